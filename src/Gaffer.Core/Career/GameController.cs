@@ -1,0 +1,87 @@
+using Gaffer.Data;
+using Gaffer.Platform;
+using Gaffer.Season;
+
+namespace Gaffer.Career;
+
+/// <summary>The whole career: team, calendar, results, counts and tournament state.</summary>
+public sealed class GameController : Component
+{
+    public const string QualifierHeader = "Euro Qualifier";
+    public const string InvitationHeader = "Invitation Match";
+
+    public SaveUserData saveUserData;
+    public LoadUserData loadUserData;
+    public TeamList teamList;
+    public FaceList faceList;
+    public FlagList flagList;
+    public StarList starList;
+    public int playerTeam;
+    public int playerTeamWins;
+    public int playerTeamDraws;
+    public int playerTeamLosses;
+    public int gameYear;
+    public int gameWeek;
+    public Fixtures fixtures;
+    public FixturesDisplay fixtureDisplay;
+    public int fixtureProgress;
+    public int[] thisSeasonResults = Array.Empty<int>();
+    public int[] thisSeasonHomeGoals = Array.Empty<int>();
+    public int[] thisSeasonAwayGoals = Array.Empty<int>();
+    public int[] thisSeasonCupResults = Array.Empty<int>();
+    public int[] thisSeasonCupHomeGoals = Array.Empty<int>();
+    public int[] thisSeasonCupAwayGoals = Array.Empty<int>();
+    public int currentHomeTeam;
+    public int currentAwayTeam;
+    public int thisSeasonWins;
+    public int thisSeasonInvitationWins;
+    public int[] squadMemberSeasonApps = new int[TeamStats.SquadSize];
+    public int[] squadMemberSeasonGoals = new int[TeamStats.SquadSize];
+    public int[] squadMemberAllTimeApps = new int[TeamStats.SquadSize];
+    public int[] squadMemberAllTimeGoals = new int[TeamStats.SquadSize];
+    public int[] invitationalWeek = new int[3];
+    public string[] invitationalName = new string[3];
+    public TournamentList tournamentList;
+    public int tournamentStartWeek;
+    public Screen newTournamentScreen;
+    public Screen newYearScreen;
+    public bool tournamentIsActive;
+    public int activeTournamentID;
+    public int activeTournamentProgress;
+    public int allTimeCupWins;
+    public bool seasonIsOver;
+    public Element fixtureScreenContentRect;
+
+    /// <summary>Sizes the season and cup arrays to the content: one entry per fixture and per round.</summary>
+    public void SizeArrays(int fixtureCount, int roundCount)
+    {
+        thisSeasonResults = new int[fixtureCount];
+        thisSeasonHomeGoals = new int[fixtureCount];
+        thisSeasonAwayGoals = new int[fixtureCount];
+        thisSeasonCupResults = new int[roundCount];
+        thisSeasonCupHomeGoals = new int[roundCount];
+        thisSeasonCupAwayGoals = new int[roundCount];
+    }
+
+    public TeamStats PlayerTeamStats => teamList.teamStats[playerTeam];
+
+    /// <summary>The tournament the career plays: always record 0.</summary>
+    public TournamentDetails Tournament => tournamentList.tournament[0];
+
+    public bool IsInvitationFixture(int position) =>
+        position == invitationalWeek[0] || position == invitationalWeek[1] || position == invitationalWeek[2];
+
+    /// <summary>A tournament round while the tournament is active, else an invitation match or a qualifier by fixture position.</summary>
+    public MatchKind NextMatchKind =>
+        tournamentIsActive ? MatchKind.Tournament
+        : IsInvitationFixture(fixtureProgress) ? MatchKind.Invitation
+        : MatchKind.Qualifier;
+
+    /// <summary>The header of the next match: the round's name, "Invitation Match" or "Euro Qualifier".</summary>
+    public string NextMatchHeader => NextMatchKind switch
+    {
+        MatchKind.Tournament => Tournament.roundNames[activeTournamentProgress],
+        MatchKind.Invitation => InvitationHeader,
+        _ => QualifierHeader,
+    };
+}

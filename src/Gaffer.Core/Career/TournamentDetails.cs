@@ -1,0 +1,19 @@
+using Gaffer.Platform;
+
+namespace Gaffer.Career;
+
+/// <summary>One tournament: its team range, round names and the opponents drawn for each round.</summary>
+public sealed class TournamentDetails : Component
+{
+    public GameController gameController;
+    public string tournamentName;
+    public string tournamentLocation;
+    public int tournamentMinTeam;
+    public int tournamentMaxTeam;
+    public bool tournamentIsGuest;
+    public bool tournamentIsEuroMajor;
+    public bool tournamentIsWorldMajor;
+    public Sprite tournamentTrophy;
+    public string[] roundNames = Array.Empty<string>();
+    public int[] roundOpponent = Array.Empty<int>();
+}

@@ -1,0 +1,8 @@
+using Gaffer.Platform;
+
+namespace Gaffer.Career;
+
+public sealed class TournamentList : Component
+{
+    public TournamentDetails[] tournament = Array.Empty<TournamentDetails>();
+}

@@ -1,0 +1,8 @@
+using Gaffer.Platform;
+
+namespace Gaffer.Data;
+
+public sealed class FlagList : Component
+{
+    public Sprite[] flagList = Array.Empty<Sprite>();
+}

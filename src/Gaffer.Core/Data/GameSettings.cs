@@ -1,0 +1,89 @@
+using System.Text.Json;
+using Gaffer.Platform;
+
+namespace Gaffer.Data;
+
+/// <summary>The game's content settings (content/game.json): teams, ranges, calendar, tournament, match tuning, links.</summary>
+public sealed class GameSettings
+{
+    public const string ResourceName = "game";
+
+    /// <summary>The team object names in team-index order; each is the id of the team's block in the team data file.</summary>
+    public string[] teams { get; set; } = Array.Empty<string>();
+    public int[] qualifierRange { get; set; } = { 0, 0 };
+    public int[][] invitationRanges { get; set; } = Array.Empty<int[]>();
+    public int fixturesPerSeason { get; set; } = 10;
+    public int[] invitationalWeek { get; set; } = Array.Empty<int>();
+    public string[] invitationalName { get; set; } = Array.Empty<string>();
+    public int tournamentStartWeek { get; set; } = 11;
+    public TournamentSettings[] tournaments { get; set; } = Array.Empty<TournamentSettings>();
+    public int startingTeam { get; set; }
+    public int highestSelectableTeamIndex { get; set; }
+    public int faceCount { get; set; } = 40;
+    public MatchSettings match { get; set; } = new();
+    public LinkSettings links { get; set; } = new();
+
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+    };
+
+    /// <summary>Reads and checks the settings; on any fault logs an error naming the file and returns null.</summary>
+    public static GameSettings Load(IResources resources, ILog log, out string problem)
+    {
+        problem = null;
+        var text = resources.GetText(ResourceName);
+        if (text == null)
+        {
+            problem = "content/game.json is missing or cannot be read";
+        }
+        else
+        {
+            try
+            {
+                var s = JsonSerializer.Deserialize<GameSettings>(text, Options);
+                problem = s == null ? "content/game.json is empty" : s.Check();
+                if (problem == null) return s;
+            }
+            catch (JsonException e)
+            {
+                problem = $"content/game.json is not valid JSON: {e.Message}";
+            }
+        }
+        log.Error(problem);
+        return null;
+    }
+
+    /// <summary>The first inconsistency that would break a career, or null.</summary>
+    public string Check()
+    {
+        string bad(string what) => "content/game.json: " + what;
+        int n = teams?.Length ?? 0;
+        if (n == 0) return bad("\"teams\" lists no team");
+        if (teams.Any(string.IsNullOrWhiteSpace)) return bad("\"teams\" holds an empty name");
+        bool inRange(int[] r) => r != null && r.Length == 2 && r[0] >= 0 && r[0] <= r[1] && r[1] < n;
+        if (!inRange(qualifierRange)) return bad("\"qualifierRange\" must be two team indices, low then high");
+        if (fixturesPerSeason < 1) return bad("\"fixturesPerSeason\" must be at least 1");
+        if (invitationalWeek?.Length != 3 || invitationalWeek.Any(w => w < 0 || w >= fixturesPerSeason))
+            return bad("\"invitationalWeek\" must hold three fixture positions");
+        if (invitationalName?.Length != 3) return bad("\"invitationalName\" must hold three names");
+        if (invitationRanges?.Length != 3 || !invitationRanges.All(inRange))
+            return bad("\"invitationRanges\" must hold three team index ranges");
+        if (startingTeam < 0 || startingTeam > highestSelectableTeamIndex || highestSelectableTeamIndex >= n)
+            return bad("\"startingTeam\" and \"highestSelectableTeamIndex\" must be team indices, start not above highest");
+        int candidates = qualifierRange[1] - qualifierRange[0];
+        if (candidates < fixturesPerSeason) return bad("\"qualifierRange\" holds too few teams for a season");
+        if (tournaments == null || tournaments.Length == 0) return bad("\"tournaments\" lists no tournament");
+        foreach (var t in tournaments)
+        {
+            if (t.rounds == null || t.rounds.Length == 0) return bad($"tournament \"{t.name}\" has no rounds");
+            if (!inRange(new[] { t.minTeam, t.maxTeam })) return bad($"tournament \"{t.name}\" has a bad team range");
+            if (t.maxTeam - t.minTeam < t.rounds.Length) return bad($"tournament \"{t.name}\" has too few teams for its rounds");
+        }
+        if (faceCount < 1) return bad("\"faceCount\" must be at least 1");
+        if (match == null) return bad("\"match\" is missing");
+        links ??= new LinkSettings();
+        return null;
+    }
+}

@@ -1,0 +1,9 @@
+using Gaffer.Platform;
+
+namespace Gaffer.Data;
+
+/// <summary>Star pictures for star values 0..10 (zero to five stars in half steps).</summary>
+public sealed class StarList : Component
+{
+    public Sprite[] starList = Array.Empty<Sprite>();
+}

@@ -1,0 +1,79 @@
+using Gaffer.Platform;
+
+namespace Gaffer.Data;
+
+/// <summary>One national team: identity, money, qualifier target, the fifteen-player squad and the lineup.</summary>
+public sealed class TeamStats : Component
+{
+    public const int SquadSize = 15;
+    public const int LineupSize = 5;
+
+    /// <summary>The name of the team's object; also the id of its block in the team data file.</summary>
+    public string objectName;
+
+    public string teamID;
+    public string teamName;
+    public float teamColorRed;
+    public float teamColorGreen;
+    public float teamColorBlue;
+    public int teamFlagNumber;
+    public int teamMatchBudget;
+    public string teamHomeVenue;
+    public int winsRequired;
+    public string[] playerFirstName = new string[SquadSize];
+    public string[] playerSecondName = new string[SquadSize];
+    public int[] playerFace = new int[SquadSize];
+    public float[] playerDefendingSkill = new float[SquadSize];
+    public float[] playerAttackingSkill = new float[SquadSize];
+    public float[] playerDefendingSkillAdjusted = new float[SquadSize];
+    public float[] playerAttackingSkillAdjusted = new float[SquadSize];
+    public int[] playerAge = new int[SquadSize];
+    public int[] playerIntCaps = new int[SquadSize];
+    public int[] playerIntGoals = new int[SquadSize];
+    public int[] playerMatchFee = new int[SquadSize];
+    public float[] playerCondition = new float[SquadSize];
+    public int[] startingLineup = new int[LineupSize];
+
+    public TeamStats(string objectName)
+    {
+        this.objectName = objectName;
+    }
+
+    /// <summary>Draws a random lineup: a keeper, one of 3-6, two different players of 7-10, one of 11-14.</summary>
+    public void GenerateLineup()
+    {
+        startingLineup[0] = Random.Range(0, 3);
+        startingLineup[1] = Random.Range(3, 7);
+        startingLineup[2] = Random.Range(7, 11);
+        startingLineup[3] = HomeTeamGetRandom(7, 11);
+        startingLineup[4] = Random.Range(11, 15);
+    }
+
+    private int HomeTeamGetRandom(int min, int max)
+    {
+        int a;
+        do a = Random.Range(min, max); while (a == startingLineup[2]);
+        startingLineup[3] = a;
+        return a;
+    }
+
+    /// <summary>Fills the record from its block of the team data file.</summary>
+    public void LoadMyData()
+    {
+        teamID = objectName;
+        // Filled from the data registry (see ImportData).
+    }
+
+    /// <summary>The start-up step: load, draw a lineup, copy skills, full condition.</summary>
+    public override void Start()
+    {
+        LoadMyData();
+        GenerateLineup();
+        for (int i = 0; i < playerDefendingSkillAdjusted.Length; i++)
+        {
+            playerDefendingSkillAdjusted[i] = playerDefendingSkill[i];
+            playerAttackingSkillAdjusted[i] = playerAttackingSkill[i];
+            playerCondition[i] = 1.0f;
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using Gaffer.Data;
+using Gaffer.Platform;
+
+namespace Gaffer.Layout;
+
+/// <summary>Builds the game's scene: every object, screen and binding.</summary>
+public static class GameLayout
+{
+    public static void Build(Scene scene)
+    {
+        var settings = GameSettings.Load(scene.Services.Resources, scene.Services.Log, out var problem);
+        if (settings == null)
+        {
+            ContentErrorLayout.Build(scene, problem);
+            return;
+        }
+        var g = new GameObjects(scene, settings);
+        scene.Objects = g;
+
+        ModelLayout.Build(g);
+        StartScreenLayout.Build(g);
+    }
+
+    /// <summary>A headless game scene, as tests and benchmarks drive it.</summary>
+    public static Scene CreateScene(GameServices services) => new(services, Build);
+}

@@ -1,0 +1,18 @@
+using Gaffer.Platform;
+
+namespace Gaffer.Layout;
+
+/// <summary>The start-up screen: the game's title while the career is read.</summary>
+public static class StartScreenLayout
+{
+    public static void Build(GameObjects g)
+    {
+        var screen = g.StartScreen = g.Scene.Root.Add(new Screen("StartScreen", visible: true));
+        screen.Background = Theme.Background;
+        UiKit.Box(screen, "TitleBand", 0, 300, 540, 190, Theme.Panel);
+        UiKit.Text(screen, "Title", 0, 320, 540, 90, "GAFFER", 84, bold: true, color: Theme.Accent);
+        UiKit.Text(screen, "Subtitle", 0, 415, 540, 40, "International Football Manager", Theme.Body, color: Theme.TextDim);
+        g.StartStatusText = UiKit.Text(screen, "StartStatus", 0, 820, 540, 40, "", Theme.Small, color: Theme.TextDim);
+        screen.AddComponent(new StartScreenStatus { teamList = g.TeamList, statusText = g.StartStatusText });
+    }
+}

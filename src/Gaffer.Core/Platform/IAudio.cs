@@ -1,0 +1,11 @@
+namespace Gaffer.Platform;
+
+/// <summary>
+/// The game's sounds by name ("whistleShort", "whistleLong", "crowdCheer", "crowdAww", "buttonClick",
+/// "menuMusic", "matchMusic") and the global pause of all of them.
+/// </summary>
+public interface IAudio
+{
+    ISoundSource CreateSource(string name, bool looped = false, float volume = 1f);
+    bool Paused { get; set; }
+}

@@ -1,0 +1,20 @@
+namespace Gaffer.Platform;
+
+/// <summary>The persistent key-value store of integers and texts that holds the career and settings.</summary>
+public interface IPreferenceStore
+{
+    bool HasKey(string key);
+
+    /// <summary>The stored integer, or the default when the key is absent or holds a text.</summary>
+    int GetInt(string key, int defaultValue = 0);
+
+    /// <summary>The stored text, or the default when the key is absent or holds an integer.</summary>
+    string GetString(string key, string defaultValue = "");
+
+    void SetInt(string key, int value);
+
+    /// <summary>False when the store refuses the value.</summary>
+    bool SetString(string key, string value);
+
+    void DeleteAll();
+}

@@ -1,0 +1,50 @@
+namespace Gaffer.Platform;
+
+public sealed class MemoryPreferenceStore : IPreferenceStore
+{
+    private readonly Dictionary<string, object> _values = new();
+
+    /// <summary>Tests set this to make the store refuse texts (key, value) it would not keep.</summary>
+    public Func<string, string, bool> AcceptString { get; set; }
+
+    /// <summary>Counts writes, so a host can tell that a frame changed the store.</summary>
+    public int Version { get; private set; }
+
+    public IReadOnlyDictionary<string, object> Values => _values;
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
+
+    public void SetInt(string key, int value)
+    {
+        _values[key] = value;
+        Version++;
+    }
+
+    public bool SetString(string key, string value)
+    {
+        if (AcceptString != null && !AcceptString(key, value)) return false;
+        _values[key] = value ?? "";
+        Version++;
+        return true;
+    }
+
+    public void DeleteAll()
+    {
+        _values.Clear();
+        Version++;
+    }
+
+    /// <summary>Replaces the whole content, as a store read from disk would.</summary>
+    public void Load(IEnumerable<KeyValuePair<string, object>> values)
+    {
+        _values.Clear();
+        foreach (var kv in values)
+            if (kv.Value is int or string) _values[kv.Key] = kv.Value;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Gaffer.Platform;
+
+/// <summary>
+/// A clipped window onto a taller Content element. Position is 0 at the top and 1 at the bottom;
+/// the content's Y follows it.
+/// </summary>
+public class ScrollView : Element
+{
+    private float _position;
+
+    public ScrollView(string name = null, float x = 0, float y = 0, float width = 0, float height = 0)
+        : base(name, x, y, width, height)
+    {
+        Content = Add(new Element(name == null ? null : name + "Content", 0, 0, width, height));
+    }
+
+    public Element Content { get; }
+
+    public float Position
+    {
+        get => _position;
+        set
+        {
+            var v = Math.Clamp(value, 0f, 1f);
+            if (_position == v) return;
+            _position = v;
+            Content.Y = -v * Math.Max(0, Content.Height - Height);
+            Changed();
+        }
+    }
+}

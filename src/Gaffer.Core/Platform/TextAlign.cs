@@ -1,0 +1,3 @@
+namespace Gaffer.Platform;
+
+public enum TextAlign { Left, Center, Right }

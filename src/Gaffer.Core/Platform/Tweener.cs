@@ -1,0 +1,111 @@
+using System.Numerics;
+
+namespace Gaffer.Platform;
+
+/// <summary>
+/// Moves elements and fades their alpha over time, advanced once per frame. A new move of an element
+/// replaces the one still running (it starts from where the element is now); a placement cancels it.
+/// </summary>
+public sealed class Tweener
+{
+    private sealed class Tween
+    {
+        public Element Target;
+        public bool IsMove;
+        public Vector2 From, To;
+        public float FromAlpha, ToAlpha;
+        public float Duration, Elapsed;
+    }
+
+    private readonly List<Tween> _tweens = new();
+
+    public bool IsBusy => _tweens.Count > 0;
+
+    /// <summary>Moves the element's top-left to a position in its parent's frame.</summary>
+    public void MoveTo(Element target, Vector2 to, float seconds) => StartMove(target, target.Position, to, seconds);
+
+    /// <summary>Puts the element at a position and moves it back to where it is now.</summary>
+    public void MoveFrom(Element target, Vector2 from, float seconds)
+    {
+        var to = target.Position;
+        target.Position = from;
+        StartMove(target, from, to, seconds);
+    }
+
+    /// <summary>Moves the element so that its centre reaches a canvas point (e.g. another element's centre).</summary>
+    public void MoveCenterTo(Element target, Vector2 worldCenter, float seconds) =>
+        MoveTo(target, target.LocalPositionFor(worldCenter), seconds);
+
+    /// <summary>Sets the element's position at once, cancelling a move in progress.</summary>
+    public void Place(Element target, Vector2 position)
+    {
+        _tweens.RemoveAll(t => t.IsMove && t.Target == target);
+        target.Position = position;
+    }
+
+    public void PlaceCenter(Element target, Vector2 worldCenter) => Place(target, target.LocalPositionFor(worldCenter));
+
+    /// <summary>Fades a picture's or label's alpha to a value; a new fade of the same element replaces the old.</summary>
+    public void Alpha(Element target, float to, float seconds)
+    {
+        _tweens.RemoveAll(t => !t.IsMove && t.Target == target);
+        var from = GetAlpha(target);
+        if (seconds <= 0)
+        {
+            SetAlpha(target, to);
+            return;
+        }
+        _tweens.Add(new Tween { Target = target, IsMove = false, FromAlpha = from, ToAlpha = to, Duration = seconds });
+    }
+
+    public void Cancel(Element target) => _tweens.RemoveAll(t => t.Target == target);
+
+    public void Clear() => _tweens.Clear();
+
+    public void Update(float deltaTime)
+    {
+        for (int i = 0; i < _tweens.Count; i++)
+        {
+            var t = _tweens[i];
+            t.Elapsed += deltaTime;
+            var k = t.Duration <= 0 ? 1f : Math.Clamp(t.Elapsed / t.Duration, 0f, 1f);
+            if (t.IsMove) t.Target.Position = Vector2.Lerp(t.From, t.To, EaseInOut(k));
+            else SetAlpha(t.Target, t.FromAlpha + (t.ToAlpha - t.FromAlpha) * k);
+            if (k >= 1f)
+            {
+                _tweens.RemoveAt(i);
+                i--;
+            }
+        }
+    }
+
+    private void StartMove(Element target, Vector2 from, Vector2 to, float seconds)
+    {
+        _tweens.RemoveAll(t => t.IsMove && t.Target == target);
+        if (seconds <= 0)
+        {
+            target.Position = to;
+            return;
+        }
+        _tweens.Add(new Tween { Target = target, IsMove = true, From = from, To = to, Duration = seconds });
+    }
+
+    // Quadratic ease in and out: a ball or screen starts and settles softly.
+    private static float EaseInOut(float k) => k < 0.5f ? 2 * k * k : 1 - MathF.Pow(-2 * k + 2, 2) / 2;
+
+    private static float GetAlpha(Element e) => e switch
+    {
+        Picture p => p.Color.A,
+        Label l => l.Color.A,
+        _ => 1f,
+    };
+
+    private static void SetAlpha(Element e, float a)
+    {
+        switch (e)
+        {
+            case Picture p: p.Color = p.Color.WithAlpha(a); break;
+            case Label l: l.Color = l.Color.WithAlpha(a); break;
+        }
+    }
+}
