@@ -8,4 +8,9 @@ public sealed class FixturesDisplay : Component
 {
     public GameController gameController;
     public Fixtures fixtures;
+
+    /// <summary>Clears the results of the season and tournament rows (a new season).</summary>
+    public void WipeFixtureDisplay()
+    {
+    }
 }
