@@ -19,6 +19,7 @@ public static class GameLayout
 
         ModelLayout.Build(g);
         StartScreenLayout.Build(g);
+        SquadLayouts.Build(g);
     }
 
     /// <summary>A headless game scene, as tests and benchmarks drive it.</summary>
