@@ -36,7 +36,7 @@ public static class FixturesLayout
         y += 36;
         var rounds = new Element[g.Settings.tournaments[0].rounds.Length];
         for (int r = 0; r < rounds.Length; r++, y += RowStep)
-            rounds[r] = Row(content, "Round" + r, y, (r + 1).ToString());
+            rounds[r] = UnknownRound(Row(content, "Round" + r, y, (r + 1).ToString()));
         content.Height = y + 12;
 
         g.FixturesDisplay = g.GameController.fixtureDisplay = screen.AddComponent(new FixturesDisplay
@@ -58,6 +58,16 @@ public static class FixturesLayout
         var box = UiKit.Box(parent, name + "Box", x, y, 168, 92, Theme.Panel);
         UiKit.Text(box, name + "Caption", 0, 8, 168, 24, caption, 14, color: Theme.TextDim);
         return UiKit.Text(box, name, 0, 34, 168, 50, "", Theme.Title, bold: true, color: Theme.Accent);
+    }
+
+    /// <summary>A round whose opponent is not drawn yet, as a career loaded in mid-tournament first sees its later rounds.</summary>
+    private static Element UnknownRound(Element row)
+    {
+        ((Label)row[1]).Text = "?";
+        foreach (int part in new[] { 0, 1, 3 }) ((Label)row[part]).Color = FixturesDisplay.Faded;
+        row[4].Hide();
+        row[5].Hide();
+        return row;
     }
 
     /// <summary>A row: 0 home/away mark or round number, 1 opponent, 2 result, 3 kind of match, 4 flag frame, 5 flag.</summary>
