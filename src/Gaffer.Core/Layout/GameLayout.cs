@@ -18,7 +18,10 @@ public static class GameLayout
         scene.Objects = g;
 
         ModelLayout.Build(g);
+        AudioLayout.Build(g);
         StartScreenLayout.Build(g);
+
+        AudioLayout.AddClickToEveryButton(g);
     }
 
     /// <summary>A headless game scene, as tests and benchmarks drive it.</summary>

@@ -2,6 +2,7 @@ using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Platform;
 using Gaffer.Season;
+using Gaffer.Services;
 
 namespace Gaffer.Layout;
 
@@ -29,4 +30,7 @@ public sealed class GameObjects
 
     public Screen StartScreen;
     public Label StartStatusText;
+
+    public AudioFadeScript AudioFadeScript;
+    public PlayButtonSound PlayButtonSound;
 }
