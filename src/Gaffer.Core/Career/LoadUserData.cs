@@ -111,9 +111,9 @@ public sealed class LoadUserData : Component
         }
         gc.fixtureProgress = Clamped("fixtureProgress", gc.fixtureProgress, fixtureCount);
         gc.activeTournamentProgress = Clamped("activeTournamentProgress", gc.activeTournamentProgress, rounds);
-        if (!isTeam(gc.currentHomeTeam) || !isTeam(gc.currentAwayTeam))
+        if (!isTeam(gc.currentHomeTeam) || !isTeam(gc.currentAwayTeam) || (gc.currentHomeTeam != gc.playerTeam && gc.currentAwayTeam != gc.playerTeam))
         {
-            Repaired("currentHomeTeam", $"and currentAwayTeam ({gc.currentHomeTeam}, {gc.currentAwayTeam}) are not both teams of the game");
+            Repaired("currentHomeTeam", $"and currentAwayTeam ({gc.currentHomeTeam}, {gc.currentAwayTeam}) are not a match of the player's team");
             fixtureManager.SetUpNextFixture();
         }
     }
