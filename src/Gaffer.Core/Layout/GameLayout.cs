@@ -18,8 +18,11 @@ public static class GameLayout
         scene.Objects = g;
 
         ModelLayout.Build(g);
+        AudioLayout.Build(g);
         StartScreenLayout.Build(g);
         SquadLayouts.Build(g);
+
+        AudioLayout.AddClickToEveryButton(g);
     }
 
     /// <summary>A headless game scene, as tests and benchmarks drive it.</summary>

@@ -4,6 +4,7 @@ using Gaffer.Lineups;
 using Gaffer.Platform;
 using Gaffer.Screens;
 using Gaffer.Season;
+using Gaffer.Services;
 
 namespace Gaffer.Layout;
 
@@ -55,4 +56,7 @@ public sealed class GameObjects
     public LineupHubTutorial LineupHubTutorial;
     public HintTrigger PlayMenuHintTrigger;
     public HintTrigger LineupHubHintTrigger;
+
+    public AudioFadeScript AudioFadeScript;
+    public PlayButtonSound PlayButtonSound;
 }
