@@ -1,5 +1,6 @@
 using Gaffer.Career;
 using Gaffer.Data;
+using Gaffer.Match;
 using Gaffer.Platform;
 using Gaffer.Season;
 
@@ -29,4 +30,11 @@ public sealed class GameObjects
 
     public Screen StartScreen;
     public Label StartStatusText;
+
+    public MatchEngine MatchEngine;
+    public Screen MatchScreen;
+    public Button StartMatchButton;
+    public Button ReturnToMenuButton;
+    public Slider TacticSlider;
+    public Slider SpeedSlider;
 }
