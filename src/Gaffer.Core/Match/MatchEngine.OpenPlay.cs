@@ -57,6 +57,7 @@ public sealed partial class MatchEngine
             if (activeZone < 0 || activeZone > 5)
             {
                 Log.Error("Don't know which ActiveZone we're in");
+                activeZone = 3; // back to the centre, where the next kick-off starts anyway
                 break;
             }
 

@@ -6,7 +6,7 @@ public class CommentaryTests
 {
     // Every line as the match commentary tables give it: {P} the own team's player on the ball, {O} the other
     // team's player in the duel, {K} a keeper, {T} the own team's name.
-    private static readonly Dictionary<string, string[]> Lines = new()
+    internal static readonly Dictionary<string, string[]> Lines = new()
     {
         ["CommentaryInitialKickOff"] = new[]
         {

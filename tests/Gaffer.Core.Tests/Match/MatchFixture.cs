@@ -67,11 +67,16 @@ public sealed class MatchFixture
     /// <summary>Every commentary line in the order it was shown (polled each frame).</summary>
     public List<string> Told { get; } = new();
 
+    /// <summary>Every message overlay text in the order it was shown.</summary>
+    public List<string> Messages { get; } = new();
+
     public void Tick()
     {
         Scene.Tick(Frame);
         var text = Engine.commentaryText.Text;
         if (text != "" && (Told.Count == 0 || Told[^1] != text)) Told.Add(text);
+        var message = Engine.messageText;
+        if (message.Visible && (Messages.Count == 0 || Messages[^1] != message.Text)) Messages.Add(message.Text);
     }
 
     public void Run(float seconds)
