@@ -19,8 +19,12 @@ public static class GameLayout
         scene.Objects = g;
 
         ModelLayout.Build(g);
+        AudioLayout.Build(g);
         StartScreenLayout.Build(g);
         MatchScreenLayout.Build(g);
+        SquadLayouts.Build(g);
+
+        AudioLayout.AddClickToEveryButton(g);
     }
 
     /// <summary>One match outside the career (the host's match option, tests): home and away teams, the player's team, the kind.</summary>
