@@ -20,6 +20,7 @@ public static class GameLayout
         ModelLayout.Build(g);
         AudioLayout.Build(g);
         StartScreenLayout.Build(g);
+        SquadLayouts.Build(g);
 
         AudioLayout.AddClickToEveryButton(g);
     }
