@@ -33,6 +33,9 @@ public sealed class PlayMenuDisplay : Component
     public Label statPlayMatchButton;
     public Picture opponentFlagPlayMatchButton;
 
+    /// <summary>The career team's name beside its flag.</summary>
+    public Label teamNameText;
+
     /// <summary>Hidden while the season is over, when the new-season button takes its place.</summary>
     public Button playMatchButton;
 
@@ -48,6 +51,7 @@ public sealed class PlayMenuDisplay : Component
 
         calendarText.Text = "Year: " + NumberFormat.Plain(gc.gameYear + 2000);
         teamFlag.Sprite = gc.flagList.flagList[team.teamFlagNumber];
+        if (teamNameText != null) teamNameText.Text = team.teamName;
         qualifierWinsText.Text = NumberFormat.Plain(gc.thisSeasonWins);
         qualifierRequiredText.Text = NumberFormat.Plain(team.winsRequired);
         allTimeCupWins.Text = NumberFormat.Plain(gc.allTimeCupWins);
