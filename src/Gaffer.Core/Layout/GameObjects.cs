@@ -1,5 +1,6 @@
 using Gaffer.Career;
 using Gaffer.Data;
+using Gaffer.Match;
 using Gaffer.Lineups;
 using Gaffer.Platform;
 using Gaffer.Screens;
@@ -33,6 +34,12 @@ public sealed class GameObjects
     public Screen StartScreen;
     public Label StartStatusText;
 
+    public MatchEngine MatchEngine;
+    public Screen MatchScreen;
+    public Button StartMatchButton;
+    public Button ReturnToMenuButton;
+    public Slider TacticSlider;
+    public Slider SpeedSlider;
     // Set by the career screens' layouts; the squad screens read them when they are built.
     public Screen PlayMenuScreen;
     public Screen PreMatchScreen;
