@@ -1,3 +1,4 @@
+using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Platform;
 
@@ -18,8 +19,18 @@ public static class GameLayout
         scene.Objects = g;
 
         ModelLayout.Build(g);
+        AudioLayout.Build(g);
         StartScreenLayout.Build(g);
+        MatchScreenLayout.Build(g);
+        SquadLayouts.Build(g);
+
+        DeviceLayout.Build(g);
+        AudioLayout.AddClickToEveryButton(g);
     }
+
+    /// <summary>One match outside the career (the host's match option, tests): home and away teams, the player's team, the kind.</summary>
+    public static void BuildSingleMatch(Scene scene, int home, int away, int player, MatchKind kind) =>
+        SingleMatchLayout.Build(scene, home, away, player, kind);
 
     /// <summary>A headless game scene, as tests and benchmarks drive it.</summary>
     public static Scene CreateScene(GameServices services) => new(services, Build);

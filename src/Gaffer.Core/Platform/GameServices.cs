@@ -14,6 +14,7 @@ public sealed class GameServices
     public IDisplaySleep DisplaySleep { get; init; }
     public ILinkOpener Links { get; init; }
     public CultureInfo Culture { get; init; } = CultureInfo.CurrentCulture;
+    public bool DeveloperMode { get; init; }
 
     /// <summary>Recording services for a headless scene; content defaults to the game's own content folder.</summary>
     public static GameServices Headless(IRandom random = null, IResources resources = null, IPreferenceStore prefs = null)
