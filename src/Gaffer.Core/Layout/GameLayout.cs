@@ -32,6 +32,7 @@ public static class GameLayout
         MatchScreenLayout.Build(g);
         SquadLayouts.Build(g);
 
+        DeviceLayout.Build(g);
         AudioLayout.AddClickToEveryButton(g);
     }
 

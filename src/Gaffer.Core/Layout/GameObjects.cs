@@ -66,4 +66,5 @@ public sealed class GameObjects
 
     public AudioFadeScript AudioFadeScript;
     public PlayButtonSound PlayButtonSound;
+    public ScreenDimming ScreenDimming;
 }
