@@ -86,4 +86,5 @@ public sealed class GameObjects
 
     public AudioFadeScript AudioFadeScript;
     public PlayButtonSound PlayButtonSound;
+    public ScreenDimming ScreenDimming;
 }

@@ -28,7 +28,11 @@ public static class SquadListLayout
 
         var entries = new Button[TeamStats.SquadSize];
         for (int i = 0; i < entries.Length; i++)
+        {
+            // Seen only where the entry is hidden: the player who holds the slot now.
+            UiKit.Text(screen, "SquadGap" + i, 10, EntryTop + i * EntryStep, 520, EntryHeight, "▲ now in this slot", 14, color: Theme.TextDim);
             entries[i] = PlayerCardLayout.Build(screen, "SquadEntry" + i, 10, EntryTop + i * EntryStep, 520, EntryHeight, marker: "✓");
+        }
 
         var list = g.SelectLineupList = screen.AddComponent(new SelectLineupList
         {
