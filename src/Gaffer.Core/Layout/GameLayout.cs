@@ -28,9 +28,17 @@ public static class GameLayout
 
         ModelLayout.Build(g);
         AudioLayout.Build(g);
-        StartScreenLayout.Build(g);
+        g.Flow = new ScreenFlow(scene.Root);
+        TeamChoiceLayout.Build(g);
+        PlayMenuLayout.Build(g);
+        PreMatchLayout.Build(g);
         MatchScreenLayout.Build(g);
+        PostMatchLayout.Build(g);
+        StartScreenLayout.Build(g);
         SquadLayouts.Build(g);
+        MilestoneLayout.Build(g);
+        ConfirmDialogLayout.Build(g);
+        CareerNavigation.Finish(g);
 
         DeviceLayout.Build(g);
         AudioLayout.AddClickToEveryButton(g);
