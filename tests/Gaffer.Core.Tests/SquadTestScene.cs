@@ -29,9 +29,10 @@ public sealed class SquadTestScene
     }
     """;
 
+    // The teams are filled by hand below; the team data only has to exist for the game to start.
     public SquadTestScene(IRandom random = null, bool developerMode = false)
     {
-        var headless = GameServices.Headless(random ?? new SeededRandom(7), new MemoryResources().Set(GameSettings.ResourceName, SettingsJson));
+        var headless = GameServices.Headless(random ?? new SeededRandom(7), new MemoryResources().Set(GameSettings.ResourceName, SettingsJson).Set("teamData", "unused,"));
         var services = new GameServices
         {
             Random = headless.Random, Log = headless.Log, Prefs = headless.Prefs, Resources = headless.Resources,
