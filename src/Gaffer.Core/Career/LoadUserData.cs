@@ -1,9 +1,146 @@
+using Gaffer.Data;
 using Gaffer.Platform;
+using Gaffer.Season;
 
 namespace Gaffer.Career;
 
-/// <summary>Reads the saved career back from the preference store.</summary>
+/// <summary>
+/// Reads the saved career back from the preference store. A saved field that the game's content
+/// cannot hold (an array of another length, an index outside the content) is logged and repaired
+/// to a new career's value, so the career goes on.
+/// </summary>
 public sealed class LoadUserData : Component
 {
+    public static readonly int[] OpeningLineup = { 1, 5, 9, 10, 11 };
+
     public GameController gameController;
+    public FixtureManager fixtureManager;
+
+    public void LoadData()
+    {
+        var gc = gameController;
+        var fx = gc.fixtures;
+        // The lists hold the content's lengths until a load replaces them (and a repaired load keeps them).
+        int fixtureCount = fx.seasonFixtures.Length;
+
+        gc.playerTeam = Prefs.GetInt("playerTeam");
+        var team = gc.PlayerTeamStats;
+        gc.playerTeamWins = Prefs.GetInt("playerTeamWins");
+        gc.playerTeamDraws = Prefs.GetInt("playerTeamDraws");
+        gc.playerTeamLosses = Prefs.GetInt("playerTeamLosses");
+        gc.gameYear = Prefs.GetInt("gameYear");
+        gc.gameWeek = Prefs.GetInt("gameWeek");
+        team.startingLineup = Ints("playerTeamLineup");
+        team.playerCondition = ArrayCodec.ReadFloats(Prefs, Log, "playerCondition");
+        gc.fixtureProgress = Prefs.GetInt("fixtureProgress");
+        gc.thisSeasonResults = Ints("thisSeasonResults");
+        gc.thisSeasonHomeGoals = Ints("thisSeasonHomeGoals");
+        gc.thisSeasonAwayGoals = Ints("thisSeasonAwayGoals");
+        gc.thisSeasonCupResults = Ints("thisSeasonCupResults");
+        gc.thisSeasonCupHomeGoals = Ints("thisSeasonCupHomeGoals");
+        gc.thisSeasonCupAwayGoals = Ints("thisSeasonCupAwayGoals");
+        gc.currentHomeTeam = Prefs.GetInt("currentHomeTeam");
+        gc.currentAwayTeam = Prefs.GetInt("currentAwayTeam");
+        gc.thisSeasonWins = Prefs.GetInt("thisSeasonWins");
+        gc.thisSeasonInvitationWins = Prefs.GetInt("thisSeasonInvitationWins");
+        gc.squadMemberSeasonApps = Ints("squadMemberSeasonApps");
+        gc.squadMemberSeasonGoals = Ints("squadMemberSeasonGoals");
+        gc.squadMemberAllTimeApps = Ints("squadMemberAllTimeApps");
+        gc.squadMemberAllTimeGoals = Ints("squadMemberAllTimeGoals");
+        fx.seasonFixtures = Ints("seasonFixtures");
+        fx.fixtureIsHome = Ints("fixtureIsHome");
+        gc.Tournament.roundOpponent = Ints("tournamentFixtures");
+        gc.tournamentIsActive = Prefs.GetInt("tournamentIsActive") != 0;
+        gc.activeTournamentID = Prefs.GetInt("activeTournamentID");
+        gc.activeTournamentProgress = Prefs.GetInt("activeTournamentProgress");
+        gc.allTimeCupWins = Prefs.GetInt("allTimeCupWins");
+        gc.seasonIsOver = Prefs.GetInt("seasonIsOver") != 0;
+
+        Repair(team, fixtureCount);
+    }
+
+    private int[] Ints(string key) => ArrayCodec.ReadInts(Prefs, Log, key);
+
+    private void Repair(TeamStats team, int fixtureCount)
+    {
+        var gc = gameController;
+        var fx = gc.fixtures;
+        int teamCount = gc.teamList.teamStats.Length;
+        int rounds = gc.Tournament.roundNames.Length;
+        bool isTeam(int t) => t >= 0 && t < teamCount;
+
+        if (!IsValidLineup(team.startingLineup))
+        {
+            Repaired("playerTeamLineup", "is not a lineup of five different players in their positions");
+            team.startingLineup = (int[])OpeningLineup.Clone();
+        }
+        if (team.playerCondition.Length != TeamStats.SquadSize)
+        {
+            Repaired("playerCondition", WrongLength(team.playerCondition.Length, TeamStats.SquadSize));
+            team.playerCondition = Enumerable.Repeat(1f, TeamStats.SquadSize).ToArray();
+        }
+        gc.thisSeasonResults = Sized("thisSeasonResults", gc.thisSeasonResults, fixtureCount);
+        gc.thisSeasonHomeGoals = Sized("thisSeasonHomeGoals", gc.thisSeasonHomeGoals, fixtureCount);
+        gc.thisSeasonAwayGoals = Sized("thisSeasonAwayGoals", gc.thisSeasonAwayGoals, fixtureCount);
+        gc.thisSeasonCupResults = Sized("thisSeasonCupResults", gc.thisSeasonCupResults, rounds);
+        gc.thisSeasonCupHomeGoals = Sized("thisSeasonCupHomeGoals", gc.thisSeasonCupHomeGoals, rounds);
+        gc.thisSeasonCupAwayGoals = Sized("thisSeasonCupAwayGoals", gc.thisSeasonCupAwayGoals, rounds);
+        gc.squadMemberSeasonApps = Sized("squadMemberSeasonApps", gc.squadMemberSeasonApps, TeamStats.SquadSize);
+        gc.squadMemberSeasonGoals = Sized("squadMemberSeasonGoals", gc.squadMemberSeasonGoals, TeamStats.SquadSize);
+        gc.squadMemberAllTimeApps = Sized("squadMemberAllTimeApps", gc.squadMemberAllTimeApps, TeamStats.SquadSize);
+        gc.squadMemberAllTimeGoals = Sized("squadMemberAllTimeGoals", gc.squadMemberAllTimeGoals, TeamStats.SquadSize);
+
+        if (fx.seasonFixtures.Length != fixtureCount || fx.fixtureIsHome.Length != fixtureCount || !fx.seasonFixtures.All(isTeam))
+        {
+            Repaired("seasonFixtures", "does not hold one team of the game per fixture");
+            fx.seasonFixtures = new int[fixtureCount];
+            fx.fixtureIsHome = new int[fixtureCount];
+            fx.GenerateFixtureList();
+        }
+        if (gc.activeTournamentID < 0 || gc.activeTournamentID >= gc.tournamentList.tournament.Length)
+        {
+            Repaired("activeTournamentID", $"is {gc.activeTournamentID}, not a tournament of the game");
+            gc.activeTournamentID = 0;
+        }
+        var tournament = gc.Tournament;
+        if (tournament.roundOpponent.Length != rounds || !tournament.roundOpponent.All(isTeam))
+        {
+            Repaired("tournamentFixtures", "does not hold one team of the game per round");
+            tournament.roundOpponent = new int[rounds];
+            tournament.GenerateOpponentList();
+        }
+        gc.fixtureProgress = Clamped("fixtureProgress", gc.fixtureProgress, fixtureCount);
+        gc.activeTournamentProgress = Clamped("activeTournamentProgress", gc.activeTournamentProgress, rounds);
+        if (!isTeam(gc.currentHomeTeam) || !isTeam(gc.currentAwayTeam) || (gc.currentHomeTeam != gc.playerTeam && gc.currentAwayTeam != gc.playerTeam))
+        {
+            Repaired("currentHomeTeam", $"and currentAwayTeam ({gc.currentHomeTeam}, {gc.currentAwayTeam}) are not a match of the player's team");
+            fixtureManager.SetUpNextFixture();
+        }
+    }
+
+    /// <summary>A keeper in slot 0 and four different outfield players in slots 1-4.</summary>
+    public static bool IsValidLineup(int[] lineup) =>
+        lineup.Length == TeamStats.LineupSize
+        && lineup[0] >= 0 && lineup[0] <= 2
+        && lineup.Skip(1).All(p => p >= 3 && p < TeamStats.SquadSize)
+        && lineup.Distinct().Count() == lineup.Length;
+
+    private int[] Sized(string key, int[] values, int length)
+    {
+        if (values.Length == length) return values;
+        Repaired(key, WrongLength(values.Length, length));
+        return new int[length];
+    }
+
+    private int Clamped(string key, int index, int length)
+    {
+        if (index >= 0 && index < length) return index;
+        Repaired(key, $"is {index}, outside 0..{length - 1}");
+        return Math.Clamp(index, 0, length - 1);
+    }
+
+    private static string WrongLength(int found, int expected) => $"has {found} entries where the game has {expected}";
+
+    private void Repaired(string key, string problem) =>
+        Log.Error($"Saved career: {key} {problem}; repaired to a new career's value");
 }

@@ -1,4 +1,5 @@
 using Gaffer.Platform;
+using Gaffer.Season;
 
 namespace Gaffer.Career;
 
@@ -16,4 +17,12 @@ public sealed class TournamentDetails : Component
     public Sprite tournamentTrophy;
     public string[] roundNames = Array.Empty<string>();
     public int[] roundOpponent = Array.Empty<int>();
+
+    /// <summary>Draws one different opponent per round from the tournament's range, never the player's team.</summary>
+    public void GenerateOpponentList()
+    {
+        var candidates = TeamDraw.Candidates(tournamentMinTeam, tournamentMaxTeam, gameController.playerTeam);
+        for (int r = 0; r < roundOpponent.Length; r++)
+            roundOpponent[r] = TeamDraw.Take(candidates, Random, Log, "tournament", tournamentMinTeam);
+    }
 }

@@ -61,7 +61,24 @@ public sealed class TeamStats : Component
     public void LoadMyData()
     {
         teamID = objectName;
-        // Filled from the data registry (see ImportData).
+        var block = new TeamDataBlock(teamID, ImportData.GetContainer(teamID, Services.Resources, Log), Log);
+        teamName = block.Text("teamName");
+        teamColorRed = block.Float("teamColorRed");
+        teamColorGreen = block.Float("teamColorGreen");
+        teamColorBlue = block.Float("teamColorBlue");
+        teamFlagNumber = block.Int("teamFlagNumber");
+        teamMatchBudget = block.Int("teamMatchBudget");
+        teamHomeVenue = block.Text("teamHomeVenue");
+        winsRequired = block.Int("winsRequired");
+        playerFirstName = block.Texts("playerFirstName");
+        playerSecondName = block.Texts("playerSecondName");
+        playerFace = block.Ints("playerFace");
+        playerDefendingSkill = block.Floats("playerDefendingSkill");
+        playerAttackingSkill = block.Floats("playerAttackingSkill");
+        playerAge = block.Ints("playerAge");
+        playerIntCaps = block.Ints("playerIntCaps");
+        playerIntGoals = block.Ints("playerIntGoals");
+        playerMatchFee = block.Ints("playerMatchFee");
     }
 
     /// <summary>The start-up step: load, draw a lineup, copy skills, full condition.</summary>

@@ -66,6 +66,8 @@ public static class ModelLayout
 
         g.SaveUserData = gc.saveUserData = scene.Add(new SaveUserData { gameController = gc });
         g.LoadUserData = gc.loadUserData = scene.Add(new LoadUserData { gameController = gc });
+        // The loader sets up the next match itself when a saved career names no valid sides.
+        g.LoadUserData.fixtureManager = scene.Add(new FixtureManager { gameController = gc });
     }
 
     private static Sprite[] Sprites(string kind, int count) =>

@@ -24,6 +24,9 @@ public class Button : Element
 
     public void OnPress(Action binding) => _bindings.Add(binding);
 
+    /// <summary>Adds a binding that runs before those already bound (the click sound).</summary>
+    public void OnPressFirst(Action binding) => _bindings.Insert(0, binding);
+
     /// <summary>A press as the player makes it: ignored unless the button is shown and interactable.</summary>
     public bool Press()
     {

@@ -14,6 +14,7 @@ public sealed class GameServices
     public IDisplaySleep DisplaySleep { get; init; }
     public ILinkOpener Links { get; init; }
     public CultureInfo Culture { get; init; } = CultureInfo.CurrentCulture;
+    public bool DeveloperMode { get; init; }
 
     /// <summary>Started with --dev: layouts may offer developer shortcuts.</summary>
     public bool DeveloperMode { get; init; }

@@ -17,4 +17,19 @@ public sealed class Fixtures : Component
     public int InvitationalMaxTeam02;
     public int InvitationalMinTeam03;
     public int InvitationalMaxTeam03;
+
+    /// <summary>Draws a new season: different qualifier opponents in random order, then the three invitation matches.</summary>
+    public void GenerateFixtureList()
+    {
+        var candidates = TeamDraw.Candidates(StandardMinTeam, StandardMaxTeam, gameController.playerTeam);
+        for (int p = 0; p < seasonFixtures.Length; p++)
+            seasonFixtures[p] = TeamDraw.Take(candidates, Random, Log, "qualifier", StandardMinTeam);
+        for (int p = 0; p < fixtureIsHome.Length; p++)
+            fixtureIsHome[p] = p % 2 == 0 ? 1 : 0;
+
+        var weeks = gameController.invitationalWeek;
+        seasonFixtures[weeks[0]] = Random.Range(InvitationalMinTeam01, InvitationalMaxTeam01 + 1);
+        seasonFixtures[weeks[1]] = Random.Range(InvitationalMinTeam02, InvitationalMaxTeam02 + 1);
+        seasonFixtures[weeks[2]] = Random.Range(InvitationalMinTeam03, InvitationalMaxTeam03 + 1);
+    }
 }

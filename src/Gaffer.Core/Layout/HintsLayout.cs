@@ -1,0 +1,62 @@
+using Gaffer.Platform;
+using Gaffer.Screens;
+
+namespace Gaffer.Layout;
+
+/// <summary>
+/// The two first-time hints: over the play menu and over the lineup hub, each shown the first time its
+/// screen opens after a new career was confirmed. A tap anywhere on a hint closes it.
+/// </summary>
+public static class HintsLayout
+{
+    public const string PlayMenuText =
+        "Welcome, boss! This is your club's home. The stars rate your defence and attack. " +
+        "Before each match, tap EDIT LINEUP to pick your five players.";
+
+    public const string LineupHubText =
+        "Pick one player for each of the five slots, within your match budget. " +
+        "The bar shows fitness: this player is tired, so tap his card and choose a fresher one.";
+
+    public static void Build(GameObjects g)
+    {
+        var playMenuHint = g.PlayMenuHint = HintPanel(g, "PlayMenuHint", PlayMenuText, out var panel);
+        var face = panel.Add(new Picture("PlayMenuHintFace", 208, 200, 100, 100));
+        UiKit.Text(panel, "PlayMenuHintDefTag", 20, 310, 230, 26, "DEFENCE", Theme.Small, color: Theme.TextDim);
+        var defStars = panel.Add(new Picture("PlayMenuHintDefStars", 45, 338, 180, 36));
+        UiKit.Text(panel, "PlayMenuHintAttTag", 266, 310, 230, 26, "ATTACK", Theme.Small, color: Theme.TextDim);
+        var attStars = panel.Add(new Picture("PlayMenuHintAttStars", 291, 338, 180, 36));
+        g.PlayMenuTutorial = playMenuHint.AddComponent(new PlayMenuTutorial
+        {
+            gameController = g.GameController,
+            statEditLineupButton = face,
+            teamDefendingStars = defStars,
+            teamAttackingStars = attStars,
+        });
+
+        var hubHint = g.LineupHubHint = HintPanel(g, "LineupHubHint", LineupHubText, out var hubPanel);
+        var card = PlayerCardLayout.Build(hubPanel, "LineupHubHintCard", 8, 210, 500, 96, "A", marker: "");
+        g.LineupHubTutorial = hubHint.AddComponent(new LineupHubTutorial { gameController = g.GameController, playerLineupButton = card });
+
+        g.PlayMenuHintTrigger = g.PlayMenuScreen?.AddComponent(new HintTrigger { hint = playMenuHint });
+        g.LineupHubHintTrigger = g.LineupHubScreen.AddComponent(new HintTrigger { hint = hubHint });
+        g.TeamConfirmButton?.OnPress(() =>
+        {
+            g.PlayMenuHintTrigger?.Arm();
+            g.LineupHubHintTrigger.Arm();
+        });
+    }
+
+    /// <summary>A dimmed full-screen hint with a text panel; the last child is the hit area that closes it.</summary>
+    private static Screen HintPanel(GameObjects g, string name, string text, out Picture panel)
+    {
+        var hint = g.Scene.Root.Add(new Screen(name));
+        hint.Background = Theme.Overlay;
+        panel = UiKit.Box(hint, name + "Panel", 12, 240, 516, 470, Theme.Panel);
+        UiKit.Text(panel, name + "Title", 0, 14, 516, 40, "TIP", Theme.Heading, bold: true, color: Theme.Accent);
+        UiKit.Text(panel, name + "Text", 24, 60, 468, 130, text, Theme.Small + 1, wrap: true);
+        UiKit.Text(panel, name + "Dismiss", 0, 414, 516, 40, "Tap anywhere to continue", Theme.Small, color: Theme.TextDim);
+        var close = UiKit.Button(hint, name + "Close", 0, 0, Scene.CanvasWidth, Scene.CanvasHeight, null, style: "hidden");
+        close.OnPress(hint.Hide);
+        return hint;
+    }
+}

@@ -1,0 +1,63 @@
+using Gaffer.Data;
+using Gaffer.Lineups;
+using Gaffer.Platform;
+
+namespace Gaffer.Layout;
+
+/// <summary>The lineup hub: the five slot cards, the lineup's stars, the budget and what is left of it.</summary>
+public static class LineupHubLayout
+{
+    private static readonly string[] SlotLetters = { "G", "D", "D", "A", "A" };
+    private static readonly string[] SlotNames = { "GOALKEEPER", "DEFENCE", "DEFENCE", "ATTACK", "ATTACK" };
+
+    public static void Build(GameObjects g)
+    {
+        var screen = g.LineupHubScreen = g.Scene.Root.Add(new Screen("LineupHubScreen"));
+        screen.Background = Theme.Background;
+        var back = UiKit.Button(screen, "HubBack", 12, 14, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
+        UiKit.Text(screen, "HubTitle", 120, 14, 300, 48, "EDIT LINEUP", Theme.Heading, bold: true, color: Theme.Accent);
+
+        UiKit.Box(screen, "HubStarsPanel", 12, 76, 516, 128, Theme.Panel);
+        UiKit.Text(screen, "HubDefTag", 24, 84, 240, 30, "DEFENCE", Theme.Small, color: Theme.TextDim);
+        var defStars = screen.Add(new Picture("HubDefStars", 54, 116, 180, 36));
+        UiKit.Text(screen, "HubAttTag", 276, 84, 240, 30, "ATTACK", Theme.Small, color: Theme.TextDim);
+        var attStars = screen.Add(new Picture("HubAttStars", 306, 116, 180, 36));
+        UiKit.Text(screen, "HubBudgetTag", 24, 160, 96, 36, "Budget", Theme.Small, TextAlign.Left, Theme.TextDim);
+        var budget = UiKit.Text(screen, "HubBudget", 124, 160, 140, 36, "", Theme.Body, TextAlign.Left, bold: true);
+        UiKit.Text(screen, "HubLeftTag", 276, 160, 60, 36, "Left", Theme.Small, TextAlign.Left, Theme.TextDim);
+        var left = UiKit.Text(screen, "HubLeft", 340, 160, 176, 36, "", Theme.Body, TextAlign.Left, bold: true, color: Theme.Accent);
+
+        UiKit.Text(screen, "HubHelp", 12, 210, 516, 30, "Tap a player to pick someone else", Theme.Small, color: Theme.TextDim);
+        var cards = new Button[TeamStats.LineupSize];
+        for (int slot = 0; slot < TeamStats.LineupSize; slot++)
+        {
+            float y = 244 + slot * 140;
+            UiKit.Text(screen, "HubSlotName" + slot, 16, y, 300, 24, SlotNames[slot], 15, TextAlign.Left, Theme.TextDim);
+            cards[slot] = PlayerCardLayout.Build(screen, "HubSlot" + slot, 12, y + 26, 516, 104, SlotLetters[slot]);
+        }
+
+        var hub = g.SelectLineupHub = screen.AddComponent(new SelectLineupHub
+        {
+            gameController = g.GameController,
+            teamList = g.TeamList,
+            faceList = g.FaceList,
+            starList = g.StarList,
+            lineupButton = cards,
+            teamDefendingStars = defStars,
+            teamAttackingStars = attStars,
+            teamMatchBudgetText = budget,
+            teamMatchCostText = left,
+        });
+
+        for (int slot = 0; slot < TeamStats.LineupSize; slot++)
+        {
+            int s = slot;
+            cards[slot].OnPress(() =>
+            {
+                hub.SetActiveSlot(s);
+                SquadScreenFlow.Go(screen, g.SquadListScreen);
+            });
+        }
+        back.OnPress(() => SquadScreenFlow.BackToMenu(g, screen));
+    }
+}

@@ -1,0 +1,41 @@
+using Gaffer.Match;
+using Gaffer.Platform;
+
+namespace Gaffer.Layout;
+
+/// <summary>
+/// The pitch drawing of the match screen: the three backgrounds and the ball markers, all inside the holder
+/// that turns at half time. Zone 0 (the home goal end) is at the bottom at kick-off, zone 5 at the top.
+/// </summary>
+public static class MatchPitchLayout
+{
+    public const float X = 40, Y = 200, Width = 460, Height = 520;
+    private const float Spot = 10;
+
+    public static Element Build(Screen screen, MatchEngine engine)
+    {
+        var holder = engine.pitchRotationHolder = screen.Add(new Element("PitchRotationHolder", X, Y, Width, Height));
+        engine.pitchBackgroundBlue = holder.Add(new Picture("PitchBackgroundBlue", 0, 0, Width, Height, new Sprite("pitch/blue")));
+        engine.pitchBackgroundGreen = holder.Add(new Picture("PitchBackgroundGreen", 0, 0, Width, Height, new Sprite("pitch/green")));
+        engine.pitchBackgroundYellow = holder.Add(new Picture("PitchBackgroundYellow", 0, 0, Width, Height, new Sprite("pitch/yellow")));
+        engine.pitchBackgroundGreen.Hide();
+        engine.pitchBackgroundYellow.Hide();
+
+        float zoneHeight = Height / 6;
+        for (int zone = 0; zone < 6; zone++)
+        {
+            var marker = holder.Add(new Element("BallPosition" + zone, 0, Height - (zone + 1) * zoneHeight, Width, zoneHeight));
+            // In the end zones the ball stays near the goal; elsewhere it uses the width of the pitch.
+            bool endZone = zone == 0 || zone == 5;
+            float left = endZone ? 0.38f : 0.3f, right = endZone ? 0.62f : 0.7f;
+            float lean = zone % 2 == 0 ? -12 : 12;
+            marker.Add(new Element("Spot0", Width * left - Spot / 2, zoneHeight / 2 + lean - Spot / 2, Spot, Spot));
+            marker.Add(new Element("Spot1", Width * right - Spot / 2, zoneHeight / 2 - lean - Spot / 2, Spot, Spot));
+            engine.ballPosition[zone] = marker;
+        }
+        engine.ballPositionKickOff = holder.Add(new Element("BallPositionKickOff", (Width - Spot) / 2, (Height - Spot) / 2, Spot, Spot));
+        engine.ballPositionHomeShootingGoal = holder.Add(new Element("BallPositionHomeShootingGoal", (Width - Spot) / 2, 8, Spot, Spot));
+        engine.ballPositionAwayShootingGoal = holder.Add(new Element("BallPositionAwayShootingGoal", (Width - Spot) / 2, Height - 8 - Spot, Spot, Spot));
+        return holder;
+    }
+}

@@ -1,0 +1,101 @@
+using Gaffer.Match;
+using Gaffer.Platform;
+
+namespace Gaffer.Layout;
+
+/// <summary>
+/// The match screen: header and scoreboard at the top, the pitch in the middle, the commentary under it and
+/// the controls at the bottom. The screen carries the match engine, so showing it prepares the next match.
+/// </summary>
+public static class MatchScreenLayout
+{
+    public const float CommentaryFontSize = 18;
+
+    public static void Build(GameObjects g)
+    {
+        var m = g.Settings.match;
+        var audio = g.Scene.Services.Audio;
+        var screen = g.MatchScreen = g.Scene.Root.Add(new Screen("MatchScreen"));
+        screen.Background = Theme.Background;
+        var engine = g.MatchEngine = new MatchEngine
+        {
+            gameController = g.GameController,
+            teamList = g.TeamList,
+            whistleShort = audio.CreateSource("whistleShort"),
+            whistleLong = audio.CreateSource("whistleLong"),
+            crowdCheer = audio.CreateSource("crowdCheer"),
+            crowdAww = audio.CreateSource("crowdAww"),
+            maximumHalfLength = m.maximumHalfLength,
+            phaseAdjustmentShort = m.phaseAdjustmentShort,
+            phaseAdjustmentMedium = m.phaseAdjustmentMedium,
+            phaseAdjustmentLong = m.phaseAdjustmentLong,
+            phaseDuration = m.phaseDuration,
+            phaseDisplayMultiplier = m.phaseDisplayMultiplier,
+        };
+
+        // Header and scoreboard.
+        UiKit.Box(screen, "HeaderBand", 0, 0, 540, 52, Theme.Panel);
+        engine.headerText = UiKit.Text(screen, "MatchHeader", 0, 6, 540, 40, "", 26, bold: true, color: Theme.Accent);
+        UiKit.Box(screen, "ScoreboardBand", 10, 58, 520, 136, Theme.Panel);
+        engine.homeTeamScoreboardFlag = screen.Add(new Picture("HomeScoreboardFlag", 40, 68, 72, 48));
+        engine.awayTeamScoreboardFlag = screen.Add(new Picture("AwayScoreboardFlag", 428, 68, 72, 48));
+        UiKit.Box(screen, "ScoreBox", 180, 64, 180, 58, Theme.PanelLight);
+        engine.homeTeamScoreboardScore = UiKit.Text(screen, "HomeScoreboardScore", 184, 64, 72, 58, "0", 48, TextAlign.Right, bold: true);
+        UiKit.Text(screen, "ScoreDash", 256, 64, 28, 58, "-", 40, bold: true, color: Theme.TextDim);
+        engine.awayTeamScoreboardScore = UiKit.Text(screen, "AwayScoreboardScore", 284, 64, 72, 58, "0", 48, TextAlign.Left, bold: true);
+        engine.homeTeamScoreboardName = UiKit.Text(screen, "HomeScoreboardName", 14, 124, 250, 28, "", 19, bold: true);
+        engine.awayTeamScoreboardName = UiKit.Text(screen, "AwayScoreboardName", 276, 124, 250, 28, "", 19, bold: true);
+        UiKit.Box(screen, "ClockBox", 180, 156, 180, 30, Theme.Background);
+        engine.timerText = UiKit.Text(screen, "MinuteText", 184, 156, 80, 30, "0 mins", Theme.Small, TextAlign.Right, Theme.Accent, bold: true);
+        engine.halfText = UiKit.Text(screen, "HalfText", 276, 156, 80, 30, "1st Half", Theme.Small, TextAlign.Left, Theme.TextDim);
+
+        // The match score stays in sight, small, while the big numbers count penalties.
+        var pens = engine.pensDisplay = screen.Add(new Element("pensDisplay", 60, 156, 420, 30));
+        UiKit.Text(pens, "PensCaption", 0, 0, 60, 30, "FT", Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
+        engine.homeTeamPensSmallText = UiKit.Text(pens, "HomePensSmallText", 60, 0, 50, 30, "", Theme.Small, bold: true);
+        engine.awayTeamPensSmallText = UiKit.Text(pens, "AwayPensSmallText", 310, 0, 50, 30, "", Theme.Small, bold: true);
+        pens.Hide();
+
+        // The pitch; its end flags, the ball and the overlays sit outside the turning holder.
+        MatchPitchLayout.Build(screen, engine);
+        float px = MatchPitchLayout.X, py = MatchPitchLayout.Y, pw = MatchPitchLayout.Width, ph = MatchPitchLayout.Height;
+        engine.awayTeamPitchFlag = screen.Add(new Picture("AwayPitchFlag", px + 10, py + 10, 45, 30));
+        engine.homeTeamPitchFlag = screen.Add(new Picture("HomePitchFlag", px + 10, py + ph - 40, 45, 30));
+        engine.ball = screen.Add(new Picture("Ball", 0, 0, 22, 22, new Sprite("ball")));
+
+        var dark = engine.goalDarkBackground = UiKit.Box(screen, "GoalDarkBackground", px, py, pw, ph, Rgba.Black.WithAlpha(0));
+        engine.messageText = UiKit.Text(screen, "MessageText", px, py + ph / 2 - 45, pw, 90, "", 56, bold: true, color: Theme.Accent);
+        engine.goalScorerHeader = UiKit.Text(screen, "GoalScorerHeader", px, py + 110, pw, 70, "", 52, bold: true, color: Theme.Accent);
+        engine.goalScorerImage = screen.Add(new Picture("GoalScorerImage", px + (pw - 140) / 2, py + 190, 140, 140));
+        engine.goalScorerText = UiKit.Text(screen, "GoalScorerText", px, py + 345, pw, 50, "", Theme.Heading, bold: true);
+        foreach (var e in new Element[] { dark, engine.messageText, engine.goalScorerHeader, engine.goalScorerImage, engine.goalScorerText })
+            e.Hide();
+
+        // Commentary: two lines at most of the longest line, in a band under the pitch.
+        UiKit.Box(screen, "CommentaryBand", 10, 728, 520, 72, Theme.Panel);
+        engine.commentaryText = UiKit.Text(screen, "CommentaryText", 16, 734, 508, 60, "", CommentaryFontSize, wrap: true);
+
+        // Controls: tactic and speed, then start and leave.
+        engine.tacticSlider = g.TacticSlider = SliderWithStops(screen, "Tactic", "TACTIC", 40, new[] { "Defend", "Balanced", "Attack" });
+        engine.phaseDurationSlider = g.SpeedSlider = SliderWithStops(screen, "Speed", "SPEED", 300, new[] { "Slow", "Normal", "Fast" });
+        engine.startMatchButton = g.StartMatchButton = UiKit.Button(screen, "StartMatchButton", 20, 896, 245, 54, "START MATCH", Theme.Primary, "primary");
+        engine.returnToMenuButton = g.ReturnToMenuButton = UiKit.Button(screen, "ReturnToMenuButton", 275, 896, 245, 54, "CONTINUE", Theme.Secondary);
+        engine.returnToMenuButton.Hide();
+
+        screen.AddComponent(engine);
+        engine.startMatchButton.OnPress(engine.StartGameTrigger);
+        engine.tacticSlider.OnChange(engine.UpdatePlayerStats);
+        engine.phaseDurationSlider.OnChange(engine.ChangePhaseDuration);
+    }
+
+    /// <summary>A 0..2 slider, starting in the middle, with its caption above and a label under each stop.</summary>
+    private static Slider SliderWithStops(Screen screen, string name, string caption, float x, string[] stops)
+    {
+        const float width = 200;
+        UiKit.Text(screen, name + "Caption", x - 30, 810, width + 60, 22, caption, 15, color: Theme.TextDim, bold: true);
+        var slider = screen.Add(new Slider(name + "Slider", x, 834, width, 30, 0, 2, 1));
+        for (int i = 0; i < stops.Length; i++)
+            UiKit.Text(screen, name + "Stop" + i, x + i * width / 2 - 35, 864, 70, 22, stops[i], 14, color: Theme.TextDim);
+        return slider;
+    }
+}

@@ -1,0 +1,60 @@
+using Gaffer.Data;
+using Gaffer.Lineups;
+using Gaffer.Platform;
+
+namespace Gaffer.Layout;
+
+/// <summary>The squad list: the player now in the slot, the money for it, and one entry per squad member.</summary>
+public static class SquadListLayout
+{
+    public const float EntryTop = 186, EntryStep = 51, EntryHeight = 48;
+
+    public static void Build(GameObjects g)
+    {
+        var screen = g.SquadListScreen = g.Scene.Root.Add(new Screen("SquadListScreen"));
+        screen.Background = Theme.Background;
+        var back = UiKit.Button(screen, "SquadBack", 12, 8, 100, 44, "Back", Theme.PanelLight, size: Theme.Small);
+        UiKit.Text(screen, "SquadTitle", 120, 8, 300, 44, "CHOOSE A PLAYER", 26, bold: true, color: Theme.Accent);
+
+        UiKit.Text(screen, "SquadHeaderTag", 16, 56, 300, 20, "IN THIS SLOT NOW", 14, TextAlign.Left, Theme.TextDim);
+        var header = PlayerCardLayout.Build(screen, "SquadHeader", 10, 76, 520, 60);
+        header.Style = "flat";
+        header.Color = Theme.Panel;
+
+        UiKit.Text(screen, "SquadBudgetTag", 16, 142, 80, 36, "Budget", Theme.Small, TextAlign.Left, Theme.TextDim);
+        var budget = UiKit.Text(screen, "SquadBudget", 90, 142, 150, 36, "", Theme.Body, TextAlign.Left, bold: true);
+        UiKit.Text(screen, "SquadAvailableTag", 250, 142, 130, 36, "To spend", Theme.Small, TextAlign.Left, Theme.TextDim);
+        var available = UiKit.Text(screen, "SquadAvailable", 344, 142, 180, 36, "", Theme.Body, TextAlign.Left, bold: true, color: Theme.Accent);
+
+        var entries = new Button[TeamStats.SquadSize];
+        for (int i = 0; i < entries.Length; i++)
+        {
+            // Seen only where the entry is hidden: the player who holds the slot now.
+            UiKit.Text(screen, "SquadGap" + i, 10, EntryTop + i * EntryStep, 520, EntryHeight, "▲ now in this slot", 14, color: Theme.TextDim);
+            entries[i] = PlayerCardLayout.Build(screen, "SquadEntry" + i, 10, EntryTop + i * EntryStep, 520, EntryHeight, marker: "✓");
+        }
+
+        var list = g.SelectLineupList = screen.AddComponent(new SelectLineupList
+        {
+            gameController = g.GameController,
+            faceList = g.FaceList,
+            starList = g.StarList,
+            selectLineupHub = g.SelectLineupHub,
+            squadButton = entries,
+            teamMatchBudgetText = budget,
+            teamMatchCostText = available,
+            headerPlayerDisplay = header,
+        });
+
+        for (int i = 0; i < entries.Length; i++)
+        {
+            int p = i;
+            entries[i].OnPress(() =>
+            {
+                list.AssignPlayer(p);
+                SquadScreenFlow.Go(screen, g.LineupHubScreen);
+            });
+        }
+        back.OnPress(() => SquadScreenFlow.Go(screen, g.LineupHubScreen));
+    }
+}

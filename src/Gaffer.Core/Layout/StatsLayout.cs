@@ -1,0 +1,43 @@
+using Gaffer.Data;
+using Gaffer.Platform;
+using Gaffer.Screens;
+
+namespace Gaffer.Layout;
+
+/// <summary>The statistics screen: the squad with age, appearances and goals, this season or all time.</summary>
+public static class StatsLayout
+{
+    private const float RowTop = 196, RowStep = 50, RowHeight = 46;
+
+    public static void Build(GameObjects g)
+    {
+        var screen = g.StatsScreen = g.Scene.Root.Add(new Screen("StatsScreen"));
+        screen.Background = Theme.Background;
+        var back = UiKit.Button(screen, "StatsBack", 12, 12, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
+        UiKit.Text(screen, "StatsTitle", 120, 12, 300, 48, "STATISTICS", Theme.Heading, bold: true, color: Theme.Accent);
+        var thisSeason = UiKit.Button(screen, "StatsThisSeason", 12, 72, 252, 50, "THIS SEASON", Theme.Secondary, size: Theme.Small);
+        var allTime = UiKit.Button(screen, "StatsAllTime", 276, 72, 252, 50, "ALL TIME", Theme.Secondary, size: Theme.Small);
+        var header = UiKit.Text(screen, "StatsHeader", 12, 128, 516, 34, "", Theme.Body, bold: true);
+
+        UiKit.Text(screen, "StatsNameHead", 62, 164, 240, 28, "PLAYER", 14, TextAlign.Left, Theme.TextDim);
+        UiKit.Text(screen, "StatsAgeHead", 330, 164, 60, 28, "AGE", 14, color: Theme.TextDim);
+        UiKit.Text(screen, "StatsAppsHead", 392, 164, 62, 28, "APPS", 14, color: Theme.TextDim);
+        UiKit.Text(screen, "StatsGoalsHead", 456, 164, 68, 28, "GOALS", 14, color: Theme.TextDim);
+
+        var rows = new Element[TeamStats.SquadSize];
+        for (int i = 0; i < rows.Length; i++)
+        {
+            var row = rows[i] = UiKit.Box(screen, "StatsRow" + i, 12, RowTop + i * RowStep, 516, RowHeight, i % 2 == 0 ? Theme.Panel : Theme.PanelLight);
+            row.Add(new Picture("StatsFace" + i, 5, 4, 38, 38));
+            UiKit.Text(row, "StatsName" + i, 50, 0, 264, RowHeight, "", 16, TextAlign.Left, bold: true);
+            UiKit.Text(row, "StatsAge" + i, 318, 0, 60, RowHeight, "", 18);
+            UiKit.Text(row, "StatsApps" + i, 380, 0, 62, RowHeight, "", 18);
+            UiKit.Text(row, "StatsGoals" + i, 444, 0, 68, RowHeight, "", 18, color: Theme.Accent, bold: true);
+        }
+
+        var stats = g.Stats = screen.AddComponent(new StatsScreen { gameController = g.GameController, headerText = header, statsEntry = rows });
+        thisSeason.OnPress(stats.DisplayThisSeason);
+        allTime.OnPress(stats.DisplayAllTime);
+        back.OnPress(() => SquadScreenFlow.BackToMenu(g, screen));
+    }
+}

@@ -1,0 +1,114 @@
+using Gaffer.Career;
+using Gaffer.Data;
+using Gaffer.Platform;
+
+namespace Gaffer.Lineups;
+
+/// <summary>
+/// The squad list: fills the hub's active slot. Only entries of the right position group, outside the
+/// lineup and affordable with the fees of the other four lineup players may be chosen.
+/// </summary>
+public sealed class SelectLineupList : Component
+{
+    public static readonly Rgba Faded = new(255, 255, 255, 0.2f);
+    public static readonly Rgba FadedRed = new(255, 0, 0, 0.2f);
+    public static readonly Rgba White = new(1, 1, 1, 1);
+    public static readonly Rgba OpaqueWhite = new(255, 255, 255, 255);
+
+    public GameController gameController;
+    public FaceList faceList;
+    public StarList starList;
+    public SelectLineupHub selectLineupHub;
+    public Button[] squadButton = Array.Empty<Button>();
+    public Label teamMatchBudgetText;
+    public Label teamMatchCostText;
+    public int teamCost;
+    public Button headerPlayerDisplay;
+
+    private static readonly string[] SlotLetters = { "G", "D", "D", "A", "A" };
+    private static readonly int[] TextElements = { PlayerCard.Letter, PlayerCard.Name, PlayerCard.DefendingLabel, PlayerCard.AttackingLabel, PlayerCard.Fee };
+    private static readonly int[] PictureElements = { PlayerCard.Face, PlayerCard.DefendingStars, PlayerCard.AttackingStars, PlayerCard.BarBackground };
+
+    private TeamStats Team => gameController.teamList.teamStats[gameController.playerTeam];
+
+    public override void OnShow()
+    {
+        ShowBudget();
+        StartSequence(DisplaySquadList());
+        HideActivePlayer();
+        RestrictList();
+    }
+
+    /// <summary>Puts squad member <paramref name="player"/> into the active slot; the rules were applied when the list was shown.</summary>
+    public void AssignPlayer(int player) => Team.startingLineup[selectLineupHub.activeSlot] = player;
+
+    public void HideActivePlayer()
+    {
+        foreach (var b in squadButton) b.Show();
+        squadButton[Team.startingLineup[selectLineupHub.activeSlot]].Hide();
+    }
+
+    public void RestrictList()
+    {
+        var team = Team;
+        var l = team.startingLineup;
+        int a = selectLineupHub.activeSlot;
+        int available = team.teamMatchBudget - teamCost;
+
+        foreach (var b in squadButton) ((Label)b[PlayerCard.Letter]).Text = "";
+        for (int slot = 0; slot < l.Length; slot++) ((Label)squadButton[l[slot]][PlayerCard.Letter]).Text = SlotLetters[slot];
+        foreach (var b in squadButton) b[PlayerCard.Marker].Hide();
+
+        bool keeperSlot = a == 0;
+        for (int i = 0; i < squadButton.Length; i++)
+        {
+            bool rightGroup = (i < 3) == keeperSlot;
+            if (!rightGroup) Disable(i, feeTooHigh: false);
+            else if (team.playerMatchFee[i] > available) Disable(i, feeTooHigh: true);
+            else Enable(i);
+        }
+        if (keeperSlot) Disable(l[0], feeTooHigh: false);
+        else for (int slot = 1; slot < l.Length; slot++) Disable(l[slot], feeTooHigh: false);
+    }
+
+    private IEnumerable<Wait> DisplaySquadList()
+    {
+        yield return Wait.EndOfFrame;
+        var team = Team;
+        int a = selectLineupHub.activeSlot;
+        PlayerCard.Fill(headerPlayerDisplay, team, team.startingLineup[a], faceList, starList);
+        headerPlayerDisplay[PlayerCard.Marker].Hide();
+        ((Label)headerPlayerDisplay[PlayerCard.Letter]).Text = SlotLetters[a];
+        for (int i = 0; i < squadButton.Length; i++)
+            PlayerCard.Fill(squadButton[i], team, i, faceList, starList);
+        ShowBudget();
+    }
+
+    private void ShowBudget()
+    {
+        var team = Team;
+        var l = team.startingLineup;
+        int a = selectLineupHub.activeSlot;
+        teamMatchBudgetText.Text = DisplayRules.Money(team.teamMatchBudget, Services.Culture);
+        teamCost = 0;
+        foreach (int p in l) teamCost += team.playerMatchFee[p];
+        teamCost -= team.playerMatchFee[l[a]];
+        teamMatchCostText.Text = DisplayRules.Money(team.teamMatchBudget - teamCost, Services.Culture);
+    }
+
+    private void Enable(int i)
+    {
+        var card = squadButton[i];
+        card.Interactable = true;
+        foreach (int e in TextElements) ElementColour.Set(card[e], White);
+        foreach (int e in PictureElements) ElementColour.Set(card[e], OpaqueWhite);
+    }
+
+    private void Disable(int i, bool feeTooHigh)
+    {
+        var card = squadButton[i];
+        card.Interactable = false;
+        for (int e = PlayerCard.Letter; e <= PlayerCard.BarBackground; e++) ElementColour.Set(card[e], Faded);
+        ElementColour.Set(card[PlayerCard.Fee], feeTooHigh ? FadedRed : Faded);
+    }
+}

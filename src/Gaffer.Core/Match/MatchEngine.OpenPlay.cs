@@ -1,0 +1,174 @@
+using Gaffer.Platform;
+
+namespace Gaffer.Match;
+
+// Kick-offs and open play: the chain of phases between a kick-off and the next goal, half time or full time.
+public sealed partial class MatchEngine
+{
+    /// <summary>The kick-off that starts the match: always the home side.</summary>
+    public IEnumerable<Wait> InitialKickOff()
+    {
+        Tween.PlaceCenter(ball, ballPositionKickOff.WorldCenter);
+        StartSequence(KickOffDisplay());
+        whistleShort.Play();
+        yield return DisplayWait;
+
+        teamInPossession = Home;
+        playerInPossession = Random.Range(3, 5);
+        activeZone = 3;
+        CommentaryText("CommentaryInitialKickOff");
+        AddTimerToken();
+        UpdatePitchDisplay();
+        yield return DisplayWait;
+
+        StartSequence(OpenPlay());
+    }
+
+    /// <summary>The kick-off after a goal and at the start of the second half; the side in possession kicks off.</summary>
+    public IEnumerable<Wait> SubsequentKickOff()
+    {
+        Tween.PlaceCenter(ball, ballPositionKickOff.WorldCenter);
+        yield return DisplayWait;
+
+        playerInPossession = Random.Range(3, 5);
+        bool home = teamInPossession == Home;
+        activeZone = home ? 3 : 2;
+        CommentaryText(home ? "CommentaryHomeTeamSubsequentKickOff" : "CommentaryAwayTeamSubsequentKickOff");
+        AddTimerToken();
+        UpdatePitchDisplay();
+        yield return DisplayWait;
+
+        StartSequence(OpenPlay());
+    }
+
+    /// <summary>Phases until the half's timer tokens are used up; hands over to a kick-off after a goal.</summary>
+    public IEnumerable<Wait> OpenPlay()
+    {
+        while (timerDisplayTokens < maximumHalfLength)
+        {
+            currentFaceoff = Random.Value();
+            bool home = teamInPossession == Home;
+            if (!home && teamInPossession != Away)
+            {
+                // Not reachable through the flow; end the half rather than loop without waiting.
+                Log.Error("No team is in possession");
+                break;
+            }
+            if (activeZone < 0 || activeZone > 5)
+            {
+                Log.Error("Don't know which ActiveZone we're in");
+                activeZone = 3; // back to the centre, where the next kick-off starts anyway
+                break;
+            }
+
+            int ownEnd = home ? 0 : 5;
+            int goalEnd = home ? 5 : 0;
+            if (activeZone == ownEnd)
+            {
+                foreach (var w in KeeperRelease(home)) yield return w;
+            }
+            else if (activeZone == goalEnd)
+            {
+                if (ShotIsSaved())
+                {
+                    foreach (var w in ShotSaved()) yield return w;
+                }
+                else
+                {
+                    foreach (var w in Goal()) yield return w;
+                    yield break;
+                }
+            }
+            else
+            {
+                foreach (var w in Duel(home)) yield return w;
+            }
+        }
+
+        foreach (var w in EndOfHalf()) yield return w;
+    }
+
+    private IEnumerable<Wait> KeeperRelease(bool home)
+    {
+        activeZone = home ? 1 : 4;
+        playerInPossession = Random.Range(1, 3);
+        CommentaryText(home ? "CommentaryHomeKeeperRollsOut" : "CommentaryAwayKeeperRollsOut");
+        AddTimerToken();
+        UpdatePitchDisplay();
+        yield return PhaseWait;
+    }
+
+    /// <summary>The ball carrier against one opponent; the winner moves the ball one zone towards the goal he attacks.</summary>
+    private IEnumerable<Wait> Duel(bool home)
+    {
+        // In his own half a carrier meets the other side's front pair, in the other half its back pair.
+        bool ownHalf = home ? activeZone <= 2 : activeZone >= 3;
+        string kind = ownHalf ? "Defending" : "Attacking";
+        string side = home ? "Home" : "Away";
+        int forward = home ? 1 : -1;
+
+        playerOpponent = ownHalf ? Random.Range(3, 5) : Random.Range(1, 3);
+        var own = home ? HomeStats : AwayStats;
+        var other = home ? AwayStats : HomeStats;
+        float a = own.playerAttackingSkillAdjusted[own.startingLineup[playerInPossession]];
+        float d = other.playerDefendingSkillAdjusted[other.startingLineup[playerOpponent]];
+        simulatedPlayerAttackingSkill = a / (d + a);
+
+        // An undefined ratio (0 / 0) fails this test, so the carrier keeps the ball.
+        if (currentFaceoff >= simulatedPlayerAttackingSkill)
+        {
+            activeZone -= forward;
+            CommentaryText($"Commentary{side}Team{kind}LoseBall");
+            AddTimerToken();
+            UpdatePitchDisplay();
+            teamInPossession = home ? Away : Home;
+            playerInPossession = playerOpponent;
+            yield return PhaseWait;
+            yield break;
+        }
+
+        activeZone += forward;
+        bool pass = Random.Range(0, 2) == 1;
+        CommentaryText($"Commentary{side}Team{kind}{(pass ? "Pass" : "Dribble")}");
+        AddTimerToken();
+        UpdatePitchDisplay();
+        yield return PhaseWait;
+        if (pass)
+        {
+            if (ownHalf) GetRandom(1, 5);
+            else GetRandom(3, 5);
+        }
+    }
+
+    private IEnumerable<Wait> EndOfHalf()
+    {
+        StartSequence(EndOfHalfDisplay());
+        whistleLong.Play();
+        if (isSecondHalf)
+        {
+            commentaryText.Text = "MATCH OVER";
+            yield return DisplayWait;
+            MatchResult();
+            yield break;
+        }
+
+        pitchRotationHolder.TurnHalf();
+        commentaryText.Text = "HALF TIME";
+        homeTeamPitchFlag.Sprite = TeamFlag(awayTeam);
+        awayTeamPitchFlag.Sprite = TeamFlag(homeTeam);
+        isSecondHalf = true;
+        timerDisplayTokens = 0;
+        teamInPossession = Away;
+        UpdateTimerDisplay();
+        UpdatePitchDisplay();
+        yield return DisplayWait;
+
+        StartSequence(SubsequentKickOff());
+    }
+
+    private void AddTimerToken()
+    {
+        timerDisplayTokens++;
+        UpdateTimerDisplay();
+    }
+}

@@ -1,0 +1,124 @@
+using System.Globalization;
+using Gaffer.Platform;
+
+namespace Gaffer.Match;
+
+// What the match screen shows: scoreboard, clock, ball and the overlays. Nothing here changes match state.
+public sealed partial class MatchEngine
+{
+    private const float FadeSeconds = 0.1f;
+
+    // The overlays share their elements: each start takes a new number, and only the overlay holding the
+    // latest number may close them, so the overlay started later is the one left visible.
+    private int overlayGeneration;
+
+    public void UpdateScoreDisplay()
+    {
+        homeTeamScoreboardScore.Text = Number(homeTeamScore);
+        awayTeamScoreboardScore.Text = Number(awayTeamScore);
+    }
+
+    public void UpdatePenaltyScoreDisplay()
+    {
+        homeTeamScoreboardScore.Text = Number(homePenaltiesScored);
+        awayTeamScoreboardScore.Text = Number(awayPenaltiesScored);
+    }
+
+    /// <summary>Three tokens make a displayed minute; the minute label moves only on whole minutes.</summary>
+    public void UpdateTimerDisplay()
+    {
+        if (timerDisplayTokens % 3 == 0) timerText.Text = Number(timerDisplayTokens / 3) + " mins";
+        halfText.Text = isSecondHalf ? "2nd Half" : "1st Half";
+    }
+
+    /// <summary>Moves the ball to one of the two spots of the active zone; the match does not wait for it.</summary>
+    public void UpdatePitchDisplay()
+    {
+        int spot = Random.Range(0, 2);
+        Tween.MoveCenterTo(ball, ballPosition[activeZone][spot].WorldCenter, phaseDuration);
+    }
+
+    /// <summary>Sends the ball at the goal the side in possession attacks.</summary>
+    public void ShotAtGoal()
+    {
+        var target = teamInPossession == Home ? ballPositionHomeShootingGoal : ballPositionAwayShootingGoal;
+        Tween.MoveCenterTo(ball, target.WorldCenter, phaseDuration * 0.5f);
+    }
+
+    /// <summary>Names and flags, filled in once the team records are settled at the end of the frame.</summary>
+    public IEnumerable<Wait> DisplayScoreboards()
+    {
+        yield return Wait.EndOfFrame;
+        homeTeamScoreboardName.Text = HomeStats.teamName;
+        awayTeamScoreboardName.Text = AwayStats.teamName;
+        homeTeamScoreboardFlag.Sprite = homeTeamPitchFlag.Sprite = TeamFlag(homeTeam);
+        awayTeamScoreboardFlag.Sprite = awayTeamPitchFlag.Sprite = TeamFlag(awayTeam);
+    }
+
+    public IEnumerable<Wait> KickOffDisplay() => MessageOverlay("KICK OFF");
+
+    /// <summary>Chooses its text when it starts, before the half-time step changes the half.</summary>
+    public IEnumerable<Wait> EndOfHalfDisplay() => MessageOverlay(isSecondHalf ? "FULL TIME" : "HALF TIME");
+
+    public IEnumerable<Wait> PenaltyDisplay() => MessageOverlay("PENALTIES", startsShootout: true);
+
+    public IEnumerable<Wait> SuddenDeathDisplay() => MessageOverlay("SUDDEN DEATH");
+
+    public IEnumerable<Wait> GoalDisplay() => PlayerOverlay("GOAL!");
+
+    public IEnumerable<Wait> SavedPenaltyDisplay() => PlayerOverlay("SAVED!");
+
+    public IEnumerable<Wait> TakePenalty() => PlayerOverlay("");
+
+    private IEnumerable<Wait> MessageOverlay(string text, bool startsShootout = false)
+    {
+        int generation = ++overlayGeneration;
+        SetPlayerOverlayVisible(false);
+        goalDarkBackground.Show();
+        messageText.Show();
+        Tween.Alpha(goalDarkBackground, 1, FadeSeconds);
+        messageText.Text = text;
+        yield return DisplayWait;
+
+        if (generation == overlayGeneration)
+        {
+            Tween.Alpha(goalDarkBackground, 0, FadeSeconds);
+            goalDarkBackground.Hide();
+            messageText.Hide();
+        }
+        if (startsShootout) StartSequence(PenaltyShootout());
+    }
+
+    private IEnumerable<Wait> PlayerOverlay(string header)
+    {
+        int generation = ++overlayGeneration;
+        var side = teamInPossession == Home ? HomeStats : AwayStats;
+        int q = side.startingLineup[playerInPossession];
+        messageText.Hide();
+        goalDarkBackground.Show();
+        SetPlayerOverlayVisible(true);
+        goalScorerHeader.Text = header;
+        Tween.Alpha(goalDarkBackground, 1, FadeSeconds);
+        goalScorerImage.Sprite = gameController.faceList.faceList[side.playerFace[q]];
+        goalScorerText.Text = side.playerSecondName[q];
+        yield return DisplayWait;
+
+        if (generation == overlayGeneration)
+        {
+            Tween.Alpha(goalDarkBackground, 0, FadeSeconds);
+            goalDarkBackground.Hide();
+            SetPlayerOverlayVisible(false);
+        }
+    }
+
+    private void SetPlayerOverlayVisible(bool visible)
+    {
+        goalScorerImage.SetVisible(visible);
+        goalScorerText.SetVisible(visible);
+        goalScorerHeader.SetVisible(visible);
+    }
+
+    private Sprite TeamFlag(int team) => gameController.flagList.flagList[teamList.teamStats[team].teamFlagNumber];
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,247 @@
+using Gaffer.Career;
+using Gaffer.Data;
+using Gaffer.Platform;
+
+namespace Gaffer.Match;
+
+/// <summary>
+/// The object behind the match screen: the whole state of the match in progress, its set-up each time the
+/// screen is shown, and the three controls the player touches during a match (start, tactic, speed).
+/// The match itself runs as a chain of timed sequences (open play, shots and penalties) and ends in the
+/// recording of the result.
+/// </summary>
+public sealed partial class MatchEngine : Component
+{
+    public const string Home = "home";
+    public const string Away = "away";
+    private const int PoolSize = 10;
+
+    public GameController gameController;
+    public TeamList teamList;
+    public int homeTeam;
+    public int awayTeam;
+    public ISoundSource whistleShort;
+    public ISoundSource whistleLong;
+    public ISoundSource crowdCheer;
+    public ISoundSource crowdAww;
+    public int homeTeamScore;
+    public int awayTeamScore;
+    public int activeZone;
+    public string teamInPossession;
+    public int playerInPossession;
+    public int playerOpponent;
+    public int maximumHalfLength;
+    public int timerDisplayTokens;
+    public bool isSecondHalf;
+    public bool penaltyShootoutActive;
+    public bool matchHomeWin;
+    public bool matchDrawn;
+    public bool matchAwayWin;
+    public bool humanVictory;
+    public Label headerText;
+    public Label timerText;
+    public Label halfText;
+    public Picture homeTeamScoreboardFlag;
+    public Picture awayTeamScoreboardFlag;
+    public Picture homeTeamPitchFlag;
+    public Picture awayTeamPitchFlag;
+    public Label homeTeamScoreboardName;
+    public Label awayTeamScoreboardName;
+    public Label homeTeamScoreboardScore;
+    public Label awayTeamScoreboardScore;
+    public Label homeTeamPensSmallText;
+    public Label awayTeamPensSmallText;
+    public Element pensDisplay;
+    public Label commentaryText;
+    public Button startMatchButton;
+    public Button returnToMenuButton;
+    public Slider tacticSlider;
+    public Element pitchRotationHolder;
+    public Element pitchBackgroundBlue;
+    public Element pitchBackgroundGreen;
+    public Element pitchBackgroundYellow;
+    public Picture ball;
+    public Element[] ballPosition = new Element[6];
+    public Element ballPositionKickOff;
+    public Element ballPositionHomeShootingGoal;
+    public Element ballPositionAwayShootingGoal;
+    public Slider phaseDurationSlider;
+    public float phaseAdjustmentShort;
+    public float phaseAdjustmentMedium;
+    public float phaseAdjustmentLong;
+    public float phaseDuration;
+    public float phaseDisplayMultiplier;
+    public float currentFaceoff;
+    public float simulatedPlayerAttackingSkill;
+    public Picture goalDarkBackground;
+    public Label goalScorerHeader;
+    public Picture goalScorerImage;
+    public Label goalScorerText;
+    public Label messageText;
+    public int homePenaltiesTaken;
+    public int homePenaltiesScored;
+    public int awayPenaltiesTaken;
+    public int awayPenaltiesScored;
+    public bool homePenaltyTurn;
+    public float randomConditionBurn;
+    public string[] CommentaryInitialKickOff = new string[PoolSize];
+    public string[] CommentaryHomeTeamSubsequentKickOff = new string[PoolSize];
+    public string[] CommentaryAwayTeamSubsequentKickOff = new string[PoolSize];
+    public string[] CommentaryHomeTeamAttackingDribble = new string[PoolSize];
+    public string[] CommentaryHomeTeamAttackingPass = new string[PoolSize];
+    public string[] CommentaryHomeTeamAttackingLoseBall = new string[PoolSize];
+    public string[] CommentaryHomeTeamDefendingDribble = new string[PoolSize];
+    public string[] CommentaryHomeTeamDefendingPass = new string[PoolSize];
+    public string[] CommentaryHomeTeamDefendingLoseBall = new string[PoolSize];
+    public string[] CommentaryHomeTeamShotSaved = new string[PoolSize];
+    public string[] CommentaryHomeTeamGoal = new string[PoolSize];
+    public string[] CommentaryHomeKeeperRollsOut = new string[PoolSize];
+    public string[] CommentaryAwayTeamAttackingDribble = new string[PoolSize];
+    public string[] CommentaryAwayTeamAttackingPass = new string[PoolSize];
+    public string[] CommentaryAwayTeamAttackingLoseBall = new string[PoolSize];
+    public string[] CommentaryAwayTeamDefendingDribble = new string[PoolSize];
+    public string[] CommentaryAwayTeamDefendingPass = new string[PoolSize];
+    public string[] CommentaryAwayTeamDefendingLoseBall = new string[PoolSize];
+    public string[] CommentaryAwayTeamShotSaved = new string[PoolSize];
+    public string[] CommentaryAwayTeamGoal = new string[PoolSize];
+    public string[] CommentaryAwayKeeperRollsOut = new string[PoolSize];
+    public string[] CommentaryHomeTeamTakePenalty = new string[PoolSize];
+    public string[] CommentaryHomeTeamPenaltySaved = new string[PoolSize];
+    public string[] CommentaryHomeTeamPenaltyScored = new string[PoolSize];
+    public string[] CommentaryAwayTeamTakePenalty = new string[PoolSize];
+    public string[] CommentaryAwayTeamPenaltySaved = new string[PoolSize];
+    public string[] CommentaryAwayTeamPenaltyScored = new string[PoolSize];
+
+    public MatchEngine()
+    {
+        foreach (var pool in AllPools()) Array.Fill(pool, "");
+    }
+
+    private TeamStats HomeStats => teamList.teamStats[homeTeam];
+    private TeamStats AwayStats => teamList.teamStats[awayTeam];
+
+    /// <summary>A phase wait: read at the moment the wait starts, so a speed change applies from the next wait.</summary>
+    private Wait PhaseWait => Wait.Seconds(phaseDuration);
+
+    /// <summary>The longer wait around kick-offs, goals, overlays and penalties.</summary>
+    private Wait DisplayWait => Wait.Seconds(phaseDuration * phaseDisplayMultiplier);
+
+    private Wait HalfWait => Wait.Seconds(phaseDuration * 0.5f);
+
+    /// <summary>Prepares the next match each time the match screen is shown.</summary>
+    public override void OnShow()
+    {
+        homeTeam = gameController.currentHomeTeam;
+        awayTeam = gameController.currentAwayTeam;
+        var kind = gameController.NextMatchKind;
+        headerText.Text = gameController.NextMatchHeader;
+        pitchBackgroundBlue.SetVisible(kind == MatchKind.Qualifier);
+        pitchBackgroundGreen.SetVisible(kind == MatchKind.Invitation);
+        pitchBackgroundYellow.SetVisible(kind == MatchKind.Tournament);
+        ResetMatch();
+    }
+
+    /// <summary>Puts every match field back to the state before kick-off.</summary>
+    public void ResetMatch()
+    {
+        startMatchButton.Show();
+        startMatchButton.Interactable = true;
+        SetStartCaptionColor(new Rgba(255, 255, 255, 1));
+
+        returnToMenuButton.Hide();
+        pensDisplay.Hide();
+        homeTeamPensSmallText.Text = "";
+        awayTeamPensSmallText.Text = "";
+
+        homePenaltiesTaken = 0;
+        homePenaltiesScored = 0;
+        awayPenaltiesTaken = 0;
+        awayPenaltiesScored = 0;
+        homeTeamScore = 0;
+        awayTeamScore = 0;
+        timerDisplayTokens = 0;
+        matchAwayWin = false;
+        humanVictory = false;
+        isSecondHalf = false;
+        penaltyShootoutActive = false;
+        matchHomeWin = false;
+        matchDrawn = false;
+        activeZone = 3;
+        homePenaltyTurn = true;
+
+        // The tactic binding may run here; the condition-based values below always win at kick-off.
+        tacticSlider.SetValue(1);
+        var player = gameController.PlayerTeamStats;
+        for (int i = 0; i < player.playerDefendingSkillAdjusted.Length; i++)
+        {
+            player.playerDefendingSkillAdjusted[i] = Math.Clamp(player.playerDefendingSkill[i] * player.playerCondition[i], 0f, 1f);
+            player.playerAttackingSkillAdjusted[i] = Math.Clamp(player.playerAttackingSkill[i] * player.playerCondition[i], 0f, 1f);
+        }
+
+        commentaryText.Text = "";
+        UpdateScoreDisplay();
+        UpdateTimerDisplay();
+        Tween.PlaceCenter(ball, ballPositionKickOff.WorldCenter);
+        StartSequence(DisplayScoreboards());
+    }
+
+    /// <summary>The start-match button: kicks off and dims the button until the next reset.</summary>
+    public void StartGameTrigger()
+    {
+        StartSequence(InitialKickOff());
+        startMatchButton.Interactable = false;
+        SetStartCaptionColor(new Rgba(255, 255, 255, 0.2f));
+    }
+
+    /// <summary>The speed control: 0 slow, 1 normal, 2 fast.</summary>
+    public void ChangePhaseDuration()
+    {
+        switch (phaseDurationSlider.Value)
+        {
+            case 0: phaseDuration = phaseAdjustmentLong; break;
+            case 1: phaseDuration = phaseAdjustmentMedium; break;
+            case 2: phaseDuration = phaseAdjustmentShort; break;
+            default:
+                phaseDuration = 1f;
+                Log.Error("Unable to determine Phase Duration from Slider");
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The tactic control: shifts the player's team's skills by 0.1 between defence and attack. The values
+    /// replace the condition effect of the reset until the next match, and are deliberately not clamped.
+    /// </summary>
+    public void UpdatePlayerStats()
+    {
+        float shift;
+        switch (tacticSlider.Value)
+        {
+            case 0: shift = -0.1f; break;
+            case 1: shift = 0f; break;
+            case 2: shift = 0.1f; break;
+            default: return;
+        }
+        var player = gameController.PlayerTeamStats;
+        for (int i = 0; i < player.playerDefendingSkillAdjusted.Length; i++)
+        {
+            player.playerDefendingSkillAdjusted[i] = player.playerDefendingSkill[i] - shift;
+            player.playerAttackingSkillAdjusted[i] = player.playerAttackingSkill[i] + shift;
+        }
+    }
+
+    /// <summary>A lineup slot in [min, max) other than the ball carrier's; it becomes the ball carrier.</summary>
+    public int GetRandom(int min, int max)
+    {
+        int slot;
+        do slot = Random.Range(min, max); while (slot == playerInPossession);
+        playerInPossession = slot;
+        return slot;
+    }
+
+    private void SetStartCaptionColor(Rgba color)
+    {
+        var caption = startMatchButton.Caption;
+        if (caption != null) caption.Color = color;
+    }
+}

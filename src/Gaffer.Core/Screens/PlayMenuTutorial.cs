@@ -1,0 +1,35 @@
+using Gaffer.Career;
+using Gaffer.Lineups;
+using Gaffer.Platform;
+
+namespace Gaffer.Screens;
+
+/// <summary>The play menu's hint: repeats the lineup button's face and the career team's two star pictures.</summary>
+public sealed class PlayMenuTutorial : Component
+{
+    public GameController gameController;
+    public Picture statEditLineupButton;
+    public Picture teamDefendingStars;
+    public Picture teamAttackingStars;
+    public int teamDefendingStarCount;
+    public int teamAttackingStarCount;
+
+    public override void OnShow() => StartSequence(StartDisplay());
+
+    private IEnumerable<Wait> StartDisplay()
+    {
+        yield return Wait.EndOfFrame;
+        UpdateDisplay();
+    }
+
+    public void UpdateDisplay()
+    {
+        var gc = gameController;
+        var team = gc.PlayerTeamStats;
+        statEditLineupButton.Sprite = gc.faceList.faceList[team.playerFace[team.startingLineup[3]]];
+        teamDefendingStarCount = DisplayRules.DefendingStarCount(team);
+        teamDefendingStars.Sprite = DisplayRules.StarSprite(gc.starList, teamDefendingStarCount);
+        teamAttackingStarCount = DisplayRules.AttackingStarCount(team);
+        teamAttackingStars.Sprite = DisplayRules.StarSprite(gc.starList, teamAttackingStarCount);
+    }
+}

@@ -1,0 +1,110 @@
+using Gaffer.Career;
+using Gaffer.Platform;
+
+namespace Gaffer.Tests.Career;
+
+public class SavedCareerTests
+{
+    public static readonly string[] Keys =
+    {
+        "playerTeam", "playerTeamWins", "playerTeamDraws", "playerTeamLosses", "gameYear", "gameWeek",
+        "playerTeamLineup", "playerCondition", "fixtureProgress", "thisSeasonResults", "thisSeasonHomeGoals",
+        "thisSeasonAwayGoals", "thisSeasonCupResults", "thisSeasonCupHomeGoals", "thisSeasonCupAwayGoals",
+        "currentHomeTeam", "currentAwayTeam", "thisSeasonWins", "thisSeasonInvitationWins", "squadMemberSeasonApps",
+        "squadMemberSeasonGoals", "squadMemberAllTimeApps", "squadMemberAllTimeGoals", "seasonFixtures",
+        "fixtureIsHome", "tournamentFixtures", "tournamentIsActive", "activeTournamentID",
+        "activeTournamentProgress", "allTimeCupWins", "seasonIsOver",
+    };
+
+    /// <summary>A career in the middle of its second season, every field holding a value of its own.</summary>
+    public static TestGame MidCareer(MemoryPreferenceStore prefs = null)
+    {
+        var game = new TestGame(prefs: prefs).Start();
+        var gc = game.Gc;
+        gc.playerTeam = 4;
+        gc.playerTeamWins = 11; gc.playerTeamDraws = 3; gc.playerTeamLosses = 6;
+        gc.gameYear = 1; gc.gameWeek = 7; gc.fixtureProgress = 6;
+        var team = gc.PlayerTeamStats;
+        team.startingLineup = new[] { 2, 3, 14, 8, 6 };
+        team.playerCondition = Enumerable.Range(0, 15).Select(i => i / 16f + 0.01f).ToArray();
+        gc.thisSeasonResults = new[] { 2, 1, 0, 2, 2, 1, 0, 0, 0, 0 };
+        gc.thisSeasonHomeGoals = Enumerable.Range(0, 10).ToArray();
+        gc.thisSeasonAwayGoals = Enumerable.Range(0, 10).Select(i => 9 - i).ToArray();
+        gc.thisSeasonCupResults = new[] { 2, 1, 0 };
+        gc.thisSeasonCupHomeGoals = new[] { 1, 2, 3 };
+        gc.thisSeasonCupAwayGoals = new[] { 4, 2, 0 };
+        gc.currentHomeTeam = 9; gc.currentAwayTeam = 4;
+        gc.thisSeasonWins = 3; gc.thisSeasonInvitationWins = 1;
+        gc.squadMemberSeasonApps = Enumerable.Range(0, 15).Select(i => i % 4).ToArray();
+        gc.squadMemberSeasonGoals = Enumerable.Range(0, 15).Select(i => i % 3).ToArray();
+        gc.squadMemberAllTimeApps = Enumerable.Range(0, 15).Select(i => 20 + i).ToArray();
+        gc.squadMemberAllTimeGoals = Enumerable.Range(0, 15).Select(i => 2 * i).ToArray();
+        gc.fixtures.seasonFixtures = new[] { 0, 1, 12, 3, 5, 13, 6, 7, 15, 9 };
+        gc.fixtures.fixtureIsHome = new[] { 1, 0, 1, 0, 1, 0, 1, 0, 1, 0 };
+        gc.Tournament.roundOpponent = new[] { 10, 11, 8 };
+        gc.tournamentIsActive = true; gc.activeTournamentID = 0; gc.activeTournamentProgress = 2;
+        gc.allTimeCupWins = 2; gc.seasonIsOver = false;
+        return game;
+    }
+
+    private static Dictionary<string, object> Career(MemoryPreferenceStore store) =>
+        store.Values.Where(kv => Keys.Contains(kv.Key)).ToDictionary(kv => kv.Key, kv => kv.Value);
+
+    [Fact]
+    public void SaveWritesAll31KeysAndALoadedCareerSavesTheSameTextsAgain()
+    {
+        var first = MidCareer();
+        first.Gc.saveUserData.SaveData();
+        var saved = Career(first.Prefs);
+        Assert.Equal(31, saved.Count);
+        Assert.Equal(Convert.ToBase64String(new byte[] { 1, 2, 0, 0, 0, 3, 0, 0, 0, 14, 0, 0, 0, 8, 0, 0, 0, 6, 0, 0, 0 }), saved["playerTeamLineup"]);
+        Assert.Equal(1, saved["tournamentIsActive"]);
+
+        // Saving twice without a change leaves identical texts.
+        first.Gc.saveUserData.SaveData();
+        Assert.Equal(saved, Career(first.Prefs));
+
+        var copy = new MemoryPreferenceStore();
+        copy.Load(first.Prefs.Values);
+        var second = new TestGame(prefs: copy).Start();
+        second.Frame();
+        second.Gc.loadUserData.LoadData();
+        var gc = second.Gc;
+        Assert.Equal(4, gc.playerTeam);
+        Assert.Equal(new[] { 2, 3, 14, 8, 6 }, gc.PlayerTeamStats.startingLineup);
+        Assert.Equal(first.Gc.PlayerTeamStats.playerCondition, gc.PlayerTeamStats.playerCondition);
+        Assert.Equal(new[] { 10, 11, 8 }, gc.Tournament.roundOpponent);
+        Assert.True(gc.tournamentIsActive);
+        Assert.Equal((9, 4, 2, 7), (gc.currentHomeTeam, gc.currentAwayTeam, gc.allTimeCupWins, gc.gameWeek));
+        Assert.Empty(second.Log.Errors);
+
+        second.Gc.saveUserData.SaveData();
+        Assert.Equal(saved, Career(second.Prefs));
+    }
+
+    [Fact]
+    public void FlagsReadAsTrueForAnyNonZeroValueAndAbsentIntegersAsZero()
+    {
+        var game = MidCareer();
+        game.Gc.saveUserData.SaveData();
+        game.Prefs.SetInt("seasonIsOver", 2);
+        game.Prefs.SetInt("tournamentIsActive", -5);
+        var values = game.Prefs.Values.Where(kv => kv.Key != "allTimeCupWins").ToList();
+        game.Prefs.Load(values);
+        game.Gc.loadUserData.LoadData();
+        Assert.True(game.Gc.seasonIsOver);
+        Assert.True(game.Gc.tournamentIsActive);
+        Assert.Equal(0, game.Gc.allTimeCupWins);
+    }
+
+    [Fact]
+    public void ARefusedTextDoesNotStopTheRestOfTheSave()
+    {
+        var game = MidCareer();
+        game.Prefs.AcceptString = (key, _) => key != "playerTeamLineup";
+        game.Gc.saveUserData.SaveData();
+        Assert.Equal(30, Career(game.Prefs).Count);
+        Assert.False(game.Prefs.HasKey("playerTeamLineup"));
+        Assert.True(game.Prefs.HasKey("seasonIsOver"));
+    }
+}

@@ -1,0 +1,82 @@
+using Gaffer.Career;
+using Gaffer.Layout;
+using Gaffer.Platform;
+using Gaffer.Tests.Data;
+
+namespace Gaffer.Tests.Career;
+
+/// <summary>
+/// A headless game on small hand-made content: 16 teams "Team0".."Team15" (flag number = index,
+/// 5 qualifier wins required), 10 fixtures with invitation matches at 2, 5 and 8, a three-round tournament.
+/// </summary>
+public sealed class TestGame
+{
+    public const int Teams = 16;
+    public const int Fixtures = 10;
+    public static readonly string[] Rounds = { "Quarter Final", "Semi Final", "Final" };
+
+    public static string GameJson(int fixtures = Fixtures, string rounds = "\"Quarter Final\", \"Semi Final\", \"Final\"") => $$"""
+        {
+          "teams": [{{string.Join(", ", Enumerable.Range(0, Teams).Select(i => $"\"team{i}\""))}}],
+          "qualifierRange": [0, 11],
+          "invitationRanges": [[12, 12], [13, 13], [14, 15]],
+          "fixturesPerSeason": {{fixtures}},
+          "invitationalWeek": [2, 5, 8],
+          "invitationalName": ["Friendly Cup", "Autumn Trophy", "Winter Classic"],
+          "tournamentStartWeek": {{fixtures + 1}},
+          "tournaments": [{ "name": "Euro Tournament", "minTeam": 0, "maxTeam": 11, "trophy": "trophy/0", "rounds": [{{rounds}}] }],
+          "startingTeam": 0,
+          "highestSelectableTeamIndex": 11,
+          "faceCount": 40,
+          "match": { "maximumHalfLength": 12, "phaseAdjustmentShort": 0.01, "phaseAdjustmentMedium": 0.01, "phaseAdjustmentLong": 0.01, "phaseDuration": 0.01, "phaseDisplayMultiplier": 1 }
+        }
+        """;
+
+    public static string TeamData() => DataFile.Blocks(Enumerable.Range(0, Teams).Select(i =>
+        ($"team{i}", DataFile.Team("Team" + i).Select(kv => kv.key == "teamFlagNumber" ? (kv.key, i.ToString()) : kv).ToArray())).ToArray());
+
+    public TestGame(IRandom random = null, MemoryPreferenceStore prefs = null, string gameJson = null)
+    {
+        Prefs = prefs ?? new MemoryPreferenceStore();
+        var resources = new MemoryResources().Set("game", gameJson ?? GameJson()).Set("teamData", TeamData());
+        Services = GameServices.Headless(random ?? new SeededRandom(7), resources, Prefs);
+        Scene = GameLayout.CreateScene(Services);
+    }
+
+    public GameServices Services { get; }
+    public MemoryPreferenceStore Prefs { get; }
+    public Scene Scene { get; }
+    public GameObjects G => (GameObjects)Scene.Objects;
+    public GameController Gc => G.GameController;
+    public CapturedLog Log => (CapturedLog)Services.Log;
+    public CapturedAnalytics Analytics => (CapturedAnalytics)Services.Analytics;
+    public RecordingAudio Audio => (RecordingAudio)Services.Audio;
+
+    /// <summary>The first frame: start-up screens decide, team records load.</summary>
+    public TestGame Start()
+    {
+        Scene.Tick(1f / 60f);
+        return this;
+    }
+
+    public void Frame() => Scene.Tick(1f / 60f);
+
+    public T Find<T>(string name) where T : Element =>
+        (T)Scene.Root.Find(name) ?? throw new InvalidOperationException("No element " + name);
+
+    /// <summary>Presses a button as the player would; fails the test if it was hidden or disabled.</summary>
+    public void Press(string name)
+    {
+        Assert.True(Find<Button>(name).Press(), name + " could not be pressed");
+    }
+
+    public string Text(string name) => Find<Label>(name).Text;
+
+    /// <summary>A scene holding only components a test adds (no layout).</summary>
+    public static Scene Bare(IRandom random, out CapturedLog log, MemoryPreferenceStore prefs = null)
+    {
+        var services = GameServices.Headless(random, new MemoryResources(), prefs);
+        log = (CapturedLog)services.Log;
+        return new Scene(services, null);
+    }
+}

@@ -1,0 +1,106 @@
+using Gaffer.Lineups;
+using Gaffer.Platform;
+
+namespace Gaffer.Tests.Lineups;
+
+public class LineupEditingTests
+{
+    private static Label Part(Element card, int part) => (Label)card[part];
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 4)]
+    [InlineData(2, 14)]
+    [InlineData(3, 6)]
+    [InlineData(4, 9)]
+    public void EachSlotIsChangedThroughTheHubAndTheSquadList(int slot, int player)
+    {
+        var s = new SquadTestScene();
+        s.Open(s.G.LineupHubScreen);
+
+        s.Press("HubSlot" + slot);
+        Assert.True(s.G.SquadListScreen.IsShownInHierarchy);
+        Assert.False(s.G.LineupHubScreen.IsShownInHierarchy);
+        Assert.Equal(slot, s.G.SelectLineupHub.activeSlot);
+
+        Assert.True(s.Press("SquadEntry" + player));
+        Assert.Equal(player, s.Team.startingLineup[slot]);
+        Assert.True(s.G.LineupHubScreen.IsShownInHierarchy);
+        Assert.False(s.G.SquadListScreen.IsShownInHierarchy);
+        Assert.Equal($"First{player} Last{player}", Part(s.Button("HubSlot" + slot), PlayerCard.Name).Text);
+    }
+
+    [Fact]
+    public void HubShowsCardsStarsBudgetAndWhatIsLeft()
+    {
+        var s = new SquadTestScene();
+        s.Team.playerCondition[8] = 0.05f;
+        s.Open(s.G.LineupHubScreen);
+
+        var card = s.Button("HubSlot3");
+        Assert.Equal("First8 Last8", Part(card, PlayerCard.Name).Text);
+        Assert.Equal("£1800", Part(card, PlayerCard.Fee).Text);
+        Assert.Equal(new Sprite("face/8"), ((Picture)card[PlayerCard.Face]).Sprite);
+        Assert.Equal(new Sprite("stars/6"), ((Picture)card[PlayerCard.DefendingStars]).Sprite);
+        Assert.Equal(new Sprite("stars/4"), ((Picture)card[PlayerCard.AttackingStars]).Sprite);
+        var bar = (Picture)card[PlayerCard.ConditionBar];
+        Assert.Equal(DisplayRules.ConditionRed, bar.Color);
+        Assert.Equal(0.1f, bar.Fill);
+
+        // Fees 1000 + 1300 + 1700 + 1800 + 2100 = 7900 of 12500.
+        Assert.Equal("£12,500", s.Text("HubBudget").Text);
+        Assert.Equal("£4,600", s.Text("HubLeft").Text);
+        Assert.Equal(DisplayRules.DefendingStarCount(s.Team), s.G.SelectLineupHub.teamDefendingStarCount);
+        Assert.Equal(new Sprite("stars/" + s.G.SelectLineupHub.teamAttackingStarCount), ((Picture)s.Scene.Root.Find("HubAttStars")).Sprite);
+    }
+
+    [Theory]
+    [InlineData(7900, "£0")]
+    [InlineData(7600, "£-300")]
+    public void RemainingBudgetCanBeZeroOrNegative(int budget, string left)
+    {
+        var s = new SquadTestScene();
+        s.Team.teamMatchBudget = budget;
+        s.Open(s.G.LineupHubScreen);
+        Assert.Equal(left, s.Text("HubLeft").Text.Replace("−", "-"));
+    }
+
+    [Fact]
+    public void AFeeEqualToTheMoneyAvailableIsAllowedAndOnePoundMoreIsNot()
+    {
+        var s = new SquadTestScene();
+        // Slot 3 holds player 8; the other four cost 1000 + 1300 + 1700 + 2100 = 6100, leaving 6400.
+        s.Team.playerMatchFee[5] = 6400;
+        s.Team.playerMatchFee[6] = 6401;
+        s.Open(s.G.LineupHubScreen);
+        s.Press("HubSlot3");
+
+        Assert.Equal("£6,400", s.Text("SquadAvailable").Text);
+        var affordable = s.Button("SquadEntry5");
+        var tooDear = s.Button("SquadEntry6");
+        Assert.True(affordable.Interactable);
+        Assert.Equal(SelectLineupList.White, Part(affordable, PlayerCard.Fee).Color);
+        Assert.False(tooDear.Interactable);
+        Assert.Equal(SelectLineupList.FadedRed, Part(tooDear, PlayerCard.Fee).Color);
+        Assert.Equal(SelectLineupList.Faded, Part(tooDear, PlayerCard.Name).Color);
+
+        Assert.False(s.Press("SquadEntry6"));
+        Assert.Equal(8, s.Team.startingLineup[3]);
+        Assert.True(s.Press("SquadEntry5"));
+        Assert.Equal(5, s.Team.startingLineup[3]);
+        Assert.Equal("£0", s.Text("HubLeft").Text);
+    }
+
+    [Fact]
+    public void BackButtonsLeaveTheLineupAlone()
+    {
+        var s = new SquadTestScene();
+        s.Open(s.G.LineupHubScreen);
+        s.Press("HubSlot1");
+        s.Press("SquadBack");
+        Assert.True(s.G.LineupHubScreen.IsShownInHierarchy);
+        Assert.Equal(new[] { 0, 3, 7, 8, 11 }, s.Team.startingLineup);
+        s.Press("HubBack");
+        Assert.False(s.G.LineupHubScreen.IsShownInHierarchy);
+    }
+}

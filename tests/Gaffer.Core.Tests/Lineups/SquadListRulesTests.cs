@@ -1,0 +1,106 @@
+using Gaffer.Lineups;
+using Gaffer.Platform;
+
+namespace Gaffer.Tests.Lineups;
+
+public class SquadListRulesTests
+{
+    private static SquadTestScene OpenList(int[] lineup, int slot)
+    {
+        var s = new SquadTestScene();
+        s.Team.startingLineup = lineup;
+        s.Open(s.G.LineupHubScreen);
+        s.Press("HubSlot" + slot);
+        return s;
+    }
+
+    private static Button Entry(SquadTestScene s, int i) => s.G.SelectLineupList.squadButton[i];
+
+    private static string Letter(Element card) => ((Label)card[PlayerCard.Letter]).Text;
+
+    [Fact]
+    public void GoalkeeperSlotOffersOnlyTheOtherKeepers()
+    {
+        var s = OpenList(new[] { 1, 3, 7, 8, 11 }, 0);
+
+        Assert.False(Entry(s, 1).Visible);
+        Assert.True(Entry(s, 0).Interactable);
+        Assert.True(Entry(s, 2).Interactable);
+        for (int i = 3; i < 15; i++)
+        {
+            Assert.False(Entry(s, i).Interactable);
+            Assert.Equal(SelectLineupList.Faded, ((Label)Entry(s, i)[PlayerCard.Fee]).Color);
+            Assert.Equal(SelectLineupList.Faded, ((Picture)Entry(s, i)[PlayerCard.Face]).Color);
+        }
+        Assert.Equal("G", Letter(s.G.SelectLineupList.headerPlayerDisplay));
+    }
+
+    [Fact]
+    public void OutfieldSlotOffersOutfieldPlayersOutsideTheLineup()
+    {
+        var s = OpenList(new[] { 1, 5, 9, 10, 11 }, 3);
+        var disabled = new[] { 0, 1, 2, 5, 9, 10, 11 };
+
+        for (int i = 0; i < 15; i++)
+            Assert.Equal(!disabled.Contains(i), Entry(s, i).Interactable);
+        Assert.False(Entry(s, 10).Visible);
+        Assert.All(Enumerable.Range(0, 15).Where(i => i != 10), i => Assert.True(Entry(s, i).Visible));
+
+        Assert.Equal(new[] { "", "G", "", "", "", "D", "", "", "", "D", "A", "A", "", "", "" }, Enumerable.Range(0, 15).Select(i => Letter(Entry(s, i))));
+        // An affordable lineup player stays faded, fee included, never red.
+        Assert.Equal(SelectLineupList.Faded, ((Label)Entry(s, 9)[PlayerCard.Fee]).Color);
+        Assert.Equal(SelectLineupList.White, ((Label)Entry(s, 4)[PlayerCard.Name]).Color);
+        Assert.Equal(SelectLineupList.OpaqueWhite, ((Picture)Entry(s, 4)[PlayerCard.BarBackground]).Color);
+        Assert.All(Enumerable.Range(0, 15), i => Assert.False(Entry(s, i)[PlayerCard.Marker].Visible));
+    }
+
+    [Theory]
+    [InlineData(1, "D")]
+    [InlineData(2, "D")]
+    [InlineData(3, "A")]
+    [InlineData(4, "A")]
+    public void HeaderShowsThePlayerInTheSlotWithItsLetter(int slot, string letter)
+    {
+        var s = OpenList(new[] { 0, 3, 7, 8, 11 }, slot);
+        var header = s.G.SelectLineupList.headerPlayerDisplay;
+        int p = s.Team.startingLineup[slot];
+        Assert.Equal(letter, Letter(header));
+        Assert.Equal($"First{p} Last{p}", ((Label)header[PlayerCard.Name]).Text);
+        Assert.False(header[PlayerCard.Marker].Visible);
+    }
+
+    [Fact]
+    public void MoneyAvailableLeavesOutThePlayerBeingReplaced()
+    {
+        var s = OpenList(new[] { 0, 3, 7, 8, 11 }, 4);
+        // Budget 12500 less 1000 + 1300 + 1700 + 1800; the hub's remainder is 2100 less.
+        Assert.Equal(5800, s.G.SelectLineupList.teamCost);
+        Assert.Equal("£6,700", s.Text("SquadAvailable").Text);
+        Assert.Equal("£12,500", s.Text("SquadBudget").Text);
+    }
+
+    [Fact]
+    public void ConditionBarsStayOpaqueOnDisabledEntries()
+    {
+        var s = new SquadTestScene();
+        s.Team.playerCondition[1] = 0.6f;
+        s.Open(s.G.LineupHubScreen);
+        s.Press("HubSlot3");
+        var bar = (Picture)Entry(s, 1)[PlayerCard.ConditionBar];
+        Assert.False(Entry(s, 1).Interactable);
+        Assert.Equal(DisplayRules.ConditionYellow, bar.Color);
+    }
+
+    [Fact]
+    public void ReopeningForAnotherSlotRewritesTheRestrictions()
+    {
+        var s = OpenList(new[] { 0, 3, 7, 8, 11 }, 0);
+        s.Press("SquadBack");
+        s.Press("HubSlot1");
+        Assert.True(Entry(s, 0).Visible);
+        Assert.False(Entry(s, 3).Visible);
+        Assert.False(Entry(s, 1).Interactable);
+        Assert.True(Entry(s, 4).Interactable);
+        Assert.Equal(SelectLineupList.OpaqueWhite, ((Picture)Entry(s, 4)[PlayerCard.Face]).Color);
+    }
+}

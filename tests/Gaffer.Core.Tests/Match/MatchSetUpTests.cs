@@ -1,0 +1,204 @@
+using Gaffer.Career;
+using Gaffer.Platform;
+
+namespace Gaffer.Tests.Match;
+
+public class MatchSetUpTests
+{
+    private static void ShowAgain(MatchFixture f)
+    {
+        f.G.MatchScreen.Hide();
+        f.G.MatchScreen.Show();
+        f.Tick();
+    }
+
+    [Theory]
+    [InlineData(false, 0, "Euro Qualifier", "blue")]
+    [InlineData(false, 3, "Invitation Match", "green")]
+    [InlineData(true, 3, "Semi Final", "yellow")]
+    public void TheKindOfMatchSetsHeaderAndPitch(bool tournament, int fixtureProgress, string header, string pitch)
+    {
+        var f = new MatchFixture();
+        f.Career.tournamentIsActive = tournament;
+        f.Career.activeTournamentProgress = 1;
+        f.Career.fixtureProgress = fixtureProgress;
+        ShowAgain(f);
+        var e = f.Engine;
+        Assert.Equal(header, e.headerText.Text);
+        Assert.Equal(pitch == "blue", e.pitchBackgroundBlue.Visible);
+        Assert.Equal(pitch == "green", e.pitchBackgroundGreen.Visible);
+        Assert.Equal(pitch == "yellow", e.pitchBackgroundYellow.Visible);
+    }
+
+    [Fact]
+    public void TheReadyStateShowsNamesFlagsAndAFreshScoreboard()
+    {
+        var f = new MatchFixture();
+        var e = f.Engine;
+        Assert.Equal(MatchFixture.HomeName, e.homeTeamScoreboardName.Text);
+        Assert.Equal(MatchFixture.AwayName, e.awayTeamScoreboardName.Text);
+        Assert.Equal("flag/0", e.homeTeamScoreboardFlag.Sprite.Name);
+        Assert.Equal("flag/1", e.awayTeamPitchFlag.Sprite.Name);
+        Assert.Equal("flag/0", e.homeTeamPitchFlag.Sprite.Name);
+        Assert.Equal(("0", "0", "0 mins", "1st Half", ""),
+            (e.homeTeamScoreboardScore.Text, e.awayTeamScoreboardScore.Text, e.timerText.Text, e.halfText.Text, e.commentaryText.Text));
+        Assert.True(e.startMatchButton.Visible && e.startMatchButton.Interactable);
+        Assert.False(e.returnToMenuButton.Visible);
+        Assert.False(e.pensDisplay.Visible);
+        Assert.Equal(e.ballPositionKickOff.WorldCenter, e.ball.WorldCenter);
+        Assert.Equal((3, true), (e.activeZone, e.homePenaltyTurn));
+    }
+
+    [Fact]
+    public void ShowingTheScreenAgainAfterAMatchGivesTheSameReadyState()
+    {
+        var f = new MatchFixture(MatchKind.Tournament, playerIsHome: false, teams: (h, a) =>
+        {
+            // Nobody can win a duel or a kick: 0-0, then penalties to sudden death.
+            for (int i = 0; i < 15; i++) h.playerAttackingSkill[i] = h.playerAttackingSkillAdjusted[i] = a.playerAttackingSkill[i] = a.playerAttackingSkillAdjusted[i] = 0;
+        });
+        f.G.StartMatchButton.Press();
+        Assert.True(f.RunUntil(() => f.G.ReturnToMenuButton.Visible));
+        f.G.ReturnToMenuButton.Press();
+        f.Tick();
+        var e = f.Engine;
+        Assert.Equal((0, 0, 0, 0, 0, 0, 0), (e.homeTeamScore, e.awayTeamScore, e.timerDisplayTokens,
+            e.homePenaltiesTaken, e.homePenaltiesScored, e.awayPenaltiesTaken, e.awayPenaltiesScored));
+        Assert.False(e.isSecondHalf || e.penaltyShootoutActive || e.matchHomeWin || e.matchAwayWin || e.matchDrawn || e.humanVictory);
+        Assert.False(e.pensDisplay.Visible || e.returnToMenuButton.Visible);
+        Assert.Equal(("", "", "0", "0"), (e.homeTeamPensSmallText.Text, e.awayTeamPensSmallText.Text,
+            e.homeTeamScoreboardScore.Text, e.awayTeamScoreboardScore.Text));
+        Assert.True(e.startMatchButton.Interactable);
+        Assert.Equal(new Rgba(255, 255, 255, 1), e.startMatchButton.Caption.Color);
+        Assert.Equal(0f, e.pitchRotationHolder.Rotation);
+    }
+
+    [Fact]
+    public void TheStartButtonKicksOffAndDimsItself()
+    {
+        var f = new MatchFixture();
+        Assert.True(f.G.StartMatchButton.Press());
+        var e = f.Engine;
+        Assert.False(e.startMatchButton.Interactable);
+        Assert.True(e.startMatchButton.Visible);
+        Assert.Equal(new Rgba(255, 255, 255, 0.2f), e.startMatchButton.Caption.Color);
+        Assert.True(e.messageText.Visible);
+        Assert.Equal("KICK OFF", e.messageText.Text);
+        Assert.Equal("whistleShort", f.Audio.Played.Last());
+        Assert.False(f.G.StartMatchButton.Press());
+    }
+
+    [Fact]
+    public void AdjustedSkillsAreSkillTimesConditionLimitedToOne()
+    {
+        var f = new MatchFixture(teams: (h, a) =>
+        {
+            h.playerDefendingSkill[5] = 0.8f;
+            h.playerCondition[5] = 0.5f;
+            h.playerDefendingSkill[6] = 1.0f;
+            h.playerAttackingSkill[6] = 1.3f;
+            a.playerDefendingSkill[5] = 0.8f;
+            a.playerDefendingSkillAdjusted[5] = 0.8f;
+            a.playerCondition[5] = 0.5f;
+        });
+        var home = f.Home;
+        Assert.Equal(0.4f, home.playerDefendingSkillAdjusted[5], 5);
+        Assert.Equal(1.0f, home.playerDefendingSkillAdjusted[6]);
+        Assert.Equal(1.0f, home.playerAttackingSkillAdjusted[6]);
+        // The computer side keeps its own values.
+        Assert.Equal(0.8f, f.Away.playerDefendingSkillAdjusted[5]);
+    }
+
+    [Theory]
+    [InlineData(0, 0.15f, -0.05f)]
+    [InlineData(1, 0.05f, 0.05f)]
+    [InlineData(2, -0.05f, 0.15f)]
+    public void TheTacticShiftsSkillsWithoutClampOrCondition(int tactic, float defending, float attacking)
+    {
+        var f = new MatchFixture(teams: (h, a) =>
+        {
+            h.playerDefendingSkill[2] = 0.05f;
+            h.playerAttackingSkill[2] = 0.05f;
+            h.playerCondition[2] = 0.5f;
+        });
+        f.G.TacticSlider.Drag(tactic == 1 ? 2 : tactic);
+        f.G.TacticSlider.Drag(tactic);
+        Assert.Equal(defending, f.Home.playerDefendingSkillAdjusted[2], 5);
+        Assert.Equal(attacking, f.Home.playerAttackingSkillAdjusted[2], 5);
+    }
+
+    [Fact]
+    public void ATacticOutsideItsRangeChangesNothing()
+    {
+        var f = new MatchFixture();
+        var before = f.Home.playerAttackingSkillAdjusted.ToArray();
+        f.G.TacticSlider.SetValue(5);
+        Assert.Equal(before, f.Home.playerAttackingSkillAdjusted);
+    }
+
+    [Theory]
+    [InlineData(0, 0.5f, false)]
+    [InlineData(1, 0.2f, false)]
+    [InlineData(2, 0.05f, false)]
+    [InlineData(7, 1f, true)]
+    public void TheSpeedControlSetsThePhaseLength(int value, float expected, bool error)
+    {
+        var f = new MatchFixture();
+        f.G.SpeedSlider.SetValue(value == 1 ? 0 : 1);
+        f.G.SpeedSlider.SetValue(value);
+        Assert.Equal(expected, f.Engine.phaseDuration);
+        Assert.Equal(error, f.Log.Errors.Contains("Unable to determine Phase Duration from Slider"));
+    }
+
+    [Fact]
+    public void ASpeedChangeAppliesFromTheNextWait()
+    {
+        var f = new MatchFixture();
+        f.G.StartMatchButton.Press();   // the kick-off's first wait: 0.05 s x 3
+        f.G.SpeedSlider.SetValue(0);    // 0.5 s phases from the next wait on
+        f.Run(0.17f);
+        Assert.Equal(1, f.Engine.timerDisplayTokens);
+        f.Run(1.2f);
+        Assert.Equal(1, f.Engine.timerDisplayTokens);
+        f.Run(0.4f);
+        Assert.Equal(2, f.Engine.timerDisplayTokens);
+    }
+
+    [Theory]
+    [InlineData(3, new[] { 3, 3, 4 }, 4)]
+    [InlineData(1, new[] { 4 }, 4)]
+    [InlineData(1, new[] { 1, 3 }, 3)]
+    public void GetRandomNeverReturnsTheBallCarrier(int carrier, int[] draws, int expected)
+    {
+        var f = new MatchFixture();
+        f.Engine.playerInPossession = carrier;
+        f.Random.Ints(draws);
+        Assert.Equal(expected, f.Engine.GetRandom(3, 5));
+        Assert.Equal(expected, f.Engine.playerInPossession);
+        Assert.Equal(0, f.Random.PendingInts);
+    }
+
+    [Fact]
+    public void TheSingleMatchShowsTheMatchScreenAfterTheFirstFrame()
+    {
+        var services = GameServices.Headless(new SeededRandom(3), new MemoryResources().Set("game", MatchFixture.GameJson));
+        var scene = new Scene(services, s => Gaffer.Layout.GameLayout.BuildSingleMatch(s, 2, 4, 4, MatchKind.Invitation));
+        var g = (Gaffer.Layout.GameObjects)scene.Objects;
+        scene.Update(0.01f);
+        Assert.False(g.MatchScreen.Visible);
+        scene.EndOfFrame();
+        Assert.True(g.MatchScreen.Visible);
+        Assert.Equal((2, 4, 4, 1), (g.MatchEngine.homeTeam, g.MatchEngine.awayTeam, g.GameController.playerTeam, g.GameController.fixtureProgress));
+        Assert.Equal("Invitation Match", g.MatchEngine.headerText.Text);
+    }
+
+    [Fact]
+    public void ASingleMatchWithABadTeamIndexShowsTheProblemInsteadOfCrashing()
+    {
+        var services = GameServices.Headless(new SeededRandom(3), new MemoryResources().Set("game", MatchFixture.GameJson));
+        var scene = new Scene(services, s => Gaffer.Layout.GameLayout.BuildSingleMatch(s, 0, 9, 0, MatchKind.Qualifier));
+        scene.Tick(0.01f);
+        Assert.NotNull(scene.Root.Find("ContentErrorScreen"));
+        Assert.Contains(((CapturedLog)services.Log).Errors, e => e.Contains("team indices"));
+    }
+}
