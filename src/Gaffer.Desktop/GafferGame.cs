@@ -120,7 +120,10 @@ public sealed class GafferGame : Game
             Links = new XdgLinkOpener(_log),
             DeveloperMode = _options.DeveloperMode,
         };
-        _scene = GameLayout.CreateScene(services);
+        var match = _options.Match;
+        _scene = match == null
+            ? GameLayout.CreateScene(services)
+            : new Scene(services, scene => GameLayout.BuildSingleMatch(scene, match.Home, match.Away, match.Player, match.Kind));
         _view = new SceneView(new ViewContext(fonts, _sprites, _looks, _log));
         _desktop = new MyraDesktop
         {

@@ -16,9 +16,6 @@ public sealed class GameServices
     public CultureInfo Culture { get; init; } = CultureInfo.CurrentCulture;
     public bool DeveloperMode { get; init; }
 
-    /// <summary>Started with --dev: layouts may offer developer shortcuts.</summary>
-    public bool DeveloperMode { get; init; }
-
     /// <summary>Recording services for a headless scene; content defaults to the game's own content folder.</summary>
     public static GameServices Headless(IRandom random = null, IResources resources = null, IPreferenceStore prefs = null)
     {

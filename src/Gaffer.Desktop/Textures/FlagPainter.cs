@@ -11,8 +11,8 @@ namespace Gaffer.Desktop.Textures;
 /// </summary>
 public static class FlagPainter
 {
-    public const int Width = 96;
-    public const int Height = 64;
+    public const int Width = 192;
+    public const int Height = 128;
     private static readonly Color Neutral = new(128, 132, 138);
 
     /// <summary>False when the pattern is unknown or lacks colours; the canvas then holds the neutral grey flag.</summary>
@@ -21,8 +21,8 @@ public static class FlagPainter
         bool ok = design != null && PaintPattern(c, design.Pattern, design.Colors);
         if (!ok) c.Fill((x, y) => -1, Neutral);
         // A faint edge keeps light flags visible on light panels; rounded corners match the game's boxes.
-        c.Fill((x, y) => MathF.Abs(Sdf.RoundBox(x, y, 0, 0, Width, Height, 4) + 0.5f) - 0.5f, new Color(0, 0, 0, 60));
-        c.Clip((x, y) => Sdf.RoundBox(x, y, 0, 0, Width, Height, 4));
+        c.Fill((x, y) => MathF.Abs(Sdf.RoundBox(x, y, 0, 0, Width, Height, 7) + 1f) - 1f, new Color(0, 0, 0, 60));
+        c.Clip((x, y) => Sdf.RoundBox(x, y, 0, 0, Width, Height, 7));
         return ok;
     }
 

@@ -24,9 +24,9 @@ public sealed class PictureWidget : Panel
         if (Texture != null && Tint.A > 0 && fill > 0 && b.Width > 0 && b.Height > 0)
         {
             var src = new Rectangle(0, 0, Math.Max(1, (int)MathF.Round(Texture.Width * fill)), Texture.Height);
-            float w = b.Width * fill;
+            var scale = new Vector2(b.Width / (float)Texture.Width, b.Height / (float)Texture.Height);
             if (Turn == 0)
-                context.Draw(Texture, new Rectangle(b.X, b.Y, (int)MathF.Round(w), b.Height), src, Tint);
+                SmoothDraw.Draw(context, Texture, new Vector2(b.X, b.Y), src, Tint, 0f, scale);
             else
             {
                 // Turn about the centre of the full box (the renderer turns about the top-left corner), so a
@@ -36,8 +36,7 @@ public sealed class PictureWidget : Panel
                 float hx = b.Width / 2f, hy = b.Height / 2f;
                 var centre = new Vector2(b.X + hx, b.Y + hy);
                 var corner = centre - new Vector2(hx * cos - hy * sin, hx * sin + hy * cos);
-                var scale = new Vector2(b.Width / (float)Texture.Width, b.Height / (float)Texture.Height);
-                context.Draw(Texture, corner, src, Tint, r, scale, 0f);
+                SmoothDraw.Draw(context, Texture, corner, src, Tint, r, scale);
             }
         }
         base.InternalRender(context);
