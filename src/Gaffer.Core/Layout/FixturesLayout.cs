@@ -10,7 +10,7 @@ public static class FixturesLayout
 
     public static void Build(GameObjects g)
     {
-        var screen = g.FixturesScreen = g.Scene.Root.Add(new Screen("FixturesScreen"));
+        var screen = g.FixturesScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("FixturesScreen")));
         screen.Background = Theme.Background;
         var back = UiKit.Button(screen, "FixturesBack", 12, 12, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "FixturesTitle", 120, 12, 300, 48, "FIXTURES", Theme.Heading, bold: true, color: Theme.Accent);
@@ -50,7 +50,7 @@ public static class FixturesLayout
             thisSeasonInvitationalWins = invitationWins,
         });
         screen.AddComponent(new ScrollToTopOnShow { view = view });
-        back.OnPress(() => SquadScreenFlow.BackToMenu(g, screen));
+        back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
     }
 
     private static Label WinBox(Element parent, string name, float x, float y, string caption)

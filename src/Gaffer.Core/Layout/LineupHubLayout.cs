@@ -12,7 +12,7 @@ public static class LineupHubLayout
 
     public static void Build(GameObjects g)
     {
-        var screen = g.LineupHubScreen = g.Scene.Root.Add(new Screen("LineupHubScreen"));
+        var screen = g.LineupHubScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("LineupHubScreen")));
         screen.Background = Theme.Background;
         var back = UiKit.Button(screen, "HubBack", 12, 14, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "HubTitle", 120, 14, 300, 48, "EDIT LINEUP", Theme.Heading, bold: true, color: Theme.Accent);
@@ -55,9 +55,9 @@ public static class LineupHubLayout
             cards[slot].OnPress(() =>
             {
                 hub.SetActiveSlot(s);
-                SquadScreenFlow.Go(screen, g.SquadListScreen);
+                g.Flow.Show(g.SquadListScreen);
             });
         }
-        back.OnPress(() => SquadScreenFlow.BackToMenu(g, screen));
+        back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
     }
 }

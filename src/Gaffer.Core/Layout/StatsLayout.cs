@@ -11,7 +11,7 @@ public static class StatsLayout
 
     public static void Build(GameObjects g)
     {
-        var screen = g.StatsScreen = g.Scene.Root.Add(new Screen("StatsScreen"));
+        var screen = g.StatsScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("StatsScreen")));
         screen.Background = Theme.Background;
         var back = UiKit.Button(screen, "StatsBack", 12, 12, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "StatsTitle", 120, 12, 300, 48, "STATISTICS", Theme.Heading, bold: true, color: Theme.Accent);
@@ -38,6 +38,6 @@ public static class StatsLayout
         var stats = g.Stats = screen.AddComponent(new StatsScreen { gameController = g.GameController, headerText = header, statsEntry = rows });
         thisSeason.OnPress(stats.DisplayThisSeason);
         allTime.OnPress(stats.DisplayAllTime);
-        back.OnPress(() => SquadScreenFlow.BackToMenu(g, screen));
+        back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
     }
 }
