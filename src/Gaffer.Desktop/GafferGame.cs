@@ -47,6 +47,7 @@ public sealed class GafferGame : Game
     private int _drawnVersion = -1;
     private int _dirtyFrames = 2;
     private bool _firstFrameDrawn;
+    private int _settleFrames = 3;
 
     public GafferGame(HostOptions options, string dataFolder, FileLog log, Stopwatch sinceStart)
     {
@@ -135,6 +136,14 @@ public sealed class GafferGame : Game
 
     protected override void Update(GameTime gameTime)
     {
+        // The window is created at a default size and resized; the X server catches up a frame or two later.
+        // The scene starts once the window has settled, so its first frame is seen whole.
+        if (_settleFrames > 0)
+        {
+            _settleFrames--;
+            base.Update(gameTime);
+            return;
+        }
         bool inputChanged = _input.Take();
         if (_input.WentDown(Keys.F11)) ToggleFullScreen();
         if (_input.WentDown(Keys.F12)) _screenshots?.Request();
@@ -158,6 +167,12 @@ public sealed class GafferGame : Game
 
     protected override void Draw(GameTime gameTime)
     {
+        if (_settleFrames > 0 || _scene == null)
+        {
+            GraphicsDevice.Clear(Color.Black);
+            base.Draw(gameTime);
+            return;
+        }
         _view.Sync(_scene);
         _drawnVersion = _scene.Version;
 
@@ -167,6 +182,9 @@ public sealed class GafferGame : Game
         _view.AfterLayout();
         _desktop.RenderVisual();
         GraphicsDevice.SetRenderTarget(null);
+        // The viewport can lag behind a resized back buffer (the first frame still has the default 800x480).
+        var pp = GraphicsDevice.PresentationParameters;
+        GraphicsDevice.Viewport = new Viewport(0, 0, Math.Max(1, pp.BackBufferWidth), Math.Max(1, pp.BackBufferHeight));
         GraphicsDevice.Clear(Color.Black);
         var place = CanvasPlace();
         if (place.Width > 0 && place.Height > 0)
@@ -180,7 +198,7 @@ public sealed class GafferGame : Game
         if (!_firstFrameDrawn)
         {
             _firstFrameDrawn = true;
-            _log.Info($"First frame drawn {_sinceStart.ElapsedMilliseconds} ms after start");
+            _log.Info($"First frame drawn {_sinceStart.ElapsedMilliseconds} ms after start ({pp.BackBufferWidth}x{pp.BackBufferHeight}, window {Window.ClientBounds.Width}x{Window.ClientBounds.Height})");
         }
         EndFrame();
     }

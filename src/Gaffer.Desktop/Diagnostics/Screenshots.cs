@@ -35,10 +35,13 @@ public sealed class Screenshots
         _pendingName = name;
     }
 
-    /// <summary>Looks for the trigger file every few frames (a cheap check that keeps an idle game idle).</summary>
+    /// <summary>
+    /// Looks for the trigger file in the first frame (a trigger left before start shoots the first frame) and
+    /// then every few frames (a cheap check that keeps an idle game idle).
+    /// </summary>
     public void Poll()
     {
-        if (_pending || ++_frames % PollFrames != 0) return;
+        if (_pending || _frames++ % PollFrames != 0) return;
         var trigger = Path.Combine(_folder, TriggerFile);
         if (!File.Exists(trigger)) return;
         string name = null;

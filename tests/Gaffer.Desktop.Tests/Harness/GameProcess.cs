@@ -49,10 +49,13 @@ public sealed class GameProcess : IDisposable
     /// <summary>Where screenshots of the tests are kept: a folder of the test output, one per run of the suite.</summary>
     public static string OutputFolder { get; } = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
 
-    /// <summary>Starts the game and waits until its window exists and its first frame is drawn.</summary>
-    public static GameProcess Start(string dataDir = null, params string[] args)
+    /// <summary>
+    /// Starts the game and waits until its window exists and its first frame is drawn. With firstFrameShot the
+    /// game saves its very first frame under that name (see <see cref="SavedScreenshot"/>).
+    /// </summary>
+    public static GameProcess Start(string dataDir = null, string[] args = null, string firstFrameShot = null)
     {
-        var game = Launch(dataDir, args);
+        var game = Launch(dataDir, args ?? Array.Empty<string>(), firstFrameShot);
         try
         {
             game.WaitForLog("First frame drawn", StartTimeout);
@@ -67,12 +70,13 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Starts the game without waiting for anything (for tests of how it starts).</summary>
-    public static GameProcess Launch(string dataDir = null, params string[] args)
+    public static GameProcess Launch(string dataDir, string[] args, string firstFrameShot = null)
     {
         var x = XServer.Start();
         bool owns = dataDir == null;
         dataDir ??= Directory.CreateTempSubdirectory("gaffer-test-").FullName;
         var shots = Directory.CreateDirectory(Path.Combine(dataDir, "screenshots-raw")).FullName;
+        if (firstFrameShot != null) File.WriteAllText(Path.Combine(shots, "shoot"), PngName(firstFrameShot));
         var (program, first) = GameProgram();
         var psi = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         if (first != null) psi.ArgumentList.Add(first);
@@ -215,16 +219,25 @@ public sealed class GameProcess : IDisposable
     /// </summary>
     public string Screenshot(string name)
     {
-        var file = Path.GetFileNameWithoutExtension(name) + ".png";
-        var saved = Path.Combine(ScreenshotDir, file);
-        int before = CountIn(ReadLog(), "Screenshot saved to " + saved);
+        var file = PngName(name);
+        int before = CountIn(ReadLog(), "Screenshot saved to " + Path.Combine(ScreenshotDir, file));
         File.WriteAllText(Path.Combine(ScreenshotDir, "shoot.tmp"), file);
         File.Move(Path.Combine(ScreenshotDir, "shoot.tmp"), Path.Combine(ScreenshotDir, "shoot"), overwrite: true);
-        WaitForLog("Screenshot saved to " + saved, TimeSpan.FromSeconds(15), before + 1);
+        return SavedScreenshot(name, before + 1);
+    }
+
+    /// <summary>Waits for a screenshot the game saves under the name (the first-frame one), copies it to the test output.</summary>
+    public string SavedScreenshot(string name, int occurrence = 1)
+    {
+        var file = PngName(name);
+        var saved = Path.Combine(ScreenshotDir, file);
+        WaitForLog("Screenshot saved to " + saved, TimeSpan.FromSeconds(15), occurrence);
         var kept = Path.Combine(OutputFolder, file);
         File.Copy(saved, kept, overwrite: true);
         return kept;
     }
+
+    private static string PngName(string name) => Path.GetFileNameWithoutExtension(name) + ".png";
 
     /// <summary>Asks the game to close as a window manager would, and waits for it; false if it did not.</summary>
     public bool Close(TimeSpan timeout)
