@@ -2,6 +2,7 @@ using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Layout;
 using Gaffer.Platform;
+using Gaffer.Tests.Data;
 
 namespace Gaffer.Tests;
 
@@ -31,13 +32,7 @@ public sealed class SquadTestScene
 
     public SquadTestScene(IRandom random = null, bool developerMode = false)
     {
-        var headless = GameServices.Headless(random ?? new SeededRandom(7), new MemoryResources().Set(GameSettings.ResourceName, SettingsJson));
-        var services = new GameServices
-        {
-            Random = headless.Random, Log = headless.Log, Prefs = headless.Prefs, Resources = headless.Resources,
-            Analytics = headless.Analytics, Audio = headless.Audio, DisplaySleep = headless.DisplaySleep,
-            Links = headless.Links, Culture = headless.Culture, DeveloperMode = developerMode,
-        };
+        var services = Developer(GameServices.Headless(random ?? new SeededRandom(7), Content()), developerMode);
         Log = (CapturedLog)services.Log;
         Scene = GameLayout.CreateScene(services);
         G = (GameObjects)Scene.Objects;
@@ -54,6 +49,18 @@ public sealed class SquadTestScene
         }
         for (int r = 0; r < gc.Tournament.roundOpponent.Length; r++) gc.Tournament.roundOpponent[r] = 11 - r;
     }
+
+    /// <summary>The same services, with the developer panels on or off.</summary>
+    public static GameServices Developer(GameServices s, bool on) => new()
+    {
+        Random = s.Random, Log = s.Log, Prefs = s.Prefs, Resources = s.Resources, Analytics = s.Analytics,
+        Audio = s.Audio, DisplaySleep = s.DisplaySleep, Links = s.Links, Culture = s.Culture, DeveloperMode = on,
+    };
+
+    /// <summary>The settings above and a team data file for them; the records are overwritten by hand after start-up.</summary>
+    private static MemoryResources Content() => new MemoryResources()
+        .Set(GameSettings.ResourceName, SettingsJson)
+        .Set("teamData", DataFile.Blocks(Enumerable.Range(0, 12).Select(t => ("T" + t, DataFile.Team("Team " + t))).ToArray()));
 
     public Scene Scene { get; }
     public GameObjects G { get; }

@@ -63,6 +63,61 @@ public sealed class GameController : Component
         thisSeasonCupAwayGoals = new int[roundCount];
     }
 
+    /// <summary>One week passes; at the tournament start week qualification is decided and its outcome shown.</summary>
+    public void AdvanceWeek()
+    {
+        gameWeek++;
+        if (gameWeek == tournamentStartWeek)
+        {
+            if (thisSeasonWins < PlayerTeamStats.winsRequired)
+            {
+                newTournamentScreen?.Show();
+                seasonIsOver = true;
+            }
+            else
+            {
+                // The outcome screen reads the flag when shown.
+                tournamentIsActive = true;
+                newTournamentScreen?.Show();
+            }
+        }
+        if (gameYear == 1)
+            Analytics.Custom("track_progress", new Dictionary<string, int> { ["progress"] = fixtureProgress, ["team"] = playerTeam });
+    }
+
+    /// <summary>Starts the next season: new fixtures, draw and computer lineups, season counts reset, fitness restored, saved.</summary>
+    public void AdvanceSeason()
+    {
+        Analytics.LevelComplete(gameYear + 1);
+        fixtureProgress = 0;
+        thisSeasonWins = 0;
+        thisSeasonInvitationWins = 0;
+        seasonIsOver = false;
+        activeTournamentProgress = 0;
+        gameYear++;
+        gameWeek = 1;
+        fixtureDisplay?.WipeFixtureDisplay();
+        fixtures.GenerateFixtureList();
+        if (fixtureScreenContentRect != null) fixtureScreenContentRect.Y = 0;
+        Tournament.GenerateOpponentList();
+        foreach (var team in fixtures.seasonFixtures)
+            teamList.teamStats[team].GenerateLineup();
+        var active = tournamentList.tournament[activeTournamentID];
+        for (int r = 0; r < Tournament.roundOpponent.Length; r++)
+            teamList.teamStats[active.roundOpponent[r]].GenerateLineup();
+        for (int i = 0; i < squadMemberSeasonApps.Length; i++)
+        {
+            squadMemberSeasonApps[i] = 0;
+            squadMemberSeasonGoals[i] = 0;
+        }
+        var condition = PlayerTeamStats.playerCondition;
+        for (int i = 0; i < condition.Length; i++) condition[i] = 1.0f;
+        Analytics.LevelStart(gameYear + 1);
+        Analytics.Custom("team_year_progress", new Dictionary<string, int> { ["year_progress"] = gameYear, ["team"] = playerTeam });
+        newYearScreen?.Show();
+        saveUserData.SaveData();
+    }
+
     public TeamStats PlayerTeamStats => teamList.teamStats[playerTeam];
 
     /// <summary>The tournament the career plays: always record 0.</summary>

@@ -17,7 +17,6 @@ public static class AudioLayout
         var match = audio.CreateSource("matchMusic", looped: true, volume: MusicVolume);
         g.AudioFadeScript = scene.Add(new AudioFadeScript { menuBackgroundAudio = menu, matchBackgroundAudio = match });
         g.PlayButtonSound = scene.Add(new PlayButtonSound { buttonSound = audio.CreateSource("buttonClick") });
-        menu.Play();
     }
 
     /// <summary>Run last: every button of the scene clicks when pressed, before its own bindings run.</summary>

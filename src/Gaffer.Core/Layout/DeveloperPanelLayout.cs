@@ -13,25 +13,27 @@ public static class DeveloperPanelLayout
     {
         var lineups = g.SelectLineups = g.Scene.Add(new SelectLineups { gameController = g.GameController, teamList = g.TeamList });
         var screen = g.PreMatchScreen;
-        if (screen == null || !g.Scene.Services.DeveloperMode) return;
+        if (!g.Scene.Services.DeveloperMode) return;
 
         var panel = UiKit.Box(screen, "DeveloperPanel", 0, 852, 540, 108, new Rgba(0.3f, 0.05f, 0.3f, 0.92f));
         UiKit.Text(panel, "DeveloperTag", 0, 0, 540, 20, "DEVELOPER", 12, color: Theme.TextDim);
-        var actions = new (string caption, Action run)[]
+        var actions = new (string name, string caption, Action run)[]
         {
-            ("Home team +1", lineups.ChangeHomeTeam), ("Random home", lineups.RandomHomeLineup), ("Best home", lineups.BestHomeLineup),
-            ("Away team +1", lineups.ChangeAwayTeam), ("Random away", lineups.RandomAwayLineup), ("Best away", lineups.BestAwayLineup),
+            ("NextHomeTeam", "Home team +1", lineups.ChangeHomeTeam),
+            ("RandomHome", "Random home", lineups.RandomHomeLineup),
+            ("BestHome", "Best home", lineups.BestHomeLineup),
+            ("NextAwayTeam", "Away team +1", lineups.ChangeAwayTeam),
+            ("RandomAway", "Random away", lineups.RandomAwayLineup),
+            ("BestAway", "Best away", lineups.BestAwayLineup),
         };
         for (int i = 0; i < actions.Length; i++)
         {
-            var (caption, run) = actions[i];
-            var b = UiKit.Button(panel, "Developer" + caption.Replace(" ", "").Replace("+", "Next"), 8 + (i % 3) * 177, 22 + (i / 3) * 43, 170, 38, caption, Theme.PanelLight, size: 14);
+            var (name, caption, run) = actions[i];
+            var b = UiKit.Button(panel, "Developer" + name, 8 + (i % 3) * 177, 22 + (i / 3) * 43, 170, 38, caption, Theme.PanelLight, size: 14);
             b.OnPress(() =>
             {
                 run();
-                // Showing the screen again redraws both lineups.
-                screen.Hide();
-                screen.Show();
+                g.PreMatchLineupsDisplay.RefreshDisplayNames();
             });
         }
     }

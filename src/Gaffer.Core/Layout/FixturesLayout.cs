@@ -10,7 +10,7 @@ public static class FixturesLayout
 
     public static void Build(GameObjects g)
     {
-        var screen = g.FixturesScreen = g.Scene.Root.Add(new Screen("FixturesScreen"));
+        var screen = g.FixturesScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("FixturesScreen")));
         screen.Background = Theme.Background;
         var back = UiKit.Button(screen, "FixturesBack", 12, 12, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "FixturesTitle", 120, 12, 300, 48, "FIXTURES", Theme.Heading, bold: true, color: Theme.Accent);
@@ -50,7 +50,7 @@ public static class FixturesLayout
             thisSeasonInvitationalWins = invitationWins,
         });
         screen.AddComponent(new ScrollToTopOnShow { view = view });
-        back.OnPress(() => SquadScreenFlow.BackToMenu(g, screen));
+        back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
     }
 
     private static Label WinBox(Element parent, string name, float x, float y, string caption)
@@ -75,9 +75,9 @@ public static class FixturesLayout
     {
         var row = UiKit.Box(parent, name, 12, y, RowWidth, RowHeight, Theme.Panel);
         UiKit.Text(row, name + "Mark", 6, 0, 36, RowHeight, mark, Theme.Body, bold: true, color: Theme.Accent);
-        UiKit.Text(row, name + "Opponent", 112, 4, 270, 30, "", 20, TextAlign.Left, bold: true);
+        UiKit.Text(row, name + "Opponent", 112, 4, 266, 30, "", 18, TextAlign.Left, bold: true);
         UiKit.Text(row, name + "Result", 380, 0, 126, RowHeight, "", Theme.Body, TextAlign.Right, bold: true);
-        UiKit.Text(row, name + "Kind", 112, 34, 270, 24, "", 14, TextAlign.Left, Theme.TextDim);
+        UiKit.Text(row, name + "Kind", 112, 34, 266, 24, "", 14, TextAlign.Left, Theme.TextDim);
         UiKit.Box(row, name + "FlagFrame", 46, 12, 56, 38, Theme.TextDim);
         UiKit.Box(row, name + "Flag", 48, 14, 52, 34, Rgba.White);
         return row;

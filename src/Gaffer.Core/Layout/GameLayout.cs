@@ -15,16 +15,41 @@ public static class GameLayout
             ContentErrorLayout.Build(scene, problem);
             return;
         }
+        // Without the team data every team would be empty: the career must not start on it.
+        problem = TeamDataProblem(scene.Services.Resources);
+        if (problem != null)
+        {
+            scene.Services.Log.Error(problem);
+            ContentErrorLayout.Build(scene, problem);
+            return;
+        }
         var g = new GameObjects(scene, settings);
         scene.Objects = g;
 
         ModelLayout.Build(g);
         AudioLayout.Build(g);
-        StartScreenLayout.Build(g);
+        g.Flow = new ScreenFlow(scene.Root);
+        TeamChoiceLayout.Build(g);
+        PlayMenuLayout.Build(g);
+        PreMatchLayout.Build(g);
         MatchScreenLayout.Build(g);
+        PostMatchLayout.Build(g);
+        StartScreenLayout.Build(g);
         SquadLayouts.Build(g);
+        MilestoneLayout.Build(g);
+        ConfirmDialogLayout.Build(g);
+        CareerNavigation.Finish(g);
 
+        DeviceLayout.Build(g);
         AudioLayout.AddClickToEveryButton(g);
+    }
+
+    private static string TeamDataProblem(IResources resources)
+    {
+        var text = resources.GetText(ImportData.importNames[0]);
+        if (text == null) return "content/teamData.csv is missing or cannot be read";
+        if (string.IsNullOrWhiteSpace(text)) return "content/teamData.csv is empty";
+        return null;
     }
 
     /// <summary>One match outside the career (the host's match option, tests): home and away teams, the player's team, the kind.</summary>

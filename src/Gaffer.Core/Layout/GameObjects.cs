@@ -45,6 +45,26 @@ public sealed class GameObjects
     public Screen PreMatchScreen;
     public Button TeamConfirmButton;
 
+    // The career loop: start-up, team choice, play menu, match day, milestones, resets.
+    public ScreenFlow Flow;
+    public BootFlow BootFlow;
+    public Screen TeamChoiceScreen;
+    public SelectTeam SelectTeam;
+    public FixtureManager PlayMenuFixtureManager;
+    public PlayMenuDisplay PlayMenuDisplay;
+    public MuteAudio MuteAudio;
+    public DeleteKeystore DeleteKeystore;
+    public ResetEntireGame ResetEntireGame;
+    public PreMatchLineupsDisplay PreMatchLineupsDisplay;
+    public Screen PostMatchScreen;
+    public PostMatch PostMatch;
+    public NewYearScreen NewYearScreen;
+    public NewTournamentScreen NewTournamentScreen;
+    public Screen TournamentWinScreen;
+    public TournamentWin TournamentWin;
+    public Screen ConfirmDialogScreen;
+    public ConfirmDialog ConfirmDialog;
+
     // Squad, fixtures and statistics screens.
     public Screen LineupHubScreen;
     public Screen SquadListScreen;
@@ -66,4 +86,5 @@ public sealed class GameObjects
 
     public AudioFadeScript AudioFadeScript;
     public PlayButtonSound PlayButtonSound;
+    public ScreenDimming ScreenDimming;
 }

@@ -37,11 +37,11 @@ public static class HintsLayout
         var card = PlayerCardLayout.Build(hubPanel, "LineupHubHintCard", 8, 210, 500, 96, "A", marker: "");
         g.LineupHubTutorial = hubHint.AddComponent(new LineupHubTutorial { gameController = g.GameController, playerLineupButton = card });
 
-        g.PlayMenuHintTrigger = g.PlayMenuScreen?.AddComponent(new HintTrigger { hint = playMenuHint });
+        g.PlayMenuHintTrigger = g.PlayMenuScreen.AddComponent(new HintTrigger { hint = playMenuHint });
         g.LineupHubHintTrigger = g.LineupHubScreen.AddComponent(new HintTrigger { hint = hubHint });
-        g.TeamConfirmButton?.OnPress(() =>
+        g.TeamConfirmButton.OnPress(() =>
         {
-            g.PlayMenuHintTrigger?.Arm();
+            g.PlayMenuHintTrigger.Arm();
             g.LineupHubHintTrigger.Arm();
         });
     }
@@ -49,14 +49,14 @@ public static class HintsLayout
     /// <summary>A dimmed full-screen hint with a text panel; the last child is the hit area that closes it.</summary>
     private static Screen HintPanel(GameObjects g, string name, string text, out Picture panel)
     {
-        var hint = g.Scene.Root.Add(new Screen(name));
+        var hint = g.Flow.AddOverlay(g.Scene.Root.Add(new Screen(name)));
         hint.Background = Theme.Overlay;
         panel = UiKit.Box(hint, name + "Panel", 12, 240, 516, 470, Theme.Panel);
         UiKit.Text(panel, name + "Title", 0, 14, 516, 40, "TIP", Theme.Heading, bold: true, color: Theme.Accent);
         UiKit.Text(panel, name + "Text", 24, 60, 468, 130, text, Theme.Small + 1, wrap: true);
         UiKit.Text(panel, name + "Dismiss", 0, 414, 516, 40, "Tap anywhere to continue", Theme.Small, color: Theme.TextDim);
         var close = UiKit.Button(hint, name + "Close", 0, 0, Scene.CanvasWidth, Scene.CanvasHeight, null, style: "hidden");
-        close.OnPress(hint.Hide);
+        close.OnPress(() => g.Flow.Close(hint));
         return hint;
     }
 }

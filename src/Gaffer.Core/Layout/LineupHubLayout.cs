@@ -12,7 +12,7 @@ public static class LineupHubLayout
 
     public static void Build(GameObjects g)
     {
-        var screen = g.LineupHubScreen = g.Scene.Root.Add(new Screen("LineupHubScreen"));
+        var screen = g.LineupHubScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("LineupHubScreen")));
         screen.Background = Theme.Background;
         var back = UiKit.Button(screen, "HubBack", 12, 14, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "HubTitle", 120, 14, 300, 48, "EDIT LINEUP", Theme.Heading, bold: true, color: Theme.Accent);
@@ -22,9 +22,9 @@ public static class LineupHubLayout
         var defStars = screen.Add(new Picture("HubDefStars", 54, 116, 180, 36));
         UiKit.Text(screen, "HubAttTag", 276, 84, 240, 30, "ATTACK", Theme.Small, color: Theme.TextDim);
         var attStars = screen.Add(new Picture("HubAttStars", 306, 116, 180, 36));
-        UiKit.Text(screen, "HubBudgetTag", 24, 160, 110, 36, "Budget", Theme.Small, TextAlign.Left, Theme.TextDim);
-        var budget = UiKit.Text(screen, "HubBudget", 120, 160, 140, 36, "", Theme.Body, TextAlign.Left, bold: true);
-        UiKit.Text(screen, "HubLeftTag", 276, 160, 110, 36, "Left", Theme.Small, TextAlign.Left, Theme.TextDim);
+        UiKit.Text(screen, "HubBudgetTag", 24, 160, 96, 36, "Budget", Theme.Small, TextAlign.Left, Theme.TextDim);
+        var budget = UiKit.Text(screen, "HubBudget", 124, 160, 140, 36, "", Theme.Body, TextAlign.Left, bold: true);
+        UiKit.Text(screen, "HubLeftTag", 276, 160, 60, 36, "Left", Theme.Small, TextAlign.Left, Theme.TextDim);
         var left = UiKit.Text(screen, "HubLeft", 340, 160, 176, 36, "", Theme.Body, TextAlign.Left, bold: true, color: Theme.Accent);
 
         UiKit.Text(screen, "HubHelp", 12, 210, 516, 30, "Tap a player to pick someone else", Theme.Small, color: Theme.TextDim);
@@ -55,9 +55,9 @@ public static class LineupHubLayout
             cards[slot].OnPress(() =>
             {
                 hub.SetActiveSlot(s);
-                SquadScreenFlow.Go(screen, g.SquadListScreen);
+                g.Flow.Show(g.SquadListScreen);
             });
         }
-        back.OnPress(() => SquadScreenFlow.BackToMenu(g, screen));
+        back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
     }
 }

@@ -12,39 +12,46 @@ public static class PlayerCardLayout
 {
     public static readonly Rgba BarBackground = new(0.03f, 0.05f, 0.08f, 1f);
 
-    /// <summary>A card of the given size; its type grows with its height, up to the hub's large cards.</summary>
+    /// <summary>
+    /// A card of the given size. Cards 80 units high or more (the hub's) put the stars and the condition
+    /// bar on rows of their own under the name; smaller ones (list entries) pack them into one row.
+    /// </summary>
     public static Button Build(Element parent, string name, float x, float y, float w, float h, string letter = "", string marker = "›")
     {
         var card = parent.Add(new Button(name, x, y, w, h) { Style = "card", Color = Theme.PanelLight });
-        float k = Math.Min(h / 52f, 1.6f);
-        float face = h - 8;
-        float letterW = 26 * Math.Min(k, 1.2f);
-        float x0 = 4 + letterW + 4 + face + 10;
-        float feeW = 66 * Math.Min(k, 1.3f);
-        float markerW = 16 * Math.Min(k, 1.3f);
-        float right = w - feeW - markerW - 6;
-        float rowTop = h * 0.08f, rowH = h * 0.44f;
-        float starsTop = h * 0.56f, starsH = h * 0.32f;
-        float tagW = 34 * Math.Min(k, 1.2f), starsW = starsH * 5f;
+        bool tall = h >= 80;
+        float letterW = tall ? 30 : 24, pad = tall ? 8 : 4, face = h - 2 * pad;
+        float x0 = letterW + 4 + face + (tall ? 12 : 8);
+        float markerW = tall ? 24 : 18, right = w - markerW;
+        float feeW = tall ? 110 : 68, feeSize = tall ? 22 : 17;
+        float tagW = tall ? 36 : 30, tagSize = tall ? 13 : 11;
+        float starsH = tall ? 22 : 15, starsW = starsH * 5;
+        float nameRight = tall ? right : right - feeW;
+        float starsY = tall ? 42 : 27;
 
-        UiKit.Text(card, name + "Letter", 4, 0, letterW, h, letter, 20 * Math.Min(k, 1.2f), bold: true, color: Theme.Accent);
-        card.Add(new Picture(name + "Face", 4 + letterW + 4, 4, face, face));
-        UiKit.Text(card, name + "Name", x0, rowTop, right - x0, rowH, "", 18 * Math.Min(k, 1.3f), TextAlign.Left, bold: true);
+        UiKit.Text(card, name + "Letter", 2, 0, letterW, h, letter, tall ? 24 : 18, bold: true, color: Theme.Accent);
+        card.Add(new Picture(name + "Face", letterW + 4, pad, face, face));
+        UiKit.Text(card, name + "Name", x0, tall ? 6 : 2, nameRight - x0, tall ? 34 : 24, "", tall ? 20 : 17, TextAlign.Left, bold: true);
+
         float sx = x0;
-        UiKit.Text(card, name + "DefTag", sx, starsTop, tagW, starsH, "DEF", 12 * Math.Min(k, 1.2f), TextAlign.Left, Theme.TextDim);
-        card.Add(new Picture(name + "DefStars", sx + tagW, starsTop, starsW, starsH));
+        UiKit.Text(card, name + "DefTag", sx, starsY, tagW, starsH, "DEF", tagSize, TextAlign.Left, Theme.TextDim);
+        card.Add(new Picture(name + "DefStars", sx + tagW, starsY, starsW, starsH));
         sx += tagW + starsW + 10;
-        UiKit.Text(card, name + "AttTag", sx, starsTop, tagW, starsH, "ATT", 12 * Math.Min(k, 1.2f), TextAlign.Left, Theme.TextDim);
-        card.Add(new Picture(name + "AttStars", sx + tagW, starsTop, starsW, starsH));
-        sx += tagW + starsW + 10;
-        float barH = starsH * 0.6f, barY = starsTop + (starsH - barH) / 2;
-        // The background is framed so that the white tint of a selectable entry still reads as a dark bar.
-        var back = card.Add(new Picture(name + "BarBack", sx, barY - 1, right - sx + 2, barH + 2));
-        back.Color = new Rgba(0.5f, 0.55f, 0.6f, 1f);
-        back.Add(new Picture(name + "BarInner", 1, 1, right - sx, barH) { Color = BarBackground });
-        card.Add(new Picture(name + "Condition", sx + 1, barY, right - sx, barH));
-        UiKit.Text(card, name + "Fee", right, 0, feeW, h, "", 17 * Math.Min(k, 1.3f), TextAlign.Right, bold: true);
-        UiKit.Text(card, name + "Marker", right + feeW, 0, markerW + 6, h, marker, 24 * Math.Min(k, 1.3f), color: Theme.TextDim);
+        UiKit.Text(card, name + "AttTag", sx, starsY, tagW, starsH, "ATT", tagSize, TextAlign.Left, Theme.TextDim);
+        card.Add(new Picture(name + "AttStars", sx + tagW, starsY, starsW, starsH));
+        sx += tagW + starsW + 12;
+
+        float barX = tall ? x0 : sx, barH = tall ? 14 : 10;
+        float barW = tall ? 220 : right - feeW - 6 - sx;
+        float barY = tall ? h - pad - 4 - barH : starsY + (starsH - barH) / 2;
+        // A light frame round a dark inside: the white tint of a selectable entry still reads as a dark bar.
+        var back = card.Add(new Picture(name + "BarBack", barX - 1, barY - 1, barW + 2, barH + 2) { Color = Rgba.White });
+        back.Add(new Picture(name + "BarInner", 1, 1, barW, barH) { Color = BarBackground });
+        card.Add(new Picture(name + "Condition", barX, barY, barW, barH));
+
+        if (tall) UiKit.Text(card, name + "Fee", right - feeW, h - pad - 34, feeW, 34, "", feeSize, TextAlign.Right, bold: true);
+        else UiKit.Text(card, name + "Fee", right - feeW, 0, feeW, h, "", feeSize, TextAlign.Right, bold: true);
+        UiKit.Text(card, name + "Marker", right, 0, markerW, h, marker, tall ? 30 : 20, color: Theme.TextDim);
         return card;
     }
 }

@@ -11,7 +11,7 @@ public static class SquadListLayout
 
     public static void Build(GameObjects g)
     {
-        var screen = g.SquadListScreen = g.Scene.Root.Add(new Screen("SquadListScreen"));
+        var screen = g.SquadListScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("SquadListScreen")));
         screen.Background = Theme.Background;
         var back = UiKit.Button(screen, "SquadBack", 12, 8, 100, 44, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "SquadTitle", 120, 8, 300, 44, "CHOOSE A PLAYER", 26, bold: true, color: Theme.Accent);
@@ -28,7 +28,11 @@ public static class SquadListLayout
 
         var entries = new Button[TeamStats.SquadSize];
         for (int i = 0; i < entries.Length; i++)
+        {
+            // Seen only where the entry is hidden: the player who holds the slot now.
+            UiKit.Text(screen, "SquadGap" + i, 10, EntryTop + i * EntryStep, 520, EntryHeight, "▲ now in this slot", 14, color: Theme.TextDim);
             entries[i] = PlayerCardLayout.Build(screen, "SquadEntry" + i, 10, EntryTop + i * EntryStep, 520, EntryHeight, marker: "✓");
+        }
 
         var list = g.SelectLineupList = screen.AddComponent(new SelectLineupList
         {
@@ -48,9 +52,9 @@ public static class SquadListLayout
             entries[i].OnPress(() =>
             {
                 list.AssignPlayer(p);
-                SquadScreenFlow.Go(screen, g.LineupHubScreen);
+                g.Flow.Show(g.LineupHubScreen);
             });
         }
-        back.OnPress(() => SquadScreenFlow.Go(screen, g.LineupHubScreen));
+        back.OnPress(() => g.Flow.Show(g.LineupHubScreen));
     }
 }

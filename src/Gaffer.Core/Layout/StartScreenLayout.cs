@@ -1,8 +1,9 @@
+using Gaffer.Career;
 using Gaffer.Platform;
 
 namespace Gaffer.Layout;
 
-/// <summary>The start-up screen: the game's title while the career is read.</summary>
+/// <summary>The start-up screen: the game's title while the career is read; its start-up flow opens the career or team choice.</summary>
 public static class StartScreenLayout
 {
     public static void Build(GameObjects g)
@@ -14,5 +15,13 @@ public static class StartScreenLayout
         UiKit.Text(screen, "Subtitle", 0, 415, 540, 40, "International Football Manager", Theme.Body, color: Theme.TextDim);
         g.StartStatusText = UiKit.Text(screen, "StartStatus", 0, 820, 540, 40, "", Theme.Small, color: Theme.TextDim);
         screen.AddComponent(new StartScreenStatus { teamList = g.TeamList, statusText = g.StartStatusText });
+        g.BootFlow = screen.AddComponent(new BootFlow
+        {
+            gameController = g.GameController,
+            selectTeam = g.TeamChoiceScreen,
+            mainMenu = g.PlayMenuScreen,
+            muteAudio = g.MuteAudio,
+            highestSelectableTeamIndex = g.Settings.highestSelectableTeamIndex,
+        });
     }
 }

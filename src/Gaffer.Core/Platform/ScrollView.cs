@@ -22,9 +22,10 @@ public class ScrollView : Element
         set
         {
             var v = Math.Clamp(value, 0f, 1f);
+            // Placed even when the value is unchanged: the career may have moved the content itself.
+            Content.Y = -v * Math.Max(0, Content.Height - Height);
             if (_position == v) return;
             _position = v;
-            Content.Y = -v * Math.Max(0, Content.Height - Height);
             Changed();
         }
     }

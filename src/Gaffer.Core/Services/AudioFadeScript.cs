@@ -16,6 +16,12 @@ public sealed class AudioFadeScript : Component
     public ISoundSource menuBackgroundAudio;
     public ISoundSource matchBackgroundAudio;
 
+    /// <summary>
+    /// The menu track plays from the first frame, after the on-show routines have applied the stored
+    /// audio setting, so a game whose audio is off starts silent.
+    /// </summary>
+    public override void Start() => menuBackgroundAudio?.Play();
+
     public void GoIntoMatchAudio()
     {
         StartSequence(FadeOut(Scene, menuBackgroundAudio, CrossFadeTime));

@@ -1,0 +1,52 @@
+using Gaffer.Platform;
+using Gaffer.Services;
+
+namespace Gaffer.Career;
+
+/// <summary>On the start-up screen: opens the saved career, or team choice for a new one.</summary>
+public sealed class BootFlow : Component
+{
+    public GameController gameController;
+    public Screen selectTeam;
+    public Screen mainMenu;
+    public MuteAudio muteAudio;
+
+    /// <summary>The highest team index a career may have; a saved team above it cannot be a career.</summary>
+    public int highestSelectableTeamIndex;
+
+    public override void OnShow()
+    {
+        if (Prefs.HasKey("playerTeam") && HasUsableTeam())
+            StartSequence(LoadData());
+        else
+            StartNewCareer();
+    }
+
+    public IEnumerable<Wait> LoadData()
+    {
+        // The team records run their start-up step first, so the saved lineup and condition win.
+        yield return Wait.EndOfFrame;
+        gameController.loadUserData.LoadData();
+        element.Hide();
+        mainMenu.Show();
+    }
+
+    private void StartNewCareer()
+    {
+        selectTeam.Show();
+        muteAudio.SwitchOn();
+        gameController.gameYear = 0;
+        gameController.gameWeek = 1;
+        element.Hide();
+    }
+
+    // A store naming no selectable team cannot be loaded; it is treated as an unreadable one.
+    private bool HasUsableTeam()
+    {
+        int team = Prefs.GetInt("playerTeam", -1);
+        if (team >= 0 && team <= highestSelectableTeamIndex) return true;
+        Log.Error($"Saved career's playerTeam is not a team a career can have (0 to {highestSelectableTeamIndex}): the saved career is cleared and a new one begins");
+        Prefs.DeleteAll();
+        return false;
+    }
+}

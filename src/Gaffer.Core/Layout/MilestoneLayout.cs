@@ -1,0 +1,91 @@
+using Gaffer.Platform;
+using Gaffer.Screens;
+using Gaffer.Season;
+
+namespace Gaffer.Layout;
+
+/// <summary>
+/// The three season milestones, each an overlay over whatever screen is current when the career step
+/// shows it, closed by its own button: the new season, the qualification outcome and the tournament win.
+/// </summary>
+public static class MilestoneLayout
+{
+    public static void Build(GameObjects g)
+    {
+        BuildNewYear(g);
+        BuildNewTournament(g);
+        BuildTournamentWin(g);
+    }
+
+    private static void BuildNewYear(GameObjects g)
+    {
+        var screen = g.GameController.newYearScreen = Overlay(g, "NewYearScreen", 160, 620, out var card);
+        // The new season's first fixture, set up before the menu behind redraws its opponent.
+        screen.AddComponent(new FixtureManager { gameController = g.GameController });
+        var year = UiKit.Text(card, "NewYearCalendar", 0, 30, 460, 56, "", Theme.Title, bold: true, color: Theme.Accent);
+        var headline = UiKit.Text(card, "NewYearHeadline", 20, 96, 420, 40, "", Theme.Body + 2, bold: true);
+        UiKit.Text(card, "CareerRecordTag", 0, 150, 460, 28, "CAREER RECORD", Theme.Small, bold: true, color: Theme.TextDim);
+        var wins = Stat(card, "Wins", 30, 186);
+        var draws = Stat(card, "Draws", 170, 186);
+        var losses = Stat(card, "Losses", 310, 186);
+        UiKit.Text(card, "CupsWonTag", 0, 300, 460, 28, "CUPS WON", Theme.Small, bold: true, color: Theme.TextDim);
+        var cup = UiKit.Box(card, "NewYearCupImage", 150, 336, 100, 100, PlayMenuDisplay.CupNotWon, new Sprite("trophy/0"));
+        var cups = UiKit.Text(card, "NewYearCupWins", 256, 356, 80, 60, "", Theme.Title, TextAlign.Left, bold: true);
+        Close(g, screen, card, "NewYearCloseButton", 500, "LET'S GO");
+        g.NewYearScreen = screen.AddComponent(new NewYearScreen
+        {
+            gameController = g.GameController,
+            playMenuDisplay = g.PlayMenuDisplay,
+            calendarText = year,
+            upperBodyText = headline,
+            playerTeamWins = wins,
+            playerTeamDraws = draws,
+            playerTeamLosses = losses,
+            allTimeCupWins = cups,
+            cupImage = cup,
+        });
+    }
+
+    private static void BuildNewTournament(GameObjects g)
+    {
+        var screen = g.GameController.newTournamentScreen = Overlay(g, "NewTournamentScreen", 250, 440, out var card);
+        var upper = UiKit.Text(card, "NewTournamentHeadline", 0, 40, 460, 60, "", Theme.Title - 4, bold: true, color: Theme.Accent);
+        var lower = UiKit.Text(card, "NewTournamentMessage", 30, 120, 400, 170, "", Theme.Body, wrap: true);
+        Close(g, screen, card, "NewTournamentCloseButton", 320, "CONTINUE");
+        g.NewTournamentScreen = screen.AddComponent(new NewTournamentScreen { gameController = g.GameController, upperBodyText = upper, lowerBodyText = lower });
+    }
+
+    private static void BuildTournamentWin(GameObjects g)
+    {
+        var screen = g.TournamentWinScreen = Overlay(g, "TournamentWinScreen", 130, 700, out var card);
+        UiKit.Text(card, "TournamentWinTag", 0, 30, 460, 56, "CHAMPIONS!", Theme.Title, bold: true, color: Theme.Accent);
+        UiKit.Box(card, "TournamentWinTrophy", 130, 100, 200, 200, Rgba.White, g.GameController.Tournament.tournamentTrophy);
+        var name = UiKit.Text(card, "TournamentWinTeam", 20, 320, 420, 100, "", Theme.Title - 6, bold: true, wrap: true);
+        UiKit.Text(card, "TournamentWinMessage", 20, 430, 420, 80, "have won the Euro Tournament!", Theme.Body, wrap: true, color: Theme.TextDim);
+        Close(g, screen, card, "TournamentWinCloseButton", 580, "CELEBRATE");
+        var win = g.TournamentWin = screen.AddComponent(new TournamentWin { gameController = g.GameController, upperBodyText = name });
+        g.PostMatch.tournamentWinScreen = win;
+    }
+
+    private static Screen Overlay(GameObjects g, string name, float top, float height, out Picture card)
+    {
+        var screen = g.Flow.AddOverlay(g.Scene.Root.Add(new Screen(name)));
+        screen.Background = Theme.Overlay;
+        card = UiKit.Box(screen, name + "Card", 40, top, 460, height, Theme.Panel);
+        UiKit.Box(card, name + "Stripe", 0, 0, 460, 8, Theme.Accent);
+        return screen;
+    }
+
+    private static Label Stat(Element card, string name, float x, float y)
+    {
+        var value = UiKit.Text(card, "NewYear" + name, x, y, 120, 60, "", Theme.Title, bold: true);
+        UiKit.Text(card, "NewYear" + name + "Tag", x, y + 60, 120, 30, name, Theme.Small, color: Theme.TextDim);
+        return value;
+    }
+
+    private static void Close(GameObjects g, Screen screen, Element card, string name, float y, string caption)
+    {
+        var b = UiKit.Button(card, name, 60, y, 340, 88, caption, Theme.Primary, "primary", Theme.Heading - 2);
+        b.OnPress(() => g.Flow.Close(screen));
+    }
+}

@@ -1,0 +1,60 @@
+using Gaffer.Platform;
+using Gaffer.Screens;
+
+namespace Gaffer.Layout;
+
+/// <summary>
+/// The post-match screen, reached once from the finished match's continue button; its showing is the
+/// career step of that match. Continue leads back to the play menu.
+/// </summary>
+public static class PostMatchLayout
+{
+    public static void Build(GameObjects g)
+    {
+        var screen = g.PostMatchScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("PostMatchScreen")));
+        screen.Background = Theme.Background;
+
+        UiKit.Box(screen, "PostMatchHeaderBand", 0, 0, 540, 64, Theme.Panel);
+        var header = UiKit.Text(screen, "PostMatchHeader", 0, 10, 540, 44, "", Theme.Heading, bold: true, color: Theme.Accent);
+        UiKit.Text(screen, "FullTimeTag", 0, 84, 540, 32, "FULL TIME", Theme.Body, bold: true, color: Theme.TextDim);
+
+        var card = UiKit.Box(screen, "PostMatchScoreCard", 16, 130, 508, 400, Theme.Panel);
+        var homeFlag = UiKit.Box(card, "PostMatchHomeFlag", 42, 28, 150, 100, Rgba.White);
+        var awayFlag = UiKit.Box(card, "PostMatchAwayFlag", 316, 28, 150, 100, Rgba.White);
+        var homeName = UiKit.Text(card, "PostMatchHomeName", 8, 136, 218, 60, "", Theme.Body - 2, bold: true, wrap: true);
+        var awayName = UiKit.Text(card, "PostMatchAwayName", 282, 136, 218, 60, "", Theme.Body - 2, bold: true, wrap: true);
+        var pens = UiKit.Text(card, "PensHeader", 0, 204, 508, 30, "ON PENALTIES", Theme.Small, bold: true, color: Theme.Accent);
+        var homeLarge = UiKit.Text(card, "HomeLargeScore", 42, 230, 150, 110, "", 96, bold: true);
+        UiKit.Text(card, "ScoreDash", 204, 250, 100, 80, "-", 70, bold: true, color: Theme.TextDim);
+        var awayLarge = UiKit.Text(card, "AwayLargeScore", 316, 230, 150, 110, "", 96, bold: true);
+        var homeSmall = UiKit.Text(card, "HomeSmallScore", 42, 342, 150, 40, "", Theme.Body, color: Theme.TextDim);
+        var awaySmall = UiKit.Text(card, "AwaySmallScore", 316, 342, 150, 40, "", Theme.Body, color: Theme.TextDim);
+
+        var trophy = UiKit.Box(screen, "PostMatchTrophy", 200, 546, 140, 140, Rgba.White);
+        var summary = UiKit.Text(screen, "PostMatchSummary", 24, 700, 492, 110, "", Theme.Body + 2, bold: true, wrap: true);
+        var next = UiKit.Button(screen, "PostMatchContinueButton", 60, 840, 420, 96, "CONTINUE", Theme.Primary, "primary", Theme.Heading);
+
+        g.PostMatch = screen.AddComponent(new PostMatch
+        {
+            gameController = g.GameController,
+            matchEngine = g.MatchEngine,
+            headerText = header,
+            homeTeamFlag = homeFlag,
+            awayTeamFlag = awayFlag,
+            homeTeamNameDisplay = homeName,
+            awayTeamNameDisplay = awayName,
+            homeTeamLargeScoreDisplay = homeLarge,
+            awayTeamLargeScoreDisplay = awayLarge,
+            homeTeamSmallScoreDisplay = homeSmall,
+            awayTeamSmallScoreDisplay = awaySmall,
+            pensHeader = pens,
+            summaryText = summary,
+            trophyImage = trophy,
+        });
+
+        g.Flow.AddScreen(g.MatchScreen);
+        // The match screen is hidden by the first press, so a second press in the same frame does nothing.
+        g.ReturnToMenuButton.OnPress(() => g.Flow.Show(screen));
+        next.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
+    }
+}

@@ -1,0 +1,74 @@
+using Gaffer.Platform;
+using Gaffer.Screens;
+using Gaffer.Season;
+
+namespace Gaffer.Layout;
+
+/// <summary>The two lineups before kick-off. It sets up the next fixture itself, before it fills in both sides.</summary>
+public static class PreMatchLayout
+{
+    private const float ColumnWidth = 252;
+    private const float RowHeight = 84;
+
+    public static void Build(GameObjects g)
+    {
+        var screen = g.PreMatchScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("PreMatchScreen")));
+        screen.Background = Theme.Background;
+        screen.AddComponent(new FixtureManager { gameController = g.GameController });
+
+        UiKit.Box(screen, "PreMatchHeaderBand", 0, 0, 540, 64, Theme.Panel);
+        var header = UiKit.Text(screen, "PreMatchHeader", 0, 10, 540, 44, "", Theme.Heading, bold: true, color: Theme.Accent);
+        UiKit.Text(screen, "PreMatchVersus", 230, 118, 80, 44, "VS", Theme.Heading, bold: true, color: Theme.TextDim);
+
+        var home = Side(screen, "Home", 12, "HOME");
+        var away = Side(screen, "Away", 276, "AWAY");
+
+        var back = UiKit.Button(screen, "PreMatchBackButton", 12, 862, 160, 84, "Back", Theme.PanelLight);
+        var kickOff = UiKit.Button(screen, "KickOffButton", 184, 862, 344, 84, "KICK OFF", Theme.Primary, "primary", Theme.Heading);
+
+        g.PreMatchLineupsDisplay = screen.AddComponent(new PreMatchLineupsDisplay
+        {
+            gameController = g.GameController,
+            teamList = g.TeamList,
+            flagList = g.FlagList,
+            headerText = header,
+            homeTeamName = home.name,
+            homeTeamFlag = home.flag,
+            homeTeamPlayerNameText = home.players,
+            awayTeamName = away.name,
+            awayTeamFlag = away.flag,
+            awayTeamPlayerNameText = away.players,
+            homeTeamDefendingStars = home.defending,
+            homeTeamAttackingStars = home.attacking,
+            awayTeamDefendingStars = away.defending,
+            awayTeamAttackingStars = away.attacking,
+        });
+        back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
+        kickOff.OnPress(() => g.Flow.Show(g.MatchScreen));
+    }
+
+    private static (Label name, Picture flag, Label[] players, Picture defending, Picture attacking) Side(Element screen, string side, float x, string tag)
+    {
+        UiKit.Text(screen, side + "SideTag", x, 72, ColumnWidth, 26, tag, Theme.Small, color: Theme.TextDim, bold: true);
+        var flag = UiKit.Box(screen, side + "TeamFlag", x + (ColumnWidth - 120) / 2, 100, 120, 80, Rgba.White);
+        var name = UiKit.Text(screen, side + "TeamName", x, 184, ColumnWidth, 56, "", Theme.Body - 2, bold: true, wrap: true);
+        var defending = StarRow(screen, side + "Defending", x, 246, "DEF");
+        var attacking = StarRow(screen, side + "Attacking", x, 280, "ATT");
+
+        var players = new Label[5];
+        for (int i = 0; i < players.Length; i++)
+        {
+            var row = UiKit.Box(screen, side + "PlayerRow" + i, x, 324 + i * RowHeight, ColumnWidth, RowHeight - 6, Theme.Panel);
+            // The name label's first child is the face, drawn to the label's left.
+            var label = players[i] = UiKit.Text(row, side + "PlayerName" + i, 72, 0, ColumnWidth - 78, RowHeight - 6, "", Theme.Small, TextAlign.Left, wrap: true);
+            label.Add(new Picture(side + "PlayerFace" + i, -64, 11, 56, 56));
+        }
+        return (name, flag, players, defending, attacking);
+    }
+
+    private static Picture StarRow(Element screen, string name, float x, float y, string tag)
+    {
+        UiKit.Text(screen, name + "Tag", x + 10, y, 56, 30, tag, Theme.Small - 2, TextAlign.Left, Theme.TextDim, bold: true);
+        return UiKit.Box(screen, name + "Stars", x + 66, y + 3, 125, 25, Rgba.White, new Sprite("stars/0"));
+    }
+}

@@ -1,0 +1,60 @@
+using Gaffer.Platform;
+
+namespace Gaffer.Layout;
+
+/// <summary>
+/// Navigation between the main screens: one shows at a time, overlays show over whichever is current.
+/// Showing hides the screen that was current at once, so a second press of a button on it in the same
+/// frame finds it hidden and does nothing.
+/// </summary>
+public sealed class ScreenFlow
+{
+    private readonly Element _root;
+    private readonly List<Screen> _screens = new();
+    private readonly List<Screen> _overlays = new();
+    private Screen _previous;
+
+    public ScreenFlow(Element root) => _root = root;
+
+    /// <summary>The main screen now shown, or null.</summary>
+    public Screen Current => _screens.LastOrDefault(s => s.Visible);
+
+    public Screen AddScreen(Screen screen)
+    {
+        if (screen != null && !_screens.Contains(screen)) _screens.Add(screen);
+        return screen;
+    }
+
+    public Screen AddOverlay(Screen overlay)
+    {
+        _overlays.Add(overlay);
+        return overlay;
+    }
+
+    public void Show(Screen screen)
+    {
+        var current = Current;
+        if (current == screen) return;
+        foreach (var s in _screens)
+            if (s != screen) s.Hide();
+        _previous = current;
+        AddScreen(screen);
+        screen.Show();
+    }
+
+    /// <summary>Back to the screen that was current before the last change.</summary>
+    public void Back()
+    {
+        if (_previous != null) Show(_previous);
+    }
+
+    public void ShowOverlay(Screen overlay) => overlay.Show();
+
+    public void Close(Screen overlay) => overlay.Hide();
+
+    /// <summary>Overlays draw over every main screen, whichever layout added its screens later.</summary>
+    public void BringOverlaysToFront()
+    {
+        foreach (var o in _overlays) _root.Add(o);
+    }
+}

@@ -1,0 +1,125 @@
+using System.Text.Json;
+using Gaffer.ContentGen;
+using Gaffer.Data;
+using Gaffer.Layout;
+using Gaffer.Platform;
+
+namespace Gaffer.Tests.Data;
+
+/// <summary>The shipped content, read through the real start-up path of a headless game scene.</summary>
+public class GameContentTests
+{
+    private static readonly string[] ListKeys =
+    {
+        "playerFirstName", "playerSecondName", "playerFace", "playerDefendingSkill", "playerAttackingSkill",
+        "playerAge", "playerIntCaps", "playerIntGoals", "playerMatchFee",
+    };
+
+    private static readonly int[] OpeningLineup = { 1, 5, 9, 10, 11 };
+
+    private readonly GameServices _services = GameServices.Headless();
+    private CapturedLog Log => (CapturedLog)_services.Log;
+
+    private GameObjects Start()
+    {
+        var scene = GameLayout.CreateScene(_services);
+        scene.Tick(1 / 60f);
+        return (GameObjects)scene.Objects;
+    }
+
+    [Fact]
+    public void AllSeventyTeamsLoadWithoutAWarningAndTheStartScreenSaysSo()
+    {
+        var g = Start();
+        Assert.Empty(Log.Warnings);
+        Assert.Empty(Log.Errors);
+        Assert.Contains("- DataContainers Configured:70", Log.Infos);
+        Assert.Equal(70, g.TeamList.teamStats.Length);
+        Assert.Equal("70 teams loaded", g.StartStatusText.Text);
+    }
+
+    [Fact]
+    public void EveryListOfTheFileHoldsFifteenEntries()
+    {
+        var g = Start();
+        foreach (var t in g.TeamList.teamStats)
+        {
+            var block = ImportData.GetContainer(t.teamID, _services.Resources, _services.Log);
+            foreach (var key in ListKeys)
+                Assert.True(block.GetData(key).ToStringArray().Length == 15, $"{t.teamID} {key}");
+        }
+        Assert.Empty(Log.Warnings);
+    }
+
+    [Fact]
+    public void EveryTeamCanAffordItsOpeningLineupButNotItsBestFive()
+    {
+        var g = Start();
+        foreach (var t in g.TeamList.teamStats)
+        {
+            int keeper = Enumerable.Range(0, 3).OrderByDescending(i => t.playerDefendingSkill[i]).First();
+            var outfield = Enumerable.Range(3, 12).OrderByDescending(i => t.playerDefendingSkill[i] + t.playerAttackingSkill[i]).Take(4);
+            int best = outfield.Sum(i => t.playerMatchFee[i]) + t.playerMatchFee[keeper];
+            int opening = OpeningLineup.Sum(i => t.playerMatchFee[i]);
+            Assert.True(opening <= t.teamMatchBudget, $"{t.teamID}: opening lineup {opening} over budget {t.teamMatchBudget}");
+            Assert.True(best > t.teamMatchBudget, $"{t.teamID}: best five {best} within budget {t.teamMatchBudget}");
+            Assert.InRange(t.teamMatchBudget, 1000, 100000);
+        }
+    }
+
+    [Fact]
+    public void SquadsAreWithinTheGamesRanges()
+    {
+        var g = Start();
+        var teams = g.TeamList.teamStats;
+        for (int index = 0; index < teams.Length; index++)
+        {
+            var t = teams[index];
+            Assert.Equal(g.Settings.teams[index], t.teamID);
+            Assert.Equal(index, t.teamFlagNumber);
+            Assert.False(string.IsNullOrWhiteSpace(t.teamName));
+            Assert.InRange(t.winsRequired, 4, 6);
+            Assert.All(t.playerFirstName.Concat(t.playerSecondName), name =>
+            {
+                Assert.False(string.IsNullOrWhiteSpace(name));
+                Assert.DoesNotContain('-', name);
+                Assert.DoesNotContain(',', name);
+            });
+            Assert.Equal(15, t.playerSecondName.Distinct().Count());
+            Assert.All(t.playerFace, f => Assert.InRange(f, 0, g.Settings.faceCount - 1));
+            Assert.All(t.playerDefendingSkill.Concat(t.playerAttackingSkill), s => Assert.InRange(s, 0f, 1f));
+            Assert.All(t.playerAge, a => Assert.InRange(a, 18, 35));
+            for (int i = 0; i < 15; i++) Assert.InRange(t.playerIntGoals[i], 0, t.playerIntCaps[i]);
+            Assert.All(Enumerable.Range(0, 3), k => Assert.True(t.playerDefendingSkill[k] > t.playerAttackingSkill[k]));
+            Assert.All(Enumerable.Range(11, 4), f => Assert.True(t.playerAttackingSkill[f] > t.playerDefendingSkill[f]));
+        }
+        Assert.True(teams[0].playerDefendingSkill.Average() > teams[54].playerDefendingSkill.Average());
+        Assert.True(teams[0].winsRequired > teams[54].winsRequired);
+    }
+
+    [Fact]
+    public void FlagListGivesEveryTeamAPatternTheHostDraws()
+    {
+        var patterns = new[] { "h2", "h3", "v2", "v3", "nordic", "cross", "saltire", "disc", "canton", "triangle", "h3emblem", "v3emblem" };
+        var flags = JsonDocument.Parse(File.ReadAllText(Path.Combine(ContentFolder.Find(), "flags.json"))).RootElement;
+        var g = Start();
+        Assert.Equal(g.TeamList.teamStats.Length, flags.GetArrayLength());
+        for (int i = 0; i < flags.GetArrayLength(); i++)
+        {
+            var flag = flags[i];
+            Assert.Equal(g.TeamList.teamStats[i].teamName, flag.GetProperty("name").GetString());
+            Assert.Contains(flag.GetProperty("pattern").GetString(), patterns);
+            Assert.All(flag.GetProperty("colors").EnumerateArray(), c => Assert.Matches("^#[0-9A-F]{6}$", c.GetString()));
+        }
+    }
+
+    [Fact]
+    public void ShippedContentIsExactlyWhatTheGeneratorWrites()
+    {
+        var folder = ContentFolder.Find();
+        var teams = Enumerable.Range(0, Nations.All.Length).Select(SquadGenerator.Make).ToArray();
+        Assert.Equal(ContentWriter.TeamData(teams), File.ReadAllText(Path.Combine(folder, "teamData.csv")));
+        Assert.Equal(ContentWriter.GameSettings(teams), File.ReadAllText(Path.Combine(folder, "game.json")));
+        Assert.Equal(ContentWriter.Flags(Nations.All), File.ReadAllText(Path.Combine(folder, "flags.json")));
+    }
+}

@@ -1,0 +1,120 @@
+using Gaffer.Layout;
+using Gaffer.Lineups;
+using Gaffer.Platform;
+using Gaffer.Tests.Career;
+
+namespace Gaffer.Tests.Screens;
+
+/// <summary>The squad screens inside a real career, reached by the play menu's buttons.</summary>
+public class SquadCareerFlowTests
+{
+    private static TestGame NewCareer()
+    {
+        var game = new TestGame().Start();
+        game.Press("ConfirmTeamButton");
+        game.Frame();
+        return game;
+    }
+
+    [Fact]
+    public void ANewCareerShowsEachHintOnceAndTheLineupChangeReachesTheMatchDay()
+    {
+        var game = NewCareer();
+        var g = game.G;
+        Assert.True(g.PlayMenuScreen.Visible);
+        Assert.True(g.PlayMenuHint.IsShownInHierarchy);
+        game.Press("PlayMenuHintClose");
+        Assert.False(g.PlayMenuHint.Visible);
+
+        game.Press("EditLineupButton");
+        game.Frame();
+        Assert.True(g.LineupHubScreen.Visible);
+        Assert.True(g.LineupHubHint.IsShownInHierarchy);
+        var hintCard = g.LineupHubTutorial.playerLineupButton;
+        var team = g.GameController.PlayerTeamStats;
+        Assert.Equal(10, team.startingLineup[3]);
+        Assert.Equal($"{team.playerFirstName[10]} {team.playerSecondName[10]}", ((Label)hintCard[PlayerCard.Name]).Text);
+        var bar = (Picture)hintCard[PlayerCard.ConditionBar];
+        Assert.Equal((DisplayRules.ConditionRed, 0.25f), (bar.Color, bar.Fill));
+        game.Press("LineupHubHintClose");
+
+        game.Press("HubSlot3");
+        game.Frame();
+        int replacement = Enumerable.Range(3, 12).First(i => g.SelectLineupList.squadButton[i].Interactable);
+        game.Press("SquadEntry" + replacement);
+        game.Frame();
+        Assert.Equal(replacement, team.startingLineup[3]);
+        game.Press("HubBack");
+        game.Frame();
+        Assert.True(g.PlayMenuScreen.Visible);
+        Assert.False(g.PlayMenuHint.Visible);
+
+        game.Press("EditLineupButton");
+        game.Frame();
+        Assert.False(g.LineupHubHint.Visible);
+        game.Press("HubBack");
+        game.Frame();
+
+        var driver = new CareerDriver(game);
+        driver.GoToPreMatch();
+        bool home = g.GameController.currentHomeTeam == g.GameController.playerTeam;
+        var names = home ? g.PreMatchLineupsDisplay.homeTeamPlayerNameText : g.PreMatchLineupsDisplay.awayTeamPlayerNameText;
+        Assert.Equal(team.playerFirstName[replacement] + "\n" + team.playerSecondName[replacement], names[3].Text);
+        game.Press("PreMatchBackButton");
+        game.Frame();
+
+        driver.Play(CareerDriver.Outcome.Win);
+        driver.Play(CareerDriver.Outcome.Loss);
+
+        game.Press("FixturesButton");
+        game.Frame();
+        var rows = g.FixturesDisplay.standardFixtureDisplay;
+        Assert.StartsWith("W ", ((Label)rows[0][2]).Text);
+        Assert.StartsWith("L ", ((Label)rows[1][2]).Text);
+        Assert.Equal("", ((Label)rows[2][2]).Text);
+        game.Press("FixturesBack");
+        game.Frame();
+
+        game.Press("StatsButton");
+        game.Frame();
+        Assert.Equal("2", ((Label)g.Stats.statsEntry[replacement][3]).Text);
+        Assert.Equal("0", ((Label)g.Stats.statsEntry[10][3]).Text);
+    }
+
+    [Fact]
+    public void ALoadedCareerShowsNoHints()
+    {
+        var first = NewCareer();
+        var game = new TestGame(prefs: first.Prefs).Start();
+        game.Frame();
+        Assert.True(game.G.PlayMenuScreen.Visible);
+        Assert.False(game.G.PlayMenuHint.Visible);
+        game.Press("EditLineupButton");
+        game.Frame();
+        Assert.False(game.G.LineupHubHint.Visible);
+    }
+
+    [Fact]
+    public void DeveloperPanelSetsComputerLineupsOnlyInDeveloperMode()
+    {
+        Assert.Null(NewCareer().Scene.Root.Find("DeveloperPanel"));
+
+        var services = SquadTestScene.Developer(GameServices.Headless(new SeededRandom(7),
+            new MemoryResources().Set("game", TestGame.GameJson()).Set("teamData", TestGame.TeamData())), true);
+        var scene = GameLayout.CreateScene(services);
+        scene.Tick(1f / 60f);
+        var g = (GameObjects)scene.Objects;
+        Assert.True(g.TeamConfirmButton.Press());
+        scene.Tick(1f / 60f);
+        g.PlayMenuHint.Hide();
+        Assert.True(((Button)scene.Root.Find("PlayMatchButton")).Press());
+        scene.Tick(1f / 60f);
+
+        var away = g.TeamList.teamStats[g.GameController.currentAwayTeam];
+        away.startingLineup = new[] { 2, 6, 10, 9, 14 };
+        Assert.True(((Button)scene.Root.Find("DeveloperBestAway")).Press());
+        scene.Tick(1f / 60f);
+        Assert.Equal(new[] { 0, 3, 7, 8, 11 }, away.startingLineup);
+        Assert.Equal(away.playerFirstName[8] + "\n" + away.playerSecondName[8], g.PreMatchLineupsDisplay.awayTeamPlayerNameText[3].Text);
+    }
+}

@@ -1,0 +1,78 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Gaffer.ContentGen;
+
+/// <summary>Writes the team data file, the game settings and the flag list, always byte for byte the same.</summary>
+public static class ContentWriter
+{
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    /// <summary>Blocks side by side in column pairs: ids in the first row, then one key/value pair per row.</summary>
+    public static string TeamData(IReadOnlyList<TeamBlock> teams)
+    {
+        var pairs = teams.Select(t => t.Pairs().ToArray()).ToArray();
+        var text = new StringBuilder();
+        text.Append(string.Join(",", teams.Select(t => t.Id + ","))).Append('\n');
+        for (int row = 0; row < pairs[0].Length; row++)
+            text.Append(string.Join(",", pairs.Select(p => p[row].key + "," + p[row].value))).Append('\n');
+        return text.ToString();
+    }
+
+    public static string GameSettings(IReadOnlyList<TeamBlock> teams)
+    {
+        var lines = new List<string>
+        {
+            "{",
+            $"  \"teams\": [\n{string.Join(",\n", teams.Select(t => "    " + Json(t.Id)))}\n  ],",
+            $"  \"qualifierRange\": [0, {Nations.EuropeanCount - 1}],",
+            "  \"invitationRanges\": [[55, 59], [60, 64], [65, 69]],",
+            "  \"fixturesPerSeason\": 10,",
+            "  \"invitationalWeek\": [2, 5, 8],",
+            "  \"invitationalName\": [\"Atlantic Challenge Cup\", \"Savannah Shield\", \"Pacific Rim Trophy\"],",
+            "  \"tournamentStartWeek\": 11,",
+            "  \"tournaments\": [",
+            "    {",
+            "      \"name\": \"Euro Tournament\",",
+            "      \"location\": \"Germany\",",
+            "      \"minTeam\": 0,",
+            "      \"maxTeam\": 31,",
+            "      \"isEuroMajor\": true,",
+            "      \"trophy\": \"trophy/0\",",
+            "      \"rounds\": [\"Round of 16\", \"Quarter-Final\", \"Semi-Final\", \"Final\"]",
+            "    }",
+            "  ],",
+            "  \"startingTeam\": 0,",
+            $"  \"highestSelectableTeamIndex\": {Nations.EuropeanCount - 1},",
+            $"  \"faceCount\": {SquadGenerator.FaceCount},",
+            "  \"match\": {",
+            "    \"maximumHalfLength\": 135,",
+            "    \"phaseAdjustmentShort\": 0.15,",
+            "    \"phaseAdjustmentMedium\": 0.5,",
+            "    \"phaseAdjustmentLong\": 1.0,",
+            "    \"phaseDuration\": 0.5,",
+            "    \"phaseDisplayMultiplier\": 3",
+            "  },",
+            "  \"links\": {",
+            "    \"packageId\": \"com.gaffer.football\",",
+            "    \"storeReview\": \"market://details?id=\",",
+            "    \"privacyPolicy\": \"https://gaffer.example/privacy-policy-english\",",
+            "    \"socialProfile\": \"https://social.example/gaffergame\"",
+            "  }",
+            "}",
+        };
+        return string.Join("\n", lines) + "\n";
+    }
+
+    /// <summary>One entry per team index: the simplified flag the desktop host draws.</summary>
+    public static string Flags(IReadOnlyList<Nation> nations)
+    {
+        var entries = nations.Select(n =>
+            $"  {{\"name\": {Json(n.Name)}, \"pattern\": {Json(n.Pattern)}, \"colors\": [{string.Join(", ", n.Colors.Select(Json))}]}}");
+        return "[\n" + string.Join(",\n", entries) + "\n]\n";
+    }
+
+    public static void Write(string path, string text) => File.WriteAllText(path, text, Utf8);
+
+    private static string Json(string s) => JsonSerializer.Serialize(s);
+}

@@ -1,0 +1,121 @@
+using System.Globalization;
+
+namespace Gaffer.ContentGen;
+
+/// <summary>Makes one team's block: an invented squad whose skills, fees and budget follow the team's strength.</summary>
+public static class SquadGenerator
+{
+    private const ulong Seed = 0x6A_FF_E2_00_2026UL;
+    public const int FaceCount = 48;
+
+    public static TeamBlock Make(int index)
+    {
+        var nation = Nations.All[index];
+        var random = new ContentRandom(Seed + (ulong)index * 7919UL);
+        double strength = Nations.Strength(index);
+        var team = new TeamBlock
+        {
+            Id = nation.Id,
+            Name = nation.Name,
+            Color = ParseColor(nation.TeamColor),
+            FlagNumber = index,
+            HomeVenue = nation.City + " National Stadium",
+            WinsRequired = strength >= 0.70 ? 6 : strength >= 0.52 ? 5 : 4,
+        };
+        MakeNames(team, nation.Names, random);
+        MakeSkills(team, strength, random);
+        for (int i = 0; i < TeamBlock.SquadSize; i++)
+        {
+            team.Face[i] = random.Range(0, FaceCount);
+            MakeCareer(team, i, strength, random);
+        }
+        MakeMoney(team, strength, random);
+        return team;
+    }
+
+    private static void MakeNames(TeamBlock team, NamePool names, ContentRandom random)
+    {
+        // Commentary calls players by surname alone, so surnames are unique within a squad.
+        var surnames = new HashSet<string>();
+        for (int i = 0; i < TeamBlock.SquadSize; i++)
+        {
+            string surname;
+            do surname = names.Surname(random); while (!surnames.Add(surname));
+            team.SecondName[i] = surname;
+            team.FirstName[i] = names.FirstName(random);
+        }
+    }
+
+    private static void MakeSkills(TeamBlock team, double s, ContentRandom random)
+    {
+        float Skill(double centre, double spread) => (float)Math.Round(Math.Clamp(centre + random.Range(-spread, spread), 0.03, 0.98), 2);
+        for (int i = 0; i < TeamBlock.SquadSize; i++)
+        {
+            (double def, double att) = i switch
+            {
+                < 3 => (s + 0.04 - 0.04 * i, 0.10),   // keepers, the first one the best
+                < 7 => (s + 0.02, s - 0.30),          // defenders
+                < 11 => (s - 0.08, s - 0.05),         // midfielders
+                _ => (s - 0.40, s + 0.04),            // forwards
+            };
+            team.Defending[i] = Skill(def, i < 3 ? 0.03 : 0.07);
+            team.Attacking[i] = Skill(att, i < 3 ? 0.06 : 0.07);
+        }
+        // Keepers are listed best first, as the squad screens show them.
+        var keepers = Enumerable.Range(0, 3).OrderByDescending(i => team.Defending[i]).ThenBy(i => i).ToArray();
+        var keeperDefending = keepers.Select(i => team.Defending[i]).ToArray();
+        var keeperAttacking = keepers.Select(i => team.Attacking[i]).ToArray();
+        keeperDefending.CopyTo(team.Defending, 0);
+        keeperAttacking.CopyTo(team.Attacking, 0);
+    }
+
+    private static void MakeCareer(TeamBlock team, int i, double s, ContentRandom random)
+    {
+        bool keeper = i < 3;
+        int age = keeper ? random.Range(21, 36) : random.Range(18, 35);
+        int years = Math.Max(0, age - 19);
+        double perYear = (3.0 + 5.0 * s) * random.Range(0.2, 1.1);
+        int caps = (int)Math.Round(years * perYear);
+        double goalsPerCap = i switch
+        {
+            < 3 => 0,
+            < 7 => random.Range(0.0, 0.06),
+            < 11 => random.Range(0.04, 0.18),
+            _ => random.Range(0.15, 0.45),
+        };
+        team.Age[i] = age;
+        team.Caps[i] = caps;
+        team.Goals[i] = (int)Math.Round(caps * goalsPerCap);
+    }
+
+    private static void MakeMoney(TeamBlock team, double s, ContentRandom random)
+    {
+        // A player's fee grows with his skill: defending for keepers, both skills for the others.
+        double scale = 9800 - 2100 * s;
+        for (int i = 0; i < TeamBlock.SquadSize; i++)
+        {
+            double q = i < 3 ? team.Defending[i] : (team.Defending[i] + team.Attacking[i]) / 2;
+            team.Fee[i] = (int)Math.Round(scale * Math.Pow(q + 0.3, 3) / 50) * 50;
+        }
+
+        // The budget pays for the opening lineup but not for the best five.
+        int opening = team.LineupCost(TeamBlock.OpeningLineup);
+        int best = team.LineupCost(team.BestFive());
+        while (best - opening < 500)
+        {
+            team.Fee[0] += 50; // the best keeper is never in the opening lineup
+            best = team.LineupCost(team.BestFive());
+        }
+        double share = random.Range(0.3, 0.6);
+        int budget = (int)(opening + (best - opening) * share) / 250 * 250;
+        team.MatchBudget = Math.Clamp(budget, opening, best - 50);
+    }
+
+    private static float[] ParseColor(string hex) => new[]
+    {
+        Channel(hex, 1), Channel(hex, 3), Channel(hex, 5),
+    };
+
+    private static float Channel(string hex, int at) =>
+        (float)Math.Round(int.Parse(hex.AsSpan(at, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture) / 255.0, 3);
+}
