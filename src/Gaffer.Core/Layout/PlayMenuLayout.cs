@@ -26,9 +26,9 @@ public static class PlayMenuLayout
         // Two lines at most, for the longest names ("Bosnia and Herzegovina").
         var teamName = UiKit.Text(bar, "PlayMenuTeamName", 144, 8, 240, 56, "", Theme.Body - 2, TextAlign.Left, bold: true, wrap: true);
         var year = UiKit.Text(bar, "PlayMenuYear", 144, 68, 240, 32, "", Theme.Body, TextAlign.Left, Theme.Accent, bold: true);
-        var audioButton = UiKit.Button(bar, "AudioButton", 392, 14, 134, 38, null, Theme.PanelLight, "flat");
+        var audioButton = UiKit.Button(bar, "AudioButton", 392, 14, 134, 38, null, Theme.PanelLight);
         var audioText = UiKit.Text(audioButton, "AudioButtonText", 0, 0, 134, 38, "Audio: On", Theme.Small - 2);
-        var resetButton = UiKit.Button(bar, "ResetCareerButton", 392, 60, 134, 38, "Reset career", Theme.PanelLight, "flat", Theme.Small - 2);
+        var resetButton = UiKit.Button(bar, "ResetCareerButton", 392, 60, 134, 38, "Reset career", Theme.PanelLight, size: Theme.Small - 2);
 
         // Season: qualifier wins against the target, cups won.
         var season = UiKit.Box(screen, "PlayMenuSeasonPanel", 16, 126, 508, 150, Theme.Panel);
