@@ -27,12 +27,14 @@ public sealed class BootFlow : Component
         // The team records run their start-up step first, so the saved lineup and condition win.
         yield return Wait.EndOfFrame;
         gameController.loadUserData.LoadData();
+        Log.Info("Saved career loaded: the main menu opens");
         element.Hide();
         mainMenu.Show();
     }
 
     private void StartNewCareer()
     {
+        Log.Info("No saved career: team choice opens");
         selectTeam.Show();
         muteAudio.SwitchOn();
         gameController.gameYear = 0;

@@ -23,26 +23,26 @@ public sealed class LoadUserData : Component
         // The lists hold the content's lengths until a load replaces them (and a repaired load keeps them).
         int fixtureCount = fx.seasonFixtures.Length;
 
-        gc.playerTeam = Prefs.GetInt("playerTeam");
+        gc.playerTeam = Int("playerTeam");
         var team = gc.PlayerTeamStats;
-        gc.playerTeamWins = Prefs.GetInt("playerTeamWins");
-        gc.playerTeamDraws = Prefs.GetInt("playerTeamDraws");
-        gc.playerTeamLosses = Prefs.GetInt("playerTeamLosses");
-        gc.gameYear = Prefs.GetInt("gameYear");
-        gc.gameWeek = Prefs.GetInt("gameWeek");
+        gc.playerTeamWins = Int("playerTeamWins");
+        gc.playerTeamDraws = Int("playerTeamDraws");
+        gc.playerTeamLosses = Int("playerTeamLosses");
+        gc.gameYear = Int("gameYear");
+        gc.gameWeek = Int("gameWeek");
         team.startingLineup = Ints("playerTeamLineup");
         team.playerCondition = ArrayCodec.ReadFloats(Prefs, Log, "playerCondition");
-        gc.fixtureProgress = Prefs.GetInt("fixtureProgress");
+        gc.fixtureProgress = Int("fixtureProgress");
         gc.thisSeasonResults = Ints("thisSeasonResults");
         gc.thisSeasonHomeGoals = Ints("thisSeasonHomeGoals");
         gc.thisSeasonAwayGoals = Ints("thisSeasonAwayGoals");
         gc.thisSeasonCupResults = Ints("thisSeasonCupResults");
         gc.thisSeasonCupHomeGoals = Ints("thisSeasonCupHomeGoals");
         gc.thisSeasonCupAwayGoals = Ints("thisSeasonCupAwayGoals");
-        gc.currentHomeTeam = Prefs.GetInt("currentHomeTeam");
-        gc.currentAwayTeam = Prefs.GetInt("currentAwayTeam");
-        gc.thisSeasonWins = Prefs.GetInt("thisSeasonWins");
-        gc.thisSeasonInvitationWins = Prefs.GetInt("thisSeasonInvitationWins");
+        gc.currentHomeTeam = Int("currentHomeTeam");
+        gc.currentAwayTeam = Int("currentAwayTeam");
+        gc.thisSeasonWins = Int("thisSeasonWins");
+        gc.thisSeasonInvitationWins = Int("thisSeasonInvitationWins");
         gc.squadMemberSeasonApps = Ints("squadMemberSeasonApps");
         gc.squadMemberSeasonGoals = Ints("squadMemberSeasonGoals");
         gc.squadMemberAllTimeApps = Ints("squadMemberAllTimeApps");
@@ -50,16 +50,25 @@ public sealed class LoadUserData : Component
         fx.seasonFixtures = Ints("seasonFixtures");
         fx.fixtureIsHome = Ints("fixtureIsHome");
         gc.Tournament.roundOpponent = Ints("tournamentFixtures");
-        gc.tournamentIsActive = Prefs.GetInt("tournamentIsActive") != 0;
-        gc.activeTournamentID = Prefs.GetInt("activeTournamentID");
-        gc.activeTournamentProgress = Prefs.GetInt("activeTournamentProgress");
-        gc.allTimeCupWins = Prefs.GetInt("allTimeCupWins");
-        gc.seasonIsOver = Prefs.GetInt("seasonIsOver") != 0;
+        gc.tournamentIsActive = Int("tournamentIsActive") != 0;
+        gc.activeTournamentID = Int("activeTournamentID");
+        gc.activeTournamentProgress = Int("activeTournamentProgress");
+        gc.allTimeCupWins = Int("allTimeCupWins");
+        gc.seasonIsOver = Int("seasonIsOver") != 0;
 
         Repair(team, fixtureCount);
     }
 
     private int[] Ints(string key) => ArrayCodec.ReadInts(Prefs, Log, key);
+
+    // An absent key reads as 0 without a word; a key holding a text where a whole number belongs is named.
+    private int Int(string key)
+    {
+        int value = Prefs.GetInt(key);
+        if (value == 0 && Prefs.HasKey(key) && Prefs.GetInt(key, -1) == -1)
+            Log.Error($"Saved career: {key} does not hold a whole number; read as 0");
+        return value;
+    }
 
     private void Repair(TeamStats team, int fixtureCount)
     {
@@ -78,6 +87,12 @@ public sealed class LoadUserData : Component
         {
             Repaired("playerCondition", WrongLength(team.playerCondition.Length, TeamStats.SquadSize));
             team.playerCondition = Enumerable.Repeat(1f, TeamStats.SquadSize).ToArray();
+        }
+        if (!team.playerCondition.All(c => c >= 0f && c <= 1f))
+        {
+            // Fitness outside 0..1 (or not a number) would spread through every skill of the match.
+            Repaired("playerCondition", "holds a fitness outside 0 to 1");
+            team.playerCondition = team.playerCondition.Select(c => float.IsNaN(c) ? 1f : Math.Clamp(c, 0f, 1f)).ToArray();
         }
         gc.thisSeasonResults = Sized("thisSeasonResults", gc.thisSeasonResults, fixtureCount);
         gc.thisSeasonHomeGoals = Sized("thisSeasonHomeGoals", gc.thisSeasonHomeGoals, fixtureCount);
@@ -111,6 +126,13 @@ public sealed class LoadUserData : Component
         }
         gc.fixtureProgress = Clamped("fixtureProgress", gc.fixtureProgress, fixtureCount);
         gc.activeTournamentProgress = Clamped("activeTournamentProgress", gc.activeTournamentProgress, rounds);
+        // The week decides qualification when it reaches the tournament's start; one past it would never end the season.
+        bool seasonRunning = !gc.tournamentIsActive && !gc.seasonIsOver;
+        if (seasonRunning && (gc.gameWeek < 1 || gc.gameWeek >= gc.tournamentStartWeek))
+        {
+            Repaired("gameWeek", $"is {gc.gameWeek}, outside the season's weeks 1..{gc.tournamentStartWeek - 1}");
+            gc.gameWeek = gc.fixtureProgress + 1;
+        }
         if (!isTeam(gc.currentHomeTeam) || !isTeam(gc.currentAwayTeam) || (gc.currentHomeTeam != gc.playerTeam && gc.currentAwayTeam != gc.playerTeam))
         {
             Repaired("currentHomeTeam", $"and currentAwayTeam ({gc.currentHomeTeam}, {gc.currentAwayTeam}) are not a match of the player's team");

@@ -28,7 +28,7 @@ public static class GameLayout
 
         ModelLayout.Build(g);
         AudioLayout.Build(g);
-        g.Flow = new ScreenFlow(scene.Root);
+        g.Flow = new ScreenFlow(scene.Root, scene.Services.Log);
         TeamChoiceLayout.Build(g);
         PlayMenuLayout.Build(g);
         PreMatchLayout.Build(g);

@@ -43,17 +43,18 @@ public static class MatchScreenLayout
         engine.homeTeamScoreboardScore = UiKit.Text(screen, "HomeScoreboardScore", 184, 64, 72, 58, "0", 48, TextAlign.Right, bold: true);
         UiKit.Text(screen, "ScoreDash", 256, 64, 28, 58, "-", 40, bold: true, color: Theme.TextDim);
         engine.awayTeamScoreboardScore = UiKit.Text(screen, "AwayScoreboardScore", 284, 64, 72, 58, "0", 48, TextAlign.Left, bold: true);
-        engine.homeTeamScoreboardName = UiKit.Text(screen, "HomeScoreboardName", 14, 124, 250, 28, "", 19, bold: true);
-        engine.awayTeamScoreboardName = UiKit.Text(screen, "AwayScoreboardName", 276, 124, 250, 28, "", 19, bold: true);
+        engine.homeTeamScoreboardName = UiKit.Text(screen, "HomeScoreboardName", 14, 124, 250, 28, "", 17, bold: true);
+        engine.awayTeamScoreboardName = UiKit.Text(screen, "AwayScoreboardName", 276, 124, 250, 28, "", 17, bold: true);
         UiKit.Box(screen, "ClockBox", 180, 156, 180, 30, Theme.Background);
         engine.timerText = UiKit.Text(screen, "MinuteText", 184, 156, 80, 30, "0 mins", Theme.Small, TextAlign.Right, Theme.Accent, bold: true);
         engine.halfText = UiKit.Text(screen, "HalfText", 276, 156, 80, 30, "1st Half", Theme.Small, TextAlign.Left, Theme.TextDim);
 
         // The match score stays in sight, small, while the big numbers count penalties.
-        var pens = engine.pensDisplay = screen.Add(new Element("pensDisplay", 60, 156, 420, 30));
-        UiKit.Text(pens, "PensCaption", 0, 0, 60, 30, "FT", Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
-        engine.homeTeamPensSmallText = UiKit.Text(pens, "HomePensSmallText", 60, 0, 50, 30, "", Theme.Small, bold: true);
-        engine.awayTeamPensSmallText = UiKit.Text(pens, "AwayPensSmallText", 310, 0, 50, 30, "", Theme.Small, bold: true);
+        var pens = engine.pensDisplay = screen.Add(new Element("pensDisplay", 126, 64, 288, 58));
+        UiKit.Text(pens, "HomePensCaption", 0, 2, 50, 16, "FT", 12, color: Theme.TextDim, bold: true);
+        UiKit.Text(pens, "AwayPensCaption", 238, 2, 50, 16, "FT", 12, color: Theme.TextDim, bold: true);
+        engine.homeTeamPensSmallText = UiKit.Text(pens, "HomePensSmallText", 0, 18, 50, 36, "", 26, color: Theme.TextDim, bold: true);
+        engine.awayTeamPensSmallText = UiKit.Text(pens, "AwayPensSmallText", 238, 18, 50, 36, "", 26, color: Theme.TextDim, bold: true);
         pens.Hide();
 
         // The pitch; its end flags, the ball and the overlays sit outside the turning holder.

@@ -23,8 +23,9 @@ public static class PlayMenuLayout
         // Top bar: flag, team, year; sound and reset in the corner.
         var bar = UiKit.Box(screen, "PlayMenuTopBar", 0, 0, 540, 112, Theme.Panel);
         var flag = UiKit.Box(bar, "PlayMenuTeamFlag", 18, 18, 114, 76, Rgba.White);
-        var teamName = UiKit.Text(bar, "PlayMenuTeamName", 146, 16, 230, 44, "", Theme.Body + 2, TextAlign.Left, bold: true);
-        var year = UiKit.Text(bar, "PlayMenuYear", 146, 60, 230, 34, "", Theme.Body, TextAlign.Left, Theme.Accent);
+        // Two lines at most, for the longest names ("Bosnia and Herzegovina").
+        var teamName = UiKit.Text(bar, "PlayMenuTeamName", 144, 8, 240, 56, "", Theme.Body - 2, TextAlign.Left, bold: true, wrap: true);
+        var year = UiKit.Text(bar, "PlayMenuYear", 144, 68, 240, 32, "", Theme.Body, TextAlign.Left, Theme.Accent, bold: true);
         var audioButton = UiKit.Button(bar, "AudioButton", 392, 14, 134, 38, null, Theme.PanelLight, "flat");
         var audioText = UiKit.Text(audioButton, "AudioButtonText", 0, 0, 134, 38, "Audio: On", Theme.Small - 2);
         var resetButton = UiKit.Button(bar, "ResetCareerButton", 392, 60, 134, 38, "Reset career", Theme.PanelLight, "flat", Theme.Small - 2);

@@ -10,11 +10,16 @@ namespace Gaffer.Layout;
 public sealed class ScreenFlow
 {
     private readonly Element _root;
+    private readonly ILog _log;
     private readonly List<Screen> _screens = new();
     private readonly List<Screen> _overlays = new();
     private Screen _previous;
 
-    public ScreenFlow(Element root) => _root = root;
+    public ScreenFlow(Element root, ILog log)
+    {
+        _root = root;
+        _log = log;
+    }
 
     /// <summary>The main screen now shown, or null.</summary>
     public Screen Current => _screens.LastOrDefault(s => s.Visible);
@@ -39,6 +44,7 @@ public sealed class ScreenFlow
             if (s != screen) s.Hide();
         _previous = current;
         AddScreen(screen);
+        _log.Info("Screen shown: " + screen.Name);
         screen.Show();
     }
 
@@ -47,8 +53,6 @@ public sealed class ScreenFlow
     {
         if (_previous != null) Show(_previous);
     }
-
-    public void ShowOverlay(Screen overlay) => overlay.Show();
 
     public void Close(Screen overlay) => overlay.Hide();
 

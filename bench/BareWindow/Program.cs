@@ -1,0 +1,4 @@
+using BareWindow;
+
+using var window = new BareWindowGame(args.Contains("--log-alloc"));
+window.Run();

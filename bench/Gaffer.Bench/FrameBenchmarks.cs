@@ -1,0 +1,33 @@
+using BenchmarkDotNet.Attributes;
+using Gaffer.Career;
+using Gaffer.Platform;
+
+namespace Gaffer.Bench;
+
+/// <summary>The game's share of one 60 Hz frame (<c>scene.Tick(1/60f)</c>) on the headless scene.</summary>
+[MemoryDiagnoser]
+public class FrameBenchmarks
+{
+    private const float Frame = 1 / 60f;
+
+    private Scene _menu;
+    private Scene _match;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _menu = CareerScene.AtPlayMenu();
+        var m = new SingleMatchScene(MatchKind.Qualifier, seed: 1);
+        // A half that never ends: every measured frame is a frame of open play.
+        m.G.MatchEngine.maximumHalfLength = int.MaxValue;
+        m.G.StartMatchButton.Press();
+        for (int i = 0; i < 120; i++) m.Scene.Tick(Frame);
+        _match = m.Scene;
+    }
+
+    [Benchmark]
+    public void PlayMenuFrame() => _menu.Tick(Frame);
+
+    [Benchmark]
+    public void RunningMatchFrame() => _match.Tick(Frame);
+}

@@ -1,0 +1,29 @@
+using BenchmarkDotNet.Attributes;
+using Gaffer.Layout;
+using Gaffer.Platform;
+
+namespace Gaffer.Bench;
+
+/// <summary>One save and one load of a career through the real codec and the in-memory preference store.</summary>
+[MemoryDiagnoser]
+public class SaveLoadBenchmarks
+{
+    private GameObjects _g;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var scene = GameLayout.CreateScene(GameServices.Headless(new SeededRandom(1), prefs: new MemoryPreferenceStore()));
+        scene.Tick(1 / 60f);
+        scene.Tick(1 / 60f);
+        _g = (GameObjects)scene.Objects;
+        _g.GameController.playerTeam = 3;
+        _g.SaveUserData.SaveData();
+    }
+
+    [Benchmark]
+    public void SaveCareer() => _g.SaveUserData.SaveData();
+
+    [Benchmark]
+    public void LoadCareer() => _g.LoadUserData.LoadData();
+}

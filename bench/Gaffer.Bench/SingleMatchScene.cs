@@ -1,0 +1,62 @@
+using Gaffer.Career;
+using Gaffer.Layout;
+using Gaffer.Platform;
+
+namespace Gaffer.Bench;
+
+/// <summary>The host's single-match scene over the real content, France at home to Spain, played as France.</summary>
+public sealed class SingleMatchScene
+{
+    public const int Home = 0, Away = 1;
+
+    private readonly RestartableRandom _random;
+    private readonly float[] _fullCondition;
+
+    public SingleMatchScene(MatchKind kind, int seed)
+    {
+        Seed = seed;
+        _random = new RestartableRandom(seed);
+        Scene = new Scene(GameServices.Headless(_random), s => GameLayout.BuildSingleMatch(s, Home, Away, Home, kind));
+        Scene.Tick(1 / 60f);
+        Scene.Tick(1 / 60f);
+        if (!G.StartMatchButton.IsShownInHierarchy) throw new InvalidOperationException("The match screen did not show; is the content there?");
+        _fullCondition = G.GameController.PlayerTeamStats.playerCondition.ToArray();
+    }
+
+    public Scene Scene { get; }
+    public int Seed { get; }
+    public GameObjects G => (GameObjects)Scene.Objects;
+
+    /// <summary>The first seed from 1 up whose match of this kind ends level after ninety minutes.</summary>
+    public static SingleMatchScene FirstDrawn(MatchKind kind)
+    {
+        for (int seed = 1; seed < 1000; seed++)
+        {
+            var m = new SingleMatchScene(kind, seed);
+            m.Play(10f);
+            if (!m.G.MatchEngine.penaltyShootoutActive) continue;
+            m.Play(10f);
+            if (!m.G.MatchEngine.penaltyShootoutActive) throw new InvalidOperationException("A replayed match came out otherwise");
+            return m;
+        }
+        throw new InvalidOperationException("No seed below 1000 gives a drawn match");
+    }
+
+    /// <summary>Plays one whole match from the start button to the return button; returns the frames it took.</summary>
+    public int Play(float frame)
+    {
+        var g = G;
+        // The reset derives the player's skills from condition, so condition comes back first.
+        _fullCondition.CopyTo(g.GameController.PlayerTeamStats.playerCondition, 0);
+        if (g.ReturnToMenuButton.Visible) g.ReturnToMenuButton.Press(); // resets the match screen
+        _random.Restart(Seed);
+        g.StartMatchButton.Press();
+        int frames = 0;
+        while (!g.ReturnToMenuButton.Visible)
+        {
+            Scene.Tick(frame);
+            if (++frames > 100_000) throw new InvalidOperationException("The match did not finish");
+        }
+        return frames;
+    }
+}

@@ -1,0 +1,38 @@
+using BenchmarkDotNet.Attributes;
+using Gaffer.Data;
+using Gaffer.Platform;
+
+namespace Gaffer.Bench;
+
+/// <summary>Reading the team data file into every team record the content names, as the scene's first frame does.</summary>
+[MemoryDiagnoser]
+public class TeamDataBenchmarks
+{
+    private string _content;
+    private string[] _teams;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _content = ContentFolder.Find();
+        var log = new CapturedLog();
+        _teams = GameSettings.Load(new DirectoryResources(_content, log), log, out var problem)?.teams
+            ?? throw new InvalidOperationException(problem);
+    }
+
+    /// <summary>Fresh resources and log each run, so the registry reads the file again.</summary>
+    [Benchmark]
+    public TeamStats[] ReadTeamDataIntoRecords()
+    {
+        var log = new CapturedLog();
+        var services = new GameServices { Random = new SeededRandom(1), Log = log, Resources = new DirectoryResources(_content, log) };
+        TeamStats[] records = null;
+        var scene = new Scene(services, s =>
+        {
+            records = new TeamStats[_teams.Length];
+            for (int i = 0; i < records.Length; i++) records[i] = s.Add(new TeamStats(_teams[i]));
+        });
+        scene.Tick(1 / 60f);
+        return records;
+    }
+}

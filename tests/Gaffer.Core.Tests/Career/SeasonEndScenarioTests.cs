@@ -1,0 +1,55 @@
+using Gaffer.Career;
+using static Gaffer.Tests.Career.CareerDriver.Outcome;
+
+namespace Gaffer.Tests.Career;
+
+/// <summary>The ways a season ends without a trophy, each played from a saved career that the game opens on start.</summary>
+public class SeasonEndScenarioTests
+{
+    /// <summary>A career of team 3 confirmed by the player, changed by the setup, saved, and opened by a fresh start.</summary>
+    public static TestGame SavedCareer(Action<GameController> setup)
+    {
+        var first = new TestGame().Start();
+        for (int i = 0; i < 3; i++) first.Press("NextTeamButton");
+        first.Press("ConfirmTeamButton");
+        setup(first.Gc);
+        first.Gc.saveUserData.SaveData();
+        var game = new TestGame(prefs: first.Prefs).Start();
+        game.Frame();
+        Assert.True(game.G.PlayMenuScreen.Visible);
+        return game;
+    }
+
+    [Fact]
+    public void OneQualifierWinShortOfTheTargetEndsTheSeasonAtTheLastFixture()
+    {
+        var game = SavedCareer(gc => { gc.fixtureProgress = 9; gc.gameWeek = 10; gc.thisSeasonWins = 4; });
+        var d = new CareerDriver(game);
+        d.Fix(Draw);
+        d.GoToPreMatch();
+        d.PlayMatchToPostMatch();
+        var gc = game.Gc;
+        Assert.Equal((9, 11, true, false), (gc.fixtureProgress, gc.gameWeek, gc.seasonIsOver, gc.tournamentIsActive));
+        Assert.Equal("UNLUCKY", game.Text("NewTournamentHeadline"));
+        Assert.Equal("Team3 haven't qualified for the Euro Tournament. Better luck next year.", game.Text("NewTournamentMessage"));
+        d.CloseMilestones();
+        d.ContinueToMenu();
+        Assert.True(game.Find<Gaffer.Platform.Button>("NewSeasonButton").Visible);
+        Assert.False(game.Find<Gaffer.Platform.Button>("PlayMatchButton").Visible);
+    }
+
+    [Theory]
+    [InlineData(0, "Team3 are knocked out of the Euro Tournament!")]
+    [InlineData(2, "Team3 loses in the final!")]
+    public void ALostTournamentRoundEndsTheSeasonAndAWeekPasses(int round, string summary)
+    {
+        var game = SavedCareer(gc => { gc.tournamentIsActive = true; gc.activeTournamentProgress = round; gc.gameWeek = 11; gc.thisSeasonWins = 5; });
+        var d = new CareerDriver(game);
+        Assert.Equal("Team" + game.Gc.Tournament.roundOpponent[round], game.Text("StatPlayMatchButton"));
+        Assert.Equal(summary, d.Play(Loss));
+        var gc = game.Gc;
+        Assert.Equal((false, true, 12, round, 0), (gc.tournamentIsActive, gc.seasonIsOver, gc.gameWeek, gc.activeTournamentProgress, gc.allTimeCupWins));
+        Assert.Equal(0, gc.thisSeasonCupResults[round]);
+        Assert.True(game.Find<Gaffer.Platform.Button>("NewSeasonButton").Visible);
+    }
+}

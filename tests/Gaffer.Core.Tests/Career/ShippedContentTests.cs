@@ -1,0 +1,30 @@
+using Gaffer.Layout;
+using Gaffer.Platform;
+
+namespace Gaffer.Tests.Career;
+
+public class ShippedContentTests
+{
+    [Fact]
+    public void TheShippedContentPlaysANewCareersFirstMatch()
+    {
+        var services = GameServices.Headless(new SeededRandom(3));
+        var scene = GameLayout.CreateScene(services);
+        scene.Tick(1f / 60f);
+        var g = (GameObjects)scene.Objects;
+        Assert.True(g.TeamChoiceScreen.Visible);
+        Assert.True(g.Flow.Current == g.TeamChoiceScreen);
+        g.TeamConfirmButton.Press();
+        scene.Tick(1f / 60f);
+        ((Button)scene.Root.Find("PlayMatchButton")).Press();
+        scene.Tick(1f / 60f);
+        ((Button)scene.Root.Find("KickOffButton")).Press();
+        g.SpeedSlider.Drag(2);
+        g.StartMatchButton.Press();
+        Assert.True(scene.RunUntil(() => g.ReturnToMenuButton.IsShownInHierarchy, 900));
+        g.ReturnToMenuButton.Press();
+        Assert.Equal(2, g.GameController.gameWeek);
+        Assert.NotEqual("", ((Label)scene.Root.Find("PostMatchSummary")).Text);
+        Assert.Empty(((CapturedLog)services.Log).Errors);
+    }
+}

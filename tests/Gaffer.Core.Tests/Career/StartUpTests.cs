@@ -1,0 +1,123 @@
+using Gaffer.Career;
+using Gaffer.Platform;
+
+namespace Gaffer.Tests.Career;
+
+public class StartUpTests
+{
+    [Fact]
+    public void AFirstRunOpensTeamChoiceWithTheSoundOnEvenIfItWasSwitchedOff()
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetInt("Audio Playing", 0);
+        var game = new TestGame(prefs: prefs).Start();
+        Assert.True(game.G.TeamChoiceScreen.Visible);
+        Assert.False(game.G.StartScreen.Visible);
+        Assert.Equal(1, prefs.GetInt("Audio Playing"));
+        Assert.Equal("resume", game.Audio.Calls.Last(c => c is "pause" or "resume"));
+        Assert.True(game.G.MuteAudio.audioPlaying);
+        Assert.Equal((0, 1), (game.Gc.gameYear, game.Gc.gameWeek));
+        Assert.False(prefs.HasKey("playerTeam"));
+    }
+
+    [Fact]
+    public void ASavedCareerWinsOverTheStartUpLineupAndASavedCareerWithoutTheSoundKeyStartsSilent()
+    {
+        var game = SeasonEndScenarioTests.SavedCareer(gc =>
+        {
+            gc.PlayerTeamStats.startingLineup = new[] { 0, 14, 13, 12, 3 };
+            gc.PlayerTeamStats.playerCondition[14] = 0.5f;
+        });
+        var gc = game.Gc;
+        Assert.Equal(new[] { 0, 14, 13, 12, 3 }, gc.PlayerTeamStats.startingLineup);
+        Assert.Equal(0.5f, gc.PlayerTeamStats.playerCondition[14]);
+        Assert.Equal(0.25f, gc.PlayerTeamStats.playerCondition[10]);
+        Assert.Equal("Audio: On", game.Text("AudioButtonText"));
+
+        var withoutSound = new MemoryPreferenceStore();
+        withoutSound.Load(game.Prefs.Values.Where(kv => kv.Key != "Audio Playing"));
+        var silent = new TestGame(prefs: withoutSound).Start();
+        silent.Frame();
+        Assert.True(silent.G.PlayMenuScreen.Visible);
+        Assert.True(silent.Audio.Paused);
+        Assert.Equal("Audio: Off", silent.Text("AudioButtonText"));
+    }
+
+    [Theory]
+    [InlineData(12)]  // a team that exists but cannot be chosen
+    [InlineData(99)]
+    [InlineData(-1)]
+    public void ASavedTeamThatNoCareerCanHaveIsLoggedClearedAndTreatedAsAFirstRun(int team)
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetInt("playerTeam", team);
+        prefs.SetInt("gameYear", 4);
+        var game = new TestGame(prefs: prefs).Start();
+        Assert.True(game.G.TeamChoiceScreen.Visible);
+        Assert.Contains(game.Log.Errors, e => e.StartsWith("Saved career's playerTeam is not a team a career can have"));
+        Assert.False(prefs.HasKey("gameYear"));
+        Assert.Equal(0, game.Gc.gameYear);
+    }
+
+    [Fact]
+    public void ATextUnderThePlayerTeamKeyIsAlsoAnUnreadableCareer()
+    {
+        var prefs = new MemoryPreferenceStore();
+        prefs.SetString("playerTeam", "three");
+        var game = new TestGame(prefs: prefs).Start();
+        Assert.True(game.G.TeamChoiceScreen.Visible);
+        Assert.Single(game.Log.Errors);
+    }
+
+    [Fact]
+    public void TheResetAsksFirstAndOnlyYesWipesTheStoreAndRestartsAsAFirstRun()
+    {
+        var game = SeasonEndScenarioTests.SavedCareer(gc => gc.gameYear = 2);
+        game.Press("ResetCareerButton");
+        Assert.True(game.G.ConfirmDialogScreen.Visible);
+        Assert.Equal("This deletes your career. Continue?", game.Text("ConfirmDialogQuestion"));
+        game.Press("ConfirmNoButton");
+        Assert.False(game.G.ConfirmDialogScreen.Visible);
+        game.Frame();
+        Assert.True(game.Prefs.HasKey("playerTeam"));
+        Assert.True(game.G.PlayMenuScreen.Visible);
+
+        game.G.MuteAudio.Mute();
+        Assert.Equal(0, game.Prefs.GetInt("Audio Playing"));
+        game.Press("ResetCareerButton");
+        game.Press("ConfirmYesButton");
+        Assert.False(game.Find<Button>("ConfirmYesButton").Press());
+        Assert.Empty(game.Prefs.Values);
+        int generation = game.Scene.Generation;
+        game.Frame();
+        Assert.Equal(generation + 1, game.Scene.Generation);
+        Assert.True(game.G.TeamChoiceScreen.Visible);
+        Assert.Equal(1, game.Prefs.GetInt("Audio Playing"));
+        Assert.Equal(0, game.Gc.gameYear);
+    }
+
+    [Fact]
+    public void BothResetsWipeEveryKeyAndReload()
+    {
+        foreach (var reset in new Func<TestGame, StoreReset>[] { g => g.G.DeleteKeystore, g => g.G.ResetEntireGame })
+        {
+            var game = SeasonEndScenarioTests.SavedCareer(_ => { });
+            reset(game).DeleteAllKeystore();
+            Assert.Empty(game.Prefs.Values);
+            game.Frame();
+            Assert.True(game.G.TeamChoiceScreen.Visible);
+        }
+    }
+
+    [Fact]
+    public void TheSoundSwitchTogglesAndTwoPressesRestoreTheStartingState()
+    {
+        var game = new TestGame().Start();
+        game.Press("ConfirmTeamButton");
+        game.Frame();
+        game.Press("AudioButton");
+        Assert.Equal(("Audio: Off", 0, true, false), (game.Text("AudioButtonText"), game.Prefs.GetInt("Audio Playing"), game.Audio.Paused, game.G.MuteAudio.audioPlaying));
+        game.Press("AudioButton");
+        Assert.Equal(("Audio: On", 1, false, true), (game.Text("AudioButtonText"), game.Prefs.GetInt("Audio Playing"), game.Audio.Paused, game.G.MuteAudio.audioPlaying));
+    }
+}

@@ -1,0 +1,118 @@
+using Gaffer.Lineups;
+using Gaffer.Platform;
+using Gaffer.Tests.Career;
+
+namespace Gaffer.Tests.Screens;
+
+/// <summary>The play menu's and the pre-match screen's figures, redrawn each time they are shown.</summary>
+public class MenuDisplayTests
+{
+    private static TestGame Menu(Action<Gaffer.Career.GameController> setup)
+    {
+        var game = SeasonEndScenarioTests.SavedCareer(setup);
+        game.Frame();
+        return game;
+    }
+
+    [Fact]
+    public void TopScorerIsTheLastOfTheSharedTopAndTheWinShareFollowsTheCulture()
+    {
+        var game = Menu(gc =>
+        {
+            gc.squadMemberSeasonGoals[4] = 3;
+            gc.squadMemberSeasonGoals[12] = 3;
+            gc.squadMemberSeasonGoals[13] = 1;
+            (gc.playerTeamWins, gc.playerTeamDraws, gc.playerTeamLosses) = (5, 2, 3);
+        });
+        Assert.Equal("Second12 - 3 goals", game.Text("StatsButtonStat"));
+        Assert.Contains("Player is Second12 with 3 goals", game.Log.Infos);
+        Assert.Equal("All Time Wins: 50.0%", game.Text("FixturesButtonStat"));
+    }
+
+    [Fact]
+    public void AFreshCareerShowsNoScorerNoWinShareAndTheDimmedCup()
+    {
+        var game = Menu(gc => gc.squadMemberSeasonGoals[5] = 0);
+        Assert.Equal(("", ""), (game.Text("StatsButtonStat"), game.Text("FixturesButtonStat")));
+        Assert.Equal(new Rgba(255, 255, 255, 0.2f), game.Find<Picture>("PlayMenuCupImage").Color);
+        // The face on the lineup button is the player in slot 3 (squad index 10, face 10 % 7).
+        Assert.Equal(new Sprite("face/3"), game.Find<Picture>("StatEditLineupButton").Sprite);
+    }
+
+    [Fact]
+    public void DuringTheTournamentTheMenuNamesTheRoundsOpponentAndRatesIt()
+    {
+        var game = Menu(gc => { gc.tournamentIsActive = true; gc.activeTournamentProgress = 1; gc.fixtureProgress = 5; });
+        var gc = game.Gc;
+        int opponent = gc.Tournament.roundOpponent[1];
+        Assert.Equal("Team" + opponent, game.Text("StatPlayMatchButton"));
+        Assert.Equal(new Sprite("flag/" + opponent), game.Find<Picture>("OpponentFlagPlayMatchButton").Sprite);
+        var menu = game.G.PlayMenuDisplay;
+        var other = gc.teamList.teamStats[opponent];
+        Assert.Equal((DisplayRules.DefendingStarCount(other), DisplayRules.AttackingStarCount(other)), (menu.awayTeamDefendingStarCount, menu.awayTeamAttackingStarCount));
+        Assert.Equal(new Sprite("stars/" + menu.teamAttackingStarCount), game.Find<Picture>("TeamAttackingStars").Sprite);
+    }
+
+    [Fact]
+    public void PreMatchRatesFromRawSkillsAndShowsTheRoundNameEvenInAnInvitationWeek()
+    {
+        var game = Menu(gc => { gc.tournamentIsActive = true; gc.activeTournamentProgress = 0; gc.fixtureProgress = 2; });
+        var me = game.Gc.PlayerTeamStats;
+        var l = me.startingLineup;
+        (me.playerDefendingSkill[l[0]], me.playerDefendingSkill[l[1]], me.playerDefendingSkill[l[2]]) = (0.25f, 0.75f, 0.5f);
+        (me.playerAttackingSkill[l[3]], me.playerAttackingSkill[l[4]]) = (0.25f, 0.5f);
+        me.playerCondition[l[0]] = 0.1f;
+        game.Press("PlayMatchButton");
+        game.Frame();
+        var pre = game.G.PreMatchLineupsDisplay;
+        Assert.Equal("Quarter Final", game.Text("PreMatchHeader"));
+        Assert.Equal((5, 3), (pre.awayTeamDefendingStarCount, pre.awayTeamAttackingStarCount));
+        Assert.Equal(new Sprite("stars/5"), game.Find<Picture>("AwayDefendingStars").Sprite);
+        Assert.Equal("Team3", game.Text("AwayTeamName"));
+        Assert.Equal("First" + l[0] + "\nSecond" + l[0], game.Text("AwayPlayerName0"));
+        Assert.Equal(new Sprite("face/" + me.playerFace[l[4]]), game.Find<Picture>("AwayPlayerFace4").Sprite);
+
+        // Back on the menu after a lineup change, the next showing draws the new lineup.
+        game.Press("PreMatchBackButton");
+        l[4] = 14;
+        game.Press("PlayMatchButton");
+        game.Frame();
+        Assert.Equal("First14\nSecond14", game.Text("AwayPlayerName4"));
+    }
+
+    [Fact]
+    public void TeamChoiceWrapsBothWaysAndASecondShowingStartsFromTheStartingTeamAgain()
+    {
+        var game = new TestGame().Start();
+        var select = game.G.SelectTeam;
+        select.DisplayNumberDecrease();
+        Assert.Equal(11, game.Gc.playerTeam);
+        select.DisplayNumberIncrease();
+        Assert.Equal(0, game.Gc.playerTeam);
+        select.DisplayNumberIncrease();
+        select.DisplayNumberIncrease();
+        game.Frame();
+        Assert.Equal("Team2", game.Text("TeamChoiceName"));
+        game.G.TeamChoiceScreen.Hide();
+        game.G.TeamChoiceScreen.Show();
+        Assert.Equal(0, game.Gc.playerTeam);
+
+        select.highestSelectableTeamIndex = 0;
+        select.DisplayNumberIncrease();
+        select.DisplayNumberDecrease();
+        Assert.Equal(0, game.Gc.playerTeam);
+    }
+
+    [Fact]
+    public void ConfirmingTiresSlotThreeButNeverBelowZero()
+    {
+        var game = new TestGame().Start();
+        game.Frame();
+        var me = game.Gc.PlayerTeamStats;
+        me.playerCondition[10] = 0.5f;
+        game.Press("ConfirmTeamButton");
+        Assert.Equal(0f, me.playerCondition[10]);
+        Assert.All(me.playerCondition.Where((_, i) => i != 10), c => Assert.Equal(1f, c));
+        Assert.Equal(0, game.Prefs.GetInt("playerTeam"));
+    }
+}

@@ -1,0 +1,95 @@
+using Gaffer.Career;
+using Gaffer.Tests.Career;
+
+namespace Gaffer.Tests.Screens;
+
+/// <summary>The post-match career step, from outcomes left in the match engine (team 3's career, year 1).</summary>
+public class PostMatchTests
+{
+    private static TestGame Career(Action<GameController> setup)
+    {
+        var game = SeasonEndScenarioTests.SavedCareer(gc => { gc.gameYear = 1; setup(gc); });
+        game.G.PlayMenuFixtureManager.SetUpNextFixture();
+        return game;
+    }
+
+    /// <summary>Leaves an outcome in the engine, shows the screen's step and returns the progress events it sent.</summary>
+    private static string[] Outcome(TestGame game, int home, int away, bool victory, bool drawn = false, int homePens = -1, int awayPens = -1)
+    {
+        var m = game.G.MatchEngine;
+        m.homeTeamScore = home;
+        m.awayTeamScore = away;
+        m.humanVictory = victory;
+        m.matchDrawn = drawn;
+        m.penaltyShootoutActive = homePens >= 0;
+        m.homePenaltiesScored = homePens;
+        m.awayPenaltiesScored = awayPens;
+        int before = game.Analytics.Events.Count;
+        game.G.PostMatch.ShowMatchInfo();
+        return game.Analytics.Texts.Skip(before).Where(t => t.StartsWith("track_progress")).ToArray();
+    }
+
+    [Theory]
+    // A league win passes the week while the pointer is still on the match just played; the last one wraps to 0.
+    [InlineData(3, true, false, 4, "track_progress progress=3 team=3")]
+    [InlineData(9, true, false, 0, "track_progress progress=9 team=3")]
+    // A draw or a loss moves the pointer first; at the last fixture it stays.
+    [InlineData(3, false, true, 4, "track_progress progress=4 team=3")]
+    [InlineData(9, false, true, 9, "track_progress progress=9 team=3")]
+    [InlineData(9, false, false, 9, "track_progress progress=9 team=3")]
+    public void LeagueStepOrderAndTheLastFixture(int position, bool win, bool draw, int next, string progressEvent)
+    {
+        var game = Career(gc => { gc.fixtureProgress = position; gc.gameWeek = position + 1; });
+        var progress = Outcome(game, win ? 2 : 0, draw ? 0 : 1, win, draw);
+        Assert.Equal(next, game.Gc.fixtureProgress);
+        Assert.Equal(position + 2, game.Gc.gameWeek);
+        Assert.Equal(new[] { progressEvent }, progress);
+    }
+
+    [Theory]
+    [InlineData(0, "Euro Qualifier", " Wins the euro qualifier!")]   // the player at home: the away side won
+    [InlineData(1, "Euro Qualifier", " Wins the euro qualifier!")]   // the player away: the home side won
+    [InlineData(2, "Invitation Match", " Wins the invitation match!")]
+    public void ALostLeagueMatchNamesTheWinner(int position, string header, string tail)
+    {
+        var game = Career(gc => gc.fixtureProgress = position);
+        int opponent = game.Gc.fixtures.seasonFixtures[position];
+        Outcome(game, 0, 0, victory: false);
+        Assert.Equal(header, game.Text("PostMatchHeader"));
+        Assert.Equal("Team" + opponent + tail, game.Text("PostMatchSummary"));
+        Assert.Equal(("", ""), (game.Text("HomeSmallScore"), game.Text("AwaySmallScore")));
+        Assert.False(game.Find<Gaffer.Platform.Label>("PensHeader").Visible);
+        Assert.False(game.Find<Gaffer.Platform.Picture>("PostMatchTrophy").Visible);
+    }
+
+    [Fact]
+    public void ARoundLostOnPenaltiesShowsTheShootOutScoreLargeAndTheGoalsSmall()
+    {
+        var game = Career(gc => { gc.tournamentIsActive = true; gc.activeTournamentProgress = 1; gc.gameWeek = 11; });
+        Outcome(game, 1, 1, victory: false, homePens: 3, awayPens: 2);
+        Assert.Equal("Semi Final", game.Text("PostMatchHeader"));
+        Assert.Equal(("3", "2", "1", "1"), (game.Text("HomeLargeScore"), game.Text("AwayLargeScore"), game.Text("HomeSmallScore"), game.Text("AwaySmallScore")));
+        Assert.True(game.Find<Gaffer.Platform.Label>("PensHeader").Visible);
+        Assert.Equal("Team3 are knocked out of the Euro Tournament!", game.Text("PostMatchSummary"));
+        Assert.Equal((false, true, 12), (game.Gc.tournamentIsActive, game.Gc.seasonIsOver, game.Gc.gameWeek));
+        Assert.Contains("triggered player lost in tournament", game.Log.Infos);
+    }
+
+    [Fact]
+    public void TournamentWinsLogTheirBranchAndOnlyTheFinalEndsTheSeason()
+    {
+        var game = Career(gc => { gc.tournamentIsActive = true; gc.activeTournamentProgress = 1; gc.gameWeek = 11; });
+        var progress = Outcome(game, 0, 2, victory: true);
+        Assert.Equal(new[] { "triggered win", "triggered part of tournament", "triggered tournament but not final" },
+            game.Log.Infos.Where(l => l.StartsWith("triggered")));
+        Assert.Equal((2, 11, true), (game.Gc.activeTournamentProgress, game.Gc.gameWeek, game.Gc.tournamentIsActive));
+        Assert.Empty(progress);
+
+        progress = Outcome(game, 0, 1, victory: true);
+        Assert.Equal("triggered tournament final", game.Log.Infos.Last(l => l.StartsWith("triggered")));
+        Assert.Equal(new[] { "track_progress progress=0 team=3" }, progress);
+        Assert.Equal((1, true, false, 12), (game.Gc.allTimeCupWins, game.Gc.seasonIsOver, game.Gc.tournamentIsActive, game.Gc.gameWeek));
+        Assert.Equal(new Gaffer.Platform.Sprite("trophy/0"), game.Find<Gaffer.Platform.Picture>("PostMatchTrophy").Sprite);
+        Assert.True(game.G.TournamentWinScreen.Visible);
+    }
+}
