@@ -1,5 +1,6 @@
 using Gaffer.Platform;
 using Gaffer.Season;
+using Gaffer.Services;
 
 namespace Gaffer.Layout;
 
@@ -49,7 +50,8 @@ public static class FixturesLayout
             thisSeasonWins = seasonWins,
             thisSeasonInvitationalWins = invitationWins,
         });
-        screen.AddComponent(new ScrollToTopOnShow { view = view });
+        var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
+        screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
         back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
     }
 

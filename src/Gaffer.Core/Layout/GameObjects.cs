@@ -88,4 +88,6 @@ public sealed class GameObjects
     public AudioFadeScript AudioFadeScript;
     public PlayButtonSound PlayButtonSound;
     public ScreenDimming ScreenDimming;
+    public KeyInput KeyInput;
+    public Screen SettingsScreen;
 }
