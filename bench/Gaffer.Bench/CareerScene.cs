@@ -6,20 +6,27 @@ namespace Gaffer.Bench;
 /// <summary>The game's own scene over the real content, started as a player would start it.</summary>
 public static class CareerScene
 {
-    /// <summary>A new career is chosen and saved, then the game starts again over that save and reaches the play menu.</summary>
-    public static Scene AtPlayMenu(IRandom random = null, MemoryPreferenceStore prefs = null)
+    /// <summary>Chooses the first team for a new career; the choice makes the career's first save.</summary>
+    public static MemoryPreferenceStore NewCareer(IRandom random = null)
     {
-        prefs ??= new MemoryPreferenceStore();
-        var first = GameLayout.CreateScene(GameServices.Headless(random ?? new SeededRandom(1), prefs: prefs));
-        var g = (GameObjects)first.Objects;
-        first.RunUntil(() => g.TeamConfirmButton?.IsShownInHierarchy == true, 5);
-        g.TeamConfirmButton?.Press();
-        first.Tick(1 / 60f);
-
+        var prefs = new MemoryPreferenceStore();
         var scene = GameLayout.CreateScene(GameServices.Headless(random ?? new SeededRandom(1), prefs: prefs));
+        var g = (GameObjects)scene.Objects;
+        if (!scene.RunUntil(() => g.TeamConfirmButton?.IsShownInHierarchy == true, 5) || !g.TeamConfirmButton.Press())
+            throw new InvalidOperationException("Team choice did not come up; is the content there?");
+        scene.Tick(1 / 60f);
+        return prefs;
+    }
+
+    /// <summary>A new career is chosen and saved, then the game starts again over that save and reaches the play menu.</summary>
+    public static Scene AtPlayMenu(IRandom random = null)
+    {
+        random ??= new SeededRandom(1);
+        var scene = GameLayout.CreateScene(GameServices.Headless(random, prefs: NewCareer(random)));
         var menu = ((GameObjects)scene.Objects).PlayMenuScreen;
-        scene.RunUntil(() => menu?.IsShownInHierarchy == true, 5);
-        // Let the menu's end-of-frame fill and any slide-in settle before frames are measured.
+        if (!scene.RunUntil(() => menu?.IsShownInHierarchy == true, 5))
+            throw new InvalidOperationException("The saved career did not open on the play menu");
+        // Let the menu's end-of-frame fill and its slide-in settle before frames are measured.
         scene.RunUntil(() => !scene.IsAnimating && !scene.Scheduler.HasEndOfFrameWaits, 5);
         return scene;
     }
