@@ -91,7 +91,7 @@ public sealed class GafferGame : Game
             SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
 
         MyraEnvironment.Game = this;
-        var fonts = new GameFonts(content);
+        var fonts = GameFonts.Load(content, _log, out var fontProblem);
         // Before any widget exists: widgets take their font from the stylesheet when they are made.
         Stylesheet.Current.LabelStyle.Font = fonts.Get(20);
         foreach (var style in Stylesheet.Current.LabelStyles.Values) style.Font = fonts.Get(20);
@@ -124,7 +124,9 @@ public sealed class GafferGame : Game
         // SDL keeps the display awake while its window exists; the game wants that only while a match runs.
         services.DisplaySleep.FollowSystem();
         var match = _options.Match;
-        _scene = match == null
+        _scene = fontProblem != null
+            ? new Scene(services, scene => ContentErrorLayout.Build(scene, fontProblem))
+            : match == null
             ? GameLayout.CreateScene(services)
             : new Scene(services, scene => GameLayout.BuildSingleMatch(scene, match.Home, match.Away, match.Player, match.Kind));
         _view = new SceneView(new ViewContext(fonts, _sprites, _looks, _log));

@@ -68,6 +68,7 @@ public sealed class GameObjects
     // Squad, fixtures and statistics screens.
     public Screen LineupHubScreen;
     public Screen SquadListScreen;
+    public Label SquadListGapText;
     public Screen FixturesScreen;
     public Screen StatsScreen;
     public SelectLineupHub SelectLineupHub;
