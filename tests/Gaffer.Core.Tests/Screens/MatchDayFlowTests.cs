@@ -18,4 +18,16 @@ public class MatchDayFlowTests
         Assert.True(game.G.MatchScreen.Visible);
         Assert.False(game.G.PreMatchScreen.Visible);
     }
+
+    [Fact]
+    public void MilestonesAndTheConfirmationDrawOverEveryMainScreen()
+    {
+        var game = new TestGame().Start();
+        var g = game.G;
+        var root = game.Scene.Root.Children.ToList();
+        var mains = new[] { g.TeamChoiceScreen, g.PlayMenuScreen, g.PreMatchScreen, g.MatchScreen, g.PostMatchScreen, g.FixturesScreen, g.StatsScreen, g.LineupHubScreen };
+        var overlays = new[] { g.GameController.newYearScreen, g.GameController.newTournamentScreen, g.TournamentWinScreen, g.ConfirmDialogScreen };
+        Assert.True(overlays.Min(root.IndexOf) > mains.Max(root.IndexOf));
+        Assert.Equal(g.TeamChoiceScreen, g.Flow.Current);
+    }
 }
