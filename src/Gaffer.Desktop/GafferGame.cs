@@ -213,7 +213,7 @@ public sealed class GafferGame : Game
     {
         if (_scene.Objects is not GameObjects g || g.KeyInput == null) return;
         foreach (var (key, name) in KeyNames.Forwarded)
-            if (_input.WentDown(key)) g.KeyInput.Press(name);
+            if (_input.WentDown(key) && g.KeyInput.Press(name)) _log.Info($"Key pressed: {name}");
     }
 
     private void EndFrame()
