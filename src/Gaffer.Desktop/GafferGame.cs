@@ -121,6 +121,8 @@ public sealed class GafferGame : Game
             Links = new XdgLinkOpener(_log),
             DeveloperMode = _options.DeveloperMode,
         };
+        // SDL keeps the display awake while its window exists; the game wants that only while a match runs.
+        services.DisplaySleep.FollowSystem();
         var match = _options.Match;
         _scene = fontProblem != null
             ? new Scene(services, scene => ContentErrorLayout.Build(scene, fontProblem))
@@ -154,6 +156,7 @@ public sealed class GafferGame : Game
         // Clicks and drags run the elements' bindings here, so the scene's frame sees them.
         _desktop.UpdateInput();
         _view.AfterInput();
+        ForwardKeys();
         _scene.Update((float)gameTime.ElapsedGameTime.TotalSeconds * _options.TimeScale);
 
         if (inputChanged) _dirtyFrames = Math.Max(_dirtyFrames, 2);
@@ -203,6 +206,14 @@ public sealed class GafferGame : Game
             _log.Info($"First frame drawn {_sinceStart.ElapsedMilliseconds} ms after start ({pp.BackBufferWidth}x{pp.BackBufferHeight}, window {Window.ClientBounds.Width}x{Window.ClientBounds.Height})");
         }
         EndFrame();
+    }
+
+    /// <summary>Keys that went down this frame, to the scene's keyboard (a single-match scene has none).</summary>
+    private void ForwardKeys()
+    {
+        if (_scene.Objects is not GameObjects g || g.KeyInput == null) return;
+        foreach (var (key, name) in KeyNames.Forwarded)
+            if (_input.WentDown(key)) g.KeyInput.Press(name);
     }
 
     private void EndFrame()

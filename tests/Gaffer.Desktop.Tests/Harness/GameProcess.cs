@@ -53,9 +53,10 @@ public sealed class GameProcess : IDisposable
     /// Starts the game and waits until its window exists and its first frame is drawn. With firstFrameShot the
     /// game saves its very first frame under that name (see <see cref="SavedScreenshot"/>).
     /// </summary>
-    public static GameProcess Start(string dataDir = null, string[] args = null, string firstFrameShot = null, string programFolder = null)
+    public static GameProcess Start(string dataDir = null, string[] args = null, string firstFrameShot = null, string programFolder = null,
+        IReadOnlyDictionary<string, string> environment = null)
     {
-        var game = Launch(dataDir, args ?? Array.Empty<string>(), firstFrameShot, programFolder);
+        var game = Launch(dataDir, args ?? Array.Empty<string>(), firstFrameShot, programFolder, environment);
         try
         {
             game.WaitForLog("First frame drawn", StartTimeout);
@@ -69,8 +70,12 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    /// <summary>Starts the game without waiting for anything (for tests of how it starts). A program folder runs a copy of the build.</summary>
-    public static GameProcess Launch(string dataDir, string[] args, string firstFrameShot = null, string programFolder = null)
+    /// <summary>
+    /// Starts the game without waiting for anything (for tests of how it starts). A program folder runs a copy of
+    /// the build. Variables in environment override the defaults (e.g. ALSOFT_DRIVERS and ALSOFT_CONF to record the sound).
+    /// </summary>
+    public static GameProcess Launch(string dataDir, string[] args, string firstFrameShot = null, string programFolder = null,
+        IReadOnlyDictionary<string, string> environment = null)
     {
         var x = XServer.Start();
         bool owns = dataDir == null;
@@ -87,6 +92,7 @@ public sealed class GameProcess : IDisposable
         psi.Environment["GAFFER_DATA_DIR"] = dataDir;
         psi.Environment["ALSOFT_DRIVERS"] = "null";
         psi.Environment["LP_NUM_THREADS"] = "0";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) psi.Environment[name] = value;
         var process = new Process { StartInfo = psi };
         var game = new GameProcess(x, process, dataDir, owns, shots);
         process.OutputDataReceived += (_, e) => { lock (game._output) game._output.AppendLine(e.Data); };
