@@ -104,7 +104,7 @@ public sealed class GafferGame : Game
             SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
 
         MyraEnvironment.Game = this;
-        var fonts = new GameFonts(content);
+        var fonts = GameFonts.Load(content, _log, out var fontProblem);
         // Before any widget exists: widgets take their font from the stylesheet when they are made.
         Stylesheet.Current.LabelStyle.Font = fonts.Get(20);
         foreach (var style in Stylesheet.Current.LabelStyles.Values) style.Font = fonts.Get(20);
@@ -134,8 +134,12 @@ public sealed class GafferGame : Game
             Links = new XdgLinkOpener(_log),
             DeveloperMode = _options.DeveloperMode,
         };
+        // SDL keeps the display awake while its window exists; the game wants that only while a match runs.
+        services.DisplaySleep.FollowSystem();
         var match = _options.Match;
-        _scene = match == null
+        _scene = fontProblem != null
+            ? new Scene(services, scene => ContentErrorLayout.Build(scene, fontProblem))
+            : match == null
             ? GameLayout.CreateScene(services)
             : new Scene(services, scene => GameLayout.BuildSingleMatch(scene, match.Home, match.Away, match.Player, match.Kind));
         _view = new SceneView(new ViewContext(fonts, _sprites, _looks, _log));
@@ -168,6 +172,7 @@ public sealed class GafferGame : Game
 
         // Myra sees clicks and drags while it draws; their bindings run here, before the scene's frame.
         _view.ForwardInput();
+        ForwardKeys();
         _scene.Update((float)gameTime.ElapsedGameTime.TotalSeconds * _options.TimeScale);
 
         if (inputChanged) _dirtyFrames = Math.Max(_dirtyFrames, 2);
@@ -235,6 +240,14 @@ public sealed class GafferGame : Game
         _idleFrames = idle ? _idleFrames + 1 : 0;
         var wanted = _idleFrames > IdleFramesBeforeSlowing ? IdleTick : ActiveTick;
         if (TargetElapsedTime != wanted) TargetElapsedTime = wanted;
+    }
+
+    /// <summary>Keys that went down this frame, to the scene's keyboard (a single-match scene has none).</summary>
+    private void ForwardKeys()
+    {
+        if (_scene.Objects is not GameObjects g || g.KeyInput == null) return;
+        foreach (var (key, name) in KeyNames.Forwarded)
+            if (_input.WentDown(key) && g.KeyInput.Press(name)) _log.Info($"Key pressed: {name}");
     }
 
     private void EndFrame()

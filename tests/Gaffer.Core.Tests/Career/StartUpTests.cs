@@ -33,6 +33,7 @@ public class StartUpTests
         Assert.Equal(0.5f, gc.PlayerTeamStats.playerCondition[14]);
         Assert.Equal(0.25f, gc.PlayerTeamStats.playerCondition[10]);
         Assert.Equal("Audio: On", game.Text("AudioButtonText"));
+        Assert.Empty(game.Log.Errors); // a career saved right after team choice loads cleanly
 
         var withoutSound = new MemoryPreferenceStore();
         withoutSound.Load(game.Prefs.Values.Where(kv => kv.Key != "Audio Playing"));
@@ -73,6 +74,7 @@ public class StartUpTests
     public void TheResetAsksFirstAndOnlyYesWipesTheStoreAndRestartsAsAFirstRun()
     {
         var game = SeasonEndScenarioTests.SavedCareer(gc => gc.gameYear = 2);
+        game.Press("SettingsButton");
         game.Press("ResetCareerButton");
         Assert.True(game.G.ConfirmDialogScreen.Visible);
         Assert.Equal("This deletes your career. Continue?", game.Text("ConfirmDialogQuestion"));
@@ -80,7 +82,7 @@ public class StartUpTests
         Assert.False(game.G.ConfirmDialogScreen.Visible);
         game.Frame();
         Assert.True(game.Prefs.HasKey("playerTeam"));
-        Assert.True(game.G.PlayMenuScreen.Visible);
+        Assert.True(game.G.SettingsScreen.Visible);
 
         game.G.MuteAudio.Mute();
         Assert.Equal(0, game.Prefs.GetInt("Audio Playing"));
@@ -115,6 +117,7 @@ public class StartUpTests
         var game = new TestGame().Start();
         game.Press("ConfirmTeamButton");
         game.Frame();
+        game.Press("SettingsButton");
         game.Press("AudioButton");
         Assert.Equal(("Audio: Off", 0, true, false), (game.Text("AudioButtonText"), game.Prefs.GetInt("Audio Playing"), game.Audio.Paused, game.G.MuteAudio.audioPlaying));
         game.Press("AudioButton");
