@@ -1,1 +1,24 @@
-System.Console.WriteLine("Gaffer host comes next");
+using System.Diagnostics;
+using Gaffer.Desktop;
+using Gaffer.Desktop.Services;
+using Gaffer.Desktop.Storage;
+
+var sinceStart = Stopwatch.StartNew();
+var options = HostOptions.Parse(args);
+var dataFolder = DataFolder.Resolve();
+using var log = new FileLog(Path.Combine(dataFolder, "gaffer.log"));
+foreach (var problem in options.Problems) log.Warning(problem);
+AppDomain.CurrentDomain.UnhandledException += (_, e) => log.Error($"Unhandled exception: {e.ExceptionObject}");
+log.Info($"Gaffer starting (time scale {options.TimeScale}{(options.DeveloperMode ? ", developer mode" : "")})");
+try
+{
+    using var game = new GafferGame(options, dataFolder, log, sinceStart);
+    game.Run();
+    log.Info("Gaffer closed");
+    return 0;
+}
+catch (Exception e)
+{
+    log.Error($"Gaffer stopped by an exception: {e}");
+    return 1;
+}

@@ -34,6 +34,10 @@ public sealed class TeamStats : Component
     public float[] playerCondition = new float[SquadSize];
     public int[] startingLineup = new int[LineupSize];
 
+    /// <summary>Sizes of the flag and face picture lists (set by the layout), so a damaged number cannot index past them.</summary>
+    public int flagCount;
+    public int faceCount;
+
     public TeamStats(string objectName)
     {
         this.objectName = objectName;
@@ -79,6 +83,23 @@ public sealed class TeamStats : Component
         playerIntCaps = block.Ints("playerIntCaps");
         playerIntGoals = block.Ints("playerIntGoals");
         playerMatchFee = block.Ints("playerMatchFee");
+        KeepPicturesInRange();
+    }
+
+    private void KeepPicturesInRange()
+    {
+        if (flagCount > 0 && (teamFlagNumber < 0 || teamFlagNumber >= flagCount))
+        {
+            Log.Warning($"Team {teamID}: teamFlagNumber {teamFlagNumber} names no flag; flag 0 is shown");
+            teamFlagNumber = 0;
+        }
+        if (faceCount <= 0) return;
+        for (int i = 0; i < playerFace.Length; i++)
+        {
+            if (playerFace[i] >= 0 && playerFace[i] < faceCount) continue;
+            Log.Warning($"Team {teamID}: playerFace {playerFace[i]} of squad member {i} names no face; face 0 is shown");
+            playerFace[i] = 0;
+        }
     }
 
     /// <summary>The start-up step: load, draw a lineup, copy skills, full condition.</summary>

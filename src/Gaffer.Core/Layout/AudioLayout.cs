@@ -19,6 +19,15 @@ public static class AudioLayout
         g.PlayButtonSound = scene.Add(new PlayButtonSound { buttonSound = audio.CreateSource("buttonClick") });
     }
 
+    /// <summary>Match music from the play-match press until the player leaves the match day for the menus.</summary>
+    public static void WireCrossFades(GameObjects g)
+    {
+        var fader = g.AudioFadeScript;
+        NamedElements.Find<Button>(g, "PlayMatchButton")?.OnPress(fader.GoIntoMatchAudio);
+        NamedElements.Find<Button>(g, "PreMatchBackButton")?.OnPress(fader.GoIntoMenuAudio);
+        NamedElements.Find<Button>(g, "PostMatchContinueButton")?.OnPress(fader.GoIntoMenuAudio);
+    }
+
     /// <summary>Run last: every button of the scene clicks when pressed, before its own bindings run.</summary>
     public static void AddClickToEveryButton(GameObjects g)
     {

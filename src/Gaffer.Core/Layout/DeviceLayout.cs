@@ -20,5 +20,6 @@ public static class DeviceLayout
     private static Screen[] SlidingScreens(GameObjects g) => new[]
     {
         g.PlayMenuScreen, g.PreMatchScreen, g.LineupHubScreen, g.SquadListScreen, g.FixturesScreen, g.StatsScreen,
+        g.SettingsScreen, g.PostMatchScreen,
     };
 }

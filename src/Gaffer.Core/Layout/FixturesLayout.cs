@@ -1,12 +1,13 @@
 using Gaffer.Platform;
 using Gaffer.Season;
+using Gaffer.Services;
 
 namespace Gaffer.Layout;
 
 /// <summary>The fixtures screen: win counts, then a scrolling list of the season's fixtures and the tournament's rounds.</summary>
 public static class FixturesLayout
 {
-    private const float RowWidth = 516, RowHeight = 62, RowStep = 68;
+    private const float RowWidth = 500, RowHeight = 62, RowStep = 68;
 
     public static void Build(GameObjects g)
     {
@@ -21,18 +22,18 @@ public static class FixturesLayout
 
         float y = 4;
         var winsRequired = WinBox(content, "WinsRequired", 12, y, "WINS NEEDED");
-        var seasonWins = WinBox(content, "SeasonWins", 186, y, "QUALIFIER WINS");
-        var invitationWins = WinBox(content, "InvitationWins", 360, y, "INVITATION WINS");
+        var seasonWins = WinBox(content, "SeasonWins", 181, y, "QUALIFIER WINS");
+        var invitationWins = WinBox(content, "InvitationWins", 350, y, "INVITATION WINS");
         y += 100;
 
-        UiKit.Text(content, "SeasonHeading", 12, y, 516, 32, "THIS SEASON", Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
+        UiKit.Text(content, "SeasonHeading", 12, y, 500, 32, "THIS SEASON", Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
         y += 36;
         var season = new Element[g.Settings.fixturesPerSeason];
         for (int p = 0; p < season.Length; p++, y += RowStep)
             season[p] = Row(content, "Fixture" + p, y, "");
 
         y += 8;
-        UiKit.Text(content, "TournamentHeading", 12, y, 516, 32, g.Settings.tournaments[0].name.ToUpperInvariant(), Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
+        UiKit.Text(content, "TournamentHeading", 12, y, 500, 32, g.Settings.tournaments[0].name.ToUpperInvariant(), Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
         y += 36;
         var rounds = new Element[g.Settings.tournaments[0].rounds.Length];
         for (int r = 0; r < rounds.Length; r++, y += RowStep)
@@ -49,15 +50,16 @@ public static class FixturesLayout
             thisSeasonWins = seasonWins,
             thisSeasonInvitationalWins = invitationWins,
         });
-        screen.AddComponent(new ScrollToTopOnShow { view = view });
+        var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
+        screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
         back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
     }
 
     private static Label WinBox(Element parent, string name, float x, float y, string caption)
     {
-        var box = UiKit.Box(parent, name + "Box", x, y, 168, 92, Theme.Panel);
-        UiKit.Text(box, name + "Caption", 0, 8, 168, 24, caption, 14, color: Theme.TextDim);
-        return UiKit.Text(box, name, 0, 34, 168, 50, "", Theme.Title, bold: true, color: Theme.Accent);
+        var box = UiKit.Box(parent, name + "Box", x, y, 162, 92, Theme.Panel);
+        UiKit.Text(box, name + "Caption", 0, 8, 162, 24, caption, 14, color: Theme.TextDim);
+        return UiKit.Text(box, name, 0, 34, 162, 50, "", Theme.Title, bold: true, color: Theme.Accent);
     }
 
     /// <summary>A round whose opponent is not drawn yet, as a career loaded in mid-tournament first sees its later rounds.</summary>
@@ -75,9 +77,9 @@ public static class FixturesLayout
     {
         var row = UiKit.Box(parent, name, 12, y, RowWidth, RowHeight, Theme.Panel);
         UiKit.Text(row, name + "Mark", 6, 0, 36, RowHeight, mark, Theme.Body, bold: true, color: Theme.Accent);
-        UiKit.Text(row, name + "Opponent", 112, 4, 266, 30, "", 18, TextAlign.Left, bold: true);
-        UiKit.Text(row, name + "Result", 380, 0, 126, RowHeight, "", Theme.Body, TextAlign.Right, bold: true);
-        UiKit.Text(row, name + "Kind", 112, 34, 266, 24, "", 14, TextAlign.Left, Theme.TextDim);
+        UiKit.Text(row, name + "Opponent", 112, 4, 256, 30, "", 18, TextAlign.Left, bold: true);
+        UiKit.Text(row, name + "Result", 370, 0, 122, RowHeight, "", Theme.Body, TextAlign.Right, bold: true);
+        UiKit.Text(row, name + "Kind", 112, 34, 256, 24, "", 14, TextAlign.Left, Theme.TextDim);
         UiKit.Box(row, name + "FlagFrame", 46, 12, 56, 38, Theme.TextDim);
         UiKit.Box(row, name + "Flag", 48, 14, 52, 34, Rgba.White);
         return row;

@@ -31,6 +31,7 @@ public static class GameLayout
         g.Flow = new ScreenFlow(scene.Root, scene.Services.Log);
         TeamChoiceLayout.Build(g);
         PlayMenuLayout.Build(g);
+        SettingsLayout.Build(g);
         PreMatchLayout.Build(g);
         MatchScreenLayout.Build(g);
         PostMatchLayout.Build(g);
@@ -41,6 +42,8 @@ public static class GameLayout
         CareerNavigation.Finish(g);
 
         DeviceLayout.Build(g);
+        AudioLayout.WireCrossFades(g);
+        KeyLayout.Build(g);
         AudioLayout.AddClickToEveryButton(g);
     }
 

@@ -68,6 +68,7 @@ public sealed class GameObjects
     // Squad, fixtures and statistics screens.
     public Screen LineupHubScreen;
     public Screen SquadListScreen;
+    public Label SquadListGapText;
     public Screen FixturesScreen;
     public Screen StatsScreen;
     public SelectLineupHub SelectLineupHub;
@@ -87,4 +88,6 @@ public sealed class GameObjects
     public AudioFadeScript AudioFadeScript;
     public PlayButtonSound PlayButtonSound;
     public ScreenDimming ScreenDimming;
+    public KeyInput KeyInput;
+    public Screen SettingsScreen;
 }

@@ -10,7 +10,7 @@ namespace Gaffer.Layout;
 public static class HintsLayout
 {
     public const string PlayMenuText =
-        "Welcome, boss! This is your club's home. The stars rate your defence and attack. " +
+        "Welcome, boss! This is your team's menu. The stars rate your defence and attack. " +
         "Before each match, tap EDIT LINEUP to pick your five players.";
 
     public const string LineupHubText =
@@ -19,7 +19,7 @@ public static class HintsLayout
 
     public static void Build(GameObjects g)
     {
-        var playMenuHint = g.PlayMenuHint = HintPanel(g, "PlayMenuHint", PlayMenuText, out var panel);
+        var playMenuHint = g.PlayMenuHint = HintPanel(g, "PlayMenuHint", PlayMenuText, 450, out var panel);
         var face = panel.Add(new Picture("PlayMenuHintFace", 208, 200, 100, 100));
         UiKit.Text(panel, "PlayMenuHintDefTag", 20, 310, 230, 26, "DEFENCE", Theme.Small, color: Theme.TextDim);
         var defStars = panel.Add(new Picture("PlayMenuHintDefStars", 45, 338, 180, 36));
@@ -33,7 +33,7 @@ public static class HintsLayout
             teamAttackingStars = attStars,
         });
 
-        var hubHint = g.LineupHubHint = HintPanel(g, "LineupHubHint", LineupHubText, out var hubPanel);
+        var hubHint = g.LineupHubHint = HintPanel(g, "LineupHubHint", LineupHubText, 380, out var hubPanel);
         var card = PlayerCardLayout.Build(hubPanel, "LineupHubHintCard", 8, 210, 500, 96, "A", marker: "");
         g.LineupHubTutorial = hubHint.AddComponent(new LineupHubTutorial { gameController = g.GameController, playerLineupButton = card });
 
@@ -47,14 +47,14 @@ public static class HintsLayout
     }
 
     /// <summary>A dimmed full-screen hint with a text panel; the last child is the hit area that closes it.</summary>
-    private static Screen HintPanel(GameObjects g, string name, string text, out Picture panel)
+    private static Screen HintPanel(GameObjects g, string name, string text, float height, out Picture panel)
     {
         var hint = g.Flow.AddOverlay(g.Scene.Root.Add(new Screen(name)));
         hint.Background = Theme.Overlay;
-        panel = UiKit.Box(hint, name + "Panel", 12, 240, 516, 470, Theme.Panel);
+        panel = UiKit.Box(hint, name + "Panel", 12, (Scene.CanvasHeight - height) / 2, 516, height, Theme.Panel);
         UiKit.Text(panel, name + "Title", 0, 14, 516, 40, "TIP", Theme.Heading, bold: true, color: Theme.Accent);
         UiKit.Text(panel, name + "Text", 24, 60, 468, 130, text, Theme.Small + 1, wrap: true);
-        UiKit.Text(panel, name + "Dismiss", 0, 414, 516, 40, "Tap anywhere to continue", Theme.Small, color: Theme.TextDim);
+        UiKit.Text(panel, name + "Dismiss", 0, height - 52, 516, 40, "Tap anywhere to continue", Theme.Small, color: Theme.TextDim);
         var close = UiKit.Button(hint, name + "Close", 0, 0, Scene.CanvasWidth, Scene.CanvasHeight, null, style: "hidden");
         close.OnPress(() => g.Flow.Close(hint));
         return hint;

@@ -12,8 +12,8 @@ public sealed class KeyInput
 {
     private readonly Element _root;
     private readonly Dictionary<string, Func<bool>> _keys;
-    private readonly Dictionary<Screen, Button> _back = new();
-    private readonly Dictionary<Screen, Button> _confirm = new();
+    private readonly Dictionary<Screen, Button[]> _back = new();
+    private readonly Dictionary<Screen, Button[]> _confirm = new();
 
     public Screen matchScreen;
     public Button startMatchButton;
@@ -36,10 +36,10 @@ public sealed class KeyInput
     public IEnumerable<string> Keys => _keys.Keys;
 
     /// <summary>The button Escape presses while the screen is in front.</summary>
-    public void SetBack(Screen screen, Button button) => _back[screen] = button;
+    public void SetBack(Screen screen, Button button) => _back[screen] = new[] { button };
 
-    /// <summary>The button Enter presses while the screen is in front.</summary>
-    public void SetConfirm(Screen screen, Button button) => _confirm[screen] = button;
+    /// <summary>The buttons Enter tries, in order, while the screen is in front; the first shown and enabled one is pressed.</summary>
+    public void SetConfirm(Screen screen, params Button[] buttons) => _confirm[screen] = buttons;
 
     /// <summary>Runs a key; false when it means nothing here (an unknown key, a hidden or disabled button).</summary>
     public bool Press(string key) => key != null && _keys.TryGetValue(key, out var action) && action();
@@ -55,10 +55,13 @@ public sealed class KeyInput
         }
     }
 
-    private bool Press(Dictionary<Screen, Button> buttons)
+    private bool Press(Dictionary<Screen, Button[]> table)
     {
         var front = FrontScreen;
-        return front != null && buttons.TryGetValue(front, out var button) && button.Press();
+        if (front == null || !table.TryGetValue(front, out var buttons)) return false;
+        foreach (var b in buttons)
+            if (b != null && b.Press()) return true;
+        return false;
     }
 
     private bool OnMatchScreen() => matchScreen != null && startMatchButton != null && FrontScreen == matchScreen;

@@ -55,6 +55,7 @@ public static class LineupHubLayout
             cards[slot].OnPress(() =>
             {
                 hub.SetActiveSlot(s);
+                g.SquadListGapText.Y = SquadListLayout.EntryTop + g.GameController.PlayerTeamStats.startingLineup[s] * SquadListLayout.EntryStep;
                 g.Flow.Show(g.SquadListScreen);
             });
         }

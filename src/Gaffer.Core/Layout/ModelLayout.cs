@@ -16,7 +16,9 @@ public static class ModelLayout
         var scene = g.Scene;
 
         g.TeamList = scene.Add(new TeamList());
-        g.TeamList.teamStats = s.teams.Select(name => scene.Add(new TeamStats(name))).ToArray();
+        g.TeamList.teamStats = s.teams
+            .Select(name => scene.Add(new TeamStats(name) { flagCount = s.teams.Length, faceCount = s.faceCount }))
+            .ToArray();
         g.FaceList = scene.Add(new FaceList { faceList = Sprites("face", s.faceCount) });
         g.FlagList = scene.Add(new FlagList { flagList = Sprites("flag", s.teams.Length) });
         g.StarList = scene.Add(new StarList { starList = Sprites("stars", StarPictures) });

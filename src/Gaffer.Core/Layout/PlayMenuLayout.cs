@@ -2,7 +2,6 @@ using Gaffer.Career;
 using Gaffer.Platform;
 using Gaffer.Screens;
 using Gaffer.Season;
-using Gaffer.Services;
 
 namespace Gaffer.Layout;
 
@@ -20,15 +19,13 @@ public static class PlayMenuLayout
         screen.Background = Theme.Background;
         g.PlayMenuFixtureManager = screen.AddComponent(new FixtureManager { gameController = g.GameController });
 
-        // Top bar: flag, team, year; sound and reset in the corner.
+        // Top bar: flag, team, year; settings in the corner.
         var bar = UiKit.Box(screen, "PlayMenuTopBar", 0, 0, 540, 112, Theme.Panel);
         var flag = UiKit.Box(bar, "PlayMenuTeamFlag", 18, 18, 114, 76, Rgba.White);
         // Two lines at most, for the longest names ("Bosnia and Herzegovina").
         var teamName = UiKit.Text(bar, "PlayMenuTeamName", 144, 8, 240, 56, "", Theme.Body - 2, TextAlign.Left, bold: true, wrap: true);
         var year = UiKit.Text(bar, "PlayMenuYear", 144, 68, 240, 32, "", Theme.Body, TextAlign.Left, Theme.Accent, bold: true);
-        var audioButton = UiKit.Button(bar, "AudioButton", 392, 14, 134, 38, null, Theme.PanelLight, "flat");
-        var audioText = UiKit.Text(audioButton, "AudioButtonText", 0, 0, 134, 38, "Audio: On", Theme.Small - 2);
-        var resetButton = UiKit.Button(bar, "ResetCareerButton", 392, 60, 134, 38, "Reset career", Theme.PanelLight, "flat", Theme.Small - 2);
+        var settingsButton = UiKit.Button(bar, "SettingsButton", 392, 30, 134, 52, "Settings", Theme.PanelLight, "flat", Theme.Small);
 
         // Season: qualifier wins against the target, cups won.
         var season = UiKit.Box(screen, "PlayMenuSeasonPanel", 16, 126, 508, 150, Theme.Panel);
@@ -91,10 +88,8 @@ public static class PlayMenuLayout
             statPlayMatchButton = opponentName,
             opponentFlagPlayMatchButton = opponentFlag,
         });
-        g.MuteAudio = audioButton.AddComponent(new MuteAudio { audioButtonText = audioText });
-        audioButton.OnPress(g.MuteAudio.Mute);
         g.DeleteKeystore = screen.AddComponent(new DeleteKeystore());
-        resetButton.OnPress(() => g.ConfirmDialog.Ask(ConfirmDialogLayout.ResetQuestion, g.DeleteKeystore.DeleteAllKeystore));
+        settingsButton.OnPress(() => g.Flow.Show(g.SettingsScreen));
 
         // The squad screens are built later; read them at press time.
         fixtures.OnPress(() => g.Flow.Show(g.FixturesScreen));

@@ -1,15 +1,15 @@
 using Gaffer.Platform;
+using Gaffer.Services;
 
 namespace Gaffer.Layout;
 
-/// <summary>Puts a scroll view back at its top each time its screen opens.</summary>
+/// <summary>Puts a list back at its top each time its screen opens, however it was opened.</summary>
 public sealed class ScrollToTopOnShow : Component
 {
-    public ScrollView view;
+    /// <summary>Where a scroll bar's top is: 0 (1 is the bottom).</summary>
+    public const float Top = 0f;
 
-    public override void OnShow()
-    {
-        view.Position = 0;
-        view.Content.Y = 0;
-    }
+    public AdjustScrollBar adjustScrollBar;
+
+    public override void OnShow() => adjustScrollBar.ForceScrollBarPosition(Top);
 }

@@ -26,13 +26,11 @@ public static class SquadListLayout
         UiKit.Text(screen, "SquadAvailableTag", 250, 142, 130, 36, "To spend", Theme.Small, TextAlign.Left, Theme.TextDim);
         var available = UiKit.Text(screen, "SquadAvailable", 344, 142, 180, 36, "", Theme.Body, TextAlign.Left, bold: true, color: Theme.Accent);
 
+        // Fills the gap the hidden entry of the slot's own player leaves (placed when the list opens).
+        g.SquadListGapText = UiKit.Text(screen, "SquadGap", 10, EntryTop, 520, EntryHeight, "▲ now in this slot", 14, color: Theme.TextDim);
         var entries = new Button[TeamStats.SquadSize];
         for (int i = 0; i < entries.Length; i++)
-        {
-            // Seen only where the entry is hidden: the player who holds the slot now.
-            UiKit.Text(screen, "SquadGap" + i, 10, EntryTop + i * EntryStep, 520, EntryHeight, "▲ now in this slot", 14, color: Theme.TextDim);
             entries[i] = PlayerCardLayout.Build(screen, "SquadEntry" + i, 10, EntryTop + i * EntryStep, 520, EntryHeight, marker: "✓");
-        }
 
         var list = g.SelectLineupList = screen.AddComponent(new SelectLineupList
         {

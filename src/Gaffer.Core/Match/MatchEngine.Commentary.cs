@@ -16,6 +16,7 @@ public sealed partial class MatchEngine
 
     private string[] RebuildPool(string scenario)
     {
+        if (scenario == null) return null;
         // The own team is home for the first kick-off and every "Home" scenario, away for every "Away" one.
         bool ownIsHome = scenario == "CommentaryInitialKickOff" || scenario.Contains("Home");
         var own = ownIsHome ? HomeStats : AwayStats;

@@ -22,16 +22,33 @@ public sealed class AudioFadeScript : Component
     /// </summary>
     public override void Start() => menuBackgroundAudio?.Play();
 
-    public void GoIntoMatchAudio()
+    public void GoIntoMatchAudio() => CrossFade(menuBackgroundAudio, matchBackgroundAudio);
+
+    public void GoIntoMenuAudio() => CrossFade(matchBackgroundAudio, menuBackgroundAudio);
+
+    // Counts cross-fades; the fades of an older one stop stepping once a newer one has begun.
+    private int _crossFade;
+
+    /// <summary>
+    /// Fades one track out and the other in, side by side. A player who turns back before the fades end
+    /// (play match, then back at once) starts new fades on the same two tracks: the old ones stop there,
+    /// or the old fade-out would stop the track the new fade-in had just restarted and leave the menus silent.
+    /// </summary>
+    private void CrossFade(ISoundSource outgoing, ISoundSource incoming)
     {
-        StartSequence(FadeOut(Scene, menuBackgroundAudio, CrossFadeTime));
-        StartSequence(FadeIn(Scene, matchBackgroundAudio, CrossFadeTime));
+        int id = ++_crossFade;
+        bool superseded() => id != _crossFade;
+        StartSequence(Until(superseded, FadeOut(Scene, outgoing, CrossFadeTime)));
+        StartSequence(Until(superseded, FadeIn(Scene, incoming, CrossFadeTime)));
     }
 
-    public void GoIntoMenuAudio()
+    private static IEnumerable<Wait> Until(Func<bool> superseded, IEnumerable<Wait> fade)
     {
-        StartSequence(FadeOut(Scene, matchBackgroundAudio, CrossFadeTime));
-        StartSequence(FadeIn(Scene, menuBackgroundAudio, CrossFadeTime));
+        foreach (var wait in fade)
+        {
+            yield return wait;
+            if (superseded()) yield break;
+        }
     }
 
     /// <summary>

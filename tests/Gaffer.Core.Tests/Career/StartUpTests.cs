@@ -73,6 +73,7 @@ public class StartUpTests
     public void TheResetAsksFirstAndOnlyYesWipesTheStoreAndRestartsAsAFirstRun()
     {
         var game = SeasonEndScenarioTests.SavedCareer(gc => gc.gameYear = 2);
+        game.Press("SettingsButton");
         game.Press("ResetCareerButton");
         Assert.True(game.G.ConfirmDialogScreen.Visible);
         Assert.Equal("This deletes your career. Continue?", game.Text("ConfirmDialogQuestion"));
@@ -80,7 +81,7 @@ public class StartUpTests
         Assert.False(game.G.ConfirmDialogScreen.Visible);
         game.Frame();
         Assert.True(game.Prefs.HasKey("playerTeam"));
-        Assert.True(game.G.PlayMenuScreen.Visible);
+        Assert.True(game.G.SettingsScreen.Visible);
 
         game.G.MuteAudio.Mute();
         Assert.Equal(0, game.Prefs.GetInt("Audio Playing"));
@@ -115,6 +116,7 @@ public class StartUpTests
         var game = new TestGame().Start();
         game.Press("ConfirmTeamButton");
         game.Frame();
+        game.Press("SettingsButton");
         game.Press("AudioButton");
         Assert.Equal(("Audio: Off", 0, true, false), (game.Text("AudioButtonText"), game.Prefs.GetInt("Audio Playing"), game.Audio.Paused, game.G.MuteAudio.audioPlaying));
         game.Press("AudioButton");

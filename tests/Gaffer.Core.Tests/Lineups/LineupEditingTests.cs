@@ -76,6 +76,7 @@ public class LineupEditingTests
         s.Press("HubSlot3");
 
         Assert.Equal("£6,400", s.Text("SquadAvailable").Text);
+        Assert.Equal(s.Button("SquadEntry8").Y, s.Text("SquadGap").Y);
         var affordable = s.Button("SquadEntry5");
         var tooDear = s.Button("SquadEntry6");
         Assert.True(affordable.Interactable);

@@ -413,6 +413,7 @@ public class CommentaryTests
     [InlineData("CommentaryInitialKickoff")]
     [InlineData("CommentaryHomeTeamGoal ")]
     [InlineData("")]
+    [InlineData(null)]
     public void AnUnknownScenarioLeavesTheLineAndPoolsAloneButStillTakesOneDraw(string scenario)
     {
         var f = new MatchFixture();

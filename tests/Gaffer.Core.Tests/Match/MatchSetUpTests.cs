@@ -192,6 +192,33 @@ public class MatchSetUpTests
         Assert.Equal("Invitation Match", g.MatchEngine.headerText.Text);
     }
 
+    [Theory]
+    [InlineData(MatchKind.Qualifier, "Euro Qualifier", 0)]
+    [InlineData(MatchKind.Invitation, "Invitation Match", 2)]
+    [InlineData(MatchKind.Tournament, "Round of 16", 0)]
+    public void ASingleMatchOfTheGamesOwnTeamsIsPlayedToTheEndAndAgain(MatchKind kind, string header, int fixtureProgress)
+    {
+        var services = GameServices.Headless(new SeededRandom(5));
+        var scene = new Scene(services, s => Gaffer.Layout.GameLayout.BuildSingleMatch(s, 3, 12, 12, kind));
+        var g = (Gaffer.Layout.GameObjects)scene.Objects;
+        scene.Tick(0.01f);
+        scene.Tick(0.01f);
+        var e = g.MatchEngine;
+        Assert.Equal((header, fixtureProgress), (e.headerText.Text, g.GameController.fixtureProgress));
+        Assert.Equal(g.TeamList.teamStats[3].teamName, e.homeTeamScoreboardName.Text);
+        Assert.False(string.IsNullOrEmpty(e.awayTeamScoreboardName.Text));
+
+        Assert.True(g.StartMatchButton.Press());
+        Assert.True(scene.RunUntil(() => g.ReturnToMenuButton.Visible, 900, 0.05f));
+        Assert.Equal(1, g.GameController.playerTeamWins + g.GameController.playerTeamDraws + g.GameController.playerTeamLosses);
+        Assert.Empty(((CapturedLog)services.Log).Errors);
+
+        g.ReturnToMenuButton.Press();   // a new match on the same screen
+        scene.Tick(0.01f);
+        Assert.True(g.StartMatchButton.Interactable && !g.ReturnToMenuButton.Visible);
+        Assert.Equal((0, 0, ""), (e.homeTeamScore, e.awayTeamScore, e.commentaryText.Text));
+    }
+
     [Fact]
     public void ASingleMatchWithABadTeamIndexShowsTheProblemInsteadOfCrashing()
     {

@@ -102,4 +102,22 @@ public class AudioFadeScriptTests
         Assert.Equal(0.6f, menu.Volume);
         Assert.Equal(0.6f, match.Volume); // ready for the next match
     }
+
+    [Fact]
+    public void TurningBackBeforeTheFadesEndLeavesTheMenuTrackPlayingAndTheMatchTrackStopped()
+    {
+        var menu = _audio.CreateSource("menuMusic", looped: true, volume: 0.6f);
+        var match = _audio.CreateSource("matchMusic", looped: true, volume: 0.6f);
+        menu.Play();
+        var fader = _scene.Add(new AudioFadeScript { menuBackgroundAudio = menu, matchBackgroundAudio = match });
+
+        fader.GoIntoMatchAudio();
+        _scene.Tick(Frame);
+        fader.GoIntoMenuAudio();
+        _scene.RunUntil(() => _scene.Scheduler.RunningCount == 0, 5f, Frame);
+
+        Assert.True(menu.IsPlaying);
+        Assert.Equal(0.6f, menu.Volume);
+        Assert.False(match.IsPlaying);
+    }
 }

@@ -1,19 +1,98 @@
 using Gaffer.Layout;
 using Gaffer.Platform;
+using Gaffer.Tests.Career;
 
 namespace Gaffer.Tests.Services;
 
 public class SoundWiringTests
 {
     [Fact]
-    public void TheMenuTrackPlaysFromStartUpAndTheMatchTrackWaits()
+    public void AMatchDayCrossFadesIntoTheMatchTrackAndBackKeepsTheDisplayAwakeAndEveryPressClicks()
     {
-        var scene = GameLayout.CreateScene(GameServices.Headless());
-        scene.Tick(1f / 60);
-        var audio = (RecordingAudio)scene.Services.Audio;
+        var game = new TestGame().Start();
+        var device = (RecordingDevice)game.Services.DisplaySleep;
+        var menu = game.Audio.Sources["menuMusic"];
+        var match = game.Audio.Sources["matchMusic"];
+        Assert.True(menu.IsPlaying);
+        Assert.Equal(AudioLayout.MusicVolume, menu.Volume);
+        Assert.False(match.IsPlaying);
+        game.Press("ConfirmTeamButton");
+        game.Frame();
 
-        Assert.True(audio.Sources["menuMusic"].IsPlaying);
-        Assert.Equal(AudioLayout.MusicVolume, audio.Sources["menuMusic"].Volume);
-        Assert.False(audio.Sources["matchMusic"].IsPlaying);
+        var driver = new CareerDriver(game);
+        driver.GoToPreMatch();
+        Assert.True(game.Scene.RunUntil(() => !menu.IsPlaying && match.Volume == 0.6f, 3f));
+        Assert.Equal(AudioLayout.MusicVolume, menu.Volume); // ready for its next start
+
+        game.Press("KickOffButton");
+        game.Press("StartMatchButton");
+        Assert.False(device.SleepAllowed);
+        Assert.True(game.Scene.RunUntil(() => game.G.ReturnToMenuButton.IsShownInHierarchy, 600));
+        Assert.False(device.SleepAllowed); // still awake at full time, until the player leaves
+        game.Press("ReturnToMenuButton");
+        Assert.True(device.SleepAllowed);
+        Assert.True(match.IsPlaying); // the post-match screen is still match day
+
+        driver.ContinueToMenu();
+        Assert.True(game.Scene.RunUntil(() => !match.IsPlaying && menu.Volume == 0.6f, 3f));
+        Assert.True(menu.IsPlaying);
+
+        // Team choice, play match, kick off, start, continue, continue: six presses, six clicks.
+        Assert.Equal(6, game.Audio.Played.Count(p => p == "buttonClick"));
+    }
+
+    [Fact]
+    public void BackFromThePreMatchScreenBringsTheMenuTrackBack()
+    {
+        var game = new TestGame().Start();
+        game.Press("ConfirmTeamButton");
+        game.Frame();
+        new CareerDriver(game).GoToPreMatch();
+        game.Press("PreMatchBackButton");
+        game.Scene.RunUntil(() => false, 2f);
+        Assert.True(game.Audio.Sources["menuMusic"].IsPlaying);
+        Assert.False(game.Audio.Sources["matchMusic"].IsPlaying);
+    }
+
+    [Fact]
+    public void ACareerWhoseSoundIsOffStartsItsMenuTrackOnlyUnderThePause()
+    {
+        var saved = SeasonEndScenarioTests.SavedCareer(_ => { });
+        var prefs = new MemoryPreferenceStore();
+        prefs.Load(saved.Prefs.Values);
+        prefs.SetInt("Audio Playing", 0);
+
+        var game = new TestGame(prefs: prefs).Start();
+        game.Frame();
+
+        var calls = game.Audio.Calls;
+        Assert.True(calls.IndexOf("pause") >= 0 && calls.IndexOf("pause") < calls.IndexOf("play menuMusic"));
+        Assert.True(game.Audio.Paused);
+        Assert.True(game.G.PlayMenuScreen.Visible);
+        game.Press("SettingsButton");
+        Assert.Equal("Audio: Off", game.Text("AudioButtonText"));
+    }
+
+    [Fact]
+    public void TheSettingsScreenOpensTheGamesThreePagesAndGoesBack()
+    {
+        var game = new TestGame(gameJson: TestGame.GameJson().TrimEnd().TrimEnd('}') + """
+            , "links": { "packageId": "com.example.gaffer", "storeReview": "market://details?id=",
+                         "privacyPolicy": "https://example.com/privacy-policy-english", "socialProfile": "https://social.example/gaffer" } }
+            """).Start();
+        game.Press("ConfirmTeamButton");
+        game.Frame();
+        game.Press("SettingsButton");
+        foreach (var b in new[] { "RateGameButton", "PrivacyPolicyButton", "FollowUsButton" }) game.Press(b);
+        game.Press("SettingsBack");
+
+        Assert.Equal(new[]
+        {
+            "open market://details?id=com.example.gaffer",
+            "open https://example.com/privacy-policy-english",
+            "open https://social.example/gaffer",
+        }, ((RecordingDevice)game.Services.Links).Calls);
+        Assert.True(game.G.PlayMenuScreen.Visible);
+        Assert.Empty(game.Log.Errors);
     }
 }

@@ -101,6 +101,20 @@ public sealed class WavRecording
         return 2 * Math.Sqrt(Math.Max(0, power)) / count;
     }
 
+    /// <summary>
+    /// How strongly a set of pitch classes sounds in a window: the amplitudes of each note, given in
+    /// semitones above A, summed over the octaves from 27.5 Hz to 3.5 kHz. Two tracks in keys whose
+    /// notes differ tell each other apart by this.
+    /// </summary>
+    public double PitchClassAmplitude(IEnumerable<int> semitonesAboveA, double from, double length)
+    {
+        double sum = 0;
+        foreach (var semitone in semitonesAboveA)
+            for (int octave = -2; octave <= 5; octave++)
+                sum += Amplitude(110 * Math.Pow(2, (semitone + 12 * octave) / 12.0), from, length);
+        return sum;
+    }
+
     private (int start, int count) Window(double from, double length)
     {
         int start = Math.Clamp((int)(from * SampleRate), 0, Samples.Length);

@@ -1,0 +1,48 @@
+using Gaffer.Platform;
+
+namespace Gaffer.Layout;
+
+/// <summary>
+/// Which button Escape and Enter press on each screen and overlay. Enter tries its buttons in order and
+/// presses the first that is shown and enabled. The reset question has no Enter: deleting a career takes a
+/// deliberate click or press of its own button.
+/// </summary>
+public static class KeyLayout
+{
+    private static readonly (string screen, string back, string[] confirm)[] Table =
+    {
+        ("TeamChoiceScreen", null, new[] { "ConfirmTeamButton" }),
+        ("PlayMenuScreen", null, new[] { "PlayMatchButton", "NewSeasonButton" }),
+        ("PreMatchScreen", "PreMatchBackButton", new[] { "KickOffButton" }),
+        ("MatchScreen", null, new[] { "StartMatchButton", "ReturnToMenuButton" }),
+        ("PostMatchScreen", null, new[] { "PostMatchContinueButton" }),
+        ("LineupHubScreen", "HubBack", new string[0]),
+        ("SquadListScreen", "SquadBack", new string[0]),
+        ("FixturesScreen", "FixturesBack", new string[0]),
+        ("StatsScreen", "StatsBack", new string[0]),
+        ("SettingsScreen", "SettingsBack", new string[0]),
+        ("PlayMenuHint", "PlayMenuHintClose", new[] { "PlayMenuHintClose" }),
+        ("LineupHubHint", "LineupHubHintClose", new[] { "LineupHubHintClose" }),
+        ("NewYearScreen", "NewYearCloseButton", new[] { "NewYearCloseButton" }),
+        ("NewTournamentScreen", "NewTournamentCloseButton", new[] { "NewTournamentCloseButton" }),
+        ("TournamentWinScreen", "TournamentWinCloseButton", new[] { "TournamentWinCloseButton" }),
+        ("ConfirmDialogScreen", "ConfirmNoButton", new string[0]),
+    };
+
+    public static void Build(GameObjects g)
+    {
+        var keys = g.KeyInput = new KeyInput(g.Scene.Root)
+        {
+            matchScreen = g.MatchScreen,
+            startMatchButton = g.StartMatchButton,
+            speedSlider = g.SpeedSlider,
+        };
+        foreach (var (screenName, back, confirm) in Table)
+        {
+            var screen = NamedElements.Find<Screen>(g, screenName);
+            if (screen == null) continue;
+            if (back != null) keys.SetBack(screen, NamedElements.Find<Button>(g, back));
+            keys.SetConfirm(screen, confirm.Select(name => NamedElements.Find<Button>(g, name)).ToArray());
+        }
+    }
+}

@@ -1,0 +1,15 @@
+using Gaffer.Platform;
+
+namespace Gaffer.Layout;
+
+/// <summary>Finds the elements other layouts built, by the names they gave them.</summary>
+public static class NamedElements
+{
+    /// <summary>The element of that name and type, or null with an error line naming what is missing.</summary>
+    public static T Find<T>(GameObjects g, string name) where T : Element
+    {
+        if (g.Scene.Root.Find(name) is T found) return found;
+        g.Scene.Services.Log.Error($"The layout has no {typeof(T).Name.ToLowerInvariant()} named \"{name}\"; what needs it is left unwired");
+        return null;
+    }
+}

@@ -1,0 +1,45 @@
+using Gaffer.Platform;
+using Gaffer.Services;
+
+namespace Gaffer.Layout;
+
+/// <summary>
+/// The settings screen, reached from the play menu: the audio switch, the three outside pages and the
+/// career reset behind its confirmation. Built before the start-up screen, which needs the audio switch.
+/// </summary>
+public static class SettingsLayout
+{
+    private const float ButtonX = 40, ButtonWidth = 460, ButtonHeight = 84, Step = 104;
+
+    public static void Build(GameObjects g)
+    {
+        var scene = g.Scene;
+        var screen = g.SettingsScreen = g.Flow.AddScreen(scene.Root.Add(new Screen("SettingsScreen")));
+        screen.Background = Theme.Background;
+        var back = UiKit.Button(screen, "SettingsBack", 12, 12, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
+        UiKit.Text(screen, "SettingsTitle", 120, 12, 300, 48, "SETTINGS", Theme.Heading, bold: true, color: Theme.Accent);
+
+        float y = 120;
+        var audioButton = UiKit.Button(screen, "AudioButton", ButtonX, y, ButtonWidth, ButtonHeight, null, Theme.Secondary);
+        var audioText = UiKit.Text(audioButton, "AudioButtonText", 0, 0, ButtonWidth, ButtonHeight, MuteAudio.OnText, Theme.Body, bold: true);
+        y += Step + 30;
+        var rate = UiKit.Button(screen, "RateGameButton", ButtonX, y, ButtonWidth, ButtonHeight, "Rate the game", Theme.PanelLight);
+        y += Step;
+        var privacy = UiKit.Button(screen, "PrivacyPolicyButton", ButtonX, y, ButtonWidth, ButtonHeight, "Privacy policy", Theme.PanelLight);
+        y += Step;
+        var follow = UiKit.Button(screen, "FollowUsButton", ButtonX, y, ButtonWidth, ButtonHeight, "Follow us", Theme.PanelLight);
+        var reset = UiKit.Button(screen, "ResetCareerButton", ButtonX, 820, ButtonWidth, ButtonHeight, "Reset career", Theme.Danger);
+
+        // The switch's setting is applied on the first frame, before the menu track starts, so a game whose
+        // sound is off never lets a note out; the root is never hidden again, so it is applied once.
+        g.MuteAudio = scene.Root.AddComponent(new MuteAudio { audioButtonText = audioText });
+        audioButton.OnPress(g.MuteAudio.Mute);
+        var links = g.Settings.links;
+        rate.OnPress(scene.Add(new LeaveReview { links = links }).GoToReview);
+        privacy.OnPress(scene.Add(new PrivacyPolicy { links = links }).OpenURL);
+        follow.OnPress(scene.Add(new TwitterLink { links = links }).OpenURL);
+        // The confirmation overlay is built later; read it at press time.
+        reset.OnPress(() => g.ConfirmDialog.Ask(ConfirmDialogLayout.ResetQuestion, g.DeleteKeystore.DeleteAllKeystore));
+        back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
+    }
+}

@@ -1,0 +1,79 @@
+using Gaffer.Platform;
+using Microsoft.Xna.Framework.Audio;
+
+namespace Gaffer.Desktop.Audio;
+
+/// <summary>One game sound over a MonoGame instance; with no sound device it only keeps its state.</summary>
+public sealed class SoundEffectSource : ISoundSource
+{
+    private readonly SoundEffectInstance _instance;
+    private readonly bool _looped;
+    private readonly MonoGameAudio _audio;
+    private float _volume;
+    private bool _playing;
+
+    internal SoundEffectSource(string name, SoundEffect effect, bool looped, float volume, MonoGameAudio audio)
+    {
+        Name = name;
+        _looped = looped;
+        _audio = audio;
+        _volume = Math.Clamp(volume, 0f, 1f);
+        if (effect == null) return;
+        SoundEffectInstance instance = null;
+        _audio.Guard(() =>
+        {
+            instance = effect.CreateInstance();
+            instance.IsLooped = looped;
+            instance.Volume = _volume;
+        });
+        _instance = instance;
+    }
+
+    public string Name { get; }
+
+    public float Volume
+    {
+        get => _volume;
+        set
+        {
+            var v = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+            if (v == _volume) return;
+            _volume = v;
+            if (_instance != null) _audio.Guard(() => _instance.Volume = v);
+        }
+    }
+
+    /// <summary>Silent sources count a looped sound as playing until stopped, a one-shot as over at once.</summary>
+    public bool IsPlaying => _instance != null
+        ? _instance.State != SoundState.Stopped
+        : _playing && _looped;
+
+    public void Play()
+    {
+        _playing = true;
+        if (_instance == null) return;
+        _audio.Guard(() =>
+        {
+            _instance.Stop();
+            _instance.Play();
+            // Under the global pause a sound waits for the resume.
+            if (_audio.Paused) _instance.Pause();
+        });
+    }
+
+    public void Stop()
+    {
+        _playing = false;
+        if (_instance != null) _audio.Guard(() => _instance.Stop());
+    }
+
+    internal void SetPaused(bool paused)
+    {
+        if (_instance == null) return;
+        _audio.Guard(() =>
+        {
+            if (paused && _instance.State == SoundState.Playing) _instance.Pause();
+            else if (!paused && _instance.State == SoundState.Paused) _instance.Resume();
+        });
+    }
+}

@@ -1,0 +1,85 @@
+using System.Globalization;
+using Gaffer.Platform;
+using Microsoft.Xna.Framework.Graphics;
+using XnaColor = Microsoft.Xna.Framework.Color;
+
+namespace Gaffer.Desktop.Diagnostics;
+
+/// <summary>
+/// Saves the back buffer as PNG into the screenshot folder: on F12, or when a file named "shoot" appears there
+/// (its text, if any, names the picture; tests use this). Each saved picture is logged as "Screenshot saved to PATH".
+/// </summary>
+public sealed class Screenshots
+{
+    public const string TriggerFile = "shoot";
+    private const int PollFrames = 6;
+    private readonly string _folder;
+    private readonly ILog _log;
+    private string _pendingName;
+    private bool _pending;
+    private int _frames;
+    private int _count;
+
+    public Screenshots(string folder, ILog log)
+    {
+        _folder = Path.GetFullPath(folder);
+        _log = log;
+        Directory.CreateDirectory(_folder);
+    }
+
+    public bool Pending => _pending;
+
+    public void Request(string name = null)
+    {
+        _pending = true;
+        _pendingName = name;
+    }
+
+    /// <summary>
+    /// Looks for the trigger file in the first frame (a trigger left before start shoots the first frame) and
+    /// then every few frames (a cheap check that keeps an idle game idle).
+    /// </summary>
+    public void Poll()
+    {
+        if (_pending || _frames++ % PollFrames != 0) return;
+        var trigger = Path.Combine(_folder, TriggerFile);
+        if (!File.Exists(trigger)) return;
+        string name = null;
+        try
+        {
+            name = File.ReadAllText(trigger).Trim();
+            File.Delete(trigger);
+        }
+        catch (IOException) { /* half-written trigger: take the picture with a made-up name */ }
+        Request(string.IsNullOrEmpty(name) ? null : Path.GetFileName(name));
+    }
+
+    /// <summary>Call after the frame is drawn into the back buffer, before it is presented.</summary>
+    public void SaveIfPending(GraphicsDevice device)
+    {
+        if (!_pending) return;
+        _pending = false;
+        var pp = device.PresentationParameters;
+        int w = pp.BackBufferWidth, h = pp.BackBufferHeight;
+        if (w <= 0 || h <= 0) return;
+        var name = _pendingName ?? $"gaffer-{DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}-{++_count}.png";
+        if (!name.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) name += ".png";
+        var path = Path.Combine(_folder, name);
+        try
+        {
+            var pixels = new XnaColor[w * h];
+            device.GetBackBufferData(pixels);
+            for (int i = 0; i < pixels.Length; i++) pixels[i].A = 255;
+            using var tex = new Texture2D(device, w, h);
+            tex.SetData(pixels);
+            var tmp = path + ".tmp";
+            using (var fs = File.Create(tmp)) tex.SaveAsPng(fs, w, h);
+            File.Move(tmp, path, overwrite: true);
+            _log.Info($"Screenshot saved to {path}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            _log.Warning($"Could not save a screenshot to {path}: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,265 @@
+using System.Diagnostics;
+using Gaffer.Desktop.Audio;
+using Gaffer.Desktop.Diagnostics;
+using Gaffer.Desktop.Services;
+using Gaffer.Desktop.Storage;
+using Gaffer.Desktop.Textures;
+using Gaffer.Desktop.Views;
+using Gaffer.Layout;
+using Gaffer.Platform;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using Myra;
+using Myra.Graphics2D.UI;
+using Myra.Graphics2D.UI.Styles;
+using MyraDesktop = Myra.Graphics2D.UI.Desktop;
+
+namespace Gaffer.Desktop;
+
+/// <summary>
+/// The desktop host: a resizable window showing the 540 x 960 canvas letterboxed, the scene's element tree drawn
+/// as Myra widgets, input forwarded before the scene's frame, and a draw only when something changed.
+/// </summary>
+public sealed class GafferGame : Game
+{
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly HostOptions _options;
+    private readonly string _dataFolder;
+    private readonly FileLog _log;
+    private readonly WindowSettings _window;
+    private readonly InputWatch _input = new();
+    private readonly Stopwatch _sinceStart;
+    private readonly Task<IReadOnlyDictionary<string, Canvas>> _pictures;
+    private readonly Task<Dictionary<string, Pcm>> _sounds;
+    private RenderTarget2D _canvas;
+    private SpriteBatch _batch;
+    private MyraDesktop _desktop;
+    private SceneView _view;
+    private Scene _scene;
+    private JsonPreferenceStore _prefs;
+    private FileAnalytics _analytics;
+    private SpriteLibrary _sprites;
+    private ButtonLooks _looks;
+    private Screenshots _screenshots;
+    private AllocationMeter _allocations;
+    private Point _windowedSize;
+    private int _drawnVersion = -1;
+    private int _dirtyFrames = 2;
+    private bool _firstFrameDrawn;
+    private int _settleFrames = 3;
+
+    public GafferGame(HostOptions options, string dataFolder, FileLog log, Stopwatch sinceStart)
+    {
+        _options = options;
+        _dataFolder = dataFolder;
+        _log = log;
+        _sinceStart = sinceStart;
+        // Pictures and sounds are made on worker threads while the window and GL come up.
+        var content = ContentFolder.Find();
+        _pictures = Task.Run(() => SpriteLibrary.PaintAll(content, log));
+        _sounds = MonoGameAudio.SynthesiseAll();
+        _window = WindowSettings.Load(dataFolder, log);
+        _windowedSize = new Point(_window.Width, _window.Height);
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = _window.Width,
+            PreferredBackBufferHeight = _window.Height,
+            SynchronizeWithVerticalRetrace = true,
+            HardwareModeSwitch = false,
+        };
+        Window.AllowUserResizing = true;
+        Window.Title = "Gaffer";
+        Window.ClientSizeChanged += (_, _) => _dirtyFrames = 2;
+        IsMouseVisible = true;
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        if (_window.X.HasValue && _window.Y.HasValue) Window.Position = OnScreen(new Point(_window.X.Value, _window.Y.Value));
+        if (_window.FullScreen) ToggleFullScreen();
+    }
+
+    protected override void LoadContent()
+    {
+        var content = ContentFolder.Find();
+        _batch = new SpriteBatch(GraphicsDevice);
+        _canvas = new RenderTarget2D(GraphicsDevice, Letterbox.CanvasWidth, Letterbox.CanvasHeight, false,
+            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+
+        MyraEnvironment.Game = this;
+        var fonts = new GameFonts(content);
+        // Before any widget exists: widgets take their font from the stylesheet when they are made.
+        Stylesheet.Current.LabelStyle.Font = fonts.Get(20);
+        foreach (var style in Stylesheet.Current.LabelStyles.Values) style.Font = fonts.Get(20);
+        MyraEnvironment.MouseInfoGetter = () =>
+        {
+            var mi = MyraEnvironment.DefaultMouseInfoGetter();
+            mi.Position = Letterbox.ToCanvas(_input.ReadPointer(Mouse.GetState()), CanvasPlace());
+            return mi;
+        };
+
+        _sprites = new SpriteLibrary(GraphicsDevice, _pictures.Result, _log);
+        _looks = new ButtonLooks(GraphicsDevice);
+        _prefs = new JsonPreferenceStore(_dataFolder, _log);
+        _analytics = new FileAnalytics(Path.Combine(_dataFolder, "analytics.jsonl"), _log);
+        if (_options.ScreenshotDir != null) _screenshots = new Screenshots(_options.ScreenshotDir, _log);
+        if (_options.LogAllocations) _allocations = new AllocationMeter(_log);
+
+        var services = new GameServices
+        {
+            Random = new SeededRandom(Environment.TickCount),
+            Log = _log,
+            Prefs = _prefs,
+            Resources = new DirectoryResources(content, _log),
+            Analytics = _analytics,
+            Audio = new MonoGameAudio(_log, _sounds.Result),
+            DisplaySleep = new SdlDisplaySleep(_log),
+            Links = new XdgLinkOpener(_log),
+            DeveloperMode = _options.DeveloperMode,
+        };
+        var match = _options.Match;
+        _scene = match == null
+            ? GameLayout.CreateScene(services)
+            : new Scene(services, scene => GameLayout.BuildSingleMatch(scene, match.Home, match.Away, match.Player, match.Kind));
+        _view = new SceneView(new ViewContext(fonts, _sprites, _looks, _log));
+        _desktop = new MyraDesktop
+        {
+            Root = _view.Root,
+            BoundsFetcher = () => new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight),
+        };
+        _log.Info($"Content from {content}, data in {_dataFolder}, {_sprites.Count} pictures made in {_sinceStart.ElapsedMilliseconds} ms since start");
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        // The window is created at a default size and resized; the X server catches up a frame or two later.
+        // The scene starts once the window has settled, so its first frame is seen whole.
+        if (_settleFrames > 0)
+        {
+            _settleFrames--;
+            base.Update(gameTime);
+            return;
+        }
+        bool inputChanged = _input.Take();
+        if (_input.WentDown(Keys.F11)) ToggleFullScreen();
+        if (_input.WentDown(Keys.F12)) _screenshots?.Request();
+        _screenshots?.Poll();
+
+        // Clicks and drags run the elements' bindings here, so the scene's frame sees them.
+        _desktop.UpdateInput();
+        _view.AfterInput();
+        _scene.Update((float)gameTime.ElapsedGameTime.TotalSeconds * _options.TimeScale);
+
+        if (inputChanged) _dirtyFrames = Math.Max(_dirtyFrames, 2);
+        bool draw = _dirtyFrames > 0 || _scene.Version != _drawnVersion || _scene.IsAnimating || (_screenshots?.Pending ?? false);
+        if (_dirtyFrames > 0) _dirtyFrames--;
+        if (!draw)
+        {
+            SuppressDraw();
+            EndFrame();
+        }
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (_settleFrames > 0 || _scene == null)
+        {
+            GraphicsDevice.Clear(Color.Black);
+            base.Draw(gameTime);
+            return;
+        }
+        _view.Sync(_scene);
+        _drawnVersion = _scene.Version;
+
+        GraphicsDevice.SetRenderTarget(_canvas);
+        GraphicsDevice.Clear(Color.Black);
+        _desktop.UpdateLayout();
+        _view.AfterLayout();
+        _desktop.RenderVisual();
+        GraphicsDevice.SetRenderTarget(null);
+        // The viewport can lag behind a resized back buffer (the first frame still has the default 800x480).
+        var pp = GraphicsDevice.PresentationParameters;
+        GraphicsDevice.Viewport = new Viewport(0, 0, Math.Max(1, pp.BackBufferWidth), Math.Max(1, pp.BackBufferHeight));
+        GraphicsDevice.Clear(Color.Black);
+        var place = CanvasPlace();
+        if (place.Width > 0 && place.Height > 0)
+        {
+            _batch.Begin(samplerState: SamplerState.LinearClamp);
+            _batch.Draw(_canvas, place, Color.White);
+            _batch.End();
+        }
+        _screenshots?.SaveIfPending(GraphicsDevice);
+        base.Draw(gameTime);
+        if (!_firstFrameDrawn)
+        {
+            _firstFrameDrawn = true;
+            _log.Info($"First frame drawn {_sinceStart.ElapsedMilliseconds} ms after start ({pp.BackBufferWidth}x{pp.BackBufferHeight}, window {Window.ClientBounds.Width}x{Window.ClientBounds.Height})");
+        }
+        EndFrame();
+    }
+
+    private void EndFrame()
+    {
+        _scene.EndOfFrame();
+        _prefs.SaveIfChanged();
+        _allocations?.EndOfFrame();
+    }
+
+    private Rectangle CanvasPlace()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        return Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
+    }
+
+    private void ToggleFullScreen()
+    {
+        if (!_graphics.IsFullScreen) _windowedSize = new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
+        _graphics.IsFullScreen = !_graphics.IsFullScreen;
+        if (!_graphics.IsFullScreen)
+        {
+            _graphics.PreferredBackBufferWidth = Math.Max(WindowSettings.MinSide, _windowedSize.X);
+            _graphics.PreferredBackBufferHeight = Math.Max(WindowSettings.MinSide, _windowedSize.Y);
+        }
+        _graphics.ApplyChanges();
+        _dirtyFrames = 2;
+    }
+
+    /// <summary>A remembered position, moved back onto the display if the display has changed since.</summary>
+    private Point OnScreen(Point p)
+    {
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        int maxX = Math.Max(0, mode.Width - 100), maxY = Math.Max(0, mode.Height - 100);
+        return new Point(Math.Clamp(p.X, 0, maxX), Math.Clamp(p.Y, 0, maxY));
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        _prefs?.SaveIfChanged();
+        var size = _graphics.IsFullScreen ? _windowedSize : new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
+        _window.Width = Math.Clamp(size.X, WindowSettings.MinSide, WindowSettings.MaxSide);
+        _window.Height = Math.Clamp(size.Y, WindowSettings.MinSide, WindowSettings.MaxSide);
+        if (!_graphics.IsFullScreen)
+        {
+            _window.X = Window.Position.X;
+            _window.Y = Window.Position.Y;
+        }
+        _window.FullScreen = _graphics.IsFullScreen;
+        _window.Save(_dataFolder, _log);
+        _analytics?.Dispose();
+        base.OnExiting(sender, args);
+    }
+
+    protected override void UnloadContent()
+    {
+        _sprites?.Dispose();
+        _looks?.Dispose();
+        _canvas?.Dispose();
+        _batch?.Dispose();
+        base.UnloadContent();
+    }
+}

@@ -1,0 +1,61 @@
+using System.Globalization;
+using Gaffer.Career;
+
+namespace Gaffer.Desktop;
+
+/// <summary>
+/// The host's command line: --time-scale x, --match home,away,player,kind, --dev, --screenshot-dir dir, --log-alloc.
+/// Unknown or malformed options are reported in <see cref="Problems"/> and otherwise ignored.
+/// </summary>
+public sealed class HostOptions
+{
+    public float TimeScale { get; private set; } = 1f;
+    /// <summary>Set by --match: one match between two teams instead of the career.</summary>
+    public SingleMatch Match { get; private set; }
+    public bool DeveloperMode { get; private set; }
+    public string ScreenshotDir { get; private set; }
+    public bool LogAllocations { get; private set; }
+    public List<string> Problems { get; } = new();
+
+    public static HostOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new HostOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string next()
+            {
+                if (i + 1 < args.Count) return args[++i];
+                o.Problems.Add($"Option {args[i]} needs a value");
+                return null;
+            }
+            switch (args[i])
+            {
+                case "--time-scale":
+                    var v = next();
+                    if (v == null) break;
+                    if (float.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s > 0 && s <= 1000) o.TimeScale = s;
+                    else o.Problems.Add($"--time-scale wants a number above 0 and up to 1000, not \"{v}\"");
+                    break;
+                case "--match":
+                    var m = next();
+                    if (m == null) break;
+                    o.Match = SingleMatch.Parse(m);
+                    if (o.Match == null) o.Problems.Add($"--match wants home,away,player,kind (kind qualifier, invitation or tournament), not \"{m}\"");
+                    break;
+                case "--dev":
+                    o.DeveloperMode = true;
+                    break;
+                case "--screenshot-dir":
+                    o.ScreenshotDir = next();
+                    break;
+                case "--log-alloc":
+                    o.LogAllocations = true;
+                    break;
+                default:
+                    o.Problems.Add($"Unknown option \"{args[i]}\" ignored");
+                    break;
+            }
+        }
+        return o;
+    }
+}

@@ -1,0 +1,55 @@
+using Gaffer.Desktop.Services;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+
+namespace Gaffer.Desktop;
+
+/// <summary>
+/// Tells whether the player did anything since the last frame (so the host draws only then), and which keys went
+/// down. The pointer position comes from SDL, which follows drags where MonoGame's mouse state does not.
+/// </summary>
+public sealed class InputWatch
+{
+    private Point _pointer = new(int.MinValue, int.MinValue);
+    private MouseState _mouse;
+    private KeyboardState _keys;
+    private KeyboardState _previousKeys;
+    private bool _sdlFailed;
+
+    /// <summary>The pointer in window pixels, as of the last <see cref="Take"/>.</summary>
+    public Point Pointer => _pointer;
+
+    /// <summary>Reads this frame's input; true when anything differs from the last frame.</summary>
+    public bool Take()
+    {
+        var mouse = Mouse.GetState();
+        var keys = Keyboard.GetState();
+        var pointer = ReadPointer(mouse);
+        bool changed = pointer != _pointer
+            || mouse.LeftButton != _mouse.LeftButton || mouse.RightButton != _mouse.RightButton || mouse.MiddleButton != _mouse.MiddleButton
+            || mouse.ScrollWheelValue != _mouse.ScrollWheelValue || mouse.HorizontalScrollWheelValue != _mouse.HorizontalScrollWheelValue
+            || keys != _keys;
+        _pointer = pointer;
+        _mouse = mouse;
+        _previousKeys = _keys;
+        _keys = keys;
+        return changed;
+    }
+
+    public bool WentDown(Keys key) => _keys.IsKeyDown(key) && !_previousKeys.IsKeyDown(key);
+
+    public Point ReadPointer(MouseState fallback)
+    {
+        if (_sdlFailed) return fallback.Position;
+        try
+        {
+            Sdl.SDL_GetMouseState(out var x, out var y);
+            return new Point(x, y);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            _sdlFailed = true;
+            return fallback.Position;
+        }
+    }
+}

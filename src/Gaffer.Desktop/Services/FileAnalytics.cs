@@ -1,0 +1,60 @@
+using System.Globalization;
+using System.Text.Json;
+using Gaffer.Platform;
+
+namespace Gaffer.Desktop.Services;
+
+/// <summary>Progress events as JSON lines in analytics.jsonl in the data folder; nothing leaves the machine.</summary>
+public sealed class FileAnalytics : IAnalytics, IDisposable
+{
+    private readonly StreamWriter _file;
+    private readonly ILog _log;
+
+    public FileAnalytics(string path, ILog log)
+    {
+        _log = log;
+        try
+        {
+            _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"Analytics are off: could not open {path}: {e.Message}");
+        }
+    }
+
+    public void LevelStart(int level) => Write("level_start", w => w.WriteNumber("level", level));
+
+    public void LevelComplete(int level) => Write("level_complete", w => w.WriteNumber("level", level));
+
+    public void Custom(string name, IReadOnlyDictionary<string, int> values) => Write(name, w =>
+    {
+        w.WriteStartObject("values");
+        foreach (var kv in values ?? new Dictionary<string, int>()) w.WriteNumber(kv.Key, kv.Value);
+        w.WriteEndObject();
+    });
+
+    private void Write(string name, Action<Utf8JsonWriter> body)
+    {
+        if (_file == null) return;
+        using var buffer = new MemoryStream();
+        using (var w = new Utf8JsonWriter(buffer))
+        {
+            w.WriteStartObject();
+            w.WriteString("time", DateTime.UtcNow.ToString("o", CultureInfo.InvariantCulture));
+            w.WriteString("event", name ?? "");
+            body(w);
+            w.WriteEndObject();
+        }
+        try
+        {
+            _file.WriteLine(System.Text.Encoding.UTF8.GetString(buffer.ToArray()));
+        }
+        catch (IOException e)
+        {
+            _log.Warning($"Could not write an analytics event: {e.Message}");
+        }
+    }
+
+    public void Dispose() => _file?.Dispose();
+}

@@ -1,0 +1,19 @@
+using System.Runtime.InteropServices;
+
+namespace Gaffer.Desktop.Services;
+
+/// <summary>The few calls into the SDL library that MonoGame ships, for what MonoGame does not expose.</summary>
+internal static class Sdl
+{
+    private const string Library = "libSDL2-2.0.so.0";
+
+    /// <summary>Window-relative mouse position; it follows drags, where MonoGame's state keeps the press point.</summary>
+    [DllImport(Library)]
+    public static extern uint SDL_GetMouseState(out int x, out int y);
+
+    [DllImport(Library)]
+    public static extern void SDL_DisableScreenSaver();
+
+    [DllImport(Library)]
+    public static extern void SDL_EnableScreenSaver();
+}

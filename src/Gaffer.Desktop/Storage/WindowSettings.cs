@@ -1,0 +1,53 @@
+using System.Text.Json;
+using Gaffer.Platform;
+
+namespace Gaffer.Desktop.Storage;
+
+/// <summary>The window's size and place from the last run, in window.json in the data folder.</summary>
+public sealed class WindowSettings
+{
+    public const string FileName = "window.json";
+    public const int MinSide = 120;
+    public const int MaxSide = 16384;
+
+    public int Width { get; set; } = 540;
+    public int Height { get; set; } = 960;
+    /// <summary>Null until the window has been placed once; the system then centres it.</summary>
+    public int? X { get; set; }
+    public int? Y { get; set; }
+    public bool FullScreen { get; set; }
+
+    /// <summary>The stored settings, or the defaults when there are none or they cannot be read.</summary>
+    public static WindowSettings Load(string folder, ILog log)
+    {
+        var path = Path.Combine(folder, FileName);
+        if (!File.Exists(path)) return new WindowSettings();
+        try
+        {
+            var s = JsonSerializer.Deserialize<WindowSettings>(File.ReadAllText(path)) ?? new WindowSettings();
+            s.Width = Math.Clamp(s.Width, MinSide, MaxSide);
+            s.Height = Math.Clamp(s.Height, MinSide, MaxSide);
+            return s;
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"Window settings in {path} not used: {e.Message}");
+            return new WindowSettings();
+        }
+    }
+
+    public void Save(string folder, ILog log)
+    {
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            var tmp = path + ".tmp";
+            File.WriteAllText(tmp, JsonSerializer.Serialize(this));
+            File.Move(tmp, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"Could not save window settings to {path}: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,117 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using Gaffer.Platform;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Gaffer.Desktop.Textures;
+
+/// <summary>
+/// Every picture the game names, painted by code at start-up: "flag/{i}" from content/flags.json, "face/{n}"
+/// for n below game.json's faceCount, "stars/{0..10}", "trophy/0", "ball" and "pitch/blue|green|yellow".
+/// Painting needs no graphics device, so it runs on worker threads while the window opens; the textures are
+/// made from the result. An unknown name gets a neutral placeholder and one warning.
+/// </summary>
+public sealed class SpriteLibrary : IDisposable
+{
+    private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
+    private readonly ILog _log;
+
+    public SpriteLibrary(GraphicsDevice device, IReadOnlyDictionary<string, Canvas> pictures, ILog log)
+    {
+        _log = log;
+        White = new Texture2D(device, 1, 1);
+        White.SetData(new[] { Color.White });
+        var p = new Canvas(64, 64);
+        p.Fill((x, y) => Sdf.RoundBox(x, y, 1, 1, 63, 63, 6), new Color(120, 126, 136, 200));
+        p.Fill((x, y) => MathF.Abs(Sdf.RoundBox(x, y, 1, 1, 63, 63, 6)) - 1f, new Color(200, 204, 210, 220));
+        Placeholder = p.ToTexture(device);
+        foreach (var (name, canvas) in pictures) _textures[name] = canvas.ToTexture(device);
+    }
+
+    public Texture2D White { get; }
+    public Texture2D Placeholder { get; }
+    public int Count => _textures.Count;
+
+    /// <summary>Paints every named picture, in parallel.</summary>
+    public static IReadOnlyDictionary<string, Canvas> PaintAll(string contentFolder, ILog log)
+    {
+        var jobs = new List<(string name, Func<Canvas> paint)>();
+        var flags = FlagDesign.Load(Path.Combine(contentFolder, "flags.json"), log);
+        int badFlags = 0;
+        for (int i = 0; i < flags.Count; i++)
+        {
+            var design = flags[i];
+            int index = i;
+            jobs.Add(($"flag/{i}", () =>
+            {
+                var c = new Canvas(FlagPainter.Width, FlagPainter.Height);
+                if (!FlagPainter.Paint(c, design) && Interlocked.Increment(ref badFlags) == 1)
+                    log.Warning($"Flag {index} has an unknown pattern \"{design.Pattern}\" or too few colours; such flags are drawn grey");
+                return c;
+            }));
+        }
+        for (int n = 0; n < FaceCount(contentFolder); n++)
+        {
+            int face = n;
+            jobs.Add(($"face/{n}", () => Painted(FacePainter.Size, FacePainter.Size, c => FacePainter.Paint(c, face))));
+        }
+        for (int v = 0; v <= 10; v++)
+        {
+            int value = v;
+            jobs.Add(($"stars/{v}", () => Painted(BadgePainter.StarSlot * BadgePainter.StarSlots, BadgePainter.StarSlot, c => BadgePainter.Stars(c, value))));
+        }
+        jobs.Add(("trophy/0", () => Painted(BadgePainter.TrophyWidth, BadgePainter.TrophyHeight, BadgePainter.Trophy)));
+        jobs.Add(("ball", () => Painted(BadgePainter.BallSize, BadgePainter.BallSize, BadgePainter.Ball)));
+        foreach (var kind in new[] { "blue", "green", "yellow" })
+        {
+            var (light, dark) = PitchPainter.Turf(kind).Value;
+            jobs.Add(($"pitch/{kind}", () => Painted(PitchPainter.Width, PitchPainter.Height, c => PitchPainter.Paint(c, light, dark))));
+        }
+
+        var result = new ConcurrentDictionary<string, Canvas>(StringComparer.Ordinal);
+        // The big pitches first, so they do not finish last on their own.
+        Parallel.ForEach(jobs.OrderByDescending(j => j.name.StartsWith("pitch/")), job => result[job.name] = job.paint());
+        return result;
+    }
+
+    /// <summary>The texture for a sprite name; null names are plain rectangles (white, tinted by the caller).</summary>
+    public Texture2D Get(string name)
+    {
+        if (name == null) return White;
+        if (_textures.TryGetValue(name, out var t)) return t;
+        if (_warned.Add(name)) _log.Warning($"No picture named \"{name}\"; a placeholder is drawn");
+        return Placeholder;
+    }
+
+    private static Canvas Painted(int w, int h, Action<Canvas> paint)
+    {
+        var c = new Canvas(w, h);
+        paint(c);
+        return c;
+    }
+
+    private static int FaceCount(string contentFolder)
+    {
+        const int fallback = 40;
+        try
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(contentFolder, "game.json")),
+                new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+            if (doc.RootElement.TryGetProperty("faceCount", out var f) && f.TryGetInt32(out var n) && n > 0) return Math.Min(n, 1000);
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            // The game's own content check reports a broken game.json; faces just fall back.
+        }
+        return fallback;
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in _textures.Values) t.Dispose();
+        White.Dispose();
+        Placeholder.Dispose();
+    }
+}

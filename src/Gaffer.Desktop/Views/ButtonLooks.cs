@@ -1,0 +1,82 @@
+using Gaffer.Desktop.Textures;
+using Gaffer.Platform;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Myra.Graphics2D;
+using Myra.Graphics2D.TextureAtlases;
+using MyraButton = Myra.Graphics2D.UI.Button;
+
+namespace Gaffer.Desktop.Views;
+
+/// <summary>
+/// The looks of the button styles in their four states (normal, hover, pressed, disabled), tinted by the
+/// button's colour: "default" a rounded box, "primary" a brighter box with a light rim, "card" a dark panel
+/// with a coloured edge, "flat" only a hover shade, "hidden" nothing at all.
+/// </summary>
+public sealed class ButtonLooks : IDisposable
+{
+    private const int Corner = 10;
+    private readonly Texture2D _fillTexture, _rimTexture;
+    private readonly NinePatchRegion _fill, _rim;
+
+    public ButtonLooks(GraphicsDevice device)
+    {
+        const int size = 32;
+        var fill = new Canvas(size, size);
+        fill.Fill((x, y) => Sdf.RoundBox(x, y, 0, 0, size, size, Corner), Color.White);
+        var rim = new Canvas(size, size);
+        rim.Fill((x, y) => MathF.Abs(Sdf.RoundBox(x, y, 0, 0, size, size, Corner) + 1.2f) - 1.2f, Color.White);
+        _fillTexture = fill.ToTexture(device);
+        _rimTexture = rim.ToTexture(device);
+        var pad = new Thickness(Corner + 1);
+        _fill = new NinePatchRegion(_fillTexture, new Rectangle(0, 0, size, size), pad);
+        _rim = new NinePatchRegion(_rimTexture, new Rectangle(0, 0, size, size), pad);
+    }
+
+    public void Apply(MyraButton b, string style, Rgba color)
+    {
+        switch (style)
+        {
+            case "hidden":
+                b.Background = b.OverBackground = b.PressedBackground = b.DisabledBackground = null;
+                break;
+            case "flat":
+                b.Background = null;
+                b.OverBackground = Box(color.WithAlpha(color.A * 0.22f));
+                b.PressedBackground = Box(color.WithAlpha(color.A * 0.4f));
+                b.DisabledBackground = null;
+                break;
+            case "card":
+                b.Background = Box(Colors.Darker(color, 0.38f), color.WithAlpha(color.A * 0.85f));
+                b.OverBackground = Box(Colors.Darker(color, 0.5f), Colors.Lighter(color, 0.3f));
+                b.PressedBackground = Box(Colors.Darker(color, 0.28f), color);
+                b.DisabledBackground = Box(Colors.Darker(Colors.Disabled(color), 0.7f), Colors.Disabled(color));
+                break;
+            case "primary":
+                b.Background = Box(color, Colors.Lighter(color, 0.45f));
+                b.OverBackground = Box(Colors.Lighter(color, 0.15f), Colors.Lighter(color, 0.6f));
+                b.PressedBackground = Box(Colors.Darker(color, 0.75f), Colors.Lighter(color, 0.3f));
+                b.DisabledBackground = Box(Colors.Disabled(color));
+                break;
+            default:
+                b.Background = Box(color);
+                b.OverBackground = Box(Colors.Lighter(color, 0.14f));
+                b.PressedBackground = Box(Colors.Darker(color, 0.72f));
+                b.DisabledBackground = Box(Colors.Disabled(color));
+                break;
+        }
+        b.Border = b.OverBorder = b.DisabledBorder = b.FocusedBorder = null;
+        b.FocusedBackground = null;
+    }
+
+    private IBrush Box(Rgba fill, Rgba? rim = null) =>
+        rim == null
+            ? new ShapeBrush((_fill, Colors.Premultiplied(fill)))
+            : new ShapeBrush((_fill, Colors.Premultiplied(fill)), (_rim, Colors.Premultiplied(rim.Value)));
+
+    public void Dispose()
+    {
+        _fillTexture.Dispose();
+        _rimTexture.Dispose();
+    }
+}

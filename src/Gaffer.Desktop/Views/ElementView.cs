@@ -1,0 +1,100 @@
+using System.Numerics;
+using Gaffer.Platform;
+using Myra.Graphics2D.UI;
+
+namespace Gaffer.Desktop.Views;
+
+/// <summary>
+/// The widget that shows one element. State is copied only when the element's version moved on; placement is
+/// also redone when an ancestor changed, since a turned ancestor mirrors where its children sit.
+/// </summary>
+public abstract class ElementView
+{
+    private readonly List<ElementView> _children = new();
+    private int _version = -1;
+    private bool _dimmed;
+
+    protected ElementView(Element element, ViewContext context)
+    {
+        Element = element;
+        Context = context;
+    }
+
+    public Element Element { get; }
+    protected ViewContext Context { get; }
+    public abstract Widget Widget { get; }
+
+    /// <summary>True when the element's children should look disabled (inside a disabled button).</summary>
+    protected virtual bool DimsChildren => false;
+
+    /// <summary>Copies the element's own state (text, colour, sprite...) to the widget.</summary>
+    protected abstract void Apply(bool dimmed);
+
+    /// <summary>Puts child widgets where this view keeps them; views without children warn once.</summary>
+    protected virtual void Attach(IReadOnlyList<ElementView> children)
+    {
+        if (children.Count > 0) Context.WarnOnce($"Children of a {Element.GetType().Name} are not drawn (\"{Element.Name}\")");
+    }
+
+    protected virtual void Detach() { }
+
+    /// <summary>Sets the widget's rectangle, in its parent widget's frame.</summary>
+    protected virtual void Layout(int x, int y, int w, int h)
+    {
+        Widget.Left = x;
+        Widget.Top = y;
+        Widget.Width = w;
+        Widget.Height = h;
+    }
+
+    public void Sync(bool placementDirty, bool dimmed)
+    {
+        bool changed = Element.Version != _version || dimmed != _dimmed;
+        if (changed)
+        {
+            _version = Element.Version;
+            _dimmed = dimmed;
+            Widget.Visible = Element.Visible;
+        }
+        // Hidden subtrees are left alone; showing one moves its version on, so it is brought up to date then.
+        if (!Element.Visible) return;
+        if (changed)
+        {
+            Apply(dimmed);
+            RebuildChildrenIfChanged();
+        }
+        if (changed || placementDirty) Place();
+        bool childDimmed = dimmed || DimsChildren;
+        foreach (var c in _children) c.Sync(changed || placementDirty, childDimmed);
+    }
+
+    private void RebuildChildrenIfChanged()
+    {
+        var now = Element.Children;
+        bool same = now.Count == _children.Count;
+        for (int i = 0; same && i < now.Count; i++) same = ReferenceEquals(now[i], _children[i].Element);
+        if (same) return;
+        Detach();
+        _children.Clear();
+        foreach (var e in now) _children.Add(Context.Create(e));
+        Attach(_children);
+    }
+
+    private void Place()
+    {
+        var e = Element;
+        var p = e.Parent;
+        Vector2 topLeft;
+        if (p is ScrollView sv && ReferenceEquals(sv.Content, e)) topLeft = Vector2.Zero; // the scroll viewer moves it
+        else if (p == null || Turned(p.WorldRotation) == 0) topLeft = new Vector2(e.X, e.Y);
+        else
+        {
+            // Under a turned ancestor: the element sits where its world centre is, relative to its parent's box.
+            var parentTopLeft = p.WorldCenter - new Vector2(p.Width / 2, p.Height / 2);
+            topLeft = e.WorldCenter - new Vector2(e.Width / 2, e.Height / 2) - parentTopLeft;
+        }
+        Layout((int)MathF.Round(topLeft.X), (int)MathF.Round(topLeft.Y), Math.Max(0, (int)MathF.Round(e.Width)), Math.Max(0, (int)MathF.Round(e.Height)));
+    }
+
+    protected static float Turned(float degrees) => ((degrees % 360f) + 360f) % 360f;
+}

@@ -1,0 +1,39 @@
+using Gaffer.Platform;
+using Myra.Graphics2D.UI;
+
+namespace Gaffer.Desktop.Views;
+
+/// <summary>The widget tree of the whole scene: rebuilt when the scene is rebuilt, brought up to date each drawn frame.</summary>
+public sealed class SceneView
+{
+    private readonly ViewContext _context;
+    private ElementView _root;
+    private int _generation = -1;
+
+    public SceneView(ViewContext context) => _context = context;
+
+    public Panel Root { get; } = new();
+
+    public void Sync(Scene scene)
+    {
+        if (scene.Generation != _generation || _root == null || !ReferenceEquals(_root.Element, scene.Root))
+        {
+            _generation = scene.Generation;
+            Root.Widgets.Clear();
+            _context.ScrollAreas.Clear();
+            _root = _context.Create(scene.Root);
+            Root.Widgets.Add(_root.Widget);
+        }
+        _root.Sync(false, false);
+    }
+
+    public void AfterLayout()
+    {
+        foreach (var s in _context.ScrollAreas) s.ShowPosition();
+    }
+
+    public void AfterInput()
+    {
+        foreach (var s in _context.ScrollAreas) s.TakeScrolling();
+    }
+}

@@ -1,0 +1,42 @@
+using Gaffer.Desktop.Textures;
+using Gaffer.Platform;
+
+namespace Gaffer.Desktop.Views;
+
+/// <summary>What the element views share: fonts, pictures, button looks, the log, and the factory that picks a view per element kind.</summary>
+public sealed class ViewContext
+{
+    private readonly HashSet<string> _warned = new();
+
+    public ViewContext(GameFonts fonts, SpriteLibrary sprites, ButtonLooks looks, ILog log)
+    {
+        Fonts = fonts;
+        Sprites = sprites;
+        Looks = looks;
+        Log = log;
+    }
+
+    public GameFonts Fonts { get; }
+    public SpriteLibrary Sprites { get; }
+    public ButtonLooks Looks { get; }
+    public ILog Log { get; }
+
+    /// <summary>The scroll views of the current tree, whose positions follow the player's scrolling.</summary>
+    public List<ScrollAreaView> ScrollAreas { get; } = new();
+
+    public ElementView Create(Element e) => e switch
+    {
+        Screen s => new ScreenView(s, this),
+        Label l => new LabelView(l, this),
+        Picture p => new PictureView(p, this),
+        Button b => new ButtonView(b, this),
+        Slider s => new SliderView(s, this),
+        ScrollView v => new ScrollAreaView(v, this),
+        _ => new GroupView(e, this),
+    };
+
+    public void WarnOnce(string text)
+    {
+        if (_warned.Add(text)) Log.Warning(text);
+    }
+}

@@ -1,0 +1,31 @@
+using Gaffer.Data;
+using Gaffer.Platform;
+
+namespace Gaffer.Tests.Data;
+
+public class PictureRangeTests
+{
+    [Fact]
+    public void FlagAndFaceNumbersOutsideThePictureListsFallBackToTheFirstPictureWithAWarning()
+    {
+        var pairs = DataFile.Team("Alpha")
+            .Select(p => p.key switch
+            {
+                "teamFlagNumber" => (p.key, "99"),
+                "playerFace" => (p.key, DataFile.List(15, i => i == 4 ? "400" : "1")),
+                _ => p,
+            })
+            .ToArray();
+        var log = new CapturedLog();
+        var services = new GameServices { Random = new SeededRandom(3), Log = log, Resources = new MemoryResources().Set("teamData", DataFile.Blocks(("Alpha", pairs))) };
+        TeamStats team = null;
+        var scene = new Scene(services, s => team = s.Add(new TeamStats("Alpha") { flagCount = 10, faceCount = 48 }));
+        scene.Tick(1 / 60f);
+
+        Assert.Equal(0, team.teamFlagNumber);
+        Assert.Equal(0, team.playerFace[4]);
+        Assert.Equal(1, team.playerFace[5]);
+        Assert.Contains("Team Alpha: teamFlagNumber 99 names no flag; flag 0 is shown", log.Warnings);
+        Assert.Contains("Team Alpha: playerFace 400 of squad member 4 names no face; face 0 is shown", log.Warnings);
+    }
+}

@@ -1,0 +1,293 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Gaffer.Desktop.Tests.Harness;
+
+/// <summary>
+/// The built game running in a real window, for tests that play it as a person would.
+///
+/// <code>
+/// using var game = GameProcess.Start();                 // own Xvfb, fresh data folder, waits for the first frame
+/// game.ClickLogical(270, 600);                          // a point of the 540 x 960 canvas
+/// game.WaitForLog("Some log text", TimeSpan.FromSeconds(5));
+/// var png = game.Screenshot("after-click");             // saved under the test output folder, returns the path
+/// var image = PngImage.Load(png);
+/// </code>
+///
+/// The game is the Gaffer.Desktop build of the same configuration as the tests (dotnet test builds it first).
+/// It runs with GAFFER_DATA_DIR set to a new temporary folder (<see cref="DataDir"/>; pass one to start a second
+/// run on the same data), no sound device (ALSOFT_DRIVERS=null) and single-threaded software GL
+/// (LP_NUM_THREADS=0). Screenshots are taken by the game itself from its back buffer (--screenshot-dir).
+/// Input goes through xdotool with press, 80 ms, release, because the game reads input once a frame.
+/// Dispose closes the game and its display; the data folder is removed unless the caller passed it in.
+/// </summary>
+public sealed class GameProcess : IDisposable
+{
+    public static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(30);
+    private readonly XServer _x;
+    private readonly Process _process;
+    private readonly bool _ownsDataDir;
+    private readonly StringBuilder _output = new();
+
+    private GameProcess(XServer x, Process process, string dataDir, bool ownsDataDir, string screenshotDir)
+    {
+        _x = x;
+        _process = process;
+        DataDir = dataDir;
+        _ownsDataDir = ownsDataDir;
+        ScreenshotDir = screenshotDir;
+    }
+
+    public string DataDir { get; }
+    public string ScreenshotDir { get; }
+    public string Display => _x.Display;
+    public string WindowId { get; private set; }
+    public int ProcessId => _process.Id;
+    public bool HasExited => _process.HasExited;
+    public string LogPath => Path.Combine(DataDir, "gaffer.log");
+
+    /// <summary>Where screenshots of the tests are kept: a folder of the test output, one per run of the suite.</summary>
+    public static string OutputFolder { get; } = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
+
+    /// <summary>
+    /// Starts the game and waits until its window exists and its first frame is drawn. With firstFrameShot the
+    /// game saves its very first frame under that name (see <see cref="SavedScreenshot"/>).
+    /// </summary>
+    public static GameProcess Start(string dataDir = null, string[] args = null, string firstFrameShot = null)
+    {
+        var game = Launch(dataDir, args ?? Array.Empty<string>(), firstFrameShot);
+        try
+        {
+            game.WaitForLog("First frame drawn", StartTimeout);
+            game.WindowId = game.FindWindow();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Starts the game without waiting for anything (for tests of how it starts).</summary>
+    public static GameProcess Launch(string dataDir, string[] args, string firstFrameShot = null)
+    {
+        var x = XServer.Start();
+        bool owns = dataDir == null;
+        dataDir ??= Directory.CreateTempSubdirectory("gaffer-test-").FullName;
+        var shots = Directory.CreateDirectory(Path.Combine(dataDir, "screenshots-raw")).FullName;
+        if (firstFrameShot != null) File.WriteAllText(Path.Combine(shots, "shoot"), PngName(firstFrameShot));
+        var (program, first) = GameProgram();
+        var psi = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        if (first != null) psi.ArgumentList.Add(first);
+        psi.ArgumentList.Add("--screenshot-dir");
+        psi.ArgumentList.Add(shots);
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        psi.Environment["DISPLAY"] = x.Display;
+        psi.Environment["GAFFER_DATA_DIR"] = dataDir;
+        psi.Environment["ALSOFT_DRIVERS"] = "null";
+        psi.Environment["LP_NUM_THREADS"] = "0";
+        var process = new Process { StartInfo = psi };
+        var game = new GameProcess(x, process, dataDir, owns, shots);
+        process.OutputDataReceived += (_, e) => { lock (game._output) game._output.AppendLine(e.Data); };
+        process.ErrorDataReceived += (_, e) => { lock (game._output) game._output.AppendLine(e.Data); };
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return game;
+    }
+
+    /// <summary>The game's program: the apphost or Gaffer.dll of the build next to these tests.</summary>
+    private static (string program, string firstArg) GameProgram()
+    {
+        var testDir = new DirectoryInfo(AppContext.BaseDirectory);
+        var framework = testDir.Name;                 // net10.0
+        var configuration = testDir.Parent!.Name;     // Debug or Release
+        var root = testDir;
+        while (root != null && !File.Exists(Path.Combine(root.FullName, "Gaffer.sln"))) root = root.Parent;
+        if (root == null) throw new InvalidOperationException($"No Gaffer.sln above {AppContext.BaseDirectory}");
+        var bin = Path.Combine(root.FullName, "src", "Gaffer.Desktop", "bin", configuration, framework);
+        var apphost = Path.Combine(bin, "Gaffer");
+        if (File.Exists(apphost)) return (apphost, null);
+        var dll = Path.Combine(bin, "Gaffer.dll");
+        if (!File.Exists(dll)) throw new FileNotFoundException($"The game is not built: {dll} (run dotnet build first)");
+        return ("dotnet", dll);
+    }
+
+    public string ReadLog()
+    {
+        try
+        {
+            using var fs = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            return new StreamReader(fs).ReadToEnd();
+        }
+        catch (FileNotFoundException) { return ""; }
+        catch (DirectoryNotFoundException) { return ""; }
+    }
+
+    /// <summary>The log lines that are errors or tell of an exception.</summary>
+    public IEnumerable<string> Problems() =>
+        ReadLog().Split('\n').Where(l => l.Contains(" error ") || l.Contains("Exception"));
+
+    /// <summary>Waits until the log holds the text (counting from the log's start); fails with the log if it never does.</summary>
+    public string WaitForLog(string text, TimeSpan timeout, int occurrences = 1)
+    {
+        var until = DateTime.UtcNow + timeout;
+        while (true)
+        {
+            var log = ReadLog();
+            if (CountIn(log, text) >= occurrences) return log;
+            if (_process.HasExited)
+                throw new InvalidOperationException($"The game exited ({_process.ExitCode}) before logging \"{text}\".\nLog:\n{log}\nOutput:\n{Output}");
+            if (DateTime.UtcNow > until)
+                throw new TimeoutException($"The log never held \"{text}\" within {timeout.TotalSeconds} s.\nLog:\n{log}");
+            Thread.Sleep(50);
+        }
+    }
+
+    public string Output
+    {
+        get { lock (_output) return _output.ToString(); }
+    }
+
+    /// <summary>The window's client area: position on the display and size in pixels.</summary>
+    public (int x, int y, int width, int height) WindowGeometry()
+    {
+        var text = Tool.Run(Display, "xdotool", "getwindowgeometry", "--shell", WindowId);
+        var v = text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.Split('=')).Where(p => p.Length == 2)
+            .ToDictionary(p => p[0], p => int.Parse(p[1]));
+        return (v["X"], v["Y"], v["WIDTH"], v["HEIGHT"]);
+    }
+
+    public Canvas CanvasInWindow()
+    {
+        var g = WindowGeometry();
+        return Canvas.InWindow(g.width, g.height);
+    }
+
+    /// <summary>Moves the pointer to a point of the 540 x 960 canvas.</summary>
+    public void MoveToLogical(float x, float y)
+    {
+        var (wx, wy) = CanvasInWindow().ToWindow(x, y);
+        Tool.Run(Display, "xdotool", "mousemove", "--window", WindowId, wx.ToString(), wy.ToString());
+    }
+
+    /// <summary>A click on a point of the 540 x 960 canvas: move, press, 80 ms, release.</summary>
+    public void ClickLogical(float x, float y)
+    {
+        MoveToLogical(x, y);
+        Thread.Sleep(50);
+        Tool.Run(Display, "xdotool", "mousedown", "1");
+        Thread.Sleep(80);
+        Tool.Run(Display, "xdotool", "mouseup", "1");
+        Thread.Sleep(50);
+    }
+
+    /// <summary>A drag with the left button from one canvas point to another, in small steps.</summary>
+    public void DragLogical(float x0, float y0, float x1, float y1, int steps = 10)
+    {
+        MoveToLogical(x0, y0);
+        Thread.Sleep(50);
+        Tool.Run(Display, "xdotool", "mousedown", "1");
+        Thread.Sleep(80);
+        for (int i = 1; i <= steps; i++)
+        {
+            MoveToLogical(x0 + (x1 - x0) * i / steps, y0 + (y1 - y0) * i / steps);
+            Thread.Sleep(35);
+        }
+        Thread.Sleep(50);
+        Tool.Run(Display, "xdotool", "mouseup", "1");
+        Thread.Sleep(50);
+    }
+
+    /// <summary>A key press by its X name ("F12", "Escape", "a"): down, 80 ms, up.</summary>
+    public void Key(string name)
+    {
+        Tool.Run(Display, "xdotool", "keydown", name);
+        Thread.Sleep(80);
+        Tool.Run(Display, "xdotool", "keyup", name);
+        Thread.Sleep(50);
+    }
+
+    /// <summary>Resizes the window (no window manager: the size is taken as asked).</summary>
+    public void Resize(int width, int height) =>
+        Tool.Run(Display, "xdotool", "windowsize", WindowId, width.ToString(), height.ToString());
+
+    /// <summary>
+    /// Has the game save its back buffer, then copies it into the test output folder as NAME.png and returns that
+    /// path. The game draws a frame for it even when idle.
+    /// </summary>
+    public string Screenshot(string name)
+    {
+        var file = PngName(name);
+        int before = CountIn(ReadLog(), "Screenshot saved to " + Path.Combine(ScreenshotDir, file));
+        File.WriteAllText(Path.Combine(ScreenshotDir, "shoot.tmp"), file);
+        File.Move(Path.Combine(ScreenshotDir, "shoot.tmp"), Path.Combine(ScreenshotDir, "shoot"), overwrite: true);
+        return SavedScreenshot(name, before + 1);
+    }
+
+    /// <summary>Waits for a screenshot the game saves under the name (the first-frame one), copies it to the test output.</summary>
+    public string SavedScreenshot(string name, int occurrence = 1)
+    {
+        var file = PngName(name);
+        var saved = Path.Combine(ScreenshotDir, file);
+        WaitForLog("Screenshot saved to " + saved, TimeSpan.FromSeconds(15), occurrence);
+        var kept = Path.Combine(OutputFolder, file);
+        File.Copy(saved, kept, overwrite: true);
+        return kept;
+    }
+
+    private static string PngName(string name) => Path.GetFileNameWithoutExtension(name) + ".png";
+
+    /// <summary>Asks the game to close as a window manager would, and waits for it; false if it did not.</summary>
+    public bool Close(TimeSpan timeout)
+    {
+        if (_process.HasExited) return true;
+        try { Tool.Run(Display, "xdotool", "windowclose", WindowId); }
+        catch (InvalidOperationException) { }
+        return _process.WaitForExit((int)timeout.TotalMilliseconds);
+    }
+
+    private string FindWindow()
+    {
+        var until = DateTime.UtcNow + StartTimeout;
+        while (true)
+        {
+            try
+            {
+                var ids = Tool.Run(Display, "xdotool", "search", "--name", "^Gaffer$").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+                if (ids.Length > 0) return ids[^1];
+            }
+            catch (InvalidOperationException) { /* xdotool exits 1 while there is no such window yet */ }
+            if (DateTime.UtcNow > until) throw new TimeoutException("The game's window never appeared");
+            Thread.Sleep(100);
+        }
+    }
+
+    private static int CountIn(string text, string part)
+    {
+        int n = 0, at = 0;
+        while ((at = text.IndexOf(part, at, StringComparison.Ordinal)) >= 0) { n++; at += part.Length; }
+        return n;
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            if (!_process.HasExited)
+            {
+                _process.Kill(entireProcessTree: true);
+                _process.WaitForExit(5000);
+            }
+        }
+        catch (InvalidOperationException) { }
+        _process.Dispose();
+        _x.Dispose();
+        if (_ownsDataDir)
+        {
+            try { Directory.Delete(DataDir, recursive: true); }
+            catch (IOException) { }
+        }
+    }
+}

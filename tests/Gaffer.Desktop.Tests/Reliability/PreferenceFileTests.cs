@@ -1,0 +1,138 @@
+using System.Text;
+using Gaffer.Desktop.Storage;
+using Gaffer.Layout;
+using Gaffer.Platform;
+
+namespace Gaffer.Desktop.Tests.Reliability;
+
+/// <summary>A prefs.json that is damaged or of the wrong shape never stops the game, and an unreadable one is kept aside.</summary>
+public sealed class PreferenceFileTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("gaffer-prefs-").FullName;
+    private readonly CapturedLog _log = new();
+
+    private string PrefsPath => Path.Combine(_folder, JsonPreferenceStore.FileName);
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    // A whole career as the game writes it: a new career chosen on the team choice screen.
+    private static readonly Lazy<byte[]> SavedCareer = new(() =>
+    {
+        var folder = Directory.CreateTempSubdirectory("gaffer-prefs-").FullName;
+        try
+        {
+            var store = new JsonPreferenceStore(folder, new CapturedLog());
+            var (scene, g) = Start(store);
+            Assert.True(g.TeamChoiceScreen.Visible);
+            Assert.True(g.TeamConfirmButton.Press());
+            scene.Tick(1f / 60f);
+            Assert.True(store.SaveIfChanged());
+            return File.ReadAllBytes(store.FilePath);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    });
+
+    private static (Scene, GameObjects) Start(IPreferenceStore store)
+    {
+        var services = GameServices.Headless(prefs: store);
+        var scene = GameLayout.CreateScene(services);
+        var g = (GameObjects)scene.Objects;
+        Assert.True(scene.RunUntil(() => g.PlayMenuScreen.Visible || g.TeamChoiceScreen.Visible, 1f), "the game did not start");
+        return (scene, g);
+    }
+
+    public static TheoryData<string, string> UnreadableFiles => new()
+    {
+        { "not JSON", "this is not json" },
+        { "empty", "" },
+        { "a JSON array", "[1, 2, 3]" },
+        { "JSON null", "null" },
+        { "a bare number", "42" },
+        { "an object cut short", "{ \"playerTeam\": 3, \"gameYear\": " },
+        { "binary", "\u0000\u0001\u00ff\u00fe{{" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void AnUnreadableFileIsKeptAsideAndANewCareerBeginsAndSaves(string what, string content)
+    {
+        var bytes = Encoding.UTF8.GetBytes(content);
+        File.WriteAllBytes(PrefsPath, bytes);
+
+        var store = new JsonPreferenceStore(_folder, _log);
+        var (scene, g) = Start(store);
+
+        Assert.True(g.TeamChoiceScreen.Visible, what);
+        var aside = Assert.Single(Directory.GetFiles(_folder, "prefs.json.unreadable-*"));
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+        Assert.Contains(_log.Errors, e => e.Contains(PrefsPath) && e.Contains(aside));
+
+        Assert.True(g.TeamConfirmButton.Press());
+        scene.Tick(1f / 60f);
+        Assert.True(store.SaveIfChanged());
+        SavedCareerFile.AssertWholeCareer(SavedCareerFile.Read(PrefsPath), what);
+        Assert.Equal(bytes, File.ReadAllBytes(aside));
+    }
+
+    [Fact]
+    public void EveryCutOfASavedCareerFileIsKeptAsideWhole()
+    {
+        var whole = SavedCareer.Value;
+        int tried = 0;
+        for (int length = 0; length < whole.Length - 2; length += 5, tried++)
+        {
+            foreach (var old in Directory.GetFiles(_folder)) File.Delete(old);
+            var cut = whole[..length];
+            File.WriteAllBytes(PrefsPath, cut);
+
+            var store = new JsonPreferenceStore(_folder, _log);
+
+            Assert.False(store.HasKey("playerTeam"), $"a file cut at {length} bytes still gave a career");
+            Assert.Equal(cut, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_folder, "prefs.json.unreadable-*"))));
+        }
+        Assert.True(tried > 100);
+    }
+
+    public static TheoryData<string, string> WrongTypes => new()
+    {
+        // The JSON is whole, a value is of a type or size the career cannot use: it is named and the game goes on.
+        { "playerTeamWins", "\"many\"" },
+        { "gameYear", "1e30" },
+        { "fixtureProgress", "2.5" },
+        { "seasonIsOver", "true" },
+        { "playerTeamLineup", "[1, 5, 9, 10, 11]" },
+        { "playerCondition", "{ \"0\": 1 }" },
+        { "thisSeasonResults", "12" },
+        { "currentHomeTeam", "null" },
+        { "playerTeam", "\"4\"" },
+        { "playerTeam", "99999999999" },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongTypes))]
+    public void AValueOfTheWrongTypeIsNamedAndTheGameStillOpens(string key, string json)
+    {
+        var text = Encoding.UTF8.GetString(SavedCareer.Value);
+        int at = text.IndexOf($"\"{key}\":", StringComparison.Ordinal);
+        int end = text.IndexOfAny(new[] { ',', '\n' }, at);
+        File.WriteAllText(PrefsPath, text[..at] + $"\"{key}\": {json}" + text[end..]);
+
+        var store = new JsonPreferenceStore(_folder, _log);
+        var (scene, g) = Start(store);
+
+        Assert.Empty(Directory.GetFiles(_folder, "prefs.json.unreadable-*"));
+        // The file's reader names a value it leaves out; the career's loader one it cannot use.
+        var lines = _log.Lines.Concat(((CapturedLog)scene.Services.Log).Lines);
+        Assert.Contains(lines, l => l.Level != LogLevel.Info && l.Text.Contains(key));
+        if (key == "playerTeam") Assert.True(g.TeamChoiceScreen.Visible);
+        else Assert.True(g.PlayMenuScreen.Visible);
+
+        // What the game saves next is a whole career again.
+        g.SaveUserData.SaveData();
+        Assert.True(store.SaveIfChanged());
+        if (key != "playerTeam") SavedCareerFile.AssertWholeCareer(SavedCareerFile.Read(PrefsPath), key);
+    }
+}

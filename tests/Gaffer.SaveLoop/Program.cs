@@ -1,0 +1,26 @@
+using Gaffer.Desktop.Services;
+using Gaffer.Desktop.Storage;
+using Gaffer.Layout;
+using Gaffer.Platform;
+
+// Usage: Gaffer.SaveLoop DATA_FOLDER
+// Opens the career in DATA_FOLDER/prefs.json (or starts one), then starts one new season after another, each saved
+// through the real preference file; prints "saved YEAR" after every completed write, and runs until it is killed.
+var folder = args.Length > 0 ? args[0] : throw new ArgumentException("usage: Gaffer.SaveLoop DATA_FOLDER");
+using var log = new FileLog(Path.Combine(folder, "saveloop.log"));
+var store = new JsonPreferenceStore(folder, log);
+var services = GameServices.Headless(new SeededRandom(Environment.ProcessId), prefs: store);
+var scene = GameLayout.CreateScene(services);
+var g = (GameObjects)scene.Objects;
+scene.RunUntil(() => g.PlayMenuScreen.Visible || g.TeamChoiceScreen.Visible, 1f);
+if (g.TeamChoiceScreen.Visible) g.TeamConfirmButton.Press();
+if (!store.SaveIfChanged()) return 1;
+Console.WriteLine($"ready {g.GameController.gameYear}");
+while (true)
+{
+    g.GameController.AdvanceSeason();
+    // As the play menu would, so that the saved career names the season's first match.
+    g.PlayMenuFixtureManager.SetUpNextFixture();
+    g.SaveUserData.SaveData();
+    if (store.SaveIfChanged()) Console.WriteLine($"saved {g.GameController.gameYear}");
+}
