@@ -154,7 +154,9 @@ public class Element
 
     private static Vector2 Rotate(Vector2 v, float degrees)
     {
+        // The pitch is only ever square or half turned: answer those without the float remainders.
         if (degrees == 0f) return v;
+        if (degrees == 180f || degrees == -180f) return -v;
         var d = ((degrees % 360f) + 360f) % 360f;
         if (d == 0f) return v;
         if (d == 180f) return -v;
