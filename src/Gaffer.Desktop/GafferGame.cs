@@ -91,7 +91,7 @@ public sealed class GafferGame : Game
             SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
 
         MyraEnvironment.Game = this;
-        var fonts = new GameFonts(content);
+        var fonts = GameFonts.Load(content, _log, out var fontProblem);
         // Before any widget exists: widgets take their font from the stylesheet when they are made.
         Stylesheet.Current.LabelStyle.Font = fonts.Get(20);
         foreach (var style in Stylesheet.Current.LabelStyles.Values) style.Font = fonts.Get(20);
@@ -121,8 +121,12 @@ public sealed class GafferGame : Game
             Links = new XdgLinkOpener(_log),
             DeveloperMode = _options.DeveloperMode,
         };
+        // SDL keeps the display awake while its window exists; the game wants that only while a match runs.
+        services.DisplaySleep.FollowSystem();
         var match = _options.Match;
-        _scene = match == null
+        _scene = fontProblem != null
+            ? new Scene(services, scene => ContentErrorLayout.Build(scene, fontProblem))
+            : match == null
             ? GameLayout.CreateScene(services)
             : new Scene(services, scene => GameLayout.BuildSingleMatch(scene, match.Home, match.Away, match.Player, match.Kind));
         _view = new SceneView(new ViewContext(fonts, _sprites, _looks, _log));
@@ -152,6 +156,7 @@ public sealed class GafferGame : Game
         // Clicks and drags run the elements' bindings here, so the scene's frame sees them.
         _desktop.UpdateInput();
         _view.AfterInput();
+        ForwardKeys();
         _scene.Update((float)gameTime.ElapsedGameTime.TotalSeconds * _options.TimeScale);
 
         if (inputChanged) _dirtyFrames = Math.Max(_dirtyFrames, 2);
@@ -201,6 +206,14 @@ public sealed class GafferGame : Game
             _log.Info($"First frame drawn {_sinceStart.ElapsedMilliseconds} ms after start ({pp.BackBufferWidth}x{pp.BackBufferHeight}, window {Window.ClientBounds.Width}x{Window.ClientBounds.Height})");
         }
         EndFrame();
+    }
+
+    /// <summary>Keys that went down this frame, to the scene's keyboard (a single-match scene has none).</summary>
+    private void ForwardKeys()
+    {
+        if (_scene.Objects is not GameObjects g || g.KeyInput == null) return;
+        foreach (var (key, name) in KeyNames.Forwarded)
+            if (_input.WentDown(key)) g.KeyInput.Press(name);
     }
 
     private void EndFrame()

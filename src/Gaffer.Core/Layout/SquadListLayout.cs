@@ -27,7 +27,7 @@ public static class SquadListLayout
         var available = UiKit.Text(screen, "SquadAvailable", 344, 142, 180, 36, "", Theme.Body, TextAlign.Left, bold: true, color: Theme.Accent);
 
         // Fills the gap the hidden entry of the slot's own player leaves (placed when the list opens).
-        g.SquadListGapText = UiKit.Text(screen, "SquadGap", 10, EntryTop, 520, EntryHeight, "▲ now in this slot", 14, color: Theme.TextDim);
+        g.SquadListGapText = UiKit.Text(screen, "SquadGap", 10, EntryTop, 520, EntryHeight, "— in this slot now —", 14, color: Theme.TextDim);
         var entries = new Button[TeamStats.SquadSize];
         for (int i = 0; i < entries.Length; i++)
             entries[i] = PlayerCardLayout.Build(screen, "SquadEntry" + i, 10, EntryTop + i * EntryStep, 520, EntryHeight, marker: "✓");

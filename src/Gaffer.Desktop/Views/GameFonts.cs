@@ -1,17 +1,53 @@
 using FontStashSharp;
+using Gaffer.Platform;
+using Myra;
 
 namespace Gaffer.Desktop.Views;
 
 /// <summary>DejaVu Sans, regular and bold, from content/fonts; glyphs are rasterised on demand at any size.</summary>
 public sealed class GameFonts
 {
+    public static readonly string[] Files = { "DejaVuSans.ttf", "DejaVuSans-Bold.ttf" };
+    private const string BuiltInFont = "Myra.Resources.Inter-Regular.ttf";
+
     private readonly FontSystem _regular = new();
     private readonly FontSystem _bold = new();
 
-    public GameFonts(string contentFolder)
+    private GameFonts(byte[] regular, byte[] bold)
     {
-        _regular.AddFont(File.ReadAllBytes(Path.Combine(contentFolder, "fonts", "DejaVuSans.ttf")));
-        _bold.AddFont(File.ReadAllBytes(Path.Combine(contentFolder, "fonts", "DejaVuSans-Bold.ttf")));
+        _regular.AddFont(regular);
+        _bold.AddFont(bold);
+    }
+
+    /// <summary>
+    /// The game's fonts; when one cannot be read, the font built into Myra for both and the problem naming the
+    /// file, so the host can still draw a message about it.
+    /// </summary>
+    public static GameFonts Load(string contentFolder, ILog log, out string problem)
+    {
+        problem = null;
+        var fonts = new byte[Files.Length][];
+        for (int i = 0; i < Files.Length && problem == null; i++)
+        {
+            var path = Path.Combine(contentFolder, "fonts", Files[i]);
+            try
+            {
+                fonts[i] = File.ReadAllBytes(path);
+                var probe = new FontSystem();
+                probe.AddFont(fonts[i]);
+                probe.GetFont(20).MeasureString("Gaffer");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException or IndexOutOfRangeException)
+            {
+                problem = $"content/fonts/{Files[i]} is missing or cannot be read";
+                log.Error($"{problem} ({path}: {e.Message}); drawing with the built-in font");
+            }
+        }
+        if (problem == null) return new GameFonts(fonts[0], fonts[1]);
+        using var stream = typeof(MyraEnvironment).Assembly.GetManifestResourceStream(BuiltInFont);
+        using var copy = new MemoryStream();
+        stream!.CopyTo(copy);
+        return new GameFonts(copy.ToArray(), copy.ToArray());
     }
 
     public SpriteFontBase Get(float size, bool bold = false) =>

@@ -53,9 +53,10 @@ public sealed class GameProcess : IDisposable
     /// Starts the game and waits until its window exists and its first frame is drawn. With firstFrameShot the
     /// game saves its very first frame under that name (see <see cref="SavedScreenshot"/>).
     /// </summary>
-    public static GameProcess Start(string dataDir = null, string[] args = null, string firstFrameShot = null)
+    public static GameProcess Start(string dataDir = null, string[] args = null, string firstFrameShot = null, string programFolder = null,
+        IReadOnlyDictionary<string, string> environment = null)
     {
-        var game = Launch(dataDir, args ?? Array.Empty<string>(), firstFrameShot);
+        var game = Launch(dataDir, args ?? Array.Empty<string>(), firstFrameShot, programFolder, environment);
         try
         {
             game.WaitForLog("First frame drawn", StartTimeout);
@@ -69,15 +70,19 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    /// <summary>Starts the game without waiting for anything (for tests of how it starts).</summary>
-    public static GameProcess Launch(string dataDir, string[] args, string firstFrameShot = null)
+    /// <summary>
+    /// Starts the game without waiting for anything (for tests of how it starts). A program folder runs a copy of
+    /// the build. Variables in environment override the defaults (e.g. ALSOFT_DRIVERS and ALSOFT_CONF to record the sound).
+    /// </summary>
+    public static GameProcess Launch(string dataDir, string[] args, string firstFrameShot = null, string programFolder = null,
+        IReadOnlyDictionary<string, string> environment = null)
     {
         var x = XServer.Start();
         bool owns = dataDir == null;
         dataDir ??= Directory.CreateTempSubdirectory("gaffer-test-").FullName;
         var shots = Directory.CreateDirectory(Path.Combine(dataDir, "screenshots-raw")).FullName;
         if (firstFrameShot != null) File.WriteAllText(Path.Combine(shots, "shoot"), PngName(firstFrameShot));
-        var (program, first) = GameProgram();
+        var (program, first) = GameProgram(programFolder);
         var psi = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         if (first != null) psi.ArgumentList.Add(first);
         psi.ArgumentList.Add("--screenshot-dir");
@@ -87,6 +92,7 @@ public sealed class GameProcess : IDisposable
         psi.Environment["GAFFER_DATA_DIR"] = dataDir;
         psi.Environment["ALSOFT_DRIVERS"] = "null";
         psi.Environment["LP_NUM_THREADS"] = "0";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) psi.Environment[name] = value;
         var process = new Process { StartInfo = psi };
         var game = new GameProcess(x, process, dataDir, owns, shots);
         process.OutputDataReceived += (_, e) => { lock (game._output) game._output.AppendLine(e.Data); };
@@ -97,9 +103,17 @@ public sealed class GameProcess : IDisposable
         return game;
     }
 
-    /// <summary>The game's program: the apphost or Gaffer.dll of the build next to these tests.</summary>
-    private static (string program, string firstArg) GameProgram()
+    /// <summary>The folder of the game's build, for tests that run a changed copy of it.</summary>
+    public static string BuildFolder()
     {
+        var (program, first) = GameProgram();
+        return Path.GetDirectoryName(first ?? program);
+    }
+
+    /// <summary>The game's program: the apphost or Gaffer.dll of the build next to these tests.</summary>
+    private static (string program, string firstArg) GameProgram(string programFolder = null)
+    {
+        if (programFolder != null) return ("dotnet", Path.Combine(programFolder, "Gaffer.dll"));
         var testDir = new DirectoryInfo(AppContext.BaseDirectory);
         var framework = testDir.Name;                 // net10.0
         var configuration = testDir.Parent!.Name;     // Debug or Release

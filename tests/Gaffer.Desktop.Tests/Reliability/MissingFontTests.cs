@@ -1,0 +1,39 @@
+using Gaffer.Desktop.Tests.Harness;
+
+namespace Gaffer.Desktop.Tests.Reliability;
+
+/// <summary>A copy of the game without its font shows a message naming the font file, drawn with the built-in font.</summary>
+public class MissingFontTests
+{
+    [SkippableFact]
+    public void AMissingFontShowsAMessageNamingItInsteadOfStoppingTheGame()
+    {
+        var copy = Directory.CreateTempSubdirectory("gaffer-nofont-").FullName;
+        try
+        {
+            CopyFolder(GameProcess.BuildFolder(), copy);
+            File.Delete(Path.Combine(copy, "content", "fonts", "DejaVuSans-Bold.ttf"));
+
+            using var game = GameProcess.Start(programFolder: copy);
+            var image = PngImage.Load(game.Screenshot("missing-font"));
+
+            Assert.Contains("content/fonts/DejaVuSans-Bold.ttf is missing or cannot be read", game.ReadLog());
+            Assert.DoesNotContain("Exception", game.ReadLog());
+            Assert.False(game.HasExited);
+            // The message is drawn: light text on the dark screen.
+            Assert.True(image.Count(0, 0, image.Width - 1, image.Height - 1, p => p.r > 180 && p.g > 180 && p.b > 180) > 300, "no text on the screen");
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(dir.Replace(from, to));
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, file.Replace(from, to));
+    }
+}
