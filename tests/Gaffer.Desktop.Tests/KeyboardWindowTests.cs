@@ -17,22 +17,18 @@ public class KeyboardWindowTests
         game.MoveToLogical(270, 20);
         Thread.Sleep(500);
 
-        void Key(string key, double wait = 0.8)
-        {
-            game.Key(key);
-            Thread.Sleep(TimeSpan.FromSeconds(wait));
-        }
+        void Key(string name) => GameKeys.Press(game, name);
 
-        Key("Return");   // manage the offered team
+        Key("Enter");    // manage the offered team
         Key("Escape");   // the first-time tip
-        Key("Return");   // play match
-        Key("Return");   // kick off
-        Key("space");    // start the match
+        Key("Enter");    // play match
+        Key("Enter");    // kick off
+        Key("Space");    // start the match
         Key("3");        // at full speed
         game.WaitForLog(MatchOver, TimeSpan.FromSeconds(120));
-        Thread.Sleep(500);
-        Key("Return");   // on to the result
-        Key("Return");   // and back to the play menu
+        Key("Enter");    // on to the result
+        Key("Enter");    // and back to the play menu
+        Thread.Sleep(800); // the menu slides in
 
         var image = PngImage.Load(game.Screenshot("keyboard-back-at-the-menu"));
         var canvas = Canvas.InWindow(image.Width, image.Height);
