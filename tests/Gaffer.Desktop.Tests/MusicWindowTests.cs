@@ -23,8 +23,6 @@ public class MusicWindowTests
 
     private static double LastRms(WavRecording wav, double seconds) => wav.Rms(wav.Seconds - seconds, seconds);
 
-    private static void Wait(double seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
-
     [SkippableFact]
     public void The_menu_track_gives_way_to_the_match_track_and_the_switch_keeps_the_game_silent_after_a_restart()
     {
@@ -34,8 +32,7 @@ public class MusicWindowTests
         {
             using (var game = GameProcess.Start(dataDir: data, environment: sound.Environment("first")))
             {
-                Wait(3);
-                var start = sound.Load("first");
+                var start = sound.After("first", 3);
                 Assert.True(LastRms(start, 2) > Heard, $"no music after start-up (RMS {LastRms(start, 2):F4})");
                 Assert.True(MenuOverMatch(start, 2) > 1.5, $"the menu track is not the one playing ({MenuOverMatch(start, 2):F2})");
 
@@ -43,16 +40,14 @@ public class MusicWindowTests
                 GameKeys.Press(game, "Enter");   // manage the offered team
                 GameKeys.Press(game, "Escape");  // the first-time tip
                 Clicks.Press(game, "PlayMatchButton");
-                Wait(3);
-                var match = sound.Load("first");
+                var match = sound.After("first", 3);
                 Assert.True(LastRms(match, 1.5) > Heard, "no music on match day");
                 Assert.True(MenuOverMatch(match, 1.5) < 0.67, $"the match track has not taken over ({MenuOverMatch(match, 1.5):F2})");
 
                 GameKeys.Press(game, "Escape");  // back to the play menu
                 Clicks.Press(game, "SettingsButton");
                 Clicks.Press(game, "AudioButton");
-                Wait(1.5);
-                var off = sound.Load("first");
+                var off = sound.After("first", 1.5);
                 Assert.True(LastRms(off, 1) < Silence, $"sound with the switch off (RMS {LastRms(off, 1):F5})");
                 Assert.Equal("Audio: Off", game.Element("AudioButtonText").Text);
                 Assert.True(game.Close(TimeSpan.FromSeconds(10)), "the game did not close");
@@ -60,16 +55,13 @@ public class MusicWindowTests
 
             using (var game = GameProcess.Start(dataDir: data, environment: sound.Environment("second")))
             {
-                Wait(2.5);
-                var restarted = sound.Load("second");
-                Assert.True(restarted.Seconds > 2, $"only {restarted.Seconds:F1} s recorded");
+                var restarted = sound.After("second", 2.5);
                 Assert.True(restarted.Rms(0, restarted.Seconds) < Silence, $"the restarted game was heard (RMS {restarted.Rms(0, restarted.Seconds):F5})");
 
                 Clicks.Press(game, "SettingsButton");
                 Assert.Equal("Audio: Off", game.Element("AudioButtonText").Text);
                 Clicks.Press(game, "AudioButton");
-                Wait(2);
-                var on = sound.Load("second");
+                var on = sound.After("second", 2);
                 Assert.True(LastRms(on, 1) > Heard, "the switch did not bring the sound back");
                 Assert.True(MenuOverMatch(on, 1) > 1.5, "the menu track is not the one playing after the switch");
                 Assert.Empty(game.Problems());
