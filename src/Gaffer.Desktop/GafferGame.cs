@@ -49,6 +49,7 @@ public sealed class GafferGame : Game
     private bool _firstFrameDrawn;
     private int _settleFrames = 3;
     private int _idleFrames;
+    private bool _playMenuDrawn;
     private volatile bool _closeRequested;
     private const int IdleFramesBeforeSlowing = 120;
     private static readonly TimeSpan ActiveTick = TimeSpan.FromSeconds(1.0 / 60.0);
@@ -226,6 +227,12 @@ public sealed class GafferGame : Game
             // player already sees the game.
             System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
+        // Start-up is timed to this line (bench/run): the saved career's menu on screen.
+        if (!_playMenuDrawn && _scene.Objects is GameObjects shown && shown.PlayMenuScreen?.IsShownInHierarchy == true)
+        {
+            _playMenuDrawn = true;
+            _log.Info($"Play menu first drawn {_sinceStart.ElapsedMilliseconds} ms after start");
         }
         EndFrame();
     }
