@@ -245,6 +245,17 @@ public sealed class GameProcess : IDisposable
         Thread.Sleep(50);
     }
 
+    /// <summary>Turns the mouse wheel where the pointer is: positive notches scroll down, negative up.</summary>
+    public void Wheel(int notches)
+    {
+        for (int i = 0; i < Math.Abs(notches); i++)
+        {
+            Tool.Run(Display, "xdotool", "click", notches > 0 ? "5" : "4");
+            Thread.Sleep(40);
+        }
+        Thread.Sleep(100);
+    }
+
     /// <summary>A key press by its X name ("F12", "Escape", "a"): down, 80 ms, up.</summary>
     public void Key(string name)
     {
