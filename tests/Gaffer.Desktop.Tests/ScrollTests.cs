@@ -5,8 +5,6 @@ namespace Gaffer.Desktop.Tests;
 /// <summary>A scroll view (the fixtures list): the wheel moves the element's position, the element's position moves the view.</summary>
 public class ScrollTests
 {
-    private static readonly TimeSpan Wait = TimeSpan.FromSeconds(10);
-
     private static float Position(GameProcess game) =>
         float.Parse(game.Elements().Single(e => e.Kind == "ScrollView").Text, System.Globalization.CultureInfo.InvariantCulture);
 
@@ -23,12 +21,10 @@ public class ScrollTests
     public void The_wheel_scrolls_the_list_and_a_position_set_by_the_game_scrolls_it_back()
     {
         using var game = GameProcess.Start();
-        game.ClickElement("ConfirmTeamButton");
-        game.WaitForLog("Button pressed: ConfirmTeamButton", Wait);
+        game.PressButton("ConfirmTeamButton");
         Thread.Sleep(300);
-        if (game.Elements().Any(e => e.Name == "PlayMenuHintClose")) game.ClickElement("PlayMenuHintClose");
-        game.ClickElement("FixturesButton");
-        game.WaitForLog("Button pressed: FixturesButton", Wait);
+        if (game.Elements().Any(e => e.Name == "PlayMenuHintClose")) game.PressButton("PlayMenuHintClose");
+        game.PressButton("FixturesButton");
         Thread.Sleep(600);
         Assert.Equal(0f, Position(game));
         var top = Band(game.Screenshot("fixtures-top"), 240);
@@ -41,9 +37,9 @@ public class ScrollTests
         Assert.NotEqual(top, Band(game.Screenshot("fixtures-scrolled"), 240));
 
         // Leaving and coming back: the game puts the list at its top again, and the view follows.
-        game.ClickElement("FixturesBack");
+        game.PressButton("FixturesBack");
         Thread.Sleep(600);
-        game.ClickElement("FixturesButton");
+        game.PressButton("FixturesButton");
         Thread.Sleep(800);
         Assert.Equal(0f, Position(game));
         Assert.Equal(top, Band(game.Screenshot("fixtures-top-again"), 240));
