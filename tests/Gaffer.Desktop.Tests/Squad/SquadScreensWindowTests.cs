@@ -110,4 +110,28 @@ public class SquadScreensWindowTests
         game.Screenshot("squad-14-squad-list-small");
         Assert.Empty(game.Problems());
     }
+
+    [SkippableFact]
+    public void The_developer_panel_takes_clicks_in_developer_mode_and_leaves_kick_off_reachable()
+    {
+        using var game = GameProcess.Start(args: new[] { "--dev" });
+        var presses = new Dictionary<string, int>();
+        Press(game, "ConfirmTeamButton", presses);
+        Press(game, "PlayMenuHintClose", presses);
+        Press(game, "PlayMatchButton", presses);
+        // The pre-match screen slides in; its panel's buttons take clicks where they come to rest.
+        Thread.Sleep(600);
+        Press(game, "DeveloperBestAway", presses);
+        Press(game, "DeveloperBestHome", presses);
+        game.Screenshot("squad-15-pre-match-developer");
+        var shown = game.Elements();
+        var panel = shown.Single(e => e.Name == "DeveloperPanel");
+        var kickOff = shown.Single(e => e.Name == "KickOffButton");
+        Assert.True(panel.Y + panel.Height <= kickOff.Y, "the panel covers the kick-off button");
+        var lastRow = shown.Single(e => e.Name == "HomePlayerRow4");
+        Assert.True(lastRow.Y + lastRow.Height <= panel.Y, "the panel covers the last lineup row");
+        Assert.True(shown.Single(e => e.Name == "PreMatchBackButton").Y >= panel.Y + panel.Height);
+        Press(game, "KickOffButton", presses);
+        Assert.Empty(game.Problems());
+    }
 }
