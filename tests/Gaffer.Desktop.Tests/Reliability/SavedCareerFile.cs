@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Gaffer.Career;
 using Gaffer.Layout;
 using Gaffer.Platform;
 
@@ -35,5 +36,28 @@ public static class SavedCareerFile
         Assert.True(scene.RunUntil(() => g.PlayMenuScreen.Visible, 1f), $"{what}: the saved career did not open");
         Assert.Empty(((CapturedLog)services.Log).Errors);
         return g.GameController.gameYear;
+    }
+
+    /// <summary>
+    /// What holds for every career the game saves (a new career or a new season): fitness in 0..1, the season's
+    /// counts empty, its calendar at the start, and five appearances for every match of the career.
+    /// </summary>
+    public static void AssertCareerInvariants(Dictionary<string, object> values)
+    {
+        var store = new MemoryPreferenceStore();
+        store.Load(values);
+        var log = new CapturedLog();
+        int[] ints(string key) => ArrayCodec.ReadInts(store, log, key);
+        Assert.True(LoadUserData.IsValidLineup(ints("playerTeamLineup")));
+        Assert.All(ArrayCodec.ReadFloats(store, log, "playerCondition"), c => Assert.InRange(c, 0f, 1f));
+        Assert.Equal(1, store.GetInt("gameWeek"));
+        Assert.Equal(0, store.GetInt("fixtureProgress"));
+        Assert.Equal(0, store.GetInt("seasonIsOver"));
+        Assert.All(ints("squadMemberSeasonApps"), a => Assert.Equal(0, a));
+        Assert.All(ints("squadMemberSeasonGoals"), a => Assert.Equal(0, a));
+        int matches = store.GetInt("playerTeamWins") + store.GetInt("playerTeamDraws") + store.GetInt("playerTeamLosses");
+        Assert.Equal(5 * matches, ints("squadMemberAllTimeApps").Sum());
+        Assert.All(ints("squadMemberAllTimeGoals"), g => Assert.True(g >= 0));
+        Assert.Empty(log.Errors);
     }
 }
