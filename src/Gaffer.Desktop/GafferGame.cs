@@ -30,8 +30,8 @@ public sealed class GafferGame : Game
     private readonly WindowSettings _window;
     private readonly InputWatch _input = new();
     private readonly Stopwatch _sinceStart;
-    private readonly Task<IReadOnlyDictionary<string, Canvas>> _pictures;
-    private readonly Task<Dictionary<string, Pcm>> _sounds;
+    private Task<IReadOnlyDictionary<string, PaintedPicture>> _pictures;
+    private Task<Dictionary<string, Pcm>> _sounds;
     private RenderTarget2D _canvas;
     private SpriteBatch _batch;
     private MyraDesktop _desktop;
@@ -48,6 +48,11 @@ public sealed class GafferGame : Game
     private int _dirtyFrames = 2;
     private bool _firstFrameDrawn;
     private int _settleFrames = 3;
+    private int _idleFrames;
+    private volatile bool _closeRequested;
+    private const int IdleFramesBeforeSlowing = 120;
+    private static readonly TimeSpan ActiveTick = TimeSpan.FromSeconds(1.0 / 60.0);
+    private static readonly TimeSpan IdleTick = TimeSpan.FromSeconds(1.0 / 30.0);
 
     public GafferGame(HostOptions options, string dataFolder, FileLog log, Stopwatch sinceStart)
     {
@@ -70,11 +75,19 @@ public sealed class GafferGame : Game
         };
         Window.AllowUserResizing = true;
         Window.Title = "Gaffer";
-        Window.ClientSizeChanged += (_, _) => _dirtyFrames = 2;
+        Window.ClientSizeChanged += (_, _) =>
+        {
+            _dirtyFrames = 2;
+            var pp = GraphicsDevice?.PresentationParameters;
+            if (pp != null) _log.Info($"Window resized to {pp.BackBufferWidth}x{pp.BackBufferHeight}");
+        };
         IsMouseVisible = true;
         IsFixedTimeStep = true;
-        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
+        TargetElapsedTime = ActiveTick;
     }
+
+    /// <summary>Asks the game to close as if the window were closed (from a signal handler; any thread).</summary>
+    public void RequestClose() => _closeRequested = true;
 
     protected override void Initialize()
     {
@@ -121,6 +134,8 @@ public sealed class GafferGame : Game
             Links = new XdgLinkOpener(_log),
             DeveloperMode = _options.DeveloperMode,
         };
+        // SDL keeps the display awake while its window exists; the game wants that only while a match runs.
+        services.DisplaySleep.FollowSystem();
         var match = _options.Match;
         _scene = fontProblem != null
             ? new Scene(services, scene => ContentErrorLayout.Build(scene, fontProblem))
@@ -133,6 +148,9 @@ public sealed class GafferGame : Game
             Root = _view.Root,
             BoundsFetcher = () => new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight),
         };
+        // The pictures and sounds now live in textures and sound buffers: let the working copies go.
+        _pictures = null;
+        _sounds = null;
         _log.Info($"Content from {content}, data in {_dataFolder}, {_sprites.Count} pictures made in {_sinceStart.ElapsedMilliseconds} ms since start");
     }
 
@@ -150,15 +168,18 @@ public sealed class GafferGame : Game
         if (_input.WentDown(Keys.F11)) ToggleFullScreen();
         if (_input.WentDown(Keys.F12)) _screenshots?.Request();
         _screenshots?.Poll();
+        if (_closeRequested) Exit();
 
-        // Clicks and drags run the elements' bindings here, so the scene's frame sees them.
-        _desktop.UpdateInput();
-        _view.AfterInput();
+        // Myra sees clicks and drags while it draws; their bindings run here, before the scene's frame.
+        _view.ForwardInput();
+        ForwardKeys();
         _scene.Update((float)gameTime.ElapsedGameTime.TotalSeconds * _options.TimeScale);
 
         if (inputChanged) _dirtyFrames = Math.Max(_dirtyFrames, 2);
         bool draw = _dirtyFrames > 0 || _scene.Version != _drawnVersion || _scene.IsAnimating || (_screenshots?.Pending ?? false);
         if (_dirtyFrames > 0) _dirtyFrames--;
+        if (_screenshots?.ElementsWanted ?? false) _screenshots.WriteElements(_scene);
+        PaceFrames(idle: !draw);
         if (!draw)
         {
             SuppressDraw();
@@ -182,7 +203,7 @@ public sealed class GafferGame : Game
         GraphicsDevice.Clear(Color.Black);
         _desktop.UpdateLayout();
         _view.AfterLayout();
-        _desktop.RenderVisual();
+        _desktop.Render();
         GraphicsDevice.SetRenderTarget(null);
         // The viewport can lag behind a resized back buffer (the first frame still has the default 800x480).
         var pp = GraphicsDevice.PresentationParameters;
@@ -201,8 +222,32 @@ public sealed class GafferGame : Game
         {
             _firstFrameDrawn = true;
             _log.Info($"First frame drawn {_sinceStart.ElapsedMilliseconds} ms after start ({pp.BackBufferWidth}x{pp.BackBufferHeight}, window {Window.ClientBounds.Width}x{Window.ClientBounds.Height})");
+            // Painting the pictures left tens of megabytes of working buffers behind; return them now that the
+            // player already sees the game.
+            System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         }
         EndFrame();
+    }
+
+    /// <summary>
+    /// After a while with nothing to draw the game ticks at 30 Hz instead of 60, which halves the cost of an idle
+    /// menu; any input, change or animation brings back 60 Hz at once. A click (press to release) is longer
+    /// than a 30 Hz tick, so none is missed.
+    /// </summary>
+    private void PaceFrames(bool idle)
+    {
+        _idleFrames = idle ? _idleFrames + 1 : 0;
+        var wanted = _idleFrames > IdleFramesBeforeSlowing ? IdleTick : ActiveTick;
+        if (TargetElapsedTime != wanted) TargetElapsedTime = wanted;
+    }
+
+    /// <summary>Keys that went down this frame, to the scene's keyboard (a single-match scene has none).</summary>
+    private void ForwardKeys()
+    {
+        if (_scene.Objects is not GameObjects g || g.KeyInput == null) return;
+        foreach (var (key, name) in KeyNames.Forwarded)
+            if (_input.WentDown(key) && g.KeyInput.Press(name)) _log.Info($"Key pressed: {name}");
     }
 
     private void EndFrame()
@@ -229,6 +274,7 @@ public sealed class GafferGame : Game
         }
         _graphics.ApplyChanges();
         _dirtyFrames = 2;
+        _log.Info(_graphics.IsFullScreen ? "Full screen on" : "Full screen off");
     }
 
     /// <summary>A remembered position, moved back onto the display if the display has changed since.</summary>

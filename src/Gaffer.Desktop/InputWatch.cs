@@ -6,7 +6,9 @@ namespace Gaffer.Desktop;
 
 /// <summary>
 /// Tells whether the player did anything since the last frame (so the host draws only then), and which keys went
-/// down. The pointer position comes from SDL, which follows drags where MonoGame's mouse state does not.
+/// down. While a button is held the pointer position comes from SDL's window mouse state, which follows drags
+/// where MonoGame's (global) mouse state keeps the press point; otherwise from MonoGame's, which SDL's lags
+/// behind when the window has just changed size under the pointer.
 /// </summary>
 public sealed class InputWatch
 {
@@ -38,9 +40,10 @@ public sealed class InputWatch
 
     public bool WentDown(Keys key) => _keys.IsKeyDown(key) && !_previousKeys.IsKeyDown(key);
 
-    public Point ReadPointer(MouseState fallback)
+    public Point ReadPointer(MouseState mouse)
     {
-        if (_sdlFailed) return fallback.Position;
+        bool held = mouse.LeftButton == ButtonState.Pressed || mouse.RightButton == ButtonState.Pressed || mouse.MiddleButton == ButtonState.Pressed;
+        if (!held || _sdlFailed) return mouse.Position;
         try
         {
             Sdl.SDL_GetMouseState(out var x, out var y);
@@ -49,7 +52,7 @@ public sealed class InputWatch
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             _sdlFailed = true;
-            return fallback.Position;
+            return mouse.Position;
         }
     }
 }

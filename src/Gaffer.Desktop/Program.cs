@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Gaffer.Desktop;
 using Gaffer.Desktop.Services;
 using Gaffer.Desktop.Storage;
@@ -13,6 +14,13 @@ log.Info($"Gaffer starting (time scale {options.TimeScale}{(options.DeveloperMod
 try
 {
     using var game = new GafferGame(options, dataFolder, log, sinceStart);
+    // A session that ends (or a test that is done) sends SIGTERM: close as from the window, saving what is open.
+    using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ctx =>
+    {
+        ctx.Cancel = true;
+        log.Info("Asked to close (SIGTERM)");
+        game.RequestClose();
+    });
     game.Run();
     log.Info("Gaffer closed");
     return 0;

@@ -133,9 +133,14 @@ public sealed class LoadUserData : Component
             Repaired("gameWeek", $"is {gc.gameWeek}, outside the season's weeks 1..{gc.tournamentStartWeek - 1}");
             gc.gameWeek = gc.fixtureProgress + 1;
         }
-        if (!isTeam(gc.currentHomeTeam) || !isTeam(gc.currentAwayTeam) || (gc.currentHomeTeam != gc.playerTeam && gc.currentAwayTeam != gc.playerTeam))
+        if (!isTeam(gc.currentHomeTeam) || !isTeam(gc.currentAwayTeam))
         {
-            Repaired("currentHomeTeam", $"and currentAwayTeam ({gc.currentHomeTeam}, {gc.currentAwayTeam}) are not a match of the player's team");
+            Repaired("currentHomeTeam", $"and currentAwayTeam ({gc.currentHomeTeam}, {gc.currentAwayTeam}) are not both teams of the game");
+            fixtureManager.SetUpNextFixture();
+        }
+        else if (gc.currentHomeTeam != gc.playerTeam && gc.currentAwayTeam != gc.playerTeam)
+        {
+            // A new career is saved before its first match is set up: no fault, the sides are set up now.
             fixtureManager.SetUpNextFixture();
         }
     }

@@ -13,6 +13,7 @@ public static class CareerNavigation
         foreach (var s in new[] { g.FixturesScreen, g.StatsScreen, g.LineupHubScreen, g.SquadListScreen })
             g.Flow.AddScreen(s);
         g.ResetEntireGame = g.Scene.Add(new ResetEntireGame());
+        g.PreMatchLineupsDisplay.selectLineups = g.SelectLineups;
         g.Flow.BringOverlaysToFront();
     }
 }

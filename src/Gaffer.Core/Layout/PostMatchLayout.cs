@@ -25,13 +25,13 @@ public static class PostMatchLayout
         var awayName = UiKit.Text(card, "PostMatchAwayName", 282, 136, 218, 60, "", Theme.Body - 2, bold: true, wrap: true);
         var pens = UiKit.Text(card, "PensHeader", 0, 204, 508, 30, "ON PENALTIES", Theme.Small, bold: true, color: Theme.Accent);
         var homeLarge = UiKit.Text(card, "HomeLargeScore", 42, 230, 150, 110, "", 96, bold: true);
-        UiKit.Text(card, "ScoreDash", 204, 250, 100, 80, "-", 70, bold: true, color: Theme.TextDim);
+        UiKit.Text(card, "ScoreDash", 204, 246, 100, 90, "\u2013", 80, bold: true, color: Theme.TextDim);
         var awayLarge = UiKit.Text(card, "AwayLargeScore", 316, 230, 150, 110, "", 96, bold: true);
         var homeSmall = UiKit.Text(card, "HomeSmallScore", 42, 342, 150, 40, "", Theme.Body, color: Theme.TextDim);
         var awaySmall = UiKit.Text(card, "AwaySmallScore", 316, 342, 150, 40, "", Theme.Body, color: Theme.TextDim);
 
-        var trophy = UiKit.Box(screen, "PostMatchTrophy", 200, 546, 140, 140, Rgba.White);
-        var summary = UiKit.Text(screen, "PostMatchSummary", 24, 700, 492, 110, "", Theme.Body + 2, bold: true, wrap: true);
+        var summary = UiKit.Text(screen, "PostMatchSummary", 24, 548, 492, 110, "", Theme.Body + 2, bold: true, wrap: true);
+        var trophy = UiKit.Box(screen, "PostMatchTrophy", 195, 670, 150, 150, Rgba.White);
         var next = UiKit.Button(screen, "PostMatchContinueButton", 60, 840, 420, 96, "CONTINUE", Theme.Primary, "primary", Theme.Heading);
 
         g.PostMatch = screen.AddComponent(new PostMatch

@@ -14,7 +14,7 @@ public static class PreMatchLayout
     {
         var screen = g.PreMatchScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("PreMatchScreen")));
         screen.Background = Theme.Background;
-        screen.AddComponent(new FixtureManager { gameController = g.GameController });
+        var fixtureManager = screen.AddComponent(new FixtureManager { gameController = g.GameController });
 
         UiKit.Box(screen, "PreMatchHeaderBand", 0, 0, 540, 64, Theme.Panel);
         var header = UiKit.Text(screen, "PreMatchHeader", 0, 10, 540, 44, "", Theme.Heading, bold: true, color: Theme.Accent);
@@ -44,7 +44,12 @@ public static class PreMatchLayout
             awayTeamAttackingStars = away.attacking,
         });
         back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
-        kickOff.OnPress(() => g.Flow.Show(g.MatchScreen));
+        kickOff.OnPress(() =>
+        {
+            // The match reads its sides when shown; a kick-off in the frame the screen opened must not find them stale.
+            fixtureManager.SetUpNextFixture();
+            g.Flow.Show(g.MatchScreen);
+        });
     }
 
     private static (Label name, Picture flag, Label[] players, Picture defending, Picture attacking) Side(Element screen, string side, float x, string tag)

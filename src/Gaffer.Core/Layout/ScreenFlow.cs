@@ -13,7 +13,6 @@ public sealed class ScreenFlow
     private readonly ILog _log;
     private readonly List<Screen> _screens = new();
     private readonly List<Screen> _overlays = new();
-    private Screen _previous;
 
     public ScreenFlow(Element root, ILog log)
     {
@@ -42,16 +41,9 @@ public sealed class ScreenFlow
         if (current == screen) return;
         foreach (var s in _screens)
             if (s != screen) s.Hide();
-        _previous = current;
         AddScreen(screen);
         _log.Info("Screen shown: " + screen.Name);
         screen.Show();
-    }
-
-    /// <summary>Back to the screen that was current before the last change.</summary>
-    public void Back()
-    {
-        if (_previous != null) Show(_previous);
     }
 
     public void Close(Screen overlay) => overlay.Hide();

@@ -8,4 +8,7 @@ public interface IAudio
 {
     ISoundSource CreateSource(string name, bool looped = false, float volume = 1f);
     bool Paused { get; set; }
+
+    /// <summary>Stops every sound made so far and lets them go: the scene that made them is being rebuilt.</summary>
+    void StopAll();
 }

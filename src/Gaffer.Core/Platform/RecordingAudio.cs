@@ -25,5 +25,12 @@ public sealed class RecordingAudio : IAudio
         return s;
     }
 
+    public void StopAll()
+    {
+        foreach (var s in Sources.Values) s.Stop();
+        Sources.Clear();
+        Calls.Add("stop all");
+    }
+
     public IEnumerable<string> Played => Calls.Where(c => c.StartsWith("play ")).Select(c => c.Substring(5));
 }

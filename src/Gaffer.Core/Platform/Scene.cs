@@ -105,6 +105,8 @@ public sealed class Scene
 
     private void Build()
     {
+        // A reload: the old scene's music and sounds would otherwise play on under the new one's.
+        if (Root != null) Services.Audio?.StopAll();
         _components.Clear();
         Scheduler = new Scheduler();
         Tween = new Tweener();

@@ -10,6 +10,9 @@ public sealed class PreMatchLineupsDisplay : Component
 {
     public GameController gameController;
     public TeamList teamList;
+
+    /// <summary>The computer lineup picker, held for the layout's developer controls.</summary>
+    public SelectLineups selectLineups;
     public FlagList flagList;
     public Label headerText;
     public Label homeTeamName;

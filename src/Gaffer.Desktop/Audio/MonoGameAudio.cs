@@ -75,6 +75,12 @@ public sealed class MonoGameAudio : IAudio
         return source;
     }
 
+    public void StopAll()
+    {
+        foreach (var s in _sources) s.Release();
+        _sources.Clear();
+    }
+
     /// <summary>Runs a sound call; a device that fails later (unplugged, out of voices) turns the sound off with one warning.</summary>
     internal void Guard(Action call)
     {

@@ -6,7 +6,7 @@ namespace Gaffer.Desktop.Audio;
 /// <summary>One game sound over a MonoGame instance; with no sound device it only keeps its state.</summary>
 public sealed class SoundEffectSource : ISoundSource
 {
-    private readonly SoundEffectInstance _instance;
+    private SoundEffectInstance _instance;
     private readonly bool _looped;
     private readonly MonoGameAudio _audio;
     private float _volume;
@@ -65,6 +65,15 @@ public sealed class SoundEffectSource : ISoundSource
     {
         _playing = false;
         if (_instance != null) _audio.Guard(() => _instance.Stop());
+    }
+
+    /// <summary>Stops the sound for good and frees its voice.</summary>
+    internal void Release()
+    {
+        _playing = false;
+        var instance = _instance;
+        _instance = null;
+        if (instance != null) _audio.Guard(instance.Dispose);
     }
 
     internal void SetPaused(bool paused)

@@ -8,10 +8,13 @@ namespace Gaffer.Desktop.Diagnostics;
 /// <summary>
 /// Saves the back buffer as PNG into the screenshot folder: on F12, or when a file named "shoot" appears there
 /// (its text, if any, names the picture; tests use this). Each saved picture is logged as "Screenshot saved to PATH".
+/// A file named "elements" there asks for the list of shown elements (<see cref="ElementDump"/>), written to
+/// elements.txt and logged as "Elements written to PATH".
 /// </summary>
 public sealed class Screenshots
 {
     public const string TriggerFile = "shoot";
+    public const string ElementsTriggerFile = "elements";
     private const int PollFrames = 6;
     private readonly string _folder;
     private readonly ILog _log;
@@ -29,6 +32,9 @@ public sealed class Screenshots
 
     public bool Pending => _pending;
 
+    /// <summary>True once when the element list was asked for since the last poll.</summary>
+    public bool ElementsWanted { get; private set; }
+
     public void Request(string name = null)
     {
         _pending = true;
@@ -41,7 +47,15 @@ public sealed class Screenshots
     /// </summary>
     public void Poll()
     {
+        ElementsWanted = false;
         if (_pending || _frames++ % PollFrames != 0) return;
+        var elements = Path.Combine(_folder, ElementsTriggerFile);
+        if (File.Exists(elements))
+        {
+            try { File.Delete(elements); }
+            catch (IOException) { }
+            ElementsWanted = true;
+        }
         var trigger = Path.Combine(_folder, TriggerFile);
         if (!File.Exists(trigger)) return;
         string name = null;
@@ -52,6 +66,21 @@ public sealed class Screenshots
         }
         catch (IOException) { /* half-written trigger: take the picture with a made-up name */ }
         Request(string.IsNullOrEmpty(name) ? null : Path.GetFileName(name));
+    }
+
+    public void WriteElements(Gaffer.Platform.Scene scene)
+    {
+        var path = Path.Combine(_folder, "elements.txt");
+        try
+        {
+            File.WriteAllText(path + ".tmp", ElementDump.Describe(scene));
+            File.Move(path + ".tmp", path, overwrite: true);
+            _log.Info($"Elements written to {path}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"Could not write the element list to {path}: {e.Message}");
+        }
     }
 
     /// <summary>Call after the frame is drawn into the back buffer, before it is presented.</summary>

@@ -120,8 +120,8 @@ public static class FacePainter
             case 2: // curls: a fringe over the forehead
                 c.Fill((x, y) => MathF.Max(Sdf.Ellipse(x, y, cx, cy - 6, w + 2, h - 3), y - (cy - 13)), hair, cx - w - 3, top - 4, cx + w + 3, cy);
                 break;
-            case 3: // bald with hair at the sides
-                c.Fill((x, y) => MathF.Max(MathF.Max(Sdf.Ellipse(x, y, cx, cy, w + 1, h), y - (cy + 4)), MathF.Min(cy - 6 - y, 13 - MathF.Abs(x - cx))), hair, cx - w - 2, cy - 8, cx + w + 2, cy + 6);
+            case 3: // bald, with a little hair left at the temples
+                c.Fill((x, y) => MathF.Max(MathF.Max(Sdf.Ellipse(x, y, cx, cy, w + 1, h), w - 4.5f - MathF.Abs(x - cx)), MathF.Max(y - (cy + 1), cy - 13 - y)), hair, cx - w - 2, cy - 15, cx + w + 2, cy + 3);
                 break;
             case 4: // side parting with a swept fringe
             {

@@ -18,7 +18,7 @@ public sealed class SpriteLibrary : IDisposable
     private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
     private readonly ILog _log;
 
-    public SpriteLibrary(GraphicsDevice device, IReadOnlyDictionary<string, Canvas> pictures, ILog log)
+    public SpriteLibrary(GraphicsDevice device, IReadOnlyDictionary<string, PaintedPicture> pictures, ILog log)
     {
         _log = log;
         White = new Texture2D(device, 1, 1);
@@ -27,7 +27,7 @@ public sealed class SpriteLibrary : IDisposable
         p.Fill((x, y) => Sdf.RoundBox(x, y, 1, 1, 63, 63, 6), new Color(120, 126, 136, 200));
         p.Fill((x, y) => MathF.Abs(Sdf.RoundBox(x, y, 1, 1, 63, 63, 6)) - 1f, new Color(200, 204, 210, 220));
         Placeholder = p.ToTexture(device);
-        foreach (var (name, canvas) in pictures) _textures[name] = canvas.ToTexture(device);
+        foreach (var (name, picture) in pictures) _textures[name] = picture.ToTexture(device);
     }
 
     public Texture2D White { get; }
@@ -35,7 +35,7 @@ public sealed class SpriteLibrary : IDisposable
     public int Count => _textures.Count;
 
     /// <summary>Paints every named picture, in parallel.</summary>
-    public static IReadOnlyDictionary<string, Canvas> PaintAll(string contentFolder, ILog log)
+    public static IReadOnlyDictionary<string, PaintedPicture> PaintAll(string contentFolder, ILog log)
     {
         var jobs = new List<(string name, Func<Canvas> paint)>();
         var flags = FlagDesign.Load(Path.Combine(contentFolder, "flags.json"), log);
@@ -70,9 +70,9 @@ public sealed class SpriteLibrary : IDisposable
             jobs.Add(($"pitch/{kind}", () => Painted(PitchPainter.Width, PitchPainter.Height, c => PitchPainter.Paint(c, light, dark))));
         }
 
-        var result = new ConcurrentDictionary<string, Canvas>(StringComparer.Ordinal);
+        var result = new ConcurrentDictionary<string, PaintedPicture>(StringComparer.Ordinal);
         // The big pitches first, so they do not finish last on their own.
-        Parallel.ForEach(jobs.OrderByDescending(j => j.name.StartsWith("pitch/")), job => result[job.name] = job.paint());
+        Parallel.ForEach(jobs.OrderByDescending(j => j.name.StartsWith("pitch/")), job => result[job.name] = PaintedPicture.From(job.paint()));
         return result;
     }
 

@@ -18,7 +18,10 @@ public sealed class ButtonView : ElementView
         _button = new MyraButton { Content = _content, Padding = new Thickness(0) };
         _content.HorizontalAlignment = HorizontalAlignment.Stretch;
         _content.VerticalAlignment = VerticalAlignment.Stretch;
-        _button.Click += (_, _) => _element.Press();
+        _button.Click += (_, _) => context.Input.Add(() =>
+        {
+            if (_element.Press()) context.Log.Info($"Button pressed: {_element.Name}");
+        });
     }
 
     public override Widget Widget => _button;

@@ -33,7 +33,7 @@ public abstract class ElementView
     /// <summary>Puts child widgets where this view keeps them; views without children warn once.</summary>
     protected virtual void Attach(IReadOnlyList<ElementView> children)
     {
-        if (children.Count > 0) Context.WarnOnce($"Children of a {Element.GetType().Name} are not drawn (\"{Element.Name}\")");
+        if (children.Count > 0) Context.WarnOnce($"Children of a {Element.GetType().Name} are not drawn");
     }
 
     protected virtual void Detach() { }

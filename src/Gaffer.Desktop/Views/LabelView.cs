@@ -6,15 +6,23 @@ using MyraLabel = Myra.Graphics2D.UI.Label;
 
 namespace Gaffer.Desktop.Views;
 
-/// <summary>A text: the game's font at the element's size, aligned, wrapped if asked, centred vertically in its box.</summary>
+/// <summary>
+/// A text: the game's font at the element's size, aligned, wrapped if asked, centred vertically in its box.
+/// The box is a panel, so a label's child elements (a face beside a name) are drawn too.
+/// </summary>
 public sealed class LabelView : ElementView
 {
+    private readonly Panel _box = new();
     private readonly MyraLabel _label = new();
     private readonly Gaffer.Platform.Label _element;
 
-    public LabelView(Gaffer.Platform.Label element, ViewContext context) : base(element, context) => _element = element;
+    public LabelView(Gaffer.Platform.Label element, ViewContext context) : base(element, context)
+    {
+        _element = element;
+        _box.Widgets.Add(_label);
+    }
 
-    public override Widget Widget => _label;
+    public override Widget Widget => _box;
 
     protected override void Apply(bool dimmed)
     {
@@ -29,14 +37,32 @@ public sealed class LabelView : ElementView
             TextAlign.Right => TextHorizontalAlignment.Right,
             _ => TextHorizontalAlignment.Center,
         };
+        LayoutText();
     }
 
     protected override void Layout(int x, int y, int w, int h)
     {
-        _label.Left = x;
+        base.Layout(x, y, w, h);
+        LayoutText();
+    }
+
+    private void LayoutText()
+    {
+        int w = _box.Width ?? 0, h = _box.Height ?? 0;
+        _label.Left = 0;
         _label.Width = w;
-        _label.Height = null;
         int textHeight = _label.Measure(new Point(w, 100000)).Y;
-        _label.Top = y + (h - textHeight) / 2;
+        _label.Top = (h - textHeight) / 2;
+    }
+
+    protected override void Attach(IReadOnlyList<ElementView> children)
+    {
+        foreach (var c in children) _box.Widgets.Add(c.Widget);
+    }
+
+    protected override void Detach()
+    {
+        _box.Widgets.Clear();
+        _box.Widgets.Add(_label);
     }
 }

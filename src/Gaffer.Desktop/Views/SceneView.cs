@@ -32,8 +32,15 @@ public sealed class SceneView
         foreach (var s in _context.ScrollAreas) s.ShowPosition();
     }
 
-    public void AfterInput()
+    /// <summary>Hands the player's input from the last drawn frame to the elements: presses, drags, scrolling.</summary>
+    public void ForwardInput()
     {
+        if (_context.Input.Count > 0)
+        {
+            var actions = _context.Input.ToArray();
+            _context.Input.Clear();
+            foreach (var a in actions) a();
+        }
         foreach (var s in _context.ScrollAreas) s.TakeScrolling();
     }
 }

@@ -17,7 +17,11 @@ public sealed class SliderView : ElementView
         {
             var snapped = MathF.Round(a.NewValue);
             if (snapped != a.NewValue) _slider.Value = snapped;
-            _element.Drag((int)snapped);
+            context.Input.Add(() =>
+            {
+                int before = _element.Value;
+                if (_element.Drag((int)snapped) && _element.Value != before) context.Log.Info($"Slider {_element.Name} set to {_element.Value}");
+            });
         };
     }
 

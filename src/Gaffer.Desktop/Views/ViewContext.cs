@@ -21,6 +21,12 @@ public sealed class ViewContext
     public ButtonLooks Looks { get; }
     public ILog Log { get; }
 
+    /// <summary>
+    /// The player's presses and drags, as Myra reports them while it draws; the host runs them at the start of
+    /// the next frame, before the scene's own frame.
+    /// </summary>
+    public List<Action> Input { get; } = new();
+
     /// <summary>The scroll views of the current tree, whose positions follow the player's scrolling.</summary>
     public List<ScrollAreaView> ScrollAreas { get; } = new();
 

@@ -41,6 +41,9 @@ public class CareerScenarioTests
         Assert.DoesNotContain(3, fixtures.Where((_, p) => !gc.IsInvitationFixture(p)));
         Assert.Equal(new[] { 12, 13 }, new[] { fixtures[2], fixtures[5] });
         Assert.DoesNotContain(3, gc.Tournament.roundOpponent);
+        // The career is saved at its start and at each new season only.
+        int store = game.Prefs.Version;
+        var firstSave = game.Prefs.Values.ToDictionary(kv => kv.Key, kv => kv.Value);
 
         game.Frame();
         Assert.True(g.PlayMenuScreen.Visible);
@@ -130,6 +133,9 @@ public class CareerScenarioTests
         Assert.Equal(1f, game.Find<Picture>("PlayMenuCupImage").Color.Saturated.A);
         Assert.Equal("1", game.Text("AllTimeCupWinsText"));
 
+        Assert.Equal(store, game.Prefs.Version);
+        Assert.Equal(firstSave, game.Prefs.Values);
+
         // A new season: one press starts it, however often the button is hit.
         int events = game.Analytics.Events.Count;
         var allTimeApps = gc.squadMemberAllTimeApps.ToArray();
@@ -145,6 +151,8 @@ public class CareerScenarioTests
         Assert.All(gc.squadMemberSeasonApps, a => Assert.Equal(0, a));
         Assert.Equal(allTimeApps, gc.squadMemberAllTimeApps);
         Assert.Equal(1, game.Prefs.GetInt("gameYear"));
+        Assert.Equal((1, 0, 0, 1), (game.Prefs.GetInt("allTimeCupWins"), game.Prefs.GetInt("seasonIsOver"), game.Prefs.GetInt("fixtureProgress"), game.Prefs.GetInt("gameWeek")));
+        Assert.Equal(ArrayCodec.Encode(gc.fixtures.seasonFixtures), game.Prefs.GetString("seasonFixtures"));
         game.Frame();
         Assert.Equal("Year: 2001", game.Text("PlayMenuYear"));
         Assert.Equal("Team" + gc.fixtures.seasonFixtures[0], game.Text("StatPlayMatchButton"));

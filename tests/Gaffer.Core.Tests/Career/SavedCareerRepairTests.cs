@@ -76,8 +76,7 @@ public class SavedCareerRepairTests
         Assert.True(IsFreshDraw(gc.Tournament.roundOpponent, 3));
         Assert.Equal(new[] { 1, 5, 9, 10, 11 }, gc.PlayerTeamStats.startingLineup);
         Assert.Equal(new int[10], gc.thisSeasonResults);
-        Assert.Equal(3, gc.currentHomeTeam); // fixture 0 is at home
-        Assert.Equal(gc.fixtures.seasonFixtures[0], gc.currentAwayTeam);
+        Assert.Equal((3, gc.fixtures.seasonFixtures[0]), (gc.currentHomeTeam, gc.currentAwayTeam)); // fixture 0 is at home
         Assert.All(game.Log.Errors, e => Assert.StartsWith("Saved career: ", e));
     }
 }

@@ -33,6 +33,7 @@ public class StartUpTests
         Assert.Equal(0.5f, gc.PlayerTeamStats.playerCondition[14]);
         Assert.Equal(0.25f, gc.PlayerTeamStats.playerCondition[10]);
         Assert.Equal("Audio: On", game.Text("AudioButtonText"));
+        Assert.Empty(game.Log.Errors); // a career saved right after team choice loads cleanly
 
         var withoutSound = new MemoryPreferenceStore();
         withoutSound.Load(game.Prefs.Values.Where(kv => kv.Key != "Audio Playing"));

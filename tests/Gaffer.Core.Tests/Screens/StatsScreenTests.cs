@@ -42,10 +42,7 @@ public class StatsScreenTests
         Assert.Equal(("9", "4", "23"), (Part(s, 3, 3), Part(s, 3, 4), Part(s, 3, 2)));
         s.Press("StatsBack");
 
-        // The season counts are reset and the squad a year older, as a new season leaves them.
-        gc.gameYear++;
-        Array.Clear(gc.squadMemberSeasonApps);
-        Array.Clear(gc.squadMemberSeasonGoals);
+        gc.AdvanceSeason();
         s.Open(s.G.StatsScreen);
         Assert.Equal(("0", "0", "24"), (Part(s, 3, 3), Part(s, 3, 4), Part(s, 3, 2)));
         s.Press("StatsAllTime");

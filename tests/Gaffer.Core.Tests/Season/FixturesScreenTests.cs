@@ -137,7 +137,7 @@ public class FixturesScreenTests
     }
 
     [Fact]
-    public void WipeClearsResultsAndTheScreenOpensAtTheTop()
+    public void ANewSeasonClearsTheResultsAndTheScreenOpensAtTheTop()
     {
         var s = Career(week: 11, progress: 0);
         s.Open(s.G.FixturesScreen);
@@ -151,8 +151,11 @@ public class FixturesScreenTests
         Assert.All(Enumerable.Range(0, 10), p => Assert.Equal("", Part(Row(s, p), 2)));
         Assert.All(Enumerable.Range(0, 4), r => Assert.Equal("", Part(Round(s, r), 3)));
 
-        s.Career.gameWeek = 1;
+        s.Career.AdvanceSeason();
         s.Open(s.G.FixturesScreen);
+        Assert.All(Enumerable.Range(0, 10), p => Assert.Equal("", Part(Row(s, p), 2)));
+        Assert.Equal(new[] { "?", "?", "?", "?" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 1)));
+        Assert.Equal(new[] { "Last 16", "Quarter Final", "Semi Final", "Final" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 3)));
         Assert.Equal(0, view.Position);
         Assert.Equal(0, view.Content.Y);
     }

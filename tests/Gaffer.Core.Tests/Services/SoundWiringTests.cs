@@ -95,4 +95,20 @@ public class SoundWiringTests
         Assert.True(game.G.PlayMenuScreen.Visible);
         Assert.Empty(game.Log.Errors);
     }
+
+    [Fact]
+    public void AResetSilencesTheOldScenesSoundsSoTheMenuTrackIsNotHeardTwice()
+    {
+        var game = SeasonEndScenarioTests.SavedCareer(_ => { });
+        var oldMenu = game.Audio.Sources["menuMusic"];
+        Assert.True(oldMenu.IsPlaying);
+
+        game.G.DeleteKeystore.DeleteAllKeystore();
+        game.Frame();
+
+        Assert.False(oldMenu.IsPlaying);
+        var newMenu = game.Audio.Sources["menuMusic"];
+        Assert.NotSame(oldMenu, newMenu);
+        Assert.True(newMenu.IsPlaying);
+    }
 }

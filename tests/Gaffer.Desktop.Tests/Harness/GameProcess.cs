@@ -9,6 +9,7 @@ namespace Gaffer.Desktop.Tests.Harness;
 /// <code>
 /// using var game = GameProcess.Start();                 // own Xvfb, fresh data folder, waits for the first frame
 /// game.ClickLogical(270, 600);                          // a point of the 540 x 960 canvas
+/// game.ClickElement("NextTeamButton");                  // or an element by name, found in the game's element list
 /// game.WaitForLog("Some log text", TimeSpan.FromSeconds(5));
 /// var png = game.Screenshot("after-click");             // saved under the test output folder, returns the path
 /// var image = PngImage.Load(png);
@@ -53,9 +54,10 @@ public sealed class GameProcess : IDisposable
     /// Starts the game and waits until its window exists and its first frame is drawn. With firstFrameShot the
     /// game saves its very first frame under that name (see <see cref="SavedScreenshot"/>).
     /// </summary>
-    public static GameProcess Start(string dataDir = null, string[] args = null, string firstFrameShot = null, string programFolder = null)
+    public static GameProcess Start(string dataDir = null, string[] args = null, string firstFrameShot = null, string programFolder = null,
+        IReadOnlyDictionary<string, string> environment = null)
     {
-        var game = Launch(dataDir, args ?? Array.Empty<string>(), firstFrameShot, programFolder);
+        var game = Launch(dataDir, args ?? Array.Empty<string>(), firstFrameShot, programFolder, environment);
         try
         {
             game.WaitForLog("First frame drawn", StartTimeout);
@@ -69,8 +71,12 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    /// <summary>Starts the game without waiting for anything (for tests of how it starts). A program folder runs a copy of the build.</summary>
-    public static GameProcess Launch(string dataDir, string[] args, string firstFrameShot = null, string programFolder = null)
+    /// <summary>
+    /// Starts the game without waiting for anything (for tests of how it starts). A program folder runs a copy of
+    /// the build. Variables in environment override the defaults (e.g. ALSOFT_DRIVERS and ALSOFT_CONF to record the sound).
+    /// </summary>
+    public static GameProcess Launch(string dataDir, string[] args, string firstFrameShot = null, string programFolder = null,
+        IReadOnlyDictionary<string, string> environment = null)
     {
         var x = XServer.Start();
         bool owns = dataDir == null;
@@ -87,6 +93,7 @@ public sealed class GameProcess : IDisposable
         psi.Environment["GAFFER_DATA_DIR"] = dataDir;
         psi.Environment["ALSOFT_DRIVERS"] = "null";
         psi.Environment["LP_NUM_THREADS"] = "0";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) psi.Environment[name] = value;
         var process = new Process { StartInfo = psi };
         var game = new GameProcess(x, process, dataDir, owns, shots);
         process.OutputDataReceived += (_, e) => { lock (game._output) game._output.AppendLine(e.Data); };
@@ -180,22 +187,52 @@ public sealed class GameProcess : IDisposable
         Tool.Run(Display, "xdotool", "mousemove", "--window", WindowId, wx.ToString(), wy.ToString());
     }
 
-    /// <summary>A click on a point of the 540 x 960 canvas: move, press, 80 ms, release.</summary>
+    /// <summary>
+    /// A click on a point of the 540 x 960 canvas: move, 150 ms, press, 80 ms, release. The pause lets the game see
+    /// the pointer arrive before the press, as with a real mouse; a press in the same frame as the pointer's first
+    /// move into the window can be lost.
+    /// </summary>
     public void ClickLogical(float x, float y)
     {
         MoveToLogical(x, y);
-        Thread.Sleep(50);
+        Thread.Sleep(150);
         Tool.Run(Display, "xdotool", "mousedown", "1");
         Thread.Sleep(80);
         Tool.Run(Display, "xdotool", "mouseup", "1");
         Thread.Sleep(50);
     }
 
+    /// <summary>The shown elements of the scene as the game lists them now (hidden subtrees are left out).</summary>
+    public IReadOnlyList<ShownElement> Elements()
+    {
+        var path = Path.Combine(ScreenshotDir, "elements.txt");
+        int before = CountIn(ReadLog(), "Elements written to " + path);
+        File.WriteAllText(Path.Combine(ScreenshotDir, "elements"), "");
+        WaitForLog("Elements written to " + path, TimeSpan.FromSeconds(15), before + 1);
+        return File.ReadAllLines(path).Where(l => l.Length > 0).Select(ShownElement.Parse).ToList();
+    }
+
+    /// <summary>The shown element of that name; fails listing what is shown when there is none.</summary>
+    public ShownElement Element(string name)
+    {
+        var all = Elements();
+        return all.LastOrDefault(e => e.Name == name)
+            ?? throw new InvalidOperationException($"No shown element \"{name}\"; shown: {string.Join(", ", all.Select(e => e.Name).Where(n => n != ""))}");
+    }
+
+    /// <summary>Clicks the centre of a shown element.</summary>
+    public ShownElement ClickElement(string name)
+    {
+        var e = Element(name);
+        ClickLogical(e.CenterX, e.CenterY);
+        return e;
+    }
+
     /// <summary>A drag with the left button from one canvas point to another, in small steps.</summary>
     public void DragLogical(float x0, float y0, float x1, float y1, int steps = 10)
     {
         MoveToLogical(x0, y0);
-        Thread.Sleep(50);
+        Thread.Sleep(150);
         Tool.Run(Display, "xdotool", "mousedown", "1");
         Thread.Sleep(80);
         for (int i = 1; i <= steps; i++)
@@ -217,9 +254,27 @@ public sealed class GameProcess : IDisposable
         Thread.Sleep(50);
     }
 
-    /// <summary>Resizes the window (no window manager: the size is taken as asked).</summary>
-    public void Resize(int width, int height) =>
+    /// <summary>
+    /// Resizes the window (no window manager: the size is taken as asked) and waits until the game has its new
+    /// back buffer ("Window resized to WxH"); false if that did not come within 5 s (a size the server refused).
+    /// </summary>
+    public bool Resize(int width, int height)
+    {
+        var now = WindowGeometry();
+        if ((now.width, now.height) == (width, height)) return true;
+        var line = $"Window resized to {width}x{height}";
+        int before = CountIn(ReadLog(), line);
         Tool.Run(Display, "xdotool", "windowsize", WindowId, width.ToString(), height.ToString());
+        try
+        {
+            WaitForLog(line, TimeSpan.FromSeconds(5), before + 1);
+            return true;
+        }
+        catch (TimeoutException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>
     /// Has the game save its back buffer, then copies it into the test output folder as NAME.png and returns that
@@ -247,14 +302,16 @@ public sealed class GameProcess : IDisposable
 
     private static string PngName(string name) => Path.GetFileNameWithoutExtension(name) + ".png";
 
-    /// <summary>Asks the game to close as a window manager would, and waits for it; false if it did not.</summary>
+    /// <summary>Asks the game to close (SIGTERM, as a session ending does) and waits for it; false if it did not.</summary>
     public bool Close(TimeSpan timeout)
     {
         if (_process.HasExited) return true;
-        try { Tool.Run(Display, "xdotool", "windowclose", WindowId); }
+        try { Tool.Run(null, "kill", "-TERM", _process.Id.ToString()); }
         catch (InvalidOperationException) { }
         return _process.WaitForExit((int)timeout.TotalMilliseconds);
     }
+
+    public int ExitCode => _process.ExitCode;
 
     private string FindWindow()
     {

@@ -27,23 +27,20 @@ public sealed class XServer : IDisposable
             Skip.If(string.IsNullOrEmpty(existing), "Window tests need Xvfb or a DISPLAY; neither is available (install xvfb)");
             return new XServer(existing, null);
         }
-        for (int n = 100 + Environment.ProcessId % 50; n < 400; n++)
+        // -displayfd: Xvfb picks a free display number itself (safe when tests start servers side by side)
+        // and writes it to the given descriptor once it is ready for clients.
+        var psi = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "720x1280x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
+        var p = Process.Start(psi)!;
+        p.ErrorDataReceived += (_, _) => { };
+        p.BeginErrorReadLine();
+        var line = p.StandardOutput.ReadLineAsync();
+        if (!line.Wait(TimeSpan.FromSeconds(15)) || string.IsNullOrWhiteSpace(line.Result))
         {
-            if (File.Exists($"/tmp/.X{n}-lock")) continue;
-            var psi = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var a in new[] { $":{n}", "-screen", "0", "720x1280x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
-            var p = Process.Start(psi)!;
-            p.ErrorDataReceived += (_, _) => { };
-            p.BeginErrorReadLine();
-            p.BeginOutputReadLine();
-            var socket = $"/tmp/.X11-unix/X{n}";
-            var until = DateTime.UtcNow.AddSeconds(10);
-            while (DateTime.UtcNow < until && !p.HasExited && !File.Exists(socket)) Thread.Sleep(20);
-            if (!p.HasExited && File.Exists(socket)) return new XServer($":{n}", p);
             if (!p.HasExited) p.Kill();
-            p.Dispose();
+            throw new InvalidOperationException("Xvfb did not start");
         }
-        throw new InvalidOperationException("Could not start Xvfb on any display number");
+        return new XServer(":" + line.Result.Trim(), p);
     }
 
     public void Dispose()

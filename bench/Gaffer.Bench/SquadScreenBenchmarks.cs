@@ -1,0 +1,39 @@
+using BenchmarkDotNet.Attributes;
+using Gaffer.Layout;
+using Gaffer.Platform;
+
+namespace Gaffer.Bench;
+
+/// <summary>Opening the squad screens on the real content: the show, its restriction pass and the frame that draws the cards.</summary>
+[MemoryDiagnoser]
+public class SquadScreenBenchmarks
+{
+    private const float Frame = 1 / 60f;
+    private Scene _scene;
+    private GameObjects _g;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _scene = CareerScene.AtPlayMenu();
+        _g = (GameObjects)_scene.Objects;
+    }
+
+    /// <summary>A slot card tapped on the hub: the squad list shows and fills its sixteen cards.</summary>
+    [Benchmark]
+    public void OpenSquadList()
+    {
+        _g.Flow.Show(_g.LineupHubScreen);
+        ((Button)_g.Scene.Root.Find("HubSlot3")).Press();
+        _scene.Tick(Frame);
+    }
+
+    /// <summary>The fixtures button: the screen rebuilds its season and tournament rows.</summary>
+    [Benchmark]
+    public void OpenFixtures()
+    {
+        _g.Flow.Show(_g.PlayMenuScreen);
+        _g.Flow.Show(_g.FixturesScreen);
+        _scene.Tick(Frame);
+    }
+}

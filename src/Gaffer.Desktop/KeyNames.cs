@@ -1,0 +1,17 @@
+using Microsoft.Xna.Framework.Input;
+
+namespace Gaffer.Desktop;
+
+/// <summary>The keys the game itself answers, by the names its keyboard input takes; the number row and the keypad alike.</summary>
+public static class KeyNames
+{
+    public static readonly (Keys key, string name)[] Forwarded =
+    {
+        (Keys.Escape, "Escape"),
+        (Keys.Enter, "Enter"),
+        (Keys.Space, "Space"),
+        (Keys.D1, "1"), (Keys.NumPad1, "1"),
+        (Keys.D2, "2"), (Keys.NumPad2, "2"),
+        (Keys.D3, "3"), (Keys.NumPad3, "3"),
+    };
+}

@@ -1,0 +1,33 @@
+using Gaffer.Tests.Career;
+
+namespace Gaffer.Tests.Screens;
+
+public class MatchDayFlowTests
+{
+    [Fact]
+    public void AKickOffInTheFrameThePreMatchScreenOpenedStillPlaysTheNextFixture()
+    {
+        // Saved with the sides of an old fixture; the next one is fixture 5, the player away.
+        var game = SeasonEndScenarioTests.SavedCareer(gc => { gc.fixtureProgress = 5; gc.currentHomeTeam = 3; gc.currentAwayTeam = 0; });
+        game.Gc.currentHomeTeam = 3;
+        game.Gc.currentAwayTeam = 0;
+        game.Press("PlayMatchButton");
+        game.Press("KickOffButton");
+        var m = game.G.MatchEngine;
+        Assert.Equal((game.Gc.fixtures.seasonFixtures[5], 3), (m.homeTeam, m.awayTeam));
+        Assert.True(game.G.MatchScreen.Visible);
+        Assert.False(game.G.PreMatchScreen.Visible);
+    }
+
+    [Fact]
+    public void MilestonesAndTheConfirmationDrawOverEveryMainScreen()
+    {
+        var game = new TestGame().Start();
+        var g = game.G;
+        var root = game.Scene.Root.Children.ToList();
+        var mains = new[] { g.TeamChoiceScreen, g.PlayMenuScreen, g.PreMatchScreen, g.MatchScreen, g.PostMatchScreen, g.FixturesScreen, g.StatsScreen, g.LineupHubScreen };
+        var overlays = new[] { g.GameController.newYearScreen, g.GameController.newTournamentScreen, g.TournamentWinScreen, g.ConfirmDialogScreen };
+        Assert.True(overlays.Min(root.IndexOf) > mains.Max(root.IndexOf));
+        Assert.Equal(g.TeamChoiceScreen, g.Flow.Current);
+    }
+}

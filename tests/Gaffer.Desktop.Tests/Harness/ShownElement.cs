@@ -1,0 +1,16 @@
+namespace Gaffer.Desktop.Tests.Harness;
+
+/// <summary>One line of the game's element list: a shown element with its canvas rectangle.</summary>
+public sealed record ShownElement(string Name, string Kind, float X, float Y, float Width, float Height, bool? Interactable, string Text)
+{
+    public float CenterX => X + Width / 2;
+    public float CenterY => Y + Height / 2;
+
+    public static ShownElement Parse(string line)
+    {
+        var f = line.Split('\t');
+        float n(int i) => float.Parse(f[i], System.Globalization.CultureInfo.InvariantCulture);
+        bool? interactable = f[6] == "-" ? null : f[6] == "1";
+        return new ShownElement(f[0], f[1], n(2), n(3), n(4), n(5), interactable, f.Length > 7 ? f[7] : "");
+    }
+}

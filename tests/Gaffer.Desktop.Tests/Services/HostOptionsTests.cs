@@ -1,0 +1,44 @@
+using Gaffer.Career;
+
+namespace Gaffer.Desktop.Tests.Services;
+
+public class HostOptionsTests
+{
+    [Fact]
+    public void Every_option_is_read()
+    {
+        var o = HostOptions.Parse(new[] { "--time-scale", "2.5", "--dev", "--screenshot-dir", "/tmp/s", "--log-alloc", "--match", "3, 7 ,3,Tournament" });
+        Assert.Equal(2.5f, o.TimeScale);
+        Assert.True(o.DeveloperMode);
+        Assert.Equal("/tmp/s", o.ScreenshotDir);
+        Assert.True(o.LogAllocations);
+        Assert.Equal(new SingleMatch(3, 7, 3, MatchKind.Tournament), o.Match);
+        Assert.Empty(o.Problems);
+    }
+
+    [Theory]
+    [InlineData("--time-scale", "0")]
+    [InlineData("--time-scale", "-1")]
+    [InlineData("--time-scale", "fast")]
+    [InlineData("--time-scale", "NaN")]
+    [InlineData("--match", "1,2,3")]
+    [InlineData("--match", "1,2,3,friendly")]
+    [InlineData("--match", "a,2,3,qualifier")]
+    [InlineData("--match", "-1,2,3,qualifier")]
+    [InlineData("--bogus", "x")]
+    public void A_bad_option_is_reported_and_leaves_the_defaults(string name, string value)
+    {
+        var o = HostOptions.Parse(new[] { name, value });
+        Assert.NotEmpty(o.Problems);
+        Assert.Equal(1f, o.TimeScale);
+        Assert.Null(o.Match);
+    }
+
+    [Fact]
+    public void An_option_missing_its_value_is_reported()
+    {
+        var o = HostOptions.Parse(new[] { "--screenshot-dir" });
+        Assert.Null(o.ScreenshotDir);
+        Assert.Single(o.Problems);
+    }
+}

@@ -1,0 +1,102 @@
+using System.Text.Json;
+using Gaffer.Desktop.Storage;
+using Gaffer.Platform;
+
+namespace Gaffer.Desktop.Tests.Services;
+
+public sealed class JsonPreferenceStoreTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory("gaffer-prefs-").FullName;
+    private readonly CapturedLog _log = new();
+
+    private string PrefsPath => Path.Combine(_dir, JsonPreferenceStore.FileName);
+
+    public void Dispose() => Directory.Delete(_dir, recursive: true);
+
+    [Fact]
+    public void Values_survive_a_restart_with_numbers_as_numbers_and_texts_as_texts()
+    {
+        var store = new JsonPreferenceStore(_dir, _log);
+        store.SetInt("playerTeam", 12);
+        store.SetInt("negative", -5);
+        store.SetString("squad", "AAEC/w==");
+        store.SetString("name", "Zoë \"Q\" £");
+        Assert.False(File.Exists(PrefsPath), "nothing is written before the end of the frame");
+        Assert.True(store.SaveIfChanged());
+
+        using (var doc = JsonDocument.Parse(File.ReadAllText(PrefsPath)))
+        {
+            Assert.Equal(JsonValueKind.Number, doc.RootElement.GetProperty("playerTeam").ValueKind);
+            Assert.Equal(JsonValueKind.String, doc.RootElement.GetProperty("squad").ValueKind);
+        }
+        var again = new JsonPreferenceStore(_dir, _log);
+        Assert.Equal(12, again.GetInt("playerTeam"));
+        Assert.Equal(-5, again.GetInt("negative"));
+        Assert.Equal("AAEC/w==", again.GetString("squad"));
+        Assert.Equal("Zoë \"Q\" £", again.GetString("name"));
+        // A key read as the other kind gives the default, as the store promises.
+        Assert.Equal(7, again.GetInt("squad", 7));
+        Assert.Equal("x", again.GetString("playerTeam", "x"));
+        Assert.Empty(Directory.GetFiles(_dir, "*.tmp"));
+    }
+
+    [Fact]
+    public void Delete_all_is_saved_too_and_an_unchanged_store_writes_nothing()
+    {
+        var store = new JsonPreferenceStore(_dir, _log);
+        store.SetInt("a", 1);
+        store.SaveIfChanged();
+        var written = File.GetLastWriteTimeUtc(PrefsPath);
+        File.SetLastWriteTimeUtc(PrefsPath, written.AddMinutes(-5));
+        store.SetInt("a", 1);
+        store.SaveIfChanged();
+        Assert.Equal(written.AddMinutes(-5), File.GetLastWriteTimeUtc(PrefsPath));
+
+        store.DeleteAll();
+        store.SaveIfChanged();
+        Assert.False(new JsonPreferenceStore(_dir, _log).HasKey("a"));
+    }
+
+    [Theory]
+    [InlineData("{\"playerTeam\": 3, \"gameYe")]
+    [InlineData("")]
+    [InlineData("[1, 2, 3]")]
+    [InlineData("\u0000\u0001garbage")]
+    public void An_unreadable_file_is_moved_aside_with_an_error_and_the_store_starts_empty(string content)
+    {
+        File.WriteAllText(PrefsPath, content);
+        var store = new JsonPreferenceStore(_dir, _log);
+
+        Assert.False(store.HasKey("playerTeam"));
+        var aside = Assert.Single(Directory.GetFiles(_dir, "prefs.json.unreadable-*"));
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Contains(_log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains(aside));
+        // Saving afterwards writes a new file and leaves the kept one alone.
+        store.SetInt("playerTeam", 1);
+        store.SaveIfChanged();
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Equal(1, new JsonPreferenceStore(_dir, _log).GetInt("playerTeam"));
+    }
+
+    [Fact]
+    public void Values_of_other_kinds_are_left_out_with_a_warning_and_the_rest_is_kept()
+    {
+        File.WriteAllText(PrefsPath, "{\"a\": 1, \"b\": 2.5, \"c\": true, \"d\": \"t\", \"e\": 99999999999}");
+        var store = new JsonPreferenceStore(_dir, _log);
+        Assert.Equal(1, store.GetInt("a"));
+        Assert.Equal("t", store.GetString("d"));
+        Assert.False(store.HasKey("b") || store.HasKey("c") || store.HasKey("e"));
+        Assert.Equal(3, _log.Lines.Count(l => l.Level == LogLevel.Warning));
+        Assert.Empty(Directory.GetFiles(_dir, "*.unreadable-*"));
+    }
+
+    [Fact]
+    public void A_temporary_file_left_by_an_interrupted_save_is_removed_and_the_old_file_kept()
+    {
+        File.WriteAllText(PrefsPath, "{\"playerTeam\": 4}");
+        File.WriteAllText(PrefsPath + ".tmp", "{\"playerTe");
+        var store = new JsonPreferenceStore(_dir, _log);
+        Assert.False(File.Exists(PrefsPath + ".tmp"));
+        Assert.Equal(4, store.GetInt("playerTeam"));
+    }
+}

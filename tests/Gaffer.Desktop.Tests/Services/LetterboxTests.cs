@@ -1,0 +1,38 @@
+using Microsoft.Xna.Framework;
+
+namespace Gaffer.Desktop.Tests.Services;
+
+public class LetterboxTests
+{
+    [Theory]
+    [InlineData(540, 960, 0, 0, 540, 960)]
+    [InlineData(1080, 1920, 0, 0, 1080, 1920)]
+    [InlineData(1000, 500, 359, 0, 281, 500)]   // pillarbox
+    [InlineData(540, 2000, 0, 520, 540, 960)]   // letterbox
+    [InlineData(1, 1, 0, 0, 1, 1)]
+    public void The_canvas_is_scaled_to_fit_and_centred(int w, int h, int x, int y, int fw, int fh) =>
+        Assert.Equal(new Rectangle(x, y, fw, fh), Letterbox.Fit(w, h));
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 700)]
+    [InlineData(-5, 10)]
+    public void A_window_without_area_has_no_canvas_and_points_map_far_outside(int w, int h)
+    {
+        var fit = Letterbox.Fit(w, h);
+        Assert.Equal(Rectangle.Empty, fit);
+        var p = Letterbox.ToCanvas(new Point(0, 0), fit);
+        Assert.True(p.X < -1000 && p.Y < -1000);
+    }
+
+    [Fact]
+    public void Window_points_map_back_to_the_canvas_points_they_show()
+    {
+        var fit = Letterbox.Fit(1000, 500);
+        Assert.Equal(new Point(0, 0), Letterbox.ToCanvas(new Point(fit.X, fit.Y), fit));
+        var middle = Letterbox.ToCanvas(new Point(fit.X + fit.Width / 2, fit.Y + fit.Height / 2), fit);
+        Assert.InRange(middle.X, 269, 271);
+        Assert.InRange(middle.Y, 479, 481);
+        Assert.True(Letterbox.ToCanvas(new Point(10, 10), fit).X < 0, "a point on the bar is outside the canvas");
+    }
+}

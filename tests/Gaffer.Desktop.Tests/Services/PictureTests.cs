@@ -1,0 +1,103 @@
+using Gaffer.Desktop.Textures;
+using Gaffer.Platform;
+using Microsoft.Xna.Framework;
+
+namespace Gaffer.Desktop.Tests.Services;
+
+public class PictureTests
+{
+    private static readonly Color Red = new(200, 16, 32), White = new(255, 255, 255), Blue = new(0, 40, 160), Gold = new(250, 200, 0);
+
+    private static Color At(Canvas c, float fx, float fy) => c.ToPixels()[(int)(fy * c.Height) * c.Width + (int)(fx * c.Width)];
+
+    [Theory]
+    [InlineData("h3", 0.5f, 0.1f, 0)]      // top band
+    [InlineData("h3", 0.5f, 0.9f, 2)]      // bottom band
+    [InlineData("v3", 0.1f, 0.5f, 0)]      // hoist band
+    [InlineData("v3", 0.9f, 0.5f, 2)]      // fly band
+    [InlineData("v2", 0.9f, 0.5f, 1)]
+    [InlineData("h2", 0.5f, 0.9f, 1)]
+    [InlineData("cross", 0.5f, 0.5f, 1)]
+    [InlineData("cross", 0.1f, 0.1f, 0)]
+    [InlineData("nordic", 0.36f, 0.5f, 2)] // inner cross at the centre of the cross
+    [InlineData("saltire", 0.5f, 0.5f, 1)]
+    [InlineData("disc", 0.5f, 0.5f, 1)]
+    [InlineData("canton", 0.1f, 0.1f, 2)]
+    [InlineData("canton", 0.9f, 0.05f, 0)]
+    [InlineData("triangle", 0.05f, 0.5f, 3)]
+    [InlineData("triangle", 0.9f, 0.9f, 2)]
+    [InlineData("h3emblem", 0.5f, 0.5f, 3)]
+    [InlineData("h3emblem", 0.1f, 0.1f, 0)]
+    public void Flag_patterns_put_their_colours_where_the_pattern_says(string pattern, float fx, float fy, int colour)
+    {
+        var colours = new[] { Red, White, Blue, Gold };
+        var c = new Canvas(FlagPainter.Width, FlagPainter.Height);
+        Assert.True(FlagPainter.Paint(c, new FlagDesign(pattern, colours)));
+        var p = At(c, fx, fy);
+        var want = colours[colour];
+        Assert.True(Math.Abs(p.R - want.R) < 8 && Math.Abs(p.G - want.G) < 8 && Math.Abs(p.B - want.B) < 8, $"{pattern} at {fx},{fy}: {p}, want {want}");
+    }
+
+    [Theory]
+    [InlineData("stripes", 3)]
+    [InlineData(null, 3)]
+    [InlineData("h3", 2)]   // too few colours
+    public void An_unknown_or_short_design_is_a_neutral_grey_flag(string pattern, int colours)
+    {
+        var c = new Canvas(FlagPainter.Width, FlagPainter.Height);
+        Assert.False(FlagPainter.Paint(c, new FlagDesign(pattern, new[] { Red, White, Blue }.Take(colours).ToArray())));
+        var p = At(c, 0.5f, 0.5f);
+        Assert.True(Math.Abs(p.R - p.G) < 12 && Math.Abs(p.G - p.B) < 12, $"not grey: {p}");
+    }
+
+    [Fact]
+    public void Flag_file_entries_are_read_in_order_and_bad_colours_are_warned_about()
+    {
+        var dir = Directory.CreateTempSubdirectory("gaffer-flags-").FullName;
+        try
+        {
+            var path = Path.Combine(dir, "flags.json");
+            File.WriteAllText(path, "[{\"pattern\":\"h2\",\"colors\":[\"#FF0000\",\"#0000ff\"]}, {\"pattern\":\"v2\",\"colors\":[\"red\",\"#00FF00\"]}, 5]");
+            var log = new CapturedLog();
+            var flags = FlagDesign.Load(path, log);
+            Assert.Equal(3, flags.Count);
+            Assert.Equal(new Color(255, 0, 0), flags[0].Colors[0]);
+            Assert.Single(flags[1].Colors);
+            Assert.Null(flags[2].Pattern);
+            Assert.Single(log.Warnings);
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(7, 3, 1)]
+    [InlineData(10, 5, 0)]
+    public void Star_strips_show_whole_and_half_gold_stars(int value, int whole, int half)
+    {
+        var c = new Canvas(BadgePainter.StarSlot * BadgePainter.StarSlots, BadgePainter.StarSlot);
+        BadgePainter.Stars(c, value);
+        var px = c.ToPixels();
+        bool gold(int x, int y) { var p = px[y * c.Width + x]; return p.R > 200 && p.G > 150 && p.B < 120 && p.A > 200; }
+        int y0 = BadgePainter.StarSlot / 2 + 1;
+        for (int s = 0; s < BadgePainter.StarSlots; s++)
+        {
+            int cx = s * BadgePainter.StarSlot + BadgePainter.StarSlot / 2;
+            bool left = gold(cx - 3, y0), right = gold(cx + 3, y0);
+            if (s < whole) Assert.True(left && right, $"star {s} should be whole");
+            else if (s < whole + half) Assert.True(left && !right, $"star {s} should be half");
+            else Assert.False(left || right, $"star {s} should be empty");
+        }
+    }
+
+    [Fact]
+    public void Faces_are_the_same_for_the_same_number_and_differ_between_numbers()
+    {
+        Color[] face(int n) { var c = new Canvas(FacePainter.Size, FacePainter.Size); FacePainter.Paint(c, n); return c.ToPixels(); }
+        Assert.Equal(face(5), face(5));
+        Assert.NotEqual(face(5), face(6));
+    }
+}
