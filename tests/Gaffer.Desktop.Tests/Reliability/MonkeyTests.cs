@@ -72,7 +72,9 @@ public class MonkeyTests
         int events = counts.Values.Sum();
         _output.WriteLine($"{events} events in {clock.Elapsed.TotalSeconds:F0} s: {string.Join(", ", counts.Select(kv => $"{kv.Value} {kv.Key}s"))}");
 
-        Assert.False(game.HasExited, "the game stopped under random input:\n" + Tail(game.ReadLog()));
+        var log = game.ReadLog();
+        _output.WriteLine($"the game played {Count(log, "randomConditionBurn0")} matches, started {Count(log, "team choice opens")} new careers and reloaded {Count(log, "Saved career loaded")} saved ones");
+        Assert.False(game.HasExited, "the game stopped under random input:\n" + Tail(log));
         Assert.True(game.Close(TimeSpan.FromSeconds(20)), "the game did not close");
         Assert.Empty(game.Problems());
 
@@ -103,6 +105,8 @@ public class MonkeyTests
             Thread.Sleep(gapMs);
         }
     }
+
+    private static int Count(string log, string text) => log.Split('\n').Count(l => l.Contains(text));
 
     private static string Tail(string log) => string.Join("\n", log.Split('\n').TakeLast(30));
 }

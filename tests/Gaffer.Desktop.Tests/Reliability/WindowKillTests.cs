@@ -46,7 +46,7 @@ public class WindowKillTests
                     // press, the save at the end of its frame or the frames after it are under way.
                     game.MoveToLogical(target.x, target.y);
                     Thread.Sleep(200);
-                    delay = random.Next(0, 400);
+                    delay = random.Next(200, 550);
                     var killer = new Thread(() =>
                     {
                         Thread.Sleep(delay);
