@@ -25,7 +25,7 @@ public static class PlayMenuLayout
         // Two lines at most, for the longest names ("Bosnia and Herzegovina").
         var teamName = UiKit.Text(bar, "PlayMenuTeamName", 144, 8, 240, 56, "", Theme.Body - 2, TextAlign.Left, bold: true, wrap: true);
         var year = UiKit.Text(bar, "PlayMenuYear", 144, 68, 240, 32, "", Theme.Body, TextAlign.Left, Theme.Accent, bold: true);
-        var settingsButton = UiKit.Button(bar, "SettingsButton", 392, 30, 134, 52, "Settings", Theme.PanelLight, "flat", Theme.Small);
+        var settingsButton = UiKit.Button(bar, "SettingsButton", 392, 30, 134, 52, "Settings", Theme.PanelLight, size: Theme.Small);
 
         // Season: qualifier wins against the target, cups won.
         var season = UiKit.Box(screen, "PlayMenuSeasonPanel", 16, 126, 508, 150, Theme.Panel);

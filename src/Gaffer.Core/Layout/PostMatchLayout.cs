@@ -5,7 +5,7 @@ namespace Gaffer.Layout;
 
 /// <summary>
 /// The post-match screen, reached once from the finished match's continue button; its showing is the
-/// career step of that match. Continue leads back to the play menu.
+/// career step of that match, which is then saved. Continue leads back to the play menu.
 /// </summary>
 public static class PostMatchLayout
 {
@@ -54,7 +54,12 @@ public static class PostMatchLayout
 
         g.Flow.AddScreen(g.MatchScreen);
         // The match screen is hidden by the first press, so a second press in the same frame does nothing.
-        g.ReturnToMenuButton.OnPress(() => g.Flow.Show(screen));
+        // The career step runs as the screen shows; saving right after it keeps the match if the game is closed.
+        g.ReturnToMenuButton.OnPress(() =>
+        {
+            g.Flow.Show(screen);
+            g.SaveUserData.SaveData();
+        });
         next.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
     }
 }

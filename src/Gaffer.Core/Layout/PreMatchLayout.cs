@@ -8,7 +8,7 @@ namespace Gaffer.Layout;
 public static class PreMatchLayout
 {
     private const float ColumnWidth = 252;
-    private const float RowHeight = 84;
+    private const float RowHeight = 92;
 
     public static void Build(GameObjects g)
     {
@@ -65,8 +65,8 @@ public static class PreMatchLayout
         {
             var row = UiKit.Box(screen, side + "PlayerRow" + i, x, 324 + i * RowHeight, ColumnWidth, RowHeight - 6, Theme.Panel);
             // The name label's first child is the face, drawn to the label's left.
-            var label = players[i] = UiKit.Text(row, side + "PlayerName" + i, 72, 0, ColumnWidth - 78, RowHeight - 6, "", Theme.Small, TextAlign.Left, wrap: true);
-            label.Add(new Picture(side + "PlayerFace" + i, -64, 11, 56, 56));
+            var label = players[i] = UiKit.Text(row, side + "PlayerName" + i, 82, 0, ColumnWidth - 88, RowHeight - 6, "", Theme.Small + 2, TextAlign.Left, wrap: true);
+            label.Add(new Picture(side + "PlayerFace" + i, -72, 11, 64, 64));
         }
         return (name, flag, players, defending, attacking);
     }

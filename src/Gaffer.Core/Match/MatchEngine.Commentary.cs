@@ -14,6 +14,9 @@ public sealed partial class MatchEngine
         if (pool != null) commentaryText.Text = pool[line];
     }
 
+    // The pools told since the match was reset, by their names; see RebuildPool.
+    private readonly Dictionary<PoolNames, (string[] Pool, string[] Lines)> toldPools = new();
+
     private string[] RebuildPool(string scenario)
     {
         if (scenario == null) return null;
@@ -28,6 +31,21 @@ public sealed partial class MatchEngine
         string keeper = keeperSide.playerSecondName[keeperSide.startingLineup[0]];
         string team = own.teamName;
 
+        // The same scenario with the same names is the same ten lines: a repeat within the match copies the
+        // lines built before instead of building ten texts again (a match tells a few hundred events).
+        var key = new PoolNames(scenario, carrier, opponent, keeper, team);
+        if (toldPools.TryGetValue(key, out var told))
+        {
+            Array.Copy(told.Lines, told.Pool, told.Pool.Length);
+            return told.Pool;
+        }
+        var pool = BuildPool(scenario, carrier, opponent, keeper, team);
+        if (pool != null) toldPools[key] = (pool, pool.ToArray());
+        return pool;
+    }
+
+    private string[] BuildPool(string scenario, string carrier, string opponent, string keeper, string team)
+    {
         switch (scenario)
         {
             case "CommentaryInitialKickOff":
@@ -359,9 +377,9 @@ public sealed partial class MatchEngine
         }
     }
 
-    private static string[] Fill(string[] pool, params string[] lines)
+    private static string[] Fill(string[] pool, params ReadOnlySpan<string> lines)
     {
-        Array.Copy(lines, pool, pool.Length);
+        lines[..pool.Length].CopyTo(pool);
         return pool;
     }
 

@@ -103,8 +103,7 @@ public sealed partial class MatchEngine
     {
         // In his own half a carrier meets the other side's front pair, in the other half its back pair.
         bool ownHalf = home ? activeZone <= 2 : activeZone >= 3;
-        string kind = ownHalf ? "Defending" : "Attacking";
-        string side = home ? "Home" : "Away";
+        int scenarios = (home ? 0 : 6) + (ownHalf ? 3 : 0);
         int forward = home ? 1 : -1;
 
         playerOpponent = ownHalf ? Random.Range(3, 5) : Random.Range(1, 3);
@@ -118,7 +117,7 @@ public sealed partial class MatchEngine
         if (currentFaceoff >= simulatedPlayerAttackingSkill)
         {
             activeZone -= forward;
-            CommentaryText($"Commentary{side}Team{kind}LoseBall");
+            CommentaryText(DuelScenarios[scenarios]);
             AddTimerToken();
             UpdatePitchDisplay();
             teamInPossession = home ? Away : Home;
@@ -129,7 +128,7 @@ public sealed partial class MatchEngine
 
         activeZone += forward;
         bool pass = Random.Range(0, 2) == 1;
-        CommentaryText($"Commentary{side}Team{kind}{(pass ? "Pass" : "Dribble")}");
+        CommentaryText(DuelScenarios[scenarios + (pass ? 1 : 2)]);
         AddTimerToken();
         UpdatePitchDisplay();
         yield return PhaseWait;
@@ -139,6 +138,15 @@ public sealed partial class MatchEngine
             else GetRandom(3, 5);
         }
     }
+
+    // The duel scenarios by side, half and outcome (lose, pass, dribble): spelt once, so no name is built per duel.
+    private static readonly string[] DuelScenarios =
+    {
+        nameof(CommentaryHomeTeamAttackingLoseBall), nameof(CommentaryHomeTeamAttackingPass), nameof(CommentaryHomeTeamAttackingDribble),
+        nameof(CommentaryHomeTeamDefendingLoseBall), nameof(CommentaryHomeTeamDefendingPass), nameof(CommentaryHomeTeamDefendingDribble),
+        nameof(CommentaryAwayTeamAttackingLoseBall), nameof(CommentaryAwayTeamAttackingPass), nameof(CommentaryAwayTeamAttackingDribble),
+        nameof(CommentaryAwayTeamDefendingLoseBall), nameof(CommentaryAwayTeamDefendingPass), nameof(CommentaryAwayTeamDefendingDribble),
+    };
 
     private IEnumerable<Wait> EndOfHalf()
     {

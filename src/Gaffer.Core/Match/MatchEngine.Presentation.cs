@@ -27,7 +27,7 @@ public sealed partial class MatchEngine
     /// <summary>Three tokens make a displayed minute; the minute label moves only on whole minutes.</summary>
     public void UpdateTimerDisplay()
     {
-        if (timerDisplayTokens % 3 == 0) timerText.Text = Number(timerDisplayTokens / 3) + " mins";
+        if (timerDisplayTokens % 3 == 0) timerText.Text = MinutesText(timerDisplayTokens / 3);
         halfText.Text = isSecondHalf ? "2nd Half" : "1st Half";
     }
 
@@ -121,4 +121,14 @@ public sealed partial class MatchEngine
     private Sprite TeamFlag(int team) => gameController.flagList.flagList[teamList.teamStats[team].teamFlagNumber];
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    // The clock's texts, made once each: the clock moves on every third phase of every match.
+    private string[] minutesTexts = Array.Empty<string>();
+
+    private string MinutesText(int minutes)
+    {
+        if (minutes < 0) return Number(minutes) + " mins";
+        if (minutes >= minutesTexts.Length) Array.Resize(ref minutesTexts, Math.Max(minutes + 1, 64));
+        return minutesTexts[minutes] ??= Number(minutes) + " mins";
+    }
 }

@@ -179,6 +179,7 @@ public sealed partial class MatchEngine : Component
         }
 
         commentaryText.Text = "";
+        toldPools.Clear();
         UpdateScoreDisplay();
         UpdateTimerDisplay();
         Tween.PlaceCenter(ball, ballPositionKickOff.WorldCenter);

@@ -98,16 +98,7 @@ public class Element
     }
 
     /// <summary>The centre of the element in canvas coordinates, through every ancestor's turn.</summary>
-    public Vector2 WorldCenter
-    {
-        get
-        {
-            var local = new Vector2(_x + _width / 2, _y + _height / 2);
-            if (Parent == null) return local;
-            var offset = local - new Vector2(Parent._width / 2, Parent._height / 2);
-            return Parent.WorldCenter + Rotate(offset, Parent.WorldRotation);
-        }
-    }
+    public Vector2 WorldCenter => WorldFrame().Center;
 
     public float WorldRotation => (Parent?.WorldRotation ?? 0f) + _rotation;
 
@@ -115,8 +106,19 @@ public class Element
     public Vector2 LocalPositionFor(Vector2 worldCenter)
     {
         if (Parent == null) return worldCenter - new Vector2(_width / 2, _height / 2);
-        var offset = Rotate(worldCenter - Parent.WorldCenter, -Parent.WorldRotation);
+        var (parentCenter, parentRotation) = Parent.WorldFrame();
+        var offset = Rotate(worldCenter - parentCenter, -parentRotation);
         return offset + new Vector2(Parent._width / 2, Parent._height / 2) - new Vector2(_width / 2, _height / 2);
+    }
+
+    /// <summary>Centre and turn on the canvas, in one walk up the ancestors (the ball asks for it every phase).</summary>
+    private (Vector2 Center, float Rotation) WorldFrame()
+    {
+        var local = new Vector2(_x + _width / 2, _y + _height / 2);
+        if (Parent == null) return (local, _rotation);
+        var (parentCenter, parentRotation) = Parent.WorldFrame();
+        var offset = local - new Vector2(Parent._width / 2, Parent._height / 2);
+        return (parentCenter + Rotate(offset, parentRotation), parentRotation + _rotation);
     }
 
     public IEnumerable<Element> Descendants()
@@ -152,6 +154,9 @@ public class Element
 
     private static Vector2 Rotate(Vector2 v, float degrees)
     {
+        // The pitch is only ever square or half turned: answer those without the float remainders.
+        if (degrees == 0f) return v;
+        if (degrees == 180f || degrees == -180f) return -v;
         var d = ((degrees % 360f) + 360f) % 360f;
         if (d == 0f) return v;
         if (d == 180f) return -v;

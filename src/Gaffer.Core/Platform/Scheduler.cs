@@ -17,7 +17,8 @@ public sealed class Scheduler
     private readonly List<Running> _timed = new();
     private readonly List<Running> _nextFrame = new();
     private readonly List<Running> _endOfFrame = new();
-    private readonly List<Running> _batch = new();
+    private List<Running> _batch = new();
+    private List<Running> _due = new();
     private long _order;
 
     /// <summary>Seconds since the scheduler was created, advanced by <see cref="Update"/>.</summary>
@@ -85,17 +86,21 @@ public sealed class Scheduler
     private void RunBatch()
     {
         if (_batch.Count == 0) return;
-        _batch.Sort((a, b) => a.ResumeAt != b.ResumeAt ? a.ResumeAt.CompareTo(b.ResumeAt) : a.Order.CompareTo(b.Order));
-        // Copy: a resumed step may start sequences, which must not join this batch.
-        var due = _batch.ToArray();
+        if (_batch.Count > 1) _batch.Sort(ByResumeTime);
+        // Swap lists rather than copy: a resumed step may start sequences, which must not join this batch.
+        (_batch, _due) = (_due, _batch);
         _batch.Clear();
-        foreach (var r in due) Advance(r);
+        foreach (var r in _due) Advance(r);
+        _due.Clear();
     }
+
+    private static int ByResumeTime(Running a, Running b) =>
+        a.ResumeAt != b.ResumeAt ? a.ResumeAt.CompareTo(b.ResumeAt) : a.Order.CompareTo(b.Order);
 
     private void Advance(Running r)
     {
         if (!r.Steps.MoveNext()) return;
-        var wait = r.Steps.Current ?? Wait.NextFrame;
+        var wait = r.Steps.Current;
         r.Order = _order++;
         switch (wait.Kind)
         {

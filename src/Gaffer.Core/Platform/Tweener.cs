@@ -18,6 +18,8 @@ public sealed class Tweener
     }
 
     private readonly List<Tween> _tweens = new();
+    // Finished tweens, reused: a match starts a ball move every phase.
+    private readonly Stack<Tween> _spare = new();
 
     public bool IsBusy => _tweens.Count > 0;
 
@@ -39,7 +41,7 @@ public sealed class Tweener
     /// <summary>Sets the element's position at once, cancelling a move in progress.</summary>
     public void Place(Element target, Vector2 position)
     {
-        _tweens.RemoveAll(t => t.IsMove && t.Target == target);
+        Remove(target, move: true);
         target.Position = position;
     }
 
@@ -48,19 +50,29 @@ public sealed class Tweener
     /// <summary>Fades a picture's or label's alpha to a value; a new fade of the same element replaces the old.</summary>
     public void Alpha(Element target, float to, float seconds)
     {
-        _tweens.RemoveAll(t => !t.IsMove && t.Target == target);
+        Remove(target, move: false);
         var from = GetAlpha(target);
         if (seconds <= 0)
         {
             SetAlpha(target, to);
             return;
         }
-        _tweens.Add(new Tween { Target = target, IsMove = false, FromAlpha = from, ToAlpha = to, Duration = seconds });
+        var fade = Take(target, move: false, seconds);
+        fade.FromAlpha = from;
+        fade.ToAlpha = to;
     }
 
-    public void Cancel(Element target) => _tweens.RemoveAll(t => t.Target == target);
+    public void Cancel(Element target)
+    {
+        Remove(target, move: true);
+        Remove(target, move: false);
+    }
 
-    public void Clear() => _tweens.Clear();
+    public void Clear()
+    {
+        foreach (var t in _tweens) Release(t);
+        _tweens.Clear();
+    }
 
     public void Update(float deltaTime)
     {
@@ -74,6 +86,7 @@ public sealed class Tweener
             if (k >= 1f)
             {
                 _tweens.RemoveAt(i);
+                Release(t);
                 i--;
             }
         }
@@ -81,13 +94,44 @@ public sealed class Tweener
 
     private void StartMove(Element target, Vector2 from, Vector2 to, float seconds)
     {
-        _tweens.RemoveAll(t => t.IsMove && t.Target == target);
+        Remove(target, move: true);
         if (seconds <= 0)
         {
             target.Position = to;
             return;
         }
-        _tweens.Add(new Tween { Target = target, IsMove = true, From = from, To = to, Duration = seconds });
+        var move = Take(target, move: true, seconds);
+        move.From = from;
+        move.To = to;
+    }
+
+    /// <summary>A tween added to the running ones, reused from a finished one where there is one.</summary>
+    private Tween Take(Element target, bool move, float seconds)
+    {
+        var t = _spare.Count > 0 ? _spare.Pop() : new Tween();
+        t.Target = target;
+        t.IsMove = move;
+        t.Duration = seconds;
+        t.Elapsed = 0;
+        _tweens.Add(t);
+        return t;
+    }
+
+    private void Remove(Element target, bool move)
+    {
+        for (int i = _tweens.Count - 1; i >= 0; i--)
+        {
+            var t = _tweens[i];
+            if (t.IsMove != move || t.Target != target) continue;
+            _tweens.RemoveAt(i);
+            Release(t);
+        }
+    }
+
+    private void Release(Tween t)
+    {
+        t.Target = null; // a finished tween keeps no screen alive
+        _spare.Push(t);
     }
 
     // Quadratic ease in and out: a ball or screen starts and settles softly.

@@ -1,9 +1,12 @@
 namespace Gaffer.Platform;
 
-/// <summary>What a timed sequence waits for between two of its steps.</summary>
-public sealed class Wait
+/// <summary>
+/// What a timed sequence waits for between two of its steps. A value, so a match's hundreds of waits
+/// allocate nothing; the default value waits for the next frame.
+/// </summary>
+public readonly struct Wait
 {
-    public enum WaitKind { Seconds, NextFrame, EndOfFrame }
+    public enum WaitKind { NextFrame, Seconds, EndOfFrame }
 
     public WaitKind Kind { get; }
     public float Length { get; }

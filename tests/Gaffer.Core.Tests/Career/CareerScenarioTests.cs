@@ -41,9 +41,6 @@ public class CareerScenarioTests
         Assert.DoesNotContain(3, fixtures.Where((_, p) => !gc.IsInvitationFixture(p)));
         Assert.Equal(new[] { 12, 13 }, new[] { fixtures[2], fixtures[5] });
         Assert.DoesNotContain(3, gc.Tournament.roundOpponent);
-        // The career is saved at its start and at each new season only.
-        int store = game.Prefs.Version;
-        var firstSave = game.Prefs.Values.ToDictionary(kv => kv.Key, kv => kv.Value);
 
         game.Frame();
         Assert.True(g.PlayMenuScreen.Visible);
@@ -76,6 +73,8 @@ public class CareerScenarioTests
             Assert.Equal(expected, game.Text("PostMatchSummary"));
             Assert.Equal(p + 2, gc.gameWeek);
             Assert.Equal(p == 9 ? 0 : p + 1, gc.fixtureProgress); // the last fixture won goes back to 0
+            // Each finished match is saved with its career step.
+            Assert.Equal((gc.gameWeek, gc.fixtureProgress, gc.thisSeasonWins), (game.Prefs.GetInt("gameWeek"), game.Prefs.GetInt("fixtureProgress"), game.Prefs.GetInt("thisSeasonWins")));
             if (p < 9) d.ContinueToMenu();
         }
         Assert.Equal((5, 1), (gc.thisSeasonWins, gc.thisSeasonInvitationWins));
@@ -133,8 +132,7 @@ public class CareerScenarioTests
         Assert.Equal(1f, game.Find<Picture>("PlayMenuCupImage").Color.Saturated.A);
         Assert.Equal("1", game.Text("AllTimeCupWinsText"));
 
-        Assert.Equal(store, game.Prefs.Version);
-        Assert.Equal(firstSave, game.Prefs.Values);
+        Assert.Equal((1, 1, 12), (game.Prefs.GetInt("allTimeCupWins"), game.Prefs.GetInt("seasonIsOver"), game.Prefs.GetInt("gameWeek")));
 
         // A new season: one press starts it, however often the button is hit.
         int events = game.Analytics.Events.Count;
@@ -167,15 +165,18 @@ public class CareerScenarioTests
         d.Play(Win);
         Assert.Equal("track_progress progress=1 team=3", game.Analytics.Texts.Last());
 
-        // Quit and start again: the same career on the play menu.
+        // Quit and start again: the same career on the play menu, both matches of the new season kept.
         var again = new TestGame(prefs: game.Prefs).Start();
         again.Frame();
         Assert.False(again.G.StartScreen.Visible);
         Assert.True(again.G.PlayMenuScreen.Visible);
         Assert.False(again.G.TeamChoiceScreen.Visible);
         var agc = again.Gc;
-        Assert.Equal((3, 1, 1, 0), (agc.playerTeam, agc.gameYear, agc.gameWeek, agc.fixtureProgress));
+        Assert.Equal((3, 1, 3, 2), (agc.playerTeam, agc.gameYear, agc.gameWeek, agc.fixtureProgress));
         Assert.Equal(gc.fixtures.seasonFixtures, agc.fixtures.seasonFixtures);
+        Assert.Equal(gc.thisSeasonResults, agc.thisSeasonResults);
+        Assert.Equal(gc.PlayerTeamStats.playerCondition, agc.PlayerTeamStats.playerCondition);
+        Assert.Equal("Team" + gc.fixtures.seasonFixtures[2], again.Text("StatPlayMatchButton"));
         Assert.Equal("Year: 2001", again.Text("PlayMenuYear"));
         Assert.Equal("1", again.Text("AllTimeCupWinsText"));
         Assert.Empty(again.Log.Errors);
