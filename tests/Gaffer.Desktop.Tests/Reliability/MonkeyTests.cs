@@ -82,9 +82,8 @@ public class MonkeyTests
         var values = File.Exists(prefs) ? SavedCareerFile.Read(prefs) : new Dictionary<string, object>();
         if (values.ContainsKey("playerTeam"))
         {
-            int year = SavedCareerFile.AssertWholeCareer(values, "after the monkey");
-            SavedCareerFile.AssertCareerInvariants(values);
-            _output.WriteLine($"saved career: year {year}, {values["playerTeamWins"]}-{values["playerTeamDraws"]}-{values["playerTeamLosses"]}");
+            var gc = SavedCareerFile.AssertWholeCareer(values, "after the monkey");
+            _output.WriteLine($"saved career: year {gc.gameYear}, week {gc.gameWeek}, {gc.playerTeamWins}-{gc.playerTeamDraws}-{gc.playerTeamLosses}");
         }
         else
         {

@@ -22,10 +22,11 @@ public static class SavedCareerFile
     }
 
     /// <summary>
-    /// A headless game over the values: it must open the saved career on the play menu with no error line.
-    /// Returns the career's year.
+    /// A headless game over the values: it must open the saved career on the play menu with no error line, and the
+    /// career must keep the invariants below.
+    /// Returns the loaded career.
     /// </summary>
-    public static int AssertWholeCareer(Dictionary<string, object> values, string what)
+    public static GameController AssertWholeCareer(Dictionary<string, object> values, string what)
     {
         Assert.True(values.Count >= CareerKeys, $"{what}: only {values.Count} keys: {string.Join(", ", values.Keys)}");
         var store = new MemoryPreferenceStore();
@@ -35,29 +36,35 @@ public static class SavedCareerFile
         var g = (GameObjects)scene.Objects;
         Assert.True(scene.RunUntil(() => g.PlayMenuScreen.Visible, 1f), $"{what}: the saved career did not open");
         Assert.Empty(((CapturedLog)services.Log).Errors);
-        return g.GameController.gameYear;
+        AssertCareerInvariants(g.GameController);
+        return g.GameController;
     }
 
     /// <summary>
-    /// What holds for every career the game saves (a new career or a new season): fitness in 0..1, the season's
-    /// counts empty, its calendar at the start, and five appearances for every match of the career.
+    /// What holds for every career the game saves (a new career, after each match, a new season): fitness in 0..1,
+    /// five appearances for every match, a calendar in step with the fixtures played, and each played fixture's
+    /// result as its score gives it.
     /// </summary>
-    public static void AssertCareerInvariants(Dictionary<string, object> values)
+    public static void AssertCareerInvariants(GameController gc)
     {
-        var store = new MemoryPreferenceStore();
-        store.Load(values);
-        var log = new CapturedLog();
-        int[] ints(string key) => ArrayCodec.ReadInts(store, log, key);
-        Assert.True(LoadUserData.IsValidLineup(ints("playerTeamLineup")));
-        Assert.All(ArrayCodec.ReadFloats(store, log, "playerCondition"), c => Assert.InRange(c, 0f, 1f));
-        Assert.Equal(1, store.GetInt("gameWeek"));
-        Assert.Equal(0, store.GetInt("fixtureProgress"));
-        Assert.Equal(0, store.GetInt("seasonIsOver"));
-        Assert.All(ints("squadMemberSeasonApps"), a => Assert.Equal(0, a));
-        Assert.All(ints("squadMemberSeasonGoals"), a => Assert.Equal(0, a));
-        int matches = store.GetInt("playerTeamWins") + store.GetInt("playerTeamDraws") + store.GetInt("playerTeamLosses");
-        Assert.Equal(5 * matches, ints("squadMemberAllTimeApps").Sum());
-        Assert.All(ints("squadMemberAllTimeGoals"), g => Assert.True(g >= 0));
-        Assert.Empty(log.Errors);
+        var team = gc.PlayerTeamStats;
+        Assert.True(LoadUserData.IsValidLineup(team.startingLineup));
+        Assert.All(team.playerCondition, c => Assert.InRange(c, 0f, 1f));
+        int matches = gc.playerTeamWins + gc.playerTeamDraws + gc.playerTeamLosses;
+        Assert.Equal(5 * matches, gc.squadMemberAllTimeApps.Sum());
+        Assert.Equal(0, gc.squadMemberSeasonApps.Sum() % 5);
+        Assert.InRange(gc.squadMemberSeasonApps.Sum(), 0, 5 * matches);
+        Assert.InRange(gc.squadMemberSeasonGoals.Sum(), 0, gc.squadMemberAllTimeGoals.Sum());
+        Assert.InRange(gc.gameWeek, 1, gc.tournamentStartWeek + 1);
+        if (gc.tournamentIsActive || gc.seasonIsOver) return;
+        Assert.Equal(gc.fixtureProgress + 1, gc.gameWeek);
+        Assert.Equal(5 * gc.fixtureProgress, gc.squadMemberSeasonApps.Sum());
+        for (int p = 0; p < gc.fixtureProgress; p++)
+        {
+            bool home = gc.fixtures.fixtureIsHome[p] == 1;
+            int mine = home ? gc.thisSeasonHomeGoals[p] : gc.thisSeasonAwayGoals[p];
+            int theirs = home ? gc.thisSeasonAwayGoals[p] : gc.thisSeasonHomeGoals[p];
+            Assert.Equal(mine > theirs ? ResultCode.Win : mine == theirs ? ResultCode.Draw : ResultCode.Loss, gc.thisSeasonResults[p]);
+        }
     }
 }

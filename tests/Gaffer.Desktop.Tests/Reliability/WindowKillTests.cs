@@ -88,7 +88,7 @@ public class WindowKillTests
     private static int? YearIn(Dictionary<string, object> values, string what)
     {
         if (!values.ContainsKey("playerTeam")) return null;
-        return SavedCareerFile.AssertWholeCareer(values, what);
+        return SavedCareerFile.AssertWholeCareer(values, what).gameYear;
     }
 
     // A career whose season is over, written through the game's own preference file.
