@@ -49,8 +49,10 @@ public sealed class GafferGame : Game
     private bool _firstFrameDrawn;
     private int _settleFrames = 3;
     private int _idleFrames;
+    private bool _playMenuDrawn;
     private volatile bool _closeRequested;
     private const int IdleFramesBeforeSlowing = 120;
+    private const int StillWaitMilliseconds = 250;
     private static readonly TimeSpan ActiveTick = TimeSpan.FromSeconds(1.0 / 60.0);
     private static readonly TimeSpan IdleTick = TimeSpan.FromSeconds(1.0 / 30.0);
 
@@ -184,8 +186,22 @@ public sealed class GafferGame : Game
         {
             SuppressDraw();
             EndFrame();
+            WaitWhileStill();
         }
         base.Update(gameTime);
+    }
+
+    /// <summary>
+    /// A still screen sleeps until the window's next event (input, exposure, resize) instead of ticking on, so
+    /// an idle menu costs next to no CPU; any event ends the wait at once, and a quarter second at most.
+    /// The clock restarts afterwards, so the pause is not caught up in a burst of updates.
+    /// </summary>
+    private void WaitWhileStill()
+    {
+        if (_scene.IsAnimating || _scene.Scheduler.HasEndOfFrameWaits || _scene.Version != _drawnVersion || _dirtyFrames > 0) return;
+        if (_screenshots?.Pending ?? false) return;
+        Sdl.SDL_WaitEventTimeout(IntPtr.Zero, StillWaitMilliseconds);
+        ResetElapsedTime();
     }
 
     protected override void Draw(GameTime gameTime)
@@ -226,6 +242,12 @@ public sealed class GafferGame : Game
             // player already sees the game.
             System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
+        // Start-up is timed to this line (bench/run): the saved career's menu on screen.
+        if (!_playMenuDrawn && _scene.Objects is GameObjects shown && shown.PlayMenuScreen?.IsShownInHierarchy == true)
+        {
+            _playMenuDrawn = true;
+            _log.Info($"Play menu first drawn {_sinceStart.ElapsedMilliseconds} ms after start");
         }
         EndFrame();
     }

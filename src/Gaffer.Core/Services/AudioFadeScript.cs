@@ -16,6 +16,9 @@ public sealed class AudioFadeScript : Component
     public ISoundSource menuBackgroundAudio;
     public ISoundSource matchBackgroundAudio;
 
+    // Counts cross-fades; the fades of an older one stop stepping once a newer one has begun.
+    private int _crossFade;
+
     /// <summary>
     /// The menu track plays from the first frame, after the on-show routines have applied the stored
     /// audio setting, so a game whose audio is off starts silent.
@@ -25,9 +28,6 @@ public sealed class AudioFadeScript : Component
     public void GoIntoMatchAudio() => CrossFade(menuBackgroundAudio, matchBackgroundAudio);
 
     public void GoIntoMenuAudio() => CrossFade(matchBackgroundAudio, menuBackgroundAudio);
-
-    // Counts cross-fades; the fades of an older one stop stepping once a newer one has begun.
-    private int _crossFade;
 
     /// <summary>
     /// Fades one track out and the other in, side by side. A player who turns back before the fades end

@@ -11,6 +11,9 @@ public sealed class SoundEffectSource : ISoundSource
     private readonly MonoGameAudio _audio;
     private float _volume;
     private bool _playing;
+    // Started under the global pause: it begins at the resume. Starting it and pausing it at once let a
+    // few milliseconds out before the pause took hold.
+    private bool _startOnResume;
 
     internal SoundEffectSource(string name, SoundEffect effect, bool looped, float volume, MonoGameAudio audio)
     {
@@ -45,7 +48,7 @@ public sealed class SoundEffectSource : ISoundSource
 
     /// <summary>Silent sources count a looped sound as playing until stopped, a one-shot as over at once.</summary>
     public bool IsPlaying => _instance != null
-        ? _instance.State != SoundState.Stopped
+        ? _startOnResume || _instance.State != SoundState.Stopped
         : _playing && _looped;
 
     public void Play()
@@ -55,15 +58,15 @@ public sealed class SoundEffectSource : ISoundSource
         _audio.Guard(() =>
         {
             _instance.Stop();
-            _instance.Play();
-            // Under the global pause a sound waits for the resume.
-            if (_audio.Paused) _instance.Pause();
+            _startOnResume = _audio.Paused;
+            if (!_startOnResume) _instance.Play();
         });
     }
 
     public void Stop()
     {
         _playing = false;
+        _startOnResume = false;
         if (_instance != null) _audio.Guard(() => _instance.Stop());
     }
 
@@ -71,6 +74,7 @@ public sealed class SoundEffectSource : ISoundSource
     internal void Release()
     {
         _playing = false;
+        _startOnResume = false;
         var instance = _instance;
         _instance = null;
         if (instance != null) _audio.Guard(instance.Dispose);
@@ -82,6 +86,11 @@ public sealed class SoundEffectSource : ISoundSource
         _audio.Guard(() =>
         {
             if (paused && _instance.State == SoundState.Playing) _instance.Pause();
+            else if (!paused && _startOnResume)
+            {
+                _startOnResume = false;
+                _instance.Play();
+            }
             else if (!paused && _instance.State == SoundState.Paused) _instance.Resume();
         });
     }

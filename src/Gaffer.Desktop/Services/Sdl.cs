@@ -11,6 +11,10 @@ internal static class Sdl
     [DllImport(Library)]
     public static extern uint SDL_GetMouseState(out int x, out int y);
 
+    /// <summary>Waits for an event or the timeout; with a null event pointer the event stays queued for MonoGame.</summary>
+    [DllImport(Library)]
+    public static extern int SDL_WaitEventTimeout(IntPtr sdlEvent, int timeoutMilliseconds);
+
     [DllImport(Library)]
     public static extern void SDL_DisableScreenSaver();
 

@@ -30,6 +30,8 @@ public sealed class LabelView : ElementView
         _label.Font = Context.Fonts.Get(_element.FontSize, _element.Bold);
         var c = _element.Color;
         _label.TextColor = Colors.Premultiplied(dimmed ? Colors.Disabled(c) with { A = c.A * 0.7f } : c);
+        // Myra draws a label inside a disabled button in its style's disabled colour: make that ours too.
+        _label.DisabledTextColor = _label.TextColor;
         _label.Wrap = _element.Wrap;
         _label.TextAlign = _element.Align switch
         {

@@ -24,7 +24,8 @@ public sealed class PictureWidget : Panel
         if (Texture != null && Tint.A > 0 && fill > 0 && b.Width > 0 && b.Height > 0)
         {
             var src = new Rectangle(0, 0, Math.Max(1, (int)MathF.Round(Texture.Width * fill)), Texture.Height);
-            var scale = new Vector2(b.Width / (float)Texture.Width, b.Height / (float)Texture.Height);
+            // The cut part stretches over the filled share of the box; a 1-pixel texture (a plain bar) cannot be cut by pixels.
+            var scale = new Vector2(b.Width * fill / src.Width, b.Height / (float)Texture.Height);
             if (Turn == 0)
                 SmoothDraw.Draw(context, Texture, new Vector2(b.X, b.Y), src, Tint, 0f, scale);
             else

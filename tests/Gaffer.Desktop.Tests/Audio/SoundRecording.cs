@@ -22,6 +22,26 @@ public sealed class SoundRecording : IDisposable
 
     public WavRecording Load(string name) => WavRecording.Load(PathOf(name));
 
+    /// <summary>
+    /// Waits until the recording runs the given seconds past its length now (or past 0 before it exists), and
+    /// returns it. The recording is the clock: a busy machine may mix later than the wall clock says.
+    /// </summary>
+    public WavRecording After(string name, double seconds)
+    {
+        double target = (File.Exists(PathOf(name)) ? Load(name).Seconds : 0) + seconds;
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(seconds + 20);
+        while (true)
+        {
+            if (File.Exists(PathOf(name)))
+            {
+                var wav = Load(name);
+                if (wav.Seconds >= target) return wav;
+            }
+            if (DateTime.UtcNow > until) throw new TimeoutException($"The recording {name} never reached {target:F1} s");
+            Thread.Sleep(100);
+        }
+    }
+
     public void Dispose()
     {
         try { Directory.Delete(Folder, recursive: true); }
