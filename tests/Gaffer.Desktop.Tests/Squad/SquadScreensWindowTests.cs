@@ -84,6 +84,17 @@ public class SquadScreensWindowTests
         Assert.Matches(@"^[WDL] \d+-\d+$", Text(game, "Fixture0Result"));
         Assert.Matches(@"^[WDL] \d+-\d+$", Text(game, "Fixture1Result"));
         Assert.Equal("", Text(game, "Fixture2Result"));
+        float top = game.Element("Fixture0").Y;
+        // The wheel scrolls down to the tournament's rounds, still unknown before the qualifiers end.
+        game.MoveToLogical(270, 600);
+        for (int i = 0; i < 15; i++) Tool.Run(game.Display, "xdotool", "click", "5");
+        Thread.Sleep(400);
+        game.Screenshot("squad-09b-fixtures-scrolled");
+        Assert.True(game.Element("Fixture0").Y < top, "the fixtures did not scroll");
+        Assert.Equal("?", Text(game, "Round0Opponent"));
+        Press(game, "FixturesBack", presses);
+        Press(game, "FixturesButton", presses);
+        Assert.Equal(top, game.Element("Fixture0").Y);
         Press(game, "FixturesBack", presses);
 
         Press(game, "StatsButton", presses);
@@ -96,6 +107,10 @@ public class SquadScreensWindowTests
         }
         Assert.Equal("2", Apps(chosenPlayer));
         Assert.Equal("0", Apps(tiredPlayer));
+        Press(game, "StatsAllTime", presses);
+        rows = game.Elements();
+        Assert.Equal("ALL TIME", Text(game, "StatsHeader"));
+        Assert.Equal("2", Apps(chosenPlayer));
 
         // A small window: the same screens letterboxed, their text still inside its boxes.
         Assert.True(game.Resize(360, 640));
