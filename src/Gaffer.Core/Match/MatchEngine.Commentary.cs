@@ -33,7 +33,11 @@ public sealed partial class MatchEngine
 
         // The same scenario with the same names is the same ten lines: a repeat within the match copies the
         // lines built before instead of building ten texts again (a match tells a few hundred events).
-        var key = new PoolNames(scenario, carrier, opponent, keeper, team);
+        // Names the scenario's lines never show are left out, so a new opponent does not rebuild a kick-off.
+        var used = NamesUsedBy(scenario);
+        var key = new PoolNames(scenario,
+            (used & NamesUsed.Carrier) != 0 ? carrier : null, (used & NamesUsed.Opponent) != 0 ? opponent : null,
+            (used & NamesUsed.Keeper) != 0 ? keeper : null, (used & NamesUsed.Team) != 0 ? team : null);
         if (toldPools.TryGetValue(key, out var told))
         {
             Array.Copy(told.Lines, told.Pool, told.Pool.Length);
@@ -42,6 +46,34 @@ public sealed partial class MatchEngine
         var pool = BuildPool(scenario, carrier, opponent, keeper, team);
         if (pool != null) toldPools[key] = (pool, pool.ToArray());
         return pool;
+    }
+
+    [Flags]
+    private enum NamesUsed { None = 0, Carrier = 1, Opponent = 2, Keeper = 4, Team = 8 }
+
+    private const string CarrierMark = "\u0001P", OpponentMark = "\u0001O", KeeperMark = "\u0001K", TeamMark = "\u0001T";
+
+    // Which names each scenario's lines show, found the first time it is told.
+    private readonly Dictionary<string, NamesUsed> namesUsed = new();
+
+    /// <summary>
+    /// Builds the pool once with marker names and looks for them in its lines. The pool is built again with
+    /// the real names straight after, as the first telling of a scenario always misses the told pools.
+    /// </summary>
+    private NamesUsed NamesUsedBy(string scenario)
+    {
+        if (namesUsed.TryGetValue(scenario, out var used)) return used;
+        var lines = BuildPool(scenario, CarrierMark, OpponentMark, KeeperMark, TeamMark);
+        if (lines != null)
+            foreach (var line in lines)
+            {
+                if (line.Contains(CarrierMark)) used |= NamesUsed.Carrier;
+                if (line.Contains(OpponentMark)) used |= NamesUsed.Opponent;
+                if (line.Contains(KeeperMark)) used |= NamesUsed.Keeper;
+                if (line.Contains(TeamMark)) used |= NamesUsed.Team;
+            }
+        namesUsed[scenario] = used;
+        return used;
     }
 
     private string[] BuildPool(string scenario, string carrier, string opponent, string keeper, string team)
