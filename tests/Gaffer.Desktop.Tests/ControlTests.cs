@@ -5,20 +5,53 @@ namespace Gaffer.Desktop.Tests;
 /// <summary>Sliders and the keyboard shortcuts of the host, on a single match.</summary>
 public class ControlTests
 {
-    private static readonly TimeSpan Wait = TimeSpan.FromSeconds(10);
-
     [SkippableFact]
     public void Dragging_a_slider_knob_snaps_it_to_the_stops()
     {
         using var game = GameProcess.Start(args: new[] { "--match", "0,1,0,qualifier" });
-        var slider = game.Elements().First(e => e.Kind == "Slider");
+        // The match screen opens in the frames after the first.
+        var until = DateTime.UtcNow.AddSeconds(10);
+        ShownElement slider;
+        while ((slider = game.Elements().FirstOrDefault(e => e.Kind == "Slider")) == null && DateTime.UtcNow < until) Thread.Sleep(100);
+        Assert.NotNull(slider);
         Assert.Equal("1", slider.Text);
         float y = slider.CenterY;
-        game.DragLogical(slider.CenterX, y, slider.X + slider.Width - 2, y);
-        game.WaitForLog($"Slider {slider.Name} set to 2", Wait);
-        game.DragLogical(slider.X + slider.Width - 4, y, slider.X + 2, y, steps: 16);
-        game.WaitForLog($"Slider {slider.Name} set to 0", Wait);
+        DragUntilLogged(game, slider.CenterX, y, slider.X + slider.Width - 2, $"Slider {slider.Name} set to 2");
+        DragUntilLogged(game, slider.X + slider.Width - 4, y, slider.X + 2, $"Slider {slider.Name} set to 0");
         Assert.Equal("0", game.Element(slider.Name).Text);
+    }
+
+    /// <summary>A drag along a slider, tried again if the game did not take it (a press lost under load).</summary>
+    private static void DragUntilLogged(GameProcess game, float x0, float y, float x1, string line)
+    {
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            game.DragLogical(x0, y, x1, y, steps: 16);
+            try
+            {
+                game.WaitForLog(line, TimeSpan.FromSeconds(3));
+                return;
+            }
+            catch (TimeoutException) { }
+        }
+        throw new TimeoutException($"The game never logged \"{line}\"");
+    }
+
+    /// <summary>A key press that may be lost under load is tried again until the game logs what it did.</summary>
+    private static void PressUntilLogged(GameProcess game, string key, string line)
+    {
+        int before = game.ReadLog().Split('\n').Count(l => l.EndsWith(line));
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            game.Key(key);
+            try
+            {
+                game.WaitForLog(line, TimeSpan.FromSeconds(3), before + 1);
+                return;
+            }
+            catch (TimeoutException) { }
+        }
+        throw new TimeoutException($"The game never logged \"{line}\" for {key}");
     }
 
     [SkippableFact]
@@ -28,12 +61,10 @@ public class ControlTests
         using var game = GameProcess.Start();
         game.MoveToLogical(270, 480);
         Thread.Sleep(150);
-        game.Key("F11");
-        game.WaitForLog("Full screen on", Wait);
+        PressUntilLogged(game, "F11", "Full screen on");
         Thread.Sleep(200);
         var full = PngImage.Load(game.Screenshot("full-screen"));
-        game.Key("F11");
-        game.WaitForLog("Full screen off", Wait);
+        PressUntilLogged(game, "F11", "Full screen off");
         Thread.Sleep(200);
         var back = PngImage.Load(game.Screenshot("windowed-again"));
         Assert.Equal((720, 1280), (full.Width, full.Height));

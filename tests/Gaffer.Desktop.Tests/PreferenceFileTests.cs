@@ -15,8 +15,7 @@ public class PreferenceFileTests
         {
             using (var first = GameProcess.Start(data))
             {
-                first.ClickElement("ConfirmTeamButton");
-                first.WaitForLog("Button pressed: ConfirmTeamButton", Wait);
+                first.PressButton("ConfirmTeamButton");
                 Thread.Sleep(300);
                 Assert.True(first.Close(Wait));
             }

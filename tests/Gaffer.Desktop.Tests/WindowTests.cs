@@ -11,13 +11,11 @@ public class WindowTests
     public void Clicks_land_on_their_button_whatever_the_window_shape_and_odd_sizes_do_no_harm()
     {
         using var game = GameProcess.Start();
-        int presses = 0;
         foreach (var (w, h) in new[] { (540, 960), (300, 300), (1000, 500), (720, 1280), (333, 997) })
         {
             Assert.True(game.Resize(w, h), $"no resize to {w}x{h}");
             var before = game.Element("TeamChoiceName").Text;
-            game.ClickElement("NextTeamButton");
-            game.WaitForLog("Button pressed: NextTeamButton", Wait, ++presses);
+            game.PressButton("NextTeamButton");
             Thread.Sleep(200);
             Assert.NotEqual(before, game.Element("TeamChoiceName").Text);
         }
@@ -29,8 +27,7 @@ public class WindowTests
             Assert.False(game.HasExited, $"the game exited at {w}x{h}");
         }
         Assert.True(game.Resize(540, 960));
-        game.ClickElement("NextTeamButton");
-        game.WaitForLog("Button pressed: NextTeamButton", Wait, ++presses);
+        game.PressButton("NextTeamButton");
         var image = PngImage.Load(game.Screenshot("after-odd-sizes"));
         Assert.Equal((540, 960), (image.Width, image.Height));
         Assert.True(image.DistinctColors() > 50);

@@ -15,21 +15,22 @@ public static class DeveloperPanelLayout
         var screen = g.PreMatchScreen;
         if (!g.Scene.Services.DeveloperMode) return;
 
-        var panel = UiKit.Box(screen, "DeveloperPanel", 0, 852, 540, 108, new Rgba(0.3f, 0.05f, 0.3f, 0.92f));
-        UiKit.Text(panel, "DeveloperTag", 0, 0, 540, 20, "DEVELOPER", 12, color: Theme.TextDim);
+        // Between the lineups and the back and kick-off buttons.
+        var panel = UiKit.Box(screen, "DeveloperPanel", 0, 780, 540, 78, new Rgba(0.3f, 0.05f, 0.3f, 0.92f));
+        UiKit.Text(panel, "DeveloperTag", 0, 0, 540, 18, "DEVELOPER", 12, color: Theme.TextDim);
         var actions = new (string name, string caption, Action run)[]
         {
-            ("NextHomeTeam", "Home team +1", lineups.ChangeHomeTeam),
-            ("RandomHome", "Random home", lineups.RandomHomeLineup),
+            ("NextHomeTeam", "Home +1", lineups.ChangeHomeTeam),
+            ("RandomHome", "Rnd home", lineups.RandomHomeLineup),
             ("BestHome", "Best home", lineups.BestHomeLineup),
-            ("NextAwayTeam", "Away team +1", lineups.ChangeAwayTeam),
-            ("RandomAway", "Random away", lineups.RandomAwayLineup),
+            ("NextAwayTeam", "Away +1", lineups.ChangeAwayTeam),
+            ("RandomAway", "Rnd away", lineups.RandomAwayLineup),
             ("BestAway", "Best away", lineups.BestAwayLineup),
         };
         for (int i = 0; i < actions.Length; i++)
         {
             var (name, caption, run) = actions[i];
-            var b = UiKit.Button(panel, "Developer" + name, 8 + (i % 3) * 177, 22 + (i / 3) * 43, 170, 38, caption, Theme.PanelLight, size: 14);
+            var b = UiKit.Button(panel, "Developer" + name, 4 + i * 89, 20, 86, 52, caption, Theme.PanelLight, size: 13);
             b.OnPress(() =>
             {
                 run();

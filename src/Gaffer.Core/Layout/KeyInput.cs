@@ -33,8 +33,6 @@ public sealed class KeyInput
         };
     }
 
-    public IEnumerable<string> Keys => _keys.Keys;
-
     /// <summary>The button Escape presses while the screen is in front.</summary>
     public void SetBack(Screen screen, Button button) => _back[screen] = new[] { button };
 

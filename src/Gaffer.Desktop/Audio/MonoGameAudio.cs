@@ -89,7 +89,11 @@ public sealed class MonoGameAudio : IAudio
         {
             call();
         }
-        catch (Exception e) when (e is NoAudioHardwareException or InstancePlayLimitException or InvalidOperationException or ArgumentException)
+        catch (InstancePlayLimitException)
+        {
+            // Too many sounds at once: this one is skipped, the rest goes on.
+        }
+        catch (Exception e) when (e is NoAudioHardwareException or InvalidOperationException or ArgumentException)
         {
             _ok = false;
             _log.Warning($"Sound stopped working, the game goes on silent: {e.Message}");

@@ -7,7 +7,7 @@ namespace Gaffer.Desktop.Diagnostics;
 /// <summary>
 /// Writes the scene's shown elements, one per line, so window tests can find what to click:
 /// name, kind, the canvas rectangle (x, y, width, height of the unturned box about the world centre),
-/// interactable (buttons and sliders) and text (labels; a button's caption).
+/// interactable (buttons and sliders) and text (labels; a button's caption; a slider's value; a scroll view's position).
 /// </summary>
 public static class ElementDump
 {
@@ -33,6 +33,7 @@ public static class ElementDump
             Label l => l.Text,
             Button b => b.Caption?.Text ?? "",
             Slider s => s.Value.ToString(CultureInfo.InvariantCulture),
+            ScrollView v => v.Position.ToString("0.###", CultureInfo.InvariantCulture),
             _ => "",
         };
         sb.Append(e.Name ?? "").Append('\t').Append(e.GetType().Name).Append('\t')

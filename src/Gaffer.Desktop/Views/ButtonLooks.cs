@@ -10,8 +10,8 @@ namespace Gaffer.Desktop.Views;
 
 /// <summary>
 /// The looks of the button styles in their four states (normal, hover, pressed, disabled), tinted by the
-/// button's colour: "default" a rounded box, "primary" a brighter box with a light rim, "card" a dark panel
-/// with a coloured edge, "flat" only a hover shade, "hidden" nothing at all.
+/// button's colour: "default" a rounded box, "primary" a brighter box with a light rim, "card" a panel in the
+/// colour with a lighter edge, "flat" only a hover shade, "hidden" nothing at all.
 /// </summary>
 public sealed class ButtonLooks : IDisposable
 {
@@ -47,9 +47,9 @@ public sealed class ButtonLooks : IDisposable
                 b.DisabledBackground = null;
                 break;
             case "card":
-                b.Background = Box(Colors.Darker(color, 0.38f), color.WithAlpha(color.A * 0.85f));
-                b.OverBackground = Box(Colors.Darker(color, 0.5f), Colors.Lighter(color, 0.3f));
-                b.PressedBackground = Box(Colors.Darker(color, 0.28f), color);
+                b.Background = Box(color, Colors.Lighter(color, 0.16f));
+                b.OverBackground = Box(Colors.Lighter(color, 0.07f), Colors.Lighter(color, 0.4f));
+                b.PressedBackground = Box(Colors.Darker(color, 0.8f), Colors.Lighter(color, 0.25f));
                 b.DisabledBackground = Box(Colors.Darker(Colors.Disabled(color), 0.7f), Colors.Disabled(color));
                 break;
             case "primary":

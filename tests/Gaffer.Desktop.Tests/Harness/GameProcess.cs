@@ -10,6 +10,7 @@ namespace Gaffer.Desktop.Tests.Harness;
 /// using var game = GameProcess.Start();                 // own Xvfb, fresh data folder, waits for the first frame
 /// game.ClickLogical(270, 600);                          // a point of the 540 x 960 canvas
 /// game.ClickElement("NextTeamButton");                  // or an element by name, found in the game's element list
+/// game.PressButton("NextTeamButton");                   // click and wait until the game pressed it (tries again)
 /// game.WaitForLog("Some log text", TimeSpan.FromSeconds(5));
 /// var png = game.Screenshot("after-click");             // saved under the test output folder, returns the path
 /// var image = PngImage.Load(png);
@@ -168,7 +169,17 @@ public sealed class GameProcess : IDisposable
     /// <summary>The window's client area: position on the display and size in pixels.</summary>
     public (int x, int y, int width, int height) WindowGeometry()
     {
-        var text = Tool.Run(Display, "xdotool", "getwindowgeometry", "--shell", WindowId);
+        string text;
+        try
+        {
+            text = Tool.Run(Display, "xdotool", "getwindowgeometry", "--shell", WindowId);
+        }
+        catch (InvalidOperationException)
+        {
+            // SDL can replace its window while it starts (a size from the last run): look it up again.
+            WindowId = FindWindow();
+            text = Tool.Run(Display, "xdotool", "getwindowgeometry", "--shell", WindowId);
+        }
         var v = text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.Split('=')).Where(p => p.Length == 2)
             .ToDictionary(p => p[0], p => int.Parse(p[1]));
         return (v["X"], v["Y"], v["WIDTH"], v["HEIGHT"]);
@@ -197,9 +208,30 @@ public sealed class GameProcess : IDisposable
         MoveToLogical(x, y);
         Thread.Sleep(150);
         Tool.Run(Display, "xdotool", "mousedown", "1");
-        Thread.Sleep(80);
+        Thread.Sleep(120);
         Tool.Run(Display, "xdotool", "mouseup", "1");
         Thread.Sleep(50);
+    }
+
+    /// <summary>
+    /// Clicks a shown button and waits until the game pressed it (it logs "Button pressed: NAME"). Under load a
+    /// click can fall between two of the game's input polls and be lost, so one that was not taken is tried again.
+    /// </summary>
+    public void PressButton(string name, int attempts = 3)
+    {
+        var line = "Button pressed: " + name;
+        for (int attempt = 0; attempt < attempts; attempt++)
+        {
+            int before = CountIn(ReadLog(), line);
+            ClickElement(name);
+            try
+            {
+                WaitForLog(line, TimeSpan.FromSeconds(3), before + 1);
+                return;
+            }
+            catch (TimeoutException) { }
+        }
+        throw new TimeoutException($"The game never pressed {name}.\nLog:\n{ReadLog()}");
     }
 
     /// <summary>The shown elements of the scene as the game lists them now (hidden subtrees are left out).</summary>
@@ -243,6 +275,17 @@ public sealed class GameProcess : IDisposable
         Thread.Sleep(50);
         Tool.Run(Display, "xdotool", "mouseup", "1");
         Thread.Sleep(50);
+    }
+
+    /// <summary>Turns the mouse wheel where the pointer is: positive notches scroll down, negative up.</summary>
+    public void Wheel(int notches)
+    {
+        for (int i = 0; i < Math.Abs(notches); i++)
+        {
+            Tool.Run(Display, "xdotool", "click", notches > 0 ? "5" : "4");
+            Thread.Sleep(40);
+        }
+        Thread.Sleep(100);
     }
 
     /// <summary>A key press by its X name ("F12", "Escape", "a"): down, 80 ms, up.</summary>

@@ -39,7 +39,7 @@ public class SaveKillTests
                     if (!File.Exists(prefs)) continue; // killed before the first save: there was no career to lose
                 }
                 var values = SavedCareerFile.Read(prefs);
-                int saved = SavedCareerFile.AssertWholeCareer(values, $"kill {kill}");
+                int saved = SavedCareerFile.AssertWholeCareer(values, $"kill {kill}").gameYear;
                 // The file holds the last save the process finished, or the one it was writing when killed.
                 Assert.InRange(saved, Math.Max(announced, 0), Math.Max(announced, 0) + 1);
                 if (saved > announced && announced >= 0) midSave++;

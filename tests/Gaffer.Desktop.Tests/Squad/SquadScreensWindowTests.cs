@@ -84,6 +84,17 @@ public class SquadScreensWindowTests
         Assert.Matches(@"^[WDL] \d+-\d+$", Text(game, "Fixture0Result"));
         Assert.Matches(@"^[WDL] \d+-\d+$", Text(game, "Fixture1Result"));
         Assert.Equal("", Text(game, "Fixture2Result"));
+        float top = game.Element("Fixture0").Y;
+        // The wheel scrolls down to the tournament's rounds, still unknown before the qualifiers end.
+        game.MoveToLogical(270, 600);
+        for (int i = 0; i < 15; i++) Tool.Run(game.Display, "xdotool", "click", "5");
+        Thread.Sleep(400);
+        game.Screenshot("squad-09b-fixtures-scrolled");
+        Assert.True(game.Element("Fixture0").Y < top, "the fixtures did not scroll");
+        Assert.Equal("?", Text(game, "Round0Opponent"));
+        Press(game, "FixturesBack", presses);
+        Press(game, "FixturesButton", presses);
+        Assert.Equal(top, game.Element("Fixture0").Y);
         Press(game, "FixturesBack", presses);
 
         Press(game, "StatsButton", presses);
@@ -96,6 +107,10 @@ public class SquadScreensWindowTests
         }
         Assert.Equal("2", Apps(chosenPlayer));
         Assert.Equal("0", Apps(tiredPlayer));
+        Press(game, "StatsAllTime", presses);
+        rows = game.Elements();
+        Assert.Equal("ALL TIME", Text(game, "StatsHeader"));
+        Assert.Equal("2", Apps(chosenPlayer));
 
         // A small window: the same screens letterboxed, their text still inside its boxes.
         Assert.True(game.Resize(360, 640));
@@ -108,6 +123,30 @@ public class SquadScreensWindowTests
         game.Screenshot("squad-13-lineup-hub-small");
         Press(game, "HubSlot0", presses);
         game.Screenshot("squad-14-squad-list-small");
+        Assert.Empty(game.Problems());
+    }
+
+    [SkippableFact]
+    public void The_developer_panel_takes_clicks_in_developer_mode_and_leaves_kick_off_reachable()
+    {
+        using var game = GameProcess.Start(args: new[] { "--dev" });
+        var presses = new Dictionary<string, int>();
+        Press(game, "ConfirmTeamButton", presses);
+        Press(game, "PlayMenuHintClose", presses);
+        Press(game, "PlayMatchButton", presses);
+        // The pre-match screen slides in; its panel's buttons take clicks where they come to rest.
+        Thread.Sleep(600);
+        Press(game, "DeveloperBestAway", presses);
+        Press(game, "DeveloperBestHome", presses);
+        game.Screenshot("squad-15-pre-match-developer");
+        var shown = game.Elements();
+        var panel = shown.Single(e => e.Name == "DeveloperPanel");
+        var kickOff = shown.Single(e => e.Name == "KickOffButton");
+        Assert.True(panel.Y + panel.Height <= kickOff.Y, "the panel covers the kick-off button");
+        var lastRow = shown.Single(e => e.Name == "HomePlayerRow4");
+        Assert.True(lastRow.Y + lastRow.Height <= panel.Y, "the panel covers the last lineup row");
+        Assert.True(shown.Single(e => e.Name == "PreMatchBackButton").Y >= panel.Y + panel.Height);
+        Press(game, "KickOffButton", presses);
         Assert.Empty(game.Problems());
     }
 }

@@ -1,0 +1,48 @@
+using Gaffer.Desktop.Tests.Harness;
+
+namespace Gaffer.Desktop.Tests;
+
+/// <summary>A scroll view (the fixtures list): the wheel moves the element's position, the element's position moves the view.</summary>
+public class ScrollTests
+{
+    private static float Position(GameProcess game) =>
+        float.Parse(game.Elements().Single(e => e.Kind == "ScrollView").Text, System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The pixels of a band across the canvas, to tell whether the list moved.</summary>
+    private static int[] Band(string png, int logicalY)
+    {
+        var image = PngImage.Load(png);
+        var canvas = Canvas.InWindow(image.Width, image.Height);
+        var (_, y) = canvas.ToWindow(0, logicalY);
+        return Enumerable.Range(0, image.Width).Select(x => { var p = image.Pixel(x, y); return p.r << 16 | p.g << 8 | p.b; }).ToArray();
+    }
+
+    [SkippableFact]
+    public void The_wheel_scrolls_the_list_and_a_position_set_by_the_game_scrolls_it_back()
+    {
+        using var game = GameProcess.Start();
+        game.PressButton("ConfirmTeamButton");
+        Thread.Sleep(300);
+        if (game.Elements().Any(e => e.Name == "PlayMenuHintClose")) game.PressButton("PlayMenuHintClose");
+        game.PressButton("FixturesButton");
+        Thread.Sleep(600);
+        Assert.Equal(0f, Position(game));
+        var top = Band(game.Screenshot("fixtures-top"), 240);
+
+        var view = game.Elements().Single(e => e.Kind == "ScrollView");
+        game.MoveToLogical(view.CenterX, view.CenterY);
+        game.Wheel(3);
+        Thread.Sleep(300);
+        Assert.True(Position(game) > 0.05f, "the wheel did not move the scroll position");
+        Assert.NotEqual(top, Band(game.Screenshot("fixtures-scrolled"), 240));
+
+        // Leaving and coming back: the game puts the list at its top again, and the view follows.
+        game.PressButton("FixturesBack");
+        Thread.Sleep(600);
+        game.PressButton("FixturesButton");
+        Thread.Sleep(800);
+        Assert.Equal(0f, Position(game));
+        Assert.Equal(top, Band(game.Screenshot("fixtures-top-again"), 240));
+        Assert.Empty(game.Problems());
+    }
+}
