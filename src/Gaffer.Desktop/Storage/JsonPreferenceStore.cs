@@ -138,7 +138,8 @@ public sealed class JsonPreferenceStore : IPreferenceStore
                 else _log.Warning($"{FilePath}: \"{p.Name}\" is neither a whole number nor a text; left out");
             }
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
+        // InvalidOperationException: a name or text that is not valid UTF-8, found only when it is read.
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
         {
             _values.Clear();
             MoveAside(e.Message);

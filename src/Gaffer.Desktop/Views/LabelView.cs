@@ -29,7 +29,9 @@ public sealed class LabelView : ElementView
         _label.Text = _element.Text;
         _label.Font = Context.Fonts.Get(_element.FontSize, _element.Bold);
         var c = _element.Color;
-        _label.TextColor = Colors.Premultiplied(dimmed ? Colors.Disabled(c) with { A = c.A * 0.7f } : c);
+        // A colour the game already faded (a disabled squad entry, a fee it cannot pay) is drawn as the game chose it.
+        bool greyOut = dimmed && c.Saturated.A >= 1f;
+        _label.TextColor = Colors.Premultiplied(greyOut ? Colors.Disabled(c) with { A = c.A * 0.7f } : c);
         // Myra draws a label inside a disabled button in its style's disabled colour: make that ours too.
         _label.DisabledTextColor = _label.TextColor;
         _label.Wrap = _element.Wrap;

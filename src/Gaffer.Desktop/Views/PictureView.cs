@@ -17,7 +17,7 @@ public sealed class PictureView : ElementView
     {
         _widget.Texture = Context.Sprites.Get(_picture.Sprite?.Name);
         var c = _picture.Color;
-        _widget.Tint = Colors.Premultiplied(dimmed ? c.WithAlpha(c.A * 0.45f) : c);
+        _widget.Tint = Colors.Premultiplied(dimmed && c.Saturated.A >= 1f ? c.WithAlpha(c.A * 0.45f) : c);
         _widget.Fill = _picture.Fill;
     }
 

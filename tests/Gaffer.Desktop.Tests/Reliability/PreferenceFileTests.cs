@@ -1,4 +1,7 @@
 using System.Text;
+using FsCheck;
+using FsCheck.Fluent;
+using FsCheck.Xunit;
 using Gaffer.Desktop.Storage;
 using Gaffer.Layout;
 using Gaffer.Platform;
@@ -134,5 +137,46 @@ public sealed class PreferenceFileTests : IDisposable
         g.SaveUserData.SaveData();
         Assert.True(store.SaveIfChanged());
         if (key != "playerTeam") SavedCareerFile.AssertWholeCareer(SavedCareerFile.Read(PrefsPath), key);
+    }
+
+    // Up to four bytes of a saved file overwritten, dropped or doubled, anywhere in it.
+    public static class Damage
+    {
+        public static Arbitrary<(int at, int how, byte value)[]> Edits() =>
+            Gen.Choose(1, 4).SelectMany(n => Gen.ArrayOf(
+                Gen.Choose(0, int.MaxValue).SelectMany(at => Gen.Choose(0, 2).SelectMany(how => Gen.Elements<byte>(0, (byte)'"', (byte)',', (byte)'}', (byte)'9', (byte)'-', (byte)'A', 0xC3, 0xFF)
+                    .Select(b => (at, how, b)))), n)).ToArbitrary();
+    }
+
+    [Property(Arbitrary = new[] { typeof(Damage) }, MaxTest = 120)]
+    public void ASavedFileWithDamagedBytesIsReadOrKeptAsideAndTheGameOpensEitherWay((int at, int how, byte value)[] edits)
+    {
+        foreach (var old in Directory.GetFiles(_folder)) File.Delete(old);
+        var bytes = SavedCareer.Value.ToList();
+        foreach (var (at, how, value) in edits)
+        {
+            int i = at % bytes.Count;
+            if (how == 0) bytes[i] = value;
+            else if (how == 1) bytes.RemoveAt(i);
+            else bytes.Insert(i, bytes[i]);
+        }
+        var damaged = bytes.ToArray();
+        File.WriteAllBytes(PrefsPath, damaged);
+
+        var store = new JsonPreferenceStore(_folder, _log);
+        var (scene, g) = Start(store);
+
+        var aside = Directory.GetFiles(_folder, "prefs.json.unreadable-*");
+        if (aside.Length > 0) Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(aside)));
+        if (g.TeamChoiceScreen.Visible)
+        {
+            Assert.True(g.TeamConfirmButton.Press());
+            scene.Tick(1f / 60f);
+        }
+        Assert.True(g.PlayMenuScreen.Visible);
+        // Whatever the file held, the game's next save is a whole career.
+        g.SaveUserData.SaveData();
+        Assert.True(store.SaveIfChanged());
+        SavedCareerFile.AssertWholeCareer(SavedCareerFile.Read(PrefsPath), "the save after a damaged file", madeByTheGame: false);
     }
 }

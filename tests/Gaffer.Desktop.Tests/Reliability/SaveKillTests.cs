@@ -27,8 +27,9 @@ public class SaveKillTests
             {
                 var lines = new List<string>();
                 using var process = StartSaveLoop(folder, lines);
-                // From the first moments of the start (the file being read) to well into the saving.
-                Thread.Sleep(random.Next(50, 700));
+                // Every other kill comes while the process starts (the file being read), the rest while it saves.
+                if (kill % 2 == 0) WaitForReady(process, lines);
+                Thread.Sleep(random.Next(0, 400));
                 process.Kill();
                 process.WaitForExit();
 
@@ -53,6 +54,17 @@ public class SaveKillTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    private static void WaitForReady(Process process, List<string> lines)
+    {
+        var until = DateTime.UtcNow.AddSeconds(30);
+        while (DateTime.UtcNow < until && !process.HasExited)
+        {
+            lock (lines) if (lines.Any(l => l.StartsWith("ready "))) return;
+            Thread.Sleep(10);
+        }
+        Assert.Fail("the save loop did not start");
     }
 
     private static Process StartSaveLoop(string folder, List<string> lines)

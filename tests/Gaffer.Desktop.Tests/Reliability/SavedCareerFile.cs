@@ -23,10 +23,10 @@ public static class SavedCareerFile
 
     /// <summary>
     /// A headless game over the values: it must open the saved career on the play menu with no error line, and the
-    /// career must keep the invariants below.
+    /// career must keep the invariants below (unless its counts come from a damaged file, which can hold any).
     /// Returns the loaded career.
     /// </summary>
-    public static GameController AssertWholeCareer(Dictionary<string, object> values, string what)
+    public static GameController AssertWholeCareer(Dictionary<string, object> values, string what, bool madeByTheGame = true)
     {
         Assert.True(values.Count >= CareerKeys, $"{what}: only {values.Count} keys: {string.Join(", ", values.Keys)}");
         var store = new MemoryPreferenceStore();
@@ -36,7 +36,7 @@ public static class SavedCareerFile
         var g = (GameObjects)scene.Objects;
         Assert.True(scene.RunUntil(() => g.PlayMenuScreen.Visible, 1f), $"{what}: the saved career did not open");
         Assert.Empty(((CapturedLog)services.Log).Errors);
-        AssertCareerInvariants(g.GameController);
+        if (madeByTheGame) AssertCareerInvariants(g.GameController);
         return g.GameController;
     }
 
