@@ -8,7 +8,8 @@ namespace Gaffer.Desktop.Textures;
 
 /// <summary>
 /// Every picture the game names, painted by code at start-up: "flag/{i}" from content/flags.json, "face/{n}"
-/// for n below game.json's faceCount, "stars/{0..10}", "trophy/0", "ball" and "pitch/blue|green|yellow".
+/// for n below game.json's faceCount, "stars/{0..10}", "trophy/0", "ball", "pitch/blue|green|yellow", the
+/// match overlay's "shade/overlay" and the slider parts "slider/knob", "slider/knob-hover", "slider/stop".
 /// Painting needs no graphics device, so it runs on worker threads while the window opens; the textures are
 /// made from the result. An unknown name gets a neutral placeholder and one warning.
 /// </summary>
@@ -64,6 +65,10 @@ public sealed class SpriteLibrary : IDisposable
         }
         jobs.Add(("trophy/0", () => Painted(BadgePainter.TrophyWidth, BadgePainter.TrophyHeight, BadgePainter.Trophy)));
         jobs.Add(("ball", () => Painted(BadgePainter.BallSize, BadgePainter.BallSize, BadgePainter.Ball)));
+        jobs.Add(("shade/overlay", () => Painted(ShadePainter.Width, ShadePainter.Height, ShadePainter.Overlay)));
+        jobs.Add(("slider/knob", () => Painted(SliderPainter.KnobSize, SliderPainter.KnobSize, SliderPainter.Knob)));
+        jobs.Add(("slider/knob-hover", () => Painted(SliderPainter.KnobSize, SliderPainter.KnobSize, SliderPainter.KnobHover)));
+        jobs.Add(("slider/stop", () => Painted(SliderPainter.StopSize, SliderPainter.StopSize, SliderPainter.Stop)));
         foreach (var kind in new[] { "blue", "green", "yellow" })
         {
             var (light, dark) = PitchPainter.Turf(kind).Value;
