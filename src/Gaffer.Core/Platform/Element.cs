@@ -98,27 +98,38 @@ public class Element
     }
 
     /// <summary>The centre of the element in canvas coordinates, through every ancestor's turn.</summary>
-    public Vector2 WorldCenter => WorldFrame().Center;
+    public Vector2 WorldCenter => ToCanvas(new Vector2(_x + _width / 2, _y + _height / 2), Parent);
 
-    public float WorldRotation => (Parent?.WorldRotation ?? 0f) + _rotation;
+    public float WorldRotation
+    {
+        get
+        {
+            float r = 0;
+            for (var e = this; e != null; e = e.Parent) r += e._rotation;
+            return r;
+        }
+    }
 
     /// <summary>The top-left position in the parent's frame that puts this element's centre on a canvas point.</summary>
     public Vector2 LocalPositionFor(Vector2 worldCenter)
     {
         if (Parent == null) return worldCenter - new Vector2(_width / 2, _height / 2);
-        var (parentCenter, parentRotation) = Parent.WorldFrame();
-        var offset = Rotate(worldCenter - parentCenter, -parentRotation);
+        var offset = Rotate(worldCenter - Parent.WorldCenter, -Parent.WorldRotation);
         return offset + new Vector2(Parent._width / 2, Parent._height / 2) - new Vector2(_width / 2, _height / 2);
     }
 
-    /// <summary>Centre and turn on the canvas, in one walk up the ancestors (the ball asks for it every phase).</summary>
-    private (Vector2 Center, float Rotation) WorldFrame()
+    /// <summary>
+    /// A point of a parent's frame on the canvas: one walk up the ancestors, each turning the point about its
+    /// own centre (the ball asks for this every phase of a match).
+    /// </summary>
+    private static Vector2 ToCanvas(Vector2 point, Element parent)
     {
-        var local = new Vector2(_x + _width / 2, _y + _height / 2);
-        if (Parent == null) return (local, _rotation);
-        var (parentCenter, parentRotation) = Parent.WorldFrame();
-        var offset = local - new Vector2(Parent._width / 2, Parent._height / 2);
-        return (parentCenter + Rotate(offset, parentRotation), parentRotation + _rotation);
+        for (var e = parent; e != null; e = e.Parent)
+        {
+            var half = new Vector2(e._width / 2, e._height / 2);
+            point = new Vector2(e._x, e._y) + half + Rotate(point - half, e._rotation);
+        }
+        return point;
     }
 
     public IEnumerable<Element> Descendants()

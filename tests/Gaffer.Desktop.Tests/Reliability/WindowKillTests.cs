@@ -17,6 +17,7 @@ public class WindowKillTests
     public const int Seed = 777;
     private static readonly (float x, float y) ConfirmTeam = (270, 840);
     private static readonly (float x, float y) NewSeason = (270, 546);
+    private static readonly (float x, float y) PlayMatch = (270, 546), KickOff = (356, 904), StartMatch = (142, 923), ReturnToMenu = (397, 923);
     private const int SeasonOverYear = 3;
 
     private readonly ITestOutputHelper _output;
@@ -98,15 +99,19 @@ public class WindowKillTests
             {
                 foreach (var f in Directory.GetFiles(folder)) File.Delete(f);
                 SeedSeasonOverCareer(folder, seasonOver: false);
-                using (var game = GameProcess.Start(dataDir: folder, args: new[] { "--time-scale", "40" }))
+                using (var game = GameProcess.Start(dataDir: folder, args: new[] { "--time-scale", "200" }))
                 {
-                    game.ClickElement("PlayMatchButton");
-                    game.ClickElement("KickOffButton");
-                    game.ClickElement("StartMatchButton");
-                    var end = DateTime.UtcNow.AddSeconds(60);
-                    while (!game.Elements().Any(e => e.Name == "ReturnToMenuButton"))
-                        Assert.True(DateTime.UtcNow < end, "the match did not end");
-                    var button = game.Element("ReturnToMenuButton");
+                    // Each screen slides in; its buttons are pressed once it stands still.
+                    game.WaitForLog("Saved career loaded", TimeSpan.FromSeconds(10));
+                    foreach (var (x, y) in new[] { PlayMatch, KickOff, StartMatch })
+                    {
+                        Thread.Sleep(800);
+                        game.ClickLogical(x, y);
+                    }
+                    // Full time: the lineup's fitness is burnt, and the continue button shows.
+                    game.WaitForLog("randomConditionBurn0", TimeSpan.FromSeconds(60));
+                    Thread.Sleep(300);
+                    var button = (CenterX: ReturnToMenu.x, CenterY: ReturnToMenu.y);
                     game.MoveToLogical(button.CenterX, button.CenterY);
                     int delay = random.Next(200, 550);
                     var killer = new Thread(() =>
