@@ -217,22 +217,29 @@ public sealed class GafferGame : Game
         _view.Sync(_scene);
         _drawnVersion = _scene.Version;
 
-        GraphicsDevice.SetRenderTarget(_canvas);
+        var pp = GraphicsDevice.PresentationParameters;
+        var place = Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
+        // At the canvas's own size (the default window) the widgets are drawn straight into the window, which
+        // saves a full-window copy per frame; at any other size into the canvas, then scaled into the window.
+        bool direct = place == new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+        GraphicsDevice.SetRenderTarget(direct ? null : _canvas);
+        // The viewport can lag behind a resized back buffer (the first frame still has the default 800x480).
+        if (direct) GraphicsDevice.Viewport = new Viewport(place);
         GraphicsDevice.Clear(Color.Black);
         _desktop.UpdateLayout();
         _view.AfterLayout();
         _desktop.Render();
-        GraphicsDevice.SetRenderTarget(null);
-        // The viewport can lag behind a resized back buffer (the first frame still has the default 800x480).
-        var pp = GraphicsDevice.PresentationParameters;
-        GraphicsDevice.Viewport = new Viewport(0, 0, Math.Max(1, pp.BackBufferWidth), Math.Max(1, pp.BackBufferHeight));
-        GraphicsDevice.Clear(Color.Black);
-        var place = CanvasPlace();
-        if (place.Width > 0 && place.Height > 0)
+        if (!direct)
         {
-            _batch.Begin(samplerState: SamplerState.LinearClamp);
-            _batch.Draw(_canvas, place, Color.White);
-            _batch.End();
+            GraphicsDevice.SetRenderTarget(null);
+            GraphicsDevice.Viewport = new Viewport(0, 0, Math.Max(1, pp.BackBufferWidth), Math.Max(1, pp.BackBufferHeight));
+            GraphicsDevice.Clear(Color.Black);
+            if (place.Width > 0 && place.Height > 0)
+            {
+                _batch.Begin(samplerState: SamplerState.LinearClamp);
+                _batch.Draw(_canvas, place, Color.White);
+                _batch.End();
+            }
         }
         _screenshots?.SaveIfPending(GraphicsDevice);
         base.Draw(gameTime);
