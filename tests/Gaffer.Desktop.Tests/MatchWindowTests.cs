@@ -99,14 +99,15 @@ public class MatchWindowTests
     {
         // A copy of the game in which Liechtenstein and San Marino cannot beat anyone, keepers included, over
         // short halves: the match ends 0-0, every kick is saved, and the sudden death decides it.
-        var copy = Directory.CreateTempSubdirectory("gaffer-pens-").FullName;
+        var copy = BuildCopy.Make("gaffer-pens-");
         try
         {
-            CopyFolder(GameProcess.BuildFolder(), copy);
             var content = Path.Combine(copy, "content");
             WithoutAttack(Path.Combine(content, "teamData.csv"), "Liechtenstein", "SanMarino");
             var json = Path.Combine(content, "game.json");
-            File.WriteAllText(json, System.Text.RegularExpressions.Regex.Replace(File.ReadAllText(json), "\"maximumHalfLength\":\\s*\\d+", "\"maximumHalfLength\": 15"));
+            var shortHalves = System.Text.RegularExpressions.Regex.Replace(File.ReadAllText(json), "\"maximumHalfLength\":\\s*\\d+", "\"maximumHalfLength\": 15");
+            Assert.Contains("\"maximumHalfLength\": 15", shortHalves);
+            File.WriteAllText(json, shortHalves);
 
             using var game = GameProcess.Start(programFolder: copy, args: new[] { "--match", "53,54,54,tournament", "--time-scale", "4" });
             var ready = Ready(game, "pens-0-ready");
@@ -145,14 +146,6 @@ public class MatchWindowTests
         File.WriteAllLines(table, rows.Select(r => string.Join(",", r)));
     }
 
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
-            Directory.CreateDirectory(dir.Replace(from, to));
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-            File.Copy(file, file.Replace(from, to));
-    }
-
     /// <summary>How loud the low band of a crowd's noise is in a window: a few bins below 500 Hz.</summary>
     private static double Low(WavRecording wav, double from) => new[] { 120.0, 200, 280, 360, 440 }.Sum(f => wav.Amplitude(f, from, 0.3));
 
@@ -175,9 +168,10 @@ public class MatchWindowTests
     /// <summary>The goal overlay of one of the first goals: a goal overlay may close before its picture is taken.</summary>
     private static Screen CaughtGoal(GameProcess game)
     {
-        for (int goal = 1; goal <= 5; goal++)
+        for (int attempt = 0; attempt < 5; attempt++)
         {
-            var path = FrozenShot.At(game, "Overlay: GOAL!", "match-2-goal", Wait, goal);
+            int goalsSoFar = FrozenShot.Count(game.Output, "Overlay: GOAL!");
+            var path = FrozenShot.At(game, "Overlay: GOAL!", "match-2-goal", Wait, goalsSoFar + 1);
             Assert.NotNull(path);
             var shot = Screen.Of(path);
             if (shot.Count(PitchX, PitchY + 110, PitchX + PitchW, PitchY + 180, Gold) > 400) return shot;
