@@ -16,8 +16,9 @@ public sealed class PictureView : ElementView
     protected override void Apply(bool dimmed)
     {
         _widget.Texture = Context.Sprites.Get(_picture.Sprite?.Name);
-        var c = _picture.Color;
-        _widget.Tint = Colors.Premultiplied(dimmed && c.Saturated.A >= 1f ? c.WithAlpha(c.A * 0.45f) : c);
+        // Pictures keep the game's own colour inside a disabled button: the game fades what it means to
+        // fade (a squad entry's face and stars) and leaves a condition bar opaque on purpose.
+        _widget.Tint = Colors.Premultiplied(_picture.Color);
         _widget.Fill = _picture.Fill;
     }
 
