@@ -30,7 +30,6 @@ public sealed class GafferGame : Game
     private readonly WindowSettings _window;
     private readonly InputWatch _input = new();
     private readonly Stopwatch _sinceStart;
-    private Task<IReadOnlyDictionary<string, PaintedPicture>> _pictures;
     private Task<Dictionary<string, Pcm>> _sounds;
     private RenderTarget2D _canvas;
     private SpriteBatch _batch;
@@ -62,9 +61,7 @@ public sealed class GafferGame : Game
         _dataFolder = dataFolder;
         _log = log;
         _sinceStart = sinceStart;
-        // Pictures and sounds are made on worker threads while the window and GL come up.
-        var content = ContentFolder.Find();
-        _pictures = Task.Run(() => SpriteLibrary.PaintAll(content, log));
+        // Sounds are made on worker threads while the window and GL come up; pictures when first drawn.
         _sounds = MonoGameAudio.SynthesiseAll();
         _window = WindowSettings.Load(dataFolder, log);
         _windowedSize = new Point(_window.Width, _window.Height);
@@ -117,7 +114,7 @@ public sealed class GafferGame : Game
             return mi;
         };
 
-        _sprites = new SpriteLibrary(GraphicsDevice, _pictures.Result, _log);
+        _sprites = new SpriteLibrary(GraphicsDevice, SpriteLibrary.Painters(content, _log), _log);
         _looks = new ButtonLooks(GraphicsDevice);
         _prefs = new JsonPreferenceStore(_dataFolder, _log);
         _analytics = new FileAnalytics(Path.Combine(_dataFolder, "analytics.jsonl"), _log);
@@ -150,10 +147,9 @@ public sealed class GafferGame : Game
             Root = _view.Root,
             BoundsFetcher = () => new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight),
         };
-        // The pictures and sounds now live in textures and sound buffers: let the working copies go.
-        _pictures = null;
+        // The sounds now live in sound buffers: let the working copies go.
         _sounds = null;
-        _log.Info($"Content from {content}, data in {_dataFolder}, {_sprites.Count} pictures made in {_sinceStart.ElapsedMilliseconds} ms since start");
+        _log.Info($"Content from {content}, data in {_dataFolder}, {_sprites.Count} pictures to paint, ready {_sinceStart.ElapsedMilliseconds} ms after start");
     }
 
     protected override void Update(GameTime gameTime)
@@ -178,7 +174,9 @@ public sealed class GafferGame : Game
         _scene.Update((float)gameTime.ElapsedGameTime.TotalSeconds * _options.TimeScale);
 
         if (inputChanged) _dirtyFrames = Math.Max(_dirtyFrames, 2);
-        bool draw = _dirtyFrames > 0 || _scene.Version != _drawnVersion || _scene.IsAnimating || (_screenshots?.Pending ?? false);
+        // Only a visible change is drawn: a sequence waiting out its seconds changes nothing on screen, and a
+        // moving ball or fade moves the scene's version on every frame it moves.
+        bool draw = _dirtyFrames > 0 || _scene.Version != _drawnVersion || (_screenshots?.Pending ?? false);
         if (_dirtyFrames > 0) _dirtyFrames--;
         if (_screenshots?.ElementsWanted ?? false) _screenshots.WriteElements(_scene);
         PaceFrames(idle: !draw);
@@ -215,22 +213,29 @@ public sealed class GafferGame : Game
         _view.Sync(_scene);
         _drawnVersion = _scene.Version;
 
-        GraphicsDevice.SetRenderTarget(_canvas);
+        // A window of exactly the canvas's size needs no letterbox: the widgets go straight into the back buffer,
+        // which saves a full-screen copy per frame (most of a software renderer's cost is filling pixels).
+        var pp = GraphicsDevice.PresentationParameters;
+        bool direct = pp.BackBufferWidth == Letterbox.CanvasWidth && pp.BackBufferHeight == Letterbox.CanvasHeight;
+        GraphicsDevice.SetRenderTarget(direct ? null : _canvas);
+        // The viewport can lag behind a resized back buffer (the first frame still has the default 800x480).
+        if (direct) GraphicsDevice.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
         GraphicsDevice.Clear(Color.Black);
         _desktop.UpdateLayout();
         _view.AfterLayout();
         _desktop.Render();
-        GraphicsDevice.SetRenderTarget(null);
-        // The viewport can lag behind a resized back buffer (the first frame still has the default 800x480).
-        var pp = GraphicsDevice.PresentationParameters;
-        GraphicsDevice.Viewport = new Viewport(0, 0, Math.Max(1, pp.BackBufferWidth), Math.Max(1, pp.BackBufferHeight));
-        GraphicsDevice.Clear(Color.Black);
-        var place = CanvasPlace();
-        if (place.Width > 0 && place.Height > 0)
+        if (!direct)
         {
-            _batch.Begin(samplerState: SamplerState.LinearClamp);
-            _batch.Draw(_canvas, place, Color.White);
-            _batch.End();
+            GraphicsDevice.SetRenderTarget(null);
+            GraphicsDevice.Viewport = new Viewport(0, 0, Math.Max(1, pp.BackBufferWidth), Math.Max(1, pp.BackBufferHeight));
+            GraphicsDevice.Clear(Color.Black);
+            var place = CanvasPlace();
+            if (place.Width > 0 && place.Height > 0)
+            {
+                _batch.Begin(samplerState: SamplerState.LinearClamp);
+                _batch.Draw(_canvas, place, Color.White);
+                _batch.End();
+            }
         }
         _screenshots?.SaveIfPending(GraphicsDevice);
         base.Draw(gameTime);
@@ -238,7 +243,7 @@ public sealed class GafferGame : Game
         {
             _firstFrameDrawn = true;
             _log.Info($"First frame drawn {_sinceStart.ElapsedMilliseconds} ms after start ({pp.BackBufferWidth}x{pp.BackBufferHeight}, window {Window.ClientBounds.Width}x{Window.ClientBounds.Height})");
-            // Painting the pictures left tens of megabytes of working buffers behind; return them now that the
+            // Start-up left megabytes of working buffers behind (sounds, the first pictures); return them now that the
             // player already sees the game.
             System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
