@@ -23,12 +23,6 @@ public sealed class GameSettings
     public MatchSettings match { get; set; } = new();
     public LinkSettings links { get; set; } = new();
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-    };
-
     /// <summary>Reads and checks the settings; on any fault logs an error naming the file and returns null.</summary>
     public static GameSettings Load(IResources resources, ILog log, out string problem)
     {
@@ -42,7 +36,8 @@ public sealed class GameSettings
         {
             try
             {
-                var s = JsonSerializer.Deserialize<GameSettings>(text, Options);
+                // The generated reader: the reflection-based one costs some 70 ms on its first use, at every start.
+                var s = JsonSerializer.Deserialize(text, GameSettingsJson.Default.GameSettings);
                 problem = s == null ? "content/game.json is empty" : s.Check();
                 if (problem == null) return s;
             }
