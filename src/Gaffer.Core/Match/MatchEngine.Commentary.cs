@@ -20,21 +20,19 @@ public sealed partial class MatchEngine
     private string[] RebuildPool(string scenario)
     {
         if (scenario == null) return null;
-        // The own team is home for the first kick-off and every "Home" scenario, away for every "Away" one.
-        bool ownIsHome = scenario == "CommentaryInitialKickOff" || scenario.Contains("Home");
-        var own = ownIsHome ? HomeStats : AwayStats;
-        var other = ownIsHome ? AwayStats : HomeStats;
+        var facts = FactsOf(scenario);
+        var own = facts.OwnIsHome ? HomeStats : AwayStats;
+        var other = facts.OwnIsHome ? AwayStats : HomeStats;
         string carrier = own.playerSecondName[own.startingLineup[playerInPossession]];
         string opponent = other.playerSecondName[other.startingLineup[playerOpponent]];
-        bool rollOut = scenario == "CommentaryHomeKeeperRollsOut" || scenario == "CommentaryAwayKeeperRollsOut";
-        var keeperSide = rollOut ? own : other;
+        var keeperSide = facts.RollOut ? own : other;
         string keeper = keeperSide.playerSecondName[keeperSide.startingLineup[0]];
         string team = own.teamName;
 
         // The same scenario with the same names is the same ten lines: a repeat within the match copies the
         // lines built before instead of building ten texts again (a match tells a few hundred events).
         // Names the scenario's lines never show are left out, so a new opponent does not rebuild a kick-off.
-        var used = NamesUsedBy(scenario);
+        var used = facts.Used;
         var key = new PoolNames(scenario,
             (used & NamesUsed.Carrier) != 0 ? carrier : null, (used & NamesUsed.Opponent) != 0 ? opponent : null,
             (used & NamesUsed.Keeper) != 0 ? keeper : null, (used & NamesUsed.Team) != 0 ? team : null);
@@ -51,18 +49,26 @@ public sealed partial class MatchEngine
     [Flags]
     private enum NamesUsed { None = 0, Carrier = 1, Opponent = 2, Keeper = 4, Team = 8 }
 
+    /// <summary>What a scenario's name says about its lines: whose names they use, and which of them.</summary>
+    private readonly record struct ScenarioFacts(bool OwnIsHome, bool RollOut, NamesUsed Used);
+
     private const string CarrierMark = "\u0001P", OpponentMark = "\u0001O", KeeperMark = "\u0001K", TeamMark = "\u0001T";
 
-    // Which names each scenario's lines show, found the first time it is told.
-    private readonly Dictionary<string, NamesUsed> namesUsed = new();
+    // Worked out the first time each scenario is told.
+    private readonly Dictionary<string, ScenarioFacts> scenarioFacts = new();
 
     /// <summary>
-    /// Builds the pool once with marker names and looks for them in its lines. The pool is built again with
-    /// the real names straight after, as the first telling of a scenario always misses the told pools.
+    /// The own team is home for the first kick-off and every "Home" scenario, away for every "Away" one; the
+    /// keeper named is the own one in the roll-outs, the other one elsewhere. The names used are found by
+    /// building the pool once with marker names; the pool is built again with the real names straight after,
+    /// as the first telling of a scenario always misses the told pools.
     /// </summary>
-    private NamesUsed NamesUsedBy(string scenario)
+    private ScenarioFacts FactsOf(string scenario)
     {
-        if (namesUsed.TryGetValue(scenario, out var used)) return used;
+        if (scenarioFacts.TryGetValue(scenario, out var facts)) return facts;
+        bool ownIsHome = scenario == "CommentaryInitialKickOff" || scenario.Contains("Home");
+        bool rollOut = scenario == "CommentaryHomeKeeperRollsOut" || scenario == "CommentaryAwayKeeperRollsOut";
+        var used = NamesUsed.None;
         var lines = BuildPool(scenario, CarrierMark, OpponentMark, KeeperMark, TeamMark);
         if (lines != null)
             foreach (var line in lines)
@@ -72,8 +78,7 @@ public sealed partial class MatchEngine
                 if (line.Contains(KeeperMark)) used |= NamesUsed.Keeper;
                 if (line.Contains(TeamMark)) used |= NamesUsed.Team;
             }
-        namesUsed[scenario] = used;
-        return used;
+        return scenarioFacts[scenario] = new ScenarioFacts(ownIsHome, rollOut, used);
     }
 
     private string[] BuildPool(string scenario, string carrier, string opponent, string keeper, string team)

@@ -74,12 +74,11 @@ public sealed partial class MatchEngine
             TakeKick(home);
             yield return DisplayWait;
 
-            string side = home ? "Home" : "Away";
             if (currentFaceoff >= simulatedPlayerAttackingSkill)
             {
                 UpdatePenaltyScoreDisplay();
                 ShotAtGoal();
-                CommentaryText($"Commentary{side}TeamPenaltySaved");
+                CommentaryText(home ? nameof(CommentaryHomeTeamPenaltySaved) : nameof(CommentaryAwayTeamPenaltySaved));
                 StartSequence(SavedPenaltyDisplay());
                 crowdAww.Play();
             }
@@ -89,7 +88,7 @@ public sealed partial class MatchEngine
                 else awayPenaltiesScored++;
                 UpdatePenaltyScoreDisplay();
                 ShotAtGoal();
-                CommentaryText($"Commentary{side}TeamPenaltyScored");
+                CommentaryText(home ? nameof(CommentaryHomeTeamPenaltyScored) : nameof(CommentaryAwayTeamPenaltyScored));
                 StartSequence(GoalDisplay());
                 crowdCheer.Play();
             }
