@@ -174,12 +174,12 @@ public sealed class GafferGame : Game
         _scene.Update((float)gameTime.ElapsedGameTime.TotalSeconds * _options.TimeScale);
 
         if (inputChanged) _dirtyFrames = Math.Max(_dirtyFrames, 2);
-        // Only a visible change is drawn: a sequence waiting out its seconds changes nothing on screen, and a
-        // moving ball or fade moves the scene's version on every frame it moves.
+        // Every visible change of the scene moves its version (tweens and fades too), so a frame that only waits
+        // for a timed step draws nothing; while the scene animates the game keeps its full tick rate.
         bool draw = _dirtyFrames > 0 || _scene.Version != _drawnVersion || (_screenshots?.Pending ?? false);
         if (_dirtyFrames > 0) _dirtyFrames--;
         if (_screenshots?.ElementsWanted ?? false) _screenshots.WriteElements(_scene);
-        PaceFrames(idle: !draw);
+        PaceFrames(idle: !draw && !_scene.IsAnimating);
         if (!draw)
         {
             SuppressDraw();

@@ -6,11 +6,14 @@ namespace Gaffer.Layout;
 /// <summary>
 /// The pitch drawing of the match screen: the three backgrounds and the ball markers, all inside the holder
 /// that turns at half time. Zone 0 (the home goal end) is at the bottom at kick-off, zone 5 at the top.
+/// Boards behind each goal line carry the flag of the side defending that end (<see cref="PitchEndColours"/>).
 /// </summary>
 public static class MatchPitchLayout
 {
     public const float X = 40, Y = 200, Width = 460, Height = 520;
     private const float Spot = 10;
+    // The boards fill the strip between the pitch's edge and its goal line, from each touchline to the goal.
+    private const float BoardInset = 4, BoardHeight = 14, BoardWidth = 159, TouchlineX = 23;
 
     public static Element Build(Screen screen, MatchEngine engine)
     {
@@ -20,6 +23,14 @@ public static class MatchPitchLayout
         engine.pitchBackgroundYellow = holder.Add(new Picture("PitchBackgroundYellow", 0, 0, Width, Height, new Sprite("pitch/yellow")));
         engine.pitchBackgroundGreen.Hide();
         engine.pitchBackgroundYellow.Hide();
+        var boards = new PitchEndColours { matchEngine = engine };
+        foreach (var (side, y) in new[] { ("Home", Height - BoardInset - BoardHeight), ("Away", BoardInset) })
+        {
+            var ends = side == "Home" ? boards.homeEnd : boards.awayEnd;
+            ends[0] = holder.Add(new Picture(side + "EndBoardLeft", TouchlineX, y, BoardWidth, BoardHeight));
+            ends[1] = holder.Add(new Picture(side + "EndBoardRight", Width - TouchlineX - BoardWidth, y, BoardWidth, BoardHeight));
+        }
+        screen.AddComponent(boards);
 
         float zoneHeight = Height / 6;
         for (int zone = 0; zone < 6; zone++)

@@ -10,6 +10,8 @@ namespace Gaffer.Layout;
 public static class MatchScreenLayout
 {
     public const float CommentaryFontSize = 18;
+    // The centres of the two scoreboard columns, left and right of the score box, and the names' width there.
+    private const float HomeColumn = 96, AwayColumn = 444, NameWidth = 164;
 
     public static void Build(GameObjects g)
     {
@@ -33,38 +35,41 @@ public static class MatchScreenLayout
             phaseDisplayMultiplier = m.phaseDisplayMultiplier,
         };
 
-        // Header and scoreboard.
+        // Header and scoreboard: each side's flag with its name centred under it, the score and clock between.
         UiKit.Box(screen, "HeaderBand", 0, 0, 540, 52, Theme.Panel);
         engine.headerText = UiKit.Text(screen, "MatchHeader", 0, 6, 540, 40, "", 26, bold: true, color: Theme.Accent);
         UiKit.Box(screen, "ScoreboardBand", 10, 58, 520, 136, Theme.Panel);
-        engine.homeTeamScoreboardFlag = screen.Add(new Picture("HomeScoreboardFlag", 40, 68, 72, 48));
-        engine.awayTeamScoreboardFlag = screen.Add(new Picture("AwayScoreboardFlag", 428, 68, 72, 48));
+        engine.homeTeamScoreboardFlag = screen.Add(new Picture("HomeScoreboardFlag", HomeColumn - 36, 66, 72, 48));
+        engine.awayTeamScoreboardFlag = screen.Add(new Picture("AwayScoreboardFlag", AwayColumn - 36, 66, 72, 48));
         UiKit.Box(screen, "ScoreBox", 180, 64, 180, 58, Theme.PanelLight);
         engine.homeTeamScoreboardScore = UiKit.Text(screen, "HomeScoreboardScore", 184, 64, 72, 58, "0", 48, TextAlign.Right, bold: true);
         UiKit.Text(screen, "ScoreDash", 256, 64, 28, 58, "-", 40, bold: true, color: Theme.TextDim);
         engine.awayTeamScoreboardScore = UiKit.Text(screen, "AwayScoreboardScore", 284, 64, 72, 58, "0", 48, TextAlign.Left, bold: true);
-        engine.homeTeamScoreboardName = UiKit.Text(screen, "HomeScoreboardName", 14, 124, 250, 28, "", 17, bold: true);
-        engine.awayTeamScoreboardName = UiKit.Text(screen, "AwayScoreboardName", 276, 124, 250, 28, "", 17, bold: true);
+        // Long names ("Bosnia and Herzegovina") take a second line within the column.
+        engine.homeTeamScoreboardName = UiKit.Text(screen, "HomeScoreboardName", HomeColumn - NameWidth / 2, 118, NameWidth, 44, "", 17, bold: true, wrap: true);
+        engine.awayTeamScoreboardName = UiKit.Text(screen, "AwayScoreboardName", AwayColumn - NameWidth / 2, 118, NameWidth, 44, "", 17, bold: true, wrap: true);
         UiKit.Box(screen, "ClockBox", 180, 156, 180, 30, Theme.Background);
         engine.timerText = UiKit.Text(screen, "MinuteText", 184, 156, 80, 30, "0 mins", Theme.Small, TextAlign.Right, Theme.Accent, bold: true);
         engine.halfText = UiKit.Text(screen, "HalfText", 276, 156, 80, 30, "1st Half", Theme.Small, TextAlign.Left, Theme.TextDim);
 
         // The match score stays in sight, small, while the big numbers count penalties.
-        var pens = engine.pensDisplay = screen.Add(new Element("pensDisplay", 126, 64, 288, 58));
-        UiKit.Text(pens, "HomePensCaption", 0, 2, 50, 16, "FT", 12, color: Theme.TextDim, bold: true);
-        UiKit.Text(pens, "AwayPensCaption", 238, 2, 50, 16, "FT", 12, color: Theme.TextDim, bold: true);
-        engine.homeTeamPensSmallText = UiKit.Text(pens, "HomePensSmallText", 0, 18, 50, 36, "", 26, color: Theme.TextDim, bold: true);
-        engine.awayTeamPensSmallText = UiKit.Text(pens, "AwayPensSmallText", 238, 18, 50, 36, "", 26, color: Theme.TextDim, bold: true);
+        var pens = engine.pensDisplay = screen.Add(new Element("pensDisplay", 134, 64, 272, 58));
+        UiKit.Text(pens, "HomePensCaption", 0, 2, 44, 16, "FT", 12, color: Theme.TextDim, bold: true);
+        UiKit.Text(pens, "AwayPensCaption", 228, 2, 44, 16, "FT", 12, color: Theme.TextDim, bold: true);
+        engine.homeTeamPensSmallText = UiKit.Text(pens, "HomePensSmallText", 0, 18, 44, 36, "", 26, color: Theme.TextDim, bold: true);
+        engine.awayTeamPensSmallText = UiKit.Text(pens, "AwayPensSmallText", 228, 18, 44, 36, "", 26, color: Theme.TextDim, bold: true);
         pens.Hide();
 
         // The pitch; its end flags, the ball and the overlays sit outside the turning holder.
         MatchPitchLayout.Build(screen, engine);
         float px = MatchPitchLayout.X, py = MatchPitchLayout.Y, pw = MatchPitchLayout.Width, ph = MatchPitchLayout.Height;
-        engine.awayTeamPitchFlag = screen.Add(new Picture("AwayPitchFlag", px + 10, py + 10, 45, 30));
-        engine.homeTeamPitchFlag = screen.Add(new Picture("HomePitchFlag", px + 10, py + ph - 40, 45, 30));
+        // Each end's flag stands in the corner of the field, inside the lines and clear of the boards.
+        engine.awayTeamPitchFlag = screen.Add(new Picture("AwayPitchFlag", px + 30, py + 28, 42, 28));
+        engine.homeTeamPitchFlag = screen.Add(new Picture("HomePitchFlag", px + 30, py + ph - 56, 42, 28));
         engine.ball = screen.Add(new Picture("Ball", 0, 0, 22, 22, new Sprite("ball")));
 
-        var dark = engine.goalDarkBackground = UiKit.Box(screen, "GoalDarkBackground", px, py, pw, ph, Rgba.Black.WithAlpha(0));
+        // The overlays' layer is see-through at its ends (its picture), so the pitch stays in sight behind them.
+        var dark = engine.goalDarkBackground = UiKit.Box(screen, "GoalDarkBackground", px, py, pw, ph, Rgba.White.WithAlpha(0), new Sprite("shade/overlay"));
         engine.messageText = UiKit.Text(screen, "MessageText", px, py + ph / 2 - 45, pw, 90, "", 56, bold: true, color: Theme.Accent);
         engine.goalScorerHeader = UiKit.Text(screen, "GoalScorerHeader", px, py + 110, pw, 70, "", 52, bold: true, color: Theme.Accent);
         engine.goalScorerImage = screen.Add(new Picture("GoalScorerImage", px + (pw - 140) / 2, py + 190, 140, 140));
@@ -89,14 +94,29 @@ public static class MatchScreenLayout
         engine.phaseDurationSlider.OnChange(engine.ChangePhaseDuration);
     }
 
-    /// <summary>A 0..2 slider, starting in the middle, with its caption above and a label under each stop.</summary>
+    /// <summary>
+    /// A 0..2 slider, starting in the middle, with its caption above and a label under each stop; the label of
+    /// the stop the knob rests on is lit. The slider reaches half a knob (the host's knob is 28 wide) past the
+    /// first and last labels, so the knob's centre rests right above each label.
+    /// </summary>
     private static Slider SliderWithStops(Screen screen, string name, string caption, float x, string[] stops)
     {
-        const float width = 200;
+        const float width = 200, knobHalf = 14;
         UiKit.Text(screen, name + "Caption", x - 30, 810, width + 60, 22, caption, 15, color: Theme.TextDim, bold: true);
-        var slider = screen.Add(new Slider(name + "Slider", x, 834, width, 30, 0, 2, 1));
+        var slider = screen.Add(new Slider(name + "Slider", x - knobHalf, 834, width + 2 * knobHalf, 30, 0, 2, 1));
+        var labels = new Label[stops.Length];
         for (int i = 0; i < stops.Length; i++)
-            UiKit.Text(screen, name + "Stop" + i, x + i * width / 2 - 35, 864, 70, 22, stops[i], 14, color: Theme.TextDim);
+            labels[i] = UiKit.Text(screen, name + "Stop" + i, x + i * width / 2 - 35, 864, 70, 22, stops[i], 14, color: Theme.TextDim);
+        void Light()
+        {
+            for (int i = 0; i < labels.Length; i++)
+            {
+                labels[i].Color = i == slider.Value ? Theme.Accent : Theme.TextDim;
+                labels[i].Bold = i == slider.Value;
+            }
+        }
+        slider.OnChange(Light);
+        Light();
         return slider;
     }
 }

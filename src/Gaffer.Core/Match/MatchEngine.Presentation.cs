@@ -73,20 +73,17 @@ public sealed partial class MatchEngine
     private IEnumerable<Wait> MessageOverlay(string text, bool startsShootout = false)
     {
         int generation = ++overlayGeneration;
-        SetPlayerOverlayVisible(false);
-        goalDarkBackground.Show();
-        messageText.Show();
-        Tween.Alpha(goalDarkBackground, 1, FadeSeconds);
+        Log.Info("Overlay: " + text);
+        goalScorerHeader.Hide();
+        goalScorerImage.Hide();
+        goalScorerText.Hide();
         messageText.Text = text;
+        FadeIn(goalDarkBackground);
+        FadeIn(messageText);
         yield return DisplayWait;
 
-        if (generation == overlayGeneration)
-        {
-            Tween.Alpha(goalDarkBackground, 0, FadeSeconds);
-            goalDarkBackground.Hide();
-            messageText.Hide();
-        }
         if (startsShootout) StartSequence(PenaltyShootout());
+        foreach (var wait in FadeOut(generation, goalDarkBackground, messageText)) yield return wait;
     }
 
     private IEnumerable<Wait> PlayerOverlay(string header)
@@ -94,28 +91,39 @@ public sealed partial class MatchEngine
         int generation = ++overlayGeneration;
         var side = teamInPossession == Home ? HomeStats : AwayStats;
         int q = side.startingLineup[playerInPossession];
+        Log.Info("Overlay: " + (header == "" ? "penalty kick by" : header) + " " + side.playerSecondName[q]);
         messageText.Hide();
-        goalDarkBackground.Show();
-        SetPlayerOverlayVisible(true);
         goalScorerHeader.Text = header;
-        Tween.Alpha(goalDarkBackground, 1, FadeSeconds);
         goalScorerImage.Sprite = gameController.faceList.faceList[side.playerFace[q]];
         goalScorerText.Text = side.playerSecondName[q];
+        FadeIn(goalDarkBackground);
+        FadeIn(goalScorerHeader);
+        FadeIn(goalScorerImage);
+        FadeIn(goalScorerText);
         yield return DisplayWait;
 
-        if (generation == overlayGeneration)
-        {
-            Tween.Alpha(goalDarkBackground, 0, FadeSeconds);
-            goalDarkBackground.Hide();
-            SetPlayerOverlayVisible(false);
-        }
+        foreach (var wait in FadeOut(generation, goalDarkBackground, goalScorerHeader, goalScorerImage, goalScorerText)) yield return wait;
     }
 
-    private void SetPlayerOverlayVisible(bool visible)
+    /// <summary>Shows an overlay element and fades it in from clear (a new overlay starts from clear too).</summary>
+    private void FadeIn(Element e)
     {
-        goalScorerImage.SetVisible(visible);
-        goalScorerText.SetVisible(visible);
-        goalScorerHeader.SetVisible(visible);
+        e.Show();
+        Tween.Alpha(e, 0, 0);
+        Tween.Alpha(e, 1, FadeSeconds);
+    }
+
+    /// <summary>
+    /// Fades the overlay's elements out and hides them once clear, unless a later overlay has taken them over
+    /// meanwhile (the overlay started later is the one left visible).
+    /// </summary>
+    private IEnumerable<Wait> FadeOut(int generation, params Element[] elements)
+    {
+        if (generation != overlayGeneration) yield break;
+        foreach (var e in elements) Tween.Alpha(e, 0, FadeSeconds);
+        yield return Wait.Seconds(FadeSeconds);
+        if (generation != overlayGeneration) yield break;
+        foreach (var e in elements) e.Hide();
     }
 
     private Sprite TeamFlag(int team) => gameController.flagList.flagList[teamList.teamStats[team].teamFlagNumber];

@@ -100,6 +100,9 @@ public sealed partial class MatchEngine
     public void AdjustPlayerTeamCondition()
     {
         pitchRotationHolder.TurnHalf();
+        // The end flags go back with the drawing, so the flags and the drawing's team-coloured ends agree.
+        homeTeamPitchFlag.Sprite = TeamFlag(homeTeam);
+        awayTeamPitchFlag.Sprite = TeamFlag(awayTeam);
         var gc = gameController;
         var team = gc.PlayerTeamStats;
         for (int s = 0; s < team.startingLineup.Length; s++)

@@ -5,7 +5,7 @@ using Gaffer.Platform;
 namespace Gaffer.Screens;
 
 /// <summary>The play menu's hint: repeats the lineup button's face and the career team's two star pictures.</summary>
-public sealed class PlayMenuTutorial : Component
+public sealed class PlayMenuTutorial : HintPanel
 {
     public GameController gameController;
     public Picture statEditLineupButton;
@@ -14,15 +14,7 @@ public sealed class PlayMenuTutorial : Component
     public int teamDefendingStarCount;
     public int teamAttackingStarCount;
 
-    public override void OnShow() => StartSequence(StartDisplay());
-
-    private IEnumerable<Wait> StartDisplay()
-    {
-        yield return Wait.EndOfFrame;
-        UpdateDisplay();
-    }
-
-    public void UpdateDisplay()
+    public override void UpdateDisplay()
     {
         var gc = gameController;
         var team = gc.PlayerTeamStats;

@@ -7,7 +7,8 @@ namespace Gaffer.Desktop.Textures;
 
 /// <summary>
 /// Every picture the game names, painted by code at start-up: "flag/{i}" from content/flags.json, "face/{n}"
-/// for n below game.json's faceCount, "stars/{0..10}", "trophy/0", "ball" and "pitch/blue|green|yellow".
+/// for n below game.json's faceCount, "stars/{0..10}", "trophy/0", "ball", "pitch/blue|green|yellow", the
+/// match overlay's "shade/overlay" and the slider parts "slider/knob", "slider/knob-hover", "slider/stop".
 /// A picture is painted and made a texture the first time it is drawn: a start-up or a screen pays only for the
 /// pictures it shows (the play menu shows a handful of the 130), and pictures never shown cost no memory.
 /// An unknown name gets a neutral placeholder and one warning.
@@ -69,6 +70,10 @@ public sealed class SpriteLibrary : IDisposable
         }
         jobs.Add(("trophy/0", () => Painted(BadgePainter.TrophyWidth, BadgePainter.TrophyHeight, BadgePainter.Trophy)));
         jobs.Add(("ball", () => Painted(BadgePainter.BallSize, BadgePainter.BallSize, BadgePainter.Ball)));
+        jobs.Add(("shade/overlay", () => Painted(ShadePainter.Width, ShadePainter.Height, ShadePainter.Overlay)));
+        jobs.Add(("slider/knob", () => Painted(SliderPainter.KnobSize, SliderPainter.KnobSize, SliderPainter.Knob)));
+        jobs.Add(("slider/knob-hover", () => Painted(SliderPainter.KnobSize, SliderPainter.KnobSize, SliderPainter.KnobHover)));
+        jobs.Add(("slider/stop", () => Painted(SliderPainter.StopSize, SliderPainter.StopSize, SliderPainter.Stop)));
         foreach (var kind in new[] { "blue", "green", "yellow" })
         {
             var (light, dark) = PitchPainter.Turf(kind).Value;

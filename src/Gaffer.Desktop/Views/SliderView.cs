@@ -1,18 +1,35 @@
 using Gaffer.Platform;
+using Myra.Graphics2D.TextureAtlases;
 using Myra.Graphics2D.UI;
+using Myra.Graphics2D.UI.Styles;
 
 namespace Gaffer.Desktop.Views;
 
-/// <summary>A slider of whole values: the knob snaps to the nearest stop, and a drag by the player drags the element.</summary>
+/// <summary>
+/// A slider of whole values: the knob snaps to the nearest stop, and a drag by the player drags the element.
+/// It is drawn as a thin track with a dot per stop and a round gold knob.
+/// </summary>
 public sealed class SliderView : ElementView
 {
     private readonly HorizontalSlider _slider = new();
     private readonly Gaffer.Platform.Slider _element;
+    private readonly SliderTrackBrush _track;
 
     public SliderView(Gaffer.Platform.Slider element, ViewContext context) : base(element, context)
     {
         _element = element;
         _slider.VerticalAlignment = VerticalAlignment.Top;
+        var sprites = context.Sprites;
+        _track = new SliderTrackBrush(sprites.White, sprites.Get("slider/stop"));
+        var knob = new TextureRegion(sprites.Get("slider/knob"));
+        _slider.ApplySliderStyle(new SliderStyle
+        {
+            Background = _track,
+            KnobStyle = new ImageButtonStyle
+            {
+                ImageStyle = new PressableImageStyle { Image = knob, OverImage = new TextureRegion(sprites.Get("slider/knob-hover")), PressedImage = knob },
+            },
+        });
         _slider.ValueChangedByUser += (_, a) =>
         {
             var snapped = MathF.Round(a.NewValue);
@@ -32,6 +49,7 @@ public sealed class SliderView : ElementView
         _slider.Minimum = _element.Min;
         _slider.Maximum = Math.Max(_element.Min, _element.Max);
         _slider.Value = _element.Value;
+        _track.Stops = _element.Max - _element.Min + 1;
         _slider.Enabled = _element.Interactable && !dimmed;
     }
 

@@ -31,6 +31,20 @@ public class MatchSetUpTests
     }
 
     [Fact]
+    public void TheBoardsBehindEachGoalCarryTheDefendingSidesFlagAndTurnWithThePitch()
+    {
+        var f = new MatchFixture();
+        var e = f.Engine;
+        var home = (Picture)f.Scene.Root.Find("HomeEndBoardLeft");
+        var away = (Picture)f.Scene.Root.Find("AwayEndBoardRight");
+        Assert.Equal(("flag/0", "flag/1"), (home.Sprite.Name, away.Sprite.Name));
+        float middle = e.ballPositionKickOff.WorldCenter.Y;
+        Assert.True(home.WorldCenter.Y > middle && away.WorldCenter.Y < middle); // home defends the bottom end at kick-off
+        e.pitchRotationHolder.TurnHalf();
+        Assert.True(home.WorldCenter.Y < middle && away.WorldCenter.Y > middle);
+    }
+
+    [Fact]
     public void TheReadyStateShowsNamesFlagsAndAFreshScoreboard()
     {
         var f = new MatchFixture();

@@ -125,6 +125,8 @@ public class OpenPlayTests
         Assert.True(f.RunUntil(() => e.returnToMenuButton.Visible, 10));
         Assert.Contains("MATCH OVER", f.Told);
         Assert.Equal(0f, e.pitchRotationHolder.Rotation);
+        // The end flags went back with the drawing.
+        Assert.Equal(("flag/0", "flag/1"), (e.homeTeamPitchFlag.Sprite.Name, e.awayTeamPitchFlag.Sprite.Name));
     }
 
     [Theory]

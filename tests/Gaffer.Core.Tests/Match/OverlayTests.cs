@@ -16,10 +16,13 @@ public class OverlayTests
 
         f.Run(f.DisplayWait / 2 + 0.02f); // the first overlay's closing step has passed
         Assert.True(e.goalDarkBackground.Visible && e.goalScorerHeader.Visible && e.goalScorerImage.Visible && e.goalScorerText.Visible);
-        Assert.Equal(1f, e.goalDarkBackground.Color.A);
+        Assert.InRange(e.goalDarkBackground.Color.A, 0.9f, 1f); // faded in, not out by the closing kick-off overlay
         Assert.Equal(("GOAL!", "South12", "face/12"), (e.goalScorerHeader.Text, e.goalScorerText.Text, e.goalScorerImage.Sprite.Name));
 
-        f.Run(f.DisplayWait / 2 + 0.02f);
+        f.Run(f.DisplayWait / 2 + 0.02f); // the goal's display wait is over: it fades out, then goes
+        Assert.True(e.goalDarkBackground.Visible && e.goalScorerText.Visible);
+        Assert.InRange(e.goalScorerText.Color.A, 0.05f, 0.95f);
+        f.Run(0.1f);
         Assert.False(e.goalDarkBackground.Visible || e.goalScorerHeader.Visible || e.goalScorerImage.Visible || e.goalScorerText.Visible);
     }
 

@@ -244,12 +244,22 @@ public sealed class GameProcess : IDisposable
         return File.ReadAllLines(path).Where(l => l.Length > 0).Select(ShownElement.Parse).ToList();
     }
 
-    /// <summary>The shown element of that name; fails listing what is shown when there is none.</summary>
-    public ShownElement Element(string name)
+    /// <summary>
+    /// The shown element of that name, waiting up to the timeout (5 s) for it to be shown: the first frame is
+    /// often the start screen, and screens change a frame or two after a press. Fails listing what is shown.
+    /// </summary>
+    public ShownElement Element(string name, TimeSpan? timeout = null)
     {
-        var all = Elements();
-        return all.LastOrDefault(e => e.Name == name)
-            ?? throw new InvalidOperationException($"No shown element \"{name}\"; shown: {string.Join(", ", all.Select(e => e.Name).Where(n => n != ""))}");
+        var until = DateTime.UtcNow + (timeout ?? TimeSpan.FromSeconds(5));
+        while (true)
+        {
+            var all = Elements();
+            var found = all.LastOrDefault(e => e.Name == name);
+            if (found != null) return found;
+            if (DateTime.UtcNow > until)
+                throw new InvalidOperationException($"No shown element \"{name}\"; shown: {string.Join(", ", all.Select(e => e.Name).Where(n => n != ""))}");
+            Thread.Sleep(100);
+        }
     }
 
     /// <summary>Clicks the centre of a shown element.</summary>

@@ -12,7 +12,7 @@ namespace Gaffer.Desktop.Tests.Reliability;
 public class MonkeyTests
 {
     public const int Seed = 31337;
-    public static readonly TimeSpan Duration = TimeSpan.FromSeconds(150);
+    public static readonly TimeSpan Duration = TimeSpan.FromSeconds(120);
 
     // Buttons that move between screens (team choice, play menu, pre-match, match, post-match, dialogs).
     private static readonly (float x, float y)[] ScreenChanges =

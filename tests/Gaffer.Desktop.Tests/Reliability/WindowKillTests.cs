@@ -17,6 +17,7 @@ public class WindowKillTests
     public const int Seed = 777;
     private static readonly (float x, float y) ConfirmTeam = (270, 840);
     private static readonly (float x, float y) NewSeason = (270, 546);
+    private static readonly (float x, float y) PlayMatch = (270, 546), KickOff = (356, 904), StartMatch = (142, 923), ReturnToMenu = (397, 923);
     private const int SeasonOverYear = 3;
 
     private readonly ITestOutputHelper _output;
@@ -85,14 +86,71 @@ public class WindowKillTests
         }
     }
 
+    [SkippableFact]
+    public void KillingTheGameAroundTheSaveAfterAMatchKeepsTheCareerWithOrWithoutThatMatch()
+    {
+        var random = new Random(Seed + 1);
+        var folder = Directory.CreateTempSubdirectory("gaffer-winkill-").FullName;
+        var prefs = Path.Combine(folder, JsonPreferenceStore.FileName);
+        int kept = 0, lost = 0;
+        try
+        {
+            for (int kill = 1; kill <= 4; kill++)
+            {
+                foreach (var f in Directory.GetFiles(folder)) File.Delete(f);
+                SeedSeasonOverCareer(folder, seasonOver: false);
+                using (var game = GameProcess.Start(dataDir: folder, args: new[] { "--time-scale", "200" }))
+                {
+                    // Each screen slides in; its buttons are pressed once it stands still.
+                    game.WaitForLog("Saved career loaded", TimeSpan.FromSeconds(10));
+                    foreach (var (x, y) in new[] { PlayMatch, KickOff, StartMatch })
+                    {
+                        Thread.Sleep(800);
+                        game.ClickLogical(x, y);
+                    }
+                    // Full time: the lineup's fitness is burnt, and the continue button shows.
+                    game.WaitForLog("randomConditionBurn0", TimeSpan.FromSeconds(60));
+                    Thread.Sleep(300);
+                    var button = (CenterX: ReturnToMenu.x, CenterY: ReturnToMenu.y);
+                    game.MoveToLogical(button.CenterX, button.CenterY);
+                    int delay = random.Next(200, 550);
+                    var killer = new Thread(() =>
+                    {
+                        Thread.Sleep(delay);
+                        Process.GetProcessById(game.ProcessId).Kill();
+                    });
+                    killer.Start();
+                    try { game.ClickLogical(button.CenterX, button.CenterY); }
+                    catch (InvalidOperationException) { }
+                    killer.Join();
+                    for (int wait = 0; wait < 100 && !game.HasExited; wait++) Thread.Sleep(50);
+                    Assert.True(game.HasExited);
+                }
+                // The career before the match (week 1) or after it (week 2, the match counted), whole either way.
+                var gc = SavedCareerFile.AssertWholeCareer(SavedCareerFile.Read(prefs), $"match kill {kill}");
+                Assert.Contains(gc.gameWeek, new[] { 1, 2 });
+                if (gc.gameWeek == 2) kept++;
+                else lost++;
+                using var restart = GameProcess.Start(dataDir: folder);
+                restart.WaitForLog("Saved career loaded", TimeSpan.FromSeconds(10));
+                Assert.Empty(restart.Problems());
+            }
+            _output.WriteLine($"4 kills around the save after a match: {kept} kept the match, {lost} restarted before it");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static int? YearIn(Dictionary<string, object> values, string what)
     {
         if (!values.ContainsKey("playerTeam")) return null;
         return SavedCareerFile.AssertWholeCareer(values, what).gameYear;
     }
 
-    // A career whose season is over, written through the game's own preference file.
-    private static void SeedSeasonOverCareer(string folder)
+    // A career whose season is over (or has not begun), written through the game's own preference file.
+    private static void SeedSeasonOverCareer(string folder, bool seasonOver = true)
     {
         var store = new JsonPreferenceStore(folder, new CapturedLog());
         var services = GameServices.Headless(prefs: store);
@@ -101,7 +159,7 @@ public class WindowKillTests
         Assert.True(scene.RunUntil(() => g.TeamChoiceScreen.Visible, 1f));
         Assert.True(g.TeamConfirmButton.Press());
         g.GameController.gameYear = SeasonOverYear;
-        g.GameController.seasonIsOver = true;
+        g.GameController.seasonIsOver = seasonOver;
         g.SaveUserData.SaveData();
         Assert.True(store.SaveIfChanged());
     }

@@ -1,0 +1,178 @@
+using Gaffer.Desktop.Tests.Harness;
+
+namespace Gaffer.Desktop.Tests;
+
+/// <summary>
+/// A whole match watched in the real window. The overlays last a fraction of a second at the raised pace, so
+/// they are caught by the game's own log line and a frozen picture of the window (<see cref="FrozenShot"/>).
+/// Places are canvas units of the match screen: the pitch is at (40, 200), 460 x 520.
+/// </summary>
+public class MatchWindowTests
+{
+    private static readonly TimeSpan Wait = TimeSpan.FromSeconds(20);
+    private const int PitchX = 40, PitchY = 200, PitchW = 460, PitchH = 520;
+
+    // The ends' flags stand in the field's corners; the boards run behind each goal line.
+    private static readonly (int x0, int y0, int x1, int y1) TopFlag = (74, 232, 108, 252), BottomFlag = (74, 668, 108, 688);
+    private static readonly (int x0, int y0, int x1, int y1) TopBoards = (66, 206, 220, 216), BottomBoards = (66, 704, 220, 714);
+
+    [SkippableFact]
+    public void A_match_plays_from_the_kick_off_to_match_over_with_its_overlays_over_the_pitch()
+    {
+        // France at home to San Marino: goals come early and often.
+        using var game = GameProcess.Start(args: new[] { "--match", "0,54,0,qualifier", "--time-scale", "8" });
+        var ready = Screen.Of(game.Screenshot("match-0-ready"));
+        Assert.True(ready.Share(PitchX + 20, 330, PitchX + 140, 420, Blue) > 0.9, "the qualifier pitch is not blue turf");
+        AssertLaidOut(game.Elements());
+
+        Clicks.Press(game, "StartMatchButton");
+        var kickOff = Caught(game, "Overlay: KICK OFF", "match-1-kick-off");
+        AssertMessage(kickOff, ready);
+
+        var goal = CaughtGoal(game);
+        Assert.True(goal.Count(PitchX, PitchY + 110, PitchX + PitchW, PitchY + 180, Gold) > 400, "no \"GOAL!\" header");
+        Assert.True(goal.DistinctColors(200, PitchY + 195, 340, PitchY + 330) > 40, "no scorer's face");
+        Assert.True(goal.Count(PitchX, PitchY + 350, PitchX + PitchW, PitchY + 390, White) > 150, "no scorer's name");
+        AssertCommentaryFitsTwoLines(goal);
+        Assert.NotEqual("", game.Element("CommentaryText").Text);
+
+        var halfTime = Caught(game, "Overlay: HALF TIME", "match-3-half-time", TimeSpan.FromSeconds(60));
+        AssertMessage(halfTime, ready);
+        // The turned pitch: the home side's flag and boards are now at the top, the away side's at the bottom.
+        Assert.True(halfTime.Mean(TopFlag).Near(kickOff.Mean(BottomFlag)), "the home flag is not at the top end");
+        Assert.True(halfTime.Mean(BottomFlag).Near(kickOff.Mean(TopFlag)), "the away flag is not at the bottom end");
+        Assert.True(halfTime.Mean(TopBoards).Near(kickOff.Mean(BottomBoards)), "the home boards did not turn to the top");
+        Assert.False(kickOff.Mean(TopFlag).Near(kickOff.Mean(BottomFlag)), "the two flags look alike; pick other teams");
+
+        var fullTime = Caught(game, "Overlay: FULL TIME", "match-4-full-time", TimeSpan.FromSeconds(60));
+        AssertMessage(fullTime, ready);
+        game.WaitForLog("randomConditionBurn4", Wait);
+        var over = game.Elements();
+        Assert.Equal("MATCH OVER", over.Last(e => e.Name == "CommentaryText").Text);
+        Assert.Contains(over, e => e.Name == "ReturnToMenuButton");
+        AssertLaidOut(over);
+        Thread.Sleep(300);
+        var end = Screen.Of(game.Screenshot("match-5-over"));
+        AssertCommentaryFitsTwoLines(end);
+
+        // A small window shows the same screen, scaled down whole.
+        Assert.True(game.Resize(360, 640), "the window did not take the small size");
+        var small = Screen.Of(game.Screenshot("match-6-over-small"));
+        Assert.Equal((360, 640), (small.Image.Width, small.Image.Height));
+        Assert.True(small.Share(300, 905, 500, 940, p => p.b > p.r + 40) > 0.5, "the return button is not in the small window");
+        Assert.True(small.Share(PitchX + 20, 330, PitchX + 140, 420, Blue) > 0.9, "the pitch is not in the small window");
+        Assert.Empty(game.Problems());
+    }
+
+    /// <summary>The overlay's message in gold across the middle, with the pitch still seen at its ends.</summary>
+    private static void AssertMessage(Screen shot, Screen ready)
+    {
+        int mid = PitchY + PitchH / 2;
+        Assert.True(shot.Count(PitchX, mid - 40, PitchX + PitchW, mid + 40, Gold) > 1500, "no message over the pitch");
+        Assert.True(shot.Share(PitchX + 20, PitchY + 60, PitchX + 140, PitchY + 90, Blue) > 0.8, "the overlay hides the pitch's end");
+        var (x0, y0, x1, y1) = (PitchX + 20, mid + 60, PitchX + 100, mid + 100);
+        Assert.True(shot.Mean((x0, y0, x1, y1)).Brightness < ready.Mean((x0, y0, x1, y1)).Brightness * 0.5, "the pitch is not darkened under the message");
+    }
+
+    /// <summary>The goal overlay of one of the first goals: a goal overlay may close before its picture is taken.</summary>
+    private static Screen CaughtGoal(GameProcess game)
+    {
+        for (int goal = 1; goal <= 5; goal++)
+        {
+            var path = FrozenShot.At(game, "Overlay: GOAL!", "match-2-goal", Wait, goal);
+            Assert.NotNull(path);
+            var shot = Screen.Of(path);
+            if (shot.Count(PitchX, PitchY + 110, PitchX + PitchW, PitchY + 180, Gold) > 400) return shot;
+        }
+        throw new Xunit.Sdk.XunitException("No goal overlay was caught in five goals");
+    }
+
+    private static Screen Caught(GameProcess game, string line, string name, TimeSpan? timeout = null)
+    {
+        var path = FrozenShot.At(game, line, name, timeout ?? Wait);
+        Assert.True(path != null, $"the game never logged \"{line}\"");
+        return Screen.Of(path);
+    }
+
+    /// <summary>The commentary's text rows stay within two lines of the band under the pitch.</summary>
+    private static void AssertCommentaryFitsTwoLines(Screen shot)
+    {
+        var rows = Enumerable.Range(724, 80).Where(y => shot.Count(12, y, 528, y + 1, White) > 0).ToList();
+        Assert.NotEmpty(rows);
+        Assert.True(rows[0] >= 730 && rows[^1] <= 798, $"the commentary runs out of its band (rows {rows[0]}..{rows[^1]})");
+        Assert.True(rows[^1] - rows[0] <= 48, $"the commentary takes more than two lines ({rows[^1] - rows[0]} px high)");
+    }
+
+    /// <summary>The match screen's blocks lie inside the canvas and none covers another.</summary>
+    private static void AssertLaidOut(IReadOnlyList<ShownElement> shown)
+    {
+        string[] blocks =
+        {
+            "HeaderBand", "HomeScoreboardFlag", "HomeScoreboardName", "ScoreBox", "ClockBox", "AwayScoreboardFlag", "AwayScoreboardName",
+            "PitchRotationHolder", "CommentaryBand", "TacticSlider", "SpeedSlider", "StartMatchButton", "ReturnToMenuButton",
+        };
+        var found = shown.Where(e => blocks.Contains(e.Name)).ToList();
+        Assert.True(found.Count >= blocks.Length - 1, "missing: " + string.Join(", ", blocks.Except(found.Select(e => e.Name))));
+        foreach (var e in found)
+            Assert.True(e.X >= 0 && e.Y >= 0 && e.X + e.Width <= 540 && e.Y + e.Height <= 960, $"{e.Name} is cut off");
+        foreach (var a in found)
+        foreach (var b in found)
+            if (string.CompareOrdinal(a.Name, b.Name) < 0 && a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height)
+                Assert.Fail($"{a.Name} and {b.Name} overlap");
+    }
+
+    private static bool Gold((byte r, byte g, byte b, byte a) p) => p.r > 200 && p.g > 140 && p.b < 110;
+    private static bool White((byte r, byte g, byte b, byte a) p) => p.r > 200 && p.g > 200 && p.b > 200;
+    private static bool Blue((byte r, byte g, byte b, byte a) p) => p.b > p.r + 30 && p.b > p.g;
+
+    /// <summary>A screenshot read in canvas units, whatever the window's size.</summary>
+    private sealed record Screen(PngImage Image, Canvas Canvas)
+    {
+        public static Screen Of(string path)
+        {
+            var image = PngImage.Load(path);
+            return new Screen(image, Canvas.InWindow(image.Width, image.Height));
+        }
+
+        private (int x0, int y0, int x1, int y1) Pixels(int x0, int y0, int x1, int y1)
+        {
+            var (a, b) = Canvas.ToWindow(x0, y0);
+            var (c, d) = Canvas.ToWindow(x1, y1);
+            return (a, b, Math.Max(a + 1, c), Math.Max(b + 1, d));
+        }
+
+        public int Count(int x0, int y0, int x1, int y1, Func<(byte r, byte g, byte b, byte a), bool> test)
+        {
+            var p = Pixels(x0, y0, x1, y1);
+            return Image.Count(p.x0, p.y0, p.x1, p.y1, test);
+        }
+
+        public double Share(int x0, int y0, int x1, int y1, Func<(byte r, byte g, byte b, byte a), bool> test)
+        {
+            var p = Pixels(x0, y0, x1, y1);
+            return Image.Count(p.x0, p.y0, p.x1, p.y1, test) / (double)((p.x1 - p.x0) * (p.y1 - p.y0));
+        }
+
+        public int DistinctColors(int x0, int y0, int x1, int y1)
+        {
+            var p = Pixels(x0, y0, x1, y1);
+            var seen = new HashSet<int>();
+            Image.Count(p.x0, p.y0, p.x1, p.y1, c => seen.Add(c.r << 16 | c.g << 8 | c.b));
+            return seen.Count;
+        }
+
+        public Colour Mean((int x0, int y0, int x1, int y1) r)
+        {
+            var p = Pixels(r.x0, r.y0, r.x1, r.y1);
+            double sr = 0, sg = 0, sb = 0;
+            int n = Image.Count(p.x0, p.y0, p.x1, p.y1, c => { sr += c.r; sg += c.g; sb += c.b; return true; });
+            return new Colour(sr / n, sg / n, sb / n);
+        }
+    }
+
+    private readonly record struct Colour(double R, double G, double B)
+    {
+        public double Brightness => (R + G + B) / 3;
+        public bool Near(Colour o) => Math.Abs(R - o.R) + Math.Abs(G - o.G) + Math.Abs(B - o.B) < 45;
+    }
+}

@@ -1,0 +1,73 @@
+using System.Text.Json;
+using Gaffer.Desktop.Services;
+using Gaffer.Desktop.Storage;
+
+namespace Gaffer.Desktop.Tests.Services;
+
+public sealed class FileServicesTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory("gaffer-files-").FullName;
+
+    public void Dispose() => Directory.Delete(_dir, recursive: true);
+
+    [Fact]
+    public void Log_lines_are_time_level_text_one_line_per_event()
+    {
+        var path = Path.Combine(_dir, "gaffer.log");
+        using (var log = new FileLog(path))
+        {
+            log.Info("started");
+            log.Warning("two\nlines");
+            log.Error("broken");
+        }
+        var lines = File.ReadAllLines(path);
+        Assert.Equal(3, lines.Length);
+        Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3} info started$", lines[0]);
+        Assert.EndsWith(" warning two | lines", lines[1]);
+        Assert.EndsWith(" error broken", lines[2]);
+    }
+
+    [Fact]
+    public void Analytics_are_json_lines_with_the_event_and_its_values()
+    {
+        var path = Path.Combine(_dir, "analytics.jsonl");
+        using (var a = new FileAnalytics(path, new Gaffer.Platform.CapturedLog()))
+        {
+            a.LevelStart(3);
+            a.Custom("team_year_progress", new Dictionary<string, int> { ["team"] = 4, ["year_progress"] = 1 });
+        }
+        var lines = File.ReadAllLines(path).Select(l => JsonDocument.Parse(l).RootElement).ToArray();
+        Assert.Equal("level_start", lines[0].GetProperty("event").GetString());
+        Assert.Equal(3, lines[0].GetProperty("level").GetInt32());
+        Assert.Equal(4, lines[1].GetProperty("values").GetProperty("team").GetInt32());
+        Assert.True(lines[1].TryGetProperty("time", out _));
+    }
+
+    [Fact]
+    public void The_data_folder_is_the_override_when_set_and_is_created()
+    {
+        var wanted = Path.Combine(_dir, "a", "b");
+        var old = Environment.GetEnvironmentVariable(DataFolder.OverrideVariable);
+        try
+        {
+            Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, wanted);
+            Assert.Equal(wanted, DataFolder.Resolve());
+            Assert.True(Directory.Exists(wanted));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, old);
+        }
+    }
+
+    [Theory]
+    [InlineData("{\"Width\": 10, \"Height\": 99999}", WindowSettings.MinSide, WindowSettings.MaxSide)]
+    [InlineData("{\"Width\": 400, \"Height\": 700, \"X\": 5, \"Y\": 6}", 400, 700)]
+    [InlineData("not json", 540, 960)]
+    public void Window_settings_are_kept_within_sane_sizes(string json, int width, int height)
+    {
+        File.WriteAllText(Path.Combine(_dir, WindowSettings.FileName), json);
+        var s = WindowSettings.Load(_dir, new Gaffer.Platform.CapturedLog());
+        Assert.Equal((width, height), (s.Width, s.Height));
+    }
+}
