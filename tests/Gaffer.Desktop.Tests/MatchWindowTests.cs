@@ -1,3 +1,4 @@
+using Gaffer.Desktop.Tests.Audio;
 using Gaffer.Desktop.Tests.Harness;
 
 namespace Gaffer.Desktop.Tests;
@@ -9,6 +10,10 @@ namespace Gaffer.Desktop.Tests;
 /// </summary>
 public class MatchWindowTests
 {
+    private readonly Xunit.Abstractions.ITestOutputHelper _output;
+
+    public MatchWindowTests(Xunit.Abstractions.ITestOutputHelper output) => _output = output;
+
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(20);
     private const int PitchX = 40, PitchY = 200, PitchW = 460, PitchH = 520;
 
@@ -21,7 +26,7 @@ public class MatchWindowTests
     {
         // France at home to San Marino: goals come early and often.
         using var game = GameProcess.Start(args: new[] { "--match", "0,54,0,qualifier", "--time-scale", "8" });
-        var ready = Screen.Of(game.Screenshot("match-0-ready"));
+        var ready = Ready(game, "match-0-ready");
         Assert.True(ready.Share(PitchX + 20, 330, PitchX + 140, 420, Blue) > 0.9, "the qualifier pitch is not blue turf");
         AssertLaidOut(game.Elements());
 
@@ -64,14 +69,100 @@ public class MatchWindowTests
         Assert.Empty(game.Problems());
     }
 
-    /// <summary>The overlay's message in gold across the middle, with the pitch still seen at its ends.</summary>
+    [SkippableFact]
+    public void The_match_is_heard_the_whistle_at_the_kick_off_and_the_crowd_at_a_goal()
+    {
+        using var sound = new SoundRecording();
+        using var game = GameProcess.Start(args: new[] { "--match", "0,54,0,qualifier", "--time-scale", "2" }, environment: sound.Environment("match"));
+        var before = sound.After("match", 1);
+        Assert.True(before.Rms(0, before.Seconds) < 1e-4, "a sound before the match started");
+
+        Clicks.Press(game, "StartMatchButton");
+        double start = sound.After("match", 0).Seconds;
+        Assert.True(FrozenShot.WaitForOutput(game, "Overlay: GOAL!", Wait), "no goal");
+        double goal = sound.After("match", 0).Seconds;
+        var wav = sound.After("match", 2.5);
+
+        // The pea whistle's 2.9 kHz tone in the second after the start; the crowd's low roar after the goal,
+        // where the kick-off's whistle alone had next to nothing that low.
+        double whistle = Windows(start - 0.5, start + 1, 0.05).Max(t => wav.Amplitude(2900, t, 0.05));
+        double quietLow = Windows(start - 0.5, start + 0.6, 0.3).Max(t => Low(wav, t));
+        double roar = Windows(goal - 0.3, wav.Seconds - 0.3, 0.3).Max(t => Low(wav, t));
+        _output.WriteLine($"whistle at 2.9 kHz {whistle:F4}; below 500 Hz at the kick-off {quietLow:F4}, after the goal {roar:F4}");
+        Assert.True(whistle > 0.05, $"no whistle at the kick-off (2.9 kHz amplitude {whistle:F4})");
+        Assert.True(roar > 0.01 && roar > 4 * quietLow, $"no crowd at the goal (below 500 Hz: {roar:F4}, at the kick-off {quietLow:F4})");
+        Assert.Empty(game.Problems());
+    }
+
+    [SkippableFact]
+    public void A_drawn_tournament_match_goes_to_penalties_and_the_sudden_death()
+    {
+        // A copy of the game in which Liechtenstein and San Marino cannot beat anyone, keepers included, over
+        // short halves: the match ends 0-0, every kick is saved, and the sudden death decides it.
+        var copy = BuildCopy.Make("gaffer-pens-");
+        try
+        {
+            var content = Path.Combine(copy, "content");
+            WithoutAttack(Path.Combine(content, "teamData.csv"), "Liechtenstein", "SanMarino");
+            var json = Path.Combine(content, "game.json");
+            var shortHalves = System.Text.RegularExpressions.Regex.Replace(File.ReadAllText(json), "\"maximumHalfLength\":\\s*\\d+", "\"maximumHalfLength\": 15");
+            Assert.Contains("\"maximumHalfLength\": 15", shortHalves);
+            File.WriteAllText(json, shortHalves);
+
+            using var game = GameProcess.Start(programFolder: copy, args: new[] { "--match", "53,54,54,tournament", "--time-scale", "4" });
+            var ready = Ready(game, "pens-0-ready");
+            Assert.True(ready.Share(PitchX + 20, 330, PitchX + 140, 420, p => p.r > p.b + 40 && p.g > p.b + 30) > 0.9, "the tournament pitch is not golden");
+            Clicks.Press(game, "StartMatchButton");
+            AssertMessage(Caught(game, "Overlay: PENALTIES", "pens-1-penalties", TimeSpan.FromSeconds(60)), ready);
+            var saved = Caught(game, "Overlay: SAVED!", "pens-2-saved");
+            Assert.True(saved.Count(PitchX, PitchY + 110, PitchX + PitchW, PitchY + 180, Gold) > 400, "no \"SAVED!\" header");
+            AssertMessage(Caught(game, "Overlay: SUDDEN DEATH", "pens-3-sudden-death"), ready);
+            game.WaitForLog("randomConditionBurn4", Wait);
+
+            var end = game.Elements();
+            string Text(string name) => end.Last(e => e.Name == name).Text;
+            Assert.Equal("San Marino wins the penalty shootout!", Text("CommentaryText"));
+            Assert.Equal(("0", "1", "0", "0"), (Text("HomeScoreboardScore"), Text("AwayScoreboardScore"), Text("HomePensSmallText"), Text("AwayPensSmallText")));
+            Assert.Contains(end, e => e.Name == "ReturnToMenuButton");
+            AssertCommentaryFitsTwoLines(Screen.Of(game.Screenshot("pens-4-over")));
+            Assert.Empty(game.Problems());
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+    }
+
+    /// <summary>Sets every attacking skill of the named teams to 0 in the team table (columns: key, value per team).</summary>
+    private static void WithoutAttack(string table, params string[] teams)
+    {
+        var rows = File.ReadAllLines(table).Select(l => l.Split(',')).ToArray();
+        foreach (var team in teams)
+        {
+            int key = Array.IndexOf(rows[0], team);
+            var row = rows.First(r => r.Length > key + 1 && r[key] == "playerAttackingSkill");
+            row[key + 1] = string.Join("-", Enumerable.Repeat("0", row[key + 1].Split('-').Length));
+        }
+        File.WriteAllLines(table, rows.Select(r => string.Join(",", r)));
+    }
+
+    /// <summary>How loud the low band of a crowd's noise is in a window: a few bins below 500 Hz.</summary>
+    private static double Low(WavRecording wav, double from) => new[] { 120.0, 200, 280, 360, 440 }.Sum(f => wav.Amplitude(f, from, 0.3));
+
+    private static IEnumerable<double> Windows(double from, double to, double step)
+    {
+        for (double t = Math.Max(0, from); t + step <= to; t += step) yield return t;
+    }
+
+    /// <summary>The overlay's message in gold across the darkened middle, with the pitch still seen at its ends.</summary>
     private static void AssertMessage(Screen shot, Screen ready)
     {
         int mid = PitchY + PitchH / 2;
         Assert.True(shot.Count(PitchX, mid - 40, PitchX + PitchW, mid + 40, Gold) > 1500, "no message over the pitch");
-        Assert.True(shot.Share(PitchX + 20, PitchY + 60, PitchX + 140, PitchY + 90, Blue) > 0.8, "the overlay hides the pitch's end");
-        var (x0, y0, x1, y1) = (PitchX + 20, mid + 60, PitchX + 100, mid + 100);
-        Assert.True(shot.Mean((x0, y0, x1, y1)).Brightness < ready.Mean((x0, y0, x1, y1)).Brightness * 0.5, "the pitch is not darkened under the message");
+        var end = (PitchX + 372, PitchY + 26, PitchX + 430, PitchY + 46); // turf in a corner, clear of flags, lines and ball
+        var middle = (PitchX + 20, mid + 60, PitchX + 100, mid + 100);
+        Assert.True(shot.Mean(end).Brightness > ready.Mean(end).Brightness * 0.4, "the overlay hides the pitch's end");
+        Assert.True(shot.Mean(middle).Brightness < ready.Mean(middle).Brightness * 0.5, "the pitch is not darkened under the message");
     }
 
     /// <summary>The goal overlay of one of the first goals: a goal overlay may close before its picture is taken.</summary>
@@ -87,12 +178,39 @@ public class MatchWindowTests
         throw new Xunit.Sdk.XunitException("No goal overlay was caught in five goals");
     }
 
+    /// <summary>The match screen once it is up and its names are filled in (a frame after it is shown).</summary>
+    private static Screen Ready(GameProcess game, string name)
+    {
+        var until = DateTime.UtcNow + Wait;
+        while (game.Elements().All(e => e.Name != "HomeScoreboardName" || e.Text == ""))
+        {
+            Assert.True(DateTime.UtcNow < until, "the match screen never came up");
+            Thread.Sleep(100);
+        }
+        Thread.Sleep(200);
+        return Screen.Of(game.Screenshot(name));
+    }
+
+    /// <summary>
+    /// The picture of an overlay once it is fully faded in: the game may present the finished fade a frame or
+    /// two late under load, so a picture that still shows the fade is taken again.
+    /// </summary>
     private static Screen Caught(GameProcess game, string line, string name, TimeSpan? timeout = null)
     {
         var path = FrozenShot.At(game, line, name, timeout ?? Wait);
         Assert.True(path != null, $"the game never logged \"{line}\"");
-        return Screen.Of(path);
+        var shot = Screen.Of(path);
+        for (int again = 0; again < 2 && !FadedIn(shot); again++)
+        {
+            Thread.Sleep(40);
+            shot = Screen.Of(FrozenShot.Take(game, name));
+        }
+        return shot;
     }
+
+    // The overlay's gold text at full strength: its brightest gold reaches the text colour.
+    private static bool FadedIn(Screen shot) =>
+        shot.Count(PitchX, PitchY + 100, PitchX + PitchW, PitchY + 400, p => p.r > 240 && p.g > 180 && p.b < 80) > 300;
 
     /// <summary>The commentary's text rows stay within two lines of the band under the pitch.</summary>
     private static void AssertCommentaryFitsTwoLines(Screen shot)

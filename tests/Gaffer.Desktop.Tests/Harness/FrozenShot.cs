@@ -35,7 +35,7 @@ public static class FrozenShot
     public static string At(GameProcess game, string text, string name, TimeSpan timeout, int occurrences = 1)
     {
         if (!WaitForOutput(game, text, timeout, occurrences)) return null;
-        Thread.Sleep(25);
+        Thread.Sleep(50); // the frame that shows it, and the overlay's fade-in (0.1 s of game time)
         return Take(game, name);
     }
 

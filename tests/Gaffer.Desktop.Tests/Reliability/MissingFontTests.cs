@@ -8,10 +8,9 @@ public class MissingFontTests
     [SkippableFact]
     public void AMissingFontShowsAMessageNamingItInsteadOfStoppingTheGame()
     {
-        var copy = Directory.CreateTempSubdirectory("gaffer-nofont-").FullName;
+        var copy = BuildCopy.Make("gaffer-nofont-");
         try
         {
-            CopyFolder(GameProcess.BuildFolder(), copy);
             File.Delete(Path.Combine(copy, "content", "fonts", "DejaVuSans-Bold.ttf"));
 
             using var game = GameProcess.Start(programFolder: copy);
@@ -27,13 +26,5 @@ public class MissingFontTests
         {
             Directory.Delete(copy, recursive: true);
         }
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
-            Directory.CreateDirectory(dir.Replace(from, to));
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-            File.Copy(file, file.Replace(from, to));
     }
 }
