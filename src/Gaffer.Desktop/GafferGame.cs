@@ -213,13 +213,14 @@ public sealed class GafferGame : Game
         _view.Sync(_scene);
         _drawnVersion = _scene.Version;
 
-        // A window of exactly the canvas's size needs no letterbox: the widgets go straight into the back buffer,
-        // which saves a full-screen copy per frame (most of a software renderer's cost is filling pixels).
         var pp = GraphicsDevice.PresentationParameters;
-        bool direct = pp.BackBufferWidth == Letterbox.CanvasWidth && pp.BackBufferHeight == Letterbox.CanvasHeight;
+        var place = Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
+        // At the canvas's own size (the default window) the widgets are drawn straight into the window, which
+        // saves a full-window copy per frame; at any other size into the canvas, then scaled into the window.
+        bool direct = place == new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
         GraphicsDevice.SetRenderTarget(direct ? null : _canvas);
         // The viewport can lag behind a resized back buffer (the first frame still has the default 800x480).
-        if (direct) GraphicsDevice.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
+        if (direct) GraphicsDevice.Viewport = new Viewport(place);
         GraphicsDevice.Clear(Color.Black);
         _desktop.UpdateLayout();
         _view.AfterLayout();
@@ -229,7 +230,6 @@ public sealed class GafferGame : Game
             GraphicsDevice.SetRenderTarget(null);
             GraphicsDevice.Viewport = new Viewport(0, 0, Math.Max(1, pp.BackBufferWidth), Math.Max(1, pp.BackBufferHeight));
             GraphicsDevice.Clear(Color.Black);
-            var place = CanvasPlace();
             if (place.Width > 0 && place.Height > 0)
             {
                 _batch.Begin(samplerState: SamplerState.LinearClamp);

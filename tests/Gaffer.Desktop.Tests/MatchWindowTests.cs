@@ -168,9 +168,10 @@ public class MatchWindowTests
     /// <summary>The goal overlay of one of the first goals: a goal overlay may close before its picture is taken.</summary>
     private static Screen CaughtGoal(GameProcess game)
     {
-        for (int goal = 1; goal <= 5; goal++)
+        for (int attempt = 0; attempt < 5; attempt++)
         {
-            var path = FrozenShot.At(game, "Overlay: GOAL!", "match-2-goal", Wait, goal);
+            int goalsSoFar = FrozenShot.Count(game.Output, "Overlay: GOAL!");
+            var path = FrozenShot.At(game, "Overlay: GOAL!", "match-2-goal", Wait, goalsSoFar + 1);
             Assert.NotNull(path);
             var shot = Screen.Of(path);
             if (shot.Count(PitchX, PitchY + 110, PitchX + PitchW, PitchY + 180, Gold) > 400) return shot;
