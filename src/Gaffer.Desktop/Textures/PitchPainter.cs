@@ -3,13 +3,13 @@ using Microsoft.Xna.Framework;
 namespace Gaffer.Desktop.Textures;
 
 /// <summary>
-/// The portrait pitch with mown stripes, its lines, centre circle, boxes and a goal at the top and bottom.
+/// The pitch, painted at the size the match screen shows it, with mown stripes, its lines, centre circle, boxes and a goal at the top and bottom.
 /// The turf colour tells the kind of match: blue for qualifiers, green for invitations, gold for the tournament.
 /// </summary>
 public static class PitchPainter
 {
-    public const int Width = 360;
-    public const int Height = 640;
+    public const int Width = 460;
+    public const int Height = 520;
 
     public static (Color light, Color dark)? Turf(string kind) => kind switch
     {
