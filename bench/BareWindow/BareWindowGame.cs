@@ -62,13 +62,15 @@ public sealed class BareWindowGame : Game
 
     private void CountAllocations()
     {
-        long now = GC.GetAllocatedBytesForCurrentThread();
-        _allocatedSum += now - _lastAllocated;
-        _lastAllocated = now;
-        if (++_frames < FramesPerReport) return;
-        Log($"Allocated {_allocatedSum / _frames} bytes per frame (average of {_frames} frames)");
-        _allocatedSum = 0;
-        _frames = 0;
+        _allocatedSum += GC.GetAllocatedBytesForCurrentThread() - _lastAllocated;
+        if (++_frames >= FramesPerReport)
+        {
+            Log($"Allocated {_allocatedSum / _frames} bytes per frame (average of {_frames} frames)");
+            _allocatedSum = 0;
+            _frames = 0;
+        }
+        // The report's own text is not a frame's, as in the game's meter.
+        _lastAllocated = GC.GetAllocatedBytesForCurrentThread();
     }
 
     private static void Log(string text) =>

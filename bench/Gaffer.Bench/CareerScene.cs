@@ -10,7 +10,7 @@ public static class CareerScene
     public static MemoryPreferenceStore NewCareer(IRandom random = null)
     {
         var prefs = new MemoryPreferenceStore();
-        var scene = GameLayout.CreateScene(GameServices.Headless(random ?? new SeededRandom(1), prefs: prefs));
+        var scene = GameLayout.CreateScene(QuietServices.Create(random ?? new SeededRandom(1), prefs));
         var g = (GameObjects)scene.Objects;
         if (!scene.RunUntil(() => g.TeamConfirmButton?.IsShownInHierarchy == true, 5) || !g.TeamConfirmButton.Press())
             throw new InvalidOperationException("Team choice did not come up; is the content there?");
@@ -22,7 +22,7 @@ public static class CareerScene
     public static Scene AtPlayMenu(IRandom random = null)
     {
         random ??= new SeededRandom(1);
-        var scene = GameLayout.CreateScene(GameServices.Headless(random, prefs: NewCareer(random)));
+        var scene = GameLayout.CreateScene(QuietServices.Create(random, NewCareer(random)));
         var menu = ((GameObjects)scene.Objects).PlayMenuScreen;
         if (!scene.RunUntil(() => menu?.IsShownInHierarchy == true, 5))
             throw new InvalidOperationException("The saved career did not open on the play menu");

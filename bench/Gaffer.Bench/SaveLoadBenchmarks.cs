@@ -13,7 +13,7 @@ public class SaveLoadBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        var scene = GameLayout.CreateScene(GameServices.Headless(new SeededRandom(1), prefs: new MemoryPreferenceStore()));
+        var scene = GameLayout.CreateScene(QuietServices.Create(new SeededRandom(1)));
         scene.Tick(1 / 60f);
         scene.Tick(1 / 60f);
         _g = (GameObjects)scene.Objects;

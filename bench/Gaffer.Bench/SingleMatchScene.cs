@@ -16,7 +16,7 @@ public sealed class SingleMatchScene
     {
         Seed = seed;
         _random = new RestartableRandom(seed);
-        Scene = new Scene(GameServices.Headless(_random), s => GameLayout.BuildSingleMatch(s, Home, Away, Home, kind));
+        Scene = new Scene(QuietServices.Create(_random), s => GameLayout.BuildSingleMatch(s, Home, Away, Home, kind));
         Scene.Tick(1 / 60f);
         Scene.Tick(1 / 60f);
         if (!G.StartMatchButton.IsShownInHierarchy) throw new InvalidOperationException("The match screen did not show; is the content there?");

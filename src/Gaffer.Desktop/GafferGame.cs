@@ -30,7 +30,6 @@ public sealed class GafferGame : Game
     private readonly WindowSettings _window;
     private readonly InputWatch _input = new();
     private readonly Stopwatch _sinceStart;
-    private Task<IReadOnlyDictionary<string, PaintedPicture>> _pictures;
     private Task<Dictionary<string, Pcm>> _sounds;
     private RenderTarget2D _canvas;
     private SpriteBatch _batch;
@@ -62,9 +61,7 @@ public sealed class GafferGame : Game
         _dataFolder = dataFolder;
         _log = log;
         _sinceStart = sinceStart;
-        // Pictures and sounds are made on worker threads while the window and GL come up.
-        var content = ContentFolder.Find();
-        _pictures = Task.Run(() => SpriteLibrary.PaintAll(content, log));
+        // Sounds are made on worker threads while the window and GL come up; pictures when first drawn.
         _sounds = MonoGameAudio.SynthesiseAll();
         _window = WindowSettings.Load(dataFolder, log);
         _windowedSize = new Point(_window.Width, _window.Height);
@@ -117,7 +114,7 @@ public sealed class GafferGame : Game
             return mi;
         };
 
-        _sprites = new SpriteLibrary(GraphicsDevice, _pictures.Result, _log);
+        _sprites = new SpriteLibrary(GraphicsDevice, SpriteLibrary.Painters(content, _log), _log);
         _looks = new ButtonLooks(GraphicsDevice);
         _prefs = new JsonPreferenceStore(_dataFolder, _log);
         _analytics = new FileAnalytics(Path.Combine(_dataFolder, "analytics.jsonl"), _log);
@@ -150,10 +147,9 @@ public sealed class GafferGame : Game
             Root = _view.Root,
             BoundsFetcher = () => new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight),
         };
-        // The pictures and sounds now live in textures and sound buffers: let the working copies go.
-        _pictures = null;
+        // The sounds now live in sound buffers: let the working copies go.
         _sounds = null;
-        _log.Info($"Content from {content}, data in {_dataFolder}, {_sprites.Count} pictures made in {_sinceStart.ElapsedMilliseconds} ms since start");
+        _log.Info($"Content from {content}, data in {_dataFolder}, {_sprites.Count} pictures to paint, ready {_sinceStart.ElapsedMilliseconds} ms after start");
     }
 
     protected override void Update(GameTime gameTime)
@@ -247,7 +243,7 @@ public sealed class GafferGame : Game
         {
             _firstFrameDrawn = true;
             _log.Info($"First frame drawn {_sinceStart.ElapsedMilliseconds} ms after start ({pp.BackBufferWidth}x{pp.BackBufferHeight}, window {Window.ClientBounds.Width}x{Window.ClientBounds.Height})");
-            // Painting the pictures left tens of megabytes of working buffers behind; return them now that the
+            // Start-up left megabytes of working buffers behind (sounds, the first pictures); return them now that the
             // player already sees the game.
             System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);

@@ -130,13 +130,11 @@ public sealed partial class MatchEngine
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    // The clock's texts, made once each: the clock moves on every third phase of every match.
-    private string[] minutesTexts = Array.Empty<string>();
+    // The clock's texts of a match's length, made once each: the clock moves on every third phase of every match.
+    private readonly string[] minutesTexts = new string[128];
 
-    private string MinutesText(int minutes)
-    {
-        if (minutes < 0) return Number(minutes) + " mins";
-        if (minutes >= minutesTexts.Length) Array.Resize(ref minutesTexts, Math.Max(minutes + 1, 64));
-        return minutesTexts[minutes] ??= Number(minutes) + " mins";
-    }
+    private string MinutesText(int minutes) =>
+        minutes >= 0 && minutes < minutesTexts.Length
+            ? minutesTexts[minutes] ??= Number(minutes) + " mins"
+            : Number(minutes) + " mins";
 }

@@ -24,7 +24,8 @@ public sealed class WindowSettings
         if (!File.Exists(path)) return new WindowSettings();
         try
         {
-            var s = JsonSerializer.Deserialize<WindowSettings>(File.ReadAllText(path)) ?? new WindowSettings();
+            // The generated reader: the reflection-based one costs tens of milliseconds on its first use, at every start.
+            var s = JsonSerializer.Deserialize(File.ReadAllText(path), WindowSettingsJson.Default.WindowSettings) ?? new WindowSettings();
             s.Width = Math.Clamp(s.Width, MinSide, MaxSide);
             s.Height = Math.Clamp(s.Height, MinSide, MaxSide);
             return s;
@@ -42,7 +43,7 @@ public sealed class WindowSettings
         try
         {
             var tmp = path + ".tmp";
-            File.WriteAllText(tmp, JsonSerializer.Serialize(this));
+            File.WriteAllText(tmp, JsonSerializer.Serialize(this, WindowSettingsJson.Default.WindowSettings));
             File.Move(tmp, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text.Json;
 using Gaffer.Platform;
 using Microsoft.Xna.Framework;
@@ -10,33 +9,39 @@ namespace Gaffer.Desktop.Textures;
 /// Every picture the game names, painted by code at start-up: "flag/{i}" from content/flags.json, "face/{n}"
 /// for n below game.json's faceCount, "stars/{0..10}", "trophy/0", "ball", "pitch/blue|green|yellow", the
 /// match overlay's "shade/overlay" and the slider parts "slider/knob", "slider/knob-hover", "slider/stop".
-/// Painting needs no graphics device, so it runs on worker threads while the window opens; the textures are
-/// made from the result. An unknown name gets a neutral placeholder and one warning.
+/// A picture is painted and made a texture the first time it is drawn: a start-up or a screen pays only for the
+/// pictures it shows (the play menu shows a handful of the 130), and pictures never shown cost no memory.
+/// An unknown name gets a neutral placeholder and one warning.
 /// </summary>
 public sealed class SpriteLibrary : IDisposable
 {
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
     private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
     private readonly ILog _log;
+    private readonly GraphicsDevice _device;
+    private readonly Dictionary<string, Func<Canvas>> _painters;
 
-    public SpriteLibrary(GraphicsDevice device, IReadOnlyDictionary<string, PaintedPicture> pictures, ILog log)
+    public SpriteLibrary(GraphicsDevice device, Dictionary<string, Func<Canvas>> painters, ILog log)
     {
         _log = log;
+        _device = device;
+        _painters = painters;
         White = new Texture2D(device, 1, 1);
         White.SetData(new[] { Color.White });
         var p = new Canvas(64, 64);
         p.Fill((x, y) => Sdf.RoundBox(x, y, 1, 1, 63, 63, 6), new Color(120, 126, 136, 200));
         p.Fill((x, y) => MathF.Abs(Sdf.RoundBox(x, y, 1, 1, 63, 63, 6)) - 1f, new Color(200, 204, 210, 220));
         Placeholder = p.ToTexture(device);
-        foreach (var (name, picture) in pictures) _textures[name] = picture.ToTexture(device);
+        Count = painters.Count;
     }
 
     public Texture2D White { get; }
     public Texture2D Placeholder { get; }
-    public int Count => _textures.Count;
+    /// <summary>How many pictures the game can name.</summary>
+    public int Count { get; }
 
-    /// <summary>Paints every named picture, in parallel.</summary>
-    public static IReadOnlyDictionary<string, PaintedPicture> PaintAll(string contentFolder, ILog log)
+    /// <summary>The painter of every named picture; nothing is painted yet.</summary>
+    public static Dictionary<string, Func<Canvas>> Painters(string contentFolder, ILog log)
     {
         var jobs = new List<(string name, Func<Canvas> paint)>();
         var flags = FlagDesign.Load(Path.Combine(contentFolder, "flags.json"), log);
@@ -75,10 +80,9 @@ public sealed class SpriteLibrary : IDisposable
             jobs.Add(($"pitch/{kind}", () => Painted(PitchPainter.Width, PitchPainter.Height, c => PitchPainter.Paint(c, light, dark))));
         }
 
-        var result = new ConcurrentDictionary<string, PaintedPicture>(StringComparer.Ordinal);
-        // The big pitches first, so they do not finish last on their own.
-        Parallel.ForEach(jobs.OrderByDescending(j => j.name.StartsWith("pitch/")), job => result[job.name] = PaintedPicture.From(job.paint()));
-        return result;
+        var painters = new Dictionary<string, Func<Canvas>>(StringComparer.Ordinal);
+        foreach (var (name, paint) in jobs) painters[name] = paint;
+        return painters;
     }
 
     /// <summary>The texture for a sprite name; null names are plain rectangles (white, tinted by the caller).</summary>
@@ -86,6 +90,7 @@ public sealed class SpriteLibrary : IDisposable
     {
         if (name == null) return White;
         if (_textures.TryGetValue(name, out var t)) return t;
+        if (_painters.Remove(name, out var paint)) return _textures[name] = PaintedPicture.From(paint()).ToTexture(_device);
         if (_warned.Add(name)) _log.Warning($"No picture named \"{name}\"; a placeholder is drawn");
         return Placeholder;
     }
