@@ -36,8 +36,11 @@ public static class StatsLayout
         }
 
         var stats = g.Stats = screen.AddComponent(new StatsScreen { gameController = g.GameController, headerText = header, statsEntry = rows });
+        var look = screen.AddComponent(new ChosenViewLook { viewButtons = new[] { thisSeason, allTime }, openingView = thisSeason });
         thisSeason.OnPress(stats.DisplayThisSeason);
+        thisSeason.OnPress(() => look.Choose(thisSeason));
         allTime.OnPress(stats.DisplayAllTime);
+        allTime.OnPress(() => look.Choose(allTime));
         back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
     }
 }

@@ -6,6 +6,11 @@ public class StatsScreenTests
 {
     private static string Part(SquadTestScene s, int row, int part) => ((Label)s.G.Stats.statsEntry[row][part]).Text;
 
+    // The open view's button is lit, the other dimmed.
+    private static string LitView(SquadTestScene s) =>
+        ((Button)s.Scene.Root.Find("StatsThisSeason")).Color == Gaffer.Layout.Theme.Secondary ? "THIS SEASON"
+        : ((Button)s.Scene.Root.Find("StatsAllTime")).Color == Gaffer.Layout.Theme.Secondary ? "ALL TIME" : "none";
+
     [Fact]
     public void SwitchesViewsAndAlwaysOpensOnThisSeason()
     {
@@ -17,17 +22,20 @@ public class StatsScreenTests
         s.Open(s.G.StatsScreen);
 
         Assert.Equal("THIS SEASON", s.G.Stats.headerText.Text);
+        Assert.Equal("THIS SEASON", LitView(s));
         Assert.Equal(("First4 Last4", "27", "0", "0"), (Part(s, 4, 1), Part(s, 4, 2), Part(s, 4, 3), Part(s, 4, 4)));
         Assert.Equal(("2", "1"), (Part(s, 8, 3), Part(s, 8, 4)));
         Assert.Equal(new Sprite("face/14"), ((Picture)s.G.Stats.statsEntry[14][0]).Sprite);
 
         s.Press("StatsAllTime");
         Assert.Equal("ALL TIME", s.G.Stats.headerText.Text);
+        Assert.Equal("ALL TIME", LitView(s));
         Assert.Equal(("30", "12"), (Part(s, 8, 3), Part(s, 8, 4)));
 
         s.Press("StatsBack");
         s.Open(s.G.StatsScreen);
         Assert.Equal("THIS SEASON", s.G.Stats.headerText.Text);
+        Assert.Equal("THIS SEASON", LitView(s));
         Assert.Equal("2", Part(s, 8, 3));
     }
 
