@@ -156,12 +156,7 @@ public class TeamStatsLoadingTests
         for (int seed = 0; seed < 200; seed++)
         {
             var l = StartTeams(file, new SeededRandom(seed), "Alpha")[0].startingLineup;
-            Assert.InRange(l[0], 0, 2);
-            Assert.InRange(l[1], 3, 6);
-            Assert.InRange(l[2], 7, 10);
-            Assert.InRange(l[3], 7, 10);
-            Assert.InRange(l[4], 11, 14);
-            Assert.NotEqual(l[2], l[3]);
+            LineupShape.AssertRandomShape(l);
         }
     }
 

@@ -52,12 +52,7 @@ public class SelectLineupsTests
         {
             s.G.SelectLineups.RandomHomeLineup();
             var l = home.startingLineup;
-            Assert.InRange(l[0], 0, 2);
-            Assert.InRange(l[1], 3, 6);
-            Assert.InRange(l[2], 7, 10);
-            Assert.InRange(l[3], 7, 10);
-            Assert.InRange(l[4], 11, 14);
-            Assert.NotEqual(l[2], l[3]);
+            LineupShape.AssertRandomShape(l);
         }
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Gaffer.Desktop.Storage;
 using Gaffer.Desktop.Tests.Harness;
 using Xunit.Abstractions;
@@ -36,8 +35,9 @@ public class MonkeyTests
         var random = new Random(Seed);
         using var game = GameProcess.Start(args: new[] { "--time-scale", "8" });
         var counts = new Dictionary<string, int> { ["click"] = 0, ["double click"] = 0, ["key"] = 0, ["resize"] = 0 };
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < Duration && !game.HasExited)
+        var start = DateTime.UtcNow;
+        var end = start + Duration;
+        while (DateTime.UtcNow < end && !game.HasExited)
         {
             int pick = random.Next(100);
             try
@@ -70,7 +70,7 @@ public class MonkeyTests
             }
         }
         int events = counts.Values.Sum();
-        _output.WriteLine($"{events} events in {clock.Elapsed.TotalSeconds:F0} s: {string.Join(", ", counts.Select(kv => $"{kv.Value} {kv.Key}s"))}");
+        _output.WriteLine($"{events} events in {(DateTime.UtcNow - start).TotalSeconds:F0} s: {string.Join(", ", counts.Select(kv => $"{kv.Value} {kv.Key}s"))}");
 
         var log = game.ReadLog();
         _output.WriteLine($"the game played {Count(log, "randomConditionBurn0")} matches, started {Count(log, "team choice opens")} new careers and reloaded {Count(log, "Saved career loaded")} saved ones");
