@@ -14,7 +14,9 @@ public static class SquadGenerator
     /// </summary>
     public const int WinsRequired = 1;
 
-    public static TeamBlock Make(int index)
+    public static TeamBlock Make(int index) => Make(index, ContentTuning.Shipped);
+
+    public static TeamBlock Make(int index, ContentTuning tuning)
     {
         var nation = Nations.All[index];
         var random = new ContentRandom(Seed + (ulong)index * 7919UL);
@@ -29,7 +31,7 @@ public static class SquadGenerator
             WinsRequired = WinsRequired,
         };
         MakeNames(team, nation.Names, random);
-        MakeSkills(team, level, random);
+        MakeSkills(team, level, tuning.AttackScale, random);
         for (int i = 0; i < TeamBlock.SquadSize; i++)
         {
             team.Face[i] = random.Range(0, FaceCount);
@@ -52,7 +54,7 @@ public static class SquadGenerator
         }
     }
 
-    private static void MakeSkills(TeamBlock team, double level, ContentRandom random)
+    private static void MakeSkills(TeamBlock team, double level, double attackScale, ContentRandom random)
     {
         float Skill(double centre) =>
             (float)Math.Round(Math.Clamp(level * centre * (1 + random.Range(-SkillShape.Spread, SkillShape.Spread)), 0.01, 0.98), 3);
@@ -60,7 +62,7 @@ public static class SquadGenerator
         {
             var (defending, attacking) = SkillShape.Centre(i);
             team.Defending[i] = Skill(defending);
-            team.Attacking[i] = Skill(attacking);
+            team.Attacking[i] = Skill(attacking * attackScale);
         }
         // Keepers are listed best first, as the squad screens show them.
         var keepers = Enumerable.Range(0, 3).OrderByDescending(i => team.Defending[i]).ThenBy(i => i).ToArray();
