@@ -1,3 +1,4 @@
+using Gaffer.Headless;
 using Gaffer.Layout;
 using Gaffer.Platform;
 

@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Gaffer.Headless;
 using Gaffer.Layout;
 using Gaffer.Platform;
 

@@ -1,4 +1,5 @@
 using Gaffer.Career;
+using Gaffer.Headless;
 using Gaffer.Layout;
 using Gaffer.Platform;
 

@@ -1,10 +1,10 @@
 using Gaffer.Platform;
 
-namespace Gaffer.Bench;
+namespace Gaffer.Headless;
 
 /// <summary>
-/// A seeded random (SplitMix64) that starts its sequence again without allocating, so every benchmark
-/// run plays the same match and the measured allocations are the game's alone.
+/// A seeded random (SplitMix64) that starts its sequence again without allocating: every benchmark run plays
+/// the same match with the measured allocations the game's alone, and one scene can play many seeded matches.
 /// </summary>
 public sealed class RestartableRandom : IRandom
 {

@@ -1,11 +1,12 @@
 using System.Globalization;
 using Gaffer.Platform;
 
-namespace Gaffer.Bench;
+namespace Gaffer.Headless;
 
 /// <summary>
-/// Headless services that keep nothing: the test recorders (captured log, recorded sounds and analytics) grow
-/// with every measured run, which would charge their strings to the game and slow the later runs.
+/// Headless services that keep nothing, for benchmarks and the season simulator: the test recorders (captured
+/// log, recorded sounds and analytics) grow with every run, which would charge their strings to the game and
+/// slow the later runs.
 /// </summary>
 public sealed class QuietServices : ILog, IAudio, IAnalytics, IDisplaySleep, ILinkOpener
 {
@@ -22,7 +23,8 @@ public sealed class QuietServices : ILog, IAudio, IAnalytics, IDisplaySleep, ILi
         public void Stop() => IsPlaying = false;
     }
 
-    public static GameServices Create(IRandom random, IPreferenceStore prefs = null)
+    /// <summary>Quiet services over the game's content folder, or another one; a given audio replaces the silent one.</summary>
+    public static GameServices Create(IRandom random, IPreferenceStore prefs = null, string contentFolder = null, IAudio audio = null)
     {
         var quiet = new QuietServices();
         return new GameServices
@@ -30,9 +32,9 @@ public sealed class QuietServices : ILog, IAudio, IAnalytics, IDisplaySleep, ILi
             Random = random,
             Log = quiet,
             Prefs = prefs ?? new MemoryPreferenceStore(),
-            Resources = new DirectoryResources(ContentFolder.Find(), quiet),
+            Resources = new DirectoryResources(contentFolder ?? ContentFolder.Find(), quiet),
             Analytics = quiet,
-            Audio = quiet,
+            Audio = audio ?? quiet,
             DisplaySleep = quiet,
             Links = quiet,
             Culture = CultureInfo.GetCultureInfo("en-GB"),

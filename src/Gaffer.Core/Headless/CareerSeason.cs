@@ -1,7 +1,7 @@
 using Gaffer.Layout;
 using Gaffer.Platform;
 
-namespace Gaffer.Bench;
+namespace Gaffer.Headless;
 
 /// <summary>
 /// Plays a career on the game's scene by pressing its buttons: from the play menu through every match of the
@@ -32,6 +32,14 @@ public sealed class CareerSeason
     /// <summary>Plays the season from the play menu to the play menu of the next one; returns the matches played.</summary>
     public int PlaySeason()
     {
+        int matches = PlayToSeasonEnd();
+        StartNewSeason();
+        return matches;
+    }
+
+    /// <summary>Plays every match of the season, up to the play menu that offers the new season; returns the matches played.</summary>
+    public int PlayToSeasonEnd()
+    {
         int matches = 0;
         while (!_newSeason.IsShownInHierarchy)
         {
@@ -51,11 +59,16 @@ public sealed class CareerSeason
             Scene.Tick(Frame);
             matches++;
         }
+        return matches;
+    }
+
+    /// <summary>The new-season button, and the new-season screen closed again: back at the play menu.</summary>
+    public void StartNewSeason()
+    {
         Press(_newSeason);
         Scene.Tick(Frame);
         foreach (var close in _milestoneClose) close.Press();
         Scene.Tick(Frame);
-        return matches;
     }
 
     private static void Press(Button b)

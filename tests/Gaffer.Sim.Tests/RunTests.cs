@@ -1,0 +1,119 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Gaffer.Sim.Tests;
+
+/// <summary>The tool as the lead runs it: the command line, the files it writes, and the figures it reports.</summary>
+public class RunTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory("gaffer-sim-").FullName;
+
+    public void Dispose() => Directory.Delete(_dir, true);
+
+    private static (int Code, string Out, string Err) Run(params string[] args)
+    {
+        var stdout = new StringWriter();
+        var stderr = new StringWriter();
+        int code = Program.Run(args, stdout, stderr, stderrIsTerminal: false);
+        return (code, stdout.ToString(), stderr.ToString());
+    }
+
+    private static Dictionary<string, string> Summary(string folder) =>
+        File.ReadAllLines(Path.Combine(folder, "summary.csv")).Skip(1)
+            .Select(l => l.Split(',', 2)).ToDictionary(p => p[0], p => p[1]);
+
+    [Fact]
+    public void Help_explains_every_option_and_exits_with_0()
+    {
+        var (code, output, _) = Run("--help");
+        Assert.Equal(0, code);
+        foreach (var option in new[] { "matches", "careers", "--count", "--pairs", "--kind", "--teams", "--seasons",
+                     "--seed", "--threads", "--content", "--out", "--quiet", "Examples" })
+            Assert.Contains(option, output);
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--count", "0")]
+    [InlineData("--count")]
+    [InlineData("--pairs", "far")]
+    [InlineData("--kind", "friendly")]
+    [InlineData("careers", "--teams", "9-3")]
+    [InlineData("careers", "--teams", "0-999")]
+    [InlineData("careers", "--count", "5")]
+    [InlineData("--seasons", "5")]
+    [InlineData("league")]
+    [InlineData("--content", "/nonexistent/folder")]
+    public void A_bad_command_line_is_one_line_on_stderr_and_exit_code_2(params string[] args)
+    {
+        var (code, output, error) = Run(args);
+        Assert.Equal(2, code);
+        Assert.Equal("", output);
+        Assert.Single(error.TrimEnd().Split('\n'));
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_figures_on_one_thread_and_on_four()
+    {
+        string one = Path.Combine(_dir, "one"), four = Path.Combine(_dir, "four");
+        Assert.Equal(0, Run("--count", "120", "--pairs", "any", "--kind", "tournament", "--threads", "1", "--quiet", "--out", one).Code);
+        Assert.Equal(0, Run("--count", "120", "--pairs", "any", "--kind", "tournament", "--threads", "4", "--quiet", "--out", four).Code);
+        Assert.Equal(File.ReadAllText(Path.Combine(one, "matches.csv")), File.ReadAllText(Path.Combine(four, "matches.csv")));
+        Assert.Equal(File.ReadAllText(Path.Combine(one, "summary.csv")), File.ReadAllText(Path.Combine(four, "summary.csv")));
+
+        var other = Path.Combine(_dir, "other");
+        Assert.Equal(0, Run("--count", "120", "--pairs", "any", "--kind", "tournament", "--seed", "2", "--quiet", "--out", other).Code);
+        Assert.NotEqual(File.ReadAllText(Path.Combine(one, "matches.csv")), File.ReadAllText(Path.Combine(other, "matches.csv")));
+    }
+
+    /// <summary>
+    /// A copy of the game's content in which teams 0 and 1 need no qualifier wins at all, and teams 2 and 3
+    /// more wins than a season has matches.
+    /// </summary>
+    private string ContentWithSureQualifiers()
+    {
+        var content = Path.Combine(_dir, "content");
+        Directory.CreateDirectory(content);
+        var source = SimContent.Load(null).Folder;
+        foreach (var file in Directory.GetFiles(source)) File.Copy(file, Path.Combine(content, Path.GetFileName(file)));
+        var data = Path.Combine(content, "teamData.csv");
+        int never = SimContent.Load(source).Settings.fixturesPerSeason + 1;
+        int team = 0;
+        var text = new Regex(@"winsRequired,\d+").Replace(File.ReadAllText(data),
+            m => team++ switch { < 2 => "winsRequired,0", < 4 => $"winsRequired,{never}", _ => m.Value });
+        File.WriteAllText(data, text);
+        return content;
+    }
+
+    [Fact]
+    public void A_short_careers_run_reports_sound_shares()
+    {
+        const int seasons = 4;
+        var content = ContentWithSureQualifiers();
+        int rounds = SimContent.Load(content).Settings.tournaments[0].rounds.Length;
+        var output = Path.Combine(_dir, "out");
+        var (code, text, _) = Run("careers", "--teams", "0-3", "--seasons", seasons.ToString(), "--quiet", "--content", content, "--out", output);
+        Assert.Equal(0, code);
+        Assert.Contains("shoot-outs per tournament round", text);
+        var summary = Summary(output);
+        Assert.Equal("0.5", summary["qualify_share"]);
+        foreach (var (key, value) in summary.Where(kv => kv.Key.EndsWith("_share")))
+            Assert.InRange(double.Parse(value, CultureInfo.InvariantCulture), 0, 1);
+
+        var rows = File.ReadAllLines(Path.Combine(output, "careers.csv"));
+        var columns = rows[0].Split(',').ToList();
+        Assert.Equal(5, rows.Length);
+        foreach (var row in rows.Skip(1).Select(r => r.Split(',')))
+        {
+            int Cell(string name) => int.Parse(row[columns.IndexOf(name)], CultureInfo.InvariantCulture);
+            Assert.Equal(seasons, Cell("seasons"));
+            Assert.InRange(Cell("rounds"), Cell("qualified"), Cell("qualified") * rounds);
+            Assert.InRange(Cell("shootouts"), 0, Cell("rounds"));
+            Assert.InRange(Cell("tournamentWins"), 0, Cell($"reachedRound{rounds}"));
+            if (Cell("qualified") == 0) Assert.Equal(0, Cell("tournamentWins"));
+            for (int r = 1; r < rounds; r++) Assert.InRange(Cell($"reachedRound{r + 1}"), 0, Cell($"reachedRound{r}"));
+            Assert.Equal(Cell("qualified"), Cell("reachedRound1"));
+        }
+        Assert.True(File.Exists(Path.Combine(output, "qualification.png")));
+    }
+}

@@ -1,0 +1,67 @@
+using Gaffer.Career;
+using Gaffer.Headless;
+using Gaffer.Layout;
+using Gaffer.Platform;
+
+namespace Gaffer.Sim;
+
+/// <summary>
+/// A new career for one team on the game's own scene: the team browsed to and confirmed on the team-choice
+/// screen, then season after season played by the buttons (play menu, pre-match, match, post-match, the
+/// milestone screens, the new season), with the opening lineup left as it is.
+/// </summary>
+public static class CareerSimulator
+{
+    private const float Frame = 1 / 60f;
+
+    public static CareerRecord Play(SimContent content, int team, int seasons, int seed, ProgressBar progress)
+    {
+        var random = new RestartableRandom(Seeds.Derive(seed, Seeds.Career, team));
+        var scene = GameLayout.CreateScene(QuietServices.Create(random, new MemoryPreferenceStore(), content.Folder));
+        var g = scene.Objects as GameObjects ?? throw new InvalidOperationException("The game did not start on this content");
+        ChooseTeam(scene, g, team);
+
+        var gc = g.GameController;
+        var stats = g.TeamList.teamStats[team];
+        var season = new CareerSeason(scene);
+        var record = new CareerRecord
+        {
+            Team = team,
+            Name = stats.teamName,
+            WinsRequired = stats.winsRequired,
+            Budget = stats.teamMatchBudget,
+            Seasons = new SeasonRecord[seasons],
+        };
+        int fixtures = content.Settings.fixturesPerSeason;
+        for (int s = 0; s < seasons; s++)
+        {
+            int cupWins = gc.allTimeCupWins;
+            int rounds = season.PlayToSeasonEnd() - fixtures;
+            int shootouts = 0;
+            // A drawn cup match is recorded as 1 before its shoot-out; earlier seasons' entries beyond this run stay.
+            for (int r = 0; r < rounds; r++)
+                if (gc.thisSeasonCupResults[r] == ResultCode.Draw) shootouts++;
+            record.Seasons[s] = new SeasonRecord(gc.thisSeasonWins, rounds, gc.allTimeCupWins > cupWins, shootouts);
+            if (s + 1 < seasons) season.StartNewSeason();
+            progress.Add(1);
+        }
+        return record;
+    }
+
+    /// <summary>From the team shown first, the next-team button until the team is shown, then the confirm button.</summary>
+    private static void ChooseTeam(Scene scene, GameObjects g, int team)
+    {
+        if (!scene.RunUntil(() => g.TeamConfirmButton?.IsShownInHierarchy == true, 5, Frame))
+            throw new InvalidOperationException("Team choice did not come up");
+        var next = scene.Root.Find("NextTeamButton") as Button ?? throw new InvalidOperationException("No next-team button");
+        for (int presses = 0; g.GameController.playerTeam != team; presses++)
+        {
+            if (presses > g.Settings.highestSelectableTeamIndex || !next.Press())
+                throw new InvalidOperationException($"Team {team} cannot be chosen");
+            scene.Tick(Frame);
+        }
+        if (!g.TeamConfirmButton.Press()) throw new InvalidOperationException("The team could not be confirmed");
+        // The play menu slides in and fills itself at the end of the frame.
+        scene.RunUntil(() => g.PlayMenuScreen.IsShownInHierarchy && !scene.IsAnimating && !scene.Scheduler.HasEndOfFrameWaits, 5, Frame);
+    }
+}

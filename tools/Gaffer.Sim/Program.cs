@@ -1,0 +1,76 @@
+using System.Diagnostics;
+
+namespace Gaffer.Sim;
+
+public static class Program
+{
+    public const int Ok = 0, Failed = 1, BadOptions = 2;
+
+    public static int Main(string[] args) => Run(args, Console.Out, Console.Error, !Console.IsErrorRedirected);
+
+    /// <summary>The whole tool: parse, play, report; 0 when done, 2 for a bad command line, 1 when a run failed.</summary>
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr, bool stderrIsTerminal)
+    {
+        SimOptions options;
+        SimContent content;
+        try
+        {
+            options = SimOptions.Parse(args);
+            if (options.ShowHelp)
+            {
+                stdout.WriteLine(SimOptions.Help);
+                return Ok;
+            }
+            content = SimContent.Load(options.Content);
+            if (options.Mode == SimMode.Careers) CareersRun.CheckTeams(options, content);
+        }
+        catch (OptionException e)
+        {
+            stderr.WriteLine("gaffer-sim: " + e.Message + " (--help lists the options)");
+            return BadOptions;
+        }
+
+        try
+        {
+            var clock = Stopwatch.StartNew();
+            Report report;
+            string detail = "";
+            if (options.Mode == SimMode.Matches)
+            {
+                var progress = new ProgressBar(options.Count, stderr, !options.Quiet, stderrIsTerminal);
+                (var matches, report) = MatchesRun.Run(options, content, progress);
+                if (options.Out != null) MatchesRun.WriteCsv(OutFile(options, "matches.csv"), matches);
+                detail = FormattableString.Invariant($", {matches.Average(m => m.Frames):0} frames a match");
+            }
+            else
+            {
+                var teams = CareersRun.Teams(options, content);
+                var progress = new ProgressBar((long)teams.Count * options.Seasons, stderr, !options.Quiet, stderrIsTerminal);
+                (var careers, report) = CareersRun.Run(options, content, teams, progress);
+                if (options.Out != null)
+                {
+                    CareersRun.WriteCsv(OutFile(options, "careers.csv"), careers, content.Settings.tournaments[0].rounds.Length);
+                    QualificationChart.Write(OutFile(options, "qualification.png"), careers);
+                }
+            }
+            if (options.Out != null) File.WriteAllText(OutFile(options, "summary.csv"), report.SummaryCsv());
+            stdout.Write(report.Text);
+            stdout.WriteLine();
+            string files = options.Out != null ? "; files in " + options.Out : "";
+            stdout.WriteLine(FormattableString.Invariant(
+                $"Played in {clock.Elapsed.TotalSeconds:0.00} s on {options.Threads} thread{(options.Threads == 1 ? "" : "s")}{detail}{files}"));
+            return Ok;
+        }
+        catch (Exception e) when (e is InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            stderr.WriteLine("gaffer-sim: " + e.Message);
+            return Failed;
+        }
+    }
+
+    private static string OutFile(SimOptions options, string name)
+    {
+        Directory.CreateDirectory(options.Out);
+        return Path.Combine(options.Out, name);
+    }
+}

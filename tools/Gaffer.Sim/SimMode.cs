@@ -1,0 +1,3 @@
+namespace Gaffer.Sim;
+
+public enum SimMode { Matches, Careers }

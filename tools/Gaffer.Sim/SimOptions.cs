@@ -1,0 +1,155 @@
+using System.Globalization;
+using Gaffer.Career;
+
+namespace Gaffer.Sim;
+
+/// <summary>The command line of the simulator.</summary>
+public sealed class SimOptions
+{
+    public const string Help = """
+        Gaffer.Sim plays many matches or whole careers on the game's own headless scene, pressing the same
+        buttons a player presses, and reports what the results look like.
+
+        Usage: dotnet run --project tools/Gaffer.Sim -c Release -- [matches|careers] [options]
+
+        Modes:
+          matches            (default) single matches between teams of the qualifier range, each side with the
+                             random lineup a team draws at start-up, drawn again for every match
+          careers            a new career for each team, chosen on the team-choice screen, played season after
+                             season with its opening lineup (condition falls and recovers as in a real career)
+
+        Options for matches:
+          --count N          matches to play (default 10,000)
+          --pairs near|any   near: the opponent within 3 places of the home side (default); any: any two teams
+          --kind K           qualifier (default), invitation or tournament (draws go to penalties)
+
+        Options for careers:
+          --teams A-B        team indices to play careers for (default: every selectable team); one index also works
+          --seasons N        seasons per career (default 100)
+
+        Common options:
+          --seed S           the run's seed (default 1); each match or career takes its own seed from it, so a
+                             run gives the same figures on any number of threads
+          --threads N        worker threads (default: all cores)
+          --content DIR      play this content folder (game.json, teamData.csv) instead of the game's content/
+          --out DIR          also write the figures there: matches.csv or careers.csv, summary.csv, and in
+                             careers mode qualification.png
+          --quiet            no progress bar
+          --help             this text
+
+        Examples:
+          dotnet run --project tools/Gaffer.Sim -c Release
+          dotnet run --project tools/Gaffer.Sim -c Release -- --pairs any --count 50000 --out /tmp/sim
+          dotnet run --project tools/Gaffer.Sim -c Release -- careers --teams 0-9 --seasons 200 --content /tmp/candidate
+        """;
+
+    public SimMode Mode = SimMode.Matches;
+    public int Count = 10_000;
+    public Pairing Pairs = Pairing.Near;
+    public MatchKind Kind = MatchKind.Qualifier;
+    public int? FirstTeam, LastTeam;
+    public int Seasons = 100;
+    public int Seed = 1;
+    public int Threads = Environment.ProcessorCount;
+    public string Content;
+    public string Out;
+    public bool Quiet;
+    public bool ShowHelp;
+
+    private static readonly string[] MatchesOnly = { "--count", "--pairs", "--kind" };
+    private static readonly string[] CareersOnly = { "--teams", "--seasons" };
+
+    public static SimOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new SimOptions();
+        var seen = new List<string>();
+        int i = 0;
+        if (args.Count > 0 && !args[0].StartsWith('-'))
+        {
+            o.Mode = args[0] switch
+            {
+                "matches" => SimMode.Matches,
+                "careers" => SimMode.Careers,
+                _ => throw new OptionException($"unknown mode \"{args[0]}\"; the modes are matches and careers"),
+            };
+            i = 1;
+        }
+        for (; i < args.Count; i++)
+        {
+            string name = args[i], value = null;
+            int eq = name.IndexOf('=');
+            if (name.StartsWith("--") && eq > 0)
+            {
+                value = name[(eq + 1)..];
+                name = name[..eq];
+            }
+            string Value()
+            {
+                if (value != null) return value;
+                if (i + 1 >= args.Count) throw new OptionException($"{name} needs a value");
+                return args[++i];
+            }
+            switch (name)
+            {
+                case "--help": case "-h": o.ShowHelp = true; break;
+                case "--quiet": o.Quiet = true; break;
+                case "--count": o.Count = Positive(name, Value()); break;
+                case "--seasons": o.Seasons = Positive(name, Value()); break;
+                case "--threads": o.Threads = Positive(name, Value()); break;
+                case "--seed": o.Seed = Number(name, Value()); break;
+                case "--pairs":
+                    o.Pairs = Value() switch
+                    {
+                        "near" => Pairing.Near,
+                        "any" => Pairing.Any,
+                        var v => throw new OptionException($"--pairs takes near or any, not \"{v}\""),
+                    };
+                    break;
+                case "--kind":
+                    o.Kind = Value() switch
+                    {
+                        "qualifier" => MatchKind.Qualifier,
+                        "invitation" => MatchKind.Invitation,
+                        "tournament" => MatchKind.Tournament,
+                        var v => throw new OptionException($"--kind takes qualifier, invitation or tournament, not \"{v}\""),
+                    };
+                    break;
+                case "--teams": (o.FirstTeam, o.LastTeam) = TeamRange(Value()); break;
+                case "--content":
+                    o.Content = Path.GetFullPath(Value());
+                    if (!File.Exists(Path.Combine(o.Content, "game.json")))
+                        throw new OptionException($"--content {o.Content} holds no game.json");
+                    break;
+                case "--out": o.Out = Path.GetFullPath(Value()); break;
+                default: throw new OptionException($"unknown option \"{args[i]}\"");
+            }
+            seen.Add(name);
+        }
+        var wrong = o.Mode == SimMode.Matches ? seen.FirstOrDefault(CareersOnly.Contains) : seen.FirstOrDefault(MatchesOnly.Contains);
+        if (wrong != null && !o.ShowHelp)
+            throw new OptionException($"{wrong} does not apply to {(o.Mode == SimMode.Matches ? "matches" : "careers")} mode");
+        return o;
+    }
+
+    private static int Number(string name, string text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out int n)
+            ? n
+            : throw new OptionException($"{name} takes a whole number, not \"{text}\"");
+
+    private static int Positive(string name, string text)
+    {
+        int n = Number(name, text);
+        return n >= 1 ? n : throw new OptionException($"{name} must be at least 1, not {n}");
+    }
+
+    private static (int, int) TeamRange(string text)
+    {
+        var parts = text.Split('-');
+        bool ok = parts.Length is 1 or 2 && parts.All(p => int.TryParse(p, NumberStyles.None, CultureInfo.InvariantCulture, out _));
+        if (!ok) throw new OptionException($"--teams takes a range such as 0-9, not \"{text}\"");
+        int a = int.Parse(parts[0], CultureInfo.InvariantCulture);
+        int b = int.Parse(parts[^1], CultureInfo.InvariantCulture);
+        if (a > b) throw new OptionException($"--teams {text}: the first index is above the last");
+        return (a, b);
+    }
+}
