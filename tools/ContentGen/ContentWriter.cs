@@ -19,7 +19,9 @@ public static class ContentWriter
         return text.ToString();
     }
 
-    public static string GameSettings(IReadOnlyList<TeamBlock> teams)
+    public static string GameSettings(IReadOnlyList<TeamBlock> teams) => GameSettings(teams, ContentTuning.Shipped);
+
+    public static string GameSettings(IReadOnlyList<TeamBlock> teams, ContentTuning tuning)
     {
         var lines = new List<string>
         {
@@ -46,7 +48,7 @@ public static class ContentWriter
             $"  \"highestSelectableTeamIndex\": {Nations.EuropeanCount - 1},",
             $"  \"faceCount\": {SquadGenerator.FaceCount},",
             "  \"match\": {",
-            "    \"maximumHalfLength\": 135,",
+            $"    \"maximumHalfLength\": {tuning.HalfLength},",
             "    \"phaseAdjustmentShort\": 0.15,",
             "    \"phaseAdjustmentMedium\": 0.5,",
             "    \"phaseAdjustmentLong\": 1.0,",

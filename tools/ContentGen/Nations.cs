@@ -87,15 +87,19 @@ public static class Nations
         N("Australia", "Australia", Australian, "Sydney", "canton", "#012169 #012169 #C8102E"),
     };
 
-    /// <summary>Playing strength 0..1: a smooth fall down the European order, set values for the invitation sides.</summary>
+    /// <summary>
+    /// Playing level, 1 for the strongest: a smooth fall down the European order to 0.4, set values for the
+    /// invitation sides. Every skill of a squad is its level times a fixed shape, so two teams of equal level
+    /// play alike whatever their place in the order.
+    /// </summary>
     public static double Strength(int index) => index < EuropeanCount
-        ? 0.86 - 0.52 * Math.Pow(index / (double)(EuropeanCount - 1), 0.85)
+        ? 1 - 0.605 * Math.Pow(index / (double)(EuropeanCount - 1), 0.85)
         : InvitationStrength[index - EuropeanCount];
 
     private static readonly double[] InvitationStrength =
     {
-        0.85, 0.84, 0.77, 0.76, 0.68, // South America
-        0.75, 0.72, 0.67, 0.64, 0.69, // Africa
-        0.72, 0.69, 0.68, 0.67, 0.61, // Asia, North America, Oceania
+        0.99, 0.98, 0.90, 0.88, 0.79, // South America
+        0.87, 0.84, 0.78, 0.74, 0.80, // Africa
+        0.84, 0.80, 0.79, 0.78, 0.71, // Asia, North America, Oceania
     };
 }

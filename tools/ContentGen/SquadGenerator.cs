@@ -8,11 +8,19 @@ public static class SquadGenerator
     private const ulong Seed = 0x6A_FF_E2_00_2026UL;
     public const int FaceCount = 48;
 
-    public static TeamBlock Make(int index)
+    /// <summary>
+    /// Qualifier wins every nation needs. A lineup left unchanged tires to a quarter of its strength by the fourth
+    /// match, so one win, most likely taken while fresh, is what separates the nations' chances.
+    /// </summary>
+    public const int WinsRequired = 1;
+
+    public static TeamBlock Make(int index) => Make(index, ContentTuning.Shipped);
+
+    public static TeamBlock Make(int index, ContentTuning tuning)
     {
         var nation = Nations.All[index];
         var random = new ContentRandom(Seed + (ulong)index * 7919UL);
-        double strength = Nations.Strength(index);
+        double level = Nations.Strength(index);
         var team = new TeamBlock
         {
             Id = nation.Id,
@@ -20,16 +28,16 @@ public static class SquadGenerator
             Color = ParseColor(nation.TeamColor),
             FlagNumber = index,
             HomeVenue = nation.City + " National Stadium",
-            WinsRequired = strength >= 0.70 ? 6 : strength >= 0.52 ? 5 : 4,
+            WinsRequired = WinsRequired,
         };
         MakeNames(team, nation.Names, random);
-        MakeSkills(team, strength, random);
+        MakeSkills(team, level, tuning.AttackScale, random);
         for (int i = 0; i < TeamBlock.SquadSize; i++)
         {
             team.Face[i] = random.Range(0, FaceCount);
-            MakeCareer(team, i, strength, random);
+            MakeCareer(team, i, level, random);
         }
-        MakeMoney(team, strength, random);
+        MakeMoney(team, level, random);
         return team;
     }
 
@@ -46,20 +54,15 @@ public static class SquadGenerator
         }
     }
 
-    private static void MakeSkills(TeamBlock team, double s, ContentRandom random)
+    private static void MakeSkills(TeamBlock team, double level, double attackScale, ContentRandom random)
     {
-        float Skill(double centre, double spread) => (float)Math.Round(Math.Clamp(centre + random.Range(-spread, spread), 0.03, 0.98), 2);
+        float Skill(double centre) =>
+            (float)Math.Round(Math.Clamp(level * centre * (1 + random.Range(-SkillShape.Spread, SkillShape.Spread)), 0.01, 0.98), 3);
         for (int i = 0; i < TeamBlock.SquadSize; i++)
         {
-            (double def, double att) = i switch
-            {
-                < 3 => (s + 0.04 - 0.04 * i, 0.10),   // keepers, the first one the best
-                < 7 => (s + 0.02, s - 0.30),          // defenders
-                < 11 => (s - 0.08, s - 0.05),         // midfielders
-                _ => (s - 0.40, s + 0.04),            // forwards
-            };
-            team.Defending[i] = Skill(def, i < 3 ? 0.03 : 0.07);
-            team.Attacking[i] = Skill(att, i < 3 ? 0.06 : 0.07);
+            var (defending, attacking) = SkillShape.Centre(i);
+            team.Defending[i] = Skill(defending);
+            team.Attacking[i] = Skill(attacking * attackScale);
         }
         // Keepers are listed best first, as the squad screens show them.
         var keepers = Enumerable.Range(0, 3).OrderByDescending(i => team.Defending[i]).ThenBy(i => i).ToArray();
@@ -74,7 +77,7 @@ public static class SquadGenerator
         bool keeper = i < 3;
         int age = keeper ? random.Range(21, 36) : random.Range(18, 35);
         int years = Math.Max(0, age - 19);
-        double perYear = (3.0 + 5.0 * s) * random.Range(0.2, 1.1);
+        double perYear = (3.0 + 4.3 * s) * random.Range(0.2, 1.1);
         int caps = (int)Math.Round(years * perYear);
         double goalsPerCap = i switch
         {
@@ -88,14 +91,14 @@ public static class SquadGenerator
         team.Goals[i] = (int)Math.Round(caps * goalsPerCap);
     }
 
-    private static void MakeMoney(TeamBlock team, double s, ContentRandom random)
+    private static void MakeMoney(TeamBlock team, double level, ContentRandom random)
     {
-        // A player's fee grows with his skill: defending for keepers, both skills for the others.
-        double scale = 9800 - 2100 * s;
+        // A player's fee grows with how good he is for his group, and strong nations pay a little less per unit.
+        double scale = 9800 - 1800 * level;
         for (int i = 0; i < TeamBlock.SquadSize; i++)
         {
-            double q = i < 3 ? team.Defending[i] : (team.Defending[i] + team.Attacking[i]) / 2;
-            team.Fee[i] = (int)Math.Round(scale * Math.Pow(q + 0.3, 3) / 50) * 50;
+            double rating = SkillShape.Rating(i, team.Defending[i], team.Attacking[i]);
+            team.Fee[i] = (int)Math.Round(scale * Math.Pow(0.86 * rating + 0.3, 3) / 50) * 50;
         }
 
         // The budget pays for the opening lineup but not for the best five.

@@ -29,11 +29,11 @@ public sealed class TeamBlock
 
     public int LineupCost(IEnumerable<int> squadIndices) => squadIndices.Sum(i => Fee[i]);
 
-    /// <summary>The strongest five by the simple rule: the best defending keeper and the four outfield players best at both.</summary>
+    /// <summary>The strongest five: the best defending keeper and the four outfield players rated best for their groups.</summary>
     public int[] BestFive()
     {
         int keeper = Enumerable.Range(0, 3).OrderByDescending(i => Defending[i]).First();
-        var outfield = Enumerable.Range(3, 12).OrderByDescending(i => Defending[i] + Attacking[i]).ThenBy(i => i).Take(4);
+        var outfield = Enumerable.Range(3, 12).OrderByDescending(i => SkillShape.Rating(i, Defending[i], Attacking[i])).ThenBy(i => i).Take(4);
         return outfield.Prepend(keeper).ToArray();
     }
 
@@ -50,8 +50,8 @@ public sealed class TeamBlock
         yield return ("playerFirstName", string.Join("-", FirstName));
         yield return ("playerSecondName", string.Join("-", SecondName));
         yield return ("playerFace", List(Face));
-        yield return ("playerDefendingSkill", string.Join("-", Defending.Select(s => Decimal(s, "0.00"))));
-        yield return ("playerAttackingSkill", string.Join("-", Attacking.Select(s => Decimal(s, "0.00"))));
+        yield return ("playerDefendingSkill", string.Join("-", Defending.Select(s => Decimal(s, "0.000"))));
+        yield return ("playerAttackingSkill", string.Join("-", Attacking.Select(s => Decimal(s, "0.000"))));
         yield return ("playerAge", List(Age));
         yield return ("playerIntCaps", List(Caps));
         yield return ("playerIntGoals", List(Goals));
