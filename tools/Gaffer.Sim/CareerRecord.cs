@@ -9,6 +9,9 @@ public sealed class CareerRecord
     public int Budget;
     public SeasonRecord[] Seasons;
 
+    /// <summary>The mean condition of the lineup's five players as its matches kicked off.</summary>
+    public double MeanKickOffCondition;
+
     public int SeasonCount => Seasons.Length;
     public int Qualified => Seasons.Count(s => s.Qualified);
     public int TournamentWins => Seasons.Count(s => s.Won);

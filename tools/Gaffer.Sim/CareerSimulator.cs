@@ -23,7 +23,17 @@ public static class CareerSimulator
 
         var gc = g.GameController;
         var stats = g.TeamList.teamStats[team];
-        var season = new CareerSeason(scene);
+        double conditionSum = 0;
+        int kickOffs = 0;
+        var season = new CareerSeason(scene)
+        {
+            // The lineup is never changed, so how tired it plays tells much of the story.
+            BeforeKickOff = () =>
+            {
+                foreach (int q in stats.startingLineup) conditionSum += stats.playerCondition[q];
+                kickOffs += stats.startingLineup.Length;
+            },
+        };
         var record = new CareerRecord
         {
             Team = team,
@@ -45,6 +55,7 @@ public static class CareerSimulator
             if (s + 1 < seasons) season.StartNewSeason();
             progress.Add(1);
         }
+        record.MeanKickOffCondition = kickOffs == 0 ? 0 : conditionSum / kickOffs;
         return record;
     }
 

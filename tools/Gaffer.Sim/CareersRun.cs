@@ -29,10 +29,11 @@ public static class CareersRun
     {
         var r = new Report();
         r.Heading($"{careers.Count} careers of {options.Seasons} seasons, seed {options.Seed}");
-        r.Table(new[] { "team", "name", "winsReq", "budget", "qualify", "qualWins", "rounds", "cupWin", "pens/round" },
+        r.Table(new[] { "team", "name", "winsReq", "budget", "condition", "qualify", "qualWins", "rounds", "cupWin", "pens/round" },
             careers.Select(c => (IReadOnlyList<string>)new[]
             {
-                c.Team.ToString(), c.Name, c.WinsRequired.ToString(), Report.Whole(c.Budget), Report.Share(c.QualifyShare),
+                c.Team.ToString(), c.Name, c.WinsRequired.ToString(), Report.Whole(c.Budget), Report.Decimal(c.MeanKickOffCondition),
+                Report.Share(c.QualifyShare),
                 Report.Decimal(c.MeanQualifierWins), Report.Decimal(c.Rounds / (double)c.SeasonCount),
                 Report.Share(c.TournamentWinShare), Report.Decimal(c.ShootoutsPerRound, "0.000"),
             }).ToList());
@@ -43,6 +44,8 @@ public static class CareersRun
         r.Figure("seasons_per_career", "seasons per career", options.Seasons.ToString());
         r.Figure("seed", "seed", options.Seed.ToString());
         r.Figure("seasons", "seasons played", Report.Whole(seasons), seasons.ToString());
+        double condition = careers.Count == 0 ? 0 : careers.Average(c => c.MeanKickOffCondition);
+        r.Figure("kickoff_condition", "lineup condition at kick-off", Report.Decimal(condition), Report.Fraction(condition));
         Share(r, "qualify_share", "qualified", careers.Sum(c => c.Qualified), seasons);
         Share(r, "tournament_win_share", "won the tournament", careers.Sum(c => c.TournamentWins), seasons);
         r.Figure("tournament_rounds", "tournament rounds played", Report.Whole(rounds), rounds.ToString());
@@ -73,13 +76,13 @@ public static class CareersRun
     {
         var columns = new List<string>
         {
-            "team", "name", "winsRequired", "budget", "seasons", "qualified", "qualifyShare", "meanQualifierWins",
+            "team", "name", "winsRequired", "budget", "kickOffCondition", "seasons", "qualified", "qualifyShare", "meanQualifierWins",
             "rounds", "tournamentWins", "tournamentWinShare", "shootouts", "shootoutsPerRound",
         };
         for (int round = 0; round < roundCount; round++) columns.Add($"reachedRound{round + 1}");
         Csv.Write(path, columns, careers.Select(c => new[]
         {
-            Csv.Cell(c.Team), Csv.Cell(c.Name), Csv.Cell(c.WinsRequired), Csv.Cell(c.Budget), Csv.Cell(c.SeasonCount),
+            Csv.Cell(c.Team), Csv.Cell(c.Name), Csv.Cell(c.WinsRequired), Csv.Cell(c.Budget), Csv.Cell(c.MeanKickOffCondition), Csv.Cell(c.SeasonCount),
             Csv.Cell(c.Qualified), Csv.Cell(c.QualifyShare), Csv.Cell(c.MeanQualifierWins), Csv.Cell(c.Rounds),
             Csv.Cell(c.TournamentWins), Csv.Cell(c.TournamentWinShare), Csv.Cell(c.Shootouts), Csv.Cell(c.ShootoutsPerRound),
         }.Concat(Enumerable.Range(0, roundCount).Select(round => Csv.Cell(c.Reached(round))))));

@@ -67,9 +67,12 @@ public static class QualificationChart
         const string xTitle = "Team index (0 = strongest)";
         PixelFont.Draw(c, xTitle, Left + (plotWidth - PixelFont.Width(xTitle, LabelScale)) / 2, bottom + 50, LabelScale, Ink);
 
-        Legend(c, Width - Right - 420, 70);
+        Legend(c, Left + plotWidth - LegendWidth, 70);
         return c;
     }
+
+    private static readonly int LegendWidth =
+        34 + PixelFont.Width("Qualified", LabelScale) + 40 + 38 + PixelFont.Width("Won the tournament", LabelScale);
 
     private static void Legend(Canvas c, int x, int y)
     {

@@ -29,6 +29,9 @@ public sealed class CareerSeason
 
     public Scene Scene { get; }
 
+    /// <summary>Run on the match screen just before each kick-off, for a caller that reads the teams as they start.</summary>
+    public Action BeforeKickOff { get; set; }
+
     /// <summary>Plays the season from the play menu to the play menu of the next one; returns the matches played.</summary>
     public int PlaySeason()
     {
@@ -46,6 +49,7 @@ public sealed class CareerSeason
             if (!_playMatch.Press()) throw new InvalidOperationException("The play menu offers neither a match nor a new season");
             Scene.Tick(Frame);
             Press(_kickOff);
+            BeforeKickOff?.Invoke();
             Press(_startMatch);
             for (int f = 0; !_returnToMenu.IsShownInHierarchy; f++)
             {
