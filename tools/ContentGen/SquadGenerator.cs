@@ -70,7 +70,21 @@ public static class SquadGenerator
         var keeperAttacking = keepers.Select(i => team.Attacking[i]).ToArray();
         keeperDefending.CopyTo(team.Defending, 0);
         keeperAttacking.CopyTo(team.Attacking, 0);
+
+        // A new manager inherits a sound lineup, not the best one: an opening player who is the best of his
+        // group trades skills with another member of it, so a better five is always there to be bought.
+        foreach (var group in OutfieldGroups)
+        {
+            int best = group.OrderByDescending(i => SkillShape.Rating(i, team.Defending[i], team.Attacking[i])).First();
+            if (!TeamBlock.OpeningLineup.Contains(best)) continue;
+            var others = group.Where(i => !TeamBlock.OpeningLineup.Contains(i)).ToArray();
+            int other = others[random.Range(0, others.Length)];
+            (team.Defending[best], team.Defending[other]) = (team.Defending[other], team.Defending[best]);
+            (team.Attacking[best], team.Attacking[other]) = (team.Attacking[other], team.Attacking[best]);
+        }
     }
+
+    private static readonly int[][] OutfieldGroups = { new[] { 3, 4, 5, 6 }, new[] { 7, 8, 9, 10 }, new[] { 11, 12, 13, 14 } };
 
     private static void MakeCareer(TeamBlock team, int i, double s, ContentRandom random)
     {
