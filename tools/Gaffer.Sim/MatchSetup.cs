@@ -5,7 +5,7 @@ namespace Gaffer.Sim;
 /// <summary>Who plays one simulated match, and the seeds of its lineup draw and of its play.</summary>
 public readonly record struct MatchSetup(int Index, int Home, int Away, int LineupSeed, int PlaySeed)
 {
-    /// <summary>Teams are ordered strongest first, so the range's low end is its strongest team.</summary>
+    /// <summary>Near pairs: at most this many places apart (teams are ordered strongest first).</summary>
     public const int NearGap = 3;
 
     public static MatchSetup For(int seed, int index, int lowTeam, int highTeam, Pairing pairing)

@@ -28,7 +28,6 @@ public sealed class ProgressBar
 
     public long Total { get; }
     public long Done => Interlocked.Read(ref _done);
-    public TimeSpan Elapsed => _clock.Elapsed;
 
     /// <summary>Called by the workers; drawing is the caller's thread's business (see <see cref="Draw"/>).</summary>
     public void Add(long units) => Interlocked.Add(ref _done, units);
@@ -55,6 +54,6 @@ public sealed class ProgressBar
         int filled = (int)(share * Width);
         string bar = new string('#', filled) + new string('.', Width - filled);
         return FormattableString.Invariant(
-            $"[{bar}] {(int)(share * 100),3}% {done:N0}/{total:N0} {(int)elapsed.TotalMinutes}:{elapsed.Seconds:00}");
+            $"[{bar}] {(int)(share * 100)}% {done:N0}/{total:N0} {(int)elapsed.TotalMinutes}:{elapsed.Seconds:00}");
     }
 }

@@ -52,8 +52,6 @@ public sealed class Report
 
     private static bool IsNumber(string cell) => cell.Length > 0 && (char.IsAsciiDigit(cell[0]) || cell[0] == '-');
 
-    public void Line(string text) => _text.Append("  ").AppendLine(text);
-
     public string SummaryCsv()
     {
         var csv = new StringBuilder("key,value\n");
