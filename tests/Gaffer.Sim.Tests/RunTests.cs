@@ -28,7 +28,7 @@ public class RunTests : IDisposable
         var (code, output, _) = Run("--help");
         Assert.Equal(0, code);
         foreach (var option in new[] { "matches", "careers", "--count", "--pairs", "--kind", "--teams", "--seasons",
-                     "--seed", "--threads", "--content", "--out", "--quiet", "Examples" })
+                     "--lineup", "--seed", "--threads", "--content", "--out", "--quiet", "Examples" })
             Assert.Contains(option, output);
     }
 
@@ -41,6 +41,8 @@ public class RunTests : IDisposable
     [InlineData("careers", "--teams", "9-3")]
     [InlineData("careers", "--teams", "0-999")]
     [InlineData("careers", "--count", "5")]
+    [InlineData("careers", "--lineup", "best")]
+    [InlineData("--lineup", "rested")]
     [InlineData("--seasons", "5")]
     [InlineData("league")]
     [InlineData("--content", "/nonexistent/folder")]
@@ -85,14 +87,16 @@ public class RunTests : IDisposable
         return content;
     }
 
-    [Fact]
-    public void A_short_careers_run_reports_sound_shares()
+    [Theory]
+    [InlineData("default")]
+    [InlineData("rested")]
+    public void A_short_careers_run_reports_sound_shares(string lineup)
     {
         const int seasons = 4;
         var content = ContentWithSureQualifiers();
         int rounds = SimContent.Load(content).Settings.tournaments[0].rounds.Length;
         var output = Path.Combine(_dir, "out");
-        var (code, text, _) = Run("careers", "--teams", "0-3", "--seasons", seasons.ToString(), "--quiet", "--content", content, "--out", output);
+        var (code, text, _) = Run("careers", "--teams", "0-3", "--seasons", seasons.ToString(), "--lineup", lineup, "--quiet", "--content", content, "--out", output);
         Assert.Equal(0, code);
         Assert.Contains("shoot-outs per tournament round", text);
         var summary = Summary(output);

@@ -8,13 +8,13 @@ namespace Gaffer.Sim;
 /// <summary>
 /// A new career for one team on the game's own scene: the team browsed to and confirmed on the team-choice
 /// screen, then season after season played by the buttons (play menu, pre-match, match, post-match, the
-/// milestone screens, the new season), with the opening lineup left as it is.
+/// milestone screens, the new season), with the opening lineup left as it is or tired players rested.
 /// </summary>
 public static class CareerSimulator
 {
     private const float Frame = 1 / 60f;
 
-    public static CareerRecord Play(SimContent content, int team, int seasons, int seed, ProgressBar progress)
+    public static CareerRecord Play(SimContent content, int team, int seasons, int seed, LineupPolicy policy, ProgressBar progress)
     {
         var random = new RestartableRandom(Seeds.Derive(seed, Seeds.Career, team));
         var scene = GameLayout.CreateScene(QuietServices.Create(random, new MemoryPreferenceStore(), content.Folder));
@@ -25,9 +25,11 @@ public static class CareerSimulator
         var stats = g.TeamList.teamStats[team];
         double conditionSum = 0;
         int kickOffs = 0;
+        var manager = policy == LineupPolicy.Rested ? new RestingManager(scene, g) : null;
         var season = new CareerSeason(scene)
         {
-            // The lineup is never changed, so how tired it plays tells much of the story.
+            BeforeMatch = manager == null ? null : manager.RestTiredPlayers,
+            // How tired the lineup plays tells much of the story.
             BeforeKickOff = () =>
             {
                 foreach (int q in stats.startingLineup) conditionSum += stats.playerCondition[q];

@@ -26,6 +26,9 @@ public sealed class SimOptions
         Options for careers:
           --teams A-B        team indices to play careers for (default: every selectable team); one index also works
           --seasons N        seasons per career (default 100)
+          --lineup L         default: the opening lineup, never changed (default); rested: before every match
+                             each lineup player whose condition bar is not green is swapped, through the lineup
+                             screens, for the fittest player the squad list allows
 
         Common options:
           --seed S           the run's seed (default 1); each match or career takes its own seed from it, so a
@@ -49,6 +52,7 @@ public sealed class SimOptions
     public MatchKind Kind = MatchKind.Qualifier;
     public int? FirstTeam, LastTeam;
     public int Seasons = 100;
+    public LineupPolicy Lineup = LineupPolicy.Default;
     public int Seed = 1;
     public int Threads = Environment.ProcessorCount;
     public string Content;
@@ -57,7 +61,7 @@ public sealed class SimOptions
     public bool ShowHelp;
 
     private static readonly string[] MatchesOnly = { "--count", "--pairs", "--kind" };
-    private static readonly string[] CareersOnly = { "--teams", "--seasons" };
+    private static readonly string[] CareersOnly = { "--teams", "--seasons", "--lineup" };
 
     public static SimOptions Parse(IReadOnlyList<string> args)
     {
@@ -112,6 +116,14 @@ public sealed class SimOptions
                         "invitation" => MatchKind.Invitation,
                         "tournament" => MatchKind.Tournament,
                         var v => throw new OptionException($"--kind takes qualifier, invitation or tournament, not \"{v}\""),
+                    };
+                    break;
+                case "--lineup":
+                    o.Lineup = Value() switch
+                    {
+                        "default" => LineupPolicy.Default,
+                        "rested" => LineupPolicy.Rested,
+                        var v => throw new OptionException($"--lineup takes default or rested, not \"{v}\""),
                     };
                     break;
                 case "--teams": (o.FirstTeam, o.LastTeam) = TeamRange(Value()); break;

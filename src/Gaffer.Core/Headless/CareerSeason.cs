@@ -29,6 +29,9 @@ public sealed class CareerSeason
 
     public Scene Scene { get; }
 
+    /// <summary>Run at the play menu before each match is chosen, for a caller that manages the lineup.</summary>
+    public Action BeforeMatch { get; set; }
+
     /// <summary>Run on the match screen just before each kick-off, for a caller that reads the teams as they start.</summary>
     public Action BeforeKickOff { get; set; }
 
@@ -46,6 +49,7 @@ public sealed class CareerSeason
         int matches = 0;
         while (!_newSeason.IsShownInHierarchy)
         {
+            BeforeMatch?.Invoke();
             if (!_playMatch.Press()) throw new InvalidOperationException("The play menu offers neither a match nor a new season");
             Scene.Tick(Frame);
             Press(_kickOff);

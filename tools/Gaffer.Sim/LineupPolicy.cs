@@ -1,0 +1,11 @@
+namespace Gaffer.Sim;
+
+/// <summary>How the simulated manager treats his lineup between matches.</summary>
+public enum LineupPolicy
+{
+    /// <summary>The opening lineup, never changed.</summary>
+    Default,
+
+    /// <summary>Before every match each tired lineup player is swapped for the fittest player the squad list offers.</summary>
+    Rested,
+}
