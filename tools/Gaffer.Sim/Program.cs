@@ -50,7 +50,7 @@ public static class Program
                 if (options.Out != null)
                 {
                     CareersRun.WriteCsv(OutFile(options, "careers.csv"), careers, content.Settings.tournaments[0].rounds.Length);
-                    QualificationChart.Write(OutFile(options, "qualification.png"), careers);
+                    QualificationChart.Write(OutFile(options, "qualification.png"), careers, options.Lineup);
                 }
             }
             if (options.Out != null) File.WriteAllText(OutFile(options, "summary.csv"), report.SummaryCsv());

@@ -14,9 +14,10 @@ public static class QualificationChart
     private const uint Background = 0xFFFFFF, Ink = 0x202020, Grid = 0xD8D8D8, Axis = 0x505050;
     private const uint QualifiedColour = 0x3B7DD8, WonColour = 0xE8702A;
 
-    public static void Write(string path, IReadOnlyList<CareerRecord> careers) => Png.Write(path, Draw(careers));
+    public static void Write(string path, IReadOnlyList<CareerRecord> careers, LineupPolicy lineup) =>
+        Png.Write(path, Draw(careers, lineup));
 
-    public static Canvas Draw(IReadOnlyList<CareerRecord> careers)
+    public static Canvas Draw(IReadOnlyList<CareerRecord> careers, LineupPolicy lineup)
     {
         var c = new Canvas(Width, Height, Background);
         int plotWidth = Width - Left - Right, plotHeight = Height - Top - Bottom;
@@ -25,6 +26,8 @@ public static class QualificationChart
 
         int seasons = careers.Count == 0 ? 0 : careers.Max(r => r.SeasonCount);
         PixelFont.Draw(c, $"Qualification and tournament wins by team ({seasons} seasons each)", Left, 24, TitleScale, Ink);
+        string how = lineup == LineupPolicy.Rested ? "Tired players rested before every match" : "The opening lineup, never changed";
+        PixelFont.Draw(c, how, Left, 72, LabelScale, Ink);
 
         // Gridlines and the share axis.
         for (int q = 0; q <= 4; q++)
