@@ -12,10 +12,10 @@ public static class SkillShape
 
     private static readonly (double defending, double attacking)[] Centres =
     {
-        (0.95, 0.10), // keepers
-        (0.90, 0.14), // defenders
-        (0.70, 0.16), // midfielders
-        (0.05, 0.36), // forwards
+        (0.95, 0.090), // keepers
+        (0.90, 0.126), // defenders
+        (0.70, 0.144), // midfielders
+        (0.05, 0.324), // forwards
     };
 
     /// <summary>Squad groups: 0-2 keepers, 3-6 defenders, 7-10 midfielders, 11-14 forwards.</summary>
