@@ -92,11 +92,11 @@ public static class Nations
     /// invitation sides. Every skill of a squad is its level times a fixed shape, so two teams of equal level
     /// play alike whatever their place in the order.
     /// </summary>
-    public static double Strength(int index) => index < EuropeanCount
+    public static double Level(int index) => index < EuropeanCount
         ? 1 - 0.605 * Math.Pow(index / (double)(EuropeanCount - 1), 0.85)
-        : InvitationStrength[index - EuropeanCount];
+        : InvitationLevel[index - EuropeanCount];
 
-    private static readonly double[] InvitationStrength =
+    private static readonly double[] InvitationLevel =
     {
         0.99, 0.98, 0.90, 0.88, 0.79, // South America
         0.87, 0.84, 0.78, 0.74, 0.80, // Africa

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Gaffer.ContentGen;
 
-/// <summary>Makes one team's block: an invented squad whose skills, fees and budget follow the team's strength.</summary>
+/// <summary>Makes one team's block: an invented squad whose skills, fees and budget follow the team's level.</summary>
 public static class SquadGenerator
 {
     private const ulong Seed = 0x6A_FF_E2_00_2026UL;
@@ -20,7 +20,7 @@ public static class SquadGenerator
     {
         var nation = Nations.All[index];
         var random = new ContentRandom(Seed + (ulong)index * 7919UL);
-        double level = Nations.Strength(index);
+        double level = Nations.Level(index);
         var team = new TeamBlock
         {
             Id = nation.Id,
@@ -84,14 +84,15 @@ public static class SquadGenerator
         }
     }
 
-    private static readonly int[][] OutfieldGroups = { new[] { 3, 4, 5, 6 }, new[] { 7, 8, 9, 10 }, new[] { 11, 12, 13, 14 } };
+    private static readonly int[][] OutfieldGroups =
+        Enumerable.Range(3, TeamBlock.SquadSize - 3).GroupBy(SkillShape.Group).Select(g => g.ToArray()).ToArray();
 
-    private static void MakeCareer(TeamBlock team, int i, double s, ContentRandom random)
+    private static void MakeCareer(TeamBlock team, int i, double level, ContentRandom random)
     {
         bool keeper = i < 3;
         int age = keeper ? random.Range(21, 36) : random.Range(18, 35);
         int years = Math.Max(0, age - 19);
-        double perYear = (3.0 + 4.3 * s) * random.Range(0.2, 1.1);
+        double perYear = (3.0 + 4.3 * level) * random.Range(0.2, 1.1);
         int caps = (int)Math.Round(years * perYear);
         double goalsPerCap = i switch
         {
