@@ -7,5 +7,5 @@ public class ScrollBar
 
     public ScrollBar(ScrollView view) => _view = view;
 
-    public float Value { get => _view.Position; set => _view.Position = value; }
+    public float Value { get => _view.ScrollPosition; set => _view.ScrollPosition = value; }
 }

@@ -1,7 +1,7 @@
 namespace Gaffer.Platform;
 
 /// <summary>
-/// A clipped window onto a taller Content element. Position is 0 at the top and 1 at the bottom;
+/// A clipped window onto a taller Content element. ScrollPosition is 0 at the top and 1 at the bottom;
 /// the content's Y follows it.
 /// </summary>
 public class ScrollView : Element
@@ -16,7 +16,7 @@ public class ScrollView : Element
 
     public Element Content { get; }
 
-    public float Position
+    public float ScrollPosition
     {
         get => _position;
         set

@@ -33,7 +33,7 @@ public static class ElementDump
             Label l => l.Text,
             Button b => b.Caption?.Text ?? "",
             Slider s => s.Value.ToString(CultureInfo.InvariantCulture),
-            ScrollView v => v.Position.ToString("0.###", CultureInfo.InvariantCulture),
+            ScrollView v => v.ScrollPosition.ToString("0.###", CultureInfo.InvariantCulture),
             _ => "",
         };
         sb.Append(e.Name ?? "").Append('\t').Append(e.GetType().Name).Append('\t')

@@ -40,7 +40,7 @@ public sealed class ScrollAreaView : ElementView
     {
         if (!_positionPending || !_viewer.IsPlaced || !_viewer.Visible) return;
         int max = _viewer.ScrollMaximum.Y;
-        _shownOffset = (int)MathF.Round(_element.Position * max);
+        _shownOffset = (int)MathF.Round(_element.ScrollPosition * max);
         _viewer.ScrollPosition = new Microsoft.Xna.Framework.Point(0, _shownOffset);
         _positionPending = false;
     }
@@ -52,6 +52,6 @@ public sealed class ScrollAreaView : ElementView
         int y = _viewer.ScrollPosition.Y, max = _viewer.ScrollMaximum.Y;
         if (y == _shownOffset || max <= 0) return;
         _shownOffset = y;
-        _element.Position = y / (float)max;
+        _element.ScrollPosition = y / (float)max;
     }
 }

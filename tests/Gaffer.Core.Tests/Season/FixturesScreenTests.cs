@@ -144,7 +144,7 @@ public class FixturesScreenTests
         var view = (ScrollView)s.Scene.Root.Find("FixturesScroll");
         Assert.Same(view.Content, s.Career.fixtureScreenContentRect);
         Assert.True(view.Content.Height > view.Height);
-        view.Position = 1;
+        view.ScrollPosition = 1;
         s.Press("FixturesBack");
 
         s.G.FixturesDisplay.WipeFixtureDisplay();
@@ -156,7 +156,7 @@ public class FixturesScreenTests
         Assert.All(Enumerable.Range(0, 10), p => Assert.Equal("", Part(Row(s, p), 2)));
         Assert.Equal(new[] { "?", "?", "?", "?" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 1)));
         Assert.Equal(new[] { "Last 16", "Quarter Final", "Semi Final", "Final" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 3)));
-        Assert.Equal(0, view.Position);
+        Assert.Equal(0, view.ScrollPosition);
         Assert.Equal(0, view.Content.Y);
     }
 }

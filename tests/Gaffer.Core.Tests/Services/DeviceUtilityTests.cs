@@ -44,12 +44,12 @@ public class DeviceUtilityTests
     {
         var view = _scene.Root.Add(new ScrollView("List", 0, 100, 540, 400));
         view.Content.Height = 1000;
-        view.Position = 0.5f;
+        view.ScrollPosition = 0.5f;
         var adjust = view.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
 
         adjust.ForceScrollBarPosition(target);
 
-        Assert.Equal(target, view.Position);
+        Assert.Equal(target, view.ScrollPosition);
         Assert.Equal(contentY, view.Content.Y);
     }
 
