@@ -68,6 +68,25 @@ public class RunTests : IDisposable
         Assert.NotEqual(File.ReadAllText(Path.Combine(one, "matches.csv")), File.ReadAllText(Path.Combine(other, "matches.csv")));
     }
 
+    [Fact]
+    public void A_damaged_team_file_still_plays_repaired_and_says_so_once_on_stderr()
+    {
+        var content = Path.Combine(_dir, "damaged");
+        Directory.CreateDirectory(content);
+        var source = SimContent.Load(null).Folder;
+        File.Copy(Path.Combine(source, "game.json"), Path.Combine(content, "game.json"));
+        var data = File.ReadAllText(Path.Combine(source, "teamData.csv"));
+        File.WriteAllText(Path.Combine(content, "teamData.csv"), data[..(data.Length / 3)]);
+
+        var (code, output, errors) = Run("--count", "50", "--quiet", "--content", content);
+
+        Assert.Equal(0, code);
+        Assert.Contains("goals per match", output);
+        var warning = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("gaffer-sim: warning: the game logged ", warning);
+        Assert.Empty(Run("--count", "50", "--quiet").Err);
+    }
+
     /// <summary>
     /// A copy of the game's content in which teams 0 and 1 need no qualifier wins at all, and teams 2 and 3
     /// more wins than a season has matches.

@@ -22,6 +22,9 @@ public static class Program
                 return Ok;
             }
             content = SimContent.Load(options.Content);
+            if (content.Problems.Count > 0)
+                stderr.WriteLine($"gaffer-sim: warning: the game logged {content.Problems.Count} problems starting on {content.Folder}; " +
+                                 $"it plays the repaired content. The first: {content.Problems[0]}");
             if (options.Mode == SimMode.Careers) CareersRun.CheckTeams(options, content);
         }
         catch (OptionException e)
