@@ -16,7 +16,7 @@ public sealed partial class MatchEngine
         teamInPossession = Home;
         playerInPossession = Random.Range(3, 5);
         activeZone = 3;
-        CommentaryText("CommentaryInitialKickOff");
+        CommentaryText(CommentaryScenario.InitialKickOff);
         AddTimerToken();
         UpdatePitchDisplay();
         yield return DisplayWait;
@@ -33,7 +33,7 @@ public sealed partial class MatchEngine
         playerInPossession = Random.Range(3, 5);
         bool home = teamInPossession == Home;
         activeZone = home ? 3 : 2;
-        CommentaryText(home ? "CommentaryHomeTeamSubsequentKickOff" : "CommentaryAwayTeamSubsequentKickOff");
+        CommentaryText(home ? CommentaryScenario.HomeTeamSubsequentKickOff : CommentaryScenario.AwayTeamSubsequentKickOff);
         AddTimerToken();
         UpdatePitchDisplay();
         yield return DisplayWait;
@@ -92,7 +92,7 @@ public sealed partial class MatchEngine
     {
         activeZone = home ? 1 : 4;
         playerInPossession = Random.Range(1, 3);
-        CommentaryText(home ? "CommentaryHomeKeeperRollsOut" : "CommentaryAwayKeeperRollsOut");
+        CommentaryText(home ? CommentaryScenario.HomeKeeperRollsOut : CommentaryScenario.AwayKeeperRollsOut);
         AddTimerToken();
         UpdatePitchDisplay();
         yield return PhaseWait;
@@ -139,13 +139,13 @@ public sealed partial class MatchEngine
         }
     }
 
-    // The duel scenarios by side, half and outcome (lose, pass, dribble): spelt once, so no name is built per duel.
-    private static readonly string[] DuelScenarios =
+    // The duel scenarios by side, half and outcome (lose, pass, dribble).
+    private static readonly CommentaryScenario[] DuelScenarios =
     {
-        nameof(CommentaryHomeTeamAttackingLoseBall), nameof(CommentaryHomeTeamAttackingPass), nameof(CommentaryHomeTeamAttackingDribble),
-        nameof(CommentaryHomeTeamDefendingLoseBall), nameof(CommentaryHomeTeamDefendingPass), nameof(CommentaryHomeTeamDefendingDribble),
-        nameof(CommentaryAwayTeamAttackingLoseBall), nameof(CommentaryAwayTeamAttackingPass), nameof(CommentaryAwayTeamAttackingDribble),
-        nameof(CommentaryAwayTeamDefendingLoseBall), nameof(CommentaryAwayTeamDefendingPass), nameof(CommentaryAwayTeamDefendingDribble),
+        CommentaryScenario.HomeTeamAttackingLoseBall, CommentaryScenario.HomeTeamAttackingPass, CommentaryScenario.HomeTeamAttackingDribble,
+        CommentaryScenario.HomeTeamDefendingLoseBall, CommentaryScenario.HomeTeamDefendingPass, CommentaryScenario.HomeTeamDefendingDribble,
+        CommentaryScenario.AwayTeamAttackingLoseBall, CommentaryScenario.AwayTeamAttackingPass, CommentaryScenario.AwayTeamAttackingDribble,
+        CommentaryScenario.AwayTeamDefendingLoseBall, CommentaryScenario.AwayTeamDefendingPass, CommentaryScenario.AwayTeamDefendingDribble,
     };
 
     private IEnumerable<Wait> EndOfHalf()

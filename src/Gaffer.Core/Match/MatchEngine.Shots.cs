@@ -25,7 +25,7 @@ public sealed partial class MatchEngine
     private IEnumerable<Wait> ShotSaved()
     {
         bool home = teamInPossession == Home;
-        CommentaryText(home ? "CommentaryHomeTeamShotSaved" : "CommentaryAwayTeamShotSaved");
+        CommentaryText(home ? CommentaryScenario.HomeTeamShotSaved : CommentaryScenario.AwayTeamShotSaved);
         crowdAww.Play();
         AddTimerToken();
         yield return PhaseWait;
@@ -47,7 +47,7 @@ public sealed partial class MatchEngine
             gameController.squadMemberSeasonGoals[scorer]++;
             gameController.squadMemberAllTimeGoals[scorer]++;
         }
-        CommentaryText(home ? "CommentaryHomeTeamGoal" : "CommentaryAwayTeamGoal");
+        CommentaryText(home ? CommentaryScenario.HomeTeamGoal : CommentaryScenario.AwayTeamGoal);
         yield return HalfWait;
 
         if (home) homeTeamScore++;
@@ -78,7 +78,7 @@ public sealed partial class MatchEngine
             {
                 UpdatePenaltyScoreDisplay();
                 ShotAtGoal();
-                CommentaryText(home ? nameof(CommentaryHomeTeamPenaltySaved) : nameof(CommentaryAwayTeamPenaltySaved));
+                CommentaryText(home ? CommentaryScenario.HomeTeamPenaltySaved : CommentaryScenario.AwayTeamPenaltySaved);
                 StartSequence(SavedPenaltyDisplay());
                 crowdAww.Play();
             }
@@ -88,7 +88,7 @@ public sealed partial class MatchEngine
                 else awayPenaltiesScored++;
                 UpdatePenaltyScoreDisplay();
                 ShotAtGoal();
-                CommentaryText(home ? nameof(CommentaryHomeTeamPenaltyScored) : nameof(CommentaryAwayTeamPenaltyScored));
+                CommentaryText(home ? CommentaryScenario.HomeTeamPenaltyScored : CommentaryScenario.AwayTeamPenaltyScored);
                 StartSequence(GoalDisplay());
                 crowdCheer.Play();
             }
@@ -117,12 +117,12 @@ public sealed partial class MatchEngine
         playerInPossession = 4 - homePenaltiesTaken;
         homePenaltiesTaken++;
         StartSequence(TakePenalty());
-        CommentaryText("CommentaryHomeTeamTakePenalty");
+        CommentaryText(CommentaryScenario.HomeTeamTakePenalty);
         whistleShort.Play();
         yield return DisplayWait;
 
         ShotAtGoal();
-        CommentaryText("CommentaryHomeTeamPenaltySaved");
+        CommentaryText(CommentaryScenario.HomeTeamPenaltySaved);
         StartSequence(SavedPenaltyDisplay());
         crowdAww.Play();
         yield return DisplayWait;
@@ -136,14 +136,14 @@ public sealed partial class MatchEngine
         playerInPossession = 4 - awayPenaltiesTaken;
         awayPenaltiesTaken++;
         StartSequence(TakePenalty());
-        CommentaryText("CommentaryAwayTeamTakePenalty");
+        CommentaryText(CommentaryScenario.AwayTeamTakePenalty);
         whistleShort.Play();
         yield return DisplayWait;
 
         awayPenaltiesScored++;
         UpdatePenaltyScoreDisplay();
         ShotAtGoal();
-        CommentaryText("CommentaryAwayTeamPenaltyScored");
+        CommentaryText(CommentaryScenario.AwayTeamPenaltyScored);
         StartSequence(GoalDisplay());
         crowdCheer.Play();
         yield return DisplayWait;
@@ -174,7 +174,7 @@ public sealed partial class MatchEngine
         simulatedPlayerAttackingSkill = a / (d + a);
 
         StartSequence(TakePenalty());
-        CommentaryText(home ? "CommentaryHomeTeamTakePenalty" : "CommentaryAwayTeamTakePenalty");
+        CommentaryText(home ? CommentaryScenario.HomeTeamTakePenalty : CommentaryScenario.AwayTeamTakePenalty);
         whistleShort.Play();
     }
 
