@@ -21,20 +21,21 @@ public sealed partial class MatchEngine
         return currentFaceoff >= simulatedPlayerAttackingSkill;
     }
 
-    /// <summary>The keeper holds the ball in his own end zone; the next phase is his release.</summary>
-    private IEnumerable<Wait> ShotSaved()
+    /// <summary>The save is told; a phase wait follows, then the keeper holds the ball.</summary>
+    private void TellShotSaved(bool home)
     {
-        bool home = teamInPossession == Home;
         CommentaryText(home ? CommentaryScenario.HomeTeamShotSaved : CommentaryScenario.AwayTeamShotSaved);
         crowdAww.Play();
         AddTimerToken();
-        yield return PhaseWait;
+    }
 
+    /// <summary>The keeper holds the ball in his own end zone; a phase wait follows, and the next phase is his release.</summary>
+    private void KeeperHolds(bool home)
+    {
         int holder = Random.Range(1, 3);
         teamInPossession = home ? Away : Home;
         playerInPossession = holder;
         UpdatePitchDisplay();
-        yield return PhaseWait;
     }
 
     /// <summary>A goal in open play; ends by starting the kick-off of the side that conceded.</summary>
