@@ -46,6 +46,7 @@ public sealed class GafferGame : Game
     private int _drawnVersion = -1;
     private int _dirtyFrames = 2;
     private bool _firstFrameDrawn;
+    private bool _drewLastTick;
     private int _settleFrames = 3;
     private int _idleFrames;
     private bool _playMenuDrawn;
@@ -176,7 +177,13 @@ public sealed class GafferGame : Game
         if (inputChanged) _dirtyFrames = Math.Max(_dirtyFrames, 2);
         // Every visible change of the scene moves its version (tweens and fades too), so a frame that only waits
         // for a timed step draws nothing; while the scene animates the game keeps its full tick rate.
-        bool draw = _dirtyFrames > 0 || _scene.Version != _drawnVersion || (_screenshots?.Pending ?? false);
+        bool forced = _dirtyFrames > 0 || (_screenshots?.Pending ?? false);
+        bool draw = forced || _scene.Version != _drawnVersion;
+        // While something moves (the ball, a fade) its changes are drawn every other tick, 30 times a second: as
+        // smooth to the eye, at half the cost of software GL redrawing the canvas. Input and resizes draw at once,
+        // and a skipped change is drawn on the next tick.
+        if (draw && !forced && _scene.IsAnimating && _drewLastTick) draw = false;
+        _drewLastTick = draw;
         if (_dirtyFrames > 0) _dirtyFrames--;
         if (_screenshots?.ElementsWanted ?? false) _screenshots.WriteElements(_scene);
         PaceFrames(idle: !draw && !_scene.IsAnimating);
