@@ -3,6 +3,9 @@ namespace Gaffer.Match;
 // The running commentary: one line of ten for each told event, filled with the current names.
 public sealed partial class MatchEngine
 {
+    private static readonly string[] ScenarioNames =
+        Enum.GetNames<CommentaryScenario>().Select(name => "Commentary" + name).ToArray();
+
     /// <summary>
     /// Replaces the commentary line with one of the ten lines of the scenario's pool, rebuilt from the current
     /// players and teams. The draw comes first, so an unknown scenario still takes one and changes nothing else.
@@ -10,82 +13,89 @@ public sealed partial class MatchEngine
     public void CommentaryText(string scenario)
     {
         int line = Random.Range(0, 10);
-        var pool = RebuildPool(scenario);
-        if (pool != null) commentaryText.Text = pool[line];
+        int known = Array.IndexOf(ScenarioNames, scenario);
+        if (known >= 0) Tell((CommentaryScenario)known, line);
     }
 
-    // The pools told since the match was reset, by their names; see RebuildPool.
-    private readonly Dictionary<PoolNames, (string[] Pool, string[] Lines)> toldPools = new();
+    private void CommentaryText(CommentaryScenario scenario) => Tell(scenario, Random.Range(0, 10));
 
-    private string[] RebuildPool(string scenario)
+    [Flags]
+    private enum NamesUsed { None = 0, Carrier = 1, Opponent = 2, Keeper = 4, Team = 8 }
+
+    /// <summary>
+    /// What a scenario's lines need (whose names, and which of them), and the versions of its ten lines told
+    /// since the match was reset, by the names they were built from.
+    /// </summary>
+    private sealed class ToldScenario
     {
-        if (scenario == null) return null;
-        var facts = FactsOf(scenario);
-        var own = facts.OwnIsHome ? HomeStats : AwayStats;
-        var other = facts.OwnIsHome ? AwayStats : HomeStats;
+        public bool OwnIsHome;
+        public bool RollOut;
+        public NamesUsed Used;
+        public readonly Dictionary<PoolNames, string[]> Told = new();
+    }
+
+    // By scenario; each worked out the first time its scenario is told.
+    private readonly ToldScenario[] toldScenarios = new ToldScenario[ScenarioNames.Length];
+
+    private void ForgetToldLines()
+    {
+        foreach (var told in toldScenarios) told?.Told.Clear();
+    }
+
+    private void Tell(CommentaryScenario scenario, int line)
+    {
+        var told = toldScenarios[(int)scenario] ??= Describe(scenario);
+        var own = told.OwnIsHome ? HomeStats : AwayStats;
+        var other = told.OwnIsHome ? AwayStats : HomeStats;
         string carrier = own.playerSecondName[own.startingLineup[playerInPossession]];
         string opponent = other.playerSecondName[other.startingLineup[playerOpponent]];
-        var keeperSide = facts.RollOut ? own : other;
+        var keeperSide = told.RollOut ? own : other;
         string keeper = keeperSide.playerSecondName[keeperSide.startingLineup[0]];
         string team = own.teamName;
 
         // The same scenario with the same names is the same ten lines: a repeat within the match copies the
         // lines built before instead of building ten texts again (a match tells a few hundred events).
         // Names the scenario's lines never show are left out, so a new opponent does not rebuild a kick-off.
-        var used = facts.Used;
-        var key = new PoolNames(scenario,
+        var used = told.Used;
+        var key = new PoolNames(
             (used & NamesUsed.Carrier) != 0 ? carrier : null, (used & NamesUsed.Opponent) != 0 ? opponent : null,
             (used & NamesUsed.Keeper) != 0 ? keeper : null, (used & NamesUsed.Team) != 0 ? team : null);
-        if (toldPools.TryGetValue(key, out var told))
-        {
-            Array.Copy(told.Lines, told.Pool, told.Pool.Length);
-            return told.Pool;
-        }
-        var pool = BuildPool(scenario, carrier, opponent, keeper, team);
-        if (pool != null) toldPools[key] = (pool, pool.ToArray());
-        return pool;
+        var pool = pools[(int)scenario];
+        if (told.Told.TryGetValue(key, out var lines)) Array.Copy(lines, pool, pool.Length);
+        else told.Told[key] = BuildPool(scenario, carrier, opponent, keeper, team).ToArray();
+        commentaryText.Text = pool[line];
     }
 
-    [Flags]
-    private enum NamesUsed { None = 0, Carrier = 1, Opponent = 2, Keeper = 4, Team = 8 }
-
-    /// <summary>What a scenario's name says about its lines: whose names they use, and which of them.</summary>
-    private readonly record struct ScenarioFacts(bool OwnIsHome, bool RollOut, NamesUsed Used);
-
     private const string CarrierMark = "\u0001P", OpponentMark = "\u0001O", KeeperMark = "\u0001K", TeamMark = "\u0001T";
-
-    // Worked out the first time each scenario is told.
-    private readonly Dictionary<string, ScenarioFacts> scenarioFacts = new();
 
     /// <summary>
     /// The own team is home for the first kick-off and every "Home" scenario, away for every "Away" one; the
     /// keeper named is the own one in the roll-outs, the other one elsewhere. The names used are found by
     /// building the pool once with marker names; the pool is built again with the real names straight after,
-    /// as the first telling of a scenario always misses the told pools.
+    /// as the first telling of a scenario always misses the told lines.
     /// </summary>
-    private ScenarioFacts FactsOf(string scenario)
+    private ToldScenario Describe(CommentaryScenario scenario)
     {
-        if (scenarioFacts.TryGetValue(scenario, out var facts)) return facts;
-        bool ownIsHome = scenario == "CommentaryInitialKickOff" || scenario.Contains("Home");
-        bool rollOut = scenario == "CommentaryHomeKeeperRollsOut" || scenario == "CommentaryAwayKeeperRollsOut";
-        var used = NamesUsed.None;
-        var lines = BuildPool(scenario, CarrierMark, OpponentMark, KeeperMark, TeamMark);
-        if (lines != null)
-            foreach (var line in lines)
-            {
-                if (line.Contains(CarrierMark)) used |= NamesUsed.Carrier;
-                if (line.Contains(OpponentMark)) used |= NamesUsed.Opponent;
-                if (line.Contains(KeeperMark)) used |= NamesUsed.Keeper;
-                if (line.Contains(TeamMark)) used |= NamesUsed.Team;
-            }
-        return scenarioFacts[scenario] = new ScenarioFacts(ownIsHome, rollOut, used);
+        var told = new ToldScenario
+        {
+            OwnIsHome = scenario == CommentaryScenario.InitialKickOff || ScenarioNames[(int)scenario].Contains("Home"),
+            RollOut = scenario is CommentaryScenario.HomeKeeperRollsOut or CommentaryScenario.AwayKeeperRollsOut,
+        };
+        foreach (var line in BuildPool(scenario, CarrierMark, OpponentMark, KeeperMark, TeamMark))
+        {
+            if (line.Contains(CarrierMark)) told.Used |= NamesUsed.Carrier;
+            if (line.Contains(OpponentMark)) told.Used |= NamesUsed.Opponent;
+            if (line.Contains(KeeperMark)) told.Used |= NamesUsed.Keeper;
+            if (line.Contains(TeamMark)) told.Used |= NamesUsed.Team;
+        }
+        return told;
     }
 
-    private string[] BuildPool(string scenario, string carrier, string opponent, string keeper, string team)
+    private string[] BuildPool(CommentaryScenario scenario, string carrier, string opponent, string keeper, string team)
     {
         switch (scenario)
         {
-            case "CommentaryInitialKickOff":
+            case CommentaryScenario.InitialKickOff:
                 return Fill(CommentaryInitialKickOff,
                     carrier + " kicks off",
                     carrier + " kicks off for " + team,
@@ -97,7 +107,7 @@ public sealed partial class MatchEngine
                     carrier + " starts the game",
                     team + " starts the game with " + carrier,
                     "There's the whistle, " + carrier + " gets us underway");
-            case "CommentaryHomeTeamSubsequentKickOff":
+            case CommentaryScenario.HomeTeamSubsequentKickOff:
                 return Fill(CommentaryHomeTeamSubsequentKickOff,
                     carrier + " gets the game back underway",
                     carrier + " restarts the game for " + team,
@@ -109,7 +119,7 @@ public sealed partial class MatchEngine
                     carrier + " wants to get going and takes a quick restart",
                     team + " restart the game with " + carrier,
                     "The ref blows his whistle and " + carrier + " takes the restart");
-            case "CommentaryAwayTeamSubsequentKickOff":
+            case CommentaryScenario.AwayTeamSubsequentKickOff:
                 return Fill(CommentaryAwayTeamSubsequentKickOff,
                     carrier + " gets the game back underway",
                     carrier + " restarts the game for " + team,
@@ -121,7 +131,7 @@ public sealed partial class MatchEngine
                     carrier + " wants to get going and takes a quick restart",
                     team + " restart the game with " + carrier,
                     "The ref blows his whistle and " + carrier + " takes the restart");
-            case "CommentaryHomeTeamAttackingDribble":
+            case CommentaryScenario.HomeTeamAttackingDribble:
                 return Fill(CommentaryHomeTeamAttackingDribble,
                     carrier + " brings the ball forwards",
                     carrier + " takes the ball further up the pitch",
@@ -133,7 +143,7 @@ public sealed partial class MatchEngine
                     carrier + " beats his man",
                     carrier + " moves into the opposing half",
                     carrier + " nutmegs " + opponent);
-            case "CommentaryHomeTeamAttackingPass":
+            case CommentaryScenario.HomeTeamAttackingPass:
                 return Fill(CommentaryHomeTeamAttackingPass,
                     carrier + " passes the ball forward",
                     carrier + " picks out a short pass",
@@ -145,7 +155,7 @@ public sealed partial class MatchEngine
                     carrier + " pings a pass into feet",
                     carrier + " rolls a pass forward",
                     carrier + " guides the ball downfield");
-            case "CommentaryHomeTeamAttackingLoseBall":
+            case CommentaryScenario.HomeTeamAttackingLoseBall:
                 return Fill(CommentaryHomeTeamAttackingLoseBall,
                     carrier + " is dispossessed by " + opponent + " and he drives upfield",
                     carrier + " is tackled by " + opponent + " and he moves upfield",
@@ -157,7 +167,7 @@ public sealed partial class MatchEngine
                     opponent + " tackles " + carrier + " and glides forward",
                     opponent + " nicks the ball off " + carrier + " and carries it forward",
                     opponent + " wins the ball and dribbles it out of defence");
-            case "CommentaryHomeTeamDefendingDribble":
+            case CommentaryScenario.HomeTeamDefendingDribble:
                 return Fill(CommentaryHomeTeamDefendingDribble,
                     carrier + " dribbles in his own half",
                     carrier + " takes the ball towards the halfway line",
@@ -169,7 +179,7 @@ public sealed partial class MatchEngine
                     carrier + " moves the ball towards the halfway line",
                     carrier + " drives out of defence",
                     carrier + " gets the attack moving");
-            case "CommentaryHomeTeamDefendingPass":
+            case CommentaryScenario.HomeTeamDefendingPass:
                 return Fill(CommentaryHomeTeamDefendingPass,
                     carrier + " passes the ball out of defence",
                     carrier + " plays a simple forward pass",
@@ -181,7 +191,7 @@ public sealed partial class MatchEngine
                     carrier + " pings one into feet",
                     carrier + " helps the ball forward",
                     "Firm pass from " + carrier + " moves towards the halfway line");
-            case "CommentaryHomeTeamDefendingLoseBall":
+            case CommentaryScenario.HomeTeamDefendingLoseBall:
                 return Fill(CommentaryHomeTeamDefendingLoseBall,
                     opponent + " wins the ball and dribbles forward",
                     opponent + " presses the ball and starts another attack",
@@ -193,7 +203,7 @@ public sealed partial class MatchEngine
                     "Nice pressing from " + opponent + " to win the ball back",
                     carrier + " is dispossessed by " + opponent + " in a dangerous area",
                     carrier + " gets tackled by " + opponent + " in his own half");
-            case "CommentaryHomeTeamShotSaved":
+            case CommentaryScenario.HomeTeamShotSaved:
                 return Fill(CommentaryHomeTeamShotSaved,
                     carrier + " shoots but the keeper saves it",
                     carrier + " hits it early, but it's saved",
@@ -205,7 +215,7 @@ public sealed partial class MatchEngine
                     carrier + " rifles in a shot, but it's saved",
                     carrier + " shoots but it's easily saved",
                     carrier + " shoots, but " + keeper + " saves it with an outstretched leg");
-            case "CommentaryHomeTeamGoal":
+            case CommentaryScenario.HomeTeamGoal:
                 return Fill(CommentaryHomeTeamGoal,
                     carrier + " shoots and scores!",
                     carrier + " hits it early, and it nestles into the corner of the net",
@@ -217,7 +227,7 @@ public sealed partial class MatchEngine
                     "Did you see that?! " + carrier + " scores an absolute screamer!",
                     "What a strike from " + carrier + ". The keeper had no chance!",
                     carrier + " shoots, " + keeper + " can't stop it - Goal!");
-            case "CommentaryHomeKeeperRollsOut":
+            case CommentaryScenario.HomeKeeperRollsOut:
                 return Fill(CommentaryHomeKeeperRollsOut,
                     keeper + " rolls it into feet",
                     keeper + " throws it into feet",
@@ -229,7 +239,7 @@ public sealed partial class MatchEngine
                     keeper + " takes the pace out of the game and rolls the ball out",
                     keeper + " gathers the ball and quickly rolls it out",
                     keeper + " collects the ball and throws it into feet");
-            case "CommentaryAwayTeamAttackingDribble":
+            case CommentaryScenario.AwayTeamAttackingDribble:
                 return Fill(CommentaryAwayTeamAttackingDribble,
                     carrier + " strides forward with the ball",
                     carrier + " bursts forward with the ball",
@@ -241,7 +251,7 @@ public sealed partial class MatchEngine
                     carrier + " carries the ball into the final third",
                     carrier + " takes on " + opponent,
                     carrier + " gets the better of " + opponent);
-            case "CommentaryAwayTeamAttackingPass":
+            case CommentaryScenario.AwayTeamAttackingPass:
                 return Fill(CommentaryAwayTeamAttackingPass,
                     carrier + " passes the ball forward",
                     carrier + " flicks the ball on",
@@ -253,7 +263,7 @@ public sealed partial class MatchEngine
                     carrier + " fires the ball into feet",
                     carrier + " plays it into the danger area",
                     carrier + " threads a great ball through");
-            case "CommentaryAwayTeamAttackingLoseBall":
+            case CommentaryScenario.AwayTeamAttackingLoseBall:
                 return Fill(CommentaryAwayTeamAttackingLoseBall,
                     carrier + " loses the ball to " + opponent + " who drives upfield",
                     carrier + " is dispossessed by " + opponent + " and he takes the ball on",
@@ -265,7 +275,7 @@ public sealed partial class MatchEngine
                     opponent + " wins the ball and dribbles it out of defence",
                     opponent + " nicks the ball off " + carrier + " and carries it forward",
                     opponent + " tackles " + carrier + " and glides forward with the ball");
-            case "CommentaryAwayTeamDefendingDribble":
+            case CommentaryScenario.AwayTeamDefendingDribble:
                 return Fill(CommentaryAwayTeamDefendingDribble,
                     carrier + " takes the ball out of defence",
                     carrier + " saunters forward with the ball",
@@ -277,7 +287,7 @@ public sealed partial class MatchEngine
                     carrier + " moves effortlessly towards halfway",
                     carrier + " drifts forward with the ball",
                     carrier + " eases towards the halfway line");
-            case "CommentaryAwayTeamDefendingPass":
+            case CommentaryScenario.AwayTeamDefendingPass:
                 return Fill(CommentaryAwayTeamDefendingPass,
                     carrier + " plays the ball out of defence",
                     carrier + " makes a quick pass out of defence",
@@ -289,7 +299,7 @@ public sealed partial class MatchEngine
                     carrier + " slips the ball forward",
                     carrier + " lays the ball off",
                     carrier + " plays it downfield");
-            case "CommentaryAwayTeamDefendingLoseBall":
+            case CommentaryScenario.AwayTeamDefendingLoseBall:
                 return Fill(CommentaryAwayTeamDefendingLoseBall,
                     opponent + " wins the ball back and takes it on",
                     opponent + " turns the ball over and dribbles forward",
@@ -301,7 +311,7 @@ public sealed partial class MatchEngine
                     "Nice pressing from " + opponent + " to win the ball back high up the field",
                     carrier + " loses the ball to " + opponent + " in a dangerous area",
                     carrier + " gets tackled by " + opponent + " deep in his own half");
-            case "CommentaryAwayTeamShotSaved":
+            case CommentaryScenario.AwayTeamShotSaved:
                 return Fill(CommentaryAwayTeamShotSaved,
                     carrier + " fires it on target, but it's saved",
                     carrier + " hits it early, but it's saved",
@@ -313,7 +323,7 @@ public sealed partial class MatchEngine
                     carrier + " fires one goalward, but it's easily saved by " + keeper,
                     carrier + " shoots low towards the corner, but " + keeper + " gets down to it",
                     carrier + " shoots, but " + keeper + " just manages to keep it out");
-            case "CommentaryAwayTeamGoal":
+            case CommentaryScenario.AwayTeamGoal:
                 return Fill(CommentaryAwayTeamGoal,
                     carrier + " drives one into the top corner - Goal!",
                     carrier + " lashes one into the corner. The keeper had no chance!",
@@ -325,7 +335,7 @@ public sealed partial class MatchEngine
                     "Goal! " + carrier + " smashes one into the roof of the net",
                     carrier + " shoots, " + keeper + " didn't even move... Great goal!",
                     carrier + " makes a yard, gets his shot away... and scores!");
-            case "CommentaryAwayKeeperRollsOut":
+            case CommentaryScenario.AwayKeeperRollsOut:
                 return Fill(CommentaryAwayKeeperRollsOut,
                     keeper + " plays it out with his feet",
                     keeper + " picks out a teammate with a quick throw",
@@ -337,7 +347,7 @@ public sealed partial class MatchEngine
                     keeper + " rolls it out of his area",
                     keeper + " plays it out of his area",
                     keeper + " gets the game moving again");
-            case "CommentaryHomeTeamTakePenalty":
+            case CommentaryScenario.HomeTeamTakePenalty:
                 return Fill(CommentaryHomeTeamTakePenalty,
                     carrier + " steps up...",
                     carrier + " takes it...",
@@ -349,7 +359,7 @@ public sealed partial class MatchEngine
                     carrier + " takes a stuttering run up...",
                     carrier + " steps up for " + team + "...",
                     "Up steps " + carrier + "...");
-            case "CommentaryHomeTeamPenaltySaved":
+            case CommentaryScenario.HomeTeamPenaltySaved:
                 return Fill(CommentaryHomeTeamPenaltySaved,
                     " it hits the post and rolls tantalisingly out!",
                     "and misses! It's wide of the post!",
@@ -361,7 +371,7 @@ public sealed partial class MatchEngine
                     "it's saved! " + keeper + " gets a big hand to it!",
                     "it's saved! " + keeper + " gets two hands to it!",
                     carrier + " and fires it wide!");
-            case "CommentaryHomeTeamPenaltyScored":
+            case CommentaryScenario.HomeTeamPenaltyScored:
                 return Fill(CommentaryHomeTeamPenaltyScored,
                     "and scores! He tucks it calmly into the bottom corner!",
                     "and sends the keeper the wrong way!",
@@ -373,7 +383,7 @@ public sealed partial class MatchEngine
                     "he gives " + keeper + " the eyes and places it into the other corner!",
                     keeper + " goes the wrong way!",
                     keeper + " gets a hand to it but can't keep it out!");
-            case "CommentaryAwayTeamTakePenalty":
+            case CommentaryScenario.AwayTeamTakePenalty:
                 return Fill(CommentaryAwayTeamTakePenalty,
                     carrier + " steps up...",
                     carrier + " takes it...",
@@ -385,7 +395,7 @@ public sealed partial class MatchEngine
                     carrier + " takes a stuttering run up...",
                     carrier + " steps up for " + team + "...",
                     "Up steps " + carrier + "...");
-            case "CommentaryAwayTeamPenaltySaved":
+            case CommentaryScenario.AwayTeamPenaltySaved:
                 return Fill(CommentaryAwayTeamPenaltySaved,
                     "and misses! He's dragged it wide!",
                     "and misses! He's blazed it over!",
@@ -397,7 +407,7 @@ public sealed partial class MatchEngine
                     "it's saved by " + keeper + "!",
                     "it's saved! " + keeper + " gets his left hand to it!",
                     carrier + " and fires it over! Oh dear!");
-            case "CommentaryAwayTeamPenaltyScored":
+            case CommentaryScenario.AwayTeamPenaltyScored:
                 return Fill(CommentaryAwayTeamPenaltyScored,
                     "he scores with an excellent penalty!",
                     "and slides it into the corner of the net!",
@@ -410,7 +420,7 @@ public sealed partial class MatchEngine
                     "and coolly slots it past " + keeper + "!",
                     carrier + " scores!");
             default:
-                return null;
+                throw new ArgumentOutOfRangeException(nameof(scenario));
         }
     }
 
@@ -420,7 +430,8 @@ public sealed partial class MatchEngine
         return pool;
     }
 
-    private IEnumerable<string[]> AllPools() => new[]
+    // The pools by scenario.
+    private string[][] PoolsInOrder() => new[]
     {
         CommentaryInitialKickOff, CommentaryHomeTeamSubsequentKickOff, CommentaryAwayTeamSubsequentKickOff,
         CommentaryHomeTeamAttackingDribble, CommentaryHomeTeamAttackingPass, CommentaryHomeTeamAttackingLoseBall,

@@ -16,7 +16,7 @@ public sealed partial class MatchEngine
         teamInPossession = Home;
         playerInPossession = Random.Range(3, 5);
         activeZone = 3;
-        CommentaryText("CommentaryInitialKickOff");
+        CommentaryText(CommentaryScenario.InitialKickOff);
         AddTimerToken();
         UpdatePitchDisplay();
         yield return DisplayWait;
@@ -33,7 +33,7 @@ public sealed partial class MatchEngine
         playerInPossession = Random.Range(3, 5);
         bool home = teamInPossession == Home;
         activeZone = home ? 3 : 2;
-        CommentaryText(home ? "CommentaryHomeTeamSubsequentKickOff" : "CommentaryAwayTeamSubsequentKickOff");
+        CommentaryText(home ? CommentaryScenario.HomeTeamSubsequentKickOff : CommentaryScenario.AwayTeamSubsequentKickOff);
         AddTimerToken();
         UpdatePitchDisplay();
         yield return DisplayWait;
@@ -61,45 +61,53 @@ public sealed partial class MatchEngine
                 break;
             }
 
+            // Each phase is one step of this loop rather than a sequence of its own: a match plays a few
+            // hundred of them, and each sequence would cost an object and a second resume per wait.
             int ownEnd = home ? 0 : 5;
             int goalEnd = home ? 5 : 0;
             if (activeZone == ownEnd)
             {
-                foreach (var w in KeeperRelease(home)) yield return w;
+                KeeperRelease(home);
+                yield return PhaseWait;
             }
             else if (activeZone == goalEnd)
             {
-                if (ShotIsSaved())
-                {
-                    foreach (var w in ShotSaved()) yield return w;
-                }
-                else
+                if (!ShotIsSaved())
                 {
                     foreach (var w in Goal()) yield return w;
                     yield break;
                 }
+                TellShotSaved(home);
+                yield return PhaseWait;
+                KeeperHolds(home);
+                yield return PhaseWait;
             }
             else
             {
-                foreach (var w in Duel(home)) yield return w;
+                int? passReceiversFrom = Duel(home);
+                yield return PhaseWait;
+                if (passReceiversFrom is int first) GetRandom(first, 5);
             }
         }
 
         foreach (var w in EndOfHalf()) yield return w;
     }
 
-    private IEnumerable<Wait> KeeperRelease(bool home)
+    /// <summary>The keeper in his own end zone rolls the ball out to a back player; a phase wait follows.</summary>
+    private void KeeperRelease(bool home)
     {
         activeZone = home ? 1 : 4;
         playerInPossession = Random.Range(1, 3);
-        CommentaryText(home ? "CommentaryHomeKeeperRollsOut" : "CommentaryAwayKeeperRollsOut");
+        CommentaryText(home ? CommentaryScenario.HomeKeeperRollsOut : CommentaryScenario.AwayKeeperRollsOut);
         AddTimerToken();
         UpdatePitchDisplay();
-        yield return PhaseWait;
     }
 
-    /// <summary>The ball carrier against one opponent; the winner moves the ball one zone towards the goal he attacks.</summary>
-    private IEnumerable<Wait> Duel(bool home)
+    /// <summary>
+    /// The ball carrier against one opponent; the winner moves the ball one zone towards the goal he attacks.
+    /// A phase wait follows; after it, a pass goes to a team-mate from the returned lineup slot up (none when null).
+    /// </summary>
+    private int? Duel(bool home)
     {
         // In his own half a carrier meets the other side's front pair, in the other half its back pair.
         bool ownHalf = home ? activeZone <= 2 : activeZone >= 3;
@@ -122,8 +130,7 @@ public sealed partial class MatchEngine
             UpdatePitchDisplay();
             teamInPossession = home ? Away : Home;
             playerInPossession = playerOpponent;
-            yield return PhaseWait;
-            yield break;
+            return null;
         }
 
         activeZone += forward;
@@ -131,21 +138,17 @@ public sealed partial class MatchEngine
         CommentaryText(DuelScenarios[scenarios + (pass ? 1 : 2)]);
         AddTimerToken();
         UpdatePitchDisplay();
-        yield return PhaseWait;
-        if (pass)
-        {
-            if (ownHalf) GetRandom(1, 5);
-            else GetRandom(3, 5);
-        }
+        if (!pass) return null;
+        return ownHalf ? 1 : 3;
     }
 
-    // The duel scenarios by side, half and outcome (lose, pass, dribble): spelt once, so no name is built per duel.
-    private static readonly string[] DuelScenarios =
+    // The duel scenarios by side, half and outcome (lose, pass, dribble).
+    private static readonly CommentaryScenario[] DuelScenarios =
     {
-        nameof(CommentaryHomeTeamAttackingLoseBall), nameof(CommentaryHomeTeamAttackingPass), nameof(CommentaryHomeTeamAttackingDribble),
-        nameof(CommentaryHomeTeamDefendingLoseBall), nameof(CommentaryHomeTeamDefendingPass), nameof(CommentaryHomeTeamDefendingDribble),
-        nameof(CommentaryAwayTeamAttackingLoseBall), nameof(CommentaryAwayTeamAttackingPass), nameof(CommentaryAwayTeamAttackingDribble),
-        nameof(CommentaryAwayTeamDefendingLoseBall), nameof(CommentaryAwayTeamDefendingPass), nameof(CommentaryAwayTeamDefendingDribble),
+        CommentaryScenario.HomeTeamAttackingLoseBall, CommentaryScenario.HomeTeamAttackingPass, CommentaryScenario.HomeTeamAttackingDribble,
+        CommentaryScenario.HomeTeamDefendingLoseBall, CommentaryScenario.HomeTeamDefendingPass, CommentaryScenario.HomeTeamDefendingDribble,
+        CommentaryScenario.AwayTeamAttackingLoseBall, CommentaryScenario.AwayTeamAttackingPass, CommentaryScenario.AwayTeamAttackingDribble,
+        CommentaryScenario.AwayTeamDefendingLoseBall, CommentaryScenario.AwayTeamDefendingPass, CommentaryScenario.AwayTeamDefendingDribble,
     };
 
     private IEnumerable<Wait> EndOfHalf()

@@ -21,20 +21,21 @@ public sealed partial class MatchEngine
         return currentFaceoff >= simulatedPlayerAttackingSkill;
     }
 
-    /// <summary>The keeper holds the ball in his own end zone; the next phase is his release.</summary>
-    private IEnumerable<Wait> ShotSaved()
+    /// <summary>The save is told; a phase wait follows, then the keeper holds the ball.</summary>
+    private void TellShotSaved(bool home)
     {
-        bool home = teamInPossession == Home;
-        CommentaryText(home ? "CommentaryHomeTeamShotSaved" : "CommentaryAwayTeamShotSaved");
+        CommentaryText(home ? CommentaryScenario.HomeTeamShotSaved : CommentaryScenario.AwayTeamShotSaved);
         crowdAww.Play();
         AddTimerToken();
-        yield return PhaseWait;
+    }
 
+    /// <summary>The keeper holds the ball in his own end zone; a phase wait follows, and the next phase is his release.</summary>
+    private void KeeperHolds(bool home)
+    {
         int holder = Random.Range(1, 3);
         teamInPossession = home ? Away : Home;
         playerInPossession = holder;
         UpdatePitchDisplay();
-        yield return PhaseWait;
     }
 
     /// <summary>A goal in open play; ends by starting the kick-off of the side that conceded.</summary>
@@ -47,7 +48,7 @@ public sealed partial class MatchEngine
             gameController.squadMemberSeasonGoals[scorer]++;
             gameController.squadMemberAllTimeGoals[scorer]++;
         }
-        CommentaryText(home ? "CommentaryHomeTeamGoal" : "CommentaryAwayTeamGoal");
+        CommentaryText(home ? CommentaryScenario.HomeTeamGoal : CommentaryScenario.AwayTeamGoal);
         yield return HalfWait;
 
         if (home) homeTeamScore++;
@@ -78,7 +79,7 @@ public sealed partial class MatchEngine
             {
                 UpdatePenaltyScoreDisplay();
                 ShotAtGoal();
-                CommentaryText(home ? nameof(CommentaryHomeTeamPenaltySaved) : nameof(CommentaryAwayTeamPenaltySaved));
+                CommentaryText(home ? CommentaryScenario.HomeTeamPenaltySaved : CommentaryScenario.AwayTeamPenaltySaved);
                 StartSequence(SavedPenaltyDisplay());
                 crowdAww.Play();
             }
@@ -88,7 +89,7 @@ public sealed partial class MatchEngine
                 else awayPenaltiesScored++;
                 UpdatePenaltyScoreDisplay();
                 ShotAtGoal();
-                CommentaryText(home ? nameof(CommentaryHomeTeamPenaltyScored) : nameof(CommentaryAwayTeamPenaltyScored));
+                CommentaryText(home ? CommentaryScenario.HomeTeamPenaltyScored : CommentaryScenario.AwayTeamPenaltyScored);
                 StartSequence(GoalDisplay());
                 crowdCheer.Play();
             }
@@ -117,12 +118,12 @@ public sealed partial class MatchEngine
         playerInPossession = 4 - homePenaltiesTaken;
         homePenaltiesTaken++;
         StartSequence(TakePenalty());
-        CommentaryText("CommentaryHomeTeamTakePenalty");
+        CommentaryText(CommentaryScenario.HomeTeamTakePenalty);
         whistleShort.Play();
         yield return DisplayWait;
 
         ShotAtGoal();
-        CommentaryText("CommentaryHomeTeamPenaltySaved");
+        CommentaryText(CommentaryScenario.HomeTeamPenaltySaved);
         StartSequence(SavedPenaltyDisplay());
         crowdAww.Play();
         yield return DisplayWait;
@@ -136,14 +137,14 @@ public sealed partial class MatchEngine
         playerInPossession = 4 - awayPenaltiesTaken;
         awayPenaltiesTaken++;
         StartSequence(TakePenalty());
-        CommentaryText("CommentaryAwayTeamTakePenalty");
+        CommentaryText(CommentaryScenario.AwayTeamTakePenalty);
         whistleShort.Play();
         yield return DisplayWait;
 
         awayPenaltiesScored++;
         UpdatePenaltyScoreDisplay();
         ShotAtGoal();
-        CommentaryText("CommentaryAwayTeamPenaltyScored");
+        CommentaryText(CommentaryScenario.AwayTeamPenaltyScored);
         StartSequence(GoalDisplay());
         crowdCheer.Play();
         yield return DisplayWait;
@@ -174,7 +175,7 @@ public sealed partial class MatchEngine
         simulatedPlayerAttackingSkill = a / (d + a);
 
         StartSequence(TakePenalty());
-        CommentaryText(home ? "CommentaryHomeTeamTakePenalty" : "CommentaryAwayTeamTakePenalty");
+        CommentaryText(home ? CommentaryScenario.HomeTeamTakePenalty : CommentaryScenario.AwayTeamTakePenalty);
         whistleShort.Play();
     }
 

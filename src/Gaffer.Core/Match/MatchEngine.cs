@@ -112,9 +112,12 @@ public sealed partial class MatchEngine : Component
     public string[] CommentaryAwayTeamPenaltySaved = new string[PoolSize];
     public string[] CommentaryAwayTeamPenaltyScored = new string[PoolSize];
 
+    private readonly string[][] pools;
+
     public MatchEngine()
     {
-        foreach (var pool in AllPools()) Array.Fill(pool, "");
+        pools = PoolsInOrder();
+        foreach (var pool in pools) Array.Fill(pool, "");
     }
 
     private TeamStats HomeStats => teamList.teamStats[homeTeam];
@@ -179,7 +182,7 @@ public sealed partial class MatchEngine : Component
         }
 
         commentaryText.Text = "";
-        toldPools.Clear();
+        ForgetToldLines();
         UpdateScoreDisplay();
         UpdateTimerDisplay();
         Tween.PlaceCenter(ball, ballPositionKickOff.WorldCenter);

@@ -3,17 +3,16 @@ using System.Runtime.CompilerServices;
 namespace Gaffer.Match;
 
 /// <summary>
-/// A commentary scenario with the names its lines are filled with. Compared by reference: the names are the
-/// team records' own strings, so the same reference means the same text, and a look-up hashes no characters.
-/// Equal texts in other strings only make the pool be built again.
+/// The names a scenario's lines were filled with. Compared by reference: the names are the team records' own
+/// strings, so the same reference means the same text, and a look-up hashes no characters. Equal texts in
+/// other strings only make the pool be built again.
 /// </summary>
 internal readonly struct PoolNames : IEquatable<PoolNames>
 {
-    private readonly string _scenario, _carrier, _opponent, _keeper, _team;
+    private readonly string _carrier, _opponent, _keeper, _team;
 
-    public PoolNames(string scenario, string carrier, string opponent, string keeper, string team)
+    public PoolNames(string carrier, string opponent, string keeper, string team)
     {
-        _scenario = scenario;
         _carrier = carrier;
         _opponent = opponent;
         _keeper = keeper;
@@ -21,12 +20,12 @@ internal readonly struct PoolNames : IEquatable<PoolNames>
     }
 
     public bool Equals(PoolNames other) =>
-        ReferenceEquals(_scenario, other._scenario) && ReferenceEquals(_carrier, other._carrier) &&
-        ReferenceEquals(_opponent, other._opponent) && ReferenceEquals(_keeper, other._keeper) && ReferenceEquals(_team, other._team);
+        ReferenceEquals(_carrier, other._carrier) && ReferenceEquals(_opponent, other._opponent) &&
+        ReferenceEquals(_keeper, other._keeper) && ReferenceEquals(_team, other._team);
 
     public override bool Equals(object obj) => obj is PoolNames other && Equals(other);
 
     public override int GetHashCode() => HashCode.Combine(
-        RuntimeHelpers.GetHashCode(_scenario), RuntimeHelpers.GetHashCode(_carrier), RuntimeHelpers.GetHashCode(_opponent),
+        RuntimeHelpers.GetHashCode(_carrier), RuntimeHelpers.GetHashCode(_opponent),
         RuntimeHelpers.GetHashCode(_keeper), RuntimeHelpers.GetHashCode(_team));
 }
