@@ -47,6 +47,7 @@ public sealed class GafferGame : Game
     private int _dirtyFrames = 2;
     private bool _firstFrameDrawn;
     private bool _drewLastTick;
+    private bool _redrawAll = true;
     private int _settleFrames = 3;
     private int _idleFrames;
     private bool _playMenuDrawn;
@@ -177,6 +178,7 @@ public sealed class GafferGame : Game
         if (inputChanged) _dirtyFrames = Math.Max(_dirtyFrames, 2);
         // Every visible change of the scene moves its version (tweens and fades too), so a frame that only waits
         // for a timed step draws nothing; while the scene animates the game keeps its full tick rate.
+        if (_dirtyFrames > 0) _redrawAll = true;
         bool forced = _dirtyFrames > 0 || (_screenshots?.Pending ?? false);
         bool draw = forced || _scene.Version != _drawnVersion;
         // While something moves (the ball, a fade) its changes are drawn every other tick, 30 times a second: as
@@ -217,32 +219,36 @@ public sealed class GafferGame : Game
             base.Draw(gameTime);
             return;
         }
-        _view.Sync(_scene);
+        bool rebuilt = _view.Sync(_scene);
         _drawnVersion = _scene.Version;
+        var changed = _view.TakeDirtyArea();
+
+        // The canvas keeps the last frame: only what changed is drawn again (a moving ball costs its own few
+        // pixels, not the whole canvas), unless anything else may have changed it (input, a resize, a new tree).
+        GraphicsDevice.SetRenderTarget(_canvas);
+        bool whole = _redrawAll || rebuilt;
+        _redrawAll = false;
+        if (whole || !changed.IsEmpty)
+        {
+            _view.Root.Clip = whole ? new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight) : changed;
+            _desktop.UpdateLayout();
+            _view.AfterLayout();
+            _desktop.Render();
+        }
 
         var pp = GraphicsDevice.PresentationParameters;
         var place = Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
-        // At the canvas's own size (the default window) the widgets are drawn straight into the window, which
-        // saves a full-window copy per frame; at any other size into the canvas, then scaled into the window.
-        bool direct = place == new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
-        GraphicsDevice.SetRenderTarget(direct ? null : _canvas);
-        // The viewport can lag behind a resized back buffer (the first frame still has the default 800x480).
-        if (direct) GraphicsDevice.Viewport = new Viewport(place);
-        GraphicsDevice.Clear(Color.Black);
-        _desktop.UpdateLayout();
-        _view.AfterLayout();
-        _desktop.Render();
-        if (!direct)
+        GraphicsDevice.SetRenderTarget(null);
+        GraphicsDevice.Viewport = new Viewport(0, 0, Math.Max(1, pp.BackBufferWidth), Math.Max(1, pp.BackBufferHeight));
+        // At the canvas's own size (the default window) a plain copy covers the window; at any other size the
+        // canvas is scaled smoothly between black bars.
+        bool sameSize = place == new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+        if (!sameSize) GraphicsDevice.Clear(Color.Black);
+        if (place.Width > 0 && place.Height > 0)
         {
-            GraphicsDevice.SetRenderTarget(null);
-            GraphicsDevice.Viewport = new Viewport(0, 0, Math.Max(1, pp.BackBufferWidth), Math.Max(1, pp.BackBufferHeight));
-            GraphicsDevice.Clear(Color.Black);
-            if (place.Width > 0 && place.Height > 0)
-            {
-                _batch.Begin(samplerState: SamplerState.LinearClamp);
-                _batch.Draw(_canvas, place, Color.White);
-                _batch.End();
-            }
+            _batch.Begin(blendState: BlendState.Opaque, samplerState: sameSize ? SamplerState.PointClamp : SamplerState.LinearClamp);
+            _batch.Draw(_canvas, place, Color.White);
+            _batch.End();
         }
         _screenshots?.SaveIfPending(GraphicsDevice);
         base.Draw(gameTime);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gaffer.Platform;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
 using Myra.Graphics2D.UI;
 
 namespace Gaffer.Desktop.Views;
@@ -13,6 +14,9 @@ public abstract class ElementView
     private readonly List<ElementView> _children = new();
     private int _version = -1;
     private bool _dimmed;
+    private Rectangle _drawnArea;
+    // Anti-aliased edges and glyphs reach a pixel or two past an element's box.
+    private const int EdgeMargin = 3;
 
     protected ElementView(Element element, ViewContext context)
     {
@@ -38,6 +42,9 @@ public abstract class ElementView
 
     protected virtual void Detach() { }
 
+    /// <summary>How far the drawing may reach past the element's box on each side (a text longer than its box).</summary>
+    protected virtual Vector2 Overflow => Vector2.Zero;
+
     /// <summary>Sets the widget's rectangle, in its parent widget's frame.</summary>
     protected virtual void Layout(int x, int y, int w, int h)
     {
@@ -57,13 +64,24 @@ public abstract class ElementView
             Widget.Visible = Element.Visible;
         }
         // Hidden subtrees are left alone; showing one moves its version on, so it is brought up to date then.
-        if (!Element.Visible) return;
+        if (!Element.Visible)
+        {
+            if (changed) MarkDrawnAreas();
+            return;
+        }
         if (changed)
         {
             Apply(dimmed);
             RebuildChildrenIfChanged();
         }
-        if (changed || placementDirty) Place();
+        if (changed || placementDirty)
+        {
+            Place();
+            var now = CanvasArea();
+            Context.Dirty.Add(_drawnArea);
+            Context.Dirty.Add(now);
+            _drawnArea = now;
+        }
         bool childDimmed = dimmed || DimsChildren;
         foreach (var c in _children) c.Sync(changed || placementDirty, childDimmed);
     }
@@ -74,10 +92,40 @@ public abstract class ElementView
         bool same = now.Count == _children.Count;
         for (int i = 0; same && i < now.Count; i++) same = ReferenceEquals(now[i], _children[i].Element);
         if (same) return;
+        foreach (var c in _children) c.MarkDrawnAreas();
         Detach();
         _children.Clear();
         foreach (var e in now) _children.Add(Context.Create(e));
         Attach(_children);
+    }
+
+    /// <summary>Where this element and everything under it was last drawn: it is about to go.</summary>
+    private void MarkDrawnAreas()
+    {
+        Context.Dirty.Add(_drawnArea);
+        foreach (var c in _children) c.MarkDrawnAreas();
+    }
+
+    /// <summary>
+    /// Where the element is drawn on the canvas: its box about its world centre (a turned box within its
+    /// diagonal), or the whole view of the scroll view it sits in, whose viewer moves its content.
+    /// </summary>
+    private Rectangle CanvasArea()
+    {
+        Element box = Element;
+        var overflow = Overflow;
+        for (var e = Element.Parent; e != null; e = e.Parent)
+            if (e is ScrollView)
+            {
+                box = e;
+                overflow = Vector2.Zero;
+            }
+        float halfW = box.Width / 2 + overflow.X, halfH = box.Height / 2 + overflow.Y;
+        if (Turned(box.WorldRotation) % 180f != 0) halfW = halfH = MathF.Sqrt(halfW * halfW + halfH * halfH);
+        var c = box.WorldCenter;
+        int left = (int)MathF.Floor(c.X - halfW) - EdgeMargin, top = (int)MathF.Floor(c.Y - halfH) - EdgeMargin;
+        int right = (int)MathF.Ceiling(c.X + halfW) + EdgeMargin, bottom = (int)MathF.Ceiling(c.Y + halfH) + EdgeMargin;
+        return new Rectangle(left, top, right - left, bottom - top);
     }
 
     private void Place()

@@ -15,6 +15,7 @@ public sealed class LabelView : ElementView
     private readonly Panel _box = new();
     private readonly MyraLabel _label = new();
     private readonly Gaffer.Platform.Label _element;
+    private System.Numerics.Vector2 _overflow;
 
     public LabelView(Gaffer.Platform.Label element, ViewContext context) : base(element, context)
     {
@@ -23,6 +24,8 @@ public sealed class LabelView : ElementView
     }
 
     public override Widget Widget => _box;
+
+    protected override System.Numerics.Vector2 Overflow => _overflow;
 
     protected override void Apply(bool dimmed)
     {
@@ -55,8 +58,10 @@ public sealed class LabelView : ElementView
         int w = _box.Width ?? 0, h = _box.Height ?? 0;
         _label.Left = 0;
         _label.Width = w;
-        int textHeight = _label.Measure(new Point(w, 100000)).Y;
-        _label.Top = (h - textHeight) / 2;
+        var text = _label.Measure(new Point(w, 100000));
+        _label.Top = (h - text.Y) / 2;
+        // A text longer than its box is drawn past it: centred, or from one side by the whole excess.
+        _overflow = new System.Numerics.Vector2(Math.Max(0, text.X - w), Math.Max(0, (text.Y - h + 1) / 2));
     }
 
     protected override void Attach(IReadOnlyList<ElementView> children)

@@ -12,10 +12,12 @@ public sealed class SceneView
 
     public SceneView(ViewContext context) => _context = context;
 
-    public Panel Root { get; } = new();
+    public ClippedPanel Root { get; } = new();
 
-    public void Sync(Scene scene)
+    /// <summary>Brings the widgets up to date; true when the tree was built anew, so all of it is to be drawn.</summary>
+    public bool Sync(Scene scene)
     {
+        bool rebuilt = false;
         if (scene.Generation != _generation || _root == null || !ReferenceEquals(_root.Element, scene.Root))
         {
             _generation = scene.Generation;
@@ -23,9 +25,14 @@ public sealed class SceneView
             _context.ScrollAreas.Clear();
             _root = _context.Create(scene.Root);
             Root.Widgets.Add(_root.Widget);
+            rebuilt = true;
         }
         _root.Sync(false, false);
+        return rebuilt;
     }
+
+    /// <summary>The part of the canvas that changed since the last call.</summary>
+    public Microsoft.Xna.Framework.Rectangle TakeDirtyArea() => _context.Dirty.Take();
 
     public void AfterLayout()
     {

@@ -14,6 +14,7 @@ public sealed class SliderView : ElementView
     private readonly HorizontalSlider _slider = new();
     private readonly Gaffer.Platform.Slider _element;
     private readonly SliderTrackBrush _track;
+    private System.Numerics.Vector2 _overflow;
 
     public SliderView(Gaffer.Platform.Slider element, ViewContext context) : base(element, context)
     {
@@ -44,6 +45,9 @@ public sealed class SliderView : ElementView
 
     public override Widget Widget => _slider;
 
+    /// <summary>The knob is taller than the track's box and sits half outside it at either end.</summary>
+    protected override System.Numerics.Vector2 Overflow => _overflow;
+
     protected override void Apply(bool dimmed)
     {
         _slider.Minimum = _element.Min;
@@ -60,5 +64,6 @@ public sealed class SliderView : ElementView
         _slider.Height = null;
         int knob = _slider.Measure(new Microsoft.Xna.Framework.Point(w, h)).Y;
         _slider.Top = y + (h - knob) / 2;
+        _overflow = new System.Numerics.Vector2((knob + 1) / 2, Math.Max(0, (knob - h + 1) / 2));
     }
 }

@@ -21,6 +21,9 @@ public sealed class ViewContext
     public ButtonLooks Looks { get; }
     public ILog Log { get; }
 
+    /// <summary>What changed on the canvas since the last draw.</summary>
+    public DirtyArea Dirty { get; } = new();
+
     /// <summary>
     /// The player's presses and drags, as Myra reports them while it draws; the host runs them at the start of
     /// the next frame, before the scene's own frame.
