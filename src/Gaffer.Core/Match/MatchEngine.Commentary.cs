@@ -29,6 +29,7 @@ public sealed partial class MatchEngine
     /// </summary>
     private sealed class ToldScenario
     {
+        public string[] Pool;
         public bool OwnIsHome;
         public bool RollOut;
         public NamesUsed Used;
@@ -76,7 +77,7 @@ public sealed partial class MatchEngine
         var key = new PoolNames(
             (used & NamesUsed.Carrier) != 0 ? carrier : null, (used & NamesUsed.Opponent) != 0 ? opponent : null,
             (used & NamesUsed.Keeper) != 0 ? keeper : null, (used & NamesUsed.Team) != 0 ? team : null);
-        var pool = pools[(int)scenario];
+        var pool = told.Pool;
         int version = told.Find(key);
         if (version < 0)
         {
@@ -106,7 +107,8 @@ public sealed partial class MatchEngine
             OwnIsHome = scenario == CommentaryScenario.InitialKickOff || ScenarioNames[(int)scenario].Contains("Home"),
             RollOut = scenario is CommentaryScenario.HomeKeeperRollsOut or CommentaryScenario.AwayKeeperRollsOut,
         };
-        foreach (var line in BuildPool(scenario, CarrierMark, OpponentMark, KeeperMark, TeamMark))
+        told.Pool = BuildPool(scenario, CarrierMark, OpponentMark, KeeperMark, TeamMark);
+        foreach (var line in told.Pool)
         {
             if (line.Contains(CarrierMark)) told.Used |= NamesUsed.Carrier;
             if (line.Contains(OpponentMark)) told.Used |= NamesUsed.Opponent;
@@ -455,8 +457,7 @@ public sealed partial class MatchEngine
         return pool;
     }
 
-    // The pools by scenario.
-    private string[][] PoolsInOrder() => new[]
+    private IEnumerable<string[]> AllPools() => new[]
     {
         CommentaryInitialKickOff, CommentaryHomeTeamSubsequentKickOff, CommentaryAwayTeamSubsequentKickOff,
         CommentaryHomeTeamAttackingDribble, CommentaryHomeTeamAttackingPass, CommentaryHomeTeamAttackingLoseBall,

@@ -112,12 +112,9 @@ public sealed partial class MatchEngine : Component
     public string[] CommentaryAwayTeamPenaltySaved = new string[PoolSize];
     public string[] CommentaryAwayTeamPenaltyScored = new string[PoolSize];
 
-    private readonly string[][] pools;
-
     public MatchEngine()
     {
-        pools = PoolsInOrder();
-        foreach (var pool in pools) Array.Fill(pool, "");
+        foreach (var pool in AllPools()) Array.Fill(pool, "");
     }
 
     private TeamStats HomeStats => teamList.teamStats[homeTeam];
