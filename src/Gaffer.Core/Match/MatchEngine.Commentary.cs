@@ -24,14 +24,30 @@ public sealed partial class MatchEngine
 
     /// <summary>
     /// What a scenario's lines need (whose names, and which of them), and the versions of its ten lines told
-    /// since the match was reset, by the names they were built from.
+    /// since the match was reset, with the names they were built from: a handful each, so they are searched
+    /// in turn.
     /// </summary>
     private sealed class ToldScenario
     {
         public bool OwnIsHome;
         public bool RollOut;
         public NamesUsed Used;
-        public readonly Dictionary<PoolNames, string[]> Told = new();
+        public readonly List<(PoolNames Names, string[] Lines)> Told = new();
+        // The told version the pool holds now (only the telling writes the pools), or -1.
+        public int Showing = -1;
+
+        public int Find(PoolNames names)
+        {
+            for (int i = 0; i < Told.Count; i++)
+                if (Told[i].Names.SameAs(names)) return i;
+            return -1;
+        }
+
+        public void Forget()
+        {
+            Told.Clear();
+            Showing = -1;
+        }
     }
 
     // By scenario; each worked out the first time its scenario is told.
@@ -39,7 +55,7 @@ public sealed partial class MatchEngine
 
     private void ForgetToldLines()
     {
-        foreach (var told in toldScenarios) told?.Told.Clear();
+        foreach (var told in toldScenarios) told?.Forget();
     }
 
     private void Tell(CommentaryScenario scenario, int line)
@@ -61,8 +77,17 @@ public sealed partial class MatchEngine
             (used & NamesUsed.Carrier) != 0 ? carrier : null, (used & NamesUsed.Opponent) != 0 ? opponent : null,
             (used & NamesUsed.Keeper) != 0 ? keeper : null, (used & NamesUsed.Team) != 0 ? team : null);
         var pool = pools[(int)scenario];
-        if (told.Told.TryGetValue(key, out var lines)) Array.Copy(lines, pool, pool.Length);
-        else told.Told[key] = BuildPool(scenario, carrier, opponent, keeper, team).ToArray();
+        int version = told.Find(key);
+        if (version < 0)
+        {
+            told.Told.Add((key, BuildPool(scenario, carrier, opponent, keeper, team).ToArray()));
+            told.Showing = told.Told.Count - 1;
+        }
+        else if (version != told.Showing)
+        {
+            Array.Copy(told.Told[version].Lines, pool, pool.Length);
+            told.Showing = version;
+        }
         commentaryText.Text = pool[line];
     }
 

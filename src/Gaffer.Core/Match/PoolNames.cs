@@ -1,13 +1,11 @@
-using System.Runtime.CompilerServices;
-
 namespace Gaffer.Match;
 
 /// <summary>
 /// The names a scenario's lines were filled with. Compared by reference: the names are the team records' own
-/// strings, so the same reference means the same text, and a look-up hashes no characters. Equal texts in
+/// strings, so the same reference means the same text, and a comparison reads no characters. Equal texts in
 /// other strings only make the pool be built again.
 /// </summary>
-internal readonly struct PoolNames : IEquatable<PoolNames>
+internal readonly struct PoolNames
 {
     private readonly string _carrier, _opponent, _keeper, _team;
 
@@ -19,13 +17,7 @@ internal readonly struct PoolNames : IEquatable<PoolNames>
         _team = team;
     }
 
-    public bool Equals(PoolNames other) =>
+    public bool SameAs(PoolNames other) =>
         ReferenceEquals(_carrier, other._carrier) && ReferenceEquals(_opponent, other._opponent) &&
         ReferenceEquals(_keeper, other._keeper) && ReferenceEquals(_team, other._team);
-
-    public override bool Equals(object obj) => obj is PoolNames other && Equals(other);
-
-    public override int GetHashCode() => HashCode.Combine(
-        RuntimeHelpers.GetHashCode(_carrier), RuntimeHelpers.GetHashCode(_opponent),
-        RuntimeHelpers.GetHashCode(_keeper), RuntimeHelpers.GetHashCode(_team));
 }
