@@ -50,9 +50,11 @@ public sealed class GafferGame : Game
     private bool _redrawAll = true;
     private int _settleFrames = 3;
     private int _idleFrames;
+    private int _animatingTicks;
     private bool _playMenuDrawn;
     private volatile bool _closeRequested;
     private const int IdleFramesBeforeSlowing = 120;
+    private const int ShortAnimationTicks = 30;
     private const int StillWaitMilliseconds = 250;
     private static readonly TimeSpan ActiveTick = TimeSpan.FromSeconds(1.0 / 60.0);
     private static readonly TimeSpan IdleTick = TimeSpan.FromSeconds(1.0 / 30.0);
@@ -181,10 +183,11 @@ public sealed class GafferGame : Game
         if (_dirtyFrames > 0) _redrawAll = true;
         bool forced = _dirtyFrames > 0 || (_screenshots?.Pending ?? false);
         bool draw = forced || _scene.Version != _drawnVersion;
-        // While something moves (the ball, a fade) its changes are drawn every other tick, 30 times a second: as
-        // smooth to the eye, at half the cost of software GL redrawing the canvas. Input and resizes draw at once,
-        // and a skipped change is drawn on the next tick.
-        if (draw && !forced && _scene.IsAnimating && _drewLastTick) draw = false;
+        // While something keeps moving (the ball during a match) its changes are drawn every other tick, 30 times a
+        // second: as smooth to the eye, at half the cost. Short animations (a screen coming in) keep every tick, and
+        // input and resizes draw at once; a skipped change is drawn on the next tick.
+        _animatingTicks = _scene.IsAnimating ? _animatingTicks + 1 : 0;
+        if (draw && !forced && _animatingTicks > ShortAnimationTicks && _drewLastTick) draw = false;
         _drewLastTick = draw;
         if (_dirtyFrames > 0) _dirtyFrames--;
         if (_screenshots?.ElementsWanted ?? false) _screenshots.WriteElements(_scene);

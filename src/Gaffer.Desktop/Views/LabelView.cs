@@ -60,8 +60,10 @@ public sealed class LabelView : ElementView
         _label.Width = w;
         var text = _label.Measure(new Point(w, 100000));
         _label.Top = (h - text.Y) / 2;
-        // A text longer than its box is drawn past it: centred, or from one side by the whole excess.
-        _overflow = new System.Numerics.Vector2(Math.Max(0, text.X - w), Math.Max(0, (text.Y - h + 1) / 2));
+        // A line wider than its box, or wrapped lines taller than it, are drawn past it: centred, or from one side
+        // by the whole excess. The label is as wide as its box, so a single line is measured by the font.
+        float textWidth = _element.Wrap || _label.Font == null ? text.X : _label.Font.MeasureString(_label.Text ?? "").X;
+        _overflow = new System.Numerics.Vector2(Math.Max(0, (int)MathF.Ceiling(textWidth) - w), Math.Max(0, (text.Y - h + 1) / 2));
     }
 
     protected override void Attach(IReadOnlyList<ElementView> children)
