@@ -42,7 +42,7 @@ public static class GameLayout
         var confirmDialog = new ConfirmDialog { screen = screens.ConfirmDialog };
         var computerLineups = scene.Add(new SelectLineups { gameController = gc, teamList = gc.teamList });
 
-        var teamConfirm = TeamChoiceLayout.Build(screens, flow, gc, settings);
+        var teamConfirm = TeamChoiceLayout.Build(scene.Services, screens, flow, gc, settings);
         var (playMenu, deleteKeystore) = PlayMenuLayout.Build(screens, flow, gc);
         var muteAudio = SettingsLayout.Build(scene, screens, flow, settings.links, confirmDialog, deleteKeystore);
         var preMatch = PreMatchLayout.Build(screens, flow, gc, computerLineups);

@@ -55,13 +55,15 @@ public static class PostMatchLayout
         });
 
         flow.AddScreen(screens.Match);
-        // The match screen is hidden by the first press, so a second press in the same frame does nothing.
-        // The career step runs as the screen shows; saving right after it keeps the match if the game is closed.
-        engine.returnToMenuButton.OnPress(() =>
+        // The career step runs the moment the result is recorded, and is saved at once: a game closed at
+        // full time keeps the match and does not play it again.
+        engine.resultRecorded = () =>
         {
-            flow.Show(screen);
+            postMatch.ShowMatchInfo();
             gc.saveUserData.SaveData();
-        });
+        };
+        // The match screen is hidden by the first press, so a second press in the same frame does nothing.
+        engine.returnToMenuButton.OnPress(() => flow.Show(screen));
         next.OnPress(() => flow.Show(screens.PlayMenu));
         return postMatch;
     }

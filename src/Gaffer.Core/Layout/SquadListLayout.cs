@@ -52,6 +52,8 @@ public static class SquadListLayout
             entries[i].OnPress(() =>
             {
                 list.AssignPlayer(p);
+                // A lineup change is saved at once, so quitting from the hub keeps it.
+                gc.saveUserData.SaveData();
                 flow.Show(screens.LineupHub);
             });
         }
