@@ -26,7 +26,8 @@ public sealed class SingleMatchScene
 
     public Scene Scene { get; }
     public int Seed { get; }
-    public GameObjects G => (GameObjects)Scene.Objects;
+    private GameParts _parts;
+    public GameParts G => _parts = GameParts.Of(Scene, _parts);
 
     /// <summary>Plays one whole match from the start button to the return button; returns the frames it took.</summary>
     public int Play(float frame)

@@ -28,7 +28,8 @@ public sealed class MatchSimulator
         // The game's start-up loads the team records once; the matches need no scene after that.
         var scene = new Scene(QuietServices.Create(_random, contentFolder: contentFolder), s => GameLayout.BuildSingleMatch(s, 0, 1, 0, kind));
         scene.Tick(1 / 60f);
-        if (scene.Objects is not GameObjects { TeamList: not null } g || g.StartMatchButton?.IsShownInHierarchy != true)
+        var g = GameParts.Of(scene);
+        if (g.StartMatchButton?.IsShownInHierarchy != true)
             throw new InvalidOperationException("The match screen did not come up; is the content complete?");
         _teams = g.TeamList;
         _tuning = g.Settings.match;

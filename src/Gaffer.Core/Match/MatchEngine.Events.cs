@@ -130,5 +130,6 @@ public sealed partial class MatchEngine
         ShowLineupTired();
         if (winnerIndex == gameController.playerTeam) gameController.playerTeamWins++;
         if (loserIndex == gameController.playerTeam) gameController.playerTeamLosses++;
+        resultRecorded?.Invoke();
     }
 }

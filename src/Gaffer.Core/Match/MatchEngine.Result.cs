@@ -51,6 +51,7 @@ public sealed partial class MatchEngine
         {
             RecordLoss();
         }
+        resultRecorded?.Invoke();
     }
 
     private void RecordWin()

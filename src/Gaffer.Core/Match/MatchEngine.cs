@@ -60,6 +60,8 @@ public sealed partial class MatchEngine : Component
     public Label commentaryText;
     public Button startMatchButton;
     public Button returnToMenuButton;
+    /// <summary>Run once the match's outcome is in the career state (after the shoot-out if there was one).</summary>
+    public Action resultRecorded;
     public Slider tacticSlider;
     public Element pitchRotationHolder;
     public Element pitchBackgroundBlue;
@@ -176,7 +178,7 @@ public sealed partial class MatchEngine : Component
         homeTeamPensSmallText.Text = "";
         awayTeamPensSmallText.Text = "";
 
-        // The tactic binding may run here; the condition-based values of the reset always win at kick-off.
+        // Every match kicks off balanced, on the lineup's fitness-adjusted skills.
         tacticSlider.SetValue(1);
         _match.Reset(HomeStats, AwayStats, gameController.PlayerTeamStats, gameController.tournamentIsActive);
 
@@ -212,8 +214,8 @@ public sealed partial class MatchEngine : Component
     }
 
     /// <summary>
-    /// The tactic control: shifts the player's team's skills by 0.1 between defence and attack. The values
-    /// replace the condition effect of the reset until the next match, and are deliberately not clamped.
+    /// The tactic control: shifts the player's fitness-adjusted skills by 0.1 between defence and attack, so a
+    /// tired lineup stays tired whatever the tactic. The shifted values are deliberately not clamped.
     /// </summary>
     public void UpdatePlayerStats() => MatchRules.ApplyTactic(gameController.PlayerTeamStats, tacticSlider.Value);
 

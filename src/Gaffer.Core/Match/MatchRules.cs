@@ -14,6 +14,7 @@ namespace Gaffer.Match;
 public sealed class MatchRules
 {
     public const int RegulationKicks = 3;
+    public const int Balanced = 1;
     private const int Lines = 10;
     private const float RecoveryPerMatch = 0.25f;
 
@@ -66,7 +67,7 @@ public sealed class MatchRules
     public bool IsOver => Next == MatchStep.Over;
 
     /// <summary>
-    /// Prepares a match between two records, before kick-off. The player's team starts with its skills
+    /// Prepares a match between two records, before kick-off. The player's team starts balanced, on its skills
     /// scaled by its condition; the possession, the players in the last duel and its draw are kept.
     /// </summary>
     public void Reset(TeamStats home, TeamStats away, TeamStats player, bool knockout)
@@ -80,7 +81,7 @@ public sealed class MatchRules
         AwayWin = PlayerWon = SecondHalf = ShootoutActive = HomeWin = Drawn = false;
         Zone = 3;
         HomePenaltyTurn = true;
-        ApplyCondition(player);
+        ApplyTactic(player, Balanced);
         GoTo(MatchStep.FirstWhistle);
     }
 
@@ -150,20 +151,10 @@ public sealed class MatchRules
             team.playerCondition[i] = Math.Clamp(team.playerCondition[i] + RecoveryPerMatch, 0f, 1f);
     }
 
-    /// <summary>The skills a team plays with at kick-off: its skills scaled by its condition, within 0..1.</summary>
-    public static void ApplyCondition(TeamStats team)
-    {
-        for (int i = 0; i < team.playerDefendingSkillAdjusted.Length; i++)
-        {
-            team.playerDefendingSkillAdjusted[i] = Math.Clamp(team.playerDefendingSkill[i] * team.playerCondition[i], 0f, 1f);
-            team.playerAttackingSkillAdjusted[i] = Math.Clamp(team.playerAttackingSkill[i] * team.playerCondition[i], 0f, 1f);
-        }
-    }
-
     /// <summary>
-    /// The tactic (0 defend, 1 balanced, 2 attack) shifts the team's skills by 0.1 between defence and attack. The
-    /// values replace the condition effect until the next match, and are deliberately not clamped. Any other
-    /// value changes nothing and gives false.
+    /// The tactic (0 defend, 1 balanced, 2 attack) shifts the team's fitness-adjusted skills (skill times
+    /// condition, within 0..1) by 0.1 between defence and attack, so a tired lineup stays tired whatever the
+    /// tactic. The shifted values are deliberately not clamped. Any other value changes nothing and gives false.
     /// </summary>
     public static bool ApplyTactic(TeamStats team, int tactic)
     {
@@ -171,14 +162,15 @@ public sealed class MatchRules
         switch (tactic)
         {
             case 0: shift = -0.1f; break;
-            case 1: shift = 0f; break;
+            case Balanced: shift = 0f; break;
             case 2: shift = 0.1f; break;
             default: return false;
         }
         for (int i = 0; i < team.playerDefendingSkillAdjusted.Length; i++)
         {
-            team.playerDefendingSkillAdjusted[i] = team.playerDefendingSkill[i] - shift;
-            team.playerAttackingSkillAdjusted[i] = team.playerAttackingSkill[i] + shift;
+            float condition = team.playerCondition[i];
+            team.playerDefendingSkillAdjusted[i] = Math.Clamp(team.playerDefendingSkill[i] * condition, 0f, 1f) - shift;
+            team.playerAttackingSkillAdjusted[i] = Math.Clamp(team.playerAttackingSkill[i] * condition, 0f, 1f) + shift;
         }
         return true;
     }

@@ -32,7 +32,7 @@ public class MissingContentTests
         var screen = Assert.Single(scene.Root.Children, e => e.Visible);
         Assert.Equal("ContentErrorScreen", screen.Name);
         Assert.Contains(file, ((Label)scene.Root.Find("ErrorText")).Text);
-        Assert.Null(scene.Objects);
+        Assert.Empty(scene.Components);
         Assert.Contains(((CapturedLog)services.Log).Errors, e => e.Contains(file));
         Assert.Empty(prefs.Values);
     }
