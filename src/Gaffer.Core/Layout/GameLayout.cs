@@ -17,7 +17,7 @@ public static class GameLayout
             return;
         }
         // Without the team data every team would be empty: the career must not start on it.
-        problem = TeamDataProblem(scene.Services.Resources);
+        problem = TeamDataCheck.Problem(settings.teams, scene.Services.Resources, scene.Services.Log);
         if (problem != null)
         {
             scene.Services.Log.Error(problem);
@@ -64,14 +64,6 @@ public static class GameLayout
         AudioLayout.WireCrossFades(scene, fader);
         KeyLayout.Build(scene, screens.Match, engine);
         AudioLayout.AddClickToEveryButton(scene.Root, click);
-    }
-
-    private static string TeamDataProblem(IResources resources)
-    {
-        var text = resources.GetText(ImportData.importNames[0]);
-        if (text == null) return "content/teamData.csv is missing or cannot be read";
-        if (string.IsNullOrWhiteSpace(text)) return "content/teamData.csv is empty";
-        return null;
     }
 
     /// <summary>One match outside the career (the host's match option, tests): home and away teams, the player's team, the kind.</summary>
