@@ -76,6 +76,7 @@ public sealed class PostMatch : Component
         // The trophy shows only on the screen of a won final.
         trophyImage.Hide();
         _milestone = null;
+        gc.newTournamentScreen?.Hide();
 
         if (m.humanVictory)
         {

@@ -80,14 +80,13 @@ public class CareerScenarioTests
         Assert.Equal((5, 1), (gc.thisSeasonWins, gc.thisSeasonInvitationWins));
         Assert.Equal(new[] { 2, 1, 2, 0, 2, 0, 2, 2, 1, 2 }, gc.thisSeasonResults);
 
-        // Qualified, shown over the post-match screen.
+        // Qualified, told under the last qualifier's result; one continue leads to the menu.
         Assert.True(gc.tournamentIsActive);
         Assert.True(g.NewTournamentScreen.element.IsShownInHierarchy);
         Assert.Equal("CONGRATULATIONS!", game.Text("NewTournamentHeadline"));
         Assert.Equal("Team3 has qualified for the Euro Tournament!", game.Text("NewTournamentMessage"));
-        game.Press("NewTournamentCloseButton");
-        Assert.True(g.PostMatchScreen.Visible);
         d.ContinueToMenu();
+        Assert.False(g.NewTournamentScreen.element.IsShownInHierarchy);
         var opponents = gc.Tournament.roundOpponent.ToArray();
         Assert.Equal("Team" + opponents[0], game.Text("StatPlayMatchButton"));
         Assert.Equal((opponents[0], 3), (gc.currentHomeTeam, gc.currentAwayTeam));
