@@ -18,7 +18,7 @@ public static class FixturesLayout
         var back = UiKit.Button(screen, "FixturesBack", 12, 12, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "FixturesTitle", 120, 12, 300, 48, "FIXTURES", Theme.Heading, bold: true, color: Theme.Accent);
 
-        var view = screen.Add(new ScrollView("FixturesScroll", 0, 72, 540, 888));
+        var view = screen.Add(new ScrollView("FixturesScroll", 0, 72, 540, 888) { WheelStep = RowStep });
         var content = view.Content;
         gc.fixtureScreenContentRect = content;
 
