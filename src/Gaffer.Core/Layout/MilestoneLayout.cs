@@ -15,14 +15,16 @@ public static class MilestoneLayout
     {
         BuildNewYear(screens.NewYear, flow, gc, playMenu);
         BuildNewTournament(screens.NewTournament, screens.PostMatch, gc);
-        BuildTournamentWin(screens.TournamentWin, flow, gc, postMatch);
+        BuildTournamentWin(screens.TournamentWin, flow, gc);
+        // A milestone of a match's step shows on the post-match screen when it opens.
+        gc.QualificationDecided += () => postMatch.ShowWhenOpened(screens.NewTournament);
+        gc.TournamentWon += () => postMatch.ShowWhenOpened(screens.TournamentWin);
     }
 
     private static void BuildNewYear(Screen screen, ScreenFlow flow, GameController gc, PlayMenuDisplay playMenu)
     {
-        gc.newYearScreen = Overlay(screen, flow, 160, 620, out var card);
-        // The new season's first fixture, set up before the menu behind redraws its opponent.
-        screen.AddComponent(new FixtureManager { gameController = gc });
+        Overlay(screen, flow, 160, 620, out var card);
+        gc.SeasonStarted += screen.Show;
         var year = UiKit.Text(card, "NewYearCalendar", 0, 30, 460, 56, "", Theme.Title, bold: true, color: Theme.Accent);
         var headline = UiKit.Text(card, "NewYearHeadline", 20, 96, 420, 40, "", Theme.Body + 2, bold: true);
         UiKit.Text(card, "CareerRecordTag", 0, 150, 460, 28, "CAREER RECORD", Theme.Small, bold: true, color: Theme.TextDim);
@@ -53,7 +55,7 @@ public static class MilestoneLayout
     /// </summary>
     private static void BuildNewTournament(Screen screen, Screen postMatch, GameController gc)
     {
-        gc.newTournamentScreen = postMatch.Add(screen);
+        postMatch.Add(screen);
         screen.Background = Rgba.Clear;
         var card = UiKit.Box(screen, "NewTournamentScreenCard", 16, 664, 508, 164, Theme.Panel);
         UiKit.Box(card, "NewTournamentScreenStripe", 0, 0, 508, 6, Theme.Accent);
@@ -62,7 +64,7 @@ public static class MilestoneLayout
         screen.AddComponent(new NewTournamentScreen { gameController = gc, upperBodyText = upper, lowerBodyText = lower });
     }
 
-    private static void BuildTournamentWin(Screen screen, ScreenFlow flow, GameController gc, PostMatch postMatch)
+    private static void BuildTournamentWin(Screen screen, ScreenFlow flow, GameController gc)
     {
         Overlay(screen, flow, 130, 700, out var card);
         UiKit.Text(card, "TournamentWinTag", 0, 30, 460, 56, "CHAMPIONS!", Theme.Title, bold: true, color: Theme.Accent);
@@ -70,7 +72,7 @@ public static class MilestoneLayout
         var name = UiKit.Text(card, "TournamentWinTeam", 20, 320, 420, 100, "", Theme.Title - 6, bold: true, wrap: true);
         UiKit.Text(card, "TournamentWinMessage", 20, 430, 420, 80, "have won the Euro Tournament!", Theme.Body, wrap: true, color: Theme.TextDim);
         Close(flow, screen, card, "TournamentWinCloseButton", 580, "CELEBRATE");
-        postMatch.tournamentWinScreen = screen.AddComponent(new TournamentWin { gameController = gc, upperBodyText = name });
+        screen.AddComponent(new TournamentWin { gameController = gc, upperBodyText = name });
     }
 
     private static Screen Overlay(Screen screen, ScreenFlow flow, float top, float height, out Picture card)
