@@ -86,7 +86,6 @@ public class CareerScenarioTests
         Assert.Equal("CONGRATULATIONS!", game.Text("NewTournamentHeadline"));
         Assert.Equal("Team3 has qualified for the Euro Tournament!", game.Text("NewTournamentMessage"));
         d.ContinueToMenu();
-        Assert.False(g.NewTournamentScreen.element.IsShownInHierarchy);
         var opponents = gc.Tournament.roundOpponent.ToArray();
         Assert.Equal("Team" + opponents[0], game.Text("StatPlayMatchButton"));
         Assert.Equal((opponents[0], 3), (gc.currentHomeTeam, gc.currentAwayTeam));
@@ -97,6 +96,7 @@ public class CareerScenarioTests
         Assert.Equal("Quarter Final", game.Text("PreMatchHeader"));
         d.PlayMatchToPostMatch();
         Assert.Equal("Team3 Goes through to the Semi Final!", game.Text("PostMatchSummary"));
+        Assert.False(g.NewTournamentScreen.element.IsShownInHierarchy, "the qualification is told only under the match that decided it");
         Assert.False(game.Find<Label>("PensHeader").Visible);
         Assert.Equal((11, 1), (gc.gameWeek, gc.activeTournamentProgress));
         d.ContinueToMenu();
