@@ -31,12 +31,7 @@ public static class KeyLayout
 
     public static void Build(GameObjects g)
     {
-        var keys = g.KeyInput = new KeyInput(g.Scene.Root)
-        {
-            matchScreen = g.MatchScreen,
-            startMatchButton = g.StartMatchButton,
-            speedSlider = g.SpeedSlider,
-        };
+        var keys = BuildMatchKeys(g);
         foreach (var (screenName, back, confirm) in Table)
         {
             var screen = NamedElements.Find<Screen>(g, screenName);
@@ -45,4 +40,15 @@ public static class KeyLayout
             keys.SetConfirm(screen, confirm.Select(name => NamedElements.Find<Button>(g, name)).ToArray());
         }
     }
+
+    /// <summary>The keyboard of the match screen alone (a single match has no other screen).</summary>
+    public static KeyInput BuildMatchKeys(GameObjects g) => g.KeyInput = new KeyInput(g.Scene.Root)
+    {
+        matchScreen = g.MatchScreen,
+        startMatchButton = g.StartMatchButton,
+        speedSlider = g.SpeedSlider,
+        tacticSlider = g.TacticSlider,
+        pauseButton = NamedElements.Find<Button>(g, "PauseButton"),
+        finishNowButton = NamedElements.Find<Button>(g, "FinishNowButton"),
+    };
 }

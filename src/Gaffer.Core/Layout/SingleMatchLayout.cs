@@ -32,6 +32,7 @@ public static class SingleMatchLayout
         scene.Objects = g;
         ModelLayout.Build(g);
         MatchScreenLayout.Build(g);
+        KeyLayout.BuildMatchKeys(g);
 
         var gc = g.GameController;
         gc.playerTeam = player;
