@@ -9,7 +9,7 @@ namespace Gaffer.Layout;
 /// match and then pauses and resumes it, P pauses and resumes, F finishes it now, D, B and A set the
 /// tactic and 1, 2, 3 the speed.
 /// </summary>
-public sealed class KeyInput
+public sealed class KeyInput : Component
 {
     private readonly Element _root;
     private readonly Dictionary<string, Func<bool>> _keys;

@@ -1,3 +1,4 @@
+using Gaffer.Match;
 using Gaffer.Platform;
 
 namespace Gaffer.Layout;
@@ -29,26 +30,26 @@ public static class KeyLayout
         ("ConfirmDialogScreen", "ConfirmNoButton", new string[0]),
     };
 
-    public static void Build(GameObjects g)
+    public static void Build(Scene scene, Screen matchScreen, MatchEngine engine)
     {
-        var keys = BuildMatchKeys(g);
+        var keys = BuildMatchKeys(scene, matchScreen, engine);
         foreach (var (screenName, back, confirm) in Table)
         {
-            var screen = NamedElements.Find<Screen>(g, screenName);
+            var screen = NamedElements.Find<Screen>(scene, screenName);
             if (screen == null) continue;
-            if (back != null) keys.SetBack(screen, NamedElements.Find<Button>(g, back));
-            keys.SetConfirm(screen, confirm.Select(name => NamedElements.Find<Button>(g, name)).ToArray());
+            if (back != null) keys.SetBack(screen, NamedElements.Find<Button>(scene, back));
+            keys.SetConfirm(screen, confirm.Select(name => NamedElements.Find<Button>(scene, name)).ToArray());
         }
     }
 
     /// <summary>The keyboard of the match screen alone (a single match has no other screen).</summary>
-    public static KeyInput BuildMatchKeys(GameObjects g) => g.KeyInput = new KeyInput(g.Scene.Root)
+    public static KeyInput BuildMatchKeys(Scene scene, Screen matchScreen, MatchEngine engine) => scene.Add(new KeyInput(scene.Root)
     {
-        matchScreen = g.MatchScreen,
-        startMatchButton = g.StartMatchButton,
-        speedSlider = g.SpeedSlider,
-        tacticSlider = g.TacticSlider,
-        pauseButton = NamedElements.Find<Button>(g, "PauseButton"),
-        finishNowButton = NamedElements.Find<Button>(g, "FinishNowButton"),
-    };
+        matchScreen = matchScreen,
+        startMatchButton = engine.startMatchButton,
+        speedSlider = engine.phaseDurationSlider,
+        tacticSlider = engine.tacticSlider,
+        pauseButton = NamedElements.Find<Button>(scene, "PauseButton"),
+        finishNowButton = NamedElements.Find<Button>(scene, "FinishNowButton"),
+    });
 }

@@ -1,3 +1,5 @@
+using Gaffer.Career;
+using Gaffer.Data;
 using Gaffer.Match;
 using Gaffer.Platform;
 using Gaffer.Screens;
@@ -14,16 +16,13 @@ public static class MatchScreenLayout
     // The centres of the two scoreboard columns, left and right of the score box, and the names' width there.
     private const float HomeColumn = 96, AwayColumn = 444, NameWidth = 164;
 
-    public static void Build(GameObjects g)
+    public static MatchEngine Build(Screen screen, MatchSettings m, GameController gc, IAudio audio)
     {
-        var m = g.Settings.match;
-        var audio = g.Scene.Services.Audio;
-        var screen = g.MatchScreen = g.Scene.Root.Add(new Screen("MatchScreen"));
         screen.Background = Theme.Background;
-        var engine = g.MatchEngine = new MatchEngine
+        var engine = new MatchEngine
         {
-            gameController = g.GameController,
-            teamList = g.TeamList,
+            gameController = gc,
+            teamList = gc.teamList,
             whistleShort = audio.CreateSource("whistleShort"),
             whistleLong = audio.CreateSource("whistleLong"),
             crowdCheer = audio.CreateSource("crowdCheer"),
@@ -85,10 +84,10 @@ public static class MatchScreenLayout
 
         // Controls: tactic and speed with their keys, then start and leave; pause and finish now stand in the
         // start button's place while the match runs.
-        engine.tacticSlider = g.TacticSlider = SliderWithStops(screen, "Tactic", "TACTIC", 44, new[] { "Defend", "Balanced", "Attack" }, new[] { "D", "B", "A" });
-        engine.phaseDurationSlider = g.SpeedSlider = SliderWithStops(screen, "Speed", "SPEED", 316, new[] { "Slow", "Normal", "Fast" }, new[] { "1", "2", "3" });
-        engine.startMatchButton = g.StartMatchButton = KeyedButton(screen, "StartMatchButton", 20, "START MATCH", "Space", Theme.Primary, "primary");
-        engine.returnToMenuButton = g.ReturnToMenuButton = KeyedButton(screen, "ReturnToMenuButton", 275, "CONTINUE", "Enter", Theme.Secondary);
+        engine.tacticSlider = SliderWithStops(screen, "Tactic", "TACTIC", 44, new[] { "Defend", "Balanced", "Attack" }, new[] { "D", "B", "A" });
+        engine.phaseDurationSlider = SliderWithStops(screen, "Speed", "SPEED", 316, new[] { "Slow", "Normal", "Fast" }, new[] { "1", "2", "3" });
+        engine.startMatchButton = KeyedButton(screen, "StartMatchButton", 20, "START MATCH", "Space", Theme.Primary, "primary");
+        engine.returnToMenuButton = KeyedButton(screen, "ReturnToMenuButton", 275, "CONTINUE", "Enter", Theme.Secondary);
         engine.returnToMenuButton.Hide();
         var pause = KeyedButton(screen, "PauseButton", 20, "PAUSE", "Space or P", Theme.PanelLight);
         var finishNow = KeyedButton(screen, "FinishNowButton", 275, "FINISH NOW", "F", Theme.PanelLight);
@@ -99,7 +98,7 @@ public static class MatchScreenLayout
         screen.AddComponent(engine);
         var controls = screen.AddComponent(new MatchControls
         {
-            gameController = g.GameController,
+            gameController = gc,
             matchEngine = engine,
             preKickOffText = waiting,
             pauseButton = pause,
@@ -113,6 +112,7 @@ public static class MatchScreenLayout
         engine.returnToMenuButton.AddComponent(new WhenShown { shown = controls.MatchOver });
         engine.tacticSlider.OnChange(engine.UpdatePlayerStats);
         engine.phaseDurationSlider.OnChange(engine.ChangePhaseDuration);
+        return engine;
     }
 
     /// <summary>A wide button of the bottom row with its caption over the key that presses it.</summary>
