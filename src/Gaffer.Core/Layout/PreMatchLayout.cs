@@ -6,7 +6,7 @@ using Gaffer.Season;
 
 namespace Gaffer.Layout;
 
-/// <summary>The two lineups before kick-off. It sets up the next fixture itself, before it fills in both sides.</summary>
+/// <summary>The two lineups before kick-off. It has the next fixture set up before it fills in both sides.</summary>
 public static class PreMatchLayout
 {
     private const float ColumnWidth = 252;
@@ -16,7 +16,7 @@ public static class PreMatchLayout
     {
         var screen = flow.AddScreen(screens.PreMatch);
         screen.Background = Theme.Background;
-        var fixtureManager = screen.AddComponent(new FixtureManager { gameController = gc });
+        screen.AddComponent(new FixtureManager { gameController = gc });
 
         UiKit.Box(screen, "PreMatchHeaderBand", 0, 0, 540, 64, Theme.Panel);
         var header = UiKit.Text(screen, "PreMatchHeader", 0, 10, 540, 44, "", Theme.Heading, bold: true, color: Theme.Accent);
@@ -52,7 +52,7 @@ public static class PreMatchLayout
         kickOff.OnPress(() =>
         {
             // The match reads its sides when shown; a kick-off in the frame the screen opened must not find them stale.
-            fixtureManager.SetUpNextFixture();
+            gc.SetUpNextFixture();
             flow.Show(screens.Match);
         });
         return display;
