@@ -24,7 +24,7 @@ public sealed class CareerSeason
         _returnToMenu = Find("ReturnToMenuButton");
         _continue = Find("PostMatchContinueButton");
         _newSeason = Find("NewSeasonButton");
-        _milestoneClose = new[] { Find("TournamentWinCloseButton"), Find("NewTournamentCloseButton"), Find("NewYearCloseButton") };
+        _milestoneClose = new[] { Find("TournamentWinCloseButton"), Find("NewYearCloseButton") };
     }
 
     public Scene Scene { get; }
