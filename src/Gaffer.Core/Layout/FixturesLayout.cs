@@ -20,7 +20,6 @@ public static class FixturesLayout
 
         var view = screen.Add(new ScrollView("FixturesScroll", 0, 72, 540, 888));
         var content = view.Content;
-        gc.fixtureScreenContentRect = content;
 
         float y = 4;
         var winsRequired = WinBox(content, "WinsRequired", 12, y, "WINS NEEDED");
@@ -42,7 +41,7 @@ public static class FixturesLayout
             rounds[r] = UnknownRound(Row(content, "Round" + r, y, (r + 1).ToString()));
         content.Height = y + 12;
 
-        gc.fixtureDisplay = screen.AddComponent(new FixturesDisplay
+        var display = screen.AddComponent(new FixturesDisplay
         {
             gameController = gc,
             fixtures = gc.fixtures,
@@ -52,6 +51,12 @@ public static class FixturesLayout
             thisSeasonWins = seasonWins,
             thisSeasonInvitationalWins = invitationWins,
         });
+        // A new season's list starts blank, at its top.
+        gc.SeasonStarted += () =>
+        {
+            display.WipeFixtureDisplay();
+            content.Y = 0;
+        };
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
         screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
         back.OnPress(() => flow.Show(screens.PlayMenu));
