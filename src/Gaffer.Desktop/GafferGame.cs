@@ -143,9 +143,12 @@ public sealed class GafferGame : Game
         if (_options.LogAllocations) _allocations = new AllocationMeter(_log);
         if (_options.CheckRedraw) _redrawCheck = new RedrawCheck(_log);
 
+        // Logged so that a run can be replayed: the same seed and the same choices play the same matches.
+        int seed = _options.Seed ?? Environment.TickCount;
+        _log.Info($"Random seed {seed} (replay with --seed {seed})");
         var services = new GameServices
         {
-            Random = new SeededRandom(Environment.TickCount),
+            Random = new SeededRandom(seed),
             Log = _log,
             Prefs = _prefs,
             Resources = new DirectoryResources(content, _log),

@@ -25,7 +25,6 @@ public static class KeyLayout
         ("PlayMenuHint", "PlayMenuHintClose", new[] { "PlayMenuHintClose" }),
         ("LineupHubHint", "LineupHubHintClose", new[] { "LineupHubHintClose" }),
         ("NewYearScreen", "NewYearCloseButton", new[] { "NewYearCloseButton" }),
-        ("NewTournamentScreen", "NewTournamentCloseButton", new[] { "NewTournamentCloseButton" }),
         ("TournamentWinScreen", "TournamentWinCloseButton", new[] { "TournamentWinCloseButton" }),
         ("ConfirmDialogScreen", "ConfirmNoButton", new string[0]),
     };
