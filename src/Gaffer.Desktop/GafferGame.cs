@@ -376,8 +376,13 @@ public sealed class GafferGame : Game
     {
         var keys = _scene.Find<KeyInput>();
         if (keys == null) return;
+        bool shift = _input.IsDown(Keys.LeftShift) || _input.IsDown(Keys.RightShift);
         foreach (var (key, name) in KeyNames.Forwarded)
-            if (_input.WentDown(key) && keys.Press(name)) _log.Info($"Key pressed: {name}");
+        {
+            if (!_input.WentDown(key)) continue;
+            var named = key == Keys.Tab && shift ? "BackTab" : name;
+            if (keys.Press(named)) _log.Info($"Key pressed: {named}");
+        }
     }
 
     private void EndFrame()
