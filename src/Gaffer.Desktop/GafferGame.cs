@@ -181,9 +181,16 @@ public sealed class GafferGame : Game
     {
         double elapsed = _pacer.WaitForTick();
         // The window is created at a default size and resized; the X server catches up a frame or two later.
-        // The scene starts once the window has settled, so its first frame is seen whole.
+        // The scene is drawn once the window has settled, so its first frame is seen whole. Its first frame runs
+        // meanwhile, undrawn: the start-up steps at its end (the saved career read, the menu opened) are done
+        // by then, so the first frame drawn is the menu itself.
         if (_settleFrames > 0)
         {
+            if (!_scene.Started)
+            {
+                _scene.Update((float)(elapsed * _options.TimeScale));
+                EndFrame();
+            }
             _settleFrames--;
             _pacer.NextTickAfter(ActiveTick);
             base.Update(gameTime);
