@@ -57,6 +57,7 @@ public sealed class LoadUserData : Component
         gc.seasonIsOver = Int("seasonIsOver") != 0;
 
         Repair(team, fixtureCount);
+        gc.history.Load(Prefs, Log, gc.allTimeCupWins);
     }
 
     private int[] Ints(string key) => ArrayCodec.ReadInts(Prefs, Log, key);

@@ -2,7 +2,7 @@ using Gaffer.Platform;
 
 namespace Gaffer.Career;
 
-/// <summary>Writes the whole career to the preference store under its 31 keys.</summary>
+/// <summary>Writes the whole career to the preference store under its 31 keys, then the history under its own.</summary>
 public sealed class SaveUserData : Component
 {
     public GameController gameController;
@@ -42,5 +42,6 @@ public sealed class SaveUserData : Component
         Prefs.SetInt("activeTournamentProgress", gc.activeTournamentProgress);
         Prefs.SetInt("allTimeCupWins", gc.allTimeCupWins);
         Prefs.SetInt("seasonIsOver", gc.seasonIsOver ? 1 : 0);
+        gc.history.Save(Prefs);
     }
 }
