@@ -77,6 +77,11 @@ public sealed class GameObjects
     public FixturesDisplay FixturesDisplay;
     public Gaffer.Screens.StatsScreen Stats;
 
+    // The career's memory: history and player profiles.
+    public Screen HistoryScreen;
+    public Screen PlayerProfileScreen;
+    public PlayerProfile PlayerProfile;
+
     // First-time hints.
     public Screen PlayMenuHint;
     public Screen LineupHubHint;

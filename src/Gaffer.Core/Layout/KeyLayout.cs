@@ -20,6 +20,7 @@ public static class KeyLayout
         ("SquadListScreen", "SquadBack", new string[0]),
         ("FixturesScreen", "FixturesBack", new string[0]),
         ("StatsScreen", "StatsBack", new string[0]),
+        ("HistoryScreen", "HistoryBack", new string[0]),
         ("SettingsScreen", "SettingsBack", new string[0]),
         ("PlayMenuHint", "PlayMenuHintClose", new[] { "PlayMenuHintClose" }),
         ("LineupHubHint", "LineupHubHintClose", new[] { "LineupHubHintClose" }),
@@ -27,6 +28,7 @@ public static class KeyLayout
         ("NewTournamentScreen", "NewTournamentCloseButton", new[] { "NewTournamentCloseButton" }),
         ("TournamentWinScreen", "TournamentWinCloseButton", new[] { "TournamentWinCloseButton" }),
         ("ConfirmDialogScreen", "ConfirmNoButton", new string[0]),
+        ("PlayerProfileScreen", "ProfileCloseButton", new[] { "ProfileCloseButton" }),
     };
 
     public static void Build(GameObjects g)

@@ -9,6 +9,8 @@ public static class SquadLayouts
         SquadListLayout.Build(g);
         FixturesLayout.Build(g);
         StatsLayout.Build(g);
+        HistoryLayout.Build(g);
+        PlayerProfileLayout.Build(g);
         HintsLayout.Build(g);
         DeveloperPanelLayout.Build(g);
     }

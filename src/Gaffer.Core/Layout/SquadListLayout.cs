@@ -30,7 +30,11 @@ public static class SquadListLayout
         g.SquadListGapText = UiKit.Text(screen, "SquadGap", 10, EntryTop, 520, EntryHeight, "— in this slot now —", 14, color: Theme.TextDim);
         var entries = new Button[TeamStats.SquadSize];
         for (int i = 0; i < entries.Length; i++)
-            entries[i] = PlayerCardLayout.Build(screen, "SquadEntry" + i, 10, EntryTop + i * EntryStep, 520, EntryHeight, marker: "✓");
+        {
+            entries[i] = PlayerCardLayout.Build(screen, "SquadEntry" + i, 10, EntryTop + i * EntryStep, 520 - PlayerProfileLayout.InfoWidth - 6, EntryHeight, marker: "✓");
+            int p = i;
+            PlayerProfileLayout.InfoButton(g, screen, "SquadInfo" + i, 530 - PlayerProfileLayout.InfoWidth, EntryTop + i * EntryStep, EntryHeight, () => p);
+        }
 
         var list = g.SelectLineupList = screen.AddComponent(new SelectLineupList
         {

@@ -27,7 +27,10 @@ public static class StatsLayout
         var rows = new Element[TeamStats.SquadSize];
         for (int i = 0; i < rows.Length; i++)
         {
-            var row = rows[i] = UiKit.Box(screen, "StatsRow" + i, 12, RowTop + i * RowStep, 516, RowHeight, i % 2 == 0 ? Theme.Panel : Theme.PanelLight);
+            // A row is the player's card here: a tap opens his profile.
+            var row = rows[i] = UiKit.Button(screen, "StatsRow" + i, 12, RowTop + i * RowStep, 516, RowHeight, null, i % 2 == 0 ? Theme.Panel : Theme.PanelLight, "card");
+            int p = i;
+            ((Button)row).OnPress(() => g.PlayerProfile.ShowPlayer(p));
             row.Add(new Picture("StatsFace" + i, 5, 4, 38, 38));
             UiKit.Text(row, "StatsName" + i, 50, 0, 264, RowHeight, "", 16, TextAlign.Left, bold: true);
             UiKit.Text(row, "StatsAge" + i, 318, 0, 60, RowHeight, "", 18);

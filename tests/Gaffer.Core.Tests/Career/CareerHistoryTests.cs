@@ -1,6 +1,7 @@
 using Gaffer.Career;
 using Gaffer.Headless;
 using Gaffer.Platform;
+using Gaffer.Screens;
 using static Gaffer.Tests.Career.CareerDriver;
 
 namespace Gaffer.Tests.Career;
@@ -106,6 +107,102 @@ public class CareerHistoryTests
         Assert.Equal(3, current.year);
         Assert.Equal(0, current.qualifierWins + current.qualifierDraws + current.qualifierLosses + current.goalsFor + current.goalsAgainst);
         Assert.False(current.qualified);
+    }
+
+    [Fact]
+    public void TheHistoryScreenShowsEverySeasonTheCabinetAndTheChart()
+    {
+        var (game, observed) = PlayThreeSeasons();
+        var history = game.Gc.history.seasons;
+        var team = game.Gc.PlayerTeamStats;
+
+        game.Press("HistoryButton");
+        game.Frame();
+
+        Assert.True(game.G.HistoryScreen.Visible);
+        // Newest first: the season just begun, then 2002, 2001, 2000.
+        Assert.Equal("2003", game.Text("HistoryYear0"));
+        Assert.True(game.Find<Label>("HistoryInProgress0").Visible);
+        Assert.Equal("—", game.Text("HistoryTournament0"));
+        for (int year = 0; year < 3; year++)
+        {
+            int row = 3 - year;
+            var s = history[year];
+            Assert.Equal((2000 + year).ToString(), game.Text("HistoryYear" + row));
+            Assert.False(game.Find<Label>("HistoryInProgress" + row).Visible);
+            Assert.Equal($"W{s.qualifierWins} D{s.qualifierDraws} L{s.qualifierLosses}", game.Text("HistoryQualifiers" + row));
+            Assert.Equal($"{s.goalsFor}-{s.goalsAgainst}", game.Text("HistoryGoals" + row));
+            int top = Array.LastIndexOf(observed[year].Goals, observed[year].Goals.Max());
+            Assert.Equal($"Top scorer: {team.playerFirstName[top]} {team.playerSecondName[top]}, {CareerHistoryDisplay.Goals(observed[year].Goals[top])}",
+                game.Text("HistoryScorer" + row));
+        }
+        Assert.Equal("Not qualified", game.Text("HistoryTournament3"));
+        Assert.Equal("Champions", game.Text("HistoryTournament2"));
+        Assert.Equal(TestGame.Rounds[history[2].roundReached], game.Text("HistoryTournament1"));
+        Assert.False(game.Find<Element>("HistoryRow4").Visible);
+
+        Assert.True(game.Find<Picture>("CabinetTrophy0").Visible);
+        Assert.Equal("2001", game.Text("CabinetYear0"));
+        Assert.False(game.Find<Picture>("CabinetTrophy1").Visible);
+        Assert.Equal("1 tournament won", game.Text("CabinetText"));
+
+        // Oldest bar first: out, champions (the tallest), the third season's round, the season begun (out so far, faint).
+        var bars = Enumerable.Range(0, 4).Select(b => game.Find<Picture>("ChartBar" + b)).ToArray();
+        Assert.Equal(CareerHistoryDisplay.OutColour, bars[0].Color);
+        Assert.Equal(CareerHistoryDisplay.ChampionsColour, bars[1].Color);
+        Assert.Equal(CareerHistoryDisplay.RoundColour, bars[2].Color);
+        Assert.Equal(0.4f, bars[3].Color.A);
+        Assert.True(bars[1].Height > bars[2].Height && bars[2].Height > bars[0].Height);
+        Assert.Equal(bars[0].Y + bars[0].Height, bars[1].Y + bars[1].Height);
+        Assert.False(game.Find<Picture>("ChartBar4").Visible);
+        Assert.Equal(new[] { "2000", "2001", "2002", "2003" }, Enumerable.Range(0, 4).Select(b => game.Text("ChartYear" + b)));
+    }
+
+    [Fact]
+    public void APlayersCardOpensHisProfileFromTheStatisticsTheHubAndTheSquadList()
+    {
+        var (game, observed) = PlayThreeSeasons();
+        var gc = game.Gc;
+        var team = gc.PlayerTeamStats;
+        var profile = game.G.PlayerProfileScreen;
+        int p = Array.LastIndexOf(observed[1].Goals, observed[1].Goals.Max());
+
+        game.Press("StatsButton");
+        game.Frame();
+        game.Press("StatsRow" + p);
+        game.Frame();
+
+        Assert.True(profile.Visible);
+        Assert.Equal($"{team.playerFirstName[p]} {team.playerSecondName[p]}", game.Text("ProfileName"));
+        Assert.Equal($"Age {team.playerAge[p] + 3}", game.Text("ProfileAge"));
+        Assert.Equal("0", game.Text("ProfileSeasonApps"));
+        Assert.Equal(gc.squadMemberAllTimeApps[p].ToString(), game.Text("ProfileAllTimeApps"));
+        Assert.Equal(gc.squadMemberAllTimeGoals[p].ToString(), game.Text("ProfileAllTimeGoals"));
+        Assert.Equal(observed.Sum(o => o.Goals[p]), gc.squadMemberAllTimeGoals[p]);
+        var lines = Enumerable.Range(0, 3).Reverse().Where(y => observed[y].Apps[p] > 0)
+            .Select(y => $"{2000 + y}: {observed[y].Apps[p]} apps, {CareerHistoryDisplay.Goals(observed[y].Goals[p])}");
+        Assert.Equal(string.Join("\n", lines), game.Text("ProfileSeasons"));
+        Assert.Equal($"£{team.playerMatchFee[p]}", game.Text("ProfileFee"));
+        game.Press("ProfileCloseButton");
+        Assert.False(profile.Visible);
+        Assert.True(game.G.StatsScreen.Visible);
+
+        game.Press("StatsBack");
+        game.Press("EditLineupButton");
+        game.Frame();
+        game.Press("HubInfo3");
+        Assert.Equal($"{team.playerFirstName[team.startingLineup[3]]} {team.playerSecondName[team.startingLineup[3]]}", game.Text("ProfileName"));
+        game.Press("ProfileCloseButton");
+
+        var lineup = team.startingLineup.ToArray();
+        game.Press("HubSlot3");
+        game.Frame();
+        game.Press("SquadInfo0");
+        Assert.True(profile.Visible);
+        Assert.Equal($"{team.playerFirstName[0]} {team.playerSecondName[0]}", game.Text("ProfileName"));
+        game.Press("ProfileCloseButton");
+        Assert.True(game.G.SquadListScreen.Visible);
+        Assert.Equal(lineup, team.startingLineup);
     }
 
     [Fact]
