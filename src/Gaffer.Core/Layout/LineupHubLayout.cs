@@ -34,7 +34,7 @@ public static class LineupHubLayout
         {
             float y = 244 + slot * 140;
             UiKit.Text(screen, "HubSlotName" + slot, 16, y, 300, 24, SlotNames[slot], 15, TextAlign.Left, Theme.TextDim);
-            cards[slot] = PlayerCardLayout.Build(screen, "HubSlot" + slot, 12, y + 26, 516 - PlayerProfileLayout.InfoWidth - 6, 104, SlotLetters[slot]);
+            cards[slot] = PlayerCardLayout.Build(screen, "HubSlot" + slot, 12, y + 26, 516 - PlayerProfileLayout.InfoWidth - 4, 104, SlotLetters[slot]);
             int s = slot;
             PlayerProfileLayout.InfoButton(g, screen, "HubInfo" + slot, 528 - PlayerProfileLayout.InfoWidth, y + 26, 104,
                 () => g.GameController.PlayerTeamStats.startingLineup[s]);

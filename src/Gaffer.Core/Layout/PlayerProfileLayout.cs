@@ -6,7 +6,7 @@ namespace Gaffer.Layout;
 /// <summary>The player profile: an overlay card over whichever screen the player's card was tapped on.</summary>
 public static class PlayerProfileLayout
 {
-    public const float InfoWidth = 56;
+    public const float InfoWidth = 48;
 
     public static void Build(GameObjects g)
     {

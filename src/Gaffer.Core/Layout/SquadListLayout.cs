@@ -31,7 +31,7 @@ public static class SquadListLayout
         var entries = new Button[TeamStats.SquadSize];
         for (int i = 0; i < entries.Length; i++)
         {
-            entries[i] = PlayerCardLayout.Build(screen, "SquadEntry" + i, 10, EntryTop + i * EntryStep, 520 - PlayerProfileLayout.InfoWidth - 6, EntryHeight, marker: "✓");
+            entries[i] = PlayerCardLayout.Build(screen, "SquadEntry" + i, 10, EntryTop + i * EntryStep, 520 - PlayerProfileLayout.InfoWidth - 4, EntryHeight, marker: "✓");
             int p = i;
             PlayerProfileLayout.InfoButton(g, screen, "SquadInfo" + i, 530 - PlayerProfileLayout.InfoWidth, EntryTop + i * EntryStep, EntryHeight, () => p);
         }

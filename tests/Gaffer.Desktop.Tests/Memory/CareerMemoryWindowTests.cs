@@ -1,0 +1,109 @@
+using Gaffer.Desktop.Tests.Harness;
+
+namespace Gaffer.Desktop.Tests.Memory;
+
+/// <summary>
+/// The career's memory in the real window, by real clicks: the nations' strength on team choice, "Pick for me"
+/// on the hub, two seasons played, then the history and a player's profile, at the full and at a small size.
+/// </summary>
+public class CareerMemoryWindowTests
+{
+    private static readonly TimeSpan Wait = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan MatchWait = TimeSpan.FromSeconds(180);
+
+    private static bool Shown(GameProcess game, string name) => game.Elements().Any(e => e.Name == name);
+
+    private static string Text(GameProcess game, string name) => game.Element(name).Text;
+
+    /// <summary>A picture at the window's full size and one at 360 x 640, the window put back after.</summary>
+    private static void Shots(GameProcess game, string name)
+    {
+        Thread.Sleep(700);
+        game.Screenshot(name);
+        Assert.True(game.Resize(360, 640));
+        Thread.Sleep(700);
+        game.Screenshot(name + "-360x640");
+        Assert.True(game.Resize(540, 960));
+        Thread.Sleep(400);
+    }
+
+    [SkippableFact]
+    public void Strength_pick_for_me_history_and_profile_after_two_seasons()
+    {
+        using var game = GameProcess.Start(args: new[] { "--time-scale", "100" });
+        game.WaitForLog("No saved career: team choice opens", Wait);
+
+        Assert.Equal("France", Text(game, "TeamChoiceName"));
+        Assert.Equal("FAVOURITE", Text(game, "TeamChoiceDifficulty"));
+        Shots(game, "memory-01-team-choice-france");
+        // Back from the first nation is the last one that can be chosen.
+        game.PressButton("PreviousTeamButton");
+        Thread.Sleep(300);
+        Assert.Equal("San Marino", Text(game, "TeamChoiceName"));
+        Assert.Equal("UNDERDOG", Text(game, "TeamChoiceDifficulty"));
+        Shots(game, "memory-02-team-choice-san-marino");
+        game.PressButton("NextTeamButton");
+        game.PressButton("ConfirmTeamButton");
+        game.PressButton("PlayMenuHintClose");
+
+        game.PressButton("EditLineupButton");
+        game.PressButton("LineupHubHintClose");
+        string tired = Text(game, "HubSlot3Name");
+        Shots(game, "memory-03-hub-before-pick");
+        game.PressButton("PickForMeButton");
+        Thread.Sleep(300);
+        Assert.NotEqual(tired, Text(game, "HubSlot3Name"));
+        Shots(game, "memory-04-hub-after-pick");
+        game.PressButton("HubBack");
+
+        for (int seasons = 0, matches = 0; seasons < 2;)
+        {
+            if (Shown(game, "NewSeasonButton"))
+            {
+                game.PressButton("NewSeasonButton");
+                game.PressButton("NewYearCloseButton");
+                seasons++;
+                continue;
+            }
+            // The assistant picks the five before every match.
+            game.PressButton("EditLineupButton");
+            game.PressButton("PickForMeButton");
+            game.PressButton("HubBack");
+            game.PressButton("PlayMatchButton");
+            game.PressButton("KickOffButton");
+            Thread.Sleep(600);
+            game.PressButton("StartMatchButton");
+            game.WaitForLog("randomConditionBurn4:", MatchWait, ++matches);
+            game.Element("ReturnToMenuButton", MatchWait);
+            game.PressButton("ReturnToMenuButton");
+            Thread.Sleep(500);
+            foreach (var milestone in new[] { "TournamentWinCloseButton", "NewTournamentCloseButton" })
+                if (Shown(game, milestone)) game.PressButton(milestone);
+            game.PressButton("PostMatchContinueButton");
+        }
+
+        game.PressButton("HistoryButton");
+        Assert.Equal("2002", Text(game, "HistoryYear0"));
+        Assert.Equal("in progress", Text(game, "HistoryInProgress0"));
+        Assert.Equal("2001", Text(game, "HistoryYear1"));
+        Assert.Equal("2000", Text(game, "HistoryYear2"));
+        Assert.False(Shown(game, "HistoryRow3"));
+        Shots(game, "memory-05-history-after-two-seasons");
+        game.PressButton("HistoryBack");
+
+        game.PressButton("StatsButton");
+        game.PressButton("StatsAllTime");
+        Thread.Sleep(300);
+        var shown = game.Elements();
+        int row = Enumerable.Range(0, 15).First(i => shown.Single(e => e.Name == "StatsApps" + i).Text != "0");
+        string name = shown.Single(e => e.Name == "StatsName" + row).Text;
+        game.PressButton("StatsRow" + row);
+        Assert.Equal(name, Text(game, "ProfileName"));
+        Assert.NotEqual("Not played yet", Text(game, "ProfileSeasons"));
+        Shots(game, "memory-06-player-profile");
+        game.PressButton("ProfileCloseButton");
+        Assert.False(Shown(game, "ProfileCard"));
+
+        Assert.Empty(game.Problems());
+    }
+}
