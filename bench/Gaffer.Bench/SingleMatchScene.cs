@@ -26,7 +26,8 @@ public sealed class SingleMatchScene
 
     public Scene Scene { get; }
     public int Seed { get; }
-    public GameObjects G => (GameObjects)Scene.Objects;
+    private GameParts _parts;
+    public GameParts G => _parts = GameParts.Of(Scene, _parts);
 
     /// <summary>The first seed from 1 up whose match of this kind ends level after ninety minutes.</summary>
     public static SingleMatchScene FirstDrawn(MatchKind kind)

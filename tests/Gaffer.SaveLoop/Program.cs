@@ -1,3 +1,4 @@
+using Gaffer.Headless;
 using Gaffer.Desktop.Services;
 using Gaffer.Desktop.Storage;
 using Gaffer.Layout;
@@ -11,7 +12,7 @@ using var log = new FileLog(Path.Combine(folder, "saveloop.log"));
 var store = new JsonPreferenceStore(folder, log);
 var services = GameServices.Headless(new SeededRandom(Environment.ProcessId), prefs: store);
 var scene = GameLayout.CreateScene(services);
-var g = (GameObjects)scene.Objects;
+var g = GameParts.Of(scene);
 scene.RunUntil(() => g.PlayMenuScreen.Visible || g.TeamChoiceScreen.Visible, 1f);
 if (g.TeamChoiceScreen.Visible) g.TeamConfirmButton.Press();
 if (!store.SaveIfChanged()) return 1;

@@ -31,7 +31,8 @@ public sealed class MatchSimulator
     }
 
     public Scene Scene { get; }
-    private GameObjects G => Scene.Objects as GameObjects;
+    private GameParts _parts;
+    private GameParts G => _parts = GameParts.Of(Scene, _parts);
 
     public MatchRecord Play(MatchSetup setup)
     {

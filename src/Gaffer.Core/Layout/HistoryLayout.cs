@@ -1,3 +1,5 @@
+using Gaffer.Career;
+using Gaffer.Data;
 using Gaffer.Platform;
 using Gaffer.Screens;
 using Gaffer.Services;
@@ -11,9 +13,9 @@ public static class HistoryLayout
     private const float RowHeight = 64, RowStep = 70;
     private const float ChartTop = 164, PlotTop = ChartTop + 40, PlotLeft = 112, PlotWidth = 400;
 
-    public static void Build(GameObjects g)
+    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings)
     {
-        var screen = g.HistoryScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("HistoryScreen")));
+        var screen = flow.AddScreen(screens.History);
         screen.Background = Theme.Background;
         var back = UiKit.Button(screen, "HistoryBack", 12, 12, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "HistoryTitle", 120, 12, 300, 48, "HISTORY", Theme.Heading, bold: true, color: Theme.Accent);
@@ -36,7 +38,7 @@ public static class HistoryLayout
         }
 
         // The chart: one bar per season, as high as the tournament went.
-        var rounds = g.Settings.tournaments[0].rounds;
+        var rounds = settings.tournaments[0].rounds;
         var levels = new[] { "Not qualified" }.Concat(rounds).Append(CareerHistoryDisplay.Champions).ToArray();
         float plotHeight = 180, level = plotHeight / levels.Length, bottom = PlotTop + plotHeight;
         var chart = UiKit.Box(content, "ChartPanel", 12, ChartTop, 516, 250, Theme.Panel);
@@ -45,7 +47,7 @@ public static class HistoryLayout
         {
             float y = bottom - (l + 0.5f) * level - ChartTop;
             UiKit.Box(chart, "ChartGrid" + l, PlotLeft - 12, y, PlotWidth + 4, 1, Theme.PanelLight);
-            UiKit.Text(chart, "ChartLevel" + l, 4, y - 10, PlotLeft - 20, 20, levels[l], 11, TextAlign.Right, Theme.TextDim);
+            UiKit.Text(chart, "ChartLevel" + l, 4, y - 10, PlotLeft - 20, 20, levels[l], 13, TextAlign.Right, Theme.TextDim);
         }
         float slot = PlotWidth / ChartBars;
         var bars = new Picture[ChartBars];
@@ -54,7 +56,7 @@ public static class HistoryLayout
         {
             float x = PlotLeft - 12 + b * slot;
             bars[b] = UiKit.Box(chart, "ChartBar" + b, x + slot * 0.2f, bottom - ChartTop - level / 2, slot * 0.6f, level / 2, CareerHistoryDisplay.OutColour);
-            years[b] = UiKit.Text(chart, "ChartYear" + b, x - 4, bottom - ChartTop + 6, slot + 8, 20, "", 11, color: Theme.TextDim);
+            years[b] = UiKit.Text(chart, "ChartYear" + b, x - 4, bottom - ChartTop + 6, slot + 8, 20, "", 12, color: Theme.TextDim);
         }
 
         float rowsTop = ChartTop + 260;
@@ -71,14 +73,14 @@ public static class HistoryLayout
             UiKit.Text(row, "HistoryQualifiers" + i, 84, 4, 140, 30, "", 17, TextAlign.Left);
             UiKit.Text(row, "HistoryTournament" + i, 214, 4, 200, 30, "", 17, TextAlign.Left, bold: true);
             UiKit.Text(row, "HistoryGoals" + i, 410, 4, 94, 30, "", 17, TextAlign.Right);
-            UiKit.Text(row, "HistoryScorer" + i, 84, 34, 420, 26, "", 14, TextAlign.Left, Theme.TextDim);
-            UiKit.Text(row, "HistoryInProgress" + i, 10, 36, 76, 22, CareerHistoryDisplay.InProgress, 11, TextAlign.Left, Theme.Accent);
+            UiKit.Text(row, "HistoryScorer" + i, 84, 34, 420, 26, "", 15, TextAlign.Left, Theme.TextDim);
+            UiKit.Text(row, "HistoryInProgress" + i, 10, 36, 76, 22, CareerHistoryDisplay.InProgress, 12, TextAlign.Left, Theme.Accent);
         }
         content.Height = rowsTop + 12;
 
         screen.AddComponent(new CareerHistoryDisplay
         {
-            gameController = g.GameController,
+            gameController = gc,
             seasonRows = rows,
             content = content,
             rowsTop = rowsTop,
@@ -93,6 +95,6 @@ public static class HistoryLayout
         });
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
         screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
-        back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
+        back.OnPress(() => flow.Show(screens.PlayMenu));
     }
 }

@@ -1,6 +1,8 @@
+using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Lineups;
 using Gaffer.Platform;
+using Gaffer.Screens;
 
 namespace Gaffer.Layout;
 
@@ -10,9 +12,9 @@ public static class LineupHubLayout
     private static readonly string[] SlotLetters = { "G", "D", "D", "A", "A" };
     private static readonly string[] SlotNames = { "GOALKEEPER", "DEFENCE", "DEFENCE", "ATTACK", "ATTACK" };
 
-    public static void Build(GameObjects g)
+    public static SelectLineupHub Build(CareerScreens screens, ScreenFlow flow, GameController gc, PlayerProfile profile)
     {
-        var screen = g.LineupHubScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("LineupHubScreen")));
+        var screen = flow.AddScreen(screens.LineupHub);
         screen.Background = Theme.Background;
         var back = UiKit.Button(screen, "HubBack", 12, 14, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "HubTitle", 120, 14, 300, 48, "EDIT LINEUP", Theme.Heading, bold: true, color: Theme.Accent);
@@ -36,16 +38,16 @@ public static class LineupHubLayout
             UiKit.Text(screen, "HubSlotName" + slot, 16, y, 300, 24, SlotNames[slot], 15, TextAlign.Left, Theme.TextDim);
             cards[slot] = PlayerCardLayout.Build(screen, "HubSlot" + slot, 12, y + 26, 516 - PlayerProfileLayout.InfoWidth - 4, 104, SlotLetters[slot]);
             int s = slot;
-            PlayerProfileLayout.InfoButton(g, screen, "HubInfo" + slot, 528 - PlayerProfileLayout.InfoWidth, y + 26, 104,
-                () => g.GameController.PlayerTeamStats.startingLineup[s]);
+            PlayerProfileLayout.InfoButton(profile, screen, "HubInfo" + slot, 528 - PlayerProfileLayout.InfoWidth, y + 26, 104,
+                () => gc.PlayerTeamStats.startingLineup[s]);
         }
 
-        var hub = g.SelectLineupHub = screen.AddComponent(new SelectLineupHub
+        var hub = screen.AddComponent(new SelectLineupHub
         {
-            gameController = g.GameController,
-            teamList = g.TeamList,
-            faceList = g.FaceList,
-            starList = g.StarList,
+            gameController = gc,
+            teamList = gc.teamList,
+            faceList = gc.faceList,
+            starList = gc.starList,
             lineupButton = cards,
             teamDefendingStars = defStars,
             teamAttackingStars = attStars,
@@ -53,7 +55,12 @@ public static class LineupHubLayout
             teamMatchCostText = left,
             helpText = help,
         });
-        pick.OnPress(hub.PickForMe);
+        pick.OnPress(() =>
+        {
+            hub.PickForMe();
+            // Saved at once, as a change made on the squad list is.
+            gc.saveUserData.SaveData();
+        });
 
         for (int slot = 0; slot < TeamStats.LineupSize; slot++)
         {
@@ -61,10 +68,10 @@ public static class LineupHubLayout
             cards[slot].OnPress(() =>
             {
                 hub.SetActiveSlot(s);
-                g.SquadListGapText.Y = SquadListLayout.EntryTop + g.GameController.PlayerTeamStats.startingLineup[s] * SquadListLayout.EntryStep;
-                g.Flow.Show(g.SquadListScreen);
+                flow.Show(screens.SquadList);
             });
         }
-        back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
+        back.OnPress(() => flow.Show(screens.PlayMenu));
+        return hub;
     }
 }

@@ -1,3 +1,4 @@
+using Gaffer.Career;
 using Gaffer.Platform;
 using Gaffer.Screens;
 
@@ -8,9 +9,9 @@ public static class PlayerProfileLayout
 {
     public const float InfoWidth = 48;
 
-    public static void Build(GameObjects g)
+    public static PlayerProfile Build(CareerScreens screens, ScreenFlow flow, GameController gc)
     {
-        var screen = g.PlayerProfileScreen = g.Flow.AddOverlay(g.Scene.Root.Add(new Screen("PlayerProfileScreen")));
+        var screen = flow.AddOverlay(screens.PlayerProfile);
         screen.Background = Theme.Overlay;
         var card = UiKit.Box(screen, "ProfileCard", 30, 130, 480, 700, Theme.Panel);
         UiKit.Box(card, "ProfileStripe", 0, 0, 480, 8, Theme.Accent);
@@ -50,11 +51,13 @@ public static class PlayerProfileLayout
 
         y += 132;
         Tag(card, "ProfileSeasonsTag", y, "SEASONS PLAYED");
-        var seasons = UiKit.Text(card, "ProfileSeasons", 36, y + 36, 420, 170, "", 16, TextAlign.Left, wrap: true);
+        var seasons = Enumerable.Range(0, PlayerProfile.SeasonLines + 1)
+            .Select(i => UiKit.Text(card, "ProfileSeason" + i, 36, y + 36 + i * 26, 420, 26, "", 17, TextAlign.Left))
+            .ToArray();
 
-        var profile = g.PlayerProfile = screen.AddComponent(new PlayerProfile
+        var profile = screen.AddComponent(new PlayerProfile
         {
-            gameController = g.GameController,
+            gameController = gc,
             faceImage = face,
             nameText = name,
             ageText = age,
@@ -67,19 +70,20 @@ public static class PlayerProfileLayout
             seasonGoalsText = seasonGoals,
             allTimeAppsText = allApps,
             allTimeGoalsText = allGoals,
-            seasonsText = seasons,
+            seasonLines = seasons,
         });
-        close.OnPress(() => g.Flow.Close(screen));
+        close.OnPress(() => flow.Close(screen));
+        return profile;
     }
 
     private static void Tag(Element card, string name, float y, string text) =>
         UiKit.Text(card, name, 36, y, 130, 36, text, Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
 
     /// <summary>A small "Info" button that opens squad member <paramref name="player"/>'s profile.</summary>
-    public static Button InfoButton(GameObjects g, Element parent, string name, float x, float y, float h, Func<int> player)
+    public static Button InfoButton(PlayerProfile profile, Element parent, string name, float x, float y, float h, Func<int> player)
     {
         var b = UiKit.Button(parent, name, x, y, InfoWidth, h, "Info", Theme.PanelLight, size: 15);
-        b.OnPress(() => g.PlayerProfile.ShowPlayer(player()));
+        b.OnPress(() => profile.ShowPlayer(player()));
         return b;
     }
 }

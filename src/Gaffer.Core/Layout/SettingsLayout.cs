@@ -1,3 +1,5 @@
+using Gaffer.Career;
+using Gaffer.Data;
 using Gaffer.Platform;
 using Gaffer.Services;
 
@@ -5,16 +7,16 @@ namespace Gaffer.Layout;
 
 /// <summary>
 /// The settings screen, reached from the play menu: the audio switch, the three outside pages and the
-/// career reset behind its confirmation. Built before the start-up screen, which needs the audio switch.
+/// career reset behind its confirmation.
 /// </summary>
 public static class SettingsLayout
 {
     private const float ButtonX = 40, ButtonWidth = 460, ButtonHeight = 84, Step = 104;
 
-    public static void Build(GameObjects g)
+    /// <summary>Returns the audio switch, which the start-up flow turns on for a new career.</summary>
+    public static MuteAudio Build(Scene scene, CareerScreens screens, ScreenFlow flow, LinkSettings links, ConfirmDialog confirmDialog, DeleteKeystore deleteKeystore)
     {
-        var scene = g.Scene;
-        var screen = g.SettingsScreen = g.Flow.AddScreen(scene.Root.Add(new Screen("SettingsScreen")));
+        var screen = flow.AddScreen(screens.Settings);
         screen.Background = Theme.Background;
         var back = UiKit.Button(screen, "SettingsBack", 12, 12, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "SettingsTitle", 120, 12, 300, 48, "SETTINGS", Theme.Heading, bold: true, color: Theme.Accent);
@@ -32,14 +34,13 @@ public static class SettingsLayout
 
         // The switch's setting is applied on the first frame, before the menu track starts, so a game whose
         // sound is off never lets a note out; the root is never hidden again, so it is applied once.
-        g.MuteAudio = scene.Root.AddComponent(new MuteAudio { audioButtonText = audioText });
-        audioButton.OnPress(g.MuteAudio.Mute);
-        var links = g.Settings.links;
+        var muteAudio = scene.Root.AddComponent(new MuteAudio { audioButtonText = audioText });
+        audioButton.OnPress(muteAudio.Mute);
         rate.OnPress(scene.Add(new LeaveReview { links = links }).GoToReview);
         privacy.OnPress(scene.Add(new PrivacyPolicy { links = links }).OpenURL);
         follow.OnPress(scene.Add(new TwitterLink { links = links }).OpenURL);
-        // The confirmation overlay is built later; read it at press time.
-        reset.OnPress(() => g.ConfirmDialog.Ask(ConfirmDialogLayout.ResetQuestion, g.DeleteKeystore.DeleteAllKeystore));
-        back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
+        reset.OnPress(() => confirmDialog.Ask(ConfirmDialogLayout.ResetQuestion, deleteKeystore.DeleteAllKeystore));
+        back.OnPress(() => flow.Show(screens.PlayMenu));
+        return muteAudio;
     }
 }

@@ -55,6 +55,8 @@ public sealed partial class MatchEngine : Component
     public Label commentaryText;
     public Button startMatchButton;
     public Button returnToMenuButton;
+    /// <summary>Run once the match's outcome is in the career state (after the shoot-out if there was one).</summary>
+    public Action resultRecorded;
     public Slider tacticSlider;
     public Element pitchRotationHolder;
     public Element pitchBackgroundBlue;

@@ -26,7 +26,9 @@ public sealed class PlayerProfile : Component
     public Label seasonGoalsText;
     public Label allTimeAppsText;
     public Label allTimeGoalsText;
-    public Label seasonsText;
+
+    /// <summary>One label per line of the seasons he played in: <see cref="SeasonLines"/> seasons and a line for the older ones.</summary>
+    public Label[] seasonLines = Array.Empty<Label>();
 
     /// <summary>The squad index shown.</summary>
     public int player;
@@ -60,14 +62,15 @@ public sealed class PlayerProfile : Component
         seasonGoalsText.Text = NumberFormat.Plain(gc.squadMemberSeasonGoals[p]);
         allTimeAppsText.Text = NumberFormat.Plain(gc.squadMemberAllTimeApps[p]);
         allTimeGoalsText.Text = NumberFormat.Plain(gc.squadMemberAllTimeGoals[p]);
-        seasonsText.Text = SeasonsPlayed(gc, p);
+        var lines = SeasonsPlayed(gc, p);
+        for (int i = 0; i < seasonLines.Length; i++) seasonLines[i].Text = i < lines.Count ? lines[i] : "";
     }
 
     /// <summary>One line per season he played in, the newest first: "2003: 8 apps, 2 goals".</summary>
-    public static string SeasonsPlayed(GameController gc, int p)
+    public static List<string> SeasonsPlayed(GameController gc, int p)
     {
         var played = gc.history.WithCurrent(gc).Where(s => s.squadApps[p] > 0).Reverse().ToList();
-        if (played.Count == 0) return "Not played yet";
+        if (played.Count == 0) return new List<string> { "Not played yet" };
         var lines = played.Take(SeasonLines).Select(s =>
             $"{NumberFormat.Plain(s.year + 2000)}: {Apps(s.squadApps[p])}, {CareerHistoryDisplay.Goals(s.squadGoals[p])}").ToList();
         if (played.Count > SeasonLines)
@@ -75,7 +78,7 @@ public sealed class PlayerProfile : Component
             var older = played.Skip(SeasonLines).ToList();
             lines.Add($"{older.Count} earlier seasons: {Apps(older.Sum(s => s.squadApps[p]))}, {CareerHistoryDisplay.Goals(older.Sum(s => s.squadGoals[p]))}");
         }
-        return string.Join("\n", lines);
+        return lines;
     }
 
     private static string Apps(int n) => n == 1 ? "1 app" : $"{n} apps";

@@ -41,8 +41,11 @@ public class CareerHistoryTests
         var driver = new CareerDriver(game);
         var gc = game.Gc;
         var seasons = new List<Observed>();
+        var kind = MatchKind.Qualifier;
         var season = new CareerSeason(game.Scene)
         {
+            // The kind is read at kick-off: by full time the career has moved on to the next fixture.
+            BeforeKickOff = () => kind = gc.NextMatchKind,
             BeforeMatch = () =>
             {
                 var (league, cup) = Plan[gc.gameYear];
@@ -53,7 +56,7 @@ public class CareerHistoryTests
                 var m = game.G.MatchEngine;
                 bool home = m.homeTeam == gc.playerTeam;
                 var o = seasons[^1];
-                o.Matches.Add(new Played(gc.NextMatchKind, home ? m.homeTeamScore : m.awayTeamScore, home ? m.awayTeamScore : m.homeTeamScore,
+                o.Matches.Add(new Played(kind, home ? m.homeTeamScore : m.awayTeamScore, home ? m.awayTeamScore : m.homeTeamScore,
                     m.humanVictory, m.penaltyShootoutActive));
                 o.Goals = (int[])gc.squadMemberSeasonGoals.Clone();
                 o.Apps = (int[])gc.squadMemberSeasonApps.Clone();
@@ -181,7 +184,7 @@ public class CareerHistoryTests
         Assert.Equal(observed.Sum(o => o.Goals[p]), gc.squadMemberAllTimeGoals[p]);
         var lines = Enumerable.Range(0, 3).Reverse().Where(y => observed[y].Apps[p] > 0)
             .Select(y => $"{2000 + y}: {observed[y].Apps[p]} apps, {CareerHistoryDisplay.Goals(observed[y].Goals[p])}");
-        Assert.Equal(string.Join("\n", lines), game.Text("ProfileSeasons"));
+        Assert.Equal(lines, Enumerable.Range(0, 7).Select(i => game.Text("ProfileSeason" + i)).Where(t => t != ""));
         Assert.Equal($"£{team.playerMatchFee[p]}", game.Text("ProfileFee"));
         game.Press("ProfileCloseButton");
         Assert.False(profile.Visible);

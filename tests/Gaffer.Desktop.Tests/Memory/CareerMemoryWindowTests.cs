@@ -56,19 +56,54 @@ public class CareerMemoryWindowTests
         Shots(game, "memory-04-hub-after-pick");
         game.PressButton("HubBack");
 
-        for (int seasons = 0, matches = 0; seasons < 2;)
+        // One match by default; GAFFER_TEST_SEASONS=2 plays two whole seasons first, for pictures of a longer career.
+        int seasons = int.TryParse(Environment.GetEnvironmentVariable("GAFFER_TEST_SEASONS"), out int n) ? n : 0;
+        PlayByClicks(game, seasons);
+
+        game.PressButton("HistoryButton");
+        Assert.Equal((2000 + seasons).ToString(), Text(game, "HistoryYear0"));
+        Assert.Equal("in progress", Text(game, "HistoryInProgress0"));
+        for (int r = 1; r <= seasons; r++)
+            Assert.Equal((2000 + seasons - r).ToString(), Text(game, "HistoryYear" + r));
+        Assert.False(Shown(game, "HistoryRow" + (seasons + 1)));
+        Shots(game, seasons == 0 ? "memory-05-history" : $"memory-05-history-after-{seasons}-seasons");
+        game.PressButton("HistoryBack");
+
+        game.PressButton("StatsButton");
+        game.PressButton("StatsAllTime");
+        Thread.Sleep(300);
+        var shown = game.Elements();
+        int row = Enumerable.Range(0, 15).First(i => shown.Single(e => e.Name == "StatsApps" + i).Text != "0");
+        string name = shown.Single(e => e.Name == "StatsName" + row).Text;
+        game.PressButton("StatsRow" + row);
+        Assert.Equal(name, Text(game, "ProfileName"));
+        Assert.Matches(@"^20\d\d: \d+ apps?, \d+ goals?$", Text(game, "ProfileSeason0"));
+        Shots(game, "memory-06-player-profile");
+        game.PressButton("ProfileCloseButton");
+        Assert.False(Shown(game, "ProfileCard"));
+
+        Assert.Empty(game.Problems());
+    }
+
+    /// <summary>Whole seasons (or one match when none), the assistant picking the five before each match; returns the matches played.</summary>
+    private static int PlayByClicks(GameProcess game, int seasons)
+    {
+        int matches = 0;
+        for (int done = 0; done < seasons || matches == 0;)
         {
             if (Shown(game, "NewSeasonButton"))
             {
                 game.PressButton("NewSeasonButton");
                 game.PressButton("NewYearCloseButton");
-                seasons++;
+                done++;
                 continue;
             }
-            // The assistant picks the five before every match.
-            game.PressButton("EditLineupButton");
-            game.PressButton("PickForMeButton");
-            game.PressButton("HubBack");
+            if (matches > 0)
+            {
+                game.PressButton("EditLineupButton");
+                game.PressButton("PickForMeButton");
+                game.PressButton("HubBack");
+            }
             game.PressButton("PlayMatchButton");
             game.PressButton("KickOffButton");
             Thread.Sleep(600);
@@ -80,30 +115,8 @@ public class CareerMemoryWindowTests
             foreach (var milestone in new[] { "TournamentWinCloseButton", "NewTournamentCloseButton" })
                 if (Shown(game, milestone)) game.PressButton(milestone);
             game.PressButton("PostMatchContinueButton");
+            if (seasons == 0) break;
         }
-
-        game.PressButton("HistoryButton");
-        Assert.Equal("2002", Text(game, "HistoryYear0"));
-        Assert.Equal("in progress", Text(game, "HistoryInProgress0"));
-        Assert.Equal("2001", Text(game, "HistoryYear1"));
-        Assert.Equal("2000", Text(game, "HistoryYear2"));
-        Assert.False(Shown(game, "HistoryRow3"));
-        Shots(game, "memory-05-history-after-two-seasons");
-        game.PressButton("HistoryBack");
-
-        game.PressButton("StatsButton");
-        game.PressButton("StatsAllTime");
-        Thread.Sleep(300);
-        var shown = game.Elements();
-        int row = Enumerable.Range(0, 15).First(i => shown.Single(e => e.Name == "StatsApps" + i).Text != "0");
-        string name = shown.Single(e => e.Name == "StatsName" + row).Text;
-        game.PressButton("StatsRow" + row);
-        Assert.Equal(name, Text(game, "ProfileName"));
-        Assert.NotEqual("Not played yet", Text(game, "ProfileSeasons"));
-        Shots(game, "memory-06-player-profile");
-        game.PressButton("ProfileCloseButton");
-        Assert.False(Shown(game, "ProfileCard"));
-
-        Assert.Empty(game.Problems());
+        return matches;
     }
 }
