@@ -20,8 +20,5 @@ Console.WriteLine($"ready {g.GameController.gameYear}");
 while (true)
 {
     g.GameController.AdvanceSeason();
-    // As the play menu would, so that the saved career names the season's first match.
-    g.PlayMenuFixtureManager.SetUpNextFixture();
-    g.SaveUserData.SaveData();
     if (store.SaveIfChanged()) Console.WriteLine($"saved {g.GameController.gameYear}");
 }

@@ -1,5 +1,4 @@
 using Gaffer.Data;
-using Gaffer.Platform;
 
 namespace Gaffer.Career;
 
@@ -86,49 +85,46 @@ public sealed class CareerHistory
     /// <summary>Every season the career remembers: the finished ones and the current one last.</summary>
     public IReadOnlyList<SeasonSummary> WithCurrent(GameController gc) => seasons.Append(Current(gc)).ToList();
 
-    public void Save(IPreferenceStore prefs)
+    /// <summary>A saved column: one entry per finished season, or fifteen a season for the squad's counts.</summary>
+    public int[] Column(string key) => key switch
     {
-        Store(prefs, YearKey, s => s.year);
-        Store(prefs, QualifierWinsKey, s => s.qualifierWins);
-        Store(prefs, QualifierDrawsKey, s => s.qualifierDraws);
-        Store(prefs, QualifierLossesKey, s => s.qualifierLosses);
-        Store(prefs, QualifiedKey, s => s.qualified ? 1 : 0);
-        Store(prefs, RoundReachedKey, s => s.roundReached);
-        Store(prefs, ChampionsKey, s => s.champions ? 1 : 0);
-        Store(prefs, GoalsForKey, s => s.goalsFor);
-        Store(prefs, GoalsAgainstKey, s => s.goalsAgainst);
-        ArrayCodec.StoreInts(prefs, SquadAppsKey, seasons.SelectMany(s => s.squadApps).ToArray());
-        ArrayCodec.StoreInts(prefs, SquadGoalsKey, seasons.SelectMany(s => s.squadGoals).ToArray());
-        prefs.SetInt(SeasonStartCupWinsKey, seasonStartCupWins);
-    }
+        YearKey => seasons.Select(s => s.year).ToArray(),
+        QualifierWinsKey => seasons.Select(s => s.qualifierWins).ToArray(),
+        QualifierDrawsKey => seasons.Select(s => s.qualifierDraws).ToArray(),
+        QualifierLossesKey => seasons.Select(s => s.qualifierLosses).ToArray(),
+        QualifiedKey => seasons.Select(s => s.qualified ? 1 : 0).ToArray(),
+        RoundReachedKey => seasons.Select(s => s.roundReached).ToArray(),
+        ChampionsKey => seasons.Select(s => s.champions ? 1 : 0).ToArray(),
+        GoalsForKey => seasons.Select(s => s.goalsFor).ToArray(),
+        GoalsAgainstKey => seasons.Select(s => s.goalsAgainst).ToArray(),
+        SquadAppsKey => seasons.SelectMany(s => s.squadApps).ToArray(),
+        SquadGoalsKey => seasons.SelectMany(s => s.squadGoals).ToArray(),
+        _ => throw new ArgumentException("not a column of the history: " + key),
+    };
 
-    private void Store(IPreferenceStore prefs, string key, Func<SeasonSummary, int> column) =>
-        ArrayCodec.StoreInts(prefs, key, seasons.Select(column).ToArray());
+    // The columns as read from the store, put together into seasons once all are in.
+    private readonly Dictionary<string, int[]> _read = new();
+
+    public void ReadColumn(string key, int[] values) => _read[key] = values;
 
     /// <summary>
-    /// Reads the history saved with the career. A career saved before the game kept one starts with an empty
-    /// history; a damaged one is logged and starts empty too, so the career itself always plays on.
+    /// The seasons from the columns read. A career saved before the game kept a history has none and starts with
+    /// an empty one; columns that do not agree are named and the history starts empty, the career itself kept.
     /// </summary>
-    public void Load(IPreferenceStore prefs, ILog log, int allTimeCupWins)
+    public void Assemble(CareerRepair repair)
     {
         seasons.Clear();
-        // Without the key the current season has not been won yet: saves come at season starts and after matches.
-        seasonStartCupWins = prefs.HasKey(SeasonStartCupWinsKey) ? prefs.GetInt(SeasonStartCupWinsKey) : allTimeCupWins;
-        if (!prefs.HasKey(YearKey))
-        {
-            log.Info("Saved career has no history yet: it starts empty");
-            return;
-        }
-        int[] read(string key) => ArrayCodec.ReadInts(prefs, log, key);
-        var years = read(YearKey);
-        var columns = new[] { QualifierWinsKey, QualifierDrawsKey, QualifierLossesKey, QualifiedKey, RoundReachedKey, ChampionsKey, GoalsForKey, GoalsAgainstKey }
-            .Select(read).ToArray();
-        var apps = read(SquadAppsKey);
-        var goals = read(SquadGoalsKey);
+        int[] col(string key) => _read.TryGetValue(key, out var v) ? v : Array.Empty<int>();
+        var years = col(YearKey);
         int n = years.Length;
+        var columns = new[] { QualifierWinsKey, QualifierDrawsKey, QualifierLossesKey, QualifiedKey, RoundReachedKey, ChampionsKey, GoalsForKey, GoalsAgainstKey }
+            .Select(col).ToArray();
+        var apps = col(SquadAppsKey);
+        var goals = col(SquadGoalsKey);
+        _read.Clear();
         if (columns.Any(c => c.Length != n) || apps.Length != n * Squad || goals.Length != n * Squad)
         {
-            log.Error("Saved career: the history's columns do not agree in length; the history starts empty");
+            repair.Fault(YearKey, "Saved career: the history's columns do not agree in length; the history starts empty");
             return;
         }
         for (int i = 0; i < n; i++)
@@ -147,4 +143,14 @@ public sealed class CareerHistory
                 squadGoals = goals[(i * Squad)..((i + 1) * Squad)],
             });
     }
+
+    /// <summary>The saved career's rows for the history, written and read after the career's own keys.</summary>
+    public static IEnumerable<SavedKey> SavedKeys() =>
+        Keys.Where(k => k != SeasonStartCupWinsKey)
+            .Select(key => SavedKey.Ints(key, gc => gc.history.Column(key), (gc, v) => gc.history.ReadColumn(key, v)))
+            // Without the key the season under way has not been won yet: a career is saved as a season starts and after matches.
+            .Append(new SavedKey(SeasonStartCupWinsKey,
+                (gc, p) => p.SetInt(SeasonStartCupWinsKey, gc.history.seasonStartCupWins),
+                (gc, r) => gc.history.seasonStartCupWins = r.Has(SeasonStartCupWinsKey) ? r.Int(SeasonStartCupWinsKey) : gc.allTimeCupWins,
+                r => r.Career.history.Assemble(r)));
 }

@@ -36,11 +36,12 @@ public sealed class GameParts
     /// <summary>The content's settings, read again from the scene's resources.</summary>
     public GameSettings Settings => _settings ??= GameSettings.Load(Scene.Services.Resources, Scene.Services.Log, out _);
 
-    public GameController GameController => One<GameController>();
+    /// <summary>The career, which every season rule holds.</summary>
+    public GameController GameController => Fixtures?.gameController;
     public TeamList TeamList => One<TeamList>();
     public Fixtures Fixtures => One<Fixtures>();
-    public SaveUserData SaveUserData => One<SaveUserData>();
-    public LoadUserData LoadUserData => One<LoadUserData>();
+    public SaveUserData SaveUserData => GameController?.saveUserData;
+    public LoadUserData LoadUserData => GameController?.loadUserData;
     public ScreenFlow Flow => One<ScreenFlow>();
     public KeyInput KeyInput => One<KeyInput>();
     public MatchEngine MatchEngine => One<MatchEngine>();
@@ -61,8 +62,6 @@ public sealed class GameParts
     public NewYearScreen NewYearScreen => One<NewYearScreen>();
     public NewTournamentScreen NewTournamentScreen => One<NewTournamentScreen>();
 
-    /// <summary>The fixture set-up that runs as the play menu opens.</summary>
-    public FixtureManager PlayMenuFixtureManager => On<FixtureManager>(PlayMenuScreen);
     public HintTrigger PlayMenuHintTrigger => On<HintTrigger>(PlayMenuScreen);
     public HintTrigger LineupHubHintTrigger => On<HintTrigger>(LineupHubScreen);
 

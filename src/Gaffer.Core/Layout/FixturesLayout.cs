@@ -18,9 +18,8 @@ public static class FixturesLayout
         var back = UiKit.Button(screen, "FixturesBack", 12, 12, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "FixturesTitle", 120, 12, 300, 48, "FIXTURES", Theme.Heading, bold: true, color: Theme.Accent);
 
-        var view = screen.Add(new ScrollView("FixturesScroll", 0, 72, 540, 888));
+        var view = screen.Add(new ScrollView("FixturesScroll", 0, 72, 540, 888) { WheelStep = RowStep });
         var content = view.Content;
-        gc.fixtureScreenContentRect = content;
 
         float y = 4;
         var winsRequired = WinBox(content, "WinsRequired", 12, y, "WINS NEEDED");
@@ -42,7 +41,7 @@ public static class FixturesLayout
             rounds[r] = UnknownRound(Row(content, "Round" + r, y, (r + 1).ToString()));
         content.Height = y + 12;
 
-        gc.fixtureDisplay = screen.AddComponent(new FixturesDisplay
+        var display = screen.AddComponent(new FixturesDisplay
         {
             gameController = gc,
             fixtures = gc.fixtures,
@@ -52,6 +51,12 @@ public static class FixturesLayout
             thisSeasonWins = seasonWins,
             thisSeasonInvitationalWins = invitationWins,
         });
+        // A new season's list starts blank, at its top.
+        gc.SeasonStarted += () =>
+        {
+            display.WipeFixtureDisplay();
+            content.Y = 0;
+        };
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
         screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
         back.OnPress(() => flow.Show(screens.PlayMenu));
@@ -81,7 +86,7 @@ public static class FixturesLayout
         UiKit.Text(row, name + "Mark", 6, 0, 36, RowHeight, mark, Theme.Body, bold: true, color: Theme.Accent);
         UiKit.Text(row, name + "Opponent", 112, 4, 256, 30, "", 18, TextAlign.Left, bold: true);
         UiKit.Text(row, name + "Result", 370, 0, 122, RowHeight, "", Theme.Body, TextAlign.Right, bold: true);
-        UiKit.Text(row, name + "Kind", 112, 34, 256, 24, "", 14, TextAlign.Left, Theme.TextDim);
+        UiKit.Text(row, name + "Kind", 112, 34, 380, 24, "", 14, TextAlign.Left, Theme.TextDim);
         UiKit.Box(row, name + "FlagFrame", 46, 12, 56, 38, Theme.TextDim);
         UiKit.Box(row, name + "Flag", 48, 14, 52, 34, Rgba.White);
         return row;

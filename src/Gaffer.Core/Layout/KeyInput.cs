@@ -3,10 +3,11 @@ using Gaffer.Platform;
 namespace Gaffer.Layout;
 
 /// <summary>
-/// The keyboard: the host forwards key names ("Escape", "Enter", "Space", "1", "2", "3") and each
-/// becomes the press or drag a player would make on the screen in front. Escape presses the front
-/// screen's back or close button, Enter its confirm button; on the match screen Space starts the match
-/// and 1, 2, 3 set the speed.
+/// The keyboard: the host forwards key names ("Escape", "Enter", "Space", "P", "F", "D", "B", "A", "1",
+/// "2", "3") and each becomes the press or drag a player would make on the screen in front. Escape presses
+/// the front screen's back or close button, Enter its confirm button; on the match screen Space starts the
+/// match and then pauses and resumes it, P pauses and resumes, F finishes it now, D, B and A set the
+/// tactic and 1, 2, 3 the speed.
 /// </summary>
 public sealed class KeyInput : Component
 {
@@ -18,6 +19,9 @@ public sealed class KeyInput : Component
     public Screen matchScreen;
     public Button startMatchButton;
     public Slider speedSlider;
+    public Slider tacticSlider;
+    public Button pauseButton;
+    public Button finishNowButton;
 
     public KeyInput(Element root)
     {
@@ -26,10 +30,15 @@ public sealed class KeyInput : Component
         {
             ["Escape"] = () => Press(_back),
             ["Enter"] = () => Press(_confirm),
-            ["Space"] = () => OnMatchScreen() && startMatchButton.Press(),
-            ["1"] = () => SetSpeed(0),
-            ["2"] = () => SetSpeed(1),
-            ["3"] = () => SetSpeed(2),
+            ["Space"] = () => OnMatchScreen() && (startMatchButton.Press() || PressShown(pauseButton)),
+            ["P"] = () => OnMatchScreen() && PressShown(pauseButton),
+            ["F"] = () => OnMatchScreen() && PressShown(finishNowButton),
+            ["D"] = () => Set(tacticSlider, 0),
+            ["B"] = () => Set(tacticSlider, 1),
+            ["A"] = () => Set(tacticSlider, 2),
+            ["1"] = () => Set(speedSlider, 0),
+            ["2"] = () => Set(speedSlider, 1),
+            ["3"] = () => Set(speedSlider, 2),
         };
     }
 
@@ -64,5 +73,7 @@ public sealed class KeyInput : Component
 
     private bool OnMatchScreen() => matchScreen != null && startMatchButton != null && FrontScreen == matchScreen;
 
-    private bool SetSpeed(int value) => OnMatchScreen() && speedSlider != null && speedSlider.Drag(value);
+    private bool Set(Slider slider, int value) => OnMatchScreen() && slider != null && slider.Drag(value);
+
+    private static bool PressShown(Button button) => button != null && button.Press();
 }

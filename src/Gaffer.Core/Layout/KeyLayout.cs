@@ -26,7 +26,6 @@ public static class KeyLayout
         ("PlayMenuHint", "PlayMenuHintClose", new[] { "PlayMenuHintClose" }),
         ("LineupHubHint", "LineupHubHintClose", new[] { "LineupHubHintClose" }),
         ("NewYearScreen", "NewYearCloseButton", new[] { "NewYearCloseButton" }),
-        ("NewTournamentScreen", "NewTournamentCloseButton", new[] { "NewTournamentCloseButton" }),
         ("TournamentWinScreen", "TournamentWinCloseButton", new[] { "TournamentWinCloseButton" }),
         ("ConfirmDialogScreen", "ConfirmNoButton", new string[0]),
         ("PlayerProfileScreen", "ProfileCloseButton", new[] { "ProfileCloseButton" }),
@@ -34,12 +33,7 @@ public static class KeyLayout
 
     public static void Build(Scene scene, Screen matchScreen, MatchEngine engine)
     {
-        var keys = scene.Add(new KeyInput(scene.Root)
-        {
-            matchScreen = matchScreen,
-            startMatchButton = engine.startMatchButton,
-            speedSlider = engine.phaseDurationSlider,
-        });
+        var keys = BuildMatchKeys(scene, matchScreen, engine);
         foreach (var (screenName, back, confirm) in Table)
         {
             var screen = NamedElements.Find<Screen>(scene, screenName);
@@ -48,4 +42,15 @@ public static class KeyLayout
             keys.SetConfirm(screen, confirm.Select(name => NamedElements.Find<Button>(scene, name)).ToArray());
         }
     }
+
+    /// <summary>The keyboard of the match screen alone (a single match has no other screen).</summary>
+    public static KeyInput BuildMatchKeys(Scene scene, Screen matchScreen, MatchEngine engine) => scene.Add(new KeyInput(scene.Root)
+    {
+        matchScreen = matchScreen,
+        startMatchButton = engine.startMatchButton,
+        speedSlider = engine.phaseDurationSlider,
+        tacticSlider = engine.tacticSlider,
+        pauseButton = NamedElements.Find<Button>(scene, "PauseButton"),
+        finishNowButton = NamedElements.Find<Button>(scene, "FinishNowButton"),
+    });
 }

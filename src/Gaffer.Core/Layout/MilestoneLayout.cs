@@ -6,23 +6,25 @@ using Gaffer.Season;
 namespace Gaffer.Layout;
 
 /// <summary>
-/// The three season milestones, each an overlay over whatever screen is current when the career step
-/// shows it, closed by its own button: the new season, the qualification outcome and the tournament win.
+/// The three season milestones: the new season and the tournament win are overlays over whatever screen is
+/// current, each closed by its own button; the qualification outcome is a panel of the post-match screen.
 /// </summary>
 public static class MilestoneLayout
 {
     public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, PlayMenuDisplay playMenu, PostMatch postMatch)
     {
         BuildNewYear(screens.NewYear, flow, gc, playMenu);
-        BuildNewTournament(screens.NewTournament, flow, gc);
-        BuildTournamentWin(screens.TournamentWin, flow, gc, postMatch);
+        BuildNewTournament(screens.NewTournament, screens.PostMatch, gc);
+        BuildTournamentWin(screens.TournamentWin, flow, gc);
+        // A milestone of a match's step shows on the post-match screen when it opens.
+        gc.QualificationDecided += () => postMatch.ShowWhenOpened(screens.NewTournament);
+        gc.TournamentWon += () => postMatch.ShowWhenOpened(screens.TournamentWin);
     }
 
     private static void BuildNewYear(Screen screen, ScreenFlow flow, GameController gc, PlayMenuDisplay playMenu)
     {
-        gc.newYearScreen = Overlay(screen, flow, 160, 620, out var card);
-        // The new season's first fixture, set up before the menu behind redraws its opponent.
-        screen.AddComponent(new FixtureManager { gameController = gc });
+        Overlay(screen, flow, 160, 620, out var card);
+        gc.SeasonStarted += screen.Show;
         var year = UiKit.Text(card, "NewYearCalendar", 0, 30, 460, 56, "", Theme.Title, bold: true, color: Theme.Accent);
         var headline = UiKit.Text(card, "NewYearHeadline", 20, 96, 420, 40, "", Theme.Body + 2, bold: true);
         UiKit.Text(card, "CareerRecordTag", 0, 150, 460, 28, "CAREER RECORD", Theme.Small, bold: true, color: Theme.TextDim);
@@ -47,16 +49,22 @@ public static class MilestoneLayout
         });
     }
 
-    private static void BuildNewTournament(Screen screen, ScreenFlow flow, GameController gc)
+    /// <summary>
+    /// The qualification outcome sits under the result of the match that decided it, so the result stays in
+    /// view, and the post-match continue leads on: it needs no button of its own.
+    /// </summary>
+    private static void BuildNewTournament(Screen screen, Screen postMatch, GameController gc)
     {
-        gc.newTournamentScreen = Overlay(screen, flow, 250, 440, out var card);
-        var upper = UiKit.Text(card, "NewTournamentHeadline", 0, 40, 460, 60, "", Theme.Title - 4, bold: true, color: Theme.Accent);
-        var lower = UiKit.Text(card, "NewTournamentMessage", 30, 120, 400, 170, "", Theme.Body, wrap: true);
-        Close(flow, screen, card, "NewTournamentCloseButton", 320, "CONTINUE");
+        postMatch.Add(screen);
+        screen.Background = Rgba.Clear;
+        var card = UiKit.Box(screen, "NewTournamentScreenCard", 16, 664, 508, 164, Theme.Panel);
+        UiKit.Box(card, "NewTournamentScreenStripe", 0, 0, 508, 6, Theme.Accent);
+        var upper = UiKit.Text(card, "NewTournamentHeadline", 0, 16, 508, 44, "", Theme.Heading, bold: true, color: Theme.Accent);
+        var lower = UiKit.Text(card, "NewTournamentMessage", 24, 64, 460, 90, "", Theme.Body, wrap: true);
         screen.AddComponent(new NewTournamentScreen { gameController = gc, upperBodyText = upper, lowerBodyText = lower });
     }
 
-    private static void BuildTournamentWin(Screen screen, ScreenFlow flow, GameController gc, PostMatch postMatch)
+    private static void BuildTournamentWin(Screen screen, ScreenFlow flow, GameController gc)
     {
         Overlay(screen, flow, 130, 700, out var card);
         UiKit.Text(card, "TournamentWinTag", 0, 30, 460, 56, "CHAMPIONS!", Theme.Title, bold: true, color: Theme.Accent);
@@ -64,7 +72,7 @@ public static class MilestoneLayout
         var name = UiKit.Text(card, "TournamentWinTeam", 20, 320, 420, 100, "", Theme.Title - 6, bold: true, wrap: true);
         UiKit.Text(card, "TournamentWinMessage", 20, 430, 420, 80, "have won the Euro Tournament!", Theme.Body, wrap: true, color: Theme.TextDim);
         Close(flow, screen, card, "TournamentWinCloseButton", 580, "CELEBRATE");
-        postMatch.tournamentWinScreen = screen.AddComponent(new TournamentWin { gameController = gc, upperBodyText = name });
+        screen.AddComponent(new TournamentWin { gameController = gc, upperBodyText = name });
     }
 
     private static Screen Overlay(Screen screen, ScreenFlow flow, float top, float height, out Picture card)

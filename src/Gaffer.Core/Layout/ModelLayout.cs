@@ -21,7 +21,8 @@ public static class ModelLayout
         var flagList = scene.Add(new FlagList { flagList = Sprites("flag", s.teams.Length) });
         var starList = scene.Add(new StarList { starList = Sprites("stars", StarPictures) });
 
-        var gc = scene.Add(new GameController());
+        var services = scene.Services;
+        var gc = new GameController(services.Log, services.Analytics);
         gc.teamList = teamList;
         gc.faceList = faceList;
         gc.flagList = flagList;
@@ -64,10 +65,8 @@ public static class ModelLayout
             InvitationalMaxTeam03 = inv[2][1],
         });
 
-        gc.saveUserData = scene.Add(new SaveUserData { gameController = gc });
-        gc.loadUserData = scene.Add(new LoadUserData { gameController = gc });
-        // The loader sets up the next match itself when a saved career names no valid sides.
-        gc.loadUserData.fixtureManager = scene.Add(new FixtureManager { gameController = gc });
+        gc.saveUserData = new SaveUserData(gc, services.Prefs);
+        gc.loadUserData = new LoadUserData(gc, services.Prefs, services.Log);
         return gc;
     }
 

@@ -33,7 +33,11 @@ public static class SquadListLayout
         var entries = new Button[TeamStats.SquadSize];
         for (int i = 0; i < entries.Length; i++)
         {
-            entries[i] = PlayerCardLayout.Build(screen, "SquadEntry" + i, 10, EntryTop + i * EntryStep, 520 - PlayerProfileLayout.InfoWidth - 4, EntryHeight, marker: "✓");
+            float w = 520 - PlayerProfileLayout.InfoWidth - 4;
+            entries[i] = PlayerCardLayout.Build(screen, "SquadEntry" + i, 10, EntryTop + i * EntryStep, w, EntryHeight, marker: "✓");
+            // Why a greyed-out entry cannot be chosen, on the name's line before the fee. A colour short of
+            // full opacity is one the game chose for a disabled entry, so the host does not grey it further.
+            UiKit.Text(entries[i], "SquadEntry" + i + "Reason", w - 250, 2, 160, 24, "", 13, TextAlign.Right, Theme.Accent.WithAlpha(0.9f));
             int p = i;
             PlayerProfileLayout.InfoButton(profile, screen, "SquadInfo" + i, 530 - PlayerProfileLayout.InfoWidth, EntryTop + i * EntryStep, EntryHeight, () => p);
         }

@@ -28,7 +28,7 @@ public static class StatsLayout
         var rows = new Element[TeamStats.SquadSize];
         for (int i = 0; i < rows.Length; i++)
         {
-            // A row is the player's card here: a tap opens his profile.
+            // A row is the player's card here: a click opens his profile.
             var row = rows[i] = UiKit.Button(screen, "StatsRow" + i, 12, RowTop + i * RowStep, 516, RowHeight, null, i % 2 == 0 ? Theme.Panel : Theme.PanelLight, "card");
             int p = i;
             ((Button)row).OnPress(() => profile.ShowPlayer(p));

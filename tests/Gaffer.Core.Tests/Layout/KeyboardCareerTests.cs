@@ -28,7 +28,10 @@ public class KeyboardCareerTests
         Assert.True(Key("Enter")); // kick off
         Assert.Same(game.G.MatchScreen, keys.FrontScreen);
         Assert.True(Key("Space"));
-        Assert.False(Key("Space")); // once started it cannot start again
+        Assert.False(game.G.StartMatchButton.IsShownInHierarchy); // once started it cannot start again
+        Assert.True(Key("Space")); // the running match pauses
+        Assert.True(game.G.MatchScreen.Components.OfType<Gaffer.Screens.MatchControls>().Single().isPaused);
+        Assert.True(Key("P")); // and goes on
         Assert.True(Key("3"));
         Assert.Equal(2, game.G.SpeedSlider.Value);
         Assert.True(game.Scene.RunUntil(() => game.G.ReturnToMenuButton.IsShownInHierarchy, 600));
