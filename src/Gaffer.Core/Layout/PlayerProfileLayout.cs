@@ -4,7 +4,7 @@ using Gaffer.Screens;
 
 namespace Gaffer.Layout;
 
-/// <summary>The player profile: an overlay card over whichever screen the player's card was tapped on.</summary>
+/// <summary>The player profile: an overlay card over whichever screen the player's card was clicked on.</summary>
 public static class PlayerProfileLayout
 {
     public const float InfoWidth = 48;
