@@ -20,7 +20,7 @@ public static class StatsLayout
         var allTime = UiKit.Button(screen, "StatsAllTime", 276, 72, 252, 50, "ALL TIME", Theme.Secondary, size: Theme.Small);
         var header = UiKit.Text(screen, "StatsHeader", 12, 128, 516, 34, "", Theme.Body, bold: true);
 
-        UiKit.Text(screen, "StatsNameHead", 62, 164, 240, 28, "PLAYER", 14, TextAlign.Left, Theme.TextDim);
+        UiKit.Text(screen, "StatsNameHead", 62, 164, 262, 28, "PLAYER (click for his profile)", 14, TextAlign.Left, Theme.TextDim);
         UiKit.Text(screen, "StatsAgeHead", 330, 164, 60, 28, "AGE", 14, color: Theme.TextDim);
         UiKit.Text(screen, "StatsAppsHead", 392, 164, 62, 28, "APPS", 14, color: Theme.TextDim);
         UiKit.Text(screen, "StatsGoalsHead", 456, 164, 68, 28, "GOALS", 14, color: Theme.TextDim);

@@ -4,7 +4,7 @@ namespace Gaffer.Desktop.Tests.Memory;
 
 /// <summary>
 /// The career's memory in the real window, by real clicks: the nations' strength on team choice, "Pick for me"
-/// on the hub, two seasons played, then the history and a player's profile, at the full and at a small size.
+/// on the hub, a match (or whole seasons) played, then the history and a player's profile, at the full and at a small size.
 /// </summary>
 public class CareerMemoryWindowTests
 {
@@ -28,7 +28,7 @@ public class CareerMemoryWindowTests
     }
 
     [SkippableFact]
-    public void Strength_pick_for_me_history_and_profile_after_two_seasons()
+    public void Strength_pick_for_me_history_and_profile()
     {
         using var game = GameProcess.Start(args: new[] { "--time-scale", "100" });
         game.WaitForLog("No saved career: team choice opens", Wait);
