@@ -55,12 +55,9 @@ public static class LineupHubLayout
             teamMatchCostText = left,
             helpText = help,
         });
-        pick.OnPress(() =>
-        {
-            hub.PickForMe();
-            // Saved at once, as a change made on the squad list is.
-            gc.saveUserData.SaveData();
-        });
+        pick.OnPress(hub.PickForMe);
+        // Like a change on the squad list, the assistant's five are saved at once.
+        pick.OnPress(gc.saveUserData.SaveData);
 
         for (int slot = 0; slot < TeamStats.LineupSize; slot++)
         {
