@@ -4,6 +4,7 @@ using Gaffer.Desktop.Tests.Harness;
 namespace Gaffer.Desktop.Tests;
 
 /// <summary>A run's random seed is in its log, and starting with it replays the run's matches.</summary>
+[Trait("Category", "Window")]
 public class SeedWindowTests
 {
     /// <summary>A new career's first match, played fast: its score and the draws the log shows after it.</summary>

@@ -17,7 +17,7 @@ public static class GameLayout
             return;
         }
         // Without the team data every team would be empty: the career must not start on it.
-        problem = TeamDataCheck.Problem(settings.teams, scene.Services.Resources, scene.Services.Log);
+        problem = TeamDataCheck.Problem(settings.teams, scene);
         if (problem != null)
         {
             scene.Services.Log.Error(problem);

@@ -22,6 +22,6 @@ public class WordingTests
 
         var texts = Labels(game.Scene.Root).Select(l => l.Text)
             .Concat(new[] { SelectLineupHub.HelpClick, SelectLineupHub.HelpPicked });
-        Assert.Empty(texts.Where(t => Tap.IsMatch(t)));
+        Assert.DoesNotContain(texts, t => Tap.IsMatch(t));
     }
 }
