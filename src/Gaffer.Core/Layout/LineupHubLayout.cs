@@ -52,6 +52,8 @@ public static class LineupHubLayout
             helpText = help,
         });
         pick.OnPress(hub.PickForMe);
+        // Like a change on the squad list, the assistant's five are saved at once.
+        pick.OnPress(gc.saveUserData.SaveData);
 
         for (int slot = 0; slot < TeamStats.LineupSize; slot++)
         {

@@ -5,17 +5,19 @@ namespace Gaffer.Tests.Layout;
 
 public class KeyboardCareerTests
 {
+    /// <summary>A key as the host forwards it, then a frame.</summary>
+    private static bool Press(TestGame game, string key)
+    {
+        bool done = game.G.KeyInput.Press(key);
+        game.Frame();
+        return done;
+    }
     [Fact]
     public void TheKeyboardAloneStartsACareerAndPlaysAMatch()
     {
         var game = new TestGame().Start();
         var keys = game.G.KeyInput;
-        bool Key(string key)
-        {
-            bool done = keys.Press(key);
-            game.Frame();
-            return done;
-        }
+        bool Key(string key) => Press(game, key);
 
         Assert.True(Key("Enter")); // manage this team
         Assert.True(game.G.PlayMenuScreen.Visible);
@@ -50,12 +52,7 @@ public class KeyboardCareerTests
     {
         var game = new TestGame().Start();
         var keys = game.G.KeyInput;
-        bool Key(string key)
-        {
-            bool done = keys.Press(key);
-            game.Frame();
-            return done;
-        }
+        bool Key(string key) => Press(game, key);
 
         Assert.True(Key("Right"));
         Assert.True(Key("Right"));
