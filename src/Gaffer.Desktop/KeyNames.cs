@@ -2,13 +2,21 @@ using Microsoft.Xna.Framework.Input;
 
 namespace Gaffer.Desktop;
 
-/// <summary>The keys the game itself answers, by the names its keyboard input takes; the number row and the keypad alike.</summary>
+/// <summary>
+/// The keys the game itself answers, by the names its keyboard input takes; the number row and the keypad alike.
+/// Tab with a shift key held is "BackTab".
+/// </summary>
 public static class KeyNames
 {
     public static readonly (Keys key, string name)[] Forwarded =
     {
         (Keys.Escape, "Escape"),
         (Keys.Enter, "Enter"),
+        (Keys.Tab, "Tab"),
+        (Keys.Up, "Up"),
+        (Keys.Down, "Down"),
+        (Keys.Left, "Left"),
+        (Keys.Right, "Right"),
         (Keys.Space, "Space"),
         (Keys.P, "P"),
         (Keys.F, "F"),

@@ -31,7 +31,12 @@ public static class SquadListLayout
         var gap = UiKit.Text(screen, "SquadGap", 10, EntryTop, 520, EntryHeight, "— in this slot now —", 14, color: Theme.TextDim);
         var entries = new Button[TeamStats.SquadSize];
         for (int i = 0; i < entries.Length; i++)
+        {
             entries[i] = PlayerCardLayout.Build(screen, "SquadEntry" + i, 10, EntryTop + i * EntryStep, 520, EntryHeight, marker: "✓");
+            // Why a greyed-out entry cannot be chosen, on the name's line before the fee. A colour short of
+            // full opacity is one the game chose for a disabled entry, so the host does not grey it further.
+            UiKit.Text(entries[i], "SquadEntry" + i + "Reason", 270, 2, 160, 24, "", 13, TextAlign.Right, Theme.Accent.WithAlpha(0.9f));
+        }
 
         screen.AddComponent(new SquadListGap { gameController = gc, selectLineupHub = hub, gapText = gap });
         var list = screen.AddComponent(new SelectLineupList
