@@ -156,14 +156,7 @@ public class MatchDayWindowTests
 
     private static void AssertInsideAndApart(IReadOnlyList<ShownElement> shown, string[] blocks)
     {
-        var found = shown.Where(e => blocks.Contains(e.Name)).ToList();
+        var found = Blocks.InsideAndApart(shown, blocks);
         Assert.True(found.Count == blocks.Length, "missing: " + string.Join(", ", blocks.Except(found.Select(e => e.Name))));
-        foreach (var e in found)
-            Assert.True(e.X >= 0 && e.Y >= 0 && e.X + e.Width <= 540 && e.Y + e.Height <= 960, $"{e.Name} is cut off");
-        foreach (var a in found)
-        foreach (var b in found)
-            if (string.CompareOrdinal(a.Name, b.Name) < 0 && a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height)
-                Assert.Fail($"{a.Name} and {b.Name} overlap");
     }
-
 }
