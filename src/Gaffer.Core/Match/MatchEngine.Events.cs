@@ -102,6 +102,7 @@ public sealed partial class MatchEngine
                 ShowShootoutWon(e);
                 break;
         }
+        eventShown?.Invoke(e);
     }
 
     /// <summary>The event's line names the players of the moment it tells (a lost ball, before the winner has it).</summary>
