@@ -14,7 +14,8 @@ public static class CareerSimulator
 {
     private const float Frame = 1 / 60f;
 
-    public static CareerRecord Play(SimContent content, int team, int seasons, int seed, LineupPolicy policy, ProgressBar progress)
+    /// <summary>A career whose manager sets the tactic control to the given value before every kick-off.</summary>
+    public static CareerRecord Play(SimContent content, int team, int seasons, int seed, LineupPolicy policy, int tactic, ProgressBar progress)
     {
         var random = new RestartableRandom(Seeds.Derive(seed, Seeds.Career, team));
         var scene = GameLayout.CreateScene(QuietServices.Create(random, new MemoryPreferenceStore(), content.Folder));
@@ -32,6 +33,8 @@ public static class CareerSimulator
             // How tired the lineup plays tells much of the story.
             BeforeKickOff = () =>
             {
+                if (tactic != Levers.Balanced && !g.TacticSlider.Drag(tactic))
+                    throw new InvalidOperationException("The tactic control could not be moved");
                 foreach (int q in stats.startingLineup) conditionSum += stats.playerCondition[q];
                 kickOffs += stats.startingLineup.Length;
             },

@@ -37,6 +37,7 @@ public sealed class MatchObserver : IAudio
     }
 
     private MatchEngine _engine;
+    private string _lastLine;
 
     public int HomeShots { get; private set; }
     public int AwayShots { get; private set; }
@@ -44,6 +45,8 @@ public sealed class MatchObserver : IAudio
     public int FirstHalfTokens { get; private set; }
     public int SecondHalfTokens { get; private set; }
     public int MinutesShown { get; private set; }
+    public int CommentaryLines { get; private set; }
+    public int LostBallLines { get; private set; }
 
     public bool Paused { get; set; }
 
@@ -52,6 +55,24 @@ public sealed class MatchObserver : IAudio
     {
         _engine = engine;
         HomeShots = AwayShots = Saves = FirstHalfTokens = SecondHalfTokens = MinutesShown = 0;
+        CommentaryLines = LostBallLines = 0;
+        _lastLine = engine.commentaryText.Text;
+    }
+
+    /// <summary>
+    /// Counts a new commentary line, read after each frame (every told line is followed by a wait), and
+    /// whether it tells a lost ball: its text is one of the lose-ball pools' lines as they stand.
+    /// </summary>
+    public void ReadCommentary()
+    {
+        string line = _engine.commentaryText.Text;
+        if (line == _lastLine) return;
+        _lastLine = line;
+        CommentaryLines++;
+        var e = _engine;
+        if (Array.IndexOf(e.CommentaryHomeTeamAttackingLoseBall, line) >= 0 || Array.IndexOf(e.CommentaryHomeTeamDefendingLoseBall, line) >= 0 ||
+            Array.IndexOf(e.CommentaryAwayTeamAttackingLoseBall, line) >= 0 || Array.IndexOf(e.CommentaryAwayTeamDefendingLoseBall, line) >= 0)
+            LostBallLines++;
     }
 
     public ISoundSource CreateSource(string name, bool looped = false, float volume = 1f) => new CountingSource(this, name, volume);

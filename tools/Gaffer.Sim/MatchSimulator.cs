@@ -33,7 +33,10 @@ public sealed class MatchSimulator
     public Scene Scene { get; }
     private GameObjects G => Scene.Objects as GameObjects;
 
-    public MatchRecord Play(MatchSetup setup)
+    public MatchRecord Play(MatchSetup setup) => Play(setup, Levers.Fresh);
+
+    /// <summary>One match, the player's side at the levers' condition and tactic; the other side fresh.</summary>
+    public MatchRecord Play(MatchSetup setup, Levers levers)
     {
         var g = G;
         var gc = g.GameController;
@@ -46,11 +49,15 @@ public sealed class MatchSimulator
         var away = g.TeamList.teamStats[setup.Away];
         AsAtStartUp(home);
         AsAtStartUp(away);
+        Array.Fill(gc.PlayerTeamStats.playerCondition, levers.Condition);
 
         // Shown again, the match screen prepares the next match, as between two matches of a career.
         g.MatchScreen.Hide();
         g.MatchScreen.Show();
         Scene.Tick(0); // the scoreboard fills in at the end of the frame
+        // Every match kicks off balanced; the player moves the control before the start.
+        if (levers.Tactic != Levers.Balanced && !g.TacticSlider.Drag(levers.Tactic))
+            throw new InvalidOperationException("The tactic control could not be moved");
 
         _random.Restart(setup.PlaySeed);
         _observer.Watch(g.MatchEngine);
@@ -60,6 +67,7 @@ public sealed class MatchSimulator
         while (!g.ReturnToMenuButton.IsShownInHierarchy)
         {
             TickToNextWake(Scene);
+            _observer.ReadCommentary();
             if (++frames > MaxFrames) throw new InvalidOperationException($"Match {setup.Index} did not finish");
         }
 
@@ -69,6 +77,7 @@ public sealed class MatchSimulator
             Index = setup.Index,
             Home = setup.Home,
             Away = setup.Away,
+            PlayerIsHome = gc.playerTeam == setup.Home,
             HomeLineup = home.startingLineup.ToArray(),
             AwayLineup = away.startingLineup.ToArray(),
             HomeGoals = engine.homeTeamScore,
@@ -79,6 +88,9 @@ public sealed class MatchSimulator
             Shootout = engine.penaltyShootoutActive,
             HomePenalties = engine.homePenaltiesScored,
             AwayPenalties = engine.awayPenaltiesScored,
+            PenaltiesTaken = engine.homePenaltiesTaken + engine.awayPenaltiesTaken,
+            CommentaryLines = _observer.CommentaryLines,
+            LostBallLines = _observer.LostBallLines,
             FirstHalfTokens = _observer.FirstHalfTokens,
             SecondHalfTokens = _observer.SecondHalfTokens,
             MinutesShown = _observer.MinutesShown,
