@@ -4,7 +4,8 @@ using Gaffer.Career;
 namespace Gaffer.Desktop;
 
 /// <summary>
-/// The host's command line: --time-scale x, --match home,away,player,kind, --dev, --screenshot-dir dir, --log-alloc.
+/// The host's command line: --time-scale x, --match home,away,player,kind, --seed n, --dev, --screenshot-dir dir,
+/// --log-alloc, --check-redraw.
 /// Unknown or malformed options are reported in <see cref="Problems"/> and otherwise ignored.
 /// </summary>
 public sealed class HostOptions
@@ -12,9 +13,13 @@ public sealed class HostOptions
     public float TimeScale { get; private set; } = 1f;
     /// <summary>Set by --match: one match between two teams instead of the career.</summary>
     public SingleMatch Match { get; private set; }
+    /// <summary>Set by --seed: the random seed of a run to replay (the log names every run's seed).</summary>
+    public int? Seed { get; private set; }
     public bool DeveloperMode { get; private set; }
     public string ScreenshotDir { get; private set; }
     public bool LogAllocations { get; private set; }
+    /// <summary>Set by --check-redraw: every partial frame is compared with a whole redraw (for tests).</summary>
+    public bool CheckRedraw { get; private set; }
     public List<string> Problems { get; } = new();
 
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -42,6 +47,12 @@ public sealed class HostOptions
                     o.Match = SingleMatch.Parse(m);
                     if (o.Match == null) o.Problems.Add($"--match wants home,away,player,kind (kind qualifier, invitation or tournament), not \"{m}\"");
                     break;
+                case "--seed":
+                    var n = next();
+                    if (n == null) break;
+                    if (int.TryParse(n, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed)) o.Seed = seed;
+                    else o.Problems.Add($"--seed wants a whole number, not \"{n}\"");
+                    break;
                 case "--dev":
                     o.DeveloperMode = true;
                     break;
@@ -50,6 +61,9 @@ public sealed class HostOptions
                     break;
                 case "--log-alloc":
                     o.LogAllocations = true;
+                    break;
+                case "--check-redraw":
+                    o.CheckRedraw = true;
                     break;
                 default:
                     o.Problems.Add($"Unknown option \"{args[i]}\" ignored");

@@ -3,6 +3,7 @@ using Gaffer.Desktop.Tests.Harness;
 namespace Gaffer.Desktop.Tests;
 
 /// <summary>A scroll view (the fixtures list): the wheel moves the element's position, the element's position moves the view.</summary>
+[Trait("Category", "Window")]
 public class ScrollTests
 {
     private static float Position(GameProcess game) =>
@@ -44,5 +45,25 @@ public class ScrollTests
         Assert.Equal(0f, Position(game));
         Assert.Equal(top, Band(game.Screenshot("fixtures-top-again"), 240));
         Assert.Empty(game.Problems());
+    }
+
+    [SkippableFact]
+    public void One_notch_of_the_wheel_moves_the_list_by_a_whole_row_at_least()
+    {
+        using var game = GameProcess.Start();
+        game.PressButton("ConfirmTeamButton");
+        Thread.Sleep(300);
+        if (game.Elements().Any(e => e.Name == "PlayMenuHintClose")) game.PressButton("PlayMenuHintClose");
+        game.PressButton("FixturesButton");
+        Thread.Sleep(600);
+        var view = game.Elements().Single(e => e.Kind == "ScrollView");
+        var row0 = game.Element("Fixture0");
+        float rowStep = game.Element("Fixture1").Y - row0.Y;
+        game.MoveToLogical(view.CenterX, view.CenterY);
+
+        game.Wheel(1);
+        Thread.Sleep(300);
+
+        Assert.True(row0.Y - game.Element("Fixture0").Y >= rowStep - 0.5f, "one notch moved the list by less than a row");
     }
 }

@@ -8,7 +8,7 @@ namespace Gaffer.Sim;
 /// </summary>
 public readonly record struct Levers(int Tactic, float Condition)
 {
-    public const int Balanced = 1;
+    public const int Balanced = Gaffer.Match.MatchRules.Balanced;
     public static readonly string[] TacticNames = { "defend", "balanced", "attack" };
 
     /// <summary>The fitness rows of the report: a fresh lineup, then every colour the condition bar shows.</summary>

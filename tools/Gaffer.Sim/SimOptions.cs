@@ -33,6 +33,8 @@ public sealed class SimOptions
           --lineup L         default: the opening lineup, never changed (default); rested: before every match
                              each lineup player whose condition bar is not green is swapped, through the lineup
                              screens, for the fittest player the squad list allows
+          --odds FILE        also write each nation's share of seasons qualified as the team-choice screen's
+                             odds file (content/odds.json); run it whenever the content changes
 
         Options for both:
           --tactic T         the player's tactic control at kick-off: defend, balanced (default) or attack
@@ -53,6 +55,7 @@ public sealed class SimOptions
           dotnet run --project tools/Gaffer.Sim -c Release -- --tactic attack --condition 0.5
           dotnet run --project tools/Gaffer.Sim -c Release -- careers --lineup rested --tactic defend
           dotnet run --project tools/Gaffer.Sim -c Release -- careers --teams 0-9 --seasons 200 --content /tmp/candidate
+          dotnet run --project tools/Gaffer.Sim -c Release -- careers --odds content/odds.json
         """;
 
     public SimMode Mode = SimMode.Matches;
@@ -70,11 +73,12 @@ public sealed class SimOptions
     public int Threads = Environment.ProcessorCount;
     public string Content;
     public string Out;
+    public string Odds;
     public bool Quiet;
     public bool ShowHelp;
 
     private static readonly string[] MatchesOnly = { "--count", "--pairs", "--kind", "--condition" };
-    private static readonly string[] CareersOnly = { "--teams", "--seasons", "--lineup" };
+    private static readonly string[] CareersOnly = { "--teams", "--seasons", "--lineup", "--odds" };
 
     public static SimOptions Parse(IReadOnlyList<string> args)
     {
@@ -148,6 +152,7 @@ public sealed class SimOptions
                         throw new OptionException($"--content {o.Content} holds no game.json");
                     break;
                 case "--out": o.Out = Path.GetFullPath(Value()); break;
+                case "--odds": o.Odds = Path.GetFullPath(Value()); break;
                 default: throw new OptionException($"unknown option \"{args[i]}\"");
             }
             seen.Add(name);

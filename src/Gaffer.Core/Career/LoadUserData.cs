@@ -1,6 +1,6 @@
+#nullable enable
 using Gaffer.Data;
 using Gaffer.Platform;
-using Gaffer.Season;
 
 namespace Gaffer.Career;
 
@@ -9,140 +9,31 @@ namespace Gaffer.Career;
 /// cannot hold (an array of another length, an index outside the content) is logged and repaired
 /// to a new career's value, so the career goes on.
 /// </summary>
-public sealed class LoadUserData : Component
+public sealed class LoadUserData
 {
     public static readonly int[] OpeningLineup = { 1, 5, 9, 10, 11 };
 
-    public GameController gameController;
-    public FixtureManager fixtureManager;
+    private readonly GameController _career;
+    private readonly IPreferenceStore _prefs;
+    private readonly ILog _log;
+
+    public LoadUserData(GameController career, IPreferenceStore prefs, ILog log)
+    {
+        _career = career;
+        _prefs = prefs;
+        _log = log;
+    }
 
     public void LoadData()
     {
-        var gc = gameController;
-        var fx = gc.fixtures;
         // The lists hold the content's lengths until a load replaces them (and a repaired load keeps them).
-        int fixtureCount = fx.seasonFixtures.Length;
-
-        gc.playerTeam = Int("playerTeam");
-        var team = gc.PlayerTeamStats;
-        gc.playerTeamWins = Int("playerTeamWins");
-        gc.playerTeamDraws = Int("playerTeamDraws");
-        gc.playerTeamLosses = Int("playerTeamLosses");
-        gc.gameYear = Int("gameYear");
-        gc.gameWeek = Int("gameWeek");
-        team.startingLineup = Ints("playerTeamLineup");
-        team.playerCondition = ArrayCodec.ReadFloats(Prefs, Log, "playerCondition");
-        gc.fixtureProgress = Int("fixtureProgress");
-        gc.thisSeasonResults = Ints("thisSeasonResults");
-        gc.thisSeasonHomeGoals = Ints("thisSeasonHomeGoals");
-        gc.thisSeasonAwayGoals = Ints("thisSeasonAwayGoals");
-        gc.thisSeasonCupResults = Ints("thisSeasonCupResults");
-        gc.thisSeasonCupHomeGoals = Ints("thisSeasonCupHomeGoals");
-        gc.thisSeasonCupAwayGoals = Ints("thisSeasonCupAwayGoals");
-        gc.currentHomeTeam = Int("currentHomeTeam");
-        gc.currentAwayTeam = Int("currentAwayTeam");
-        gc.thisSeasonWins = Int("thisSeasonWins");
-        gc.thisSeasonInvitationWins = Int("thisSeasonInvitationWins");
-        gc.squadMemberSeasonApps = Ints("squadMemberSeasonApps");
-        gc.squadMemberSeasonGoals = Ints("squadMemberSeasonGoals");
-        gc.squadMemberAllTimeApps = Ints("squadMemberAllTimeApps");
-        gc.squadMemberAllTimeGoals = Ints("squadMemberAllTimeGoals");
-        fx.seasonFixtures = Ints("seasonFixtures");
-        fx.fixtureIsHome = Ints("fixtureIsHome");
-        gc.Tournament.roundOpponent = Ints("tournamentFixtures");
-        gc.tournamentIsActive = Int("tournamentIsActive") != 0;
-        gc.activeTournamentID = Int("activeTournamentID");
-        gc.activeTournamentProgress = Int("activeTournamentProgress");
-        gc.allTimeCupWins = Int("allTimeCupWins");
-        gc.seasonIsOver = Int("seasonIsOver") != 0;
-
-        Repair(team, fixtureCount);
-    }
-
-    private int[] Ints(string key) => ArrayCodec.ReadInts(Prefs, Log, key);
-
-    // An absent key reads as 0 without a word; a key holding a text where a whole number belongs is named.
-    private int Int(string key)
-    {
-        int value = Prefs.GetInt(key);
-        if (value == 0 && Prefs.HasKey(key) && Prefs.GetInt(key, -1) == -1)
-            Log.Error($"Saved career: {key} does not hold a whole number; read as 0");
-        return value;
-    }
-
-    private void Repair(TeamStats team, int fixtureCount)
-    {
-        var gc = gameController;
-        var fx = gc.fixtures;
-        int teamCount = gc.teamList.teamStats.Length;
-        int rounds = gc.Tournament.roundNames.Length;
-        bool isTeam(int t) => t >= 0 && t < teamCount;
-
-        if (!IsValidLineup(team.startingLineup))
-        {
-            Repaired("playerTeamLineup", "is not a lineup of five different players in their positions");
-            team.startingLineup = (int[])OpeningLineup.Clone();
-        }
-        if (team.playerCondition.Length != TeamStats.SquadSize)
-        {
-            Repaired("playerCondition", WrongLength(team.playerCondition.Length, TeamStats.SquadSize));
-            team.playerCondition = Enumerable.Repeat(1f, TeamStats.SquadSize).ToArray();
-        }
-        if (!team.playerCondition.All(c => c >= 0f && c <= 1f))
-        {
-            // Fitness outside 0..1 (or not a number) would spread through every skill of the match.
-            Repaired("playerCondition", "holds a fitness outside 0 to 1");
-            team.playerCondition = team.playerCondition.Select(c => float.IsNaN(c) ? 1f : Math.Clamp(c, 0f, 1f)).ToArray();
-        }
-        gc.thisSeasonResults = Sized("thisSeasonResults", gc.thisSeasonResults, fixtureCount);
-        gc.thisSeasonHomeGoals = Sized("thisSeasonHomeGoals", gc.thisSeasonHomeGoals, fixtureCount);
-        gc.thisSeasonAwayGoals = Sized("thisSeasonAwayGoals", gc.thisSeasonAwayGoals, fixtureCount);
-        gc.thisSeasonCupResults = Sized("thisSeasonCupResults", gc.thisSeasonCupResults, rounds);
-        gc.thisSeasonCupHomeGoals = Sized("thisSeasonCupHomeGoals", gc.thisSeasonCupHomeGoals, rounds);
-        gc.thisSeasonCupAwayGoals = Sized("thisSeasonCupAwayGoals", gc.thisSeasonCupAwayGoals, rounds);
-        gc.squadMemberSeasonApps = Sized("squadMemberSeasonApps", gc.squadMemberSeasonApps, TeamStats.SquadSize);
-        gc.squadMemberSeasonGoals = Sized("squadMemberSeasonGoals", gc.squadMemberSeasonGoals, TeamStats.SquadSize);
-        gc.squadMemberAllTimeApps = Sized("squadMemberAllTimeApps", gc.squadMemberAllTimeApps, TeamStats.SquadSize);
-        gc.squadMemberAllTimeGoals = Sized("squadMemberAllTimeGoals", gc.squadMemberAllTimeGoals, TeamStats.SquadSize);
-
-        if (fx.seasonFixtures.Length != fixtureCount || fx.fixtureIsHome.Length != fixtureCount || !fx.seasonFixtures.All(isTeam))
-        {
-            Repaired("seasonFixtures", "does not hold one team of the game per fixture");
-            fx.seasonFixtures = new int[fixtureCount];
-            fx.fixtureIsHome = new int[fixtureCount];
-            fx.GenerateFixtureList();
-        }
-        if (gc.activeTournamentID < 0 || gc.activeTournamentID >= gc.tournamentList.tournament.Length)
-        {
-            Repaired("activeTournamentID", $"is {gc.activeTournamentID}, not a tournament of the game");
-            gc.activeTournamentID = 0;
-        }
-        var tournament = gc.Tournament;
-        if (tournament.roundOpponent.Length != rounds || !tournament.roundOpponent.All(isTeam))
-        {
-            Repaired("tournamentFixtures", "does not hold one team of the game per round");
-            tournament.roundOpponent = new int[rounds];
-            tournament.GenerateOpponentList();
-        }
-        gc.fixtureProgress = Clamped("fixtureProgress", gc.fixtureProgress, fixtureCount);
-        gc.activeTournamentProgress = Clamped("activeTournamentProgress", gc.activeTournamentProgress, rounds);
-        // The week decides qualification when it reaches the tournament's start; one past it would never end the season.
-        bool seasonRunning = !gc.tournamentIsActive && !gc.seasonIsOver;
-        if (seasonRunning && (gc.gameWeek < 1 || gc.gameWeek >= gc.tournamentStartWeek))
-        {
-            Repaired("gameWeek", $"is {gc.gameWeek}, outside the season's weeks 1..{gc.tournamentStartWeek - 1}");
-            gc.gameWeek = gc.fixtureProgress + 1;
-        }
-        if (!isTeam(gc.currentHomeTeam) || !isTeam(gc.currentAwayTeam))
-        {
-            Repaired("currentHomeTeam", $"and currentAwayTeam ({gc.currentHomeTeam}, {gc.currentAwayTeam}) are not both teams of the game");
-            fixtureManager.SetUpNextFixture();
-        }
-        else if (gc.currentHomeTeam != gc.playerTeam && gc.currentAwayTeam != gc.playerTeam)
-        {
-            // A new career is saved before its first match is set up: no fault, the sides are set up now.
-            fixtureManager.SetUpNextFixture();
-        }
+        var repair = new CareerRepair(_career, _log);
+        var reader = new SavedCareerReader(_prefs, _log, repair);
+        foreach (var key in SavedCareer.Keys) key.Read(_career, reader);
+        foreach (var key in SavedCareer.Keys) key.Repair?.Invoke(repair);
+        RepairSeason(repair);
+        // What the content could not hold may come back with it: the career as it was is kept before the repair is saved.
+        if (repair.Count > 0) _prefs.KeepCopy("before-repair");
     }
 
     /// <summary>A keeper in slot 0 and four different outfield players in slots 1-4.</summary>
@@ -152,22 +43,118 @@ public sealed class LoadUserData : Component
         && lineup.Skip(1).All(p => p >= 3 && p < TeamStats.SquadSize)
         && lineup.Distinct().Count() == lineup.Length;
 
-    private int[] Sized(string key, int[] values, int length)
+    // What no single key can check: the counts, the results against their goals, the week against the
+    // season's course, and the sides of the next match. A repaired field takes the fields that belong with it
+    // along; where it cannot be made to agree with them, the season starts again.
+    private void RepairSeason(CareerRepair r)
     {
-        if (values.Length == length) return values;
-        Repaired(key, WrongLength(values.Length, length));
-        return new int[length];
+        var gc = _career;
+        bool sidesLost = !r.IsTeam(gc.currentHomeTeam) || !r.IsTeam(gc.currentAwayTeam);
+        if (sidesLost)
+            r.Repaired("currentHomeTeam", $"and currentAwayTeam ({gc.currentHomeTeam}, {gc.currentAwayTeam}) are not both teams of the game");
+        RepairCounts(r);
+        bool restarted = SeasonCannotAgree(r);
+        if (restarted) RestartSeason(r);
+        else RepairResults(r);
+
+        // The week decides qualification when it reaches the tournament's start; one past it would never end the season.
+        bool seasonRunning = !gc.tournamentIsActive && !gc.seasonIsOver;
+        if (seasonRunning && (gc.gameWeek < 1 || gc.gameWeek >= gc.tournamentStartWeek))
+        {
+            r.Repaired("gameWeek", $"is {gc.gameWeek}, outside the season's weeks 1..{gc.tournamentStartWeek - 1}");
+            gc.gameWeek = gc.fixtureProgress + 1;
+        }
+        else if (seasonRunning && r.WasRepaired("fixtureProgress"))
+        {
+            // Each league match is a week: the sound week says where the season stands.
+            gc.fixtureProgress = Math.Clamp(gc.gameWeek - 1, 0, r.FixtureCount - 1);
+        }
+
+        // A career saved by an older version before its first match was set up names neither side: no fault.
+        if (sidesLost || restarted || (gc.currentHomeTeam != gc.playerTeam && gc.currentAwayTeam != gc.playerTeam))
+            gc.SetUpNextFixture();
     }
 
-    private int Clamped(string key, int index, int length)
+    /// <summary>The highest career year, so the year shown ("Year: 9999") keeps four figures.</summary>
+    public const int LastYear = 7999;
+
+    private void RepairCounts(CareerRepair r)
     {
-        if (index >= 0 && index < length) return index;
-        Repaired(key, $"is {index}, outside 0..{length - 1}");
-        return Math.Clamp(index, 0, length - 1);
+        var gc = _career;
+        gc.gameYear = r.InRange("gameYear", gc.gameYear, 0, LastYear);
+        gc.playerTeamWins = r.InRange("playerTeamWins", gc.playerTeamWins, 0, int.MaxValue);
+        gc.playerTeamDraws = r.InRange("playerTeamDraws", gc.playerTeamDraws, 0, int.MaxValue);
+        gc.playerTeamLosses = r.InRange("playerTeamLosses", gc.playerTeamLosses, 0, int.MaxValue);
+        // At most one cup a season.
+        gc.allTimeCupWins = r.InRange("allTimeCupWins", gc.allTimeCupWins, 0, gc.gameYear + 1);
+        gc.thisSeasonWins = r.InRange("thisSeasonWins", gc.thisSeasonWins, 0, r.FixtureCount);
+        gc.thisSeasonInvitationWins = r.InRange("thisSeasonInvitationWins", gc.thisSeasonInvitationWins, 0, gc.invitationalWeek.Length);
+        foreach (var (key, counts) in new[]
+        {
+            ("squadMemberSeasonApps", gc.squadMemberSeasonApps), ("squadMemberSeasonGoals", gc.squadMemberSeasonGoals),
+            ("squadMemberAllTimeApps", gc.squadMemberAllTimeApps), ("squadMemberAllTimeGoals", gc.squadMemberAllTimeGoals),
+            ("thisSeasonHomeGoals", gc.thisSeasonHomeGoals), ("thisSeasonAwayGoals", gc.thisSeasonAwayGoals),
+            ("thisSeasonCupHomeGoals", gc.thisSeasonCupHomeGoals), ("thisSeasonCupAwayGoals", gc.thisSeasonCupAwayGoals),
+        })
+        {
+            if (counts.All(c => c >= 0)) continue;
+            r.Repaired(key, "holds a count below 0");
+            for (int i = 0; i < counts.Length; i++) counts[i] = Math.Max(counts[i], 0);
+        }
+        // A player's goals need his appearances: goals whose appearances were lost go with them.
+        if (r.WasRepaired("squadMemberAllTimeApps")) Array.Clear(gc.squadMemberAllTimeGoals);
     }
 
-    private static string WrongLength(int found, int expected) => $"has {found} entries where the game has {expected}";
+    // Goals cannot be made up, nor a season's appearances: when they were lost the season cannot be told again.
+    private bool SeasonCannotAgree(CareerRepair r)
+    {
+        var gc = _career;
+        return new[] { "thisSeasonHomeGoals", "thisSeasonAwayGoals", "thisSeasonCupHomeGoals", "thisSeasonCupAwayGoals", "squadMemberSeasonApps" }
+            .Any(r.WasRepaired);
+    }
 
-    private void Repaired(string key, string problem) =>
-        Log.Error($"Saved career: {key} {problem}; repaired to a new career's value");
+    private void RestartSeason(CareerRepair r)
+    {
+        var gc = _career;
+        _log.Error("Saved career: this season's results cannot be made to agree again; the season starts again from its first match, the career's totals kept");
+        gc.fixtureProgress = 0;
+        gc.gameWeek = 1;
+        gc.thisSeasonWins = 0;
+        gc.thisSeasonInvitationWins = 0;
+        gc.tournamentIsActive = false;
+        gc.seasonIsOver = false;
+        gc.activeTournamentProgress = 0;
+        gc.SizeArrays(r.FixtureCount, r.RoundCount);
+        Array.Clear(gc.squadMemberSeasonApps);
+        Array.Clear(gc.squadMemberSeasonGoals);
+    }
+
+    // A result code is 2, 1 or 0 from the player's side, as the goals say; a lost code is told again from them.
+    private void RepairResults(CareerRepair r)
+    {
+        var gc = _career;
+        bool league = Retell(r, "thisSeasonResults", gc.thisSeasonResults, p => gc.fixtures.fixtureIsHome[p] != 0, gc.thisSeasonHomeGoals, gc.thisSeasonAwayGoals);
+        // In the tournament the player is always away; a level round went to penalties and keeps 1.
+        Retell(r, "thisSeasonCupResults", gc.thisSeasonCupResults, _ => false, gc.thisSeasonCupHomeGoals, gc.thisSeasonCupAwayGoals);
+        if (!league) return;
+        bool running = !gc.tournamentIsActive && !gc.seasonIsOver;
+        int played = running ? gc.fixtureProgress : r.FixtureCount;
+        gc.thisSeasonWins = Enumerable.Range(0, played).Count(p => gc.thisSeasonResults[p] == ResultCode.Win && !gc.IsInvitationFixture(p));
+        gc.thisSeasonInvitationWins = Enumerable.Range(0, played).Count(p => gc.thisSeasonResults[p] == ResultCode.Win && gc.IsInvitationFixture(p));
+    }
+
+    /// <summary>True when any code was told again from its goals.</summary>
+    private static bool Retell(CareerRepair r, string key, int[] codes, Func<int, bool> playerIsHome, int[] home, int[] away)
+    {
+        bool all = r.WasRepaired(key);
+        if (!all && codes.All(c => c >= ResultCode.Loss && c <= ResultCode.Win)) return false;
+        if (!all) r.Repaired(key, "holds a result other than 2, 1 or 0");
+        for (int p = 0; p < codes.Length; p++)
+        {
+            if (!all && codes[p] >= ResultCode.Loss && codes[p] <= ResultCode.Win) continue;
+            int mine = playerIsHome(p) ? home[p] : away[p], theirs = playerIsHome(p) ? away[p] : home[p];
+            codes[p] = mine > theirs ? ResultCode.Win : mine == theirs ? ResultCode.Draw : ResultCode.Loss;
+        }
+        return true;
+    }
 }

@@ -1,3 +1,4 @@
+using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Lineups;
 using Gaffer.Platform;
@@ -10,9 +11,9 @@ public static class LineupHubLayout
     private static readonly string[] SlotLetters = { "G", "D", "D", "A", "A" };
     private static readonly string[] SlotNames = { "GOALKEEPER", "DEFENCE", "DEFENCE", "ATTACK", "ATTACK" };
 
-    public static void Build(GameObjects g)
+    public static SelectLineupHub Build(CareerScreens screens, ScreenFlow flow, GameController gc)
     {
-        var screen = g.LineupHubScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("LineupHubScreen")));
+        var screen = flow.AddScreen(screens.LineupHub);
         screen.Background = Theme.Background;
         var back = UiKit.Button(screen, "HubBack", 12, 14, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "HubTitle", 120, 14, 300, 48, "EDIT LINEUP", Theme.Heading, bold: true, color: Theme.Accent);
@@ -27,7 +28,8 @@ public static class LineupHubLayout
         UiKit.Text(screen, "HubLeftTag", 276, 160, 60, 36, "Left", Theme.Small, TextAlign.Left, Theme.TextDim);
         var left = UiKit.Text(screen, "HubLeft", 340, 160, 176, 36, "", Theme.Body, TextAlign.Left, bold: true, color: Theme.Accent);
 
-        UiKit.Text(screen, "HubHelp", 12, 210, 516, 30, "Tap a player to pick someone else", Theme.Small, color: Theme.TextDim);
+        var help = UiKit.Text(screen, "HubHelp", 12, 208, 330, 32, SelectLineupHub.HelpClick, 15, TextAlign.Left, Theme.TextDim, wrap: true);
+        var pick = UiKit.Button(screen, "PickForMeButton", 348, 206, 180, 36, "Pick for me", Theme.Secondary, size: Theme.Small);
         var cards = new Button[TeamStats.LineupSize];
         for (int slot = 0; slot < TeamStats.LineupSize; slot++)
         {
@@ -36,18 +38,20 @@ public static class LineupHubLayout
             cards[slot] = PlayerCardLayout.Build(screen, "HubSlot" + slot, 12, y + 26, 516, 104, SlotLetters[slot]);
         }
 
-        var hub = g.SelectLineupHub = screen.AddComponent(new SelectLineupHub
+        var hub = screen.AddComponent(new SelectLineupHub
         {
-            gameController = g.GameController,
-            teamList = g.TeamList,
-            faceList = g.FaceList,
-            starList = g.StarList,
+            gameController = gc,
+            teamList = gc.teamList,
+            faceList = gc.faceList,
+            starList = gc.starList,
             lineupButton = cards,
             teamDefendingStars = defStars,
             teamAttackingStars = attStars,
             teamMatchBudgetText = budget,
             teamMatchCostText = left,
+            helpText = help,
         });
+        pick.OnPress(hub.PickForMe);
 
         for (int slot = 0; slot < TeamStats.LineupSize; slot++)
         {
@@ -55,10 +59,10 @@ public static class LineupHubLayout
             cards[slot].OnPress(() =>
             {
                 hub.SetActiveSlot(s);
-                g.SquadListGapText.Y = SquadListLayout.EntryTop + g.GameController.PlayerTeamStats.startingLineup[s] * SquadListLayout.EntryStep;
-                g.Flow.Show(g.SquadListScreen);
+                flow.Show(screens.SquadList);
             });
         }
-        back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
+        back.OnPress(() => flow.Show(screens.PlayMenu));
+        return hub;
     }
 }

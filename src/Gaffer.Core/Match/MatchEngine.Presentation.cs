@@ -32,11 +32,9 @@ public sealed partial class MatchEngine
     }
 
     /// <summary>Moves the ball to one of the two spots of the active zone; the match does not wait for it.</summary>
-    public void UpdatePitchDisplay()
-    {
-        int spot = Random.Range(0, 2);
-        Tween.MoveCenterTo(ball, ballPosition[activeZone][spot].WorldCenter, phaseDuration);
-    }
+    public void UpdatePitchDisplay() => MoveBall(Random.Range(0, 2));
+
+    private void MoveBall(int spot) => Tween.MoveCenterTo(ball, ballPosition[activeZone][spot].WorldCenter, phaseDuration);
 
     /// <summary>Sends the ball at the goal the side in possession attacks.</summary>
     public void ShotAtGoal()
@@ -105,11 +103,15 @@ public sealed partial class MatchEngine
         foreach (var wait in FadeOut(generation, goalDarkBackground, goalScorerHeader, goalScorerImage, goalScorerText)) yield return wait;
     }
 
-    /// <summary>Shows an overlay element and fades it in from clear (a new overlay starts from clear too).</summary>
+    /// <summary>
+    /// Shows an overlay element and fades it in from clear (a new overlay's texts start from clear too). The
+    /// shade that an overlay just closing still shows fades back up from where it is, so it does not blink
+    /// clear between two overlays in a row.
+    /// </summary>
     private void FadeIn(Element e)
     {
+        if (!(e == goalDarkBackground && e.Visible)) Tween.Alpha(e, 0, 0);
         e.Show();
-        Tween.Alpha(e, 0, 0);
         Tween.Alpha(e, 1, FadeSeconds);
     }
 

@@ -12,6 +12,7 @@ public sealed class Scene
 
     private readonly Action<Scene> _build;
     private readonly List<Component> _components = new();
+    private readonly Dictionary<Type, object> _shared = new();
     private bool _reloadPending;
 
     public Scene(GameServices services, Action<Scene> build)
@@ -26,9 +27,6 @@ public sealed class Scene
     public Scheduler Scheduler { get; private set; }
     public Tweener Tween { get; private set; }
     public IReadOnlyList<Component> Components => _components;
-
-    /// <summary>Whatever the layout wants to keep at hand (its object graph); replaced on reload.</summary>
-    public object Objects { get; set; }
 
     /// <summary>True once the first frame has run its on-show routines and start-up steps.</summary>
     public bool Started { get; private set; }
@@ -46,6 +44,9 @@ public sealed class Scene
     /// <summary>True while something moves on its own (a timed wait, a tween), so the host keeps drawing.</summary>
     public bool IsAnimating => Scheduler.HasTimedWaits || Tween.IsBusy;
 
+    /// <summary>True while something changes every frame (a tween, a sequence resuming each frame); a clock wait alone is not.</summary>
+    public bool IsMoving => Tween.IsBusy || Scheduler.HasNextFrameWaits;
+
     internal void MarkChanged() => Version++;
 
     internal void Register(Component component)
@@ -60,6 +61,23 @@ public sealed class Scene
     {
         Register(component);
         return component;
+    }
+
+    /// <summary>The first component of that type the layout added, or null.</summary>
+    public T Find<T>() where T : Component
+    {
+        foreach (var c in _components)
+            if (c is T found) return found;
+        return null;
+    }
+
+    /// <summary>The scene's one object of that type (the team data registry), made on first use and dropped with the scene.</summary>
+    public T Shared<T>(Func<Scene, T> make) where T : class
+    {
+        if (_shared.TryGetValue(typeof(T), out var found)) return (T)found;
+        var made = make(this);
+        _shared[typeof(T)] = made;
+        return made;
     }
 
     /// <summary>Restarts the scene from its start-up state at the next frame (the resets).</summary>
@@ -108,10 +126,10 @@ public sealed class Scene
         // A reload: the old scene's music and sounds would otherwise play on under the new one's.
         if (Root != null) Services.Audio?.StopAll();
         _components.Clear();
+        _shared.Clear();
         Scheduler = new Scheduler();
         Tween = new Tweener();
         Started = false;
-        Objects = null;
         Root = new Element("Root", 0, 0, CanvasWidth, CanvasHeight);
         Root.SetScene(this);
         _build?.Invoke(this);

@@ -6,15 +6,16 @@ using Gaffer.Season;
 namespace Gaffer.Screens;
 
 /// <summary>
-/// The post-match screen: the score and a summary of the outcome. Showing it is also the career step of
-/// the finished match (next fixture or round, a week passing, the end of the tournament), so the layout
-/// shows it once per match.
+/// The post-match screen: the score and a summary of the outcome. Filling it asks the career for the step
+/// of the finished match (next fixture or round, a week passing, the end of the tournament), so the layout
+/// runs <see cref="ShowMatchInfo"/> once per match, as soon as the result is recorded; the career can then
+/// be saved before the player leaves the match. A milestone the step reached (qualification decided, the
+/// tournament won) is shown when the screen opens.
 /// </summary>
 public sealed class PostMatch : Component
 {
     public GameController gameController;
     public MatchEngine matchEngine;
-    public TournamentWin tournamentWinScreen;
     public Label headerText;
     public Picture homeTeamFlag;
     public Picture awayTeamFlag;
@@ -28,7 +29,17 @@ public sealed class PostMatch : Component
     public Label summaryText;
     public Picture trophyImage;
 
-    public override void OnShow() => ShowMatchInfo();
+    private Element _milestone;
+    private Element _shownMilestone;
+
+    public override void OnShow()
+    {
+        // A milestone told on this screen (the qualification panel) is put away with the match it belonged to.
+        _shownMilestone?.Hide();
+        _milestone?.Show();
+        _shownMilestone = _milestone;
+        _milestone = null;
+    }
 
     public void ShowMatchInfo()
     {
@@ -37,8 +48,6 @@ public sealed class PostMatch : Component
         var teams = gc.teamList.teamStats;
         var tournament = gc.Tournament;
         bool invitation = gc.IsInvitationFixture(gc.fixtureProgress);
-        bool lastFixture = gc.fixtureProgress + 1 == gc.fixtures.seasonFixtures.Length;
-        bool final = gc.activeTournamentProgress + 1 == gc.tournamentList.tournament[gc.activeTournamentID].roundOpponent.Length;
         string player = gc.PlayerTeamStats.teamName;
 
         headerText.Text = gc.NextMatchHeader;
@@ -67,58 +76,28 @@ public sealed class PostMatch : Component
         }
         // The trophy shows only on the screen of a won final.
         trophyImage.Hide();
+        _milestone = null;
 
-        if (m.humanVictory)
+        // The step names the next match's sides, so the winner of a lost match is taken first.
+        var winner = teams[gc.currentHomeTeam == gc.playerTeam ? gc.currentAwayTeam : gc.currentHomeTeam];
+        var step = gc.CompleteMatch(m.humanVictory, m.matchDrawn);
+        summaryText.Text = step switch
         {
-            Log.Info("triggered win");
-            if (!gc.tournamentIsActive)
-            {
-                summaryText.Text = player + (invitation ? " Wins the invitation match!" : " Wins the Euro qualifier!");
-                gc.AdvanceWeek();
-                gc.fixtureProgress = lastFixture ? 0 : gc.fixtureProgress + 1;
-                return;
-            }
-            Log.Info("triggered part of tournament");
-            if (!final)
-            {
-                Log.Info("triggered tournament but not final");
-                summaryText.Text = player + " Goes through to the " + tournament.roundNames[gc.activeTournamentProgress + 1] + "!";
-                gc.activeTournamentProgress++;
-                return;
-            }
-            Log.Info("triggered tournament final");
+            CareerStep.LeagueWon => player + (invitation ? " Wins the invitation match!" : " Wins the Euro qualifier!"),
+            CareerStep.RoundWon => player + " Goes through to the " + tournament.roundNames[gc.activeTournamentProgress] + "!",
+            CareerStep.TournamentWon => player + " have won the Euro Tournament!",
+            CareerStep.FinalLost => player + " loses in the final!",
+            CareerStep.KnockedOut => player + " are knocked out of the Euro Tournament!",
+            CareerStep.LeagueDrawn => invitation ? "the invitation match was a draw!" : "the euro qualifier was a draw!",
+            _ => winner.teamName + (invitation ? " Wins the invitation match!" : " Wins the euro qualifier!"),
+        };
+        if (step == CareerStep.TournamentWon)
+        {
             trophyImage.Sprite = gc.tournamentList.tournament[gc.activeTournamentID].tournamentTrophy;
             trophyImage.Show();
-            summaryText.Text = player + " have won the Euro Tournament!";
-            Analytics.Custom("tournament_win", new Dictionary<string, int> { ["tournament_win"] = 1, ["team"] = gc.playerTeam });
-            tournamentWinScreen.element.Show();
-            gc.allTimeCupWins++;
-            gc.seasonIsOver = true;
-            gc.AdvanceWeek();
-            gc.tournamentIsActive = false;
-            return;
         }
-
-        if (gc.tournamentIsActive)
-        {
-            Log.Info("triggered player lost in tournament");
-            gc.tournamentIsActive = false;
-            gc.seasonIsOver = true;
-            gc.AdvanceWeek();
-            summaryText.Text = player + (final ? " loses in the final!" : " are knocked out of the Euro Tournament!");
-            return;
-        }
-
-        if (m.matchDrawn)
-        {
-            summaryText.Text = invitation ? "the invitation match was a draw!" : "the euro qualifier was a draw!";
-        }
-        else
-        {
-            var winner = teams[gc.currentHomeTeam == gc.playerTeam ? gc.currentAwayTeam : gc.currentHomeTeam];
-            summaryText.Text = winner.teamName + (invitation ? " Wins the invitation match!" : " Wins the euro qualifier!");
-        }
-        if (!lastFixture) gc.fixtureProgress++;
-        gc.AdvanceWeek();
     }
+
+    /// <summary>Shows <paramref name="milestone"/> over this screen when it opens: the career reached it in this match's step.</summary>
+    public void ShowWhenOpened(Element milestone) => _milestone = milestone;
 }

@@ -100,23 +100,23 @@ public sealed class FixturesDisplay : Component
         }
     }
 
-    /// <summary>Clears the results of every row for a new season.</summary>
+    /// <summary>
+    /// Clears the results of every row for a new season. The rounds go back to their unknown state ("?",
+    /// faded, no flag): the progress view redraws only the rounds reached, so a later round would otherwise
+    /// keep last season's flag and colours.
+    /// </summary>
     public void WipeFixtureDisplay()
     {
         foreach (var row in standardFixtureDisplay) Text(row, Result, "");
-        foreach (var row in tournamentFixtureDisplay)
-        {
-            Text(row, Opponent, "");
-            Text(row, Result, "");
-            Text(row, Kind, "");
-        }
+        ShowTournamentBlank();
     }
 
+    /// <summary>What the match-day screens call the match ("Euro Qualifier", "Invitation Match"), with an invitation's own name.</summary>
     private string KindOfMatch(int p)
     {
         var gc = gameController;
         for (int i = 0; i < 3; i++)
-            if (p == gc.invitationalWeek[i]) return gc.invitationalName[i];
+            if (p == gc.invitationalWeek[i]) return GameController.InvitationHeader + ": " + gc.invitationalName[i];
         return GameController.QualifierHeader;
     }
 

@@ -142,25 +142,57 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
         {
             _values.Clear();
-            MoveAside(e.Message);
+            MoveAside("unreadable", $"Could not read the preferences in {FilePath} ({e.Message})");
         }
     }
 
-    private void MoveAside(string reason)
+    /// <summary>The file is kept as prefs.json.unusable-&lt;time&gt; and the store starts empty.</summary>
+    public void SetAside(string reason)
+    {
+        _values.Clear();
+        _dirty = false;
+        if (File.Exists(FilePath)) MoveAside("unusable", $"The preferences in {FilePath} cannot be used ({reason})");
+    }
+
+    /// <summary>The file as last read or saved is copied to prefs.json.&lt;kind&gt;-&lt;time&gt;.</summary>
+    public void KeepCopy(string kind)
+    {
+        if (!File.Exists(FilePath)) return;
+        var copy = StampedPath(kind);
+        try
+        {
+            File.Copy(FilePath, copy);
+            _log.Warning($"The preferences in {FilePath} were repaired; the file as it was is kept as {copy}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Saving now would overwrite the only copy of the career as it was, so this run does not save.
+            _saveBlocked = true;
+            _log.Error($"The preferences in {FilePath} were repaired, but no copy of the file as it was could be kept ({e.Message}); this run will not save");
+        }
+    }
+
+    private string StampedPath(string kind)
     {
         var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var aside = $"{FilePath}.unreadable-{stamp}";
-        for (int n = 2; File.Exists(aside); n++) aside = $"{FilePath}.unreadable-{stamp}-{n}";
+        var path = $"{FilePath}.{kind}-{stamp}";
+        for (int n = 2; File.Exists(path); n++) path = $"{FilePath}.{kind}-{stamp}-{n}";
+        return path;
+    }
+
+    private void MoveAside(string kind, string problem)
+    {
+        var aside = StampedPath(kind);
         try
         {
             File.Move(FilePath, aside);
-            _log.Error($"Could not read the preferences in {FilePath} ({reason}); kept it as {aside} and started afresh");
+            _log.Error($"{problem}; kept it as {aside} and started afresh");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Saving now would overwrite the only copy, so this run keeps its preferences in memory.
             _saveBlocked = true;
-            _log.Error($"Could not read the preferences in {FilePath} ({reason}) nor move it aside ({e.Message}); started afresh and will not save");
+            _log.Error($"{problem}, nor could it be moved aside ({e.Message}); started afresh and will not save");
         }
     }
 }

@@ -80,13 +80,11 @@ public class CareerScenarioTests
         Assert.Equal((5, 1), (gc.thisSeasonWins, gc.thisSeasonInvitationWins));
         Assert.Equal(new[] { 2, 1, 2, 0, 2, 0, 2, 2, 1, 2 }, gc.thisSeasonResults);
 
-        // Qualified, shown over the post-match screen.
+        // Qualified, told under the last qualifier's result; one continue leads to the menu.
         Assert.True(gc.tournamentIsActive);
         Assert.True(g.NewTournamentScreen.element.IsShownInHierarchy);
         Assert.Equal("CONGRATULATIONS!", game.Text("NewTournamentHeadline"));
         Assert.Equal("Team3 has qualified for the Euro Tournament!", game.Text("NewTournamentMessage"));
-        game.Press("NewTournamentCloseButton");
-        Assert.True(g.PostMatchScreen.Visible);
         d.ContinueToMenu();
         var opponents = gc.Tournament.roundOpponent.ToArray();
         Assert.Equal("Team" + opponents[0], game.Text("StatPlayMatchButton"));
@@ -98,6 +96,7 @@ public class CareerScenarioTests
         Assert.Equal("Quarter Final", game.Text("PreMatchHeader"));
         d.PlayMatchToPostMatch();
         Assert.Equal("Team3 Goes through to the Semi Final!", game.Text("PostMatchSummary"));
+        Assert.False(g.NewTournamentScreen.element.IsShownInHierarchy, "the qualification is told only under the match that decided it");
         Assert.False(game.Find<Label>("PensHeader").Visible);
         Assert.Equal((11, 1), (gc.gameWeek, gc.activeTournamentProgress));
         d.ContinueToMenu();
@@ -180,5 +179,29 @@ public class CareerScenarioTests
         Assert.Equal("Year: 2001", again.Text("PlayMenuYear"));
         Assert.Equal("1", again.Text("AllTimeCupWinsText"));
         Assert.Empty(again.Log.Errors);
+    }
+
+    [Fact]
+    public void AGameClosedAtFullTimeKeepsTheMatchAndDoesNotPlayItAgain()
+    {
+        var game = new TestGame().Start();
+        game.Press("ConfirmTeamButton");
+        game.Frame();
+        var d = new CareerDriver(game);
+        d.Fix(Loss);
+        d.GoToPreMatch();
+        game.Press("KickOffButton");
+        game.Press("StartMatchButton");
+        Assert.True(game.Scene.RunUntil(() => game.G.ReturnToMenuButton.IsShownInHierarchy, 600), "the match did not end");
+
+        // Closed at "MATCH OVER", before the continue button: the next run is one match on.
+        var again = new TestGame(prefs: game.Prefs).Start();
+        again.Frame();
+        var gc = again.Gc;
+        Assert.True(again.G.PlayMenuScreen.Visible);
+        Assert.Equal((1, 1, 2), (gc.playerTeamLosses, gc.fixtureProgress, gc.gameWeek));
+        Assert.Equal(ResultCode.Loss, gc.thisSeasonResults[0]);
+        Assert.Equal(5, gc.squadMemberSeasonApps.Sum());
+        Assert.Equal("Team" + gc.fixtures.seasonFixtures[1], again.Text("StatPlayMatchButton"));
     }
 }

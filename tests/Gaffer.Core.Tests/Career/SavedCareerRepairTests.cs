@@ -12,7 +12,8 @@ public class SavedCareerRepairTests
 
     public static TheoryData<string, Action<MemoryPreferenceStore>, Func<GameController, bool>> Cases => new()
     {
-        { "thisSeasonResults", p => Ints(p, "thisSeasonResults", 2, 2, 2), gc => gc.thisSeasonResults.SequenceEqual(new int[10]) },
+        // The results are told again from the goals kept beside them (the player is at home in the even fixtures).
+        { "thisSeasonResults", p => Ints(p, "thisSeasonResults", 2, 2, 2), gc => gc.thisSeasonResults.SequenceEqual(new[] { 0, 2, 0, 2, 0, 0, 2, 0, 2, 0 }) },
         { "thisSeasonCupHomeGoals", p => Drop(p, "thisSeasonCupHomeGoals"), gc => gc.thisSeasonCupHomeGoals.SequenceEqual(new int[3]) },
         { "squadMemberAllTimeGoals", p => p.SetString("squadMemberAllTimeGoals", "%%%"), gc => gc.squadMemberAllTimeGoals.SequenceEqual(new int[15]) },
         { "squadMemberSeasonApps", p => Ints(p, "squadMemberSeasonApps", new int[16]), gc => gc.squadMemberSeasonApps.Length == 15 },
@@ -22,7 +23,7 @@ public class SavedCareerRepairTests
         { "playerTeamLineup", p => Ints(p, "playerTeamLineup", 1, 5, 9, 15, 11), gc => gc.PlayerTeamStats.startingLineup.SequenceEqual(new[] { 1, 5, 9, 10, 11 }) },
         { "playerTeamLineup", p => Ints(p, "playerTeamLineup", 1, 5, 9, 10), gc => gc.PlayerTeamStats.startingLineup.SequenceEqual(new[] { 1, 5, 9, 10, 11 }) },
         { "seasonFixtures", p => Ints(p, "seasonFixtures", 0, 1, 12, 3, 5, 13, 6, 7, 99, 9), IsFreshFixtureList },
-        { "seasonFixtures", p => Ints(p, "fixtureIsHome", 1, 0, 1), IsFreshFixtureList },
+        { "fixtureIsHome", p => Ints(p, "fixtureIsHome", 1, 0, 1), IsFreshFixtureList },
         { "tournamentFixtures", p => Ints(p, "tournamentFixtures", 10, 11), gc => IsFreshDraw(gc.Tournament.roundOpponent, gc.playerTeam) },
         { "tournamentFixtures", p => Ints(p, "tournamentFixtures", 10, -1, 3), gc => IsFreshDraw(gc.Tournament.roundOpponent, gc.playerTeam) },
         { "fixtureProgress", p => p.SetInt("fixtureProgress", 12), gc => gc.fixtureProgress == 9 },

@@ -1,3 +1,4 @@
+using Gaffer.Headless;
 using System.Text.Json;
 using Gaffer.ContentGen;
 using Gaffer.Data;
@@ -21,11 +22,11 @@ public class GameContentTests
     private readonly GameServices _services = GameServices.Headless();
     private CapturedLog Log => (CapturedLog)_services.Log;
 
-    private GameObjects Start()
+    private GameParts Start()
     {
         var scene = GameLayout.CreateScene(_services);
         scene.Tick(1 / 60f);
-        return (GameObjects)scene.Objects;
+        return GameParts.Of(scene);
     }
 
     [Fact]
@@ -45,7 +46,7 @@ public class GameContentTests
         var g = Start();
         foreach (var t in g.TeamList.teamStats)
         {
-            var block = ImportData.GetContainer(t.teamID, _services.Resources, _services.Log);
+            var block = ImportData.Of(g.Scene).GetContainer(t.teamID);
             foreach (var key in ListKeys)
                 Assert.True(block.GetData(key).ToStringArray().Length == 15, $"{t.teamID} {key}");
         }

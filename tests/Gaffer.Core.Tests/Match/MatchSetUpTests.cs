@@ -1,3 +1,4 @@
+using Gaffer.Headless;
 using Gaffer.Career;
 using Gaffer.Platform;
 
@@ -94,7 +95,8 @@ public class MatchSetUpTests
         Assert.True(f.G.StartMatchButton.Press());
         var e = f.Engine;
         Assert.False(e.startMatchButton.Interactable);
-        Assert.True(e.startMatchButton.Visible);
+        // The screen hides it once the match runs; pause and finish now take its place.
+        Assert.False(e.startMatchButton.Visible);
         Assert.Equal(new Rgba(255, 255, 255, 0.2f), e.startMatchButton.Caption.Color);
         Assert.True(e.messageText.Visible);
         Assert.Equal("KICK OFF", e.messageText.Text);
@@ -206,7 +208,7 @@ public class MatchSetUpTests
     {
         var services = GameServices.Headless(new SeededRandom(3), new MemoryResources().Set("game", MatchFixture.GameJson));
         var scene = new Scene(services, s => Gaffer.Layout.GameLayout.BuildSingleMatch(s, 2, 4, 4, MatchKind.Invitation));
-        var g = (Gaffer.Layout.GameObjects)scene.Objects;
+        var g = GameParts.Of(scene);
         scene.Update(0.01f);
         Assert.False(g.MatchScreen.Visible);
         scene.EndOfFrame();
@@ -223,7 +225,7 @@ public class MatchSetUpTests
     {
         var services = GameServices.Headless(new SeededRandom(5));
         var scene = new Scene(services, s => Gaffer.Layout.GameLayout.BuildSingleMatch(s, 3, 12, 12, kind));
-        var g = (Gaffer.Layout.GameObjects)scene.Objects;
+        var g = GameParts.Of(scene);
         scene.Tick(0.01f);
         scene.Tick(0.01f);
         var e = g.MatchEngine;

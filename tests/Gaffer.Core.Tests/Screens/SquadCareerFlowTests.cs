@@ -1,3 +1,4 @@
+using Gaffer.Headless;
 using Gaffer.Layout;
 using Gaffer.Lineups;
 using Gaffer.Platform;
@@ -103,7 +104,7 @@ public class SquadCareerFlowTests
             new MemoryResources().Set("game", TestGame.GameJson()).Set("teamData", TestGame.TeamData())), true);
         var scene = GameLayout.CreateScene(services);
         scene.Tick(1f / 60f);
-        var g = (GameObjects)scene.Objects;
+        var g = GameParts.Of(scene);
         Assert.True(g.TeamConfirmButton.Press());
         scene.Tick(1f / 60f);
         g.PlayMenuHint.Hide();
@@ -116,5 +117,24 @@ public class SquadCareerFlowTests
         scene.Tick(1f / 60f);
         Assert.Equal(new[] { 0, 3, 7, 8, 11 }, away.startingLineup);
         Assert.Equal(away.playerFirstName[8] + "\n" + away.playerSecondName[8], g.PreMatchLineupsDisplay.awayTeamPlayerNameText[3].Text);
+    }
+
+    [Fact]
+    public void ALineupChangeSurvivesQuittingStraightAfterIt()
+    {
+        var game = NewCareer();
+        game.Press("PlayMenuHintClose");
+        game.Press("EditLineupButton");
+        game.Frame();
+        game.Press("LineupHubHintClose");
+        game.Press("HubSlot0");
+        game.Frame();
+        int keeper = game.Gc.PlayerTeamStats.startingLineup[0] == 0 ? 2 : 0;
+        game.Press("SquadEntry" + keeper);
+
+        var again = new TestGame(prefs: game.Prefs).Start();
+        again.Frame();
+        Assert.True(again.G.PlayMenuScreen.Visible);
+        Assert.Equal(keeper, again.Gc.PlayerTeamStats.startingLineup[0]);
     }
 }

@@ -38,9 +38,10 @@ public class FixturesScreenTests
         Assert.Equal(new[] { "H", "A", "H", "A" }, Enumerable.Range(0, 4).Select(p => Part(Row(s, p), 0)));
         Assert.Equal("Team 1", Part(Row(s, 0), 1));
         Assert.Equal(new Sprite("flag/3"), ((Picture)Row(s, 2)[5]).Sprite);
-        Assert.Equal(new[] { "Euro Qualifier", "Euro Qualifier", "Spring Cup", "Euro Qualifier", "Euro Qualifier", "Summer Cup" },
+        // Each row calls its match as the match-day screens do, an invitation with its own name.
+        Assert.Equal(new[] { "Euro Qualifier", "Euro Qualifier", "Invitation Match: Spring Cup", "Euro Qualifier", "Euro Qualifier", "Invitation Match: Summer Cup" },
             Enumerable.Range(0, 6).Select(p => Part(Row(s, p), 3)));
-        Assert.Equal("Autumn Cup", Part(Row(s, 8), 3));
+        Assert.Equal("Invitation Match: Autumn Cup", Part(Row(s, 8), 3));
         Assert.All(Enumerable.Range(0, 10), p => Assert.Equal("", Part(Row(s, p), 2)));
         Assert.Equal(("3", "2", "1"), (s.Text("WinsRequired").Text, s.Text("SeasonWins").Text, s.Text("InvitationWins").Text));
     }
@@ -142,14 +143,13 @@ public class FixturesScreenTests
         var s = Career(week: 11, progress: 0);
         s.Open(s.G.FixturesScreen);
         var view = (ScrollView)s.Scene.Root.Find("FixturesScroll");
-        Assert.Same(view.Content, s.Career.fixtureScreenContentRect);
         Assert.True(view.Content.Height > view.Height);
         view.ScrollPosition = 1;
         s.Press("FixturesBack");
 
         s.G.FixturesDisplay.WipeFixtureDisplay();
         Assert.All(Enumerable.Range(0, 10), p => Assert.Equal("", Part(Row(s, p), 2)));
-        Assert.All(Enumerable.Range(0, 4), r => Assert.Equal("", Part(Round(s, r), 3)));
+        Assert.All(Enumerable.Range(0, 4), r => Assert.Equal("?", Part(Round(s, r), 1)));
 
         s.Career.AdvanceSeason();
         s.Open(s.G.FixturesScreen);
@@ -158,5 +158,32 @@ public class FixturesScreenTests
         Assert.Equal(new[] { "Last 16", "Quarter Final", "Semi Final", "Final" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 3)));
         Assert.Equal(0, view.ScrollPosition);
         Assert.Equal(0, view.Content.Y);
+    }
+
+    [Fact]
+    public void ANewSeasonPutsLaterRoundsBackToUnknownEvenWithoutTheScreenOpened()
+    {
+        // Last season reached the final: every round shows a flag, lit.
+        var s = Career(week: 15, progress: 0);
+        var gc = s.Career;
+        gc.tournamentIsActive = true;
+        gc.activeTournamentProgress = 3;
+        s.Open(s.G.FixturesScreen);
+        s.Press("FixturesBack");
+        Assert.True(Round(s, 3)[5].Visible);
+
+        // The new season is started and the screen first opened in its tournament's first round.
+        gc.AdvanceSeason();
+        gc.tournamentIsActive = true;
+        gc.activeTournamentProgress = 0;
+        s.Open(s.G.FixturesScreen);
+
+        Assert.All(Enumerable.Range(1, 3), r =>
+        {
+            Assert.Equal("?", Part(Round(s, r), 1));
+            Assert.Equal(FixturesDisplay.Faded, Colour(Round(s, r), 1));
+            Assert.False(Round(s, r)[4].Visible);
+            Assert.False(Round(s, r)[5].Visible);
+        });
     }
 }

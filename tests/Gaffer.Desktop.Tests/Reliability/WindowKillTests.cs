@@ -1,3 +1,4 @@
+using Gaffer.Headless;
 using System.Diagnostics;
 using Gaffer.Desktop.Storage;
 using Gaffer.Desktop.Tests.Harness;
@@ -11,6 +12,8 @@ namespace Gaffer.Desktop.Tests.Reliability;
 /// The real game killed at random moments around the two saves of a career (a new career, a new season): every
 /// restart opens the old or the new career, whole.
 /// </summary>
+[Trait("Category", "Window")]
+[RunsLong]
 public class WindowKillTests
 {
     public const int Kills = 20;
@@ -155,7 +158,7 @@ public class WindowKillTests
         var store = new JsonPreferenceStore(folder, new CapturedLog());
         var services = GameServices.Headless(prefs: store);
         var scene = GameLayout.CreateScene(services);
-        var g = (GameObjects)scene.Objects;
+        var g = GameParts.Of(scene);
         Assert.True(scene.RunUntil(() => g.TeamChoiceScreen.Visible, 1f));
         Assert.True(g.TeamConfirmButton.Press());
         g.GameController.gameYear = SeasonOverYear;

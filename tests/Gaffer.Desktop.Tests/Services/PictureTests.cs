@@ -134,4 +134,40 @@ public class PictureTests
         Assert.Equal(face(5), face(5));
         Assert.NotEqual(face(5), face(6));
     }
+
+    [Theory]
+    [InlineData("null", 40)]
+    [InlineData("[]", 40)]
+    [InlineData("\"faceCount\"", 40)]
+    [InlineData("{\"faceCount\": 2147483647}", 1000)]
+    [InlineData("{\"faceCount\": 12}", 12)]
+    public void Faces_are_counted_from_any_game_file_without_throwing(string gameJson, int faces)
+    {
+        var folder = Directory.CreateTempSubdirectory("gaffer-content-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "game.json"), gameJson);
+            File.WriteAllText(Path.Combine(folder, "flags.json"), "[]");
+            var painters = SpriteLibrary.Painters(folder, new CapturedLog());
+            Assert.Equal(faces, painters.Keys.Count(k => k.StartsWith("face/")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void The_penalty_spots_are_painted_where_the_match_puts_a_penalty_ball()
+    {
+        var c = new Canvas(PitchPainter.Width, PitchPainter.Height);
+        PitchPainter.Paint(c, new Color(58, 118, 160), new Color(48, 104, 146));
+        var pixels = c.ToPixels();
+        int x = PitchPainter.Width / 2;
+        foreach (int y in new[] { (int)Gaffer.Layout.MatchPitchLayout.PenaltySpotFromEnd, PitchPainter.Height - (int)Gaffer.Layout.MatchPitchLayout.PenaltySpotFromEnd })
+        {
+            var p = pixels[y * c.Width + x];
+            Assert.True(p.R > 200 && p.G > 200 && p.B > 200, $"no painted spot at {x},{y}: {p}");
+        }
+    }
 }
