@@ -146,7 +146,8 @@ public static class SquadGenerator
             team.Fee[i] = (int)Math.Round(scale * Math.Pow(0.86 * rating + 0.3, 3) / 50) * 50;
         }
 
-        // The budget pays for the opening lineup but not for the best five.
+        // The budget pays for the opening lineup and half the way to the best five, for every nation alike, so a
+        // nation's odds follow its level rather than its luck in the draw.
         int opening = team.LineupCost(TeamBlock.OpeningLineup);
         int best = team.LineupCost(team.BestFive());
         while (best - opening < 500)
@@ -154,10 +155,11 @@ public static class SquadGenerator
             team.Fee[0] += 50; // the best keeper is never in the opening lineup
             best = team.LineupCost(team.BestFive());
         }
-        double share = random.Range(0.3, 0.6);
-        int budget = (int)(opening + (best - opening) * share) / 250 * 250;
+        int budget = (int)(opening + (best - opening) * BudgetShare) / 250 * 250;
         team.MatchBudget = Math.Clamp(budget, opening, best - 50);
     }
+
+    private const double BudgetShare = 0.5;
 
     private static float[] ParseColor(string hex) => new[]
     {

@@ -25,7 +25,7 @@ public static class MatchesReport
         r.Figure("pairs", "pairs", options.Pairs == Pairing.Near ? "near" : "any");
         r.Figure("seed", "seed", options.Seed.ToString());
         r.Figure("tactic", "the player's tactic", options.Levers.TacticName);
-        r.Figure("condition", "the player's condition at kick-off", options.Levers.ConditionText);
+        r.Figure("condition", "the player's kick-off condition", options.Levers.ConditionText);
 
         r.Heading("Goals and results");
         double goals = Mean(m => m.Goals), home = Mean(m => m.HomeGoals), away = Mean(m => m.AwayGoals);
