@@ -6,6 +6,7 @@ namespace Gaffer.Desktop.Tests.Memory;
 /// The career's memory in the real window, by real clicks: the nations' strength on team choice, "Pick for me"
 /// on the hub, a match (or whole seasons) played, then the history and a player's profile, at the full and at a small size.
 /// </summary>
+[Trait("Category", "Window")]
 public class CareerMemoryWindowTests
 {
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(20);
