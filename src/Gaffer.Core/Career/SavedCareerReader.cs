@@ -34,6 +34,8 @@ public sealed class SavedCareerReader
         return value != 0;
     }
 
+    public bool Has(string key) => _prefs.HasKey(key);
+
     public int[] Ints(string key) => ArrayCodec.ReadInts(_prefs, _log, key);
 
     public float[] Floats(string key) => ArrayCodec.ReadFloats(_prefs, _log, key);

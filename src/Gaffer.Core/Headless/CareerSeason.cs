@@ -35,6 +35,9 @@ public sealed class CareerSeason
     /// <summary>Run on the match screen just before each kick-off, for a caller that reads the teams as they start.</summary>
     public Action BeforeKickOff { get; set; }
 
+    /// <summary>Run at full time of each match (shoot-out included), before the career moves on, for a caller that reads the outcome.</summary>
+    public Action AfterMatch { get; set; }
+
     /// <summary>Plays the season from the play menu to the play menu of the next one; returns the matches played.</summary>
     public int PlaySeason()
     {
@@ -69,6 +72,7 @@ public sealed class CareerSeason
             if (f > 100_000) throw new InvalidOperationException("The match did not end");
             Scene.Tick(Frame);
         }
+        AfterMatch?.Invoke();
         Press(_returnToMenu);
         Scene.Tick(Frame);
         foreach (var close in _milestoneClose) close.Press();

@@ -22,12 +22,14 @@ public static class KeyLayout
         ("SquadListScreen", "SquadBack", new string[0]),
         ("FixturesScreen", "FixturesBack", new string[0]),
         ("StatsScreen", "StatsBack", new string[0]),
+        ("HistoryScreen", "HistoryBack", new string[0]),
         ("SettingsScreen", "SettingsBack", new string[0]),
         ("PlayMenuHint", "PlayMenuHintClose", new[] { "PlayMenuHintClose" }),
         ("LineupHubHint", "LineupHubHintClose", new[] { "LineupHubHintClose" }),
         ("NewYearScreen", "NewYearCloseButton", new[] { "NewYearCloseButton" }),
         ("TournamentWinScreen", "TournamentWinCloseButton", new[] { "TournamentWinCloseButton" }),
         ("ConfirmDialogScreen", "ConfirmNoButton", new string[0]),
+        ("PlayerProfileScreen", "ProfileCloseButton", new[] { "ProfileCloseButton" }),
     };
 
     public static void Build(Scene scene, Screen matchScreen, MatchEngine engine)

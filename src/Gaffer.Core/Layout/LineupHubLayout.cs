@@ -2,6 +2,7 @@ using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Lineups;
 using Gaffer.Platform;
+using Gaffer.Screens;
 
 namespace Gaffer.Layout;
 
@@ -11,7 +12,7 @@ public static class LineupHubLayout
     private static readonly string[] SlotLetters = { "G", "D", "D", "A", "A" };
     private static readonly string[] SlotNames = { "GOALKEEPER", "DEFENCE", "DEFENCE", "ATTACK", "ATTACK" };
 
-    public static SelectLineupHub Build(CareerScreens screens, ScreenFlow flow, GameController gc)
+    public static SelectLineupHub Build(CareerScreens screens, ScreenFlow flow, GameController gc, PlayerProfile profile)
     {
         var screen = flow.AddScreen(screens.LineupHub);
         screen.Background = Theme.Background;
@@ -35,7 +36,10 @@ public static class LineupHubLayout
         {
             float y = 244 + slot * 140;
             UiKit.Text(screen, "HubSlotName" + slot, 16, y, 300, 24, SlotNames[slot], 15, TextAlign.Left, Theme.TextDim);
-            cards[slot] = PlayerCardLayout.Build(screen, "HubSlot" + slot, 12, y + 26, 516, 104, SlotLetters[slot]);
+            cards[slot] = PlayerCardLayout.Build(screen, "HubSlot" + slot, 12, y + 26, 516 - PlayerProfileLayout.InfoWidth - 4, 104, SlotLetters[slot]);
+            int s = slot;
+            PlayerProfileLayout.InfoButton(profile, screen, "HubInfo" + slot, 528 - PlayerProfileLayout.InfoWidth, y + 26, 104,
+                () => gc.PlayerTeamStats.startingLineup[s]);
         }
 
         var hub = screen.AddComponent(new SelectLineupHub
@@ -52,6 +56,8 @@ public static class LineupHubLayout
             helpText = help,
         });
         pick.OnPress(hub.PickForMe);
+        // Like a change on the squad list, the assistant's five are saved at once.
+        pick.OnPress(gc.saveUserData.SaveData);
 
         for (int slot = 0; slot < TeamStats.LineupSize; slot++)
         {

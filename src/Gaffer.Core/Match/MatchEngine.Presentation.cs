@@ -80,7 +80,8 @@ public sealed partial class MatchEngine
         FadeIn(messageText);
         yield return DisplayWait;
 
-        if (startsShootout) StartSequence(PenaltyShootout());
+        // Unless the shoot-out has been played meanwhile (the match finished at once).
+        if (startsShootout && !_match.IsOver) StartSequence(PenaltyShootout());
         foreach (var wait in FadeOut(generation, goalDarkBackground, messageText)) yield return wait;
     }
 

@@ -204,4 +204,24 @@ public class CareerScenarioTests
         Assert.Equal(5, gc.squadMemberSeasonApps.Sum());
         Assert.Equal("Team" + gc.fixtures.seasonFixtures[1], again.Text("StatPlayMatchButton"));
     }
+
+    [Fact]
+    public void ATournamentRoundClosedAfterItsShootOutIsNotPlayedAgain()
+    {
+        var game = SeasonEndScenarioTests.SavedCareer(gc => { gc.tournamentIsActive = true; gc.gameWeek = 11; gc.thisSeasonWins = 5; });
+        var d = new CareerDriver(game);
+        d.Fix(Draw); // level sides: 0-0, then penalties
+        d.GoToPreMatch();
+        game.Press("KickOffButton");
+        game.Press("StartMatchButton");
+        Assert.True(game.Scene.RunUntil(() => game.G.ReturnToMenuButton.IsShownInHierarchy, 600), "the match did not end");
+        Assert.True(game.G.MatchEngine.penaltyShootoutActive);
+
+        var again = new TestGame(prefs: game.Prefs).Start();
+        again.Frame();
+        var gc = again.Gc;
+        Assert.Equal(ResultCode.Draw, gc.thisSeasonCupResults[0]);
+        Assert.Equal(1, gc.playerTeamWins + gc.playerTeamLosses);
+        Assert.True(gc.tournamentIsActive ? gc.activeTournamentProgress == 1 : gc.seasonIsOver, "the round is to be played again");
+    }
 }

@@ -5,17 +5,19 @@ namespace Gaffer.Tests.Layout;
 
 public class KeyboardCareerTests
 {
+    /// <summary>A key as the host forwards it, then a frame.</summary>
+    private static bool Press(TestGame game, string key)
+    {
+        bool done = game.G.KeyInput.Press(key);
+        game.Frame();
+        return done;
+    }
     [Fact]
     public void TheKeyboardAloneStartsACareerAndPlaysAMatch()
     {
         var game = new TestGame().Start();
         var keys = game.G.KeyInput;
-        bool Key(string key)
-        {
-            bool done = keys.Press(key);
-            game.Frame();
-            return done;
-        }
+        bool Key(string key) => Press(game, key);
 
         Assert.True(Key("Enter")); // manage this team
         Assert.True(game.G.PlayMenuScreen.Visible);
@@ -50,12 +52,7 @@ public class KeyboardCareerTests
     {
         var game = new TestGame().Start();
         var keys = game.G.KeyInput;
-        bool Key(string key)
-        {
-            bool done = keys.Press(key);
-            game.Frame();
-            return done;
-        }
+        bool Key(string key) => Press(game, key);
 
         Assert.True(Key("Right"));
         Assert.True(Key("Right"));
@@ -67,14 +64,15 @@ public class KeyboardCareerTests
 
         // Tab walks the play menu's buttons top to bottom and round again; BackTab and Up go back.
         var order = new List<string>();
-        for (int i = 0; i < 6; i++)
+        for (int i = 0; i < 7; i++)
         {
             Assert.True(Key("Tab"));
             order.Add(keys.Focus.Name);
         }
-        Assert.Equal(new[] { "SettingsButton", "PlayMatchButton", "FixturesButton", "StatsButton", "EditLineupButton", "SettingsButton" }, order);
+        Assert.Equal(new[] { "SettingsButton", "PlayMatchButton", "FixturesButton", "StatsButton", "EditLineupButton", "HistoryButton", "SettingsButton" }, order);
         Assert.Single(AllButtons(game.Scene.Root), b => b.Focused);
         Assert.True(Key("BackTab"));
+        Assert.True(Key("Up"));
         Assert.True(Key("Up"));
         Assert.Equal("StatsButton", keys.Focus.Name);
         Assert.True(Key("Down"));
@@ -85,7 +83,7 @@ public class KeyboardCareerTests
 
         // Escape goes back from the main screens (the hub's first-time tip first).
         Assert.True(Key("Escape"));
-        foreach (var open in new[] { "EditLineupButton", "FixturesButton", "StatsButton", "SettingsButton" })
+        foreach (var open in new[] { "EditLineupButton", "FixturesButton", "StatsButton", "HistoryButton", "SettingsButton" })
         {
             Assert.True(Key("Escape"), open);
             Assert.True(game.G.PlayMenuScreen.Visible, open);

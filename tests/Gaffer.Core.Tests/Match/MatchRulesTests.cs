@@ -174,4 +174,28 @@ public class MatchScreenFollowsTheRulesTests
         Assert.Equal(onScreen.Away.playerCondition, f.Away.playerCondition);
         Assert.Equal(hopeless, rules.ShootoutActive);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMatchPlayedToItsEndMeanwhileEndsTheScreensSequences(bool duringPenalties)
+    {
+        var f = new MatchFixture(MatchKind.Tournament, playerIsHome: false);
+        var e = f.Engine;
+        if (duringPenalties)
+        {
+            e.homeTeamScore = e.awayTeamScore = 1;
+            e.MatchResult(); // the "PENALTIES" overlay is up; the shoot-out starts when it closes
+        }
+        else
+        {
+            f.G.StartMatchButton.Press();
+            f.Run(1);
+        }
+        e.Match.PlayToEnd();
+        f.Run(5);
+        Assert.True(e.Match.IsOver);
+        Assert.Equal(0, f.Scene.Scheduler.RunningCount);
+        Assert.DoesNotContain("Started Peanlty Shootout", f.Log.Infos);
+    }
 }
