@@ -14,17 +14,29 @@ public sealed class FileServicesTests : IDisposable
     public void Log_lines_are_time_level_text_one_line_per_event()
     {
         var path = Path.Combine(_dir, "gaffer.log");
-        using (var log = new FileLog(path))
+        var console = new StringWriter();
+        using (var log = new FileLog(path, console))
         {
             log.Info("started");
             log.Warning("two\nlines");
-            log.Error("broken");
+            log.Error("broken \u001b[2J\u0007team\u0000");
         }
         var lines = File.ReadAllLines(path);
         Assert.Equal(3, lines.Length);
         Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3} info started$", lines[0]);
         Assert.EndsWith(" warning two | lines", lines[1]);
-        Assert.EndsWith(" error broken", lines[2]);
+        Assert.EndsWith(@" error broken \u001b[2J\u0007team\u0000", lines[2]);
+        // The terminal gets what went wrong; the start-up story stays in the file.
+        var shown = console.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(lines[1..], shown.Select(l => l.TrimEnd('\r')));
+    }
+
+    [Fact]
+    public void A_log_without_a_file_writes_every_line_to_the_console()
+    {
+        var console = new StringWriter();
+        using (var log = new FileLog(null, console)) log.Info("started");
+        Assert.EndsWith(" info started", console.ToString().Trim());
     }
 
     [Fact]
