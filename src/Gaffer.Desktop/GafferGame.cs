@@ -26,6 +26,9 @@ public sealed class GafferGame : Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly HostOptions _options;
     private readonly string _dataFolder;
+    private readonly string _dataProblem;
+    private readonly Notices _notices = new();
+    private bool _toldUnsavedAtClose;
     private readonly FileLog _log;
     private readonly WindowSettings _window;
     private readonly InputWatch _input = new();
@@ -59,10 +62,12 @@ public sealed class GafferGame : Game
     private static readonly TimeSpan ActiveTick = TimeSpan.FromSeconds(1.0 / 60.0);
     private static readonly TimeSpan IdleTick = TimeSpan.FromSeconds(1.0 / 30.0);
 
-    public GafferGame(HostOptions options, string dataFolder, FileLog log, Stopwatch sinceStart)
+    /// <summary>dataFolder is null when there is none to be had (dataProblem says why): the game then saves nothing.</summary>
+    public GafferGame(HostOptions options, string dataFolder, string dataProblem, FileLog log, Stopwatch sinceStart)
     {
         _options = options;
         _dataFolder = dataFolder;
+        _dataProblem = dataProblem;
         _log = log;
         _sinceStart = sinceStart;
         // Sounds are made on worker threads while the window and GL come up; pictures when first drawn.
@@ -121,7 +126,10 @@ public sealed class GafferGame : Game
         _sprites = new SpriteLibrary(GraphicsDevice, SpriteLibrary.Painters(content, _log), _log);
         _looks = new ButtonLooks(GraphicsDevice);
         _prefs = new JsonPreferenceStore(_dataFolder, _log);
-        _analytics = new FileAnalytics(Path.Combine(_dataFolder, "analytics.jsonl"), _log);
+        _analytics = new FileAnalytics(_dataFolder == null ? null : Path.Combine(_dataFolder, "analytics.jsonl"), _log);
+        if (_dataProblem != null) _notices.Set("data-folder", $"Playing without saving: {_dataProblem}.");
+        if (_prefs.SetAsidePath != null)
+            _notices.Set("set-aside", $"Your saved career could not be read. It was kept as {_prefs.SetAsidePath}.", closable: true);
         if (_options.ScreenshotDir != null) _screenshots = new Screenshots(_options.ScreenshotDir, _log);
         if (_options.LogAllocations) _allocations = new AllocationMeter(_log);
 
@@ -136,15 +144,18 @@ public sealed class GafferGame : Game
             DisplaySleep = new SdlDisplaySleep(_log),
             Links = new XdgLinkOpener(_log),
             DeveloperMode = _options.DeveloperMode,
+            Notices = _notices,
         };
         // SDL keeps the display awake while its window exists; the game wants that only while a match runs.
         services.DisplaySleep.FollowSystem();
         var match = _options.Match;
-        _scene = fontProblem != null
-            ? new Scene(services, scene => ContentErrorLayout.Build(scene, fontProblem))
+        Action<Scene> build = fontProblem != null
+            ? scene => ContentErrorLayout.Build(scene, fontProblem)
             : match == null
-            ? GameLayout.CreateScene(services)
-            : new Scene(services, scene => GameLayout.BuildSingleMatch(scene, match.Home, match.Away, match.Player, match.Kind));
+            ? GameLayout.Build
+            : scene => GameLayout.BuildSingleMatch(scene, match.Home, match.Away, match.Player, match.Kind);
+        // The notices go over whatever the layout built.
+        _scene = new Scene(services, scene => { build(scene); NoticeBarLayout.Build(scene); });
         _view = new SceneView(new ViewContext(fonts, _sprites, _looks, _log));
         _desktop = new MyraDesktop
         {
@@ -296,8 +307,21 @@ public sealed class GafferGame : Game
     private void EndFrame()
     {
         _scene.EndOfFrame();
-        _prefs.SaveIfChanged();
+        SaveAndTell();
         _allocations?.EndOfFrame();
+    }
+
+    /// <summary>Saves what changed; while that fails the window says so, and the next frames try again.</summary>
+    private bool SaveAndTell(bool retryAtOnce = false)
+    {
+        if (_prefs.SaveIfChanged(retryAtOnce))
+        {
+            _notices.Remove("saving");
+            return true;
+        }
+        if (!_toldUnsavedAtClose)
+            _notices.Set("saving", $"Your career is not saved: {_prefs.SaveProblem}. The game keeps trying.");
+        return false;
     }
 
     private Rectangle CanvasPlace()
@@ -330,7 +354,20 @@ public sealed class GafferGame : Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
-        _prefs?.SaveIfChanged();
+        if (_prefs != null && !SaveAndTell(retryAtOnce: true))
+        {
+            // The window's close button: the first time the player is told what would be lost and the game stays.
+            // A second close, or a session ending (SIGTERM), closes with the changes unsaved, which the log says.
+            if (!_toldUnsavedAtClose && !_closeRequested)
+            {
+                _toldUnsavedAtClose = true;
+                _notices.Set("saving", $"Your last changes could not be saved ({_prefs.SaveProblem}). Close the window again to quit without them.");
+                args.Cancel = true;
+                _log.Warning("Close put off: the last changes are not saved");
+                return;
+            }
+            _log.Error($"Closing with the last changes not saved: {_prefs.SaveProblem}");
+        }
         var size = _graphics.IsFullScreen ? _windowedSize : new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
         _window.Width = Math.Clamp(size.X, WindowSettings.MinSide, WindowSettings.MaxSide);
         _window.Height = Math.Clamp(size.Y, WindowSettings.MinSide, WindowSettings.MaxSide);

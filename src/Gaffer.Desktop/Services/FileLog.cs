@@ -17,7 +17,7 @@ public sealed class FileLog : ILog, IDisposable
     private readonly StreamWriter _file;
     private readonly TextWriter _console;
 
-    /// <summary>A log to the file at path (none when path is null: only the console then), and to the console (stderr).</summary>
+    /// <summary>A log to the file at path (none when path is null), warnings and errors to the console (stderr) too.</summary>
     public FileLog(string path, TextWriter console = null)
     {
         FilePath = path;
@@ -36,7 +36,7 @@ public sealed class FileLog : ILog, IDisposable
 
     public string FilePath { get; }
 
-    public void Info(string text) => Write("info", text, toConsole: _file == null);
+    public void Info(string text) => Write("info", text, toConsole: false);
     public void Warning(string text) => Write("warning", text, toConsole: true);
     public void Error(string text) => Write("error", text, toConsole: true);
 

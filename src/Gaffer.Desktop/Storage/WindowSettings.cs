@@ -20,6 +20,7 @@ public sealed class WindowSettings
     /// <summary>The stored settings, or the defaults when there are none or they cannot be read.</summary>
     public static WindowSettings Load(string folder, ILog log)
     {
+        if (folder == null) return new WindowSettings();
         var path = Path.Combine(folder, FileName);
         if (!File.Exists(path)) return new WindowSettings();
         try
@@ -39,6 +40,7 @@ public sealed class WindowSettings
 
     public void Save(string folder, ILog log)
     {
+        if (folder == null) return;
         var path = Path.Combine(folder, FileName);
         try
         {

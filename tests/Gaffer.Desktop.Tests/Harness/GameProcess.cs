@@ -56,9 +56,9 @@ public sealed class GameProcess : IDisposable
     /// game saves its very first frame under that name (see <see cref="SavedScreenshot"/>).
     /// </summary>
     public static GameProcess Start(string dataDir = null, string[] args = null, string firstFrameShot = null, string programFolder = null,
-        IReadOnlyDictionary<string, string> environment = null)
+        IReadOnlyDictionary<string, string> environment = null, bool windowManager = false)
     {
-        var game = Launch(dataDir, args ?? Array.Empty<string>(), firstFrameShot, programFolder, environment);
+        var game = Launch(dataDir, args ?? Array.Empty<string>(), firstFrameShot, programFolder, environment, windowManager);
         try
         {
             game.WaitForLog("First frame drawn", StartTimeout);
@@ -75,11 +75,12 @@ public sealed class GameProcess : IDisposable
     /// <summary>
     /// Starts the game without waiting for anything (for tests of how it starts). A program folder runs a copy of
     /// the build. Variables in environment override the defaults (e.g. ALSOFT_DRIVERS and ALSOFT_CONF to record the sound).
+    /// With windowManager the display runs openbox, as a desktop would.
     /// </summary>
     public static GameProcess Launch(string dataDir, string[] args, string firstFrameShot = null, string programFolder = null,
-        IReadOnlyDictionary<string, string> environment = null)
+        IReadOnlyDictionary<string, string> environment = null, bool windowManager = false)
     {
-        var x = XServer.Start();
+        var x = windowManager ? XServer.StartWithWindowManager() : XServer.Start();
         bool owns = dataDir == null;
         dataDir ??= Directory.CreateTempSubdirectory("gaffer-test-").FullName;
         var shots = Directory.CreateDirectory(Path.Combine(dataDir, "screenshots-raw")).FullName;

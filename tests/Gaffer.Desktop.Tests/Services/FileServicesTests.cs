@@ -32,14 +32,6 @@ public sealed class FileServicesTests : IDisposable
     }
 
     [Fact]
-    public void A_log_without_a_file_writes_every_line_to_the_console()
-    {
-        var console = new StringWriter();
-        using (var log = new FileLog(null, console)) log.Info("started");
-        Assert.EndsWith(" info started", console.ToString().Trim());
-    }
-
-    [Fact]
     public void Analytics_are_json_lines_with_the_event_and_its_values()
     {
         var path = Path.Combine(_dir, "analytics.jsonl");
@@ -59,12 +51,31 @@ public sealed class FileServicesTests : IDisposable
     public void The_data_folder_is_the_override_when_set_and_is_created()
     {
         var wanted = Path.Combine(_dir, "a", "b");
+        Assert.Equal(wanted, WithOverride(wanted, out var problem));
+        Assert.Null(problem);
+        Assert.True(Directory.Exists(wanted));
+        Assert.Empty(Directory.GetFileSystemEntries(wanted));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_a_problem_naming_it_not_a_crash()
+    {
+        var file = Path.Combine(_dir, "a-file");
+        File.WriteAllText(file, "");
+        foreach (var bad in new[] { file, Path.Combine(file, "below"), "/proc/gaffer", Path.Combine(_dir, new string('x', 300)) })
+        {
+            Assert.Null(WithOverride(bad, out var problem));
+            Assert.Contains(Path.GetFileName(bad), problem);
+        }
+    }
+
+    private static string WithOverride(string value, out string problem)
+    {
         var old = Environment.GetEnvironmentVariable(DataFolder.OverrideVariable);
         try
         {
-            Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, wanted);
-            Assert.Equal(wanted, DataFolder.Resolve());
-            Assert.True(Directory.Exists(wanted));
+            Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, value);
+            return DataFolder.Resolve(out problem);
         }
         finally
         {
