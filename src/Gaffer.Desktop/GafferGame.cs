@@ -29,6 +29,7 @@ public sealed class GafferGame : Game
     private readonly string _dataProblem;
     private readonly Notices _notices = new();
     private bool _toldUnsavedAtClose;
+    private string _toldSetAside;
     private readonly FileLog _log;
     private readonly WindowSettings _window;
     private readonly InputWatch _input = new();
@@ -128,8 +129,7 @@ public sealed class GafferGame : Game
         _prefs = new JsonPreferenceStore(_dataFolder, _log);
         _analytics = new FileAnalytics(_dataFolder == null ? null : Path.Combine(_dataFolder, "analytics.jsonl"), _log);
         if (_dataProblem != null) _notices.Set("data-folder", $"Playing without saving: {_dataProblem}.");
-        if (_prefs.SetAsidePath != null)
-            _notices.Set("set-aside", $"Your saved career could not be read. It was kept as {_prefs.SetAsidePath}.", closable: true);
+
         if (_options.ScreenshotDir != null) _screenshots = new Screenshots(_options.ScreenshotDir, _log);
         if (_options.LogAllocations) _allocations = new AllocationMeter(_log);
 
@@ -311,9 +311,17 @@ public sealed class GafferGame : Game
         _allocations?.EndOfFrame();
     }
 
-    /// <summary>Saves what changed; while that fails the window says so, and the next frames try again.</summary>
+    /// <summary>
+    /// Saves what changed; while that fails the window says so, and the next frames try again. A career file set
+    /// aside (unreadable at start, or unusable once loaded) is named on the screen it happened under.
+    /// </summary>
     private bool SaveAndTell(bool retryAtOnce = false)
     {
+        if (_prefs.SetAsidePath != null && _prefs.SetAsidePath != _toldSetAside)
+        {
+            _toldSetAside = _prefs.SetAsidePath;
+            _notices.Set("set-aside", $"Your saved career could not be used. It was kept as {_toldSetAside}.", closable: true);
+        }
         if (_prefs.SaveIfChanged(retryAtOnce))
         {
             _notices.Remove("saving");

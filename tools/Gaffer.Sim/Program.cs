@@ -55,11 +55,12 @@ public static class Program
                     CareersRun.WriteCsv(OutFile(options, "careers.csv"), careers, content.Settings.tournaments[0].rounds.Length);
                     QualificationChart.Write(OutFile(options, "qualification.png"), careers, options.Lineup);
                 }
+                if (options.Odds != null) OddsFile.Write(options.Odds, careers, options, content.Settings);
             }
             if (options.Out != null) File.WriteAllText(OutFile(options, "summary.csv"), report.SummaryCsv());
             stdout.Write(report.Text);
             stdout.WriteLine();
-            string files = options.Out != null ? "; files in " + options.Out : "";
+            string files = (options.Out != null ? "; files in " + options.Out : "") + (options.Odds != null ? "; odds in " + options.Odds : "");
             stdout.WriteLine(FormattableString.Invariant(
                 $"Played in {clock.Elapsed.TotalSeconds:0.00} s on {options.Threads} thread{(options.Threads == 1 ? "" : "s")}{detail}{files}"));
             return Ok;

@@ -29,6 +29,8 @@ public sealed class SimOptions
           --lineup L         default: the opening lineup, never changed (default); rested: before every match
                              each lineup player whose condition bar is not green is swapped, through the lineup
                              screens, for the fittest player the squad list allows
+          --odds FILE        also write each nation's share of seasons qualified as the team-choice screen's
+                             odds file (content/odds.json); run it whenever the content changes
 
         Common options:
           --seed S           the run's seed (default 1); each match or career takes its own seed from it, so a
@@ -44,6 +46,7 @@ public sealed class SimOptions
           dotnet run --project tools/Gaffer.Sim -c Release
           dotnet run --project tools/Gaffer.Sim -c Release -- --pairs any --count 50000 --out /tmp/sim
           dotnet run --project tools/Gaffer.Sim -c Release -- careers --teams 0-9 --seasons 200 --content /tmp/candidate
+          dotnet run --project tools/Gaffer.Sim -c Release -- careers --odds content/odds.json
         """;
 
     public SimMode Mode = SimMode.Matches;
@@ -57,11 +60,12 @@ public sealed class SimOptions
     public int Threads = Environment.ProcessorCount;
     public string Content;
     public string Out;
+    public string Odds;
     public bool Quiet;
     public bool ShowHelp;
 
     private static readonly string[] MatchesOnly = { "--count", "--pairs", "--kind" };
-    private static readonly string[] CareersOnly = { "--teams", "--seasons", "--lineup" };
+    private static readonly string[] CareersOnly = { "--teams", "--seasons", "--lineup", "--odds" };
 
     public static SimOptions Parse(IReadOnlyList<string> args)
     {
@@ -133,6 +137,7 @@ public sealed class SimOptions
                         throw new OptionException($"--content {o.Content} holds no game.json");
                     break;
                 case "--out": o.Out = Path.GetFullPath(Value()); break;
+                case "--odds": o.Odds = Path.GetFullPath(Value()); break;
                 default: throw new OptionException($"unknown option \"{args[i]}\"");
             }
             seen.Add(name);

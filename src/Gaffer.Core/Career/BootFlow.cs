@@ -42,13 +42,13 @@ public sealed class BootFlow : Component
         element.Hide();
     }
 
-    // A store naming no selectable team cannot be loaded; it is treated as an unreadable one.
+    // A store naming no selectable team cannot be loaded; like an unreadable one it is kept aside, never deleted.
     private bool HasUsableTeam()
     {
         int team = Prefs.GetInt("playerTeam", -1);
         if (team >= 0 && team <= highestSelectableTeamIndex) return true;
-        Log.Error($"Saved career's playerTeam is not a team a career can have (0 to {highestSelectableTeamIndex}): the saved career is cleared and a new one begins");
-        Prefs.DeleteAll();
+        Log.Error($"Saved career's playerTeam is not a team a career can have (0 to {highestSelectableTeamIndex}): the saved career is kept aside and a new one begins");
+        Prefs.SetAside($"its playerTeam is not a team a career can have (0 to {highestSelectableTeamIndex})");
         return false;
     }
 }

@@ -43,6 +43,7 @@ public sealed class GameController : Component
     public string[] invitationalName = new string[3];
     public TournamentList tournamentList;
     public int tournamentStartWeek;
+    /// <summary>The qualification outcome; shown by the post-match screen when the week that decides it has passed.</summary>
     public Screen newTournamentScreen;
     public Screen newYearScreen;
     public bool tournamentIsActive;
@@ -63,26 +64,22 @@ public sealed class GameController : Component
         thisSeasonCupAwayGoals = new int[roundCount];
     }
 
-    /// <summary>One week passes; at the tournament start week qualification is decided and its outcome shown.</summary>
-    public void AdvanceWeek()
+    /// <summary>
+    /// One week passes; at the tournament start week qualification is decided. True when it was: the caller
+    /// shows the outcome (<see cref="newTournamentScreen"/>) once the player is shown the week's match.
+    /// </summary>
+    public bool AdvanceWeek()
     {
         gameWeek++;
-        if (gameWeek == tournamentStartWeek)
+        bool decided = gameWeek == tournamentStartWeek;
+        if (decided)
         {
-            if (thisSeasonWins < PlayerTeamStats.winsRequired)
-            {
-                newTournamentScreen?.Show();
-                seasonIsOver = true;
-            }
-            else
-            {
-                // The outcome screen reads the flag when shown.
-                tournamentIsActive = true;
-                newTournamentScreen?.Show();
-            }
+            if (thisSeasonWins < PlayerTeamStats.winsRequired) seasonIsOver = true;
+            else tournamentIsActive = true;
         }
         if (gameYear == 1)
             Analytics.Custom("track_progress", new Dictionary<string, int> { ["progress"] = fixtureProgress, ["team"] = playerTeam });
+        return decided;
     }
 
     /// <summary>Starts the next season: new fixtures, draw and computer lineups, season counts reset, fitness restored, saved.</summary>

@@ -105,9 +105,12 @@ public sealed class LoadUserData : Component
         gc.squadMemberAllTimeApps = Sized("squadMemberAllTimeApps", gc.squadMemberAllTimeApps, TeamStats.SquadSize);
         gc.squadMemberAllTimeGoals = Sized("squadMemberAllTimeGoals", gc.squadMemberAllTimeGoals, TeamStats.SquadSize);
 
-        if (fx.seasonFixtures.Length != fixtureCount || fx.fixtureIsHome.Length != fixtureCount || !fx.seasonFixtures.All(isTeam))
+        bool fixturesUsable = fx.seasonFixtures.Length == fixtureCount && fx.seasonFixtures.All(isTeam);
+        if (!fixturesUsable || fx.fixtureIsHome.Length != fixtureCount)
         {
-            Repaired("seasonFixtures", "does not hold one team of the game per fixture");
+            // The two lists describe one fixture list, so either fault draws it afresh; the line names the one at fault.
+            if (fixturesUsable) Repaired("fixtureIsHome", WrongLength(fx.fixtureIsHome.Length, fixtureCount));
+            else Repaired("seasonFixtures", "does not hold one team of the game per fixture");
             fx.seasonFixtures = new int[fixtureCount];
             fx.fixtureIsHome = new int[fixtureCount];
             fx.GenerateFixtureList();

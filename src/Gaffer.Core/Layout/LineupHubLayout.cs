@@ -27,7 +27,8 @@ public static class LineupHubLayout
         UiKit.Text(screen, "HubLeftTag", 276, 160, 60, 36, "Left", Theme.Small, TextAlign.Left, Theme.TextDim);
         var left = UiKit.Text(screen, "HubLeft", 340, 160, 176, 36, "", Theme.Body, TextAlign.Left, bold: true, color: Theme.Accent);
 
-        UiKit.Text(screen, "HubHelp", 12, 210, 516, 30, "Tap a player to pick someone else", Theme.Small, color: Theme.TextDim);
+        var help = UiKit.Text(screen, "HubHelp", 12, 208, 330, 32, SelectLineupHub.HelpTap, 15, TextAlign.Left, Theme.TextDim, wrap: true);
+        var pick = UiKit.Button(screen, "PickForMeButton", 348, 206, 180, 36, "Pick for me", Theme.Secondary, size: Theme.Small);
         var cards = new Button[TeamStats.LineupSize];
         for (int slot = 0; slot < TeamStats.LineupSize; slot++)
         {
@@ -47,7 +48,9 @@ public static class LineupHubLayout
             teamAttackingStars = attStars,
             teamMatchBudgetText = budget,
             teamMatchCostText = left,
+            helpText = help,
         });
+        pick.OnPress(hub.PickForMe);
 
         for (int slot = 0; slot < TeamStats.LineupSize; slot++)
         {

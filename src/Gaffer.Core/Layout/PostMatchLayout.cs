@@ -53,13 +53,15 @@ public static class PostMatchLayout
         });
 
         g.Flow.AddScreen(g.MatchScreen);
-        // The match screen is hidden by the first press, so a second press in the same frame does nothing.
-        // The career step runs as the screen shows; saving right after it keeps the match if the game is closed.
-        g.ReturnToMenuButton.OnPress(() =>
+        // The career step runs the moment the result is recorded, and is saved at once: a game closed at
+        // full time keeps the match and does not play it again.
+        g.MatchEngine.resultRecorded = () =>
         {
-            g.Flow.Show(screen);
+            g.PostMatch.ShowMatchInfo();
             g.SaveUserData.SaveData();
-        });
+        };
+        // The match screen is hidden by the first press, so a second press in the same frame does nothing.
+        g.ReturnToMenuButton.OnPress(() => g.Flow.Show(screen));
         next.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
     }
 }

@@ -50,6 +50,8 @@ public static class SquadListLayout
             entries[i].OnPress(() =>
             {
                 list.AssignPlayer(p);
+                // A lineup change is saved at once, so quitting from the hub keeps it.
+                g.SaveUserData.SaveData();
                 g.Flow.Show(g.LineupHubScreen);
             });
         }

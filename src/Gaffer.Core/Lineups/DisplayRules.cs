@@ -15,16 +15,20 @@ public static class DisplayRules
     public static int StarValue(float skill) => (int)MathF.Round(skill * 10f, MidpointRounding.ToEven);
 
     /// <summary>Integer mean of the defending star values of slots 0-2, from raw skills.</summary>
-    public static int DefendingStarCount(TeamStats team)
+    public static int DefendingStarCount(TeamStats team) => DefendingStarCount(team, team.startingLineup);
+
+    /// <summary>The defending count of any five of the team, as if they were its lineup.</summary>
+    public static int DefendingStarCount(TeamStats team, int[] l)
     {
-        var l = team.startingLineup;
         return (StarValue(team.playerDefendingSkill[l[0]]) + StarValue(team.playerDefendingSkill[l[1]]) + StarValue(team.playerDefendingSkill[l[2]])) / 3;
     }
 
     /// <summary>Integer mean of the attacking star values of slots 3-4, from raw skills.</summary>
-    public static int AttackingStarCount(TeamStats team)
+    public static int AttackingStarCount(TeamStats team) => AttackingStarCount(team, team.startingLineup);
+
+    /// <summary>The attacking count of any five of the team, as if they were its lineup.</summary>
+    public static int AttackingStarCount(TeamStats team, int[] l)
     {
-        var l = team.startingLineup;
         return (StarValue(team.playerAttackingSkill[l[3]]) + StarValue(team.playerAttackingSkill[l[4]])) / 2;
     }
 

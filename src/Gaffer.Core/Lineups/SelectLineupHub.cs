@@ -19,13 +19,38 @@ public sealed class SelectLineupHub : Component
     public int teamAttackingStarCount;
     public Label teamMatchBudgetText;
     public Label teamMatchCostText;
+    public Label helpText;
 
-    public override void OnShow() => RefreshLineup();
+    public const string HelpTap = "Tap a player to pick someone else";
+    public const string HelpPicked = "Your assistant's five: tap a player to change him";
+    public const string HelpNoneFit = "No five players fit the budget";
+
+    public override void OnShow()
+    {
+        if (helpText != null) helpText.Text = HelpTap;
+        RefreshLineup();
+    }
 
     public void RefreshLineup() => StartSequence(DisplaySquadList());
 
     /// <summary>Remembers the slot the player is about to fill on the squad list.</summary>
     public void SetActiveSlot(int slotButton) => activeSlot = slotButton;
+
+    /// <summary>"Pick for me": the best five the budget allows for today's fitness, shown at once and still open to change.</summary>
+    public void PickForMe()
+    {
+        var team = teamList.teamStats[gameController.playerTeam];
+        var best = LineupPicker.Best(team);
+        if (best == null)
+        {
+            Log.Info("Pick for me: no five players fit the budget; the lineup stays as it is");
+            if (helpText != null) helpText.Text = HelpNoneFit;
+            return;
+        }
+        best.CopyTo(team.startingLineup, 0);
+        if (helpText != null) helpText.Text = HelpPicked;
+        RefreshLineup();
+    }
 
     private IEnumerable<Wait> DisplaySquadList()
     {

@@ -50,6 +50,7 @@ public sealed partial class MatchEngine
         {
             RecordLoss();
         }
+        resultRecorded?.Invoke();
     }
 
     private void RecordWin()

@@ -199,5 +199,6 @@ public sealed partial class MatchEngine
             humanVictory = true;
         }
         if (loserIndex == gameController.playerTeam) gameController.playerTeamLosses++;
+        resultRecorded?.Invoke();
     }
 }

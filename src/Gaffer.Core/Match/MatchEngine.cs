@@ -55,6 +55,8 @@ public sealed partial class MatchEngine : Component
     public Label commentaryText;
     public Button startMatchButton;
     public Button returnToMenuButton;
+    /// <summary>Run once the match's outcome is in the career state (after the shoot-out if there was one).</summary>
+    public Action resultRecorded;
     public Slider tacticSlider;
     public Element pitchRotationHolder;
     public Element pitchBackgroundBlue;
@@ -169,14 +171,9 @@ public sealed partial class MatchEngine : Component
         activeZone = 3;
         homePenaltyTurn = true;
 
-        // The tactic binding may run here; the condition-based values below always win at kick-off.
+        // Every match kicks off balanced, on the lineup's fitness-adjusted skills.
         tacticSlider.SetValue(1);
-        var player = gameController.PlayerTeamStats;
-        for (int i = 0; i < player.playerDefendingSkillAdjusted.Length; i++)
-        {
-            player.playerDefendingSkillAdjusted[i] = Math.Clamp(player.playerDefendingSkill[i] * player.playerCondition[i], 0f, 1f);
-            player.playerAttackingSkillAdjusted[i] = Math.Clamp(player.playerAttackingSkill[i] * player.playerCondition[i], 0f, 1f);
-        }
+        UpdatePlayerStats();
 
         commentaryText.Text = "";
         ForgetToldLines();
@@ -210,8 +207,8 @@ public sealed partial class MatchEngine : Component
     }
 
     /// <summary>
-    /// The tactic control: shifts the player's team's skills by 0.1 between defence and attack. The values
-    /// replace the condition effect of the reset until the next match, and are deliberately not clamped.
+    /// The tactic control: shifts the player's fitness-adjusted skills by 0.1 between defence and attack, so a
+    /// tired lineup stays tired whatever the tactic. The shifted values are deliberately not clamped.
     /// </summary>
     public void UpdatePlayerStats()
     {
@@ -226,8 +223,9 @@ public sealed partial class MatchEngine : Component
         var player = gameController.PlayerTeamStats;
         for (int i = 0; i < player.playerDefendingSkillAdjusted.Length; i++)
         {
-            player.playerDefendingSkillAdjusted[i] = player.playerDefendingSkill[i] - shift;
-            player.playerAttackingSkillAdjusted[i] = player.playerAttackingSkill[i] + shift;
+            float condition = player.playerCondition[i];
+            player.playerDefendingSkillAdjusted[i] = Math.Clamp(player.playerDefendingSkill[i] * condition, 0f, 1f) - shift;
+            player.playerAttackingSkillAdjusted[i] = Math.Clamp(player.playerAttackingSkill[i] * condition, 0f, 1f) + shift;
         }
     }
 

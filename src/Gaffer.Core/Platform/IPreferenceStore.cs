@@ -17,4 +17,10 @@ public interface IPreferenceStore
     bool SetString(string key, string value);
 
     void DeleteAll();
+
+    /// <summary>
+    /// Keeps everything stored so far apart, under a name that gives <paramref name="reason"/>'s kind, and starts
+    /// the store empty: for a store the game cannot use but must not destroy.
+    /// </summary>
+    void SetAside(string reason);
 }

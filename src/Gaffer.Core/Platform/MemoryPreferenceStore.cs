@@ -40,6 +40,16 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
         Version++;
     }
 
+    /// <summary>The contents set aside so far, oldest first, each with its reason.</summary>
+    public List<(string reason, IReadOnlyDictionary<string, object> values)> SetAsideCopies { get; } = new();
+
+    public void SetAside(string reason)
+    {
+        SetAsideCopies.Add((reason, new Dictionary<string, object>(_values)));
+        _values.Clear();
+        Version++;
+    }
+
     /// <summary>Replaces the whole content, as a store read from disk would.</summary>
     public void Load(IEnumerable<KeyValuePair<string, object>> values)
     {

@@ -6,9 +6,11 @@ using Gaffer.Season;
 namespace Gaffer.Screens;
 
 /// <summary>
-/// The post-match screen: the score and a summary of the outcome. Showing it is also the career step of
+/// The post-match screen: the score and a summary of the outcome. Filling it is also the career step of
 /// the finished match (next fixture or round, a week passing, the end of the tournament), so the layout
-/// shows it once per match.
+/// runs <see cref="ShowMatchInfo"/> once per match, as soon as the result is recorded; the career can then
+/// be saved before the player leaves the match. A milestone the step reached (qualification decided, the
+/// tournament won) is shown when the screen opens.
 /// </summary>
 public sealed class PostMatch : Component
 {
@@ -28,7 +30,13 @@ public sealed class PostMatch : Component
     public Label summaryText;
     public Picture trophyImage;
 
-    public override void OnShow() => ShowMatchInfo();
+    private Element _milestone;
+
+    public override void OnShow()
+    {
+        _milestone?.Show();
+        _milestone = null;
+    }
 
     public void ShowMatchInfo()
     {
@@ -67,6 +75,7 @@ public sealed class PostMatch : Component
         }
         // The trophy shows only on the screen of a won final.
         trophyImage.Hide();
+        _milestone = null;
 
         if (m.humanVictory)
         {
@@ -74,7 +83,7 @@ public sealed class PostMatch : Component
             if (!gc.tournamentIsActive)
             {
                 summaryText.Text = player + (invitation ? " Wins the invitation match!" : " Wins the Euro qualifier!");
-                gc.AdvanceWeek();
+                AdvanceWeek();
                 gc.fixtureProgress = lastFixture ? 0 : gc.fixtureProgress + 1;
                 return;
             }
@@ -91,7 +100,7 @@ public sealed class PostMatch : Component
             trophyImage.Show();
             summaryText.Text = player + " have won the Euro Tournament!";
             Analytics.Custom("tournament_win", new Dictionary<string, int> { ["tournament_win"] = 1, ["team"] = gc.playerTeam });
-            tournamentWinScreen.element.Show();
+            _milestone = tournamentWinScreen.element;
             gc.allTimeCupWins++;
             gc.seasonIsOver = true;
             gc.AdvanceWeek();
@@ -104,7 +113,7 @@ public sealed class PostMatch : Component
             Log.Info("triggered player lost in tournament");
             gc.tournamentIsActive = false;
             gc.seasonIsOver = true;
-            gc.AdvanceWeek();
+            AdvanceWeek();
             summaryText.Text = player + (final ? " loses in the final!" : " are knocked out of the Euro Tournament!");
             return;
         }
@@ -119,6 +128,11 @@ public sealed class PostMatch : Component
             summaryText.Text = winner.teamName + (invitation ? " Wins the invitation match!" : " Wins the euro qualifier!");
         }
         if (!lastFixture) gc.fixtureProgress++;
-        gc.AdvanceWeek();
+        AdvanceWeek();
+    }
+
+    private void AdvanceWeek()
+    {
+        if (gameController.AdvanceWeek()) _milestone = gameController.newTournamentScreen;
     }
 }

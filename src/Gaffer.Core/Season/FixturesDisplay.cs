@@ -100,16 +100,15 @@ public sealed class FixturesDisplay : Component
         }
     }
 
-    /// <summary>Clears the results of every row for a new season.</summary>
+    /// <summary>
+    /// Clears the results of every row for a new season. The rounds go back to their unknown state ("?",
+    /// faded, no flag): the progress view redraws only the rounds reached, so a later round would otherwise
+    /// keep last season's flag and colours.
+    /// </summary>
     public void WipeFixtureDisplay()
     {
         foreach (var row in standardFixtureDisplay) Text(row, Result, "");
-        foreach (var row in tournamentFixtureDisplay)
-        {
-            Text(row, Opponent, "");
-            Text(row, Result, "");
-            Text(row, Kind, "");
-        }
+        ShowTournamentBlank();
     }
 
     private string KindOfMatch(int p)

@@ -192,7 +192,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
         {
             _values.Clear();
-            MoveAside(e.Message);
+            MoveAside("unreadable", $"Could not read the preferences in {FilePath} ({e.Message})");
         }
     }
 
@@ -223,25 +223,33 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         return bytes.AsMemory(start, read - start);
     }
 
-    private void MoveAside(string reason)
+    /// <summary>The file is kept as prefs.json.unusable-&lt;time&gt; and the store starts empty.</summary>
+    public void SetAside(string reason)
+    {
+        _values.Clear();
+        _dirty = false;
+        if (FilePath != null && Path.Exists(FilePath)) MoveAside("unusable", $"The preferences in {FilePath} cannot be used ({reason})");
+    }
+
+    private void MoveAside(string kind, string problem)
     {
         var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var aside = $"{FilePath}.unreadable-{stamp}";
-        for (int n = 2; Path.Exists(aside) || File.Exists(aside); n++) aside = $"{FilePath}.unreadable-{stamp}-{n}";
+        var aside = $"{FilePath}.{kind}-{stamp}";
+        for (int n = 2; Path.Exists(aside); n++) aside = $"{FilePath}.{kind}-{stamp}-{n}";
         try
         {
             // The entry itself moves: a link stays a link, a folder a folder; nothing is opened or copied.
             if (Directory.Exists(FilePath) && new FileInfo(FilePath).LinkTarget == null) Directory.Move(FilePath, aside);
             else File.Move(FilePath, aside);
             SetAsidePath = aside;
-            _log.Error($"Could not read the preferences in {FilePath} ({reason}); kept it as {aside} and started afresh");
+            _log.Error($"{problem}; kept it as {aside} and started afresh");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Saving now would overwrite the only copy, so this run keeps its preferences in memory.
             _saveBlocked = true;
-            SaveProblem = $"{FilePath} could not be read nor moved aside ({e.Message})";
-            _log.Error($"Could not read the preferences in {FilePath} ({reason}) nor move it aside ({e.Message}); started afresh and will not save");
+            SaveProblem = $"{FilePath} could not be moved aside ({e.Message.TrimEnd('.')})";
+            _log.Error($"{problem}, nor could it be moved aside ({e.Message}); started afresh and will not save");
         }
     }
 }

@@ -26,10 +26,11 @@ public class CalendarTests
         gc.gameWeek = week;
         gc.thisSeasonWins = wins;
         gc.thisSeasonInvitationWins = 3; // never counts
-        gc.AdvanceWeek();
+        bool decided = gc.AdvanceWeek();
         Assert.Equal((week + 1, active, over), (gc.gameWeek, gc.tournamentIsActive, gc.seasonIsOver));
-        Assert.Equal(week + 1 == 11, game.G.NewTournamentScreen.element.Visible);
-        if (week + 1 == 11) Assert.Equal(active ? "CONGRATULATIONS!" : "UNLUCKY", game.Text("NewTournamentHeadline"));
+        Assert.Equal(week + 1 == 11, decided);
+        gc.newTournamentScreen.Show();
+        Assert.Equal(active ? "CONGRATULATIONS!" : "UNLUCKY", game.Text("NewTournamentHeadline"));
     }
 
     [Theory]

@@ -181,4 +181,28 @@ public class CareerScenarioTests
         Assert.Equal("1", again.Text("AllTimeCupWinsText"));
         Assert.Empty(again.Log.Errors);
     }
+
+    [Fact]
+    public void AGameClosedAtFullTimeKeepsTheMatchAndDoesNotPlayItAgain()
+    {
+        var game = new TestGame().Start();
+        game.Press("ConfirmTeamButton");
+        game.Frame();
+        var d = new CareerDriver(game);
+        d.Fix(Loss);
+        d.GoToPreMatch();
+        game.Press("KickOffButton");
+        game.Press("StartMatchButton");
+        Assert.True(game.Scene.RunUntil(() => game.G.ReturnToMenuButton.IsShownInHierarchy, 600), "the match did not end");
+
+        // Closed at "MATCH OVER", before the continue button: the next run is one match on.
+        var again = new TestGame(prefs: game.Prefs).Start();
+        again.Frame();
+        var gc = again.Gc;
+        Assert.True(again.G.PlayMenuScreen.Visible);
+        Assert.Equal((1, 1, 2), (gc.playerTeamLosses, gc.fixtureProgress, gc.gameWeek));
+        Assert.Equal(ResultCode.Loss, gc.thisSeasonResults[0]);
+        Assert.Equal(5, gc.squadMemberSeasonApps.Sum());
+        Assert.Equal("Team" + gc.fixtures.seasonFixtures[1], again.Text("StatPlayMatchButton"));
+    }
 }

@@ -22,7 +22,7 @@ public class SavedCareerRepairTests
         { "playerTeamLineup", p => Ints(p, "playerTeamLineup", 1, 5, 9, 15, 11), gc => gc.PlayerTeamStats.startingLineup.SequenceEqual(new[] { 1, 5, 9, 10, 11 }) },
         { "playerTeamLineup", p => Ints(p, "playerTeamLineup", 1, 5, 9, 10), gc => gc.PlayerTeamStats.startingLineup.SequenceEqual(new[] { 1, 5, 9, 10, 11 }) },
         { "seasonFixtures", p => Ints(p, "seasonFixtures", 0, 1, 12, 3, 5, 13, 6, 7, 99, 9), IsFreshFixtureList },
-        { "seasonFixtures", p => Ints(p, "fixtureIsHome", 1, 0, 1), IsFreshFixtureList },
+        { "fixtureIsHome", p => Ints(p, "fixtureIsHome", 1, 0, 1), IsFreshFixtureList },
         { "tournamentFixtures", p => Ints(p, "tournamentFixtures", 10, 11), gc => IsFreshDraw(gc.Tournament.roundOpponent, gc.playerTeam) },
         { "tournamentFixtures", p => Ints(p, "tournamentFixtures", 10, -1, 3), gc => IsFreshDraw(gc.Tournament.roundOpponent, gc.playerTeam) },
         { "fixtureProgress", p => p.SetInt("fixtureProgress", 12), gc => gc.fixtureProgress == 9 },

@@ -48,14 +48,22 @@ public class StartUpTests
     [InlineData(12)]  // a team that exists but cannot be chosen
     [InlineData(99)]
     [InlineData(-1)]
-    public void ASavedTeamThatNoCareerCanHaveIsLoggedClearedAndTreatedAsAFirstRun(int team)
+    public void ASavedTeamThatNoCareerCanHaveIsKeptAsideWholeAndTreatedAsAFirstRun(int team)
     {
-        var prefs = new MemoryPreferenceStore();
+        var career = SavedCareerTests.MidCareer();
+        career.Gc.saveUserData.SaveData();
+        var prefs = career.Prefs;
+        prefs.SetInt("Audio Playing", 0);
         prefs.SetInt("playerTeam", team);
-        prefs.SetInt("gameYear", 4);
+        var saved = prefs.Values.ToDictionary(kv => kv.Key, kv => kv.Value);
+
         var game = new TestGame(prefs: prefs).Start();
+
         Assert.True(game.G.TeamChoiceScreen.Visible);
         Assert.Contains(game.Log.Errors, e => e.StartsWith("Saved career's playerTeam is not a team a career can have"));
+        var (_, kept) = Assert.Single(prefs.SetAsideCopies);
+        Assert.Equal(32, kept.Count);
+        Assert.Equal(saved, kept);
         Assert.False(prefs.HasKey("gameYear"));
         Assert.Equal(0, game.Gc.gameYear);
     }

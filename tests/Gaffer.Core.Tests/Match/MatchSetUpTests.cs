@@ -123,22 +123,31 @@ public class MatchSetUpTests
         Assert.Equal(0.8f, f.Away.playerDefendingSkillAdjusted[5]);
     }
 
+    // Slot 2 is tired (0.8 / 0.3 at half fitness); slot 3 is fresh with an attack above one.
     [Theory]
-    [InlineData(0, 0.15f, -0.05f)]
-    [InlineData(1, 0.05f, 0.05f)]
-    [InlineData(2, -0.05f, 0.15f)]
-    public void TheTacticShiftsSkillsWithoutClampOrCondition(int tactic, float defending, float attacking)
+    [InlineData(0, 0.5f, 0.05f, 0.1f, 0.9f)]
+    [InlineData(1, 0.4f, 0.15f, 0.0f, 1.0f)]
+    [InlineData(2, 0.3f, 0.25f, -0.1f, 1.1f)]
+    public void TheTacticShiftsTheFitnessAdjustedSkillsWithoutClamp(int tactic, float tiredDefending, float tiredAttacking, float freshDefending, float freshAttacking)
     {
         var f = new MatchFixture(teams: (h, a) =>
         {
-            h.playerDefendingSkill[2] = 0.05f;
-            h.playerAttackingSkill[2] = 0.05f;
+            h.playerDefendingSkill[2] = 0.8f;
+            h.playerAttackingSkill[2] = 0.3f;
             h.playerCondition[2] = 0.5f;
+            h.playerDefendingSkill[3] = 0f;
+            h.playerAttackingSkill[3] = 1.4f;
+            h.playerCondition[3] = 1f;
+            a.playerAttackingSkillAdjusted[2] = 0.7f;
         });
         f.G.TacticSlider.Drag(tactic == 1 ? 2 : tactic);
         f.G.TacticSlider.Drag(tactic);
-        Assert.Equal(defending, f.Home.playerDefendingSkillAdjusted[2], 5);
-        Assert.Equal(attacking, f.Home.playerAttackingSkillAdjusted[2], 5);
+        Assert.Equal(tiredDefending, f.Home.playerDefendingSkillAdjusted[2], 5);
+        Assert.Equal(tiredAttacking, f.Home.playerAttackingSkillAdjusted[2], 5);
+        Assert.Equal(freshDefending, f.Home.playerDefendingSkillAdjusted[3], 5);
+        Assert.Equal(freshAttacking, f.Home.playerAttackingSkillAdjusted[3], 5);
+        // The computer side has no tactic.
+        Assert.Equal(0.7f, f.Away.playerAttackingSkillAdjusted[2]);
     }
 
     [Fact]

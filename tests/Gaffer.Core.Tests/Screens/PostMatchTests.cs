@@ -90,6 +90,8 @@ public class PostMatchTests
         Assert.Equal(new[] { "track_progress progress=0 team=3" }, progress);
         Assert.Equal((1, true, false, 12), (game.Gc.allTimeCupWins, game.Gc.seasonIsOver, game.Gc.tournamentIsActive, game.Gc.gameWeek));
         Assert.Equal(new Gaffer.Platform.Sprite("trophy/0"), game.Find<Gaffer.Platform.Picture>("PostMatchTrophy").Sprite);
+        Assert.False(game.G.TournamentWinScreen.Visible);
+        game.G.Flow.Show(game.G.PostMatchScreen);
         Assert.True(game.G.TournamentWinScreen.Visible);
     }
 }

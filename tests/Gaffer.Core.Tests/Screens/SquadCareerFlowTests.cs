@@ -117,4 +117,23 @@ public class SquadCareerFlowTests
         Assert.Equal(new[] { 0, 3, 7, 8, 11 }, away.startingLineup);
         Assert.Equal(away.playerFirstName[8] + "\n" + away.playerSecondName[8], g.PreMatchLineupsDisplay.awayTeamPlayerNameText[3].Text);
     }
+
+    [Fact]
+    public void ALineupChangeSurvivesQuittingStraightAfterIt()
+    {
+        var game = NewCareer();
+        game.Press("PlayMenuHintClose");
+        game.Press("EditLineupButton");
+        game.Frame();
+        game.Press("LineupHubHintClose");
+        game.Press("HubSlot0");
+        game.Frame();
+        int keeper = game.Gc.PlayerTeamStats.startingLineup[0] == 0 ? 2 : 0;
+        game.Press("SquadEntry" + keeper);
+
+        var again = new TestGame(prefs: game.Prefs).Start();
+        again.Frame();
+        Assert.True(again.G.PlayMenuScreen.Visible);
+        Assert.Equal(keeper, again.Gc.PlayerTeamStats.startingLineup[0]);
+    }
 }

@@ -149,7 +149,7 @@ public class FixturesScreenTests
 
         s.G.FixturesDisplay.WipeFixtureDisplay();
         Assert.All(Enumerable.Range(0, 10), p => Assert.Equal("", Part(Row(s, p), 2)));
-        Assert.All(Enumerable.Range(0, 4), r => Assert.Equal("", Part(Round(s, r), 3)));
+        Assert.All(Enumerable.Range(0, 4), r => Assert.Equal("?", Part(Round(s, r), 1)));
 
         s.Career.AdvanceSeason();
         s.Open(s.G.FixturesScreen);
@@ -158,5 +158,32 @@ public class FixturesScreenTests
         Assert.Equal(new[] { "Last 16", "Quarter Final", "Semi Final", "Final" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 3)));
         Assert.Equal(0, view.ScrollPosition);
         Assert.Equal(0, view.Content.Y);
+    }
+
+    [Fact]
+    public void ANewSeasonPutsLaterRoundsBackToUnknownEvenWithoutTheScreenOpened()
+    {
+        // Last season reached the final: every round shows a flag, lit.
+        var s = Career(week: 15, progress: 0);
+        var gc = s.Career;
+        gc.tournamentIsActive = true;
+        gc.activeTournamentProgress = 3;
+        s.Open(s.G.FixturesScreen);
+        s.Press("FixturesBack");
+        Assert.True(Round(s, 3)[5].Visible);
+
+        // The new season is started and the screen first opened in its tournament's first round.
+        gc.AdvanceSeason();
+        gc.tournamentIsActive = true;
+        gc.activeTournamentProgress = 0;
+        s.Open(s.G.FixturesScreen);
+
+        Assert.All(Enumerable.Range(1, 3), r =>
+        {
+            Assert.Equal("?", Part(Round(s, r), 1));
+            Assert.Equal(FixturesDisplay.Faded, Colour(Round(s, r), 1));
+            Assert.False(Round(s, r)[4].Visible);
+            Assert.False(Round(s, r)[5].Visible);
+        });
     }
 }

@@ -79,6 +79,25 @@ public sealed class JsonPreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_store_set_aside_keeps_its_file_as_it_was_and_starts_empty()
+    {
+        const string content = "{\"playerTeam\": 99, \"gameYear\": 4}";
+        File.WriteAllText(PrefsPath, content);
+        var store = new JsonPreferenceStore(_dir, _log);
+
+        store.SetAside("its playerTeam is not a team a career can have");
+
+        Assert.False(store.HasKey("playerTeam"));
+        var aside = Assert.Single(Directory.GetFiles(_dir, "prefs.json.unusable-*"));
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Contains(_log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains(aside) && l.Text.Contains("playerTeam"));
+        store.SetInt("playerTeam", 1);
+        store.SaveIfChanged();
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Equal(1, new JsonPreferenceStore(_dir, _log).GetInt("playerTeam"));
+    }
+
+    [Fact]
     public void Values_of_other_kinds_are_left_out_with_a_warning_and_the_rest_is_kept()
     {
         File.WriteAllText(PrefsPath, "{\"a\": 1, \"b\": 2.5, \"c\": true, \"d\": \"t\", \"e\": 99999999999}");
