@@ -4,7 +4,8 @@ using Gaffer.Career;
 namespace Gaffer.Desktop;
 
 /// <summary>
-/// The host's command line: --time-scale x, --match home,away,player,kind, --dev, --screenshot-dir dir, --log-alloc.
+/// The host's command line: --time-scale x, --match home,away,player,kind, --dev, --screenshot-dir dir, --log-alloc,
+/// --verbose.
 /// Unknown or malformed options are reported in <see cref="Problems"/> and otherwise ignored.
 /// </summary>
 public sealed class HostOptions
@@ -15,6 +16,8 @@ public sealed class HostOptions
     public bool DeveloperMode { get; private set; }
     public string ScreenshotDir { get; private set; }
     public bool LogAllocations { get; private set; }
+    /// <summary>Every log line on the terminal, not only warnings and errors.</summary>
+    public bool Verbose { get; private set; }
     public List<string> Problems { get; } = new();
 
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -50,6 +53,9 @@ public sealed class HostOptions
                     break;
                 case "--log-alloc":
                     o.LogAllocations = true;
+                    break;
+                case "--verbose":
+                    o.Verbose = true;
                     break;
                 default:
                     o.Problems.Add($"Unknown option \"{args[i]}\" ignored");

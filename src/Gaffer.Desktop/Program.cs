@@ -7,7 +7,7 @@ using Gaffer.Desktop.Storage;
 var sinceStart = Stopwatch.StartNew();
 var options = HostOptions.Parse(args);
 var dataFolder = DataFolder.Resolve(out var dataProblem);
-using var log = new FileLog(dataFolder == null ? null : Path.Combine(dataFolder, "gaffer.log"));
+using var log = new FileLog(dataFolder == null ? null : Path.Combine(dataFolder, "gaffer.log"), everyLineToConsole: options.Verbose);
 // No folder for the career: the game is played all the same, and says so here and in the window.
 if (dataProblem != null) log.Error($"Playing without saving: {dataProblem}");
 foreach (var problem in options.Problems) log.Warning(problem);

@@ -16,12 +16,17 @@ public sealed class FileLog : ILog, IDisposable
     private readonly object _gate = new();
     private readonly StreamWriter _file;
     private readonly TextWriter _console;
+    private readonly bool _everyLineToConsole;
 
-    /// <summary>A log to the file at path (none when path is null), warnings and errors to the console (stderr) too.</summary>
-    public FileLog(string path, TextWriter console = null)
+    /// <summary>
+    /// A log to the file at path (none when path is null), warnings and errors to the console (stderr) too, and
+    /// with everyLineToConsole the information lines as well (--verbose; the window tests read them as they come).
+    /// </summary>
+    public FileLog(string path, TextWriter console = null, bool everyLineToConsole = false)
     {
         FilePath = path;
         _console = console ?? Console.Error;
+        _everyLineToConsole = everyLineToConsole;
         if (path == null) return;
         try
         {
@@ -36,7 +41,7 @@ public sealed class FileLog : ILog, IDisposable
 
     public string FilePath { get; }
 
-    public void Info(string text) => Write("info", text, toConsole: false);
+    public void Info(string text) => Write("info", text, toConsole: _everyLineToConsole);
     public void Warning(string text) => Write("warning", text, toConsole: true);
     public void Error(string text) => Write("error", text, toConsole: true);
 

@@ -90,6 +90,8 @@ public sealed class GameProcess : IDisposable
         if (first != null) psi.ArgumentList.Add(first);
         psi.ArgumentList.Add("--screenshot-dir");
         psi.ArgumentList.Add(shots);
+        // Every log line on stderr too, where tests that catch a moment read them as they come.
+        psi.ArgumentList.Add("--verbose");
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment["DISPLAY"] = x.Display;
         psi.Environment["GAFFER_DATA_DIR"] = dataDir;

@@ -33,8 +33,8 @@ public class SavingNoticeTests
             WaitUntil(() => game.Output.Contains("Playing without saving") || game.HasExited, "no line about the data folder on stderr");
             Thread.Sleep(4000);
             Assert.False(game.HasExited, game.Output);
-            var said = game.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-            Assert.Equal(1, said.Count(l => l.Contains(file)));
+            var problems = game.Output.Split('\n').Where(l => l.Contains(" error ") || l.Contains(" warning "));
+            Assert.Equal(1, problems.Count(l => l.Contains(file)));
             Assert.DoesNotContain("Exception", game.Output);
 
             // Nothing can be logged to a file, so the window is read from the X server: the red band at its foot.
