@@ -21,6 +21,7 @@ public static class KeyLayout
         ("FixturesScreen", "FixturesBack", new string[0]),
         ("StatsScreen", "StatsBack", new string[0]),
         ("SettingsScreen", "SettingsBack", new string[0]),
+        ("PrivacyScreen", "PrivacyBack", new string[0]),
         ("PlayMenuHint", "PlayMenuHintClose", new[] { "PlayMenuHintClose" }),
         ("LineupHubHint", "LineupHubHintClose", new[] { "LineupHubHintClose" }),
         ("NewYearScreen", "NewYearCloseButton", new[] { "NewYearCloseButton" }),

@@ -4,8 +4,8 @@ using Gaffer.Services;
 namespace Gaffer.Layout;
 
 /// <summary>
-/// The settings screen, reached from the play menu: the audio switch, the three outside pages and the
-/// career reset behind its confirmation. Built before the start-up screen, which needs the audio switch.
+/// The settings screen, reached from the play menu: the audio switch, the privacy policy, the outside pages
+/// the content names and the career reset behind its confirmation. Built before the start-up screen, which needs the audio switch.
 /// </summary>
 public static class SettingsLayout
 {
@@ -23,21 +23,32 @@ public static class SettingsLayout
         var audioButton = UiKit.Button(screen, "AudioButton", ButtonX, y, ButtonWidth, ButtonHeight, null, Theme.Secondary);
         var audioText = UiKit.Text(audioButton, "AudioButtonText", 0, 0, ButtonWidth, ButtonHeight, MuteAudio.OnText, Theme.Body, bold: true);
         y += Step + 30;
-        var rate = UiKit.Button(screen, "RateGameButton", ButtonX, y, ButtonWidth, ButtonHeight, "Rate the game", Theme.PanelLight);
+        var links = g.Settings.links;
+        var review = scene.Add(new LeaveReview { links = links });
+        var social = scene.Add(new TwitterLink { links = links });
+        var policy = scene.Add(new PrivacyPolicy());
+        // The outside pages are offered only when the content names an address this machine can open.
+        if (review.CanOpen)
+        {
+            UiKit.Button(screen, "RateGameButton", ButtonX, y, ButtonWidth, ButtonHeight, "Rate the game", Theme.PanelLight).OnPress(review.GoToReview);
+            y += Step;
+        }
+        UiKit.Button(screen, "PrivacyPolicyButton", ButtonX, y, ButtonWidth, ButtonHeight, "Privacy policy", Theme.PanelLight).OnPress(policy.OpenURL);
         y += Step;
-        var privacy = UiKit.Button(screen, "PrivacyPolicyButton", ButtonX, y, ButtonWidth, ButtonHeight, "Privacy policy", Theme.PanelLight);
-        y += Step;
-        var follow = UiKit.Button(screen, "FollowUsButton", ButtonX, y, ButtonWidth, ButtonHeight, "Follow us", Theme.PanelLight);
+        if (social.CanOpen)
+            UiKit.Button(screen, "FollowUsButton", ButtonX, y, ButtonWidth, ButtonHeight, "Follow us", Theme.PanelLight).OnPress(social.OpenURL);
         var reset = UiKit.Button(screen, "ResetCareerButton", ButtonX, 820, ButtonWidth, ButtonHeight, "Reset career", Theme.Danger);
+        var policyScreen = PrivacyLayout.Build(g);
+        policy.showPolicy = () =>
+        {
+            PrivacyLayout.Fill(policyScreen, scene.Services.Resources, scene.Services.Log);
+            g.Flow.Show(policyScreen);
+        };
 
         // The switch's setting is applied on the first frame, before the menu track starts, so a game whose
         // sound is off never lets a note out; the root is never hidden again, so it is applied once.
         g.MuteAudio = scene.Root.AddComponent(new MuteAudio { audioButtonText = audioText });
         audioButton.OnPress(g.MuteAudio.Mute);
-        var links = g.Settings.links;
-        rate.OnPress(scene.Add(new LeaveReview { links = links }).GoToReview);
-        privacy.OnPress(scene.Add(new PrivacyPolicy { links = links }).OpenURL);
-        follow.OnPress(scene.Add(new TwitterLink { links = links }).OpenURL);
         // The confirmation overlay is built later; read it at press time.
         reset.OnPress(() => g.ConfirmDialog.Ask(ConfirmDialogLayout.ResetQuestion, g.DeleteKeystore.DeleteAllKeystore));
         back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
