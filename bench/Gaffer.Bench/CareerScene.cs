@@ -12,7 +12,7 @@ public static class CareerScene
     {
         var prefs = new MemoryPreferenceStore();
         var scene = GameLayout.CreateScene(QuietServices.Create(random ?? new SeededRandom(1), prefs));
-        var g = (GameObjects)scene.Objects;
+        var g = GameParts.Of(scene);
         if (!scene.RunUntil(() => g.TeamConfirmButton?.IsShownInHierarchy == true, 5) || !g.TeamConfirmButton.Press())
             throw new InvalidOperationException("Team choice did not come up; is the content there?");
         scene.Tick(1 / 60f);
@@ -24,7 +24,7 @@ public static class CareerScene
     {
         random ??= new SeededRandom(1);
         var scene = GameLayout.CreateScene(QuietServices.Create(random, NewCareer(random)));
-        var menu = ((GameObjects)scene.Objects).PlayMenuScreen;
+        var menu = GameParts.Of(scene).PlayMenuScreen;
         if (!scene.RunUntil(() => menu?.IsShownInHierarchy == true, 5))
             throw new InvalidOperationException("The saved career did not open on the play menu");
         // Let the menu's end-of-frame fill and its slide-in settle before frames are measured.

@@ -1,14 +1,13 @@
 using BenchmarkDotNet.Attributes;
 using Gaffer.Career;
-using Gaffer.Layout;
-using Gaffer.Platform;
 
 namespace Gaffer.Bench;
 
 /// <summary>
-/// A whole match on the headless single-match scene over the real content, through the real timed
-/// sequences and commentary: press start, tick large frames until the return button shows. Each run
-/// restarts the random and the player's condition, so every run plays the same match.
+/// A whole match over the real content: by the match rules alone (a qualifier, and a drawn tournament match with
+/// its shoot-out), and on the headless single-match scene through the match screen's timed sequences and
+/// commentary (press start, tick large frames until the return button shows). Each run restarts the random and
+/// the player's condition, so every run plays the same match.
 /// </summary>
 [MemoryDiagnoser]
 public class MatchBenchmarks
@@ -16,19 +15,24 @@ public class MatchBenchmarks
     // Large frames: every frame resumes each waiting sequence once and finishes every tween.
     private const float Frame = 10f;
 
-    private SingleMatchScene _qualifier;
-    private SingleMatchScene _shootout;
+    private HeadlessMatch _qualifier;
+    private HeadlessMatch _shootout;
+    private SingleMatchScene _onScreen;
 
     [GlobalSetup]
     public void Setup()
     {
-        _qualifier = new SingleMatchScene(MatchKind.Qualifier, seed: 1);
-        _shootout = SingleMatchScene.FirstDrawn(MatchKind.Tournament);
+        _qualifier = new HeadlessMatch(MatchKind.Qualifier, seed: 1);
+        _shootout = HeadlessMatch.FirstDrawn(MatchKind.Tournament);
+        _onScreen = new SingleMatchScene(MatchKind.Qualifier, seed: 1);
     }
 
     [Benchmark]
-    public int QualifierMatch() => _qualifier.Play(Frame);
+    public int QualifierMatch() => _qualifier.Play();
 
     [Benchmark]
-    public int TournamentMatchWithShootout() => _shootout.Play(Frame);
+    public int TournamentMatchWithShootout() => _shootout.Play();
+
+    [Benchmark]
+    public int QualifierMatchOnScreen() => _onScreen.Play(Frame);
 }

@@ -9,7 +9,7 @@ namespace Gaffer.Bench;
 [MemoryDiagnoser]
 public class SaveLoadBenchmarks
 {
-    private GameObjects _g;
+    private GameParts _g;
 
     [GlobalSetup]
     public void Setup()
@@ -17,7 +17,7 @@ public class SaveLoadBenchmarks
         var scene = GameLayout.CreateScene(QuietServices.Create(new SeededRandom(1)));
         scene.Tick(1 / 60f);
         scene.Tick(1 / 60f);
-        _g = (GameObjects)scene.Objects;
+        _g = GameParts.Of(scene);
         _g.GameController.playerTeam = 3;
         _g.SaveUserData.SaveData();
     }

@@ -26,22 +26,8 @@ public sealed class SingleMatchScene
 
     public Scene Scene { get; }
     public int Seed { get; }
-    public GameObjects G => (GameObjects)Scene.Objects;
-
-    /// <summary>The first seed from 1 up whose match of this kind ends level after ninety minutes.</summary>
-    public static SingleMatchScene FirstDrawn(MatchKind kind)
-    {
-        for (int seed = 1; seed < 1000; seed++)
-        {
-            var m = new SingleMatchScene(kind, seed);
-            m.Play(10f);
-            if (!m.G.MatchEngine.penaltyShootoutActive) continue;
-            m.Play(10f);
-            if (!m.G.MatchEngine.penaltyShootoutActive) throw new InvalidOperationException("A replayed match came out otherwise");
-            return m;
-        }
-        throw new InvalidOperationException("No seed below 1000 gives a drawn match");
-    }
+    private GameParts _parts;
+    public GameParts G => _parts = GameParts.Of(Scene, _parts);
 
     /// <summary>Plays one whole match from the start button to the return button; returns the frames it took.</summary>
     public int Play(float frame)

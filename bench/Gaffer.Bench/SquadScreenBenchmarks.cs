@@ -1,3 +1,4 @@
+using Gaffer.Headless;
 using BenchmarkDotNet.Attributes;
 using Gaffer.Layout;
 using Gaffer.Platform;
@@ -10,13 +11,13 @@ public class SquadScreenBenchmarks
 {
     private const float Frame = 1 / 60f;
     private Scene _scene;
-    private GameObjects _g;
+    private GameParts _g;
 
     [GlobalSetup]
     public void Setup()
     {
         _scene = CareerScene.AtPlayMenu();
-        _g = (GameObjects)_scene.Objects;
+        _g = GameParts.Of(_scene);
     }
 
     /// <summary>A slot card tapped on the hub: the squad list shows and fills its sixteen cards.</summary>

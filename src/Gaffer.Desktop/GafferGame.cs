@@ -276,7 +276,7 @@ public sealed class GafferGame : Game
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         }
         // Start-up is timed to this line (bench/run): the saved career's menu on screen.
-        if (!_playMenuDrawn && _scene.Objects is GameObjects shown && shown.PlayMenuScreen?.IsShownInHierarchy == true)
+        if (!_playMenuDrawn && PlayMenuShown())
         {
             _playMenuDrawn = true;
             _log.Info($"Play menu first drawn {_sinceStart.ElapsedMilliseconds} ms after start");
@@ -296,12 +296,22 @@ public sealed class GafferGame : Game
         if (TargetElapsedTime != wanted) TargetElapsedTime = wanted;
     }
 
+    /// <summary>The screens are the root's children; looked up by index, as this runs every frame until the menu is drawn.</summary>
+    private bool PlayMenuShown()
+    {
+        var screens = _scene.Root.Children;
+        for (int i = 0; i < screens.Count; i++)
+            if (screens[i].Name == "PlayMenuScreen") return screens[i].IsShownInHierarchy;
+        return false;
+    }
+
     /// <summary>Keys that went down this frame, to the scene's keyboard (a single-match scene has none).</summary>
     private void ForwardKeys()
     {
-        if (_scene.Objects is not GameObjects g || g.KeyInput == null) return;
+        var keys = _scene.Find<KeyInput>();
+        if (keys == null) return;
         foreach (var (key, name) in KeyNames.Forwarded)
-            if (_input.WentDown(key) && g.KeyInput.Press(name)) _log.Info($"Key pressed: {name}");
+            if (_input.WentDown(key) && keys.Press(name)) _log.Info($"Key pressed: {name}");
     }
 
     private void EndFrame()

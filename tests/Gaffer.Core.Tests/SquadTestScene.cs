@@ -1,3 +1,4 @@
+using Gaffer.Headless;
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Layout;
@@ -35,7 +36,7 @@ public sealed class SquadTestScene
         var services = Developer(GameServices.Headless(random ?? new SeededRandom(7), Content()), developerMode);
         Log = (CapturedLog)services.Log;
         Scene = GameLayout.CreateScene(services);
-        G = (GameObjects)Scene.Objects;
+        G = GameParts.Of(Scene);
         Scene.Tick(Frame);
         foreach (var screen in Scene.Root.Children) screen.Hide();
         for (int t = 0; t < G.TeamList.teamStats.Length; t++) FillTeam(G.TeamList.teamStats[t], t);
@@ -63,7 +64,7 @@ public sealed class SquadTestScene
         .Set("teamData", DataFile.Blocks(Enumerable.Range(0, 12).Select(t => ("T" + t, DataFile.Team("Team " + t))).ToArray()));
 
     public Scene Scene { get; }
-    public GameObjects G { get; }
+    public GameParts G { get; }
     public CapturedLog Log { get; }
     public GameController Career => G.GameController;
     public TeamStats Team => G.TeamList.teamStats[Career.playerTeam];

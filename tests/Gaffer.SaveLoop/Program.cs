@@ -1,3 +1,4 @@
+using Gaffer.Headless;
 using Gaffer.Desktop.Services;
 using Gaffer.Desktop.Storage;
 using Gaffer.Layout;
@@ -11,7 +12,7 @@ using var log = new FileLog(Path.Combine(folder, "saveloop.log"));
 var store = new JsonPreferenceStore(folder, log);
 var services = GameServices.Headless(new SeededRandom(Environment.ProcessId), prefs: store);
 var scene = GameLayout.CreateScene(services);
-var g = (GameObjects)scene.Objects;
+var g = GameParts.Of(scene);
 scene.RunUntil(() => g.PlayMenuScreen.Visible || g.TeamChoiceScreen.Visible, 1f);
 if (g.TeamChoiceScreen.Visible) g.TeamConfirmButton.Press();
 if (!store.SaveIfChanged()) return 1;
@@ -19,8 +20,5 @@ Console.WriteLine($"ready {g.GameController.gameYear}");
 while (true)
 {
     g.GameController.AdvanceSeason();
-    // As the play menu would, so that the saved career names the season's first match.
-    g.PlayMenuFixtureManager.SetUpNextFixture();
-    g.SaveUserData.SaveData();
     if (store.SaveIfChanged()) Console.WriteLine($"saved {g.GameController.gameYear}");
 }

@@ -34,7 +34,7 @@ public class MatchPinTests
         var scene = new Scene(GameServices.Headless(random),
             s => GameLayout.BuildSingleMatch(s, setup.Home, setup.Away, MatchSimulator.PlayerTeam(kind, setup), kind));
         scene.Tick(1 / 60f);
-        var g = (GameObjects)scene.Objects;
+        var g = GameParts.Of(scene);
         simulated.HomeLineup.CopyTo(g.TeamList.teamStats[setup.Home].startingLineup, 0);
         simulated.AwayLineup.CopyTo(g.TeamList.teamStats[setup.Away].startingLineup, 0);
         random.Restart(setup.PlaySeed);

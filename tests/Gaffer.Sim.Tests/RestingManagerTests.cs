@@ -7,10 +7,10 @@ namespace Gaffer.Sim.Tests;
 /// <summary>The simulated manager who rests tired players, working the lineup screens as a player does.</summary>
 public class RestingManagerTests
 {
-    private static (Scene Scene, GameObjects G) NewCareerAtPlayMenu()
+    private static (Scene Scene, GameParts G) NewCareerAtPlayMenu()
     {
         var scene = GameLayout.CreateScene(QuietServices.Create(new RestartableRandom(3), new MemoryPreferenceStore()));
-        var g = (GameObjects)scene.Objects;
+        var g = GameParts.Of(scene);
         Assert.True(scene.RunUntil(() => g.TeamConfirmButton?.IsShownInHierarchy == true, 5));
         Assert.True(g.TeamConfirmButton.Press());
         Assert.True(scene.RunUntil(() => g.PlayMenuScreen.IsShownInHierarchy && !scene.IsAnimating, 5));

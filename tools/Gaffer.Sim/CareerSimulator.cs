@@ -18,7 +18,8 @@ public static class CareerSimulator
     {
         var random = new RestartableRandom(Seeds.Derive(seed, Seeds.Career, team));
         var scene = GameLayout.CreateScene(QuietServices.Create(random, new MemoryPreferenceStore(), content.Folder));
-        var g = scene.Objects as GameObjects ?? throw new InvalidOperationException("The game did not start on this content");
+        var g = GameParts.Of(scene);
+        if (g.GameController == null) throw new InvalidOperationException("The game did not start on this content");
         ChooseTeam(scene, g, team);
 
         var gc = g.GameController;
@@ -62,7 +63,7 @@ public static class CareerSimulator
     }
 
     /// <summary>From the team shown first, the next-team button until the team is shown, then the confirm button.</summary>
-    private static void ChooseTeam(Scene scene, GameObjects g, int team)
+    private static void ChooseTeam(Scene scene, GameParts g, int team)
     {
         if (!scene.RunUntil(() => g.TeamConfirmButton?.IsShownInHierarchy == true, 5, Frame))
             throw new InvalidOperationException("Team choice did not come up");

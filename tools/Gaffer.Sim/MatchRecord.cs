@@ -20,7 +20,7 @@ public sealed class MatchRecord
     public int SecondHalfTokens;
     public int MinutesShown;
     public double Seconds;
-    public int Frames;
+    public int Steps;
 
     public int Shots => HomeShots + AwayShots;
     public int Goals => HomeGoals + AwayGoals;

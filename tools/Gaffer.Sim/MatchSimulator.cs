@@ -2,68 +2,54 @@ using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Headless;
 using Gaffer.Layout;
+using Gaffer.Match;
 using Gaffer.Platform;
 
 namespace Gaffer.Sim;
 
 /// <summary>
-/// One worker's single-match scene: the game's match screen over the content, reused for many matches. Each
-/// match starts from what a fresh game would give its two teams (full condition, skills as loaded, a lineup
-/// drawn at start-up), so its result depends on its seeds alone and not on the matches played before it.
+/// One worker's matches: the game's match rules over the team records of the content, reused for many matches
+/// and played to the end at once, with no screen. Each match starts from what a fresh game would give its two
+/// teams (full condition, skills as loaded, a lineup drawn at start-up), so its result depends on its seeds
+/// alone and not on the matches played before it.
 /// </summary>
 public sealed class MatchSimulator
 {
-    private const int MaxFrames = 1_000_000;
-
     private readonly RestartableRandom _random = new(0);
-    private readonly MatchObserver _observer = new();
+    private readonly MatchRules _rules;
     private readonly MatchKind _kind;
+    private readonly TeamList _teams;
+    private readonly MatchSettings _tuning;
+    private readonly MatchTally _tally = new();
 
     public MatchSimulator(string contentFolder, MatchKind kind)
     {
         _kind = kind;
-        Scene = new Scene(QuietServices.Create(_random, contentFolder: contentFolder, audio: _observer),
-            s => GameLayout.BuildSingleMatch(s, 0, 1, 0, kind));
-        // The first frame runs the start-up steps; the match screen shows at its end.
-        Scene.Tick(1 / 60f);
-        if (G?.StartMatchButton?.IsShownInHierarchy != true)
+        // The game's start-up loads the team records once; the matches need no scene after that.
+        var scene = new Scene(QuietServices.Create(_random, contentFolder: contentFolder), s => GameLayout.BuildSingleMatch(s, 0, 1, 0, kind));
+        scene.Tick(1 / 60f);
+        var g = GameParts.Of(scene);
+        if (g.StartMatchButton?.IsShownInHierarchy != true)
             throw new InvalidOperationException("The match screen did not come up; is the content complete?");
+        _teams = g.TeamList;
+        _tuning = g.Settings.match;
+        _rules = new MatchRules(_random) { MaximumHalfLength = _tuning.maximumHalfLength };
     }
-
-    public Scene Scene { get; }
-    private GameObjects G => Scene.Objects as GameObjects;
 
     public MatchRecord Play(MatchSetup setup)
     {
-        var g = G;
-        var gc = g.GameController;
-        gc.currentHomeTeam = setup.Home;
-        gc.currentAwayTeam = setup.Away;
-        gc.playerTeam = PlayerTeam(_kind, setup);
-
         _random.Restart(setup.LineupSeed);
-        var home = g.TeamList.teamStats[setup.Home];
-        var away = g.TeamList.teamStats[setup.Away];
+        var home = _teams.teamStats[setup.Home];
+        var away = _teams.teamStats[setup.Away];
         AsAtStartUp(home);
         AsAtStartUp(away);
 
-        // Shown again, the match screen prepares the next match, as between two matches of a career.
-        g.MatchScreen.Hide();
-        g.MatchScreen.Show();
-        Scene.Tick(0); // the scoreboard fills in at the end of the frame
-
+        var player = _teams.teamStats[PlayerTeam(_kind, setup)];
+        _rules.Reset(home, away, player, knockout: _kind == MatchKind.Tournament);
         _random.Restart(setup.PlaySeed);
-        _observer.Watch(g.MatchEngine);
-        double kickOff = Scene.Time;
-        if (!g.StartMatchButton.Press()) throw new InvalidOperationException("The start-match button could not be pressed");
-        int frames = 0;
-        while (!g.ReturnToMenuButton.IsShownInHierarchy)
-        {
-            TickToNextWake(Scene);
-            if (++frames > MaxFrames) throw new InvalidOperationException($"Match {setup.Index} did not finish");
-        }
+        _tally.Start(_tuning);
+        while (!_rules.IsOver) _tally.Add(_rules.Step());
 
-        var engine = g.MatchEngine;
         return new MatchRecord
         {
             Index = setup.Index,
@@ -71,21 +57,20 @@ public sealed class MatchSimulator
             Away = setup.Away,
             HomeLineup = home.startingLineup.ToArray(),
             AwayLineup = away.startingLineup.ToArray(),
-            HomeGoals = engine.homeTeamScore,
-            AwayGoals = engine.awayTeamScore,
-            HomeShots = _observer.HomeShots,
-            AwayShots = _observer.AwayShots,
-            Saves = _observer.Saves,
-            Shootout = engine.penaltyShootoutActive,
-            HomePenalties = engine.homePenaltiesScored,
-            AwayPenalties = engine.awayPenaltiesScored,
-            FirstHalfTokens = _observer.FirstHalfTokens,
-            SecondHalfTokens = _observer.SecondHalfTokens,
-            MinutesShown = _observer.MinutesShown,
-            // To the millisecond: the scene's clock runs on over many matches, and its last digits would
-            // otherwise depend on the matches this worker played before.
-            Seconds = Math.Round(Scene.Time - kickOff, 3),
-            Frames = frames,
+            HomeGoals = _rules.HomeScore,
+            AwayGoals = _rules.AwayScore,
+            HomeShots = _tally.HomeShots,
+            AwayShots = _tally.AwayShots,
+            Saves = _tally.Saves,
+            Shootout = _rules.ShootoutActive,
+            HomePenalties = _rules.HomePenaltiesScored,
+            AwayPenalties = _rules.AwayPenaltiesScored,
+            FirstHalfTokens = _tally.FirstHalfTokens,
+            SecondHalfTokens = _tally.SecondHalfTokens,
+            MinutesShown = _tally.SecondHalfTokens / 3,
+            // To the millisecond, as the match screen's clock gives it.
+            Seconds = Math.Round(_tally.Seconds, 3),
+            Steps = _tally.Steps,
         };
     }
 
@@ -99,23 +84,5 @@ public sealed class MatchSimulator
         Array.Copy(team.playerAttackingSkill, team.playerAttackingSkillAdjusted, team.playerAttackingSkill.Length);
         Array.Fill(team.playerCondition, 1f);
         team.GenerateLineup();
-    }
-
-    /// <summary>
-    /// One frame exactly as long as the time to the next wake-up, so the frames add up to the match's length
-    /// and there are few of them. The length is rounded up to a float that reaches the wake-up.
-    /// </summary>
-    public static void TickToNextWake(Scene scene)
-    {
-        float frame = 0;
-        var next = scene.Scheduler.NextResumeTime;
-        if (next != null)
-        {
-            double gap = next.Value - scene.Time;
-            frame = (float)gap;
-            if (frame < gap) frame = MathF.BitIncrement(frame);
-            if (frame < 0) frame = 0;
-        }
-        scene.Tick(frame);
     }
 }

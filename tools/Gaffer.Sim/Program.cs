@@ -43,7 +43,7 @@ public static class Program
                 var progress = new ProgressBar(options.Count, stderr, !options.Quiet, stderrIsTerminal);
                 (var matches, report) = MatchesRun.Run(options, content, progress);
                 if (options.Out != null) MatchesRun.WriteCsv(OutFile(options, "matches.csv"), matches);
-                detail = FormattableString.Invariant($", {matches.Average(m => m.Frames):0} frames a match");
+                detail = FormattableString.Invariant($", {matches.Average(m => m.Steps):0} steps a match");
             }
             else
             {

@@ -1,3 +1,4 @@
+using Gaffer.Headless;
 using Gaffer.Data;
 using Gaffer.Layout;
 using Gaffer.Platform;
@@ -22,7 +23,7 @@ public sealed class RestingManager
     private readonly Button _editLineup, _hubBack, _listBack;
     private readonly Button[] _slots, _entries;
 
-    public RestingManager(Scene scene, GameObjects g)
+    public RestingManager(Scene scene, GameParts g)
     {
         _scene = scene;
         _team = g.GameController.PlayerTeamStats;

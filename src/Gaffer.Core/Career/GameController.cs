@@ -1,29 +1,42 @@
+#nullable enable
 using Gaffer.Data;
 using Gaffer.Platform;
 using Gaffer.Season;
 
 namespace Gaffer.Career;
 
-/// <summary>The whole career: team, calendar, results, counts and tournament state.</summary>
-public sealed class GameController : Component
+/// <summary>
+/// The whole career: team, calendar, results, counts and tournament state, and the steps that move it on
+/// (a match played, a week, a season). It knows no screen: the screens read it, ask it to act, and hear
+/// from its events what changed. After every step it names the sides of the next match.
+/// </summary>
+public sealed class GameController
 {
     public const string QualifierHeader = "Euro Qualifier";
     public const string InvitationHeader = "Invitation Match";
 
-    public SaveUserData saveUserData;
-    public LoadUserData loadUserData;
-    public TeamList teamList;
-    public FaceList faceList;
-    public FlagList flagList;
-    public StarList starList;
+    private readonly ILog _log;
+    private readonly IAnalytics _analytics;
+
+    public GameController(ILog log, IAnalytics analytics)
+    {
+        _log = log;
+        _analytics = analytics;
+    }
+
+    public SaveUserData saveUserData = null!;
+    public LoadUserData loadUserData = null!;
+    public TeamList teamList = null!;
+    public FaceList faceList = null!;
+    public FlagList flagList = null!;
+    public StarList starList = null!;
     public int playerTeam;
     public int playerTeamWins;
     public int playerTeamDraws;
     public int playerTeamLosses;
     public int gameYear;
     public int gameWeek;
-    public Fixtures fixtures;
-    public FixturesDisplay fixtureDisplay;
+    public Fixtures fixtures = null!;
     public int fixtureProgress;
     public int[] thisSeasonResults = Array.Empty<int>();
     public int[] thisSeasonHomeGoals = Array.Empty<int>();
@@ -41,17 +54,22 @@ public sealed class GameController : Component
     public int[] squadMemberAllTimeGoals = new int[TeamStats.SquadSize];
     public int[] invitationalWeek = new int[3];
     public string[] invitationalName = new string[3];
-    public TournamentList tournamentList;
+    public TournamentList tournamentList = null!;
     public int tournamentStartWeek;
-    /// <summary>The qualification outcome; shown by the post-match screen when the week that decides it has passed.</summary>
-    public Screen newTournamentScreen;
-    public Screen newYearScreen;
     public bool tournamentIsActive;
     public int activeTournamentID;
     public int activeTournamentProgress;
     public int allTimeCupWins;
     public bool seasonIsOver;
-    public Element fixtureScreenContentRect;
+
+    /// <summary>The tournament start week was reached: the team qualified (<see cref="tournamentIsActive"/>) or its season is over.</summary>
+    public event Action? QualificationDecided;
+
+    /// <summary>The player's team won the final.</summary>
+    public event Action? TournamentWon;
+
+    /// <summary>A new season was drawn (raised before it is saved).</summary>
+    public event Action? SeasonStarted;
 
     /// <summary>Sizes the season and cup arrays to the content: one entry per fixture and per round.</summary>
     public void SizeArrays(int fixtureCount, int roundCount)
@@ -64,9 +82,24 @@ public sealed class GameController : Component
         thisSeasonCupAwayGoals = new int[roundCount];
     }
 
+    /// <summary>A new career for <see cref="playerTeam"/>: its opening lineup, the first season's fixtures and draw, saved.</summary>
+    public void StartCareer()
+    {
+        var team = PlayerTeamStats;
+        LoadUserData.OpeningLineup.CopyTo(team.startingLineup, 0);
+        _analytics.LevelStart(gameYear + 1);
+        _analytics.Custom("team_year_progress", new Dictionary<string, int> { ["year_progress"] = gameYear, ["team"] = playerTeam });
+        fixtures.GenerateFixtureList();
+        Tournament.GenerateOpponentList();
+        int striker = team.startingLineup[3];
+        team.playerCondition[striker] = Math.Clamp(team.playerCondition[striker] - 0.75f, 0f, 1f);
+        SetUpNextFixture();
+        saveUserData.SaveData();
+    }
+
     /// <summary>
-    /// One week passes; at the tournament start week qualification is decided. True when it was: the caller
-    /// shows the outcome (<see cref="newTournamentScreen"/>) once the player is shown the week's match.
+    /// One week passes; at the tournament start week qualification is decided (<see cref="QualificationDecided"/>).
+    /// True when it was.
     /// </summary>
     public bool AdvanceWeek()
     {
@@ -78,14 +111,70 @@ public sealed class GameController : Component
             else tournamentIsActive = true;
         }
         if (gameYear == 1)
-            Analytics.Custom("track_progress", new Dictionary<string, int> { ["progress"] = fixtureProgress, ["team"] = playerTeam });
+            _analytics.Custom("track_progress", new Dictionary<string, int> { ["progress"] = fixtureProgress, ["team"] = playerTeam });
+        if (decided) QualificationDecided?.Invoke();
         return decided;
+    }
+
+    /// <summary>
+    /// The career step of a finished match, once its result is recorded: the next fixture or round, a week
+    /// passing, the end of the tournament; then the next match's sides are set up.
+    /// </summary>
+    public MatchStep CompleteMatch(bool won, bool drawn)
+    {
+        var step = Step(won, drawn);
+        SetUpNextFixture();
+        return step;
+    }
+
+    private MatchStep Step(bool won, bool drawn)
+    {
+        bool lastFixture = fixtureProgress + 1 == fixtures.seasonFixtures.Length;
+        bool final = activeTournamentProgress + 1 == tournamentList.tournament[activeTournamentID].roundOpponent.Length;
+        if (won)
+        {
+            _log.Info("triggered win");
+            if (!tournamentIsActive)
+            {
+                AdvanceWeek();
+                fixtureProgress = lastFixture ? 0 : fixtureProgress + 1;
+                return MatchStep.LeagueWon;
+            }
+            _log.Info("triggered part of tournament");
+            if (!final)
+            {
+                _log.Info("triggered tournament but not final");
+                activeTournamentProgress++;
+                return MatchStep.RoundWon;
+            }
+            _log.Info("triggered tournament final");
+            _analytics.Custom("tournament_win", new Dictionary<string, int> { ["tournament_win"] = 1, ["team"] = playerTeam });
+            TournamentWon?.Invoke();
+            allTimeCupWins++;
+            seasonIsOver = true;
+            AdvanceWeek();
+            tournamentIsActive = false;
+            return MatchStep.TournamentWon;
+        }
+
+        if (tournamentIsActive)
+        {
+            _log.Info("triggered player lost in tournament");
+            tournamentIsActive = false;
+            seasonIsOver = true;
+            AdvanceWeek();
+            return final ? MatchStep.FinalLost : MatchStep.KnockedOut;
+        }
+
+        if (!lastFixture) fixtureProgress++;
+        AdvanceWeek();
+        return drawn ? MatchStep.LeagueDrawn : MatchStep.LeagueLost;
     }
 
     /// <summary>Starts the next season: new fixtures, draw and computer lineups, season counts reset, fitness restored, saved.</summary>
     public void AdvanceSeason()
     {
-        Analytics.LevelComplete(gameYear + 1);
+        _analytics.LevelComplete(gameYear + 1);
         fixtureProgress = 0;
         thisSeasonWins = 0;
         thisSeasonInvitationWins = 0;
@@ -93,9 +182,7 @@ public sealed class GameController : Component
         activeTournamentProgress = 0;
         gameYear++;
         gameWeek = 1;
-        fixtureDisplay?.WipeFixtureDisplay();
         fixtures.GenerateFixtureList();
-        if (fixtureScreenContentRect != null) fixtureScreenContentRect.Y = 0;
         Tournament.GenerateOpponentList();
         foreach (var team in fixtures.seasonFixtures)
             teamList.teamStats[team].GenerateLineup();
@@ -109,10 +196,33 @@ public sealed class GameController : Component
         }
         var condition = PlayerTeamStats.playerCondition;
         for (int i = 0; i < condition.Length; i++) condition[i] = 1.0f;
-        Analytics.LevelStart(gameYear + 1);
-        Analytics.Custom("team_year_progress", new Dictionary<string, int> { ["year_progress"] = gameYear, ["team"] = playerTeam });
-        newYearScreen?.Show();
+        _analytics.LevelStart(gameYear + 1);
+        _analytics.Custom("team_year_progress", new Dictionary<string, int> { ["year_progress"] = gameYear, ["team"] = playerTeam });
+        SetUpNextFixture();
+        SeasonStarted?.Invoke();
         saveUserData.SaveData();
+    }
+
+    /// <summary>The two sides of the next match: the next fixture, or the current tournament round (the player away).</summary>
+    public void SetUpNextFixture()
+    {
+        if (tournamentIsActive)
+        {
+            currentHomeTeam = tournamentList.tournament[activeTournamentID].roundOpponent[activeTournamentProgress];
+            currentAwayTeam = playerTeam;
+            return;
+        }
+        int p = fixtureProgress;
+        if (fixtures.fixtureIsHome[p] != 0)
+        {
+            currentHomeTeam = playerTeam;
+            currentAwayTeam = fixtures.seasonFixtures[p];
+        }
+        else
+        {
+            currentHomeTeam = fixtures.seasonFixtures[p];
+            currentAwayTeam = playerTeam;
+        }
     }
 
     public TeamStats PlayerTeamStats => teamList.teamStats[playerTeam];

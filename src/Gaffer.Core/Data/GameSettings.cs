@@ -50,19 +50,30 @@ public sealed class GameSettings
         return null;
     }
 
-    /// <summary>The first inconsistency that would break a career, or null.</summary>
+    // Bounds that keep a damaged file from building a screen of millions of rows, a match that never ends, or a
+    // label too long to draw; the shipped content sits well inside each.
+    public const int MaxTeams = 500, MaxFixtures = 100, MaxTournaments = 10, MaxRounds = 10, MaxFaces = 1000, MaxName = 64;
+    public const int MaxHalfLength = 1000;
+    public const float MaxSeconds = 10f, MaxDisplayMultiplier = 100f;
+
+    /// <summary>The first inconsistency or value out of bounds that would break a career, or null.</summary>
     public string Check()
     {
         string bad(string what) => "content/game.json: " + what;
         int n = teams?.Length ?? 0;
         if (n == 0) return bad("\"teams\" lists no team");
-        if (teams.Any(string.IsNullOrWhiteSpace)) return bad("\"teams\" holds an empty name");
+        if (n > MaxTeams) return bad($"\"teams\" lists {n} teams, more than {MaxTeams}");
+        if (NameProblem("teams", teams) is { } teamsProblem) return bad(teamsProblem);
         bool inRange(int[] r) => r != null && r.Length == 2 && r[0] >= 0 && r[0] <= r[1] && r[1] < n;
         if (!inRange(qualifierRange)) return bad("\"qualifierRange\" must be two team indices, low then high");
-        if (fixturesPerSeason < 1) return bad("\"fixturesPerSeason\" must be at least 1");
+        if (fixturesPerSeason < 1 || fixturesPerSeason > MaxFixtures) return bad($"\"fixturesPerSeason\" must be 1 to {MaxFixtures}");
+        // The league ends the week after its last fixture: an earlier week leaves fixtures unplayed, a later one plays them again.
+        if (tournamentStartWeek != fixturesPerSeason + 1)
+            return bad($"\"tournamentStartWeek\" must be the week after the last fixture, {fixturesPerSeason + 1}");
         if (invitationalWeek?.Length != 3 || invitationalWeek.Any(w => w < 0 || w >= fixturesPerSeason))
             return bad("\"invitationalWeek\" must hold three fixture positions");
         if (invitationalName?.Length != 3) return bad("\"invitationalName\" must hold three names");
+        if (NameProblem("invitationalName", invitationalName) is { } invitationProblem) return bad(invitationProblem);
         if (invitationRanges?.Length != 3 || !invitationRanges.All(inRange))
             return bad("\"invitationRanges\" must hold three team index ranges");
         if (startingTeam < 0 || startingTeam > highestSelectableTeamIndex || highestSelectableTeamIndex >= n)
@@ -70,15 +81,34 @@ public sealed class GameSettings
         int candidates = qualifierRange[1] - qualifierRange[0];
         if (candidates < fixturesPerSeason) return bad("\"qualifierRange\" holds too few teams for a season");
         if (tournaments == null || tournaments.Length == 0) return bad("\"tournaments\" lists no tournament");
-        foreach (var t in tournaments)
+        if (tournaments.Length > MaxTournaments) return bad($"\"tournaments\" lists more than {MaxTournaments} tournaments");
+        for (int i = 0; i < tournaments.Length; i++)
         {
+            var t = tournaments[i];
+            if (t == null) return bad($"tournament {i} is empty");
+            if (NameProblem($"tournament {i}'s name", new[] { t.name }) is { } nameProblem) return bad(nameProblem);
             if (t.rounds == null || t.rounds.Length == 0) return bad($"tournament \"{t.name}\" has no rounds");
+            if (t.rounds.Length > MaxRounds) return bad($"tournament \"{t.name}\" has more than {MaxRounds} rounds");
+            if (NameProblem($"tournament \"{t.name}\"'s rounds", t.rounds) is { } roundProblem) return bad(roundProblem);
+            if (t.trophy == null || t.trophy.Length > MaxName) return bad($"tournament \"{t.name}\" names no trophy picture");
             if (!inRange(new[] { t.minTeam, t.maxTeam })) return bad($"tournament \"{t.name}\" has a bad team range");
             if (t.maxTeam - t.minTeam < t.rounds.Length) return bad($"tournament \"{t.name}\" has too few teams for its rounds");
         }
-        if (faceCount < 1) return bad("\"faceCount\" must be at least 1");
+        if (faceCount < 1 || faceCount > MaxFaces) return bad($"\"faceCount\" must be 1 to {MaxFaces}");
         if (match == null) return bad("\"match\" is missing");
+        if (match.Problem() is { } matchProblem) return bad(matchProblem);
         links ??= new LinkSettings();
+        return null;
+    }
+
+    /// <summary>Names the first entry of a list of names that is empty or too long to show.</summary>
+    public static string NameProblem(string list, string[] names)
+    {
+        for (int i = 0; i < names.Length; i++)
+        {
+            if (string.IsNullOrWhiteSpace(names[i])) return $"{list} holds an empty name (entry {i})";
+            if (names[i].Length > MaxName) return $"{list} entry {i} is {names[i].Length} characters long, more than {MaxName}";
+        }
         return null;
     }
 }

@@ -7,9 +7,10 @@ public static class ConfirmDialogLayout
 {
     public const string ResetQuestion = "This deletes your career. Continue?";
 
-    public static void Build(GameObjects g)
+    /// <summary>Fills the dialog's overlay; the dialog was handed to the resets before.</summary>
+    public static void Build(Screen screen, ScreenFlow flow, ConfirmDialog dialog)
     {
-        var screen = g.ConfirmDialogScreen = g.Flow.AddOverlay(g.Scene.Root.Add(new Screen("ConfirmDialogScreen")));
+        flow.AddOverlay(screen);
         screen.Background = Theme.Overlay;
         var card = UiKit.Box(screen, "ConfirmDialogCard", 40, 300, 460, 340, Theme.Panel);
         UiKit.Box(card, "ConfirmDialogStripe", 0, 0, 460, 8, Theme.Danger);
@@ -17,7 +18,7 @@ public static class ConfirmDialogLayout
         var question = UiKit.Text(card, "ConfirmDialogQuestion", 30, 88, 400, 100, "", Theme.Body, wrap: true);
         var yes = UiKit.Button(card, "ConfirmYesButton", 30, 220, 190, 86, "Delete", Theme.Danger);
         var no = UiKit.Button(card, "ConfirmNoButton", 240, 220, 190, 86, "Keep playing", Theme.Secondary);
-        var dialog = g.ConfirmDialog = new ConfirmDialog { screen = screen, questionText = question };
+        dialog.questionText = question;
         yes.OnPress(dialog.Yes);
         no.OnPress(dialog.No);
     }

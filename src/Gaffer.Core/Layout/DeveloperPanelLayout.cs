@@ -1,5 +1,6 @@
 using Gaffer.Lineups;
 using Gaffer.Platform;
+using Gaffer.Screens;
 
 namespace Gaffer.Layout;
 
@@ -9,11 +10,9 @@ namespace Gaffer.Layout;
 /// </summary>
 public static class DeveloperPanelLayout
 {
-    public static void Build(GameObjects g)
+    public static void Build(Scene scene, Screen screen, SelectLineups lineups, PreMatchLineupsDisplay preMatch)
     {
-        var lineups = g.SelectLineups = g.Scene.Add(new SelectLineups { gameController = g.GameController, teamList = g.TeamList });
-        var screen = g.PreMatchScreen;
-        if (!g.Scene.Services.DeveloperMode) return;
+        if (!scene.Services.DeveloperMode) return;
 
         // Between the lineups and the back and kick-off buttons.
         var panel = UiKit.Box(screen, "DeveloperPanel", 0, 780, 540, 78, new Rgba(0.3f, 0.05f, 0.3f, 0.92f));
@@ -34,7 +33,7 @@ public static class DeveloperPanelLayout
             b.OnPress(() =>
             {
                 run();
-                g.PreMatchLineupsDisplay.RefreshDisplayNames();
+                preMatch.RefreshDisplayNames();
             });
         }
     }

@@ -1,3 +1,4 @@
+using Gaffer.Match;
 using Gaffer.Platform;
 using Gaffer.Services;
 
@@ -6,20 +7,19 @@ namespace Gaffer.Layout;
 /// <summary>Display sleep around a match, the slide-in of the main screens; built after every screen exists.</summary>
 public static class DeviceLayout
 {
-    public static void Build(GameObjects g)
+    public static void Build(Scene scene, CareerScreens screens, MatchEngine engine)
     {
-        var dimming = g.ScreenDimming = g.Scene.Add(new ScreenDimming());
-        g.StartMatchButton.OnPress(dimming.DisableScreenDimming);
-        g.ReturnToMenuButton.OnPress(dimming.EnableScreenDimming);
+        var dimming = scene.Add(new ScreenDimming());
+        engine.startMatchButton.OnPress(dimming.DisableScreenDimming);
+        engine.returnToMenuButton.OnPress(dimming.EnableScreenDimming);
 
-        foreach (var screen in SlidingScreens(g))
-            screen?.AddComponent(new ScreenMoveIn());
+        foreach (var screen in SlidingScreens(screens))
+            screen.AddComponent(new ScreenMoveIn());
     }
 
     /// <summary>The menus and match-day screens; the match screen itself stays put, as its ball and overlays move on it.</summary>
-    private static Screen[] SlidingScreens(GameObjects g) => new[]
+    private static Screen[] SlidingScreens(CareerScreens s) => new[]
     {
-        g.PlayMenuScreen, g.PreMatchScreen, g.LineupHubScreen, g.SquadListScreen, g.FixturesScreen, g.StatsScreen,
-        g.SettingsScreen, g.PostMatchScreen,
+        s.PlayMenu, s.PreMatch, s.LineupHub, s.SquadList, s.Fixtures, s.Stats, s.Settings, s.PostMatch,
     };
 }

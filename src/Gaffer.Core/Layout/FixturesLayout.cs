@@ -1,3 +1,5 @@
+using Gaffer.Career;
+using Gaffer.Data;
 using Gaffer.Platform;
 using Gaffer.Season;
 using Gaffer.Services;
@@ -9,16 +11,15 @@ public static class FixturesLayout
 {
     private const float RowWidth = 500, RowHeight = 62, RowStep = 68;
 
-    public static void Build(GameObjects g)
+    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings)
     {
-        var screen = g.FixturesScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("FixturesScreen")));
+        var screen = flow.AddScreen(screens.Fixtures);
         screen.Background = Theme.Background;
         var back = UiKit.Button(screen, "FixturesBack", 12, 12, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "FixturesTitle", 120, 12, 300, 48, "FIXTURES", Theme.Heading, bold: true, color: Theme.Accent);
 
         var view = screen.Add(new ScrollView("FixturesScroll", 0, 72, 540, 888));
         var content = view.Content;
-        g.GameController.fixtureScreenContentRect = content;
 
         float y = 4;
         var winsRequired = WinBox(content, "WinsRequired", 12, y, "WINS NEEDED");
@@ -28,31 +29,37 @@ public static class FixturesLayout
 
         UiKit.Text(content, "SeasonHeading", 12, y, 500, 32, "THIS SEASON", Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
         y += 36;
-        var season = new Element[g.Settings.fixturesPerSeason];
+        var season = new Element[settings.fixturesPerSeason];
         for (int p = 0; p < season.Length; p++, y += RowStep)
             season[p] = Row(content, "Fixture" + p, y, "");
 
         y += 8;
-        UiKit.Text(content, "TournamentHeading", 12, y, 500, 32, g.Settings.tournaments[0].name.ToUpperInvariant(), Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
+        UiKit.Text(content, "TournamentHeading", 12, y, 500, 32, settings.tournaments[0].name.ToUpperInvariant(), Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
         y += 36;
-        var rounds = new Element[g.Settings.tournaments[0].rounds.Length];
+        var rounds = new Element[settings.tournaments[0].rounds.Length];
         for (int r = 0; r < rounds.Length; r++, y += RowStep)
             rounds[r] = UnknownRound(Row(content, "Round" + r, y, (r + 1).ToString()));
         content.Height = y + 12;
 
-        g.FixturesDisplay = g.GameController.fixtureDisplay = screen.AddComponent(new FixturesDisplay
+        var display = screen.AddComponent(new FixturesDisplay
         {
-            gameController = g.GameController,
-            fixtures = g.Fixtures,
+            gameController = gc,
+            fixtures = gc.fixtures,
             standardFixtureDisplay = season,
             tournamentFixtureDisplay = rounds,
             winsRequired = winsRequired,
             thisSeasonWins = seasonWins,
             thisSeasonInvitationalWins = invitationWins,
         });
+        // A new season's list starts blank, at its top.
+        gc.SeasonStarted += () =>
+        {
+            display.WipeFixtureDisplay();
+            content.Y = 0;
+        };
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
         screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
-        back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
+        back.OnPress(() => flow.Show(screens.PlayMenu));
     }
 
     private static Label WinBox(Element parent, string name, float x, float y, string caption)

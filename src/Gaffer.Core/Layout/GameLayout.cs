@@ -1,5 +1,6 @@
 using Gaffer.Career;
 using Gaffer.Data;
+using Gaffer.Lineups;
 using Gaffer.Platform;
 
 namespace Gaffer.Layout;
@@ -16,43 +17,53 @@ public static class GameLayout
             return;
         }
         // Without the team data every team would be empty: the career must not start on it.
-        problem = TeamDataProblem(scene.Services.Resources);
+        problem = TeamDataCheck.Problem(settings.teams, scene.Services.Resources, scene.Services.Log);
         if (problem != null)
         {
             scene.Services.Log.Error(problem);
             ContentErrorLayout.Build(scene, problem);
             return;
         }
-        var g = new GameObjects(scene, settings);
-        scene.Objects = g;
-
-        ModelLayout.Build(g);
-        AudioLayout.Build(g);
-        g.Flow = new ScreenFlow(scene.Root, scene.Services.Log);
-        TeamChoiceLayout.Build(g);
-        PlayMenuLayout.Build(g);
-        SettingsLayout.Build(g);
-        PreMatchLayout.Build(g);
-        MatchScreenLayout.Build(g);
-        PostMatchLayout.Build(g);
-        StartScreenLayout.Build(g);
-        SquadLayouts.Build(g);
-        MilestoneLayout.Build(g);
-        ConfirmDialogLayout.Build(g);
-        CareerNavigation.Finish(g);
-
-        DeviceLayout.Build(g);
-        AudioLayout.WireCrossFades(g);
-        KeyLayout.Build(g);
-        AudioLayout.AddClickToEveryButton(g);
+        BuildCareer(scene, settings);
     }
 
-    private static string TeamDataProblem(IResources resources)
+    /// <summary>
+    /// Each part is handed what it needs, so it is built after those. The screens exist from the start; the
+    /// team records are made first, as their start-up steps run in the order they were added (each draws
+    /// random numbers); the keyboard and the click of every button come last, as they cover every screen.
+    /// </summary>
+    private static void BuildCareer(Scene scene, GameSettings settings)
     {
-        var text = resources.GetText(ImportData.importNames[0]);
-        if (text == null) return "content/teamData.csv is missing or cannot be read";
-        if (string.IsNullOrWhiteSpace(text)) return "content/teamData.csv is empty";
-        return null;
+        var log = scene.Services.Log;
+        var screens = new CareerScreens(scene.Root);
+        var gc = ModelLayout.Build(scene, settings);
+        var (fader, click) = AudioLayout.Build(scene);
+        var flow = scene.Add(new ScreenFlow(scene.Root, log));
+        var confirmDialog = new ConfirmDialog { screen = screens.ConfirmDialog };
+        var computerLineups = scene.Add(new SelectLineups { gameController = gc, teamList = gc.teamList });
+
+        var teamConfirm = TeamChoiceLayout.Build(scene.Services, screens, flow, gc, settings);
+        var (playMenu, deleteKeystore) = PlayMenuLayout.Build(screens, flow, gc);
+        var muteAudio = SettingsLayout.Build(scene, screens, flow, settings.links, confirmDialog, deleteKeystore);
+        var preMatch = PreMatchLayout.Build(screens, flow, gc, computerLineups);
+        var engine = MatchScreenLayout.Build(screens.Match, settings.match, gc, scene.Services.Audio);
+        var postMatch = PostMatchLayout.Build(screens, flow, gc, engine);
+        StartScreenLayout.Build(screens, gc, muteAudio, settings.highestSelectableTeamIndex);
+        var hub = LineupHubLayout.Build(screens, flow, gc);
+        SquadListLayout.Build(screens, flow, gc, hub);
+        FixturesLayout.Build(screens, flow, gc, settings);
+        StatsLayout.Build(screens, flow, gc);
+        HintsLayout.Build(screens, flow, gc, teamConfirm);
+        DeveloperPanelLayout.Build(scene, screens.PreMatch, computerLineups, preMatch);
+        MilestoneLayout.Build(screens, flow, gc, playMenu, postMatch);
+        ConfirmDialogLayout.Build(screens.ConfirmDialog, flow, confirmDialog);
+        scene.Add(new ResetEntireGame());
+        flow.BringOverlaysToFront();
+
+        DeviceLayout.Build(scene, screens, engine);
+        AudioLayout.WireCrossFades(scene, fader);
+        KeyLayout.Build(scene, screens.Match, engine);
+        AudioLayout.AddClickToEveryButton(scene.Root, click);
     }
 
     /// <summary>One match outside the career (the host's match option, tests): home and away teams, the player's team, the kind.</summary>

@@ -1,3 +1,4 @@
+using Gaffer.Career;
 using Gaffer.Platform;
 using Gaffer.Screens;
 
@@ -17,46 +18,47 @@ public static class HintsLayout
         "Pick one player for each of the five slots, within your match budget. " +
         "The bar shows fitness: this player is tired, so tap his card and choose a fresher one.";
 
-    public static void Build(GameObjects g)
+    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, Button teamConfirm)
     {
-        var playMenuHint = g.PlayMenuHint = HintPanel(g, "PlayMenuHint", PlayMenuText, 450, out var panel);
+        var playMenuHint = HintPanel(screens.PlayMenuHint, flow, PlayMenuText, 450, out var panel);
         var face = panel.Add(new Picture("PlayMenuHintFace", 208, 200, 100, 100));
         UiKit.Text(panel, "PlayMenuHintDefTag", 20, 310, 230, 26, "DEFENCE", Theme.Small, color: Theme.TextDim);
         var defStars = panel.Add(new Picture("PlayMenuHintDefStars", 45, 338, 180, 36));
         UiKit.Text(panel, "PlayMenuHintAttTag", 266, 310, 230, 26, "ATTACK", Theme.Small, color: Theme.TextDim);
         var attStars = panel.Add(new Picture("PlayMenuHintAttStars", 291, 338, 180, 36));
-        g.PlayMenuTutorial = playMenuHint.AddComponent(new PlayMenuTutorial
+        playMenuHint.AddComponent(new PlayMenuTutorial
         {
-            gameController = g.GameController,
+            gameController = gc,
             statEditLineupButton = face,
             teamDefendingStars = defStars,
             teamAttackingStars = attStars,
         });
 
-        var hubHint = g.LineupHubHint = HintPanel(g, "LineupHubHint", LineupHubText, 380, out var hubPanel);
+        var hubHint = HintPanel(screens.LineupHubHint, flow, LineupHubText, 380, out var hubPanel);
         var card = PlayerCardLayout.Build(hubPanel, "LineupHubHintCard", 8, 210, 500, 96, "A", marker: "");
-        g.LineupHubTutorial = hubHint.AddComponent(new LineupHubTutorial { gameController = g.GameController, playerLineupButton = card });
+        hubHint.AddComponent(new LineupHubTutorial { gameController = gc, playerLineupButton = card });
 
-        g.PlayMenuHintTrigger = g.PlayMenuScreen.AddComponent(new HintTrigger { hint = playMenuHint });
-        g.LineupHubHintTrigger = g.LineupHubScreen.AddComponent(new HintTrigger { hint = hubHint });
-        g.TeamConfirmButton.OnPress(() =>
+        var playMenuTrigger = screens.PlayMenu.AddComponent(new HintTrigger { hint = playMenuHint });
+        var hubTrigger = screens.LineupHub.AddComponent(new HintTrigger { hint = hubHint });
+        teamConfirm.OnPress(() =>
         {
-            g.PlayMenuHintTrigger.Arm();
-            g.LineupHubHintTrigger.Arm();
+            playMenuTrigger.Arm();
+            hubTrigger.Arm();
         });
     }
 
     /// <summary>A dimmed full-screen hint with a text panel; the last child is the hit area that closes it.</summary>
-    private static Screen HintPanel(GameObjects g, string name, string text, float height, out Picture panel)
+    private static Screen HintPanel(Screen hint, ScreenFlow flow, string text, float height, out Picture panel)
     {
-        var hint = g.Flow.AddOverlay(g.Scene.Root.Add(new Screen(name)));
+        var name = hint.Name;
+        flow.AddOverlay(hint);
         hint.Background = Theme.Overlay;
         panel = UiKit.Box(hint, name + "Panel", 12, (Scene.CanvasHeight - height) / 2, 516, height, Theme.Panel);
         UiKit.Text(panel, name + "Title", 0, 14, 516, 40, "TIP", Theme.Heading, bold: true, color: Theme.Accent);
         UiKit.Text(panel, name + "Text", 24, 60, 468, 130, text, Theme.Small + 1, wrap: true);
         UiKit.Text(panel, name + "Dismiss", 0, height - 52, 516, 40, "Tap anywhere to continue", Theme.Small, color: Theme.TextDim);
         var close = UiKit.Button(hint, name + "Close", 0, 0, Scene.CanvasWidth, Scene.CanvasHeight, null, style: "hidden");
-        close.OnPress(() => g.Flow.Close(hint));
+        close.OnPress(() => flow.Close(hint));
         return hint;
     }
 }

@@ -8,7 +8,7 @@ namespace Gaffer.Layout;
 /// screen's back or close button, Enter its confirm button; on the match screen Space starts the match
 /// and 1, 2, 3 set the speed.
 /// </summary>
-public sealed class KeyInput
+public sealed class KeyInput : Component
 {
     private readonly Element _root;
     private readonly Dictionary<string, Func<bool>> _keys;

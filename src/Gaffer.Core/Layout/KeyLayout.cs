@@ -1,3 +1,4 @@
+using Gaffer.Match;
 using Gaffer.Platform;
 
 namespace Gaffer.Layout;
@@ -30,20 +31,20 @@ public static class KeyLayout
         ("ConfirmDialogScreen", "ConfirmNoButton", new string[0]),
     };
 
-    public static void Build(GameObjects g)
+    public static void Build(Scene scene, Screen matchScreen, MatchEngine engine)
     {
-        var keys = g.KeyInput = new KeyInput(g.Scene.Root)
+        var keys = scene.Add(new KeyInput(scene.Root)
         {
-            matchScreen = g.MatchScreen,
-            startMatchButton = g.StartMatchButton,
-            speedSlider = g.SpeedSlider,
-        };
+            matchScreen = matchScreen,
+            startMatchButton = engine.startMatchButton,
+            speedSlider = engine.phaseDurationSlider,
+        });
         foreach (var (screenName, back, confirm) in Table)
         {
-            var screen = NamedElements.Find<Screen>(g, screenName);
+            var screen = NamedElements.Find<Screen>(scene, screenName);
             if (screen == null) continue;
-            if (back != null) keys.SetBack(screen, NamedElements.Find<Button>(g, back));
-            keys.SetConfirm(screen, confirm.Select(name => NamedElements.Find<Button>(g, name)).ToArray());
+            if (back != null) keys.SetBack(screen, NamedElements.Find<Button>(scene, back));
+            keys.SetConfirm(screen, confirm.Select(name => NamedElements.Find<Button>(scene, name)).ToArray());
         }
     }
 }

@@ -1,3 +1,4 @@
+using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Lineups;
 using Gaffer.Platform;
@@ -10,9 +11,9 @@ public static class LineupHubLayout
     private static readonly string[] SlotLetters = { "G", "D", "D", "A", "A" };
     private static readonly string[] SlotNames = { "GOALKEEPER", "DEFENCE", "DEFENCE", "ATTACK", "ATTACK" };
 
-    public static void Build(GameObjects g)
+    public static SelectLineupHub Build(CareerScreens screens, ScreenFlow flow, GameController gc)
     {
-        var screen = g.LineupHubScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("LineupHubScreen")));
+        var screen = flow.AddScreen(screens.LineupHub);
         screen.Background = Theme.Background;
         var back = UiKit.Button(screen, "HubBack", 12, 14, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "HubTitle", 120, 14, 300, 48, "EDIT LINEUP", Theme.Heading, bold: true, color: Theme.Accent);
@@ -37,12 +38,12 @@ public static class LineupHubLayout
             cards[slot] = PlayerCardLayout.Build(screen, "HubSlot" + slot, 12, y + 26, 516, 104, SlotLetters[slot]);
         }
 
-        var hub = g.SelectLineupHub = screen.AddComponent(new SelectLineupHub
+        var hub = screen.AddComponent(new SelectLineupHub
         {
-            gameController = g.GameController,
-            teamList = g.TeamList,
-            faceList = g.FaceList,
-            starList = g.StarList,
+            gameController = gc,
+            teamList = gc.teamList,
+            faceList = gc.faceList,
+            starList = gc.starList,
             lineupButton = cards,
             teamDefendingStars = defStars,
             teamAttackingStars = attStars,
@@ -58,10 +59,10 @@ public static class LineupHubLayout
             cards[slot].OnPress(() =>
             {
                 hub.SetActiveSlot(s);
-                g.SquadListGapText.Y = SquadListLayout.EntryTop + g.GameController.PlayerTeamStats.startingLineup[s] * SquadListLayout.EntryStep;
-                g.Flow.Show(g.SquadListScreen);
+                flow.Show(screens.SquadList);
             });
         }
-        back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
+        back.OnPress(() => flow.Show(screens.PlayMenu));
+        return hub;
     }
 }

@@ -1,3 +1,5 @@
+using Gaffer.Career;
+using Gaffer.Data;
 using Gaffer.Match;
 using Gaffer.Platform;
 
@@ -13,16 +15,13 @@ public static class MatchScreenLayout
     // The centres of the two scoreboard columns, left and right of the score box, and the names' width there.
     private const float HomeColumn = 96, AwayColumn = 444, NameWidth = 164;
 
-    public static void Build(GameObjects g)
+    public static MatchEngine Build(Screen screen, MatchSettings m, GameController gc, IAudio audio)
     {
-        var m = g.Settings.match;
-        var audio = g.Scene.Services.Audio;
-        var screen = g.MatchScreen = g.Scene.Root.Add(new Screen("MatchScreen"));
         screen.Background = Theme.Background;
-        var engine = g.MatchEngine = new MatchEngine
+        var engine = new MatchEngine
         {
-            gameController = g.GameController,
-            teamList = g.TeamList,
+            gameController = gc,
+            teamList = gc.teamList,
             whistleShort = audio.CreateSource("whistleShort"),
             whistleLong = audio.CreateSource("whistleLong"),
             crowdCheer = audio.CreateSource("crowdCheer"),
@@ -82,16 +81,17 @@ public static class MatchScreenLayout
         engine.commentaryText = UiKit.Text(screen, "CommentaryText", 16, 734, 508, 60, "", CommentaryFontSize, wrap: true);
 
         // Controls: tactic and speed, then start and leave.
-        engine.tacticSlider = g.TacticSlider = SliderWithStops(screen, "Tactic", "TACTIC", 40, new[] { "Defend", "Balanced", "Attack" });
-        engine.phaseDurationSlider = g.SpeedSlider = SliderWithStops(screen, "Speed", "SPEED", 300, new[] { "Slow", "Normal", "Fast" });
-        engine.startMatchButton = g.StartMatchButton = UiKit.Button(screen, "StartMatchButton", 20, 896, 245, 54, "START MATCH", Theme.Primary, "primary");
-        engine.returnToMenuButton = g.ReturnToMenuButton = UiKit.Button(screen, "ReturnToMenuButton", 275, 896, 245, 54, "CONTINUE", Theme.Secondary);
+        engine.tacticSlider = SliderWithStops(screen, "Tactic", "TACTIC", 40, new[] { "Defend", "Balanced", "Attack" });
+        engine.phaseDurationSlider = SliderWithStops(screen, "Speed", "SPEED", 300, new[] { "Slow", "Normal", "Fast" });
+        engine.startMatchButton = UiKit.Button(screen, "StartMatchButton", 20, 896, 245, 54, "START MATCH", Theme.Primary, "primary");
+        engine.returnToMenuButton = UiKit.Button(screen, "ReturnToMenuButton", 275, 896, 245, 54, "CONTINUE", Theme.Secondary);
         engine.returnToMenuButton.Hide();
 
         screen.AddComponent(engine);
         engine.startMatchButton.OnPress(engine.StartGameTrigger);
         engine.tacticSlider.OnChange(engine.UpdatePlayerStats);
         engine.phaseDurationSlider.OnChange(engine.ChangePhaseDuration);
+        return engine;
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using Gaffer.Career;
 using Gaffer.Platform;
 using Gaffer.Screens;
 using Gaffer.Season;
@@ -10,18 +11,20 @@ namespace Gaffer.Layout;
 /// </summary>
 public static class MilestoneLayout
 {
-    public static void Build(GameObjects g)
+    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, PlayMenuDisplay playMenu, PostMatch postMatch)
     {
-        BuildNewYear(g);
-        BuildNewTournament(g);
-        BuildTournamentWin(g);
+        BuildNewYear(screens.NewYear, flow, gc, playMenu);
+        BuildNewTournament(screens.NewTournament, flow, gc);
+        BuildTournamentWin(screens.TournamentWin, flow, gc);
+        // A milestone of a match's step shows over the post-match screen when it opens.
+        gc.QualificationDecided += () => postMatch.ShowWhenOpened(screens.NewTournament);
+        gc.TournamentWon += () => postMatch.ShowWhenOpened(screens.TournamentWin);
     }
 
-    private static void BuildNewYear(GameObjects g)
+    private static void BuildNewYear(Screen screen, ScreenFlow flow, GameController gc, PlayMenuDisplay playMenu)
     {
-        var screen = g.GameController.newYearScreen = Overlay(g, "NewYearScreen", 160, 620, out var card);
-        // The new season's first fixture, set up before the menu behind redraws its opponent.
-        screen.AddComponent(new FixtureManager { gameController = g.GameController });
+        Overlay(screen, flow, 160, 620, out var card);
+        gc.SeasonStarted += screen.Show;
         var year = UiKit.Text(card, "NewYearCalendar", 0, 30, 460, 56, "", Theme.Title, bold: true, color: Theme.Accent);
         var headline = UiKit.Text(card, "NewYearHeadline", 20, 96, 420, 40, "", Theme.Body + 2, bold: true);
         UiKit.Text(card, "CareerRecordTag", 0, 150, 460, 28, "CAREER RECORD", Theme.Small, bold: true, color: Theme.TextDim);
@@ -31,11 +34,11 @@ public static class MilestoneLayout
         UiKit.Text(card, "CupsWonTag", 0, 300, 460, 28, "CUPS WON", Theme.Small, bold: true, color: Theme.TextDim);
         var cup = UiKit.Box(card, "NewYearCupImage", 150, 336, 100, 100, PlayMenuDisplay.CupNotWon, new Sprite("trophy/0"));
         var cups = UiKit.Text(card, "NewYearCupWins", 256, 356, 80, 60, "", Theme.Title, TextAlign.Left, bold: true);
-        Close(g, screen, card, "NewYearCloseButton", 500, "LET'S GO");
-        g.NewYearScreen = screen.AddComponent(new NewYearScreen
+        Close(flow, screen, card, "NewYearCloseButton", 500, "LET'S GO");
+        screen.AddComponent(new NewYearScreen
         {
-            gameController = g.GameController,
-            playMenuDisplay = g.PlayMenuDisplay,
+            gameController = gc,
+            playMenuDisplay = playMenu,
             calendarText = year,
             upperBodyText = headline,
             playerTeamWins = wins,
@@ -46,30 +49,30 @@ public static class MilestoneLayout
         });
     }
 
-    private static void BuildNewTournament(GameObjects g)
+    private static void BuildNewTournament(Screen screen, ScreenFlow flow, GameController gc)
     {
-        var screen = g.GameController.newTournamentScreen = Overlay(g, "NewTournamentScreen", 250, 440, out var card);
+        Overlay(screen, flow, 250, 440, out var card);
         var upper = UiKit.Text(card, "NewTournamentHeadline", 0, 40, 460, 60, "", Theme.Title - 4, bold: true, color: Theme.Accent);
         var lower = UiKit.Text(card, "NewTournamentMessage", 30, 120, 400, 170, "", Theme.Body, wrap: true);
-        Close(g, screen, card, "NewTournamentCloseButton", 320, "CONTINUE");
-        g.NewTournamentScreen = screen.AddComponent(new NewTournamentScreen { gameController = g.GameController, upperBodyText = upper, lowerBodyText = lower });
+        Close(flow, screen, card, "NewTournamentCloseButton", 320, "CONTINUE");
+        screen.AddComponent(new NewTournamentScreen { gameController = gc, upperBodyText = upper, lowerBodyText = lower });
     }
 
-    private static void BuildTournamentWin(GameObjects g)
+    private static void BuildTournamentWin(Screen screen, ScreenFlow flow, GameController gc)
     {
-        var screen = g.TournamentWinScreen = Overlay(g, "TournamentWinScreen", 130, 700, out var card);
+        Overlay(screen, flow, 130, 700, out var card);
         UiKit.Text(card, "TournamentWinTag", 0, 30, 460, 56, "CHAMPIONS!", Theme.Title, bold: true, color: Theme.Accent);
-        UiKit.Box(card, "TournamentWinTrophy", 130, 100, 200, 200, Rgba.White, g.GameController.Tournament.tournamentTrophy);
+        UiKit.Box(card, "TournamentWinTrophy", 130, 100, 200, 200, Rgba.White, gc.Tournament.tournamentTrophy);
         var name = UiKit.Text(card, "TournamentWinTeam", 20, 320, 420, 100, "", Theme.Title - 6, bold: true, wrap: true);
         UiKit.Text(card, "TournamentWinMessage", 20, 430, 420, 80, "have won the Euro Tournament!", Theme.Body, wrap: true, color: Theme.TextDim);
-        Close(g, screen, card, "TournamentWinCloseButton", 580, "CELEBRATE");
-        var win = g.TournamentWin = screen.AddComponent(new TournamentWin { gameController = g.GameController, upperBodyText = name });
-        g.PostMatch.tournamentWinScreen = win;
+        Close(flow, screen, card, "TournamentWinCloseButton", 580, "CELEBRATE");
+        screen.AddComponent(new TournamentWin { gameController = gc, upperBodyText = name });
     }
 
-    private static Screen Overlay(GameObjects g, string name, float top, float height, out Picture card)
+    private static Screen Overlay(Screen screen, ScreenFlow flow, float top, float height, out Picture card)
     {
-        var screen = g.Flow.AddOverlay(g.Scene.Root.Add(new Screen(name)));
+        var name = screen.Name;
+        flow.AddOverlay(screen);
         screen.Background = Theme.Overlay;
         card = UiKit.Box(screen, name + "Card", 40, top, 460, height, Theme.Panel);
         UiKit.Box(card, name + "Stripe", 0, 0, 460, 8, Theme.Accent);
@@ -83,9 +86,9 @@ public static class MilestoneLayout
         return value;
     }
 
-    private static void Close(GameObjects g, Screen screen, Element card, string name, float y, string caption)
+    private static void Close(ScreenFlow flow, Screen screen, Element card, string name, float y, string caption)
     {
         var b = UiKit.Button(card, name, 60, y, 340, 88, caption, Theme.Primary, "primary", Theme.Heading - 2);
-        b.OnPress(() => g.Flow.Close(screen));
+        b.OnPress(() => flow.Close(screen));
     }
 }

@@ -10,31 +10,30 @@ public static class ModelLayout
 {
     public const int StarPictures = 11;
 
-    public static void Build(GameObjects g)
+    /// <summary>The career state, with the teams, picture lists, tournaments, fixtures, saver and loader it holds.</summary>
+    public static GameController Build(Scene scene, GameSettings s)
     {
-        var s = g.Settings;
-        var scene = g.Scene;
-
-        g.TeamList = scene.Add(new TeamList());
-        g.TeamList.teamStats = s.teams
+        var teamList = scene.Add(new TeamList());
+        teamList.teamStats = s.teams
             .Select(name => scene.Add(new TeamStats(name) { flagCount = s.teams.Length, faceCount = s.faceCount }))
             .ToArray();
-        g.FaceList = scene.Add(new FaceList { faceList = Sprites("face", s.faceCount) });
-        g.FlagList = scene.Add(new FlagList { flagList = Sprites("flag", s.teams.Length) });
-        g.StarList = scene.Add(new StarList { starList = Sprites("stars", StarPictures) });
+        var faceList = scene.Add(new FaceList { faceList = Sprites("face", s.faceCount) });
+        var flagList = scene.Add(new FlagList { flagList = Sprites("flag", s.teams.Length) });
+        var starList = scene.Add(new StarList { starList = Sprites("stars", StarPictures) });
 
-        var gc = g.GameController = scene.Add(new GameController());
-        gc.teamList = g.TeamList;
-        gc.faceList = g.FaceList;
-        gc.flagList = g.FlagList;
-        gc.starList = g.StarList;
+        var services = scene.Services;
+        var gc = new GameController(services.Log, services.Analytics);
+        gc.teamList = teamList;
+        gc.faceList = faceList;
+        gc.flagList = flagList;
+        gc.starList = starList;
         gc.invitationalWeek = s.invitationalWeek.ToArray();
         gc.invitationalName = s.invitationalName.ToArray();
         gc.tournamentStartWeek = s.tournamentStartWeek;
         gc.activeTournamentID = 0;
 
-        g.TournamentList = gc.tournamentList = scene.Add(new TournamentList());
-        g.TournamentList.tournament = s.tournaments.Select(t => scene.Add(new TournamentDetails
+        gc.tournamentList = scene.Add(new TournamentList());
+        gc.tournamentList.tournament = s.tournaments.Select(t => scene.Add(new TournamentDetails
         {
             gameController = gc,
             tournamentName = t.name,
@@ -51,7 +50,7 @@ public static class ModelLayout
         gc.SizeArrays(s.fixturesPerSeason, s.tournaments[0].rounds.Length);
 
         var inv = s.invitationRanges;
-        g.Fixtures = gc.fixtures = scene.Add(new Fixtures
+        gc.fixtures = scene.Add(new Fixtures
         {
             gameController = gc,
             seasonFixtures = new int[s.fixturesPerSeason],
@@ -66,10 +65,9 @@ public static class ModelLayout
             InvitationalMaxTeam03 = inv[2][1],
         });
 
-        g.SaveUserData = gc.saveUserData = scene.Add(new SaveUserData { gameController = gc });
-        g.LoadUserData = gc.loadUserData = scene.Add(new LoadUserData { gameController = gc });
-        // The loader sets up the next match itself when a saved career names no valid sides.
-        g.LoadUserData.fixtureManager = scene.Add(new FixtureManager { gameController = gc });
+        gc.saveUserData = new SaveUserData(gc, services.Prefs);
+        gc.loadUserData = new LoadUserData(gc, services.Prefs, services.Log);
+        return gc;
     }
 
     private static Sprite[] Sprites(string kind, int count) =>

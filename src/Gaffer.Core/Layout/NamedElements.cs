@@ -6,10 +6,10 @@ namespace Gaffer.Layout;
 public static class NamedElements
 {
     /// <summary>The element of that name and type, or null with an error line naming what is missing.</summary>
-    public static T Find<T>(GameObjects g, string name) where T : Element
+    public static T Find<T>(Scene scene, string name) where T : Element
     {
-        if (g.Scene.Root.Find(name) is T found) return found;
-        g.Scene.Services.Log.Error($"The layout has no {typeof(T).Name.ToLowerInvariant()} named \"{name}\"; what needs it is left unwired");
+        if (scene.Root.Find(name) is T found) return found;
+        scene.Services.Log.Error($"The layout has no {typeof(T).Name.ToLowerInvariant()} named \"{name}\"; what needs it is left unwired");
         return null;
     }
 }

@@ -13,11 +13,11 @@ public static class PlayMenuLayout
 {
     public const float StarWidth = 150, StarHeight = 30;
 
-    public static void Build(GameObjects g)
+    public static (PlayMenuDisplay display, DeleteKeystore deleteKeystore) Build(CareerScreens screens, ScreenFlow flow, GameController gc)
     {
-        var screen = g.PlayMenuScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("PlayMenuScreen")));
+        var screen = flow.AddScreen(screens.PlayMenu);
         screen.Background = Theme.Background;
-        g.PlayMenuFixtureManager = screen.AddComponent(new FixtureManager { gameController = g.GameController });
+        screen.AddComponent(new FixtureManager { gameController = gc });
 
         // Top bar: flag, team, year; settings in the corner.
         var bar = UiKit.Box(screen, "PlayMenuTopBar", 0, 0, 540, 112, Theme.Panel);
@@ -66,9 +66,9 @@ public static class PlayMenuLayout
         lineupStat.Text = "Pick your five";
         var face = UiKit.Box(lineup, "StatEditLineupButton", 424, 10, 68, 68, Rgba.White);
 
-        g.PlayMenuDisplay = screen.AddComponent(new PlayMenuDisplay
+        var display = screen.AddComponent(new PlayMenuDisplay
         {
-            gameController = g.GameController,
+            gameController = gc,
             calendarText = year,
             teamFlag = flag,
             teamNameText = teamName,
@@ -88,20 +88,19 @@ public static class PlayMenuLayout
             statPlayMatchButton = opponentName,
             opponentFlagPlayMatchButton = opponentFlag,
         });
-        g.DeleteKeystore = screen.AddComponent(new DeleteKeystore());
-        settingsButton.OnPress(() => g.Flow.Show(g.SettingsScreen));
-
-        // The squad screens are built later; read them at press time.
-        fixtures.OnPress(() => g.Flow.Show(g.FixturesScreen));
-        stats.OnPress(() => g.Flow.Show(g.StatsScreen));
-        lineup.OnPress(() => g.Flow.Show(g.LineupHubScreen));
-        play.OnPress(() => g.Flow.Show(g.PreMatchScreen));
+        var deleteKeystore = screen.AddComponent(new DeleteKeystore());
+        settingsButton.OnPress(() => flow.Show(screens.Settings));
+        fixtures.OnPress(() => flow.Show(screens.Fixtures));
+        stats.OnPress(() => flow.Show(screens.Stats));
+        lineup.OnPress(() => flow.Show(screens.LineupHub));
+        play.OnPress(() => flow.Show(screens.PreMatch));
         newSeason.OnPress(() =>
         {
             // Hidden at once: a second press before the menu redraws must not start another season.
             newSeason.Hide();
-            g.GameController.AdvanceSeason();
+            gc.AdvanceSeason();
         });
+        return (display, deleteKeystore);
     }
 
     private static Picture StarRow(Element parent, string name, float x, float y, string tag)

@@ -1,3 +1,5 @@
+using Gaffer.Career;
+using Gaffer.Match;
 using Gaffer.Platform;
 using Gaffer.Screens;
 
@@ -9,9 +11,9 @@ namespace Gaffer.Layout;
 /// </summary>
 public static class PostMatchLayout
 {
-    public static void Build(GameObjects g)
+    public static PostMatch Build(CareerScreens screens, ScreenFlow flow, GameController gc, MatchEngine engine)
     {
-        var screen = g.PostMatchScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("PostMatchScreen")));
+        var screen = flow.AddScreen(screens.PostMatch);
         screen.Background = Theme.Background;
 
         UiKit.Box(screen, "PostMatchHeaderBand", 0, 0, 540, 64, Theme.Panel);
@@ -34,10 +36,10 @@ public static class PostMatchLayout
         var trophy = UiKit.Box(screen, "PostMatchTrophy", 195, 670, 150, 150, Rgba.White);
         var next = UiKit.Button(screen, "PostMatchContinueButton", 60, 840, 420, 96, "CONTINUE", Theme.Primary, "primary", Theme.Heading);
 
-        g.PostMatch = screen.AddComponent(new PostMatch
+        var postMatch = screen.AddComponent(new PostMatch
         {
-            gameController = g.GameController,
-            matchEngine = g.MatchEngine,
+            gameController = gc,
+            matchEngine = engine,
             headerText = header,
             homeTeamFlag = homeFlag,
             awayTeamFlag = awayFlag,
@@ -52,16 +54,17 @@ public static class PostMatchLayout
             trophyImage = trophy,
         });
 
-        g.Flow.AddScreen(g.MatchScreen);
+        flow.AddScreen(screens.Match);
         // The career step runs the moment the result is recorded, and is saved at once: a game closed at
         // full time keeps the match and does not play it again.
-        g.MatchEngine.resultRecorded = () =>
+        engine.resultRecorded = () =>
         {
-            g.PostMatch.ShowMatchInfo();
-            g.SaveUserData.SaveData();
+            postMatch.ShowMatchInfo();
+            gc.saveUserData.SaveData();
         };
         // The match screen is hidden by the first press, so a second press in the same frame does nothing.
-        g.ReturnToMenuButton.OnPress(() => g.Flow.Show(screen));
-        next.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
+        engine.returnToMenuButton.OnPress(() => flow.Show(screen));
+        next.OnPress(() => flow.Show(screens.PlayMenu));
+        return postMatch;
     }
 }

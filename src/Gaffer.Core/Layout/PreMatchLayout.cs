@@ -1,20 +1,22 @@
+using Gaffer.Career;
+using Gaffer.Lineups;
 using Gaffer.Platform;
 using Gaffer.Screens;
 using Gaffer.Season;
 
 namespace Gaffer.Layout;
 
-/// <summary>The two lineups before kick-off. It sets up the next fixture itself, before it fills in both sides.</summary>
+/// <summary>The two lineups before kick-off. It has the next fixture set up before it fills in both sides.</summary>
 public static class PreMatchLayout
 {
     private const float ColumnWidth = 252;
     private const float RowHeight = 92;
 
-    public static void Build(GameObjects g)
+    public static PreMatchLineupsDisplay Build(CareerScreens screens, ScreenFlow flow, GameController gc, SelectLineups computerLineups)
     {
-        var screen = g.PreMatchScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("PreMatchScreen")));
+        var screen = flow.AddScreen(screens.PreMatch);
         screen.Background = Theme.Background;
-        var fixtureManager = screen.AddComponent(new FixtureManager { gameController = g.GameController });
+        screen.AddComponent(new FixtureManager { gameController = gc });
 
         UiKit.Box(screen, "PreMatchHeaderBand", 0, 0, 540, 64, Theme.Panel);
         var header = UiKit.Text(screen, "PreMatchHeader", 0, 10, 540, 44, "", Theme.Heading, bold: true, color: Theme.Accent);
@@ -26,11 +28,12 @@ public static class PreMatchLayout
         var back = UiKit.Button(screen, "PreMatchBackButton", 12, 862, 160, 84, "Back", Theme.PanelLight);
         var kickOff = UiKit.Button(screen, "KickOffButton", 184, 862, 344, 84, "KICK OFF", Theme.Primary, "primary", Theme.Heading);
 
-        g.PreMatchLineupsDisplay = screen.AddComponent(new PreMatchLineupsDisplay
+        var display = screen.AddComponent(new PreMatchLineupsDisplay
         {
-            gameController = g.GameController,
-            teamList = g.TeamList,
-            flagList = g.FlagList,
+            gameController = gc,
+            teamList = gc.teamList,
+            flagList = gc.flagList,
+            selectLineups = computerLineups,
             headerText = header,
             homeTeamName = home.name,
             homeTeamFlag = home.flag,
@@ -43,13 +46,14 @@ public static class PreMatchLayout
             awayTeamDefendingStars = away.defending,
             awayTeamAttackingStars = away.attacking,
         });
-        back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
+        back.OnPress(() => flow.Show(screens.PlayMenu));
         kickOff.OnPress(() =>
         {
             // The match reads its sides when shown; a kick-off in the frame the screen opened must not find them stale.
-            fixtureManager.SetUpNextFixture();
-            g.Flow.Show(g.MatchScreen);
+            gc.SetUpNextFixture();
+            flow.Show(screens.Match);
         });
+        return display;
     }
 
     private static (Label name, Picture flag, Label[] players, Picture defending, Picture attacking) Side(Element screen, string side, float x, string tag)

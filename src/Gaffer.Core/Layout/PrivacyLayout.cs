@@ -10,10 +10,10 @@ public static class PrivacyLayout
     // DejaVu Sans at the small size fits about 60 characters in the width; counting fewer errs on room to spare.
     private const int CharactersPerLine = 52;
 
-    public static Screen Build(GameObjects g)
+    /// <summary>The screen, empty until first shown (see <see cref="Fill"/>); its Back leads to the settings.</summary>
+    public static Screen Build(Scene scene, ScreenFlow flow, Screen settings)
     {
-        var scene = g.Scene;
-        var screen = g.Flow.AddScreen(scene.Root.Add(new Screen("PrivacyScreen")));
+        var screen = flow.AddScreen(scene.Root.Add(new Screen("PrivacyScreen")));
         screen.Background = Theme.Background;
         var back = UiKit.Button(screen, "PrivacyBack", 12, 12, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "PrivacyTitle", 120, 12, 300, 48, "PRIVACY", Theme.Heading, bold: true, color: Theme.Accent);
@@ -21,7 +21,7 @@ public static class PrivacyLayout
         var view = screen.Add(new ScrollView("PrivacyScroll", 0, 72, 540, 888));
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
         screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
-        back.OnPress(() => g.Flow.Show(g.SettingsScreen));
+        back.OnPress(() => flow.Show(settings));
         return screen;
     }
 

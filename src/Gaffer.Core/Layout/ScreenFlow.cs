@@ -7,7 +7,7 @@ namespace Gaffer.Layout;
 /// Showing hides the screen that was current at once, so a second press of a button on it in the same
 /// frame finds it hidden and does nothing.
 /// </summary>
-public sealed class ScreenFlow
+public sealed class ScreenFlow : Component
 {
     private readonly Element _root;
     private readonly ILog _log;

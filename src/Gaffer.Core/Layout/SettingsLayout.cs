@@ -1,3 +1,5 @@
+using Gaffer.Career;
+using Gaffer.Data;
 using Gaffer.Platform;
 using Gaffer.Services;
 
@@ -5,16 +7,16 @@ namespace Gaffer.Layout;
 
 /// <summary>
 /// The settings screen, reached from the play menu: the audio switch, the privacy policy, the outside pages
-/// the content names and the career reset behind its confirmation. Built before the start-up screen, which needs the audio switch.
+/// the content names and the career reset behind its confirmation.
 /// </summary>
 public static class SettingsLayout
 {
     private const float ButtonX = 40, ButtonWidth = 460, ButtonHeight = 84, Step = 104;
 
-    public static void Build(GameObjects g)
+    /// <summary>Returns the audio switch, which the start-up flow turns on for a new career.</summary>
+    public static MuteAudio Build(Scene scene, CareerScreens screens, ScreenFlow flow, LinkSettings links, ConfirmDialog confirmDialog, DeleteKeystore deleteKeystore)
     {
-        var scene = g.Scene;
-        var screen = g.SettingsScreen = g.Flow.AddScreen(scene.Root.Add(new Screen("SettingsScreen")));
+        var screen = flow.AddScreen(screens.Settings);
         screen.Background = Theme.Background;
         var back = UiKit.Button(screen, "SettingsBack", 12, 12, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "SettingsTitle", 120, 12, 300, 48, "SETTINGS", Theme.Heading, bold: true, color: Theme.Accent);
@@ -23,7 +25,6 @@ public static class SettingsLayout
         var audioButton = UiKit.Button(screen, "AudioButton", ButtonX, y, ButtonWidth, ButtonHeight, null, Theme.Secondary);
         var audioText = UiKit.Text(audioButton, "AudioButtonText", 0, 0, ButtonWidth, ButtonHeight, MuteAudio.OnText, Theme.Body, bold: true);
         y += Step + 30;
-        var links = g.Settings.links;
         var review = scene.Add(new LeaveReview { links = links });
         var social = scene.Add(new TwitterLink { links = links });
         var policy = scene.Add(new PrivacyPolicy());
@@ -38,19 +39,19 @@ public static class SettingsLayout
         if (social.CanOpen)
             UiKit.Button(screen, "FollowUsButton", ButtonX, y, ButtonWidth, ButtonHeight, "Follow us", Theme.PanelLight).OnPress(social.OpenURL);
         var reset = UiKit.Button(screen, "ResetCareerButton", ButtonX, 820, ButtonWidth, ButtonHeight, "Reset career", Theme.Danger);
-        var policyScreen = PrivacyLayout.Build(g);
+        var policyScreen = PrivacyLayout.Build(scene, flow, screen);
         policy.showPolicy = () =>
         {
             PrivacyLayout.Fill(policyScreen, scene.Services.Resources, scene.Services.Log);
-            g.Flow.Show(policyScreen);
+            flow.Show(policyScreen);
         };
 
         // The switch's setting is applied on the first frame, before the menu track starts, so a game whose
         // sound is off never lets a note out; the root is never hidden again, so it is applied once.
-        g.MuteAudio = scene.Root.AddComponent(new MuteAudio { audioButtonText = audioText });
-        audioButton.OnPress(g.MuteAudio.Mute);
-        // The confirmation overlay is built later; read it at press time.
-        reset.OnPress(() => g.ConfirmDialog.Ask(ConfirmDialogLayout.ResetQuestion, g.DeleteKeystore.DeleteAllKeystore));
-        back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
+        var muteAudio = scene.Root.AddComponent(new MuteAudio { audioButtonText = audioText });
+        audioButton.OnPress(muteAudio.Mute);
+        reset.OnPress(() => confirmDialog.Ask(ConfirmDialogLayout.ResetQuestion, deleteKeystore.DeleteAllKeystore));
+        back.OnPress(() => flow.Show(screens.PlayMenu));
+        return muteAudio;
     }
 }

@@ -28,12 +28,10 @@ public static class SingleMatchLayout
             return;
         }
 
-        var g = new GameObjects(scene, settings);
-        scene.Objects = g;
-        ModelLayout.Build(g);
-        MatchScreenLayout.Build(g);
+        var gc = ModelLayout.Build(scene, settings);
+        var screen = scene.Root.Add(new Screen("MatchScreen"));
+        var engine = MatchScreenLayout.Build(screen, settings.match, gc, scene.Services.Audio);
 
-        var gc = g.GameController;
         gc.playerTeam = player;
         gc.currentHomeTeam = home;
         gc.currentAwayTeam = away;
@@ -41,12 +39,12 @@ public static class SingleMatchLayout
         gc.activeTournamentProgress = 0;
         gc.fixtureProgress = kind == MatchKind.Invitation ? gc.invitationalWeek[0] : QualifierPosition(gc, settings, log);
 
-        g.ReturnToMenuButton.OnPress(() =>
+        engine.returnToMenuButton.OnPress(() =>
         {
-            g.MatchScreen.Hide();
-            g.MatchScreen.Show();
+            screen.Hide();
+            screen.Show();
         });
-        scene.Add(new SingleMatchStart { matchScreen = g.MatchScreen });
+        scene.Add(new SingleMatchStart { matchScreen = screen });
     }
 
     private static bool IsTeam(int index, int teams) => index >= 0 && index < teams;

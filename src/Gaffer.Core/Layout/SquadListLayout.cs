@@ -1,3 +1,4 @@
+using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Lineups;
 using Gaffer.Platform;
@@ -9,9 +10,9 @@ public static class SquadListLayout
 {
     public const float EntryTop = 186, EntryStep = 51, EntryHeight = 48;
 
-    public static void Build(GameObjects g)
+    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, SelectLineupHub hub)
     {
-        var screen = g.SquadListScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("SquadListScreen")));
+        var screen = flow.AddScreen(screens.SquadList);
         screen.Background = Theme.Background;
         var back = UiKit.Button(screen, "SquadBack", 12, 8, 100, 44, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "SquadTitle", 120, 8, 300, 44, "CHOOSE A PLAYER", 26, bold: true, color: Theme.Accent);
@@ -27,17 +28,18 @@ public static class SquadListLayout
         var available = UiKit.Text(screen, "SquadAvailable", 344, 142, 180, 36, "", Theme.Body, TextAlign.Left, bold: true, color: Theme.Accent);
 
         // Fills the gap the hidden entry of the slot's own player leaves (placed when the list opens).
-        g.SquadListGapText = UiKit.Text(screen, "SquadGap", 10, EntryTop, 520, EntryHeight, "— in this slot now —", 14, color: Theme.TextDim);
+        var gap = UiKit.Text(screen, "SquadGap", 10, EntryTop, 520, EntryHeight, "— in this slot now —", 14, color: Theme.TextDim);
         var entries = new Button[TeamStats.SquadSize];
         for (int i = 0; i < entries.Length; i++)
             entries[i] = PlayerCardLayout.Build(screen, "SquadEntry" + i, 10, EntryTop + i * EntryStep, 520, EntryHeight, marker: "✓");
 
-        var list = g.SelectLineupList = screen.AddComponent(new SelectLineupList
+        screen.AddComponent(new SquadListGap { gameController = gc, selectLineupHub = hub, gapText = gap });
+        var list = screen.AddComponent(new SelectLineupList
         {
-            gameController = g.GameController,
-            faceList = g.FaceList,
-            starList = g.StarList,
-            selectLineupHub = g.SelectLineupHub,
+            gameController = gc,
+            faceList = gc.faceList,
+            starList = gc.starList,
+            selectLineupHub = hub,
             squadButton = entries,
             teamMatchBudgetText = budget,
             teamMatchCostText = available,
@@ -51,10 +53,10 @@ public static class SquadListLayout
             {
                 list.AssignPlayer(p);
                 // A lineup change is saved at once, so quitting from the hub keeps it.
-                g.SaveUserData.SaveData();
-                g.Flow.Show(g.LineupHubScreen);
+                gc.saveUserData.SaveData();
+                flow.Show(screens.LineupHub);
             });
         }
-        back.OnPress(() => g.Flow.Show(g.LineupHubScreen));
+        back.OnPress(() => flow.Show(screens.LineupHub));
     }
 }

@@ -1,27 +1,28 @@
 using Gaffer.Career;
 using Gaffer.Platform;
+using Gaffer.Services;
 
 namespace Gaffer.Layout;
 
 /// <summary>The start-up screen: the game's title while the career is read; its start-up flow opens the career or team choice.</summary>
 public static class StartScreenLayout
 {
-    public static void Build(GameObjects g)
+    public static void Build(CareerScreens screens, GameController gc, MuteAudio muteAudio, int highestSelectableTeamIndex)
     {
-        var screen = g.StartScreen = g.Scene.Root.Add(new Screen("StartScreen", visible: true));
+        var screen = screens.Start;
         screen.Background = Theme.Background;
         UiKit.Box(screen, "TitleBand", 0, 300, 540, 190, Theme.Panel);
         UiKit.Text(screen, "Title", 0, 320, 540, 90, "GAFFER", 84, bold: true, color: Theme.Accent);
         UiKit.Text(screen, "Subtitle", 0, 415, 540, 40, "International Football Manager", Theme.Body, color: Theme.TextDim);
-        g.StartStatusText = UiKit.Text(screen, "StartStatus", 0, 820, 540, 40, "", Theme.Small, color: Theme.TextDim);
-        screen.AddComponent(new StartScreenStatus { teamList = g.TeamList, statusText = g.StartStatusText });
-        g.BootFlow = screen.AddComponent(new BootFlow
+        var status = UiKit.Text(screen, "StartStatus", 0, 820, 540, 40, "", Theme.Small, color: Theme.TextDim);
+        screen.AddComponent(new StartScreenStatus { teamList = gc.teamList, statusText = status });
+        screen.AddComponent(new BootFlow
         {
-            gameController = g.GameController,
-            selectTeam = g.TeamChoiceScreen,
-            mainMenu = g.PlayMenuScreen,
-            muteAudio = g.MuteAudio,
-            highestSelectableTeamIndex = g.Settings.highestSelectableTeamIndex,
+            gameController = gc,
+            selectTeam = screens.TeamChoice,
+            mainMenu = screens.PlayMenu,
+            muteAudio = muteAudio,
+            highestSelectableTeamIndex = highestSelectableTeamIndex,
         });
     }
 }

@@ -1,3 +1,4 @@
+using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Platform;
 using Gaffer.Screens;
@@ -9,9 +10,9 @@ public static class StatsLayout
 {
     private const float RowTop = 196, RowStep = 50, RowHeight = 46;
 
-    public static void Build(GameObjects g)
+    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc)
     {
-        var screen = g.StatsScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("StatsScreen")));
+        var screen = flow.AddScreen(screens.Stats);
         screen.Background = Theme.Background;
         var back = UiKit.Button(screen, "StatsBack", 12, 12, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "StatsTitle", 120, 12, 300, 48, "STATISTICS", Theme.Heading, bold: true, color: Theme.Accent);
@@ -35,12 +36,12 @@ public static class StatsLayout
             UiKit.Text(row, "StatsGoals" + i, 444, 0, 68, RowHeight, "", 18, color: Theme.Accent, bold: true);
         }
 
-        var stats = g.Stats = screen.AddComponent(new StatsScreen { gameController = g.GameController, headerText = header, statsEntry = rows });
+        var stats = screen.AddComponent(new StatsScreen { gameController = gc, headerText = header, statsEntry = rows });
         var look = screen.AddComponent(new ChosenViewLook { viewButtons = new[] { thisSeason, allTime }, openingView = thisSeason });
         thisSeason.OnPress(stats.DisplayThisSeason);
         thisSeason.OnPress(() => look.Choose(thisSeason));
         allTime.OnPress(stats.DisplayAllTime);
         allTime.OnPress(() => look.Choose(allTime));
-        back.OnPress(() => g.Flow.Show(g.PlayMenuScreen));
+        back.OnPress(() => flow.Show(screens.PlayMenu));
     }
 }

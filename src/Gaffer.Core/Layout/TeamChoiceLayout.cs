@@ -1,3 +1,4 @@
+using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Lineups;
 using Gaffer.Platform;
@@ -7,9 +8,10 @@ namespace Gaffer.Layout;
 /// <summary>Team choice: the browsed nation's flag and name, previous and next, and the button that starts the career.</summary>
 public static class TeamChoiceLayout
 {
-    public static void Build(GameObjects g)
+    /// <summary>Returns the confirm button, which also arms the first-time hints.</summary>
+    public static Button Build(GameServices services, CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings)
     {
-        var screen = g.TeamChoiceScreen = g.Flow.AddScreen(g.Scene.Root.Add(new Screen("TeamChoiceScreen")));
+        var screen = flow.AddScreen(screens.TeamChoice);
         screen.Background = Theme.Background;
 
         UiKit.Text(screen, "TeamChoiceTitle", 0, 52, 540, 56, "CHOOSE YOUR NATION", Theme.Heading + 4, bold: true, color: Theme.Accent);
@@ -33,28 +35,29 @@ public static class TeamChoiceLayout
 
         var previous = UiKit.Button(screen, "PreviousTeamButton", 40, 672, 210, 80, "\u25C0  Previous", Theme.Secondary);
         var next = UiKit.Button(screen, "NextTeamButton", 290, 672, 210, 80, "Next  \u25B6", Theme.Secondary);
-        var confirm = g.TeamConfirmButton = UiKit.Button(screen, "ConfirmTeamButton", 40, 790, 460, 100, "MANAGE THIS TEAM", Theme.Primary, "primary", Theme.Heading - 2);
+        var confirm = UiKit.Button(screen, "ConfirmTeamButton", 40, 790, 460, 100, "MANAGE THIS TEAM", Theme.Primary, "primary", Theme.Heading - 2);
 
-        var select = g.SelectTeam = screen.AddComponent(new SelectTeam
+        var select = screen.AddComponent(new SelectTeam
         {
-            gameController = g.GameController,
+            gameController = gc,
             teamFlagImage = flag,
             teamNameText = name,
-            startingTeam = g.Settings.startingTeam,
-            highestSelectableTeamIndex = g.Settings.highestSelectableTeamIndex,
+            startingTeam = settings.startingTeam,
+            highestSelectableTeamIndex = settings.highestSelectableTeamIndex,
             teamDefendingStars = defStars,
             teamAttackingStars = attStars,
             teamBudgetText = budget,
             teamDifficultyText = difficulty,
             teamOddsText = odds,
-            qualifyingOdds = QualifyingOdds.Load(g.Scene.Services.Resources, g.Scene.Services.Log, g.Settings.teams),
+            qualifyingOdds = QualifyingOdds.Load(services.Resources, services.Log, settings.teams),
         });
         previous.OnPress(select.DisplayNumberDecrease);
         next.OnPress(select.DisplayNumberIncrease);
         confirm.OnPress(() =>
         {
             select.SetPlayerTeam();
-            g.Flow.Show(g.PlayMenuScreen);
+            flow.Show(screens.PlayMenu);
         });
+        return confirm;
     }
 }

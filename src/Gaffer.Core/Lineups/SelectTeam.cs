@@ -83,15 +83,6 @@ public sealed class SelectTeam : Component
     /// <summary>Starts the career with the browsed team: opening lineup, first events, fixtures, draw, a tired striker, first save.</summary>
     public void SetPlayerTeam()
     {
-        var gc = gameController;
-        var team = gc.PlayerTeamStats;
-        LoadUserData.OpeningLineup.CopyTo(team.startingLineup, 0);
-        Analytics.LevelStart(gc.gameYear + 1);
-        Analytics.Custom("team_year_progress", new Dictionary<string, int> { ["year_progress"] = gc.gameYear, ["team"] = gc.playerTeam });
-        gc.fixtures.GenerateFixtureList();
-        gc.Tournament.GenerateOpponentList();
-        int striker = team.startingLineup[3];
-        team.playerCondition[striker] = Math.Clamp(team.playerCondition[striker] - 0.75f, 0f, 1f);
-        gc.saveUserData.SaveData();
+        gameController.StartCareer();
     }
 }

@@ -4,7 +4,7 @@ namespace Gaffer.Match;
 /// The events the commentary tells, in the order of the match engine's pools. A scenario's name, as callers
 /// outside the engine give it, is "Commentary" followed by the member's name (CommentaryInitialKickOff).
 /// </summary>
-internal enum CommentaryScenario
+public enum CommentaryScenario
 {
     InitialKickOff, HomeTeamSubsequentKickOff, AwayTeamSubsequentKickOff,
     HomeTeamAttackingDribble, HomeTeamAttackingPass, HomeTeamAttackingLoseBall,

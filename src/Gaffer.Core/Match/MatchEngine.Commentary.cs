@@ -14,10 +14,8 @@ public sealed partial class MatchEngine
     {
         int line = Random.Range(0, 10);
         int known = Array.IndexOf(ScenarioNames, scenario);
-        if (known >= 0) Tell((CommentaryScenario)known, line);
+        if (known >= 0) Tell((CommentaryScenario)known, line, playerInPossession, playerOpponent);
     }
-
-    private void CommentaryText(CommentaryScenario scenario) => Tell(scenario, Random.Range(0, 10));
 
     [Flags]
     private enum NamesUsed { None = 0, Carrier = 1, Opponent = 2, Keeper = 4, Team = 8 }
@@ -59,13 +57,14 @@ public sealed partial class MatchEngine
         foreach (var told in toldScenarios) told?.Forget();
     }
 
-    private void Tell(CommentaryScenario scenario, int line)
+    /// <summary>Tells the line with the carrier and the opponent in the given lineup slots.</summary>
+    private void Tell(CommentaryScenario scenario, int line, int carrierSlot, int opponentSlot)
     {
         var told = toldScenarios[(int)scenario] ??= Describe(scenario);
         var own = told.OwnIsHome ? HomeStats : AwayStats;
         var other = told.OwnIsHome ? AwayStats : HomeStats;
-        string carrier = own.playerSecondName[own.startingLineup[playerInPossession]];
-        string opponent = other.playerSecondName[other.startingLineup[playerOpponent]];
+        string carrier = own.playerSecondName[own.startingLineup[carrierSlot]];
+        string opponent = other.playerSecondName[other.startingLineup[opponentSlot]];
         var keeperSide = told.RollOut ? own : other;
         string keeper = keeperSide.playerSecondName[keeperSide.startingLineup[0]];
         string team = own.teamName;

@@ -32,11 +32,9 @@ public sealed partial class MatchEngine
     }
 
     /// <summary>Moves the ball to one of the two spots of the active zone; the match does not wait for it.</summary>
-    public void UpdatePitchDisplay()
-    {
-        int spot = Random.Range(0, 2);
-        Tween.MoveCenterTo(ball, ballPosition[activeZone][spot].WorldCenter, phaseDuration);
-    }
+    public void UpdatePitchDisplay() => MoveBall(Random.Range(0, 2));
+
+    private void MoveBall(int spot) => Tween.MoveCenterTo(ball, ballPosition[activeZone][spot].WorldCenter, phaseDuration);
 
     /// <summary>Sends the ball at the goal the side in possession attacks.</summary>
     public void ShotAtGoal()

@@ -6,43 +6,44 @@ namespace Gaffer.Match;
 // The result of the match in the career state, and the condition and appearances of the player's lineup.
 public sealed partial class MatchEngine
 {
-    private const float RecoveryPerMatch = 0.25f;
-
     /// <summary>Full time: records the outcome, or sends a drawn tournament match to penalties.</summary>
     public void MatchResult()
     {
+        _match.Knockout = gameController.tournamentIsActive;
+        _match.GoTo(MatchStep.Result);
+        Show(_match.Step());
+    }
+
+    private void ShowPenaltiesCalled()
+    {
         int h = homeTeamScore, a = awayTeamScore;
         var gc = gameController;
-        if (h == a && gc.tournamentIsActive)
-        {
-            pensDisplay.Show();
-            penaltyShootoutActive = true;
-            homeTeamPensSmallText.Text = h.ToString(CultureInfo.InvariantCulture);
-            awayTeamPensSmallText.Text = a.ToString(CultureInfo.InvariantCulture);
-            homeTeamScoreboardScore.Text = "0";
-            awayTeamScoreboardScore.Text = "0";
-            int round = gc.activeTournamentProgress;
-            gc.thisSeasonCupResults[round] = ResultCode.Draw;
-            gc.thisSeasonCupHomeGoals[round] = h;
-            gc.thisSeasonCupAwayGoals[round] = a;
-            StartSequence(PenaltyDisplay());
-            return;
-        }
+        pensDisplay.Show();
+        homeTeamPensSmallText.Text = h.ToString(CultureInfo.InvariantCulture);
+        awayTeamPensSmallText.Text = a.ToString(CultureInfo.InvariantCulture);
+        homeTeamScoreboardScore.Text = "0";
+        awayTeamScoreboardScore.Text = "0";
+        int round = gc.activeTournamentProgress;
+        gc.thisSeasonCupResults[round] = ResultCode.Draw;
+        gc.thisSeasonCupHomeGoals[round] = h;
+        gc.thisSeasonCupAwayGoals[round] = a;
+        StartSequence(PenaltyDisplay());
+    }
 
+    private void ShowResult(in MatchEvent e)
+    {
         returnToMenuButton.Show();
-        AdjustPlayerTeamCondition();
-        matchHomeWin = h > a;
-        matchAwayWin = h < a;
-        matchDrawn = h == a;
-
-        if (h == a)
+        ShowLineupTired();
+        int h = homeTeamScore, a = awayTeamScore;
+        var gc = gameController;
+        if (e.Side == MatchSide.None)
         {
             gc.playerTeamDraws++;
             gc.thisSeasonHomeGoals[gc.fixtureProgress] = h;
             gc.thisSeasonAwayGoals[gc.fixtureProgress] = a;
             gc.thisSeasonResults[gc.fixtureProgress] = ResultCode.Draw;
         }
-        else if ((h > a ? homeTeam : awayTeam) == gc.playerTeam)
+        else if ((e.Side == MatchSide.Home ? homeTeam : awayTeam) == gc.playerTeam)
         {
             RecordWin();
         }
@@ -57,7 +58,6 @@ public sealed partial class MatchEngine
     {
         var gc = gameController;
         gc.playerTeamWins++;
-        humanVictory = true;
         if (gc.tournamentIsActive)
         {
             StoreCupResult(ResultCode.Win);
@@ -100,22 +100,22 @@ public sealed partial class MatchEngine
     /// </summary>
     public void AdjustPlayerTeamCondition()
     {
+        _match.TireLineup();
+        ShowLineupTired();
+    }
+
+    /// <summary>What the screen and the career make of the lineup's tiring, once the rules have applied it.</summary>
+    private void ShowLineupTired()
+    {
         pitchRotationHolder.TurnHalf();
         // The end flags go back with the drawing, so the flags and the drawing's team-coloured ends agree.
         homeTeamPitchFlag.Sprite = TeamFlag(homeTeam);
         awayTeamPitchFlag.Sprite = TeamFlag(awayTeam);
         var gc = gameController;
-        var team = gc.PlayerTeamStats;
-        for (int s = 0; s < team.startingLineup.Length; s++)
-        {
-            randomConditionBurn = Random.Range(3, 7) / 10f;
-            Log.Info("randomConditionBurn" + s + ": " + randomConditionBurn.ToString(CultureInfo.InvariantCulture));
-            int q = team.startingLineup[s];
-            team.playerCondition[q] = Math.Clamp(team.playerCondition[q] - randomConditionBurn, 0f, 1f);
-        }
-        for (int i = 0; i < team.playerCondition.Length; i++)
-            team.playerCondition[i] = Math.Clamp(team.playerCondition[i] + RecoveryPerMatch, 0f, 1f);
-        foreach (int q in team.startingLineup)
+        var burns = _match.ConditionBurns;
+        for (int s = 0; s < burns.Length; s++)
+            Log.Info("randomConditionBurn" + s + ": " + burns[s].ToString(CultureInfo.InvariantCulture));
+        foreach (int q in _match.Player.startingLineup)
         {
             gc.squadMemberSeasonApps[q]++;
             gc.squadMemberAllTimeApps[q]++;

@@ -24,20 +24,25 @@ public sealed partial class MatchEngine : Component
     public ISoundSource whistleLong;
     public ISoundSource crowdCheer;
     public ISoundSource crowdAww;
-    public int homeTeamScore;
-    public int awayTeamScore;
-    public int activeZone;
-    public string teamInPossession;
-    public int playerInPossession;
-    public int playerOpponent;
-    public int maximumHalfLength;
-    public int timerDisplayTokens;
-    public bool isSecondHalf;
-    public bool penaltyShootoutActive;
-    public bool matchHomeWin;
-    public bool matchDrawn;
-    public bool matchAwayWin;
-    public bool humanVictory;
+    // The match state lives in the rules; these are the screen's names for it.
+    public int homeTeamScore { get => _match.HomeScore; set => _match.HomeScore = value; }
+    public int awayTeamScore { get => _match.AwayScore; set => _match.AwayScore = value; }
+    public int activeZone { get => _match.Zone; set => _match.Zone = value; }
+    public string teamInPossession
+    {
+        get => _match.Possession switch { MatchSide.Home => Home, MatchSide.Away => Away, _ => null };
+        set => _match.Possession = value == Home ? MatchSide.Home : value == Away ? MatchSide.Away : MatchSide.None;
+    }
+    public int playerInPossession { get => _match.Carrier; set => _match.Carrier = value; }
+    public int playerOpponent { get => _match.Opponent; set => _match.Opponent = value; }
+    public int maximumHalfLength { get => _match.MaximumHalfLength; set => _match.MaximumHalfLength = value; }
+    public int timerDisplayTokens { get => _match.Tokens; set => _match.Tokens = value; }
+    public bool isSecondHalf { get => _match.SecondHalf; set => _match.SecondHalf = value; }
+    public bool penaltyShootoutActive { get => _match.ShootoutActive; set => _match.ShootoutActive = value; }
+    public bool matchHomeWin { get => _match.HomeWin; set => _match.HomeWin = value; }
+    public bool matchDrawn { get => _match.Drawn; set => _match.Drawn = value; }
+    public bool matchAwayWin { get => _match.AwayWin; set => _match.AwayWin = value; }
+    public bool humanVictory { get => _match.PlayerWon; set => _match.PlayerWon = value; }
     public Label headerText;
     public Label timerText;
     public Label halfText;
@@ -73,19 +78,19 @@ public sealed partial class MatchEngine : Component
     public float phaseAdjustmentLong;
     public float phaseDuration;
     public float phaseDisplayMultiplier;
-    public float currentFaceoff;
-    public float simulatedPlayerAttackingSkill;
+    public float currentFaceoff { get => _match.Faceoff; set => _match.Faceoff = value; }
+    public float simulatedPlayerAttackingSkill { get => _match.Ratio; set => _match.Ratio = value; }
     public Picture goalDarkBackground;
     public Label goalScorerHeader;
     public Picture goalScorerImage;
     public Label goalScorerText;
     public Label messageText;
-    public int homePenaltiesTaken;
-    public int homePenaltiesScored;
-    public int awayPenaltiesTaken;
-    public int awayPenaltiesScored;
-    public bool homePenaltyTurn;
-    public float randomConditionBurn;
+    public int homePenaltiesTaken { get => _match.HomePenaltiesTaken; set => _match.HomePenaltiesTaken = value; }
+    public int homePenaltiesScored { get => _match.HomePenaltiesScored; set => _match.HomePenaltiesScored = value; }
+    public int awayPenaltiesTaken { get => _match.AwayPenaltiesTaken; set => _match.AwayPenaltiesTaken = value; }
+    public int awayPenaltiesScored { get => _match.AwayPenaltiesScored; set => _match.AwayPenaltiesScored = value; }
+    public bool homePenaltyTurn { get => _match.HomePenaltyTurn; set => _match.HomePenaltyTurn = value; }
+    public float randomConditionBurn { get => _match.ConditionBurn; set => _match.ConditionBurn = value; }
     public string[] CommentaryInitialKickOff = new string[PoolSize];
     public string[] CommentaryHomeTeamSubsequentKickOff = new string[PoolSize];
     public string[] CommentaryAwayTeamSubsequentKickOff = new string[PoolSize];
@@ -114,9 +119,27 @@ public sealed partial class MatchEngine : Component
     public string[] CommentaryAwayTeamPenaltySaved = new string[PoolSize];
     public string[] CommentaryAwayTeamPenaltyScored = new string[PoolSize];
 
+    private readonly MatchRules _match;
+
     public MatchEngine()
     {
         foreach (var pool in AllPools()) Array.Fill(pool, "");
+        _match = new MatchRules(new SceneRandom(this));
+    }
+
+    /// <summary>The rules of the match on the screen, as the match is played: the screen shows each of their steps.</summary>
+    public MatchRules Match => _match;
+
+    /// <summary>The scene's random source, reached at each draw: the engine is made before it joins its scene.</summary>
+    private sealed class SceneRandom : IRandom
+    {
+        private readonly MatchEngine _engine;
+
+        public SceneRandom(MatchEngine engine) => _engine = engine;
+
+        public int Range(int min, int maxExclusive) => _engine.Random.Range(min, maxExclusive);
+
+        public float Value() => _engine.Random.Value();
     }
 
     private TeamStats HomeStats => teamList.teamStats[homeTeam];
@@ -155,25 +178,9 @@ public sealed partial class MatchEngine : Component
         homeTeamPensSmallText.Text = "";
         awayTeamPensSmallText.Text = "";
 
-        homePenaltiesTaken = 0;
-        homePenaltiesScored = 0;
-        awayPenaltiesTaken = 0;
-        awayPenaltiesScored = 0;
-        homeTeamScore = 0;
-        awayTeamScore = 0;
-        timerDisplayTokens = 0;
-        matchAwayWin = false;
-        humanVictory = false;
-        isSecondHalf = false;
-        penaltyShootoutActive = false;
-        matchHomeWin = false;
-        matchDrawn = false;
-        activeZone = 3;
-        homePenaltyTurn = true;
-
         // Every match kicks off balanced, on the lineup's fitness-adjusted skills.
         tacticSlider.SetValue(1);
-        UpdatePlayerStats();
+        _match.Reset(HomeStats, AwayStats, gameController.PlayerTeamStats, gameController.tournamentIsActive);
 
         commentaryText.Text = "";
         ForgetToldLines();
@@ -210,33 +217,10 @@ public sealed partial class MatchEngine : Component
     /// The tactic control: shifts the player's fitness-adjusted skills by 0.1 between defence and attack, so a
     /// tired lineup stays tired whatever the tactic. The shifted values are deliberately not clamped.
     /// </summary>
-    public void UpdatePlayerStats()
-    {
-        float shift;
-        switch (tacticSlider.Value)
-        {
-            case 0: shift = -0.1f; break;
-            case 1: shift = 0f; break;
-            case 2: shift = 0.1f; break;
-            default: return;
-        }
-        var player = gameController.PlayerTeamStats;
-        for (int i = 0; i < player.playerDefendingSkillAdjusted.Length; i++)
-        {
-            float condition = player.playerCondition[i];
-            player.playerDefendingSkillAdjusted[i] = Math.Clamp(player.playerDefendingSkill[i] * condition, 0f, 1f) - shift;
-            player.playerAttackingSkillAdjusted[i] = Math.Clamp(player.playerAttackingSkill[i] * condition, 0f, 1f) + shift;
-        }
-    }
+    public void UpdatePlayerStats() => MatchRules.ApplyTactic(gameController.PlayerTeamStats, tacticSlider.Value);
 
     /// <summary>A lineup slot in [min, max) other than the ball carrier's; it becomes the ball carrier.</summary>
-    public int GetRandom(int min, int max)
-    {
-        int slot;
-        do slot = Random.Range(min, max); while (slot == playerInPossession);
-        playerInPossession = slot;
-        return slot;
-    }
+    public int GetRandom(int min, int max) => _match.GetRandom(min, max);
 
     private void SetStartCaptionColor(Rgba color)
     {

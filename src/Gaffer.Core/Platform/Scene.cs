@@ -27,9 +27,6 @@ public sealed class Scene
     public Tweener Tween { get; private set; }
     public IReadOnlyList<Component> Components => _components;
 
-    /// <summary>Whatever the layout wants to keep at hand (its object graph); replaced on reload.</summary>
-    public object Objects { get; set; }
-
     /// <summary>True once the first frame has run its on-show routines and start-up steps.</summary>
     public bool Started { get; private set; }
 
@@ -60,6 +57,14 @@ public sealed class Scene
     {
         Register(component);
         return component;
+    }
+
+    /// <summary>The first component of that type the layout added, or null.</summary>
+    public T Find<T>() where T : Component
+    {
+        foreach (var c in _components)
+            if (c is T found) return found;
+        return null;
     }
 
     /// <summary>Restarts the scene from its start-up state at the next frame (the resets).</summary>
@@ -111,7 +116,6 @@ public sealed class Scene
         Scheduler = new Scheduler();
         Tween = new Tweener();
         Started = false;
-        Objects = null;
         Root = new Element("Root", 0, 0, CanvasWidth, CanvasHeight);
         Root.SetScene(this);
         _build?.Invoke(this);

@@ -6,8 +6,8 @@ using Gaffer.Season;
 namespace Gaffer.Screens;
 
 /// <summary>
-/// The post-match screen: the score and a summary of the outcome. Filling it is also the career step of
-/// the finished match (next fixture or round, a week passing, the end of the tournament), so the layout
+/// The post-match screen: the score and a summary of the outcome. Filling it asks the career for the step
+/// of the finished match (next fixture or round, a week passing, the end of the tournament), so the layout
 /// runs <see cref="ShowMatchInfo"/> once per match, as soon as the result is recorded; the career can then
 /// be saved before the player leaves the match. A milestone the step reached (qualification decided, the
 /// tournament won) is shown when the screen opens.
@@ -16,7 +16,6 @@ public sealed class PostMatch : Component
 {
     public GameController gameController;
     public MatchEngine matchEngine;
-    public TournamentWin tournamentWinScreen;
     public Label headerText;
     public Picture homeTeamFlag;
     public Picture awayTeamFlag;
@@ -45,8 +44,6 @@ public sealed class PostMatch : Component
         var teams = gc.teamList.teamStats;
         var tournament = gc.Tournament;
         bool invitation = gc.IsInvitationFixture(gc.fixtureProgress);
-        bool lastFixture = gc.fixtureProgress + 1 == gc.fixtures.seasonFixtures.Length;
-        bool final = gc.activeTournamentProgress + 1 == gc.tournamentList.tournament[gc.activeTournamentID].roundOpponent.Length;
         string player = gc.PlayerTeamStats.teamName;
 
         headerText.Text = gc.NextMatchHeader;
@@ -77,62 +74,26 @@ public sealed class PostMatch : Component
         trophyImage.Hide();
         _milestone = null;
 
-        if (m.humanVictory)
+        // The step names the next match's sides, so the winner of a lost match is taken first.
+        var winner = teams[gc.currentHomeTeam == gc.playerTeam ? gc.currentAwayTeam : gc.currentHomeTeam];
+        var step = gc.CompleteMatch(m.humanVictory, m.matchDrawn);
+        summaryText.Text = step switch
         {
-            Log.Info("triggered win");
-            if (!gc.tournamentIsActive)
-            {
-                summaryText.Text = player + (invitation ? " Wins the invitation match!" : " Wins the Euro qualifier!");
-                AdvanceWeek();
-                gc.fixtureProgress = lastFixture ? 0 : gc.fixtureProgress + 1;
-                return;
-            }
-            Log.Info("triggered part of tournament");
-            if (!final)
-            {
-                Log.Info("triggered tournament but not final");
-                summaryText.Text = player + " Goes through to the " + tournament.roundNames[gc.activeTournamentProgress + 1] + "!";
-                gc.activeTournamentProgress++;
-                return;
-            }
-            Log.Info("triggered tournament final");
+            MatchStep.LeagueWon => player + (invitation ? " Wins the invitation match!" : " Wins the Euro qualifier!"),
+            MatchStep.RoundWon => player + " Goes through to the " + tournament.roundNames[gc.activeTournamentProgress] + "!",
+            MatchStep.TournamentWon => player + " have won the Euro Tournament!",
+            MatchStep.FinalLost => player + " loses in the final!",
+            MatchStep.KnockedOut => player + " are knocked out of the Euro Tournament!",
+            MatchStep.LeagueDrawn => invitation ? "the invitation match was a draw!" : "the euro qualifier was a draw!",
+            _ => winner.teamName + (invitation ? " Wins the invitation match!" : " Wins the euro qualifier!"),
+        };
+        if (step == MatchStep.TournamentWon)
+        {
             trophyImage.Sprite = gc.tournamentList.tournament[gc.activeTournamentID].tournamentTrophy;
             trophyImage.Show();
-            summaryText.Text = player + " have won the Euro Tournament!";
-            Analytics.Custom("tournament_win", new Dictionary<string, int> { ["tournament_win"] = 1, ["team"] = gc.playerTeam });
-            _milestone = tournamentWinScreen.element;
-            gc.allTimeCupWins++;
-            gc.seasonIsOver = true;
-            gc.AdvanceWeek();
-            gc.tournamentIsActive = false;
-            return;
         }
-
-        if (gc.tournamentIsActive)
-        {
-            Log.Info("triggered player lost in tournament");
-            gc.tournamentIsActive = false;
-            gc.seasonIsOver = true;
-            AdvanceWeek();
-            summaryText.Text = player + (final ? " loses in the final!" : " are knocked out of the Euro Tournament!");
-            return;
-        }
-
-        if (m.matchDrawn)
-        {
-            summaryText.Text = invitation ? "the invitation match was a draw!" : "the euro qualifier was a draw!";
-        }
-        else
-        {
-            var winner = teams[gc.currentHomeTeam == gc.playerTeam ? gc.currentAwayTeam : gc.currentHomeTeam];
-            summaryText.Text = winner.teamName + (invitation ? " Wins the invitation match!" : " Wins the euro qualifier!");
-        }
-        if (!lastFixture) gc.fixtureProgress++;
-        AdvanceWeek();
     }
 
-    private void AdvanceWeek()
-    {
-        if (gameController.AdvanceWeek()) _milestone = gameController.newTournamentScreen;
-    }
+    /// <summary>Shows <paramref name="milestone"/> over this screen when it opens: the career reached it in this match's step.</summary>
+    public void ShowWhenOpened(Element milestone) => _milestone = milestone;
 }

@@ -3,7 +3,11 @@ using Gaffer.Platform;
 
 namespace Gaffer.Season;
 
-/// <summary>Turns the career state into the two sides of the next match: the next fixture or the current tournament round.</summary>
+/// <summary>
+/// On the screens that lead to a match: asks the career for the next match's sides as the screen opens (at
+/// the end of the frame). The career names them after every step itself; a career saved by an older
+/// version may still name the sides of a match already played.
+/// </summary>
 public sealed class FixtureManager : Component
 {
     public GameController gameController;
@@ -15,30 +19,6 @@ public sealed class FixtureManager : Component
     private IEnumerable<Wait> NextFixtureSetup()
     {
         yield return Wait.EndOfFrame;
-        SetUpNextFixture();
-    }
-
-    public void SetUpNextFixture()
-    {
-        var gc = gameController;
-        if (gc.tournamentIsActive)
-        {
-            // In the tournament the player's team is always the away side.
-            gc.currentHomeTeam = gc.tournamentList.tournament[gc.activeTournamentID].roundOpponent[gc.activeTournamentProgress];
-            gc.currentAwayTeam = gc.playerTeam;
-            return;
-        }
-        int p = gc.fixtureProgress;
-        var fx = gc.fixtures;
-        if (fx.fixtureIsHome[p] != 0)
-        {
-            gc.currentHomeTeam = gc.playerTeam;
-            gc.currentAwayTeam = fx.seasonFixtures[p];
-        }
-        else
-        {
-            gc.currentHomeTeam = fx.seasonFixtures[p];
-            gc.currentAwayTeam = gc.playerTeam;
-        }
+        gameController.SetUpNextFixture();
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Gaffer.Data;
 using Gaffer.Platform;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -58,7 +59,8 @@ public sealed class SpriteLibrary : IDisposable
                 return c;
             }));
         }
-        for (int n = 0; n < FaceCount(contentFolder); n++)
+        int faces = FaceCount(contentFolder);
+        for (int n = 0; n < faces; n++)
         {
             int face = n;
             jobs.Add(($"face/{n}", () => Painted(FacePainter.Size, FacePainter.Size, c => FacePainter.Paint(c, face))));
@@ -109,7 +111,9 @@ public sealed class SpriteLibrary : IDisposable
         {
             using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(contentFolder, "game.json")),
                 new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
-            if (doc.RootElement.TryGetProperty("faceCount", out var f) && f.TryGetInt32(out var n) && n > 0) return Math.Min(n, 1000);
+            // Any other shape of file is the content check's to report; here it only must not throw.
+            if (doc.RootElement.ValueKind == JsonValueKind.Object && doc.RootElement.TryGetProperty("faceCount", out var f)
+                && f.TryGetInt32(out var n) && n > 0) return Math.Min(n, GameSettings.MaxFaces);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -29,7 +29,7 @@ public class CalendarTests
         bool decided = gc.AdvanceWeek();
         Assert.Equal((week + 1, active, over), (gc.gameWeek, gc.tournamentIsActive, gc.seasonIsOver));
         Assert.Equal(week + 1 == 11, decided);
-        gc.newTournamentScreen.Show();
+        game.G.NewTournamentScreen.element.Show();
         Assert.Equal(active ? "CONGRATULATIONS!" : "UNLUCKY", game.Text("NewTournamentHeadline"));
     }
 
@@ -58,7 +58,7 @@ public class CalendarTests
         gc.squadMemberSeasonApps[4] = 3; gc.squadMemberSeasonGoals[4] = 2;
         gc.squadMemberAllTimeApps[4] = 13; gc.squadMemberAllTimeGoals[4] = 7;
         gc.thisSeasonResults[0] = 2;
-        var content = gc.fixtureScreenContentRect;
+        var content = ((Gaffer.Platform.ScrollView)game.Scene.Root.Find("FixturesScroll")).Content;
         content.Y = -300;
         var computerLineups = gc.teamList.teamStats.Select(t => t.startingLineup.ToArray()).ToArray();
         int before = game.Analytics.Events.Count;

@@ -1,3 +1,4 @@
+using Gaffer.Headless;
 using Gaffer.Layout;
 using Gaffer.Platform;
 
@@ -11,7 +12,7 @@ public class ShippedContentTests
         var services = GameServices.Headless(new SeededRandom(3));
         var scene = GameLayout.CreateScene(services);
         scene.Tick(1f / 60f);
-        var g = (GameObjects)scene.Objects;
+        var g = GameParts.Of(scene);
         Assert.True(g.TeamChoiceScreen.Visible);
         Assert.True(g.Flow.Current == g.TeamChoiceScreen);
         g.TeamConfirmButton.Press();

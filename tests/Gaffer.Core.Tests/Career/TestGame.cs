@@ -1,3 +1,4 @@
+using Gaffer.Headless;
 using Gaffer.Career;
 using Gaffer.Layout;
 using Gaffer.Platform;
@@ -46,7 +47,8 @@ public sealed class TestGame
     public GameServices Services { get; }
     public MemoryPreferenceStore Prefs { get; }
     public Scene Scene { get; }
-    public GameObjects G => (GameObjects)Scene.Objects;
+    private GameParts _parts;
+    public GameParts G => _parts = GameParts.Of(Scene, _parts);
     public GameController Gc => G.GameController;
     public CapturedLog Log => (CapturedLog)Services.Log;
     public CapturedAnalytics Analytics => (CapturedAnalytics)Services.Analytics;

@@ -1,3 +1,4 @@
+using Gaffer.Headless;
 using System.Text.Json;
 using Gaffer.ContentGen;
 using Gaffer.Data;
@@ -20,11 +21,11 @@ public class GameContentTests
     private readonly GameServices _services = GameServices.Headless();
     private CapturedLog Log => (CapturedLog)_services.Log;
 
-    private GameObjects Start()
+    private GameParts Start()
     {
         var scene = GameLayout.CreateScene(_services);
         scene.Tick(1 / 60f);
-        return (GameObjects)scene.Objects;
+        return GameParts.Of(scene);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Gaffer.Headless;
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Layout;
@@ -57,7 +58,8 @@ public sealed class MatchFixture
     public ScriptedRandom Random { get; }
     public CapturedLog Log { get; }
     public RecordingAudio Audio { get; }
-    public GameObjects G => (GameObjects)Scene.Objects;
+    private GameParts _parts;
+    public GameParts G => _parts = GameParts.Of(Scene, _parts);
     public MatchEngine Engine => G.MatchEngine;
     public GameController Career => G.GameController;
     public TeamStats Home => G.TeamList.teamStats[0];
@@ -105,7 +107,7 @@ public sealed class MatchFixture
 
         public override void Start()
         {
-            var g = (GameObjects)Scene.Objects;
+            var g = GameParts.Of(Scene);
             Fill(g.TeamList.teamStats[0], HomeName, "North", 0, HomeLineup);
             Fill(g.TeamList.teamStats[1], AwayName, "South", 1, AwayLineup);
             apply?.Invoke(g.TeamList.teamStats[0], g.TeamList.teamStats[1]);

@@ -1,3 +1,4 @@
+using Gaffer.Headless;
 using Gaffer.Career;
 using Gaffer.Platform;
 
@@ -206,7 +207,7 @@ public class MatchSetUpTests
     {
         var services = GameServices.Headless(new SeededRandom(3), new MemoryResources().Set("game", MatchFixture.GameJson));
         var scene = new Scene(services, s => Gaffer.Layout.GameLayout.BuildSingleMatch(s, 2, 4, 4, MatchKind.Invitation));
-        var g = (Gaffer.Layout.GameObjects)scene.Objects;
+        var g = GameParts.Of(scene);
         scene.Update(0.01f);
         Assert.False(g.MatchScreen.Visible);
         scene.EndOfFrame();
@@ -223,7 +224,7 @@ public class MatchSetUpTests
     {
         var services = GameServices.Headless(new SeededRandom(5));
         var scene = new Scene(services, s => Gaffer.Layout.GameLayout.BuildSingleMatch(s, 3, 12, 12, kind));
-        var g = (Gaffer.Layout.GameObjects)scene.Objects;
+        var g = GameParts.Of(scene);
         scene.Tick(0.01f);
         scene.Tick(0.01f);
         var e = g.MatchEngine;

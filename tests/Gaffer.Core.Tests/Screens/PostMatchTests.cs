@@ -9,7 +9,6 @@ public class PostMatchTests
     private static TestGame Career(Action<GameController> setup)
     {
         var game = SeasonEndScenarioTests.SavedCareer(gc => { gc.gameYear = 1; setup(gc); });
-        game.G.PlayMenuFixtureManager.SetUpNextFixture();
         return game;
     }
 

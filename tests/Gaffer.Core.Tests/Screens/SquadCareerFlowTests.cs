@@ -1,3 +1,4 @@
+using Gaffer.Headless;
 using Gaffer.Layout;
 using Gaffer.Lineups;
 using Gaffer.Platform;
@@ -103,7 +104,7 @@ public class SquadCareerFlowTests
             new MemoryResources().Set("game", TestGame.GameJson()).Set("teamData", TestGame.TeamData())), true);
         var scene = GameLayout.CreateScene(services);
         scene.Tick(1f / 60f);
-        var g = (GameObjects)scene.Objects;
+        var g = GameParts.Of(scene);
         Assert.True(g.TeamConfirmButton.Press());
         scene.Tick(1f / 60f);
         g.PlayMenuHint.Hide();

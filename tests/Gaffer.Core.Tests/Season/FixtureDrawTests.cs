@@ -11,7 +11,7 @@ public class FixtureDrawTests
     {
         var rnd = new RecordingRandom(draws);
         var scene = TestGame.Bare(rnd, out _);
-        var gc = scene.Add(new GameController { playerTeam = playerTeam, invitationalWeek = weeks });
+        var gc = new GameController(scene.Services.Log, scene.Services.Analytics) { playerTeam = playerTeam, invitationalWeek = weeks };
         var fx = scene.Add(new Fixtures
         {
             gameController = gc,
@@ -55,7 +55,7 @@ public class FixtureDrawTests
     {
         var rnd = new RecordingRandom(0, 0, 0);
         var scene = TestGame.Bare(rnd, out _);
-        var gc = scene.Add(new GameController { playerTeam = playerTeam });
+        var gc = new GameController(scene.Services.Log, scene.Services.Analytics) { playerTeam = playerTeam };
         var t = scene.Add(new TournamentDetails { gameController = gc, tournamentMinTeam = 0, tournamentMaxTeam = 5, roundOpponent = new int[3] });
         t.GenerateOpponentList();
         Assert.Equal(candidates.Take(3), t.roundOpponent);
@@ -67,7 +67,7 @@ public class FixtureDrawTests
     public void TooFewCandidatesLogAndRepeatInsteadOfCrashing()
     {
         var scene = TestGame.Bare(new SeededRandom(1), out var log);
-        var gc = scene.Add(new GameController { playerTeam = 0 });
+        var gc = new GameController(scene.Services.Log, scene.Services.Analytics) { playerTeam = 0 };
         var t = scene.Add(new TournamentDetails { gameController = gc, tournamentMinTeam = 0, tournamentMaxTeam = 1, roundOpponent = new int[2] });
         t.GenerateOpponentList();
         Assert.Equal(new[] { 1, 0 }, t.roundOpponent);
@@ -80,7 +80,7 @@ public class FixtureDrawTests
         var (fx, gc, _) = MakeFixtures(playerTeam: 2, positions: 4, weeks: new[] { 0, 0, 0 });
         fx.seasonFixtures = new[] { 7, 8, 9, 10 };
         fx.fixtureIsHome = new[] { 1, 0, 1, 0 };
-        var scene = gc.Scene;
+        var scene = fx.Scene;
         var fm = scene.Add(new FixtureManager { gameController = gc });
         gc.tournamentList = scene.Add(new TournamentList { tournament = new[] { scene.Add(new TournamentDetails { roundOpponent = new[] { 4, 5 } }) } });
 
@@ -91,7 +91,7 @@ public class FixtureDrawTests
         Assert.Equal((8, 2), (gc.currentHomeTeam, gc.currentAwayTeam));
 
         gc.fixtureProgress = 2;
-        fm.SetUpNextFixture();
+        gc.SetUpNextFixture();
         Assert.Equal((2, 9), (gc.currentHomeTeam, gc.currentAwayTeam));
 
         // In the tournament the player is away in every round, whatever the fixture position says.
@@ -99,7 +99,7 @@ public class FixtureDrawTests
         foreach (var round in new[] { 0, 1 })
         {
             gc.activeTournamentProgress = round;
-            fm.SetUpNextFixture();
+            gc.SetUpNextFixture();
             Assert.Equal((4 + round, 2), (gc.currentHomeTeam, gc.currentAwayTeam));
         }
     }

@@ -142,7 +142,6 @@ public class FixturesScreenTests
         var s = Career(week: 11, progress: 0);
         s.Open(s.G.FixturesScreen);
         var view = (ScrollView)s.Scene.Root.Find("FixturesScroll");
-        Assert.Same(view.Content, s.Career.fixtureScreenContentRect);
         Assert.True(view.Content.Height > view.Height);
         view.ScrollPosition = 1;
         s.Press("FixturesBack");

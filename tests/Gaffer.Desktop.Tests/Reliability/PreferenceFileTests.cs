@@ -1,3 +1,4 @@
+using Gaffer.Headless;
 using System.Text;
 using FsCheck;
 using FsCheck.Fluent;
@@ -38,11 +39,11 @@ public sealed class PreferenceFileTests : IDisposable
         }
     });
 
-    private static (Scene, GameObjects) Start(IPreferenceStore store)
+    private static (Scene, GameParts) Start(IPreferenceStore store)
     {
         var services = GameServices.Headless(prefs: store);
         var scene = GameLayout.CreateScene(services);
-        var g = (GameObjects)scene.Objects;
+        var g = GameParts.Of(scene);
         Assert.True(scene.RunUntil(() => g.PlayMenuScreen.Visible || g.TeamChoiceScreen.Visible, 1f), "the game did not start");
         return (scene, g);
     }

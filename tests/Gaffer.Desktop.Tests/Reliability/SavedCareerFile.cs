@@ -1,3 +1,4 @@
+using Gaffer.Headless;
 using System.Text.Json;
 using Gaffer.Career;
 using Gaffer.Layout;
@@ -33,7 +34,7 @@ public static class SavedCareerFile
         store.Load(values);
         var services = GameServices.Headless(prefs: store);
         var scene = GameLayout.CreateScene(services);
-        var g = (GameObjects)scene.Objects;
+        var g = GameParts.Of(scene);
         Assert.True(scene.RunUntil(() => g.PlayMenuScreen.Visible, 1f), $"{what}: the saved career did not open");
         Assert.Empty(((CapturedLog)services.Log).Errors);
         if (madeByTheGame) AssertCareerInvariants(g.GameController);

@@ -1,3 +1,4 @@
+using Gaffer.Headless;
 using System.Diagnostics;
 using Gaffer.Desktop.Storage;
 using Gaffer.Desktop.Tests.Harness;
@@ -155,7 +156,7 @@ public class WindowKillTests
         var store = new JsonPreferenceStore(folder, new CapturedLog());
         var services = GameServices.Headless(prefs: store);
         var scene = GameLayout.CreateScene(services);
-        var g = (GameObjects)scene.Objects;
+        var g = GameParts.Of(scene);
         Assert.True(scene.RunUntil(() => g.TeamChoiceScreen.Visible, 1f));
         Assert.True(g.TeamConfirmButton.Press());
         g.GameController.gameYear = SeasonOverYear;

@@ -100,4 +100,26 @@ public class PictureTests
         Assert.Equal(face(5), face(5));
         Assert.NotEqual(face(5), face(6));
     }
+
+    [Theory]
+    [InlineData("null", 40)]
+    [InlineData("[]", 40)]
+    [InlineData("\"faceCount\"", 40)]
+    [InlineData("{\"faceCount\": 2147483647}", 1000)]
+    [InlineData("{\"faceCount\": 12}", 12)]
+    public void Faces_are_counted_from_any_game_file_without_throwing(string gameJson, int faces)
+    {
+        var folder = Directory.CreateTempSubdirectory("gaffer-content-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "game.json"), gameJson);
+            File.WriteAllText(Path.Combine(folder, "flags.json"), "[]");
+            var painters = SpriteLibrary.Painters(folder, new CapturedLog());
+            Assert.Equal(faces, painters.Keys.Count(k => k.StartsWith("face/")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

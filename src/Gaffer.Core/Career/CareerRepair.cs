@@ -1,0 +1,56 @@
+#nullable enable
+using Gaffer.Platform;
+
+namespace Gaffer.Career;
+
+/// <summary>
+/// What a loaded career is checked against (the content's fixture, round and team counts, taken before the
+/// load replaced the lists), and the log line of every repair, which all name the key at fault.
+/// </summary>
+public sealed class CareerRepair
+{
+    private readonly ILog _log;
+
+    public CareerRepair(GameController gc, ILog log)
+    {
+        _log = log;
+        Career = gc;
+        FixtureCount = gc.fixtures.seasonFixtures.Length;
+        RoundCount = gc.Tournament.roundNames.Length;
+        TeamCount = gc.teamList.teamStats.Length;
+    }
+
+    public GameController Career { get; }
+    public int FixtureCount { get; }
+    public int RoundCount { get; }
+    public int TeamCount { get; }
+
+    /// <summary>How many repairs were made.</summary>
+    public int Count { get; private set; }
+
+    public bool IsTeam(int team) => team >= 0 && team < TeamCount;
+
+    public void Repaired(string key, string problem)
+    {
+        Count++;
+        _log.Error($"Saved career: {key} {problem}; repaired to a new career's value");
+    }
+
+    /// <summary>The array when it has the length, else a new one of zeros, with a repair line.</summary>
+    public int[] Sized(string key, int[] values, int length)
+    {
+        if (values.Length == length) return values;
+        Repaired(key, WrongLength(values.Length, length));
+        return new int[length];
+    }
+
+    /// <summary>The index when it lies in 0..length-1, else the nearest that does, with a repair line.</summary>
+    public int Clamped(string key, int index, int length)
+    {
+        if (index >= 0 && index < length) return index;
+        Repaired(key, $"is {index}, outside 0..{length - 1}");
+        return Math.Clamp(index, 0, length - 1);
+    }
+
+    public static string WrongLength(int found, int expected) => $"has {found} entries where the game has {expected}";
+}

@@ -1,0 +1,115 @@
+#nullable enable
+using Gaffer.Data;
+using static Gaffer.Career.SavedKey;
+
+namespace Gaffer.Career;
+
+/// <summary>
+/// The saved career's keys, in the order they are written and read: the one list the saver and the loader
+/// both walk. A new saved field is one more row here; a store without the key reads it as 0 or an empty array,
+/// so a repair (or a default in the row's read) keeps older careers loading.
+/// </summary>
+public static class SavedCareer
+{
+    public static readonly IReadOnlyList<SavedKey> Keys = new[]
+    {
+        Int("playerTeam", gc => gc.playerTeam, (gc, v) => gc.playerTeam = v),
+        Int("playerTeamWins", gc => gc.playerTeamWins, (gc, v) => gc.playerTeamWins = v),
+        Int("playerTeamDraws", gc => gc.playerTeamDraws, (gc, v) => gc.playerTeamDraws = v),
+        Int("playerTeamLosses", gc => gc.playerTeamLosses, (gc, v) => gc.playerTeamLosses = v),
+        Int("gameYear", gc => gc.gameYear, (gc, v) => gc.gameYear = v),
+        Int("gameWeek", gc => gc.gameWeek, (gc, v) => gc.gameWeek = v),
+        Ints("playerTeamLineup", gc => gc.PlayerTeamStats.startingLineup, (gc, v) => gc.PlayerTeamStats.startingLineup = v, RepairLineup),
+        Floats("playerCondition", gc => gc.PlayerTeamStats.playerCondition, (gc, v) => gc.PlayerTeamStats.playerCondition = v, RepairCondition),
+        Int("fixtureProgress", gc => gc.fixtureProgress, (gc, v) => gc.fixtureProgress = v,
+            r => r.Career.fixtureProgress = r.Clamped("fixtureProgress", r.Career.fixtureProgress, r.FixtureCount)),
+        Ints("thisSeasonResults", gc => gc.thisSeasonResults, (gc, v) => gc.thisSeasonResults = v,
+            r => r.Career.thisSeasonResults = r.Sized("thisSeasonResults", r.Career.thisSeasonResults, r.FixtureCount)),
+        Ints("thisSeasonHomeGoals", gc => gc.thisSeasonHomeGoals, (gc, v) => gc.thisSeasonHomeGoals = v,
+            r => r.Career.thisSeasonHomeGoals = r.Sized("thisSeasonHomeGoals", r.Career.thisSeasonHomeGoals, r.FixtureCount)),
+        Ints("thisSeasonAwayGoals", gc => gc.thisSeasonAwayGoals, (gc, v) => gc.thisSeasonAwayGoals = v,
+            r => r.Career.thisSeasonAwayGoals = r.Sized("thisSeasonAwayGoals", r.Career.thisSeasonAwayGoals, r.FixtureCount)),
+        Ints("thisSeasonCupResults", gc => gc.thisSeasonCupResults, (gc, v) => gc.thisSeasonCupResults = v,
+            r => r.Career.thisSeasonCupResults = r.Sized("thisSeasonCupResults", r.Career.thisSeasonCupResults, r.RoundCount)),
+        Ints("thisSeasonCupHomeGoals", gc => gc.thisSeasonCupHomeGoals, (gc, v) => gc.thisSeasonCupHomeGoals = v,
+            r => r.Career.thisSeasonCupHomeGoals = r.Sized("thisSeasonCupHomeGoals", r.Career.thisSeasonCupHomeGoals, r.RoundCount)),
+        Ints("thisSeasonCupAwayGoals", gc => gc.thisSeasonCupAwayGoals, (gc, v) => gc.thisSeasonCupAwayGoals = v,
+            r => r.Career.thisSeasonCupAwayGoals = r.Sized("thisSeasonCupAwayGoals", r.Career.thisSeasonCupAwayGoals, r.RoundCount)),
+        Int("currentHomeTeam", gc => gc.currentHomeTeam, (gc, v) => gc.currentHomeTeam = v),
+        Int("currentAwayTeam", gc => gc.currentAwayTeam, (gc, v) => gc.currentAwayTeam = v),
+        Int("thisSeasonWins", gc => gc.thisSeasonWins, (gc, v) => gc.thisSeasonWins = v),
+        Int("thisSeasonInvitationWins", gc => gc.thisSeasonInvitationWins, (gc, v) => gc.thisSeasonInvitationWins = v),
+        Ints("squadMemberSeasonApps", gc => gc.squadMemberSeasonApps, (gc, v) => gc.squadMemberSeasonApps = v,
+            r => r.Career.squadMemberSeasonApps = r.Sized("squadMemberSeasonApps", r.Career.squadMemberSeasonApps, TeamStats.SquadSize)),
+        Ints("squadMemberSeasonGoals", gc => gc.squadMemberSeasonGoals, (gc, v) => gc.squadMemberSeasonGoals = v,
+            r => r.Career.squadMemberSeasonGoals = r.Sized("squadMemberSeasonGoals", r.Career.squadMemberSeasonGoals, TeamStats.SquadSize)),
+        Ints("squadMemberAllTimeApps", gc => gc.squadMemberAllTimeApps, (gc, v) => gc.squadMemberAllTimeApps = v,
+            r => r.Career.squadMemberAllTimeApps = r.Sized("squadMemberAllTimeApps", r.Career.squadMemberAllTimeApps, TeamStats.SquadSize)),
+        Ints("squadMemberAllTimeGoals", gc => gc.squadMemberAllTimeGoals, (gc, v) => gc.squadMemberAllTimeGoals = v,
+            r => r.Career.squadMemberAllTimeGoals = r.Sized("squadMemberAllTimeGoals", r.Career.squadMemberAllTimeGoals, TeamStats.SquadSize)),
+        Ints("seasonFixtures", gc => gc.fixtures.seasonFixtures, (gc, v) => gc.fixtures.seasonFixtures = v),
+        // The two lists describe one fixture list, repaired as one on the second.
+        Ints("fixtureIsHome", gc => gc.fixtures.fixtureIsHome, (gc, v) => gc.fixtures.fixtureIsHome = v, RepairFixtureList),
+        Ints("tournamentFixtures", gc => gc.Tournament.roundOpponent, (gc, v) => gc.Tournament.roundOpponent = v, RepairDraw),
+        Flag("tournamentIsActive", gc => gc.tournamentIsActive, (gc, v) => gc.tournamentIsActive = v),
+        Int("activeTournamentID", gc => gc.activeTournamentID, (gc, v) => gc.activeTournamentID = v, RepairTournamentId),
+        Int("activeTournamentProgress", gc => gc.activeTournamentProgress, (gc, v) => gc.activeTournamentProgress = v,
+            r => r.Career.activeTournamentProgress = r.Clamped("activeTournamentProgress", r.Career.activeTournamentProgress, r.RoundCount)),
+        Int("allTimeCupWins", gc => gc.allTimeCupWins, (gc, v) => gc.allTimeCupWins = v),
+        Flag("seasonIsOver", gc => gc.seasonIsOver, (gc, v) => gc.seasonIsOver = v),
+    };
+
+    private static void RepairLineup(CareerRepair r)
+    {
+        var team = r.Career.PlayerTeamStats;
+        if (LoadUserData.IsValidLineup(team.startingLineup)) return;
+        r.Repaired("playerTeamLineup", "is not a lineup of five different players in their positions");
+        team.startingLineup = (int[])LoadUserData.OpeningLineup.Clone();
+    }
+
+    private static void RepairCondition(CareerRepair r)
+    {
+        var team = r.Career.PlayerTeamStats;
+        if (team.playerCondition.Length != TeamStats.SquadSize)
+        {
+            r.Repaired("playerCondition", CareerRepair.WrongLength(team.playerCondition.Length, TeamStats.SquadSize));
+            team.playerCondition = Enumerable.Repeat(1f, TeamStats.SquadSize).ToArray();
+        }
+        if (!team.playerCondition.All(c => c >= 0f && c <= 1f))
+        {
+            // Fitness outside 0..1 (or not a number) would spread through every skill of the match.
+            r.Repaired("playerCondition", "holds a fitness outside 0 to 1");
+            team.playerCondition = team.playerCondition.Select(c => float.IsNaN(c) ? 1f : Math.Clamp(c, 0f, 1f)).ToArray();
+        }
+    }
+
+    private static void RepairFixtureList(CareerRepair r)
+    {
+        var fx = r.Career.fixtures;
+        bool fixturesUsable = fx.seasonFixtures.Length == r.FixtureCount && fx.seasonFixtures.All(r.IsTeam);
+        if (fixturesUsable && fx.fixtureIsHome.Length == r.FixtureCount) return;
+        // Either fault draws the list afresh; the line names the one at fault.
+        if (fixturesUsable) r.Repaired("fixtureIsHome", CareerRepair.WrongLength(fx.fixtureIsHome.Length, r.FixtureCount));
+        else r.Repaired("seasonFixtures", "does not hold one team of the game per fixture");
+        fx.seasonFixtures = new int[r.FixtureCount];
+        fx.fixtureIsHome = new int[r.FixtureCount];
+        fx.GenerateFixtureList();
+    }
+
+    private static void RepairDraw(CareerRepair r)
+    {
+        var tournament = r.Career.Tournament;
+        if (tournament.roundOpponent.Length == r.RoundCount && tournament.roundOpponent.All(r.IsTeam)) return;
+        r.Repaired("tournamentFixtures", "does not hold one team of the game per round");
+        tournament.roundOpponent = new int[r.RoundCount];
+        tournament.GenerateOpponentList();
+    }
+
+    private static void RepairTournamentId(CareerRepair r)
+    {
+        var gc = r.Career;
+        if (gc.activeTournamentID >= 0 && gc.activeTournamentID < gc.tournamentList.tournament.Length) return;
+        r.Repaired("activeTournamentID", $"is {gc.activeTournamentID}, not a tournament of the game");
+        gc.activeTournamentID = 0;
+    }
+}

@@ -1,0 +1,30 @@
+#nullable enable
+using Gaffer.Platform;
+
+namespace Gaffer.Career;
+
+/// <summary>Reads saved values as the loader needs them, naming in the log a value stored in the wrong form.</summary>
+public sealed class SavedCareerReader
+{
+    private readonly IPreferenceStore _prefs;
+    private readonly ILog _log;
+
+    public SavedCareerReader(IPreferenceStore prefs, ILog log)
+    {
+        _prefs = prefs;
+        _log = log;
+    }
+
+    /// <summary>An absent key reads as 0 without a word; a key holding a text where a whole number belongs is named.</summary>
+    public int Int(string key)
+    {
+        int value = _prefs.GetInt(key);
+        if (value == 0 && _prefs.HasKey(key) && _prefs.GetInt(key, -1) == -1)
+            _log.Error($"Saved career: {key} does not hold a whole number; read as 0");
+        return value;
+    }
+
+    public int[] Ints(string key) => ArrayCodec.ReadInts(_prefs, _log, key);
+
+    public float[] Floats(string key) => ArrayCodec.ReadFloats(_prefs, _log, key);
+}

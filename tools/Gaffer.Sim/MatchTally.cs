@@ -1,0 +1,71 @@
+using Gaffer.Data;
+using Gaffer.Match;
+
+namespace Gaffer.Sim;
+
+/// <summary>
+/// Counts what one match's events show: the shots and saves of open play (penalties are not shots), the timer
+/// tokens of each half, and the match's length on the screen's clock at the given speed.
+/// </summary>
+public sealed class MatchTally
+{
+    private MatchSettings _tuning;
+    private int _lastTokens;
+
+    public int HomeShots { get; private set; }
+    public int AwayShots { get; private set; }
+    public int Saves { get; private set; }
+    public int FirstHalfTokens { get; private set; }
+    public int SecondHalfTokens { get; private set; }
+    public double Seconds { get; private set; }
+    public int Steps { get; private set; }
+
+    public void Start(MatchSettings tuning)
+    {
+        _tuning = tuning;
+        HomeShots = AwayShots = Saves = FirstHalfTokens = SecondHalfTokens = Steps = _lastTokens = 0;
+        Seconds = 0;
+    }
+
+    public void Add(in MatchEvent e)
+    {
+        Steps++;
+        Seconds += Pause(e.Wait);
+        switch (e.Kind)
+        {
+            case MatchEventKind.ShotSaved:
+                Saves++;
+                CountShot(e.Side);
+                break;
+            case MatchEventKind.ShotScores:
+                CountShot(e.Side);
+                break;
+            case MatchEventKind.HalfTime:
+                FirstHalfTokens = _lastTokens;
+                break;
+            case MatchEventKind.FullTime:
+                SecondHalfTokens = e.Tokens;
+                break;
+        }
+        _lastTokens = e.Tokens;
+    }
+
+    private void CountShot(MatchSide side)
+    {
+        if (side == MatchSide.Home) HomeShots++;
+        else AwayShots++;
+    }
+
+    /// <summary>The pause's length as the match screen waits it (each a float, as the scheduler is given it).</summary>
+    private double Pause(MatchWait wait)
+    {
+        float phase = _tuning.phaseDuration;
+        return wait switch
+        {
+            MatchWait.Phase => phase,
+            MatchWait.Display => phase * _tuning.phaseDisplayMultiplier,
+            MatchWait.Half => phase * 0.5f,
+            _ => 0,
+        };
+    }
+}
