@@ -33,6 +33,12 @@ public sealed class GafferGame : Game
     private readonly FileLog _log;
     private readonly WindowSettings _window;
     private readonly InputWatch _input = new();
+    private WindowEvents _windowEvents;
+    private int _seenWindowEvents;
+    private Point? _wantedPlace;
+    private Point _askedPlace;
+    private int _placeTries;
+    private int _placeWait;
     private readonly Stopwatch _sinceStart;
     private Task<Dictionary<string, Pcm>> _sounds;
     private RenderTarget2D _canvas;
@@ -74,6 +80,7 @@ public sealed class GafferGame : Game
         // Sounds are made on worker threads while the window and GL come up; pictures when first drawn.
         _sounds = MonoGameAudio.SynthesiseAll();
         _window = WindowSettings.Load(dataFolder, log);
+        FitToScreen(_window);
         _windowedSize = new Point(_window.Width, _window.Height);
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -101,8 +108,89 @@ public sealed class GafferGame : Game
     protected override void Initialize()
     {
         base.Initialize();
-        if (_window.X.HasValue && _window.Y.HasValue) Window.Position = OnScreen(new Point(_window.X.Value, _window.Y.Value));
+        _windowEvents = new WindowEvents();
+        SetIcon();
+        if (_window.X.HasValue && _window.Y.HasValue)
+        {
+            _wantedPlace = _askedPlace = new Point(_window.X.Value, _window.Y.Value);
+            Window.Position = _askedPlace;
+        }
         if (_window.FullScreen) ToggleFullScreen();
+    }
+
+    /// <summary>The remembered size and place, fitted to the usable area of the display they lie on (else the first).</summary>
+    private void FitToScreen(WindowSettings window)
+    {
+        int count = Math.Max(1, Sdl.SDL_GetNumVideoDisplays());
+        int display = 0;
+        for (int i = 0; i < count && window.X.HasValue && window.Y.HasValue; i++)
+        {
+            if (Sdl.SDL_GetDisplayBounds(i, out var b) != 0) continue;
+            if (window.X >= b.X && window.X < b.X + b.W && window.Y >= b.Y && window.Y < b.Y + b.H) display = i;
+        }
+        if (Sdl.SDL_GetDisplayUsableBounds(display, out var area) != 0 || area.W <= 0 || area.H <= 0) return;
+        var before = (window.Width, window.Height, window.X, window.Y);
+        window.FitInto(area.X, area.Y, area.W, area.H);
+        if (before != (window.Width, window.Height, window.X, window.Y))
+            _log.Info($"Remembered window {before.Width}x{before.Height} at {before.X},{before.Y} fitted to the screen: {window.Width}x{window.Height} at {window.X},{window.Y}");
+    }
+
+    /// <summary>
+    /// A window manager puts the frame, title bar and all, where the window was asked to go, so the window itself
+    /// lands lower by the bar's height, and would creep down at every start. Once the manager has placed it, the
+    /// window is moved by what it is off, until it sits where it was when the game closed.
+    /// </summary>
+    private void KeepPlace()
+    {
+        if (_wantedPlace is not { } want || _graphics.IsFullScreen) return;
+        // The manager answers a move a few frames later.
+        if (++_placeWait < 10) return;
+        _placeWait = 0;
+        var now = Window.Position;
+        if (now == want || _placeTries >= 3)
+        {
+            if (now != want) _log.Warning($"The window stays at {now.X},{now.Y}, not at {want.X},{want.Y} as when the game last closed");
+            _wantedPlace = null;
+            return;
+        }
+        _placeTries++;
+        _askedPlace = new Point(_askedPlace.X + want.X - now.X, _askedPlace.Y + want.Y - now.Y);
+        Window.Position = _askedPlace;
+    }
+
+    /// <summary>
+    /// The back buffer follows the window's size, including a size the window manager settles on late (after full
+    /// screen on or off), which MonoGame does not always report; each change is drawn whole.
+    /// </summary>
+    private void FollowWindowSize()
+    {
+        var client = Window.ClientBounds;
+        var pp = GraphicsDevice.PresentationParameters;
+        if (client.Width <= 0 || client.Height <= 0 || (client.Width == pp.BackBufferWidth && client.Height == pp.BackBufferHeight)) return;
+        _graphics.PreferredBackBufferWidth = client.Width;
+        _graphics.PreferredBackBufferHeight = client.Height;
+        _graphics.ApplyChanges();
+        _dirtyFrames = Math.Max(_dirtyFrames, 2);
+        _log.Info($"Window resized to {client.Width}x{client.Height}");
+    }
+
+    private void SetIcon()
+    {
+        var pixels = IconPainter.Paint();
+        var handle = System.Runtime.InteropServices.GCHandle.Alloc(pixels, System.Runtime.InteropServices.GCHandleType.Pinned);
+        try
+        {
+            // Colour is four bytes in the order red, green, blue, alpha.
+            var surface = Sdl.SDL_CreateRGBSurfaceFrom(handle.AddrOfPinnedObject(), IconPainter.Size, IconPainter.Size, 32, IconPainter.Size * 4,
+                0x000000FF, 0x0000FF00, 0x00FF0000, 0xFF000000);
+            if (surface == IntPtr.Zero) return;
+            Sdl.SDL_SetWindowIcon(Window.Handle, surface);
+            Sdl.SDL_FreeSurface(surface);
+        }
+        finally
+        {
+            handle.Free();
+        }
     }
 
     protected override void LoadContent()
@@ -178,6 +266,15 @@ public sealed class GafferGame : Game
             return;
         }
         bool inputChanged = _input.Take();
+        KeepPlace();
+        FollowWindowSize();
+        // Shown, uncovered, refocused or resized: the window system may have left anything in it, so all is drawn.
+        int windowEvents = _windowEvents.Count;
+        if (windowEvents != _seenWindowEvents)
+        {
+            _seenWindowEvents = windowEvents;
+            _dirtyFrames = Math.Max(_dirtyFrames, 2);
+        }
         if (_input.WentDown(Keys.F11)) ToggleFullScreen();
         if (_input.WentDown(Keys.F12)) _screenshots?.Request();
         _screenshots?.Poll();
@@ -362,14 +459,6 @@ public sealed class GafferGame : Game
         _log.Info(_graphics.IsFullScreen ? "Full screen on" : "Full screen off");
     }
 
-    /// <summary>A remembered position, moved back onto the display if the display has changed since.</summary>
-    private Point OnScreen(Point p)
-    {
-        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        int maxX = Math.Max(0, mode.Width - 100), maxY = Math.Max(0, mode.Height - 100);
-        return new Point(Math.Clamp(p.X, 0, maxX), Math.Clamp(p.Y, 0, maxY));
-    }
-
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         if (_prefs != null && !SaveAndTell(retryAtOnce: true))
@@ -397,6 +486,7 @@ public sealed class GafferGame : Game
         _window.FullScreen = _graphics.IsFullScreen;
         _window.Save(_dataFolder, _log);
         _analytics?.Dispose();
+        _windowEvents?.Dispose();
         base.OnExiting(sender, args);
     }
 

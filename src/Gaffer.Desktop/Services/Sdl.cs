@@ -20,4 +20,37 @@ internal static class Sdl
 
     [DllImport(Library)]
     public static extern void SDL_EnableScreenSaver();
+
+    [StructLayout(LayoutKind.Sequential)]
+    public struct Rect
+    {
+        public int X, Y, W, H;
+    }
+
+    [DllImport(Library)]
+    public static extern int SDL_GetNumVideoDisplays();
+
+    [DllImport(Library)]
+    public static extern int SDL_GetDisplayBounds(int displayIndex, out Rect rect);
+
+    /// <summary>A display's area less the desktop's panels and docks.</summary>
+    [DllImport(Library)]
+    public static extern int SDL_GetDisplayUsableBounds(int displayIndex, out Rect rect);
+
+    /// <summary>Calls the filter for every event as it is queued (on the thread that pumps events, the main one).</summary>
+    [DllImport(Library)]
+    public static extern unsafe void SDL_AddEventWatch(delegate* unmanaged<IntPtr, IntPtr, int> filter, IntPtr userdata);
+
+    [DllImport(Library)]
+    public static extern unsafe void SDL_DelEventWatch(delegate* unmanaged<IntPtr, IntPtr, int> filter, IntPtr userdata);
+
+    [DllImport(Library)]
+    public static extern IntPtr SDL_CreateRGBSurfaceFrom(IntPtr pixels, int width, int height, int depth, int pitch,
+        uint rMask, uint gMask, uint bMask, uint aMask);
+
+    [DllImport(Library)]
+    public static extern void SDL_FreeSurface(IntPtr surface);
+
+    [DllImport(Library)]
+    public static extern void SDL_SetWindowIcon(IntPtr window, IntPtr icon);
 }

@@ -38,6 +38,19 @@ public sealed class WindowSettings
         }
     }
 
+    /// <summary>
+    /// Fits the remembered size and place to the screen area the window opens on (a display smaller than the one
+    /// they were saved on, or a display that is gone): no larger than the area, and wholly inside it.
+    /// </summary>
+    public void FitInto(int areaX, int areaY, int areaWidth, int areaHeight)
+    {
+        if (areaWidth < MinSide || areaHeight < MinSide) return;
+        Width = Math.Clamp(Width, MinSide, areaWidth);
+        Height = Math.Clamp(Height, MinSide, areaHeight);
+        if (X.HasValue) X = Math.Clamp(X.Value, areaX, areaX + areaWidth - Width);
+        if (Y.HasValue) Y = Math.Clamp(Y.Value, areaY, areaY + areaHeight - Height);
+    }
+
     public void Save(string folder, ILog log)
     {
         if (folder == null) return;
