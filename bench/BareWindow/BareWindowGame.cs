@@ -73,6 +73,6 @@ public sealed class BareWindowGame : Game
         _lastAllocated = GC.GetAllocatedBytesForCurrentThread();
     }
 
-    private static void Log(string text) =>
+    public static void Log(string text) =>
         Console.Error.WriteLine($"{DateTime.Now.ToString("yyyy-MM-dd'T'HH:mm:ss.fff", CultureInfo.InvariantCulture)} info {text}");
 }

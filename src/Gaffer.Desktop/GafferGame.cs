@@ -56,18 +56,20 @@ public sealed class GafferGame : Game
     private int _drawnVersion = -1;
     private int _dirtyFrames = 2;
     private bool _firstFrameDrawn;
-    private bool _drewLastTick;
     private bool _redrawAll = true;
+    private bool _drewDirect;
+    private BackBufferCheck _backBuffer;
+    private RedrawCheck _redrawCheck;
     private int _settleFrames = 3;
-    private int _idleFrames;
-    private int _animatingTicks;
+    private int _movingTicks;
     private bool _playMenuDrawn;
     private volatile bool _closeRequested;
-    private const int IdleFramesBeforeSlowing = 120;
+    private readonly FramePacer _pacer = new();
+    private WakeSignal _wake;
     private const int ShortAnimationTicks = 30;
-    private const int StillWaitMilliseconds = 250;
-    private static readonly TimeSpan ActiveTick = TimeSpan.FromSeconds(1.0 / 60.0);
-    private static readonly TimeSpan IdleTick = TimeSpan.FromSeconds(1.0 / 30.0);
+    private const double ActiveTick = 1.0 / 60.0;
+    private const double MovingTick = 1.0 / 30.0;
+    private const double StillWait = 0.25;
 
     /// <summary>dataFolder is null when there is none to be had (dataProblem says why): the game then saves nothing.</summary>
     public GafferGame(HostOptions options, string dataFolder, string dataProblem, FileLog log, Stopwatch sinceStart)
@@ -88,22 +90,35 @@ public sealed class GafferGame : Game
             PreferredBackBufferHeight = _window.Height,
             SynchronizeWithVerticalRetrace = true,
             HardwareModeSwitch = false,
+            // Nothing is drawn in depth: a depth buffer would only be cleared and copied for nothing.
+            PreferredDepthStencilFormat = DepthFormat.None,
         };
+        // MonoGame clears the back buffer whenever drawing comes back to it from a render target, unless told to
+        // keep it: the frame drawn so far (all but what changed) must stay.
+        _graphics.PreparingDeviceSettings += (_, e) =>
+            e.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
         Window.AllowUserResizing = true;
         Window.Title = "Gaffer";
         Window.ClientSizeChanged += (_, _) =>
         {
             _dirtyFrames = 2;
+            _backBuffer?.Resized();
             var pp = GraphicsDevice?.PresentationParameters;
             if (pp != null) _log.Info($"Window resized to {pp.BackBufferWidth}x{pp.BackBufferHeight}");
         };
         IsMouseVisible = true;
-        IsFixedTimeStep = true;
-        TargetElapsedTime = ActiveTick;
+        // The game paces its ticks itself (FramePacer): MonoGame's fixed step spins on the clock between them,
+        // and its sleep for an unfocused window would only slow the game's own pacing.
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
     }
 
     /// <summary>Asks the game to close as if the window were closed (from a signal handler; any thread).</summary>
-    public void RequestClose() => _closeRequested = true;
+    public void RequestClose()
+    {
+        _closeRequested = true;
+        _wake?.Wake();
+    }
 
     protected override void Initialize()
     {
@@ -217,9 +232,11 @@ public sealed class GafferGame : Game
         _prefs = new JsonPreferenceStore(_dataFolder, _log);
         _analytics = new FileAnalytics(_dataFolder == null ? null : Path.Combine(_dataFolder, "analytics.jsonl"), _log);
         if (_dataProblem != null) _notices.Set("data-folder", $"Playing without saving: {_dataProblem}.");
-
-        if (_options.ScreenshotDir != null) _screenshots = new Screenshots(_options.ScreenshotDir, _log);
+        _wake = new WakeSignal();
+        _backBuffer = new BackBufferCheck(_log);
+        if (_options.ScreenshotDir != null) _screenshots = new Screenshots(_options.ScreenshotDir, _log, _wake.Wake);
         if (_options.LogAllocations) _allocations = new AllocationMeter(_log);
+        if (_options.CheckRedraw) _redrawCheck = new RedrawCheck(_log);
 
         var services = new GameServices
         {
@@ -257,11 +274,13 @@ public sealed class GafferGame : Game
 
     protected override void Update(GameTime gameTime)
     {
+        double elapsed = _pacer.WaitForTick();
         // The window is created at a default size and resized; the X server catches up a frame or two later.
         // The scene starts once the window has settled, so its first frame is seen whole.
         if (_settleFrames > 0)
         {
             _settleFrames--;
+            _pacer.NextTickAfter(ActiveTick);
             base.Update(gameTime);
             return;
         }
@@ -280,46 +299,52 @@ public sealed class GafferGame : Game
         _screenshots?.Poll();
         if (_closeRequested) Exit();
 
+        // Input that ends a long wait starts what it starts (a screen sliding in) from a normal frame's step:
+        // the time waited goes to the scene first, in a frame of its own.
+        if (inputChanged && elapsed > ActiveTick)
+        {
+            _scene.Tick((float)((elapsed - ActiveTick) * _options.TimeScale));
+            elapsed = ActiveTick;
+        }
         // Myra sees clicks and drags while it draws; their bindings run here, before the scene's frame.
         _view.ForwardInput();
         ForwardKeys();
-        _scene.Update((float)gameTime.ElapsedGameTime.TotalSeconds * _options.TimeScale);
+        _scene.Update((float)(elapsed * _options.TimeScale));
 
         if (inputChanged) _dirtyFrames = Math.Max(_dirtyFrames, 2);
         // Every visible change of the scene moves its version (tweens and fades too), so a frame that only waits
-        // for a timed step draws nothing; while the scene animates the game keeps its full tick rate.
+        // for a timed step draws nothing.
         if (_dirtyFrames > 0) _redrawAll = true;
         bool forced = _dirtyFrames > 0 || (_screenshots?.Pending ?? false);
         bool draw = forced || _scene.Version != _drawnVersion;
-        // While something keeps moving (the ball during a match) its changes are drawn every other tick, 30 times a
-        // second: as smooth to the eye, at half the cost. Short animations (a screen coming in) keep every tick, and
-        // input and resizes draw at once; a skipped change is drawn on the next tick.
-        _animatingTicks = _scene.IsAnimating ? _animatingTicks + 1 : 0;
-        if (draw && !forced && _animatingTicks > ShortAnimationTicks && _drewLastTick) draw = false;
-        _drewLastTick = draw;
         if (_dirtyFrames > 0) _dirtyFrames--;
         if (_screenshots?.ElementsWanted ?? false) _screenshots.WriteElements(_scene);
-        PaceFrames(idle: !draw && !_scene.IsAnimating);
+        _pacer.NextTickAfter(NextTick(inputChanged));
         if (!draw)
         {
             SuppressDraw();
             EndFrame();
-            WaitWhileStill();
         }
         base.Update(gameTime);
     }
 
     /// <summary>
-    /// A still screen sleeps until the window's next event (input, exposure, resize) instead of ticking on, so
-    /// an idle menu costs next to no CPU; any event ends the wait at once, and a quarter second at most.
-    /// The clock restarts afterwards, so the pause is not caught up in a burst of updates.
+    /// Seconds from this tick to the next. While something moves the game ticks at 60 Hz; once it has kept moving
+    /// for half a second (the ball during a match) at 30 Hz, as smooth to the eye at half the cost, while input,
+    /// resizes and short animations (a screen coming in) keep 60 Hz. A screen that only waits on the clock sleeps
+    /// until its wait is over, and a still one until the window's next event (a quarter second at most); any
+    /// event ends a sleep at once.
     /// </summary>
-    private void WaitWhileStill()
+    private double NextTick(bool inputChanged)
     {
-        if (_scene.IsAnimating || _scene.Scheduler.HasEndOfFrameWaits || _scene.Version != _drawnVersion || _dirtyFrames > 0) return;
-        if (_screenshots?.Pending ?? false) return;
-        Sdl.SDL_WaitEventTimeout(IntPtr.Zero, StillWaitMilliseconds);
-        ResetElapsedTime();
+        bool moving = _scene.IsMoving;
+        _movingTicks = moving ? _movingTicks + 1 : 0;
+        if (_dirtyFrames > 0 || inputChanged || _scene.Scheduler.HasEndOfFrameWaits || (_screenshots?.Pending ?? false))
+            return ActiveTick;
+        if (moving) return _movingTicks > ShortAnimationTicks ? MovingTick : ActiveTick;
+        var resume = _scene.Scheduler.NextResumeTime;
+        if (resume == null) return StillWait;
+        return Math.Clamp((resume.Value - _scene.Scheduler.Time) / _options.TimeScale, 0, StillWait);
     }
 
     protected override void Draw(GameTime gameTime)
@@ -333,34 +358,43 @@ public sealed class GafferGame : Game
         bool rebuilt = _view.Sync(_scene);
         _drawnVersion = _scene.Version;
         var changed = _view.TakeDirtyArea();
-
-        // The canvas keeps the last frame: only what changed is drawn again (a moving ball costs its own few
-        // pixels, not the whole canvas), unless anything else may have changed it (input, a resize, a new tree).
-        GraphicsDevice.SetRenderTarget(_canvas);
-        bool whole = _redrawAll || rebuilt;
-        _redrawAll = false;
-        if (whole || !changed.IsEmpty)
-        {
-            _view.Root.Clip = whole ? new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight) : changed;
-            _desktop.UpdateLayout();
-            _view.AfterLayout();
-            _desktop.Render();
-        }
-
         var pp = GraphicsDevice.PresentationParameters;
         var place = Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
-        GraphicsDevice.SetRenderTarget(null);
-        GraphicsDevice.Viewport = new Viewport(0, 0, Math.Max(1, pp.BackBufferWidth), Math.Max(1, pp.BackBufferHeight));
-        // At the canvas's own size (the default window) a plain copy covers the window; at any other size the
-        // canvas is scaled smoothly between black bars.
-        bool sameSize = place == new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
-        if (!sameSize) GraphicsDevice.Clear(Color.Black);
-        if (place.Width > 0 && place.Height > 0)
+        var canvasArea = new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+        _backBuffer.BeforeDrawing(GraphicsDevice);
+
+        // Only what changed is drawn again (a moving ball costs its own few pixels, not the whole canvas), over the
+        // last frame, unless anything else may have changed it (input, a resize, a new tree). At the canvas's own
+        // size (the default window) and where the back buffer keeps the last frame, the scene is drawn straight
+        // into it; otherwise into the canvas, which is then copied to the window: the changed part where the back
+        // buffer keeps the rest, else all of it.
+        bool direct = _backBuffer.Survives && pp.BackBufferWidth == Letterbox.CanvasWidth && pp.BackBufferHeight == Letterbox.CanvasHeight;
+        // A change of way draws all once: the canvas was left behind while drawing straight to the window.
+        bool whole = _redrawAll || rebuilt || direct != _drewDirect;
+        _redrawAll = false;
+        var area = whole ? canvasArea : changed;
+        if (direct)
         {
-            _batch.Begin(blendState: BlendState.Opaque, samplerState: sameSize ? SamplerState.PointClamp : SamplerState.LinearClamp);
-            _batch.Draw(_canvas, place, Color.White);
-            _batch.End();
+            GraphicsDevice.SetRenderTarget(null);
+            DrawScene(area);
         }
+        else
+        {
+            GraphicsDevice.SetRenderTarget(_canvas);
+            DrawScene(area);
+            GraphicsDevice.SetRenderTarget(null);
+            GraphicsDevice.Viewport = new Viewport(0, 0, Math.Max(1, pp.BackBufferWidth), Math.Max(1, pp.BackBufferHeight));
+            CopyCanvas(_canvas, place, whole || !_backBuffer.Survives ? null : area);
+        }
+        _drewDirect = direct;
+        _backBuffer.AfterDrawing(GraphicsDevice);
+        if (!whole) _redrawCheck?.Compare(GraphicsDevice, (canvas, window) =>
+        {
+            GraphicsDevice.SetRenderTarget(canvas);
+            DrawScene(canvasArea);
+            GraphicsDevice.SetRenderTarget(window);
+            CopyCanvas(canvas, place, null);
+        });
         _screenshots?.SaveIfPending(GraphicsDevice);
         base.Draw(gameTime);
         if (!_firstFrameDrawn)
@@ -371,6 +405,7 @@ public sealed class GafferGame : Game
             // player already sees the game.
             System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            _backBuffer.Start();
         }
         // Start-up is timed to this line (bench/run): the saved career's menu on screen.
         if (!_playMenuDrawn && PlayMenuShown())
@@ -381,17 +416,48 @@ public sealed class GafferGame : Game
         EndFrame();
     }
 
-    /// <summary>
-    /// After a while with nothing to draw the game ticks at 30 Hz instead of 60, which halves the cost of an idle
-    /// menu; any input, change or animation brings back 60 Hz at once. A click (press to release) is longer
-    /// than a 30 Hz tick, so none is missed.
-    /// </summary>
-    private void PaceFrames(bool idle)
+    private void DrawScene(Rectangle area)
     {
-        _idleFrames = idle ? _idleFrames + 1 : 0;
-        var wanted = _idleFrames > IdleFramesBeforeSlowing ? IdleTick : ActiveTick;
-        if (TargetElapsedTime != wanted) TargetElapsedTime = wanted;
+        if (area.IsEmpty) return;
+        _view.Root.Clip = area;
+        _desktop.UpdateLayout();
+        _view.AfterLayout();
+        _desktop.Render();
     }
+
+    /// <summary>
+    /// Copies the canvas into its place in the window: at the canvas's own size a plain copy, at any other size
+    /// scaled smoothly between black bars. With a changed area only the window pixels that show it are drawn
+    /// (the texels next to it too, which smooth scaling blends in), so they come out as in a whole copy.
+    /// </summary>
+    private void CopyCanvas(Texture2D canvas, Rectangle place, Rectangle? changed)
+    {
+        if (place.Width <= 0 || place.Height <= 0) return;
+        var pp = GraphicsDevice.PresentationParameters;
+        bool sameSize = place.Width == Letterbox.CanvasWidth && place.Height == Letterbox.CanvasHeight;
+        var sampler = sameSize ? SamplerState.PointClamp : SamplerState.LinearClamp;
+        if (changed == null)
+        {
+            if (place != new Rectangle(0, 0, pp.BackBufferWidth, pp.BackBufferHeight)) GraphicsDevice.Clear(Color.Black);
+            _batch.Begin(blendState: BlendState.Opaque, samplerState: sampler);
+        }
+        else
+        {
+            var c = changed.Value;
+            if (c.IsEmpty) return;
+            float sx = place.Width / (float)Letterbox.CanvasWidth, sy = place.Height / (float)Letterbox.CanvasHeight;
+            int left = place.X + (int)MathF.Floor((c.Left - 1) * sx), top = place.Y + (int)MathF.Floor((c.Top - 1) * sy);
+            int right = place.X + (int)MathF.Ceiling((c.Right + 1) * sx), bottom = place.Y + (int)MathF.Ceiling((c.Bottom + 1) * sy);
+            var scissor = Rectangle.Intersect(new Rectangle(left, top, right - left, bottom - top), place);
+            if (scissor.IsEmpty) return;
+            GraphicsDevice.ScissorRectangle = scissor;
+            _batch.Begin(blendState: BlendState.Opaque, samplerState: sampler, rasterizerState: ScissoredCopy);
+        }
+        _batch.Draw(canvas, place, Color.White);
+        _batch.End();
+    }
+
+    private static readonly RasterizerState ScissoredCopy = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     /// <summary>The screens are the root's children; looked up by index, as this runs every frame until the menu is drawn.</summary>
     private bool PlayMenuShown()
@@ -487,6 +553,7 @@ public sealed class GafferGame : Game
         _window.Save(_dataFolder, _log);
         _analytics?.Dispose();
         _windowEvents?.Dispose();
+        _screenshots?.Dispose();
         base.OnExiting(sender, args);
     }
 
@@ -495,6 +562,7 @@ public sealed class GafferGame : Game
         _sprites?.Dispose();
         _looks?.Dispose();
         _canvas?.Dispose();
+        _redrawCheck?.Dispose();
         _batch?.Dispose();
         base.UnloadContent();
     }

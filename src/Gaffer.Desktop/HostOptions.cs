@@ -5,7 +5,7 @@ namespace Gaffer.Desktop;
 
 /// <summary>
 /// The host's command line: --time-scale x, --match home,away,player,kind, --dev, --screenshot-dir dir, --log-alloc,
-/// --verbose.
+/// --verbose, --check-redraw.
 /// Unknown or malformed options are reported in <see cref="Problems"/> and otherwise ignored.
 /// </summary>
 public sealed class HostOptions
@@ -18,6 +18,8 @@ public sealed class HostOptions
     public bool LogAllocations { get; private set; }
     /// <summary>Every log line on the terminal, not only warnings and errors.</summary>
     public bool Verbose { get; private set; }
+    /// <summary>Set by --check-redraw: every partial frame is compared with a whole redraw (for tests).</summary>
+    public bool CheckRedraw { get; private set; }
     public List<string> Problems { get; } = new();
 
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -56,6 +58,9 @@ public sealed class HostOptions
                     break;
                 case "--verbose":
                     o.Verbose = true;
+                    break;
+                case "--check-redraw":
+                    o.CheckRedraw = true;
                     break;
                 default:
                     o.Problems.Add($"Unknown option \"{args[i]}\" ignored");

@@ -4,6 +4,7 @@ using Gaffer.Desktop.Tests.Harness;
 namespace Gaffer.Desktop.Tests;
 
 /// <summary>A career begun, played and reopened by real input in the real window.</summary>
+[Trait("Category", "Window")]
 public class CareerWindowTests
 {
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(20);

@@ -3,6 +3,7 @@ using Gaffer.Desktop.Tests.Harness;
 namespace Gaffer.Desktop.Tests;
 
 /// <summary>Sliders and the keyboard shortcuts of the host, on a single match.</summary>
+[Trait("Category", "Window")]
 public class ControlTests
 {
     [SkippableFact]

@@ -2,6 +2,7 @@ using Gaffer.Desktop.Tests.Harness;
 
 namespace Gaffer.Desktop.Tests;
 
+[Trait("Category", "Window")]
 public class LinkWindowTests
 {
     [SkippableFact]

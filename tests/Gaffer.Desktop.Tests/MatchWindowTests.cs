@@ -8,6 +8,7 @@ namespace Gaffer.Desktop.Tests;
 /// they are caught by the game's own log line and a frozen picture of the window (<see cref="FrozenShot"/>).
 /// Places are canvas units of the match screen: the pitch is at (40, 200), 460 x 520.
 /// </summary>
+[Trait("Category", "Window")]
 public class MatchWindowTests
 {
     private readonly Xunit.Abstractions.ITestOutputHelper _output;

@@ -4,6 +4,7 @@ using Gaffer.Desktop.Tests.Harness;
 namespace Gaffer.Desktop.Tests;
 
 /// <summary>The music as a player hears it, from a recording of the game's mix.</summary>
+[Trait("Category", "Window")]
 public class MusicWindowTests
 {
     // The menu track is in C major (C, F and G natural), the match track in A major (C#, F#, G#): the notes

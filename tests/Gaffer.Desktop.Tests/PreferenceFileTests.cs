@@ -3,6 +3,7 @@ using Gaffer.Desktop.Tests.Harness;
 namespace Gaffer.Desktop.Tests;
 
 /// <summary>The career's preference file through real runs of the game.</summary>
+[Trait("Category", "Window")]
 public class PreferenceFileTests
 {
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(10);

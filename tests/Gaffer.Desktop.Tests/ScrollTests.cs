@@ -3,6 +3,7 @@ using Gaffer.Desktop.Tests.Harness;
 namespace Gaffer.Desktop.Tests;
 
 /// <summary>A scroll view (the fixtures list): the wheel moves the element's position, the element's position moves the view.</summary>
+[Trait("Category", "Window")]
 public class ScrollTests
 {
     private static float Position(GameProcess game) =>

@@ -2,6 +2,7 @@ using Gaffer.Desktop.Tests.Harness;
 
 namespace Gaffer.Desktop.Tests;
 
+[Trait("Category", "Window")]
 public class StartScreenTests
 {
     private static bool Gold((byte r, byte g, byte b, byte a) p) => p.r > 200 && p.g > 150 && p.g < 215 && p.b < 110;

@@ -1,3 +1,4 @@
-// Each window test runs its own X server and a software-rendered game; more than two at a time
-// starve one another of CPU and turn timing-sensitive input into flaky failures.
-[assembly: CollectionBehavior(MaxParallelThreads = 2)]
+// Each window test runs its own X server and a software-rendered game that sleeps between frames; four at a
+// time keep the machine busy without starving one another of CPU. The long ones start first.
+[assembly: CollectionBehavior(MaxParallelThreads = 4)]
+[assembly: TestCollectionOrderer("Gaffer.Desktop.Tests.Harness.LongTestsFirst", "Gaffer.Desktop.Tests")]

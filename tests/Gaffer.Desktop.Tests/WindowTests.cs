@@ -3,6 +3,7 @@ using Gaffer.Desktop.Tests.Harness;
 namespace Gaffer.Desktop.Tests;
 
 /// <summary>The window as a player uses it: any shape, clicks that land, a size that is remembered.</summary>
+[Trait("Category", "Window")]
 public class WindowTests
 {
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(10);

@@ -120,14 +120,14 @@ public sealed class GameController
     /// The career step of a finished match, once its result is recorded: the next fixture or round, a week
     /// passing, the end of the tournament; then the next match's sides are set up.
     /// </summary>
-    public MatchStep CompleteMatch(bool won, bool drawn)
+    public CareerStep CompleteMatch(bool won, bool drawn)
     {
         var step = Step(won, drawn);
         SetUpNextFixture();
         return step;
     }
 
-    private MatchStep Step(bool won, bool drawn)
+    private CareerStep Step(bool won, bool drawn)
     {
         bool lastFixture = fixtureProgress + 1 == fixtures.seasonFixtures.Length;
         bool final = activeTournamentProgress + 1 == tournamentList.tournament[activeTournamentID].roundOpponent.Length;
@@ -138,14 +138,14 @@ public sealed class GameController
             {
                 AdvanceWeek();
                 fixtureProgress = lastFixture ? 0 : fixtureProgress + 1;
-                return MatchStep.LeagueWon;
+                return CareerStep.LeagueWon;
             }
             _log.Info("triggered part of tournament");
             if (!final)
             {
                 _log.Info("triggered tournament but not final");
                 activeTournamentProgress++;
-                return MatchStep.RoundWon;
+                return CareerStep.RoundWon;
             }
             _log.Info("triggered tournament final");
             _analytics.Custom("tournament_win", new Dictionary<string, int> { ["tournament_win"] = 1, ["team"] = playerTeam });
@@ -154,7 +154,7 @@ public sealed class GameController
             seasonIsOver = true;
             AdvanceWeek();
             tournamentIsActive = false;
-            return MatchStep.TournamentWon;
+            return CareerStep.TournamentWon;
         }
 
         if (tournamentIsActive)
@@ -163,12 +163,12 @@ public sealed class GameController
             tournamentIsActive = false;
             seasonIsOver = true;
             AdvanceWeek();
-            return final ? MatchStep.FinalLost : MatchStep.KnockedOut;
+            return final ? CareerStep.FinalLost : CareerStep.KnockedOut;
         }
 
         if (!lastFixture) fixtureProgress++;
         AdvanceWeek();
-        return drawn ? MatchStep.LeagueDrawn : MatchStep.LeagueLost;
+        return drawn ? CareerStep.LeagueDrawn : CareerStep.LeagueLost;
     }
 
     /// <summary>Starts the next season: new fixtures, draw and computer lineups, season counts reset, fitness restored, saved.</summary>

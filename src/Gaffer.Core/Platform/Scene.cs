@@ -43,6 +43,9 @@ public sealed class Scene
     /// <summary>True while something moves on its own (a timed wait, a tween), so the host keeps drawing.</summary>
     public bool IsAnimating => Scheduler.HasTimedWaits || Tween.IsBusy;
 
+    /// <summary>True while something changes every frame (a tween, a sequence resuming each frame); a clock wait alone is not.</summary>
+    public bool IsMoving => Tween.IsBusy || Scheduler.HasNextFrameWaits;
+
     internal void MarkChanged() => Version++;
 
     internal void Register(Component component)

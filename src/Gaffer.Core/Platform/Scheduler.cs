@@ -31,6 +31,9 @@ public sealed class Scheduler
 
     public bool HasEndOfFrameWaits => _endOfFrame.Count > 0;
 
+    /// <summary>True while some sequence resumes in the very next frame.</summary>
+    public bool HasNextFrameWaits => _nextFrame.Count > 0;
+
     /// <summary>The earliest time a clock wait ends, or null.</summary>
     public double? NextResumeTime
     {

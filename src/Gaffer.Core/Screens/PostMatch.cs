@@ -79,15 +79,15 @@ public sealed class PostMatch : Component
         var step = gc.CompleteMatch(m.humanVictory, m.matchDrawn);
         summaryText.Text = step switch
         {
-            MatchStep.LeagueWon => player + (invitation ? " Wins the invitation match!" : " Wins the Euro qualifier!"),
-            MatchStep.RoundWon => player + " Goes through to the " + tournament.roundNames[gc.activeTournamentProgress] + "!",
-            MatchStep.TournamentWon => player + " have won the Euro Tournament!",
-            MatchStep.FinalLost => player + " loses in the final!",
-            MatchStep.KnockedOut => player + " are knocked out of the Euro Tournament!",
-            MatchStep.LeagueDrawn => invitation ? "the invitation match was a draw!" : "the euro qualifier was a draw!",
+            CareerStep.LeagueWon => player + (invitation ? " Wins the invitation match!" : " Wins the Euro qualifier!"),
+            CareerStep.RoundWon => player + " Goes through to the " + tournament.roundNames[gc.activeTournamentProgress] + "!",
+            CareerStep.TournamentWon => player + " have won the Euro Tournament!",
+            CareerStep.FinalLost => player + " loses in the final!",
+            CareerStep.KnockedOut => player + " are knocked out of the Euro Tournament!",
+            CareerStep.LeagueDrawn => invitation ? "the invitation match was a draw!" : "the euro qualifier was a draw!",
             _ => winner.teamName + (invitation ? " Wins the invitation match!" : " Wins the euro qualifier!"),
         };
-        if (step == MatchStep.TournamentWon)
+        if (step == CareerStep.TournamentWon)
         {
             trophyImage.Sprite = gc.tournamentList.tournament[gc.activeTournamentID].tournamentTrophy;
             trophyImage.Show();

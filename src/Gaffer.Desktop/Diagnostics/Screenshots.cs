@@ -9,9 +9,10 @@ namespace Gaffer.Desktop.Diagnostics;
 /// Saves the back buffer as PNG into the screenshot folder: on F12, or when a file named "shoot" appears there
 /// (its text, if any, names the picture; tests use this). Each saved picture is logged as "Screenshot saved to PATH".
 /// A file named "elements" there asks for the list of shown elements (<see cref="ElementDump"/>), written to
-/// elements.txt and logged as "Elements written to PATH".
+/// elements.txt and logged as "Elements written to PATH". A request wakes the game at once; should the folder
+/// not be watchable, it is still looked at every few frames.
 /// </summary>
-public sealed class Screenshots
+public sealed class Screenshots : IDisposable
 {
     public const string TriggerFile = "shoot";
     public const string ElementsTriggerFile = "elements";
@@ -22,13 +23,39 @@ public sealed class Screenshots
     private bool _pending;
     private int _frames;
     private int _count;
+    private readonly FileSystemWatcher _watcher;
+    private volatile bool _asked;
 
-    public Screenshots(string folder, ILog log)
+    /// <param name="wake">Called on a watcher thread when a request file appears.</param>
+    public Screenshots(string folder, ILog log, Action wake = null)
     {
         _folder = Path.GetFullPath(folder);
         _log = log;
         Directory.CreateDirectory(_folder);
+        try
+        {
+            _watcher = new FileSystemWatcher(_folder) { NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastWrite };
+            FileSystemEventHandler asked = (_, e) =>
+            {
+                if (e.Name != TriggerFile && e.Name != ElementsTriggerFile) return;
+                _asked = true;
+                wake?.Invoke();
+            };
+            _watcher.Created += asked;
+            _watcher.Changed += asked;
+            _watcher.Renamed += (sender, e) => asked(sender, e);
+            _watcher.EnableRaisingEvents = true;
+        }
+        catch (Exception e) when (e is IOException or ArgumentException or PlatformNotSupportedException)
+        {
+            // Out of inotify watches, for one: the frame poll still finds the requests.
+            _log.Warning($"Screenshot requests in {_folder} are looked for every {PollFrames} frames: {e.Message}");
+            _watcher?.Dispose();
+            _watcher = null;
+        }
     }
+
+    public void Dispose() => _watcher?.Dispose();
 
     public bool Pending => _pending;
 
@@ -42,13 +69,16 @@ public sealed class Screenshots
     }
 
     /// <summary>
-    /// Looks for the trigger file in the first frame (a trigger left before start shoots the first frame) and
-    /// then every few frames (a cheap check that keeps an idle game idle).
+    /// Looks for the trigger file in the first frame (a trigger left before start shoots the first frame), when
+    /// one was seen to appear, and every few frames in case the watcher missed it.
     /// </summary>
     public void Poll()
     {
         ElementsWanted = false;
-        if (_pending || _frames++ % PollFrames != 0) return;
+        if (_pending) return;
+        bool asked = _asked;
+        if (_frames++ % PollFrames != 0 && !asked) return;
+        _asked = false;
         var elements = Path.Combine(_folder, ElementsTriggerFile);
         if (File.Exists(elements))
         {

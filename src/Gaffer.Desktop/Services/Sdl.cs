@@ -16,6 +16,19 @@ internal static class Sdl
     public static extern int SDL_WaitEventTimeout(IntPtr sdlEvent, int timeoutMilliseconds);
 
     [DllImport(Library)]
+    public static extern uint SDL_RegisterEvents(int count);
+
+    [DllImport(Library)]
+    public static extern int SDL_PushEvent(ref UserEvent sdlEvent);
+
+    /// <summary>SDL_UserEvent, padded to the size of SDL_Event.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 56)]
+    public struct UserEvent
+    {
+        [FieldOffset(0)] public uint Type;
+    }
+
+    [DllImport(Library)]
     public static extern void SDL_DisableScreenSaver();
 
     [DllImport(Library)]

@@ -13,7 +13,7 @@ public static class Clicks
         for (int attempt = 0; attempt < attempts; attempt++)
         {
             int before = game.ReadLog().Split('\n').Count(l => l.EndsWith(line));
-            var e = AtRest(game, button);
+            var e = game.ElementAtRest(button);
             game.ClickLogical(e.CenterX, e.CenterY);
             try
             {
@@ -23,19 +23,5 @@ public static class Clicks
             catch (TimeoutException) { }
         }
         throw new TimeoutException($"The game never took a click on {button}.\nLog:\n{game.ReadLog()}");
-    }
-
-    private static ShownElement AtRest(GameProcess game, string button)
-    {
-        var until = DateTime.UtcNow + TimeSpan.FromSeconds(5);
-        var e = game.Element(button);
-        while (DateTime.UtcNow < until)
-        {
-            Thread.Sleep(200);
-            var now = game.Element(button);
-            if (now.X == e.X && now.Y == e.Y) return now;
-            e = now;
-        }
-        return e;
     }
 }

@@ -265,11 +265,29 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    /// <summary>Clicks the centre of a shown element.</summary>
+    /// <summary>Clicks the centre of a shown element, once it has come to rest.</summary>
     public ShownElement ClickElement(string name)
     {
-        var e = Element(name);
+        var e = ElementAtRest(name);
         ClickLogical(e.CenterX, e.CenterY);
+        return e;
+    }
+
+    /// <summary>
+    /// The shown element once two listings in a row find it in the same place (up to 5 s): a screen sliding in
+    /// carries its buttons along, and the game answers a listing within a frame or two.
+    /// </summary>
+    public ShownElement ElementAtRest(string name)
+    {
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(5);
+        var e = Element(name);
+        while (DateTime.UtcNow < until)
+        {
+            Thread.Sleep(100);
+            var now = Element(name);
+            if (now.X == e.X && now.Y == e.Y) return now;
+            e = now;
+        }
         return e;
     }
 

@@ -3,6 +3,7 @@ using Gaffer.Desktop.Tests.Harness;
 namespace Gaffer.Desktop.Tests.Reliability;
 
 /// <summary>A copy of the game without its font shows a message naming the font file, drawn with the built-in font.</summary>
+[Trait("Category", "Window")]
 public class MissingFontTests
 {
     [SkippableFact]

@@ -8,6 +8,8 @@ namespace Gaffer.Desktop.Tests.Reliability;
 /// Minutes of random input in the real window: clicks anywhere, double clicks on the buttons that change screens,
 /// keys and window resizes. The game never stops, its log stays free of errors, and its saved career stays whole.
 /// </summary>
+[Trait("Category", "Window")]
+[RunsLong]
 public class MonkeyTests
 {
     public const int Seed = 31337;

@@ -5,6 +5,7 @@ using Xunit.Abstractions;
 namespace Gaffer.Desktop.Tests.Reliability;
 
 /// <summary>A process killed at any moment while it saves careers leaves the old or the new career in prefs.json, whole.</summary>
+[Trait("Category", "Process")]
 public class SaveKillTests
 {
     public const int Kills = 60;

@@ -12,6 +12,8 @@ namespace Gaffer.Desktop.Tests.Reliability;
 /// The real game killed at random moments around the two saves of a career (a new career, a new season): every
 /// restart opens the old or the new career, whole.
 /// </summary>
+[Trait("Category", "Window")]
+[RunsLong]
 public class WindowKillTests
 {
     public const int Kills = 20;

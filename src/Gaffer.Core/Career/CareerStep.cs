@@ -1,7 +1,7 @@
 namespace Gaffer.Career;
 
 /// <summary>Where a finished match took the career, as the post-match screen tells it.</summary>
-public enum MatchStep
+public enum CareerStep
 {
     LeagueWon,
     LeagueDrawn,

@@ -1,0 +1,33 @@
+using Gaffer.Desktop.Tests.Harness;
+
+namespace Gaffer.Desktop.Tests;
+
+/// <summary>
+/// Frames that draw only what changed look exactly like frames drawn whole: the game compares each one with a
+/// whole redraw (--check-redraw) while a match runs, at the canvas's own size and scaled in two window shapes.
+/// </summary>
+[Trait("Category", "Window")]
+public class RedrawTests
+{
+    private const string Matched = "partial frames equal a whole redraw";
+    private static readonly TimeSpan Wait = TimeSpan.FromSeconds(30);
+
+    [SkippableFact]
+    public void Partial_frames_of_a_running_match_equal_whole_redraws_at_any_window_size()
+    {
+        using var game = GameProcess.Start(args: new[] { "--match", "0,1,0,qualifier", "--time-scale", "4", "--check-redraw" });
+        Clicks.Press(game, "StartMatchButton");
+        game.WaitForLog("The back buffer keeps its frame", Wait);
+        int checks = 1;
+        game.WaitForLog(Matched, Wait, checks);
+        foreach (var (w, h) in new[] { (720, 1280), (1000, 500) })
+        {
+            Assert.True(game.Resize(w, h), $"no resize to {w}x{h}");
+            checks += 2;
+            game.WaitForLog(Matched, Wait, checks);
+        }
+        var log = game.ReadLog();
+        Assert.DoesNotContain("differs from a whole redraw", log);
+        Assert.Empty(game.Problems());
+    }
+}
