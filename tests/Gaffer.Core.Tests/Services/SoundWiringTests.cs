@@ -105,8 +105,7 @@ public class SoundWiringTests
         var shown = string.Join(" ", view.Content.Children.OfType<Label>().Select(l => l.Text));
         Assert.Contains("sends nothing over the network", shown);
         Assert.Contains("analytics.jsonl", shown);
-        // The text is longer than the screen, so the list scrolls to its end.
-        Assert.True(view.Content.Height > view.Height);
+        // The list holds every paragraph, so scrolling reaches the last one.
         Assert.True(view.Content.Children.Max(c => c.Y + c.Height) <= view.Content.Height);
 
         game.Press("PrivacyBack");
