@@ -38,7 +38,7 @@ public sealed class GafferGame : Game
     private Point? _wantedPlace;
     private Point _askedPlace;
     private int _placeTries;
-    private int _placeWait;
+    private long _placeCheckAt;
     private readonly Stopwatch _sinceStart;
     private Task<Dictionary<string, Pcm>> _sounds;
     private RenderTarget2D _canvas;
@@ -151,27 +151,31 @@ public sealed class GafferGame : Game
     }
 
     /// <summary>
-    /// A window manager puts the frame, title bar and all, where the window was asked to go, so the window itself
-    /// lands lower by the bar's height, and would creep down at every start. Once the manager has placed it, the
-    /// window is moved by what it is off, until it sits where it was when the game closed.
+    /// A window manager puts the frame, title bar and all, where a new window asked to go, so the window itself
+    /// lands lower by the bar's height, and would creep down at every start. Once the manager has framed it, the
+    /// place is asked for again (SDL then allows for the frame), and if it is still off, by what it is off.
     /// </summary>
     private void KeepPlace()
     {
         if (_wantedPlace is not { } want || _graphics.IsFullScreen) return;
-        // The manager answers a move a few frames later.
-        if (++_placeWait < 10) return;
-        _placeWait = 0;
-        var now = Window.Position;
+        // The manager answers a move a moment later.
+        if (_sinceStart.ElapsedMilliseconds < _placeCheckAt) return;
+        _placeCheckAt = _sinceStart.ElapsedMilliseconds + 300;
+        var now = ClientPlace();
         if (now == want || _placeTries >= 3)
         {
             if (now != want) _log.Warning($"The window stays at {now.X},{now.Y}, not at {want.X},{want.Y} as when the game last closed");
             _wantedPlace = null;
             return;
         }
+        _askedPlace = _placeTries == 0 ? want : new Point(_askedPlace.X + want.X - now.X, _askedPlace.Y + want.Y - now.Y);
         _placeTries++;
-        _askedPlace = new Point(_askedPlace.X + want.X - now.X, _askedPlace.Y + want.Y - now.Y);
         Window.Position = _askedPlace;
+        _log.Info($"Window at {now.X},{now.Y}, moved towards {want.X},{want.Y}");
     }
+
+    /// <summary>The window's own area's corner on the screen (not its frame's).</summary>
+    private Point ClientPlace() => Sdl.ClientPlaceOnScreen(Window.Handle) is { } p ? new Point(p.x, p.y) : Window.Position;
 
     /// <summary>
     /// The back buffer follows the window's size, including a size the window manager settles on late (after full
@@ -186,7 +190,8 @@ public sealed class GafferGame : Game
         _graphics.PreferredBackBufferHeight = client.Height;
         _graphics.ApplyChanges();
         _dirtyFrames = Math.Max(_dirtyFrames, 2);
-        _log.Info($"Window resized to {client.Width}x{client.Height}");
+        _backBuffer.Resized();
+        _log.Info($"Window resized to {client.Width}x{client.Height} (late)");
     }
 
     private void SetIcon()
@@ -546,8 +551,9 @@ public sealed class GafferGame : Game
         _window.Height = Math.Clamp(size.Y, WindowSettings.MinSide, WindowSettings.MaxSide);
         if (!_graphics.IsFullScreen)
         {
-            _window.X = Window.Position.X;
-            _window.Y = Window.Position.Y;
+            var place = ClientPlace();
+            _window.X = place.X;
+            _window.Y = place.Y;
         }
         _window.FullScreen = _graphics.IsFullScreen;
         _window.Save(_dataFolder, _log);

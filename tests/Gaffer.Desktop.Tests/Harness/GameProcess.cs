@@ -169,23 +169,25 @@ public sealed class GameProcess : IDisposable
         get { lock (_output) return _output.ToString(); }
     }
 
-    /// <summary>The window's client area: position on the display and size in pixels.</summary>
+    /// <summary>
+    /// The window's client area: position on the display and size in pixels. xwininfo's absolute corner is the
+    /// client's own under a window manager too, where xdotool counts the frame's offset twice.
+    /// </summary>
     public (int x, int y, int width, int height) WindowGeometry()
     {
         string text;
         try
         {
-            text = Tool.Run(Display, "xdotool", "getwindowgeometry", "--shell", WindowId);
+            text = Tool.Run(Display, "xwininfo", "-id", WindowId);
         }
         catch (InvalidOperationException)
         {
             // SDL can replace its window while it starts (a size from the last run): look it up again.
             WindowId = FindWindow();
-            text = Tool.Run(Display, "xdotool", "getwindowgeometry", "--shell", WindowId);
+            text = Tool.Run(Display, "xwininfo", "-id", WindowId);
         }
-        var v = text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.Split('=')).Where(p => p.Length == 2)
-            .ToDictionary(p => p[0], p => int.Parse(p[1]));
-        return (v["X"], v["Y"], v["WIDTH"], v["HEIGHT"]);
+        int field(string name) => int.Parse(text.Split('\n').First(l => l.Trim().StartsWith(name)).Split(':')[1].Trim());
+        return (field("Absolute upper-left X"), field("Absolute upper-left Y"), field("Width"), field("Height"));
     }
 
     public Canvas CanvasInWindow()
