@@ -243,9 +243,12 @@ public sealed class GafferGame : Game
         if (_options.LogAllocations) _allocations = new AllocationMeter(_log);
         if (_options.CheckRedraw) _redrawCheck = new RedrawCheck(_log);
 
+        // Logged so that a run can be replayed: the same seed and the same choices play the same matches.
+        int seed = _options.Seed ?? Environment.TickCount;
+        _log.Info($"Random seed {seed} (replay with --seed {seed})");
         var services = new GameServices
         {
-            Random = new SeededRandom(Environment.TickCount),
+            Random = new SeededRandom(seed),
             Log = _log,
             Prefs = _prefs,
             Resources = new DirectoryResources(content, _log),
@@ -281,9 +284,16 @@ public sealed class GafferGame : Game
     {
         double elapsed = _pacer.WaitForTick();
         // The window is created at a default size and resized; the X server catches up a frame or two later.
-        // The scene starts once the window has settled, so its first frame is seen whole.
+        // The scene is drawn once the window has settled, so its first frame is seen whole. Its first frame runs
+        // meanwhile, undrawn: the start-up steps at its end (the saved career read, the menu opened) are done
+        // by then, so the first frame drawn is the menu itself.
         if (_settleFrames > 0)
         {
+            if (!_scene.Started)
+            {
+                _scene.Update((float)(elapsed * _options.TimeScale));
+                EndFrame();
+            }
             _settleFrames--;
             _pacer.NextTickAfter(ActiveTick);
             base.Update(gameTime);
@@ -478,8 +488,13 @@ public sealed class GafferGame : Game
     {
         var keys = _scene.Find<KeyInput>();
         if (keys == null) return;
+        bool shift = _input.IsDown(Keys.LeftShift) || _input.IsDown(Keys.RightShift);
         foreach (var (key, name) in KeyNames.Forwarded)
-            if (_input.WentDown(key) && keys.Press(name)) _log.Info($"Key pressed: {name}");
+        {
+            if (!_input.WentDown(key)) continue;
+            var named = key == Keys.Tab && shift ? "BackTab" : name;
+            if (keys.Press(named)) _log.Info($"Key pressed: {named}");
+        }
     }
 
     private void EndFrame()

@@ -4,8 +4,8 @@ using Gaffer.Career;
 namespace Gaffer.Desktop;
 
 /// <summary>
-/// The host's command line: --time-scale x, --match home,away,player,kind, --dev, --screenshot-dir dir, --log-alloc,
-/// --verbose, --check-redraw.
+/// The host's command line: --time-scale x, --match home,away,player,kind, --seed n, --dev, --screenshot-dir dir,
+/// --log-alloc, --check-redraw, --verbose.
 /// Unknown or malformed options are reported in <see cref="Problems"/> and otherwise ignored.
 /// </summary>
 public sealed class HostOptions
@@ -13,6 +13,8 @@ public sealed class HostOptions
     public float TimeScale { get; private set; } = 1f;
     /// <summary>Set by --match: one match between two teams instead of the career.</summary>
     public SingleMatch Match { get; private set; }
+    /// <summary>Set by --seed: the random seed of a run to replay (the log names every run's seed).</summary>
+    public int? Seed { get; private set; }
     public bool DeveloperMode { get; private set; }
     public string ScreenshotDir { get; private set; }
     public bool LogAllocations { get; private set; }
@@ -46,6 +48,12 @@ public sealed class HostOptions
                     if (m == null) break;
                     o.Match = SingleMatch.Parse(m);
                     if (o.Match == null) o.Problems.Add($"--match wants home,away,player,kind (kind qualifier, invitation or tournament), not \"{m}\"");
+                    break;
+                case "--seed":
+                    var n = next();
+                    if (n == null) break;
+                    if (int.TryParse(n, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed)) o.Seed = seed;
+                    else o.Problems.Add($"--seed wants a whole number, not \"{n}\"");
                     break;
                 case "--dev":
                     o.DeveloperMode = true;

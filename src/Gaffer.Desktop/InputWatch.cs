@@ -40,6 +40,8 @@ public sealed class InputWatch
 
     public bool WentDown(Keys key) => _keys.IsKeyDown(key) && !_previousKeys.IsKeyDown(key);
 
+    public bool IsDown(Keys key) => _keys.IsKeyDown(key);
+
     public Point ReadPointer(MouseState mouse)
     {
         bool held = mouse.LeftButton == ButtonState.Pressed || mouse.RightButton == ButtonState.Pressed || mouse.MiddleButton == ButtonState.Pressed;

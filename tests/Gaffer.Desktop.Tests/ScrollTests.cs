@@ -18,15 +18,21 @@ public class ScrollTests
         return Enumerable.Range(0, image.Width).Select(x => { var p = image.Pixel(x, y); return p.r << 16 | p.g << 8 | p.b; }).ToArray();
     }
 
-    [SkippableFact]
-    public void The_wheel_scrolls_the_list_and_a_position_set_by_the_game_scrolls_it_back()
+    private static GameProcess FixturesOfANewCareer()
     {
-        using var game = GameProcess.Start();
+        var game = GameProcess.Start();
         game.PressButton("ConfirmTeamButton");
         Thread.Sleep(300);
         if (game.Elements().Any(e => e.Name == "PlayMenuHintClose")) game.PressButton("PlayMenuHintClose");
         game.PressButton("FixturesButton");
         Thread.Sleep(600);
+        return game;
+    }
+
+    [SkippableFact]
+    public void The_wheel_scrolls_the_list_and_a_position_set_by_the_game_scrolls_it_back()
+    {
+        using var game = FixturesOfANewCareer();
         Assert.Equal(0f, Position(game));
         var top = Band(game.Screenshot("fixtures-top"), 240);
 
@@ -45,5 +51,20 @@ public class ScrollTests
         Assert.Equal(0f, Position(game));
         Assert.Equal(top, Band(game.Screenshot("fixtures-top-again"), 240));
         Assert.Empty(game.Problems());
+    }
+
+    [SkippableFact]
+    public void One_notch_of_the_wheel_moves_the_list_by_a_whole_row_at_least()
+    {
+        using var game = FixturesOfANewCareer();
+        var view = game.Elements().Single(e => e.Kind == "ScrollView");
+        var row0 = game.Element("Fixture0");
+        float rowStep = game.Element("Fixture1").Y - row0.Y;
+        game.MoveToLogical(view.CenterX, view.CenterY);
+
+        game.Wheel(1);
+        Thread.Sleep(300);
+
+        Assert.True(row0.Y - game.Element("Fixture0").Y >= rowStep - 0.5f, "one notch moved the list by less than a row");
     }
 }

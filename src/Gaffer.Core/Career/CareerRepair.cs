@@ -10,6 +10,7 @@ namespace Gaffer.Career;
 public sealed class CareerRepair
 {
     private readonly ILog _log;
+    private readonly HashSet<string> _repaired = new();
 
     public CareerRepair(GameController gc, ILog log)
     {
@@ -25,15 +26,30 @@ public sealed class CareerRepair
     public int RoundCount { get; }
     public int TeamCount { get; }
 
-    /// <summary>How many repairs were made.</summary>
+    /// <summary>How many faults were found (repair lines and values read in the wrong form).</summary>
     public int Count { get; private set; }
 
     public bool IsTeam(int team) => team >= 0 && team < TeamCount;
 
-    public void Repaired(string key, string problem)
+    /// <summary>True when the key's saved value was repaired or could not be read as it was stored.</summary>
+    public bool WasRepaired(string key) => _repaired.Contains(key);
+
+    public void Repaired(string key, string problem) => Fault(key, $"Saved career: {key} {problem}; repaired to a new career's value");
+
+    /// <summary>A fault of the key, told by its own line.</summary>
+    public void Fault(string key, string line)
     {
         Count++;
-        _log.Error($"Saved career: {key} {problem}; repaired to a new career's value");
+        _repaired.Add(key);
+        _log.Error(line);
+    }
+
+    /// <summary>The value when it lies in low..high, else the nearest that does, with a repair line.</summary>
+    public int InRange(string key, int value, int low, int high)
+    {
+        if (value >= low && value <= high) return value;
+        Repaired(key, $"is {value}, outside {low}..{high}");
+        return Math.Clamp(value, low, high);
     }
 
     /// <summary>The array when it has the length, else a new one of zeros, with a repair line.</summary>

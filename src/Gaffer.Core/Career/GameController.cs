@@ -71,6 +71,9 @@ public sealed class GameController
     /// <summary>A new season was drawn (raised before it is saved).</summary>
     public event Action? SeasonStarted;
 
+    /// <summary>The finished seasons, saved with the career under keys of their own.</summary>
+    public CareerHistory history = new();
+
     /// <summary>Sizes the season and cup arrays to the content: one entry per fixture and per round.</summary>
     public void SizeArrays(int fixtureCount, int roundCount)
     {
@@ -174,6 +177,8 @@ public sealed class GameController
     /// <summary>Starts the next season: new fixtures, draw and computer lineups, season counts reset, fitness restored, saved.</summary>
     public void AdvanceSeason()
     {
+        // Kept before the season's counts are reset below.
+        history.CloseSeason(this);
         _analytics.LevelComplete(gameYear + 1);
         fixtureProgress = 0;
         thisSeasonWins = 0;

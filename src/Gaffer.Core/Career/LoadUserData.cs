@@ -28,10 +28,12 @@ public sealed class LoadUserData
     {
         // The lists hold the content's lengths until a load replaces them (and a repaired load keeps them).
         var repair = new CareerRepair(_career, _log);
-        var reader = new SavedCareerReader(_prefs, _log);
+        var reader = new SavedCareerReader(_prefs, _log, repair);
         foreach (var key in SavedCareer.Keys) key.Read(_career, reader);
         foreach (var key in SavedCareer.Keys) key.Repair?.Invoke(repair);
         RepairSeason(repair);
+        // What the content could not hold may come back with it: the career as it was is kept before the repair is saved.
+        if (repair.Count > 0) _prefs.KeepCopy("before-repair");
     }
 
     /// <summary>A keeper in slot 0 and four different outfield players in slots 1-4.</summary>
@@ -41,10 +43,20 @@ public sealed class LoadUserData
         && lineup.Skip(1).All(p => p >= 3 && p < TeamStats.SquadSize)
         && lineup.Distinct().Count() == lineup.Length;
 
-    // What no single key can check: the week against the season's course, and the sides of the next match.
+    // What no single key can check: the counts, the results against their goals, the week against the
+    // season's course, and the sides of the next match. A repaired field takes the fields that belong with it
+    // along; where it cannot be made to agree with them, the season starts again.
     private void RepairSeason(CareerRepair r)
     {
         var gc = _career;
+        bool sidesLost = !r.IsTeam(gc.currentHomeTeam) || !r.IsTeam(gc.currentAwayTeam);
+        if (sidesLost)
+            r.Repaired("currentHomeTeam", $"and currentAwayTeam ({gc.currentHomeTeam}, {gc.currentAwayTeam}) are not both teams of the game");
+        RepairCounts(r);
+        bool restarted = SeasonCannotAgree(r);
+        if (restarted) RestartSeason(r);
+        else RepairResults(r);
+
         // The week decides qualification when it reaches the tournament's start; one past it would never end the season.
         bool seasonRunning = !gc.tournamentIsActive && !gc.seasonIsOver;
         if (seasonRunning && (gc.gameWeek < 1 || gc.gameWeek >= gc.tournamentStartWeek))
@@ -52,15 +64,97 @@ public sealed class LoadUserData
             r.Repaired("gameWeek", $"is {gc.gameWeek}, outside the season's weeks 1..{gc.tournamentStartWeek - 1}");
             gc.gameWeek = gc.fixtureProgress + 1;
         }
-        if (!r.IsTeam(gc.currentHomeTeam) || !r.IsTeam(gc.currentAwayTeam))
+        else if (seasonRunning && r.WasRepaired("fixtureProgress"))
         {
-            r.Repaired("currentHomeTeam", $"and currentAwayTeam ({gc.currentHomeTeam}, {gc.currentAwayTeam}) are not both teams of the game");
-            gc.SetUpNextFixture();
+            // Each league match is a week: the sound week says where the season stands.
+            gc.fixtureProgress = Math.Clamp(gc.gameWeek - 1, 0, r.FixtureCount - 1);
         }
-        else if (gc.currentHomeTeam != gc.playerTeam && gc.currentAwayTeam != gc.playerTeam)
+
+        // A career saved by an older version before its first match was set up names neither side: no fault.
+        if (sidesLost || restarted || (gc.currentHomeTeam != gc.playerTeam && gc.currentAwayTeam != gc.playerTeam))
+            gc.SetUpNextFixture();
+    }
+
+    /// <summary>The highest career year, so the year shown ("Year: 9999") keeps four figures.</summary>
+    public const int LastYear = 7999;
+
+    private void RepairCounts(CareerRepair r)
+    {
+        var gc = _career;
+        gc.gameYear = r.InRange("gameYear", gc.gameYear, 0, LastYear);
+        gc.playerTeamWins = r.InRange("playerTeamWins", gc.playerTeamWins, 0, int.MaxValue);
+        gc.playerTeamDraws = r.InRange("playerTeamDraws", gc.playerTeamDraws, 0, int.MaxValue);
+        gc.playerTeamLosses = r.InRange("playerTeamLosses", gc.playerTeamLosses, 0, int.MaxValue);
+        // At most one cup a season.
+        gc.allTimeCupWins = r.InRange("allTimeCupWins", gc.allTimeCupWins, 0, gc.gameYear + 1);
+        gc.thisSeasonWins = r.InRange("thisSeasonWins", gc.thisSeasonWins, 0, r.FixtureCount);
+        gc.thisSeasonInvitationWins = r.InRange("thisSeasonInvitationWins", gc.thisSeasonInvitationWins, 0, gc.invitationalWeek.Length);
+        foreach (var (key, counts) in new[]
         {
-            // A career saved by an older version before its first match was set up: no fault, the sides are set up now.
-            gc.SetUpNextFixture();
+            ("squadMemberSeasonApps", gc.squadMemberSeasonApps), ("squadMemberSeasonGoals", gc.squadMemberSeasonGoals),
+            ("squadMemberAllTimeApps", gc.squadMemberAllTimeApps), ("squadMemberAllTimeGoals", gc.squadMemberAllTimeGoals),
+            ("thisSeasonHomeGoals", gc.thisSeasonHomeGoals), ("thisSeasonAwayGoals", gc.thisSeasonAwayGoals),
+            ("thisSeasonCupHomeGoals", gc.thisSeasonCupHomeGoals), ("thisSeasonCupAwayGoals", gc.thisSeasonCupAwayGoals),
+        })
+        {
+            if (counts.All(c => c >= 0)) continue;
+            r.Repaired(key, "holds a count below 0");
+            for (int i = 0; i < counts.Length; i++) counts[i] = Math.Max(counts[i], 0);
         }
+        // A player's goals need his appearances: goals whose appearances were lost go with them.
+        if (r.WasRepaired("squadMemberAllTimeApps")) Array.Clear(gc.squadMemberAllTimeGoals);
+    }
+
+    // Goals cannot be made up, nor a season's appearances: when they were lost the season cannot be told again.
+    private bool SeasonCannotAgree(CareerRepair r)
+    {
+        var gc = _career;
+        return new[] { "thisSeasonHomeGoals", "thisSeasonAwayGoals", "thisSeasonCupHomeGoals", "thisSeasonCupAwayGoals", "squadMemberSeasonApps" }
+            .Any(r.WasRepaired);
+    }
+
+    private void RestartSeason(CareerRepair r)
+    {
+        var gc = _career;
+        _log.Error("Saved career: this season's results cannot be made to agree again; the season starts again from its first match, the career's totals kept");
+        gc.fixtureProgress = 0;
+        gc.gameWeek = 1;
+        gc.thisSeasonWins = 0;
+        gc.thisSeasonInvitationWins = 0;
+        gc.tournamentIsActive = false;
+        gc.seasonIsOver = false;
+        gc.activeTournamentProgress = 0;
+        gc.SizeArrays(r.FixtureCount, r.RoundCount);
+        Array.Clear(gc.squadMemberSeasonApps);
+        Array.Clear(gc.squadMemberSeasonGoals);
+    }
+
+    // A result code is 2, 1 or 0 from the player's side, as the goals say; a lost code is told again from them.
+    private void RepairResults(CareerRepair r)
+    {
+        var gc = _career;
+        bool league = Retell(r, "thisSeasonResults", gc.thisSeasonResults, p => gc.fixtures.fixtureIsHome[p] != 0, gc.thisSeasonHomeGoals, gc.thisSeasonAwayGoals);
+        // In the tournament the player is always away; a level round went to penalties and keeps 1.
+        Retell(r, "thisSeasonCupResults", gc.thisSeasonCupResults, _ => false, gc.thisSeasonCupHomeGoals, gc.thisSeasonCupAwayGoals);
+        if (!league) return;
+        bool running = !gc.tournamentIsActive && !gc.seasonIsOver;
+        int played = running ? gc.fixtureProgress : r.FixtureCount;
+        gc.thisSeasonWins = Enumerable.Range(0, played).Count(p => gc.thisSeasonResults[p] == ResultCode.Win && !gc.IsInvitationFixture(p));
+        gc.thisSeasonInvitationWins = Enumerable.Range(0, played).Count(p => gc.thisSeasonResults[p] == ResultCode.Win && gc.IsInvitationFixture(p));
+    }
+
+    /// <summary>True when any code was told again from its goals.</summary>
+    private static bool Retell(CareerRepair r, string key, int[] codes, Func<int, bool> playerIsHome, int[] home, int[] away)
+    {
+        bool all = r.WasRepaired(key);
+        if (!all && codes.All(c => c >= ResultCode.Loss && c <= ResultCode.Win)) return false;
+        if (!all) r.Repaired(key, "holds a result other than 2, 1 or 0");
+        for (int p = 0; p < codes.Length; p++)
+        {
+            if (!all && codes[p] >= ResultCode.Loss && codes[p] <= ResultCode.Win) continue;
+            int mine = playerIsHome(p) ? home[p] : away[p], theirs = playerIsHome(p) ? away[p] : home[p];
+            codes[p] = mine > theirs ? ResultCode.Win : mine == theirs ? ResultCode.Draw : ResultCode.Loss;
+        }
+        return true;
     }
 }

@@ -57,7 +57,8 @@ public static class SavedCareer
             r => r.Career.activeTournamentProgress = r.Clamped("activeTournamentProgress", r.Career.activeTournamentProgress, r.RoundCount)),
         Int("allTimeCupWins", gc => gc.allTimeCupWins, (gc, v) => gc.allTimeCupWins = v),
         Flag("seasonIsOver", gc => gc.seasonIsOver, (gc, v) => gc.seasonIsOver = v),
-    };
+        // Then the history's columns, after the career they belong to.
+    }.Concat(CareerHistory.SavedKeys()).ToArray();
 
     private static void RepairLineup(CareerRepair r)
     {

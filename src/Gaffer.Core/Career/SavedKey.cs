@@ -25,9 +25,9 @@ public sealed class SavedKey
     public static SavedKey Int(string key, Func<GameController, int> get, Action<GameController, int> set, Action<CareerRepair>? repair = null) =>
         new(key, (gc, p) => p.SetInt(key, get(gc)), (gc, r) => set(gc, r.Int(key)), repair);
 
-    /// <summary>A flag, stored as 1 or 0; any other whole number reads as true.</summary>
+    /// <summary>A flag, stored as 1 or 0; any other whole number reads as true, with a repair line.</summary>
     public static SavedKey Flag(string key, Func<GameController, bool> get, Action<GameController, bool> set, Action<CareerRepair>? repair = null) =>
-        new(key, (gc, p) => p.SetInt(key, get(gc) ? 1 : 0), (gc, r) => set(gc, r.Int(key) != 0), repair);
+        new(key, (gc, p) => p.SetInt(key, get(gc) ? 1 : 0), (gc, r) => set(gc, r.Flag(key)), repair);
 
     public static SavedKey Ints(string key, Func<GameController, int[]> get, Action<GameController, int[]> set, Action<CareerRepair>? repair = null) =>
         new(key, (gc, p) => ArrayCodec.StoreInts(p, key, get(gc)), (gc, r) => set(gc, r.Ints(key)), repair);

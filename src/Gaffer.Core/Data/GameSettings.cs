@@ -38,7 +38,7 @@ public sealed class GameSettings
             {
                 // The generated reader: the reflection-based one costs some 70 ms on its first use, at every start.
                 var s = JsonSerializer.Deserialize(text, GameSettingsJson.Default.GameSettings);
-                problem = s == null ? "content/game.json is empty" : s.Check();
+                problem = s == null ? "content/game.json holds no settings (its value is null)" : s.Check();
                 if (problem == null) return s;
             }
             catch (JsonException e)

@@ -3,41 +3,21 @@ using Gaffer.Platform;
 namespace Gaffer.Data;
 
 /// <summary>
-/// The registry of data containers: every block of every data file, found by id. Built on the first lookup
-/// and kept for the run; a lookup for other content (another resources object or log) builds it afresh.
+/// The registry of data containers: every block of every data file, found by id. A scene has one, built on
+/// its first lookup (<see cref="Of"/>) and dropped with the scene.
 /// </summary>
 public sealed class ImportData
 {
     public static readonly string[] importNames = { "teamData" };
 
-    // One registry per thread: the game has one main thread, and each test thread gets its own.
-    [ThreadStatic] public static ImportData instance;
-
     public readonly List<ImportedDataContainer> containers = new();
 
-    private readonly IResources _resources;
     private readonly ILog _log;
 
-    private ImportData(IResources resources, ILog log)
+    /// <summary>Reads every data file of the resources into containers.</summary>
+    public ImportData(IResources resources, ILog log)
     {
-        _resources = resources;
         _log = log;
-    }
-
-    /// <summary>The first container with exactly this id, or null (with a warning).</summary>
-    public static ImportedDataContainer GetContainer(string id, IResources resources, ILog log)
-    {
-        if (instance == null || instance._resources != resources || instance._log != log) Load(resources, log);
-        foreach (var c in instance.containers)
-            if (c.ID == id) return c;
-        log.Warning("Couldnt find DataContainer for " + id);
-        return null;
-    }
-
-    /// <summary>Builds a new registry from every data file and makes it the current one.</summary>
-    public static void Load(IResources resources, ILog log)
-    {
-        instance = new ImportData(resources, log);
         foreach (var name in importNames)
         {
             var table = ImportedTable.LoadFromFile(name, resources, log);
@@ -46,9 +26,21 @@ public sealed class ImportData
                 log.Warning("Could not import data from " + name);
                 continue;
             }
-            instance.getDataFromTable(table);
+            getDataFromTable(table);
         }
-        log.Info("- DataContainers Configured:" + instance.containers.Count);
+        log.Info("- DataContainers Configured:" + containers.Count);
+    }
+
+    /// <summary>The scene's registry, read from its resources on first use.</summary>
+    public static ImportData Of(Scene scene) => scene.Shared(s => new ImportData(s.Services.Resources, s.Services.Log));
+
+    /// <summary>The first container with exactly this id, or null (with a warning).</summary>
+    public ImportedDataContainer GetContainer(string id)
+    {
+        foreach (var c in containers)
+            if (c.ID == id) return c;
+        _log.Warning("Couldnt find DataContainer for " + id);
+        return null;
     }
 
     private void getDataFromTable(ImportedTable table)

@@ -22,15 +22,14 @@ public static class TeamDataCheck
     private static readonly string[] NameListKeys = { "playerFirstName", "playerSecondName" };
 
     /// <summary>The first problem, naming the file, or null. Builds the data registry the team records then read.</summary>
-    public static string Problem(string[] teamIds, IResources resources, ILog log)
+    public static string Problem(string[] teamIds, Scene scene)
     {
-        var text = resources.GetText(ImportData.importNames[0]);
+        var text = scene.Services.Resources.GetText(ImportData.importNames[0]);
         if (text == null) return File + " is missing or cannot be read";
         if (string.IsNullOrWhiteSpace(text)) return File + " is empty";
 
-        ImportData.Load(resources, log);
         var blocks = new Dictionary<string, ImportedDataContainer>(StringComparer.Ordinal);
-        foreach (var c in ImportData.instance.containers) blocks.TryAdd(c.ID, c);
+        foreach (var c in ImportData.Of(scene).containers) blocks.TryAdd(c.ID, c);
         if (blocks.Count == 0) return File + " holds no team block (its first cell is empty, or it is not the team table)";
 
         var missing = teamIds.Where(id => !blocks.ContainsKey(id)).ToArray();

@@ -65,7 +65,7 @@ public sealed class TeamStats : Component
     public void LoadMyData()
     {
         teamID = objectName;
-        var block = new TeamDataBlock(teamID, ImportData.GetContainer(teamID, Services.Resources, Log), Log);
+        var block = new TeamDataBlock(teamID, ImportData.Of(Scene).GetContainer(teamID), Log);
         teamName = block.Text("teamName");
         teamColorRed = block.Float("teamColorRed");
         teamColorGreen = block.Float("teamColorGreen");

@@ -24,7 +24,7 @@ public sealed class CareerSeason
         _returnToMenu = Find("ReturnToMenuButton");
         _continue = Find("PostMatchContinueButton");
         _newSeason = Find("NewSeasonButton");
-        _milestoneClose = new[] { Find("TournamentWinCloseButton"), Find("NewTournamentCloseButton"), Find("NewYearCloseButton") };
+        _milestoneClose = new[] { Find("TournamentWinCloseButton"), Find("NewYearCloseButton") };
     }
 
     public Scene Scene { get; }
@@ -34,6 +34,9 @@ public sealed class CareerSeason
 
     /// <summary>Run on the match screen just before each kick-off, for a caller that reads the teams as they start.</summary>
     public Action BeforeKickOff { get; set; }
+
+    /// <summary>Run at full time of each match (shoot-out included), before the career moves on, for a caller that reads the outcome.</summary>
+    public Action AfterMatch { get; set; }
 
     /// <summary>Plays the season from the play menu to the play menu of the next one; returns the matches played.</summary>
     public int PlaySeason()
@@ -49,25 +52,32 @@ public sealed class CareerSeason
         int matches = 0;
         while (!_newSeason.IsShownInHierarchy)
         {
-            BeforeMatch?.Invoke();
-            if (!_playMatch.Press()) throw new InvalidOperationException("The play menu offers neither a match nor a new season");
-            Scene.Tick(Frame);
-            Press(_kickOff);
-            BeforeKickOff?.Invoke();
-            Press(_startMatch);
-            for (int f = 0; !_returnToMenu.IsShownInHierarchy; f++)
-            {
-                if (f > 100_000) throw new InvalidOperationException("The match did not end");
-                Scene.Tick(Frame);
-            }
-            Press(_returnToMenu);
-            Scene.Tick(Frame);
-            foreach (var close in _milestoneClose) close.Press();
-            Press(_continue);
-            Scene.Tick(Frame);
+            PlayMatch();
             matches++;
         }
         return matches;
+    }
+
+    /// <summary>Plays the next match, from the play menu back to it.</summary>
+    public void PlayMatch()
+    {
+        BeforeMatch?.Invoke();
+        if (!_playMatch.Press()) throw new InvalidOperationException("The play menu offers neither a match nor a new season");
+        Scene.Tick(Frame);
+        Press(_kickOff);
+        BeforeKickOff?.Invoke();
+        Press(_startMatch);
+        for (int f = 0; !_returnToMenu.IsShownInHierarchy; f++)
+        {
+            if (f > 100_000) throw new InvalidOperationException("The match did not end");
+            Scene.Tick(Frame);
+        }
+        AfterMatch?.Invoke();
+        Press(_returnToMenu);
+        Scene.Tick(Frame);
+        foreach (var close in _milestoneClose) close.Press();
+        Press(_continue);
+        Scene.Tick(Frame);
     }
 
     /// <summary>The new-season button, and the new-season screen closed again: back at the play menu.</summary>

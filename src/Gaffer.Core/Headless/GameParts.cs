@@ -76,6 +76,8 @@ public sealed class GameParts
     public Screen SquadListScreen => Named<Screen>("SquadListScreen");
     public Screen FixturesScreen => Named<Screen>("FixturesScreen");
     public Screen StatsScreen => Named<Screen>("StatsScreen");
+    public Screen HistoryScreen => Named<Screen>("HistoryScreen");
+    public Screen PlayerProfileScreen => Named<Screen>("PlayerProfileScreen");
     public Screen PlayMenuHint => Named<Screen>("PlayMenuHint");
     public Screen LineupHubHint => Named<Screen>("LineupHubHint");
     public Screen TournamentWinScreen => Named<Screen>("TournamentWinScreen");

@@ -23,12 +23,14 @@ public sealed class CareerScreens
         SquadList = Add("SquadListScreen");
         Fixtures = Add("FixturesScreen");
         Stats = Add("StatsScreen");
+        History = Add("HistoryScreen");
         PlayMenuHint = Add("PlayMenuHint");
         LineupHubHint = Add("LineupHubHint");
         NewYear = Add("NewYearScreen");
         NewTournament = Add("NewTournamentScreen");
         TournamentWin = Add("TournamentWinScreen");
         ConfirmDialog = Add("ConfirmDialogScreen");
+        PlayerProfile = Add("PlayerProfileScreen");
     }
 
     public Screen TeamChoice { get; }
@@ -42,10 +44,12 @@ public sealed class CareerScreens
     public Screen SquadList { get; }
     public Screen Fixtures { get; }
     public Screen Stats { get; }
+    public Screen History { get; }
     public Screen PlayMenuHint { get; }
     public Screen LineupHubHint { get; }
     public Screen NewYear { get; }
     public Screen NewTournament { get; }
     public Screen TournamentWin { get; }
     public Screen ConfirmDialog { get; }
+    public Screen PlayerProfile { get; }
 }

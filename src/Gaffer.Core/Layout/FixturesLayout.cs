@@ -18,7 +18,7 @@ public static class FixturesLayout
         var back = UiKit.Button(screen, "FixturesBack", 12, 12, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "FixturesTitle", 120, 12, 300, 48, "FIXTURES", Theme.Heading, bold: true, color: Theme.Accent);
 
-        var view = screen.Add(new ScrollView("FixturesScroll", 0, 72, 540, 888));
+        var view = screen.Add(new ScrollView("FixturesScroll", 0, 72, 540, 888) { WheelStep = RowStep });
         var content = view.Content;
 
         float y = 4;
@@ -86,7 +86,7 @@ public static class FixturesLayout
         UiKit.Text(row, name + "Mark", 6, 0, 36, RowHeight, mark, Theme.Body, bold: true, color: Theme.Accent);
         UiKit.Text(row, name + "Opponent", 112, 4, 256, 30, "", 18, TextAlign.Left, bold: true);
         UiKit.Text(row, name + "Result", 370, 0, 122, RowHeight, "", Theme.Body, TextAlign.Right, bold: true);
-        UiKit.Text(row, name + "Kind", 112, 34, 256, 24, "", 14, TextAlign.Left, Theme.TextDim);
+        UiKit.Text(row, name + "Kind", 112, 34, 380, 24, "", 14, TextAlign.Left, Theme.TextDim);
         UiKit.Box(row, name + "FlagFrame", 46, 12, 56, 38, Theme.TextDim);
         UiKit.Box(row, name + "Flag", 48, 14, 52, 34, Rgba.White);
         return row;

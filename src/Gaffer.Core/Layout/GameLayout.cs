@@ -17,7 +17,7 @@ public static class GameLayout
             return;
         }
         // Without the team data every team would be empty: the career must not start on it.
-        problem = TeamDataCheck.Problem(settings.teams, scene.Services.Resources, scene.Services.Log);
+        problem = TeamDataCheck.Problem(settings.teams, scene);
         if (problem != null)
         {
             scene.Services.Log.Error(problem);
@@ -49,10 +49,12 @@ public static class GameLayout
         var engine = MatchScreenLayout.Build(screens.Match, settings.match, gc, scene.Services.Audio);
         var postMatch = PostMatchLayout.Build(screens, flow, gc, engine);
         StartScreenLayout.Build(screens, gc, muteAudio, settings.highestSelectableTeamIndex);
-        var hub = LineupHubLayout.Build(screens, flow, gc);
-        SquadListLayout.Build(screens, flow, gc, hub);
+        var profile = PlayerProfileLayout.Build(screens, flow, gc);
+        var hub = LineupHubLayout.Build(screens, flow, gc, profile);
+        SquadListLayout.Build(screens, flow, gc, hub, profile);
         FixturesLayout.Build(screens, flow, gc, settings);
-        StatsLayout.Build(screens, flow, gc);
+        StatsLayout.Build(screens, flow, gc, profile);
+        HistoryLayout.Build(screens, flow, gc, settings);
         HintsLayout.Build(screens, flow, gc, teamConfirm);
         DeveloperPanelLayout.Build(scene, screens.PreMatch, computerLineups, preMatch);
         MilestoneLayout.Build(screens, flow, gc, playMenu, postMatch);

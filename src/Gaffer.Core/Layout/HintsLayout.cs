@@ -6,17 +6,17 @@ namespace Gaffer.Layout;
 
 /// <summary>
 /// The two first-time hints: over the play menu and over the lineup hub, each shown the first time its
-/// screen opens after a new career was confirmed. A tap anywhere on a hint closes it.
+/// screen opens after a new career was confirmed. A click anywhere on a hint closes it.
 /// </summary>
 public static class HintsLayout
 {
     public const string PlayMenuText =
         "Welcome, boss! This is your team's menu. The stars rate your defence and attack. " +
-        "Before each match, tap EDIT LINEUP to pick your five players.";
+        "Before each match, click EDIT LINEUP to pick your five players.";
 
     public const string LineupHubText =
         "Pick one player for each of the five slots, within your match budget. " +
-        "The bar shows fitness: this player is tired, so tap his card and choose a fresher one.";
+        "The bar shows fitness: this player is tired, so click his card and choose a fresher one.";
 
     public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, Button teamConfirm)
     {
@@ -56,7 +56,7 @@ public static class HintsLayout
         panel = UiKit.Box(hint, name + "Panel", 12, (Scene.CanvasHeight - height) / 2, 516, height, Theme.Panel);
         UiKit.Text(panel, name + "Title", 0, 14, 516, 40, "TIP", Theme.Heading, bold: true, color: Theme.Accent);
         UiKit.Text(panel, name + "Text", 24, 60, 468, 130, text, Theme.Small + 1, wrap: true);
-        UiKit.Text(panel, name + "Dismiss", 0, height - 52, 516, 40, "Tap anywhere to continue", Theme.Small, color: Theme.TextDim);
+        UiKit.Text(panel, name + "Dismiss", 0, height - 52, 516, 40, "Click anywhere to continue", Theme.Small, color: Theme.TextDim);
         var close = UiKit.Button(hint, name + "Close", 0, 0, Scene.CanvasWidth, Scene.CanvasHeight, null, style: "hidden");
         close.OnPress(() => flow.Close(hint));
         return hint;

@@ -2,6 +2,7 @@ using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Lineups;
 using Gaffer.Platform;
+using Gaffer.Screens;
 
 namespace Gaffer.Layout;
 
@@ -11,7 +12,7 @@ public static class LineupHubLayout
     private static readonly string[] SlotLetters = { "G", "D", "D", "A", "A" };
     private static readonly string[] SlotNames = { "GOALKEEPER", "DEFENCE", "DEFENCE", "ATTACK", "ATTACK" };
 
-    public static SelectLineupHub Build(CareerScreens screens, ScreenFlow flow, GameController gc)
+    public static SelectLineupHub Build(CareerScreens screens, ScreenFlow flow, GameController gc, PlayerProfile profile)
     {
         var screen = flow.AddScreen(screens.LineupHub);
         screen.Background = Theme.Background;
@@ -28,14 +29,17 @@ public static class LineupHubLayout
         UiKit.Text(screen, "HubLeftTag", 276, 160, 60, 36, "Left", Theme.Small, TextAlign.Left, Theme.TextDim);
         var left = UiKit.Text(screen, "HubLeft", 340, 160, 176, 36, "", Theme.Body, TextAlign.Left, bold: true, color: Theme.Accent);
 
-        var help = UiKit.Text(screen, "HubHelp", 12, 208, 330, 32, SelectLineupHub.HelpTap, 15, TextAlign.Left, Theme.TextDim, wrap: true);
+        var help = UiKit.Text(screen, "HubHelp", 12, 208, 330, 32, SelectLineupHub.HelpClick, 15, TextAlign.Left, Theme.TextDim, wrap: true);
         var pick = UiKit.Button(screen, "PickForMeButton", 348, 206, 180, 36, "Pick for me", Theme.Secondary, size: Theme.Small);
         var cards = new Button[TeamStats.LineupSize];
         for (int slot = 0; slot < TeamStats.LineupSize; slot++)
         {
             float y = 244 + slot * 140;
             UiKit.Text(screen, "HubSlotName" + slot, 16, y, 300, 24, SlotNames[slot], 15, TextAlign.Left, Theme.TextDim);
-            cards[slot] = PlayerCardLayout.Build(screen, "HubSlot" + slot, 12, y + 26, 516, 104, SlotLetters[slot]);
+            cards[slot] = PlayerCardLayout.Build(screen, "HubSlot" + slot, 12, y + 26, 516 - PlayerProfileLayout.InfoWidth - 4, 104, SlotLetters[slot]);
+            int s = slot;
+            PlayerProfileLayout.InfoButton(profile, screen, "HubInfo" + slot, 528 - PlayerProfileLayout.InfoWidth, y + 26, 104,
+                () => gc.PlayerTeamStats.startingLineup[s]);
         }
 
         var hub = screen.AddComponent(new SelectLineupHub
@@ -52,6 +56,8 @@ public static class LineupHubLayout
             helpText = help,
         });
         pick.OnPress(hub.PickForMe);
+        // Like a change on the squad list, the assistant's five are saved at once.
+        pick.OnPress(gc.saveUserData.SaveData);
 
         for (int slot = 0; slot < TeamStats.LineupSize; slot++)
         {

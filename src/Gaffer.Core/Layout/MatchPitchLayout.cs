@@ -11,6 +11,8 @@ namespace Gaffer.Layout;
 public static class MatchPitchLayout
 {
     public const float X = 40, Y = 200, Width = 460, Height = 520;
+    /// <summary>How far each penalty spot is painted from its end of the pitch: the end zones' markers are centred on it, so a penalty is taken from the spot.</summary>
+    public const float PenaltySpotFromEnd = 90;
     private const float Spot = 10;
     // The boards fill the strip between the pitch's edge and its goal line, from each touchline to the goal.
     private const float BoardInset = 4, BoardHeight = 14, BoardWidth = 159, TouchlineX = 23;
@@ -35,13 +37,17 @@ public static class MatchPitchLayout
         float zoneHeight = Height / 6;
         for (int zone = 0; zone < 6; zone++)
         {
-            var marker = holder.Add(new Element("BallPosition" + zone, 0, Height - (zone + 1) * zoneHeight, Width, zoneHeight));
+            float zoneTop = Height - (zone + 1) * zoneHeight;
+            // An end zone's marker is centred on its penalty spot; its two spots stay in the middle of the zone.
+            float markerTop = zone == 5 ? PenaltySpotFromEnd - zoneHeight / 2 : zone == 0 ? Height - PenaltySpotFromEnd - zoneHeight / 2 : zoneTop;
+            var marker = holder.Add(new Element("BallPosition" + zone, 0, markerTop, Width, zoneHeight));
             // In the end zones the ball stays near the goal; elsewhere it uses the width of the pitch.
             bool endZone = zone == 0 || zone == 5;
             float left = endZone ? 0.38f : 0.3f, right = endZone ? 0.62f : 0.7f;
             float lean = zone % 2 == 0 ? -12 : 12;
-            marker.Add(new Element("Spot0", Width * left - Spot / 2, zoneHeight / 2 + lean - Spot / 2, Spot, Spot));
-            marker.Add(new Element("Spot1", Width * right - Spot / 2, zoneHeight / 2 - lean - Spot / 2, Spot, Spot));
+            float middle = zoneTop - markerTop + zoneHeight / 2;
+            marker.Add(new Element("Spot0", Width * left - Spot / 2, middle + lean - Spot / 2, Spot, Spot));
+            marker.Add(new Element("Spot1", Width * right - Spot / 2, middle - lean - Spot / 2, Spot, Spot));
             engine.ballPosition[zone] = marker;
         }
         engine.ballPositionKickOff = holder.Add(new Element("BallPositionKickOff", (Width - Spot) / 2, (Height - Spot) / 2, Spot, Spot));

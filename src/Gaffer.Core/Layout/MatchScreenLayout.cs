@@ -2,6 +2,7 @@ using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Match;
 using Gaffer.Platform;
+using Gaffer.Screens;
 
 namespace Gaffer.Layout;
 
@@ -76,37 +77,70 @@ public static class MatchScreenLayout
         foreach (var e in new Element[] { dark, engine.messageText, engine.goalScorerHeader, engine.goalScorerImage, engine.goalScorerText })
             e.Hide();
 
-        // Commentary: two lines at most of the longest line, in a band under the pitch.
+        // Commentary: two lines at most of the longest line, in a band under the pitch; before kick-off the pairing.
         UiKit.Box(screen, "CommentaryBand", 10, 728, 520, 72, Theme.Panel);
         engine.commentaryText = UiKit.Text(screen, "CommentaryText", 16, 734, 508, 60, "", CommentaryFontSize, wrap: true);
+        var waiting = UiKit.Text(screen, "PreKickOffText", 16, 734, 508, 60, "", CommentaryFontSize, color: Theme.TextDim, wrap: true);
 
-        // Controls: tactic and speed, then start and leave.
-        engine.tacticSlider = SliderWithStops(screen, "Tactic", "TACTIC", 40, new[] { "Defend", "Balanced", "Attack" });
-        engine.phaseDurationSlider = SliderWithStops(screen, "Speed", "SPEED", 300, new[] { "Slow", "Normal", "Fast" });
-        engine.startMatchButton = UiKit.Button(screen, "StartMatchButton", 20, 896, 245, 54, "START MATCH", Theme.Primary, "primary");
-        engine.returnToMenuButton = UiKit.Button(screen, "ReturnToMenuButton", 275, 896, 245, 54, "CONTINUE", Theme.Secondary);
+        // Controls: tactic and speed with their keys, then start and leave; pause and finish now stand in the
+        // start button's place while the match runs.
+        engine.tacticSlider = SliderWithStops(screen, "Tactic", "TACTIC", 44, new[] { "Defend", "Balanced", "Attack" }, new[] { "D", "B", "A" });
+        engine.phaseDurationSlider = SliderWithStops(screen, "Speed", "SPEED", 316, new[] { "Slow", "Normal", "Fast" }, new[] { "1", "2", "3" });
+        engine.startMatchButton = KeyedButton(screen, "StartMatchButton", 20, "START MATCH", "Space", Theme.Primary, "primary");
+        engine.returnToMenuButton = KeyedButton(screen, "ReturnToMenuButton", 275, "CONTINUE", "Enter", Theme.Secondary);
         engine.returnToMenuButton.Hide();
+        var pause = KeyedButton(screen, "PauseButton", 20, "PAUSE", "Space or P", Theme.PanelLight);
+        var finishNow = KeyedButton(screen, "FinishNowButton", 275, "FINISH NOW", "F", Theme.PanelLight);
+        var paused = UiKit.Box(screen, "PausedBanner", px + 60, py + 8, pw - 120, 44, Theme.Overlay);
+        UiKit.Text(paused, "PausedText", 0, 0, pw - 120, 44, "PAUSED · Space to resume", Theme.Small + 1, bold: true, color: Theme.Accent);
+        paused.Hide();
 
         screen.AddComponent(engine);
+        var controls = screen.AddComponent(new MatchControls
+        {
+            gameController = gc,
+            matchEngine = engine,
+            preKickOffText = waiting,
+            pauseButton = pause,
+            finishNowButton = finishNow,
+            pausedBanner = paused,
+        });
         engine.startMatchButton.OnPress(engine.StartGameTrigger);
+        engine.startMatchButton.OnPress(controls.KickedOff);
+        pause.OnPress(controls.PauseOrResume);
+        finishNow.OnPress(controls.FinishNow);
+        engine.returnToMenuButton.AddComponent(new WhenShown { shown = controls.MatchOver });
         engine.tacticSlider.OnChange(engine.UpdatePlayerStats);
         engine.phaseDurationSlider.OnChange(engine.ChangePhaseDuration);
         return engine;
     }
 
+    /// <summary>A wide button of the bottom row with its caption over the key that presses it.</summary>
+    private static Button KeyedButton(Screen screen, string name, float x, string caption, string key, Rgba color, string style = "default")
+    {
+        var b = UiKit.Button(screen, name, x, 896, 245, 54, null, color, style);
+        UiKit.Text(b, name + "Caption", 0, 3, 245, 32, caption, Theme.Body, bold: true);
+        UiKit.Text(b, name + "Key", 0, 33, 245, 18, key, 12, color: Theme.TextDim);
+        return b;
+    }
+
     /// <summary>
-    /// A 0..2 slider, starting in the middle, with its caption above and a label under each stop; the label of
-    /// the stop the knob rests on is lit. The slider reaches half a knob (the host's knob is 28 wide) past the
+    /// A 0..2 slider, starting in the middle, with its caption above and a label under each stop naming it and
+    /// its key; the label of the stop the knob rests on is lit. The slider reaches half a knob (the host's knob is 28 wide) past the
     /// first and last labels, so the knob's centre rests right above each label.
     /// </summary>
-    private static Slider SliderWithStops(Screen screen, string name, string caption, float x, string[] stops)
+    private static Slider SliderWithStops(Screen screen, string name, string caption, float x, string[] stops, string[] keys)
     {
-        const float width = 200, knobHalf = 14;
+        const float width = 180, knobHalf = 14;
         UiKit.Text(screen, name + "Caption", x - 30, 810, width + 60, 22, caption, 15, color: Theme.TextDim, bold: true);
         var slider = screen.Add(new Slider(name + "Slider", x - knobHalf, 834, width + 2 * knobHalf, 30, 0, 2, 1));
         var labels = new Label[stops.Length];
         for (int i = 0; i < stops.Length; i++)
-            labels[i] = UiKit.Text(screen, name + "Stop" + i, x + i * width / 2 - 35, 864, 70, 22, stops[i], 14, color: Theme.TextDim);
+        {
+            // The middle stop has room for a longer name; the end ones stay within the screen's edges.
+            float w = i == 1 ? 100 : 84;
+            labels[i] = UiKit.Text(screen, name + "Stop" + i, x + i * width / 2 - w / 2, 864, w, 22, stops[i] + " (" + keys[i] + ")", 13, color: Theme.TextDim);
+        }
         void Light()
         {
             for (int i = 0; i < labels.Length; i++)

@@ -6,17 +6,17 @@ using Gaffer.Season;
 namespace Gaffer.Layout;
 
 /// <summary>
-/// The three season milestones, each an overlay over whatever screen is current when the career step
-/// shows it, closed by its own button: the new season, the qualification outcome and the tournament win.
+/// The three season milestones: the new season and the tournament win are overlays over whatever screen is
+/// current, each closed by its own button; the qualification outcome is a panel of the post-match screen.
 /// </summary>
 public static class MilestoneLayout
 {
     public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, PlayMenuDisplay playMenu, PostMatch postMatch)
     {
         BuildNewYear(screens.NewYear, flow, gc, playMenu);
-        BuildNewTournament(screens.NewTournament, flow, gc);
+        BuildNewTournament(screens.NewTournament, screens.PostMatch, gc);
         BuildTournamentWin(screens.TournamentWin, flow, gc);
-        // A milestone of a match's step shows over the post-match screen when it opens.
+        // A milestone of a match's step shows on the post-match screen when it opens.
         gc.QualificationDecided += () => postMatch.ShowWhenOpened(screens.NewTournament);
         gc.TournamentWon += () => postMatch.ShowWhenOpened(screens.TournamentWin);
     }
@@ -49,12 +49,18 @@ public static class MilestoneLayout
         });
     }
 
-    private static void BuildNewTournament(Screen screen, ScreenFlow flow, GameController gc)
+    /// <summary>
+    /// The qualification outcome sits under the result of the match that decided it, so the result stays in
+    /// view, and the post-match continue leads on: it needs no button of its own.
+    /// </summary>
+    private static void BuildNewTournament(Screen screen, Screen postMatch, GameController gc)
     {
-        Overlay(screen, flow, 250, 440, out var card);
-        var upper = UiKit.Text(card, "NewTournamentHeadline", 0, 40, 460, 60, "", Theme.Title - 4, bold: true, color: Theme.Accent);
-        var lower = UiKit.Text(card, "NewTournamentMessage", 30, 120, 400, 170, "", Theme.Body, wrap: true);
-        Close(flow, screen, card, "NewTournamentCloseButton", 320, "CONTINUE");
+        postMatch.Add(screen);
+        screen.Background = Rgba.Clear;
+        var card = UiKit.Box(screen, "NewTournamentScreenCard", 16, 664, 508, 164, Theme.Panel);
+        UiKit.Box(card, "NewTournamentScreenStripe", 0, 0, 508, 6, Theme.Accent);
+        var upper = UiKit.Text(card, "NewTournamentHeadline", 0, 16, 508, 44, "", Theme.Heading, bold: true, color: Theme.Accent);
+        var lower = UiKit.Text(card, "NewTournamentMessage", 24, 64, 460, 90, "", Theme.Body, wrap: true);
         screen.AddComponent(new NewTournamentScreen { gameController = gc, upperBodyText = upper, lowerBodyText = lower });
     }
 

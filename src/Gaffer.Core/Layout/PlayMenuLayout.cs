@@ -11,7 +11,7 @@ namespace Gaffer.Layout;
 /// </summary>
 public static class PlayMenuLayout
 {
-    public const float StarWidth = 150, StarHeight = 30;
+    public const float StarWidth = 150, StarHeight = 30, MenuRowHeight = 76;
 
     public static (PlayMenuDisplay display, DeleteKeystore deleteKeystore) Build(CareerScreens screens, ScreenFlow flow, GameController gc)
     {
@@ -59,12 +59,14 @@ public static class PlayMenuLayout
         UiKit.Text(newSeason, "NewSeasonHint", 0, 76, 508, 36, "This season is over", Theme.Body, color: Theme.TextDim);
         newSeason.Hide();
 
-        var fixtures = MenuRow(screen, "FixturesButton", 630, "Fixtures", out var fixturesStat);
-        var stats = MenuRow(screen, "StatsButton", 730, "Statistics", out var statsStat);
-        var lineup = MenuRow(screen, "EditLineupButton", 830, "Edit Lineup", out var lineupStat);
+        var fixtures = MenuRow(screen, "FixturesButton", 628, "Fixtures", out var fixturesStat);
+        var stats = MenuRow(screen, "StatsButton", 710, "Statistics", out var statsStat);
+        var lineup = MenuRow(screen, "EditLineupButton", 792, "Edit Lineup", out var lineupStat);
         lineupStat.Width = 196;
         lineupStat.Text = "Pick your five";
-        var face = UiKit.Box(lineup, "StatEditLineupButton", 424, 10, 68, 68, Rgba.White);
+        var face = UiKit.Box(lineup, "StatEditLineupButton", 428, 8, 60, 60, Rgba.White);
+        var history = MenuRow(screen, "HistoryButton", 874, "History", out var historyStat);
+        historyStat.Text = "Seasons and trophies";
 
         var display = screen.AddComponent(new PlayMenuDisplay
         {
@@ -93,6 +95,7 @@ public static class PlayMenuLayout
         fixtures.OnPress(() => flow.Show(screens.Fixtures));
         stats.OnPress(() => flow.Show(screens.Stats));
         lineup.OnPress(() => flow.Show(screens.LineupHub));
+        history.OnPress(() => flow.Show(screens.History));
         play.OnPress(() => flow.Show(screens.PreMatch));
         newSeason.OnPress(() =>
         {
@@ -111,9 +114,9 @@ public static class PlayMenuLayout
 
     private static Button MenuRow(Element screen, string name, float y, string caption, out Label stat)
     {
-        var b = UiKit.Button(screen, name, 16, y, 508, 88, null, Theme.Panel, "card");
-        UiKit.Text(b, name + "Caption", 22, 0, 190, 88, caption, Theme.Body + 2, TextAlign.Left, bold: true);
-        stat = UiKit.Text(b, name + "Stat", 210, 0, 280, 88, "", Theme.Small, TextAlign.Right, Theme.TextDim);
+        var b = UiKit.Button(screen, name, 16, y, 508, MenuRowHeight, null, Theme.Panel, "card");
+        UiKit.Text(b, name + "Caption", 22, 0, 190, MenuRowHeight, caption, Theme.Body + 2, TextAlign.Left, bold: true);
+        stat = UiKit.Text(b, name + "Stat", 210, 0, 280, MenuRowHeight, "", Theme.Small, TextAlign.Right, Theme.TextDim);
         return b;
     }
 }

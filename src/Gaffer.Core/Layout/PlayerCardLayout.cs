@@ -42,7 +42,8 @@ public static class PlayerCardLayout
         sx += tagW + starsW + 12;
 
         float barX = tall ? x0 : sx, barH = tall ? 14 : 10;
-        float barW = tall ? 220 : right - feeW - 6 - sx;
+        // A tall card keeps its bar clear of the fee when it is narrowed for a button beside it.
+        float barW = tall ? Math.Min(220, right - feeW - 10 - x0) : right - feeW - 6 - sx;
         float barY = tall ? h - pad - 4 - barH : starsY + (starsH - barH) / 2;
         // A light frame round a dark inside: the white tint of a selectable entry still reads as a dark bar.
         var back = card.Add(new Picture(name + "BarBack", barX - 1, barY - 1, barW + 2, barH + 2) { Color = Rgba.White });

@@ -6,8 +6,8 @@ using Gaffer.Screens;
 namespace Gaffer.Layout;
 
 /// <summary>
-/// The post-match screen, reached once from the finished match's continue button; its showing is the
-/// career step of that match, which is then saved. Continue leads back to the play menu.
+/// The post-match screen, filled by the career step of the finished match the moment its result is recorded
+/// and reached from the match's continue button. Continue leads back to the play menu.
 /// </summary>
 public static class PostMatchLayout
 {

@@ -45,6 +45,8 @@ public static class PreMatchLayout
             homeTeamAttackingStars = home.attacking,
             awayTeamDefendingStars = away.defending,
             awayTeamAttackingStars = away.attacking,
+            homeTeamFitnessText = home.fitness,
+            awayTeamFitnessText = away.fitness,
         });
         back.OnPress(() => flow.Show(screens.PlayMenu));
         kickOff.OnPress(() =>
@@ -56,13 +58,16 @@ public static class PreMatchLayout
         return display;
     }
 
-    private static (Label name, Picture flag, Label[] players, Picture defending, Picture attacking) Side(Element screen, string side, float x, string tag)
+    private static (Label name, Picture flag, Label[] players, Picture defending, Picture attacking, Label fitness) Side(Element screen, string side, float x, string tag)
     {
         UiKit.Text(screen, side + "SideTag", x, 72, ColumnWidth, 26, tag, Theme.Small, color: Theme.TextDim, bold: true);
         var flag = UiKit.Box(screen, side + "TeamFlag", x + (ColumnWidth - 120) / 2, 100, 120, 80, Rgba.White);
         var name = UiKit.Text(screen, side + "TeamName", x, 184, ColumnWidth, 56, "", Theme.Body - 2, bold: true, wrap: true);
         var defending = StarRow(screen, side + "Defending", x, 246, "DEF");
         var attacking = StarRow(screen, side + "Attacking", x, 280, "ATT");
+        // Fitness beside the stars: the lineup's mean condition, in the condition colours.
+        UiKit.Text(screen, side + "FitnessTag", x + 194, 246, 56, 22, "FIT", Theme.Small - 4, color: Theme.TextDim, bold: true);
+        var fitness = UiKit.Text(screen, side + "Fitness", x + 194, 268, 56, 40, "", Theme.Body - 2, bold: true);
 
         var players = new Label[5];
         for (int i = 0; i < players.Length; i++)
@@ -72,7 +77,7 @@ public static class PreMatchLayout
             var label = players[i] = UiKit.Text(row, side + "PlayerName" + i, 82, 0, ColumnWidth - 88, RowHeight - 6, "", Theme.Small + 2, TextAlign.Left, wrap: true);
             label.Add(new Picture(side + "PlayerFace" + i, -72, 11, 64, 64));
         }
-        return (name, flag, players, defending, attacking);
+        return (name, flag, players, defending, attacking, fitness);
     }
 
     private static Picture StarRow(Element screen, string name, float x, float y, string tag)

@@ -45,6 +45,7 @@ public static class SettingsLayout
             PrivacyLayout.Fill(policyScreen, scene.Services.Resources, scene.Services.Log);
             flow.Show(policyScreen);
         };
+        KeysLegend(screen, 570);
 
         // The switch's setting is applied on the first frame, before the menu track starts, so a game whose
         // sound is off never lets a note out; the root is never hidden again, so it is applied once.
@@ -53,5 +54,31 @@ public static class SettingsLayout
         reset.OnPress(() => confirmDialog.Ask(ConfirmDialogLayout.ResetQuestion, deleteKeystore.DeleteAllKeystore));
         back.OnPress(() => flow.Show(screens.PlayMenu));
         return muteAudio;
+    }
+
+    private static readonly (string keys, string meaning)[] Keys =
+    {
+        ("Tab  \u2191 \u2193", "move between buttons"),
+        ("Enter", "press the marked button"),
+        ("Escape", "go back"),
+        ("\u2190 \u2192", "browse the nations at team choice"),
+        ("Space  P", "start, pause and resume a match"),
+        ("F", "finish the match now"),
+        ("D  B  A", "defend, balanced, attack"),
+        ("1  2  3", "match speed"),
+        ("F11", "full screen"),
+    };
+
+    /// <summary>A small table of the keys the game answers.</summary>
+    private static void KeysLegend(Screen screen, float top)
+    {
+        const float row = 24;
+        UiKit.Text(screen, "KeysTitle", ButtonX, top, ButtonWidth, row, "KEYS", 14, TextAlign.Left, Theme.TextDim, bold: true);
+        for (int i = 0; i < Keys.Length; i++)
+        {
+            float y = top + (i + 1) * row;
+            UiKit.Text(screen, "KeysLegendKeys" + i, ButtonX, y, 130, row, Keys[i].keys, 14, TextAlign.Left, Theme.Accent, bold: true);
+            UiKit.Text(screen, "KeysLegendMeaning" + i, ButtonX + 140, y, ButtonWidth - 140, row, Keys[i].meaning, 14, TextAlign.Left, Theme.TextDim);
+        }
     }
 }

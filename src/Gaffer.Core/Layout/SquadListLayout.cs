@@ -2,6 +2,7 @@ using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Lineups;
 using Gaffer.Platform;
+using Gaffer.Screens;
 
 namespace Gaffer.Layout;
 
@@ -10,7 +11,7 @@ public static class SquadListLayout
 {
     public const float EntryTop = 186, EntryStep = 51, EntryHeight = 48;
 
-    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, SelectLineupHub hub)
+    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, SelectLineupHub hub, PlayerProfile profile)
     {
         var screen = flow.AddScreen(screens.SquadList);
         screen.Background = Theme.Background;
@@ -31,7 +32,15 @@ public static class SquadListLayout
         var gap = UiKit.Text(screen, "SquadGap", 10, EntryTop, 520, EntryHeight, "— in this slot now —", 14, color: Theme.TextDim);
         var entries = new Button[TeamStats.SquadSize];
         for (int i = 0; i < entries.Length; i++)
-            entries[i] = PlayerCardLayout.Build(screen, "SquadEntry" + i, 10, EntryTop + i * EntryStep, 520, EntryHeight, marker: "✓");
+        {
+            float w = 520 - PlayerProfileLayout.InfoWidth - 4;
+            entries[i] = PlayerCardLayout.Build(screen, "SquadEntry" + i, 10, EntryTop + i * EntryStep, w, EntryHeight, marker: "✓");
+            // Why a greyed-out entry cannot be chosen, on the name's line before the fee. A colour short of
+            // full opacity is one the game chose for a disabled entry, so the host does not grey it further.
+            UiKit.Text(entries[i], "SquadEntry" + i + "Reason", w - 250, 2, 160, 24, "", 13, TextAlign.Right, Theme.Accent.WithAlpha(0.9f));
+            int p = i;
+            PlayerProfileLayout.InfoButton(profile, screen, "SquadInfo" + i, 530 - PlayerProfileLayout.InfoWidth, EntryTop + i * EntryStep, EntryHeight, () => p);
+        }
 
         screen.AddComponent(new SquadListGap { gameController = gc, selectLineupHub = hub, gapText = gap });
         var list = screen.AddComponent(new SelectLineupList

@@ -10,7 +10,7 @@ public static class StatsLayout
 {
     private const float RowTop = 196, RowStep = 50, RowHeight = 46;
 
-    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc)
+    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, PlayerProfile profile)
     {
         var screen = flow.AddScreen(screens.Stats);
         screen.Background = Theme.Background;
@@ -20,7 +20,7 @@ public static class StatsLayout
         var allTime = UiKit.Button(screen, "StatsAllTime", 276, 72, 252, 50, "ALL TIME", Theme.Secondary, size: Theme.Small);
         var header = UiKit.Text(screen, "StatsHeader", 12, 128, 516, 34, "", Theme.Body, bold: true);
 
-        UiKit.Text(screen, "StatsNameHead", 62, 164, 240, 28, "PLAYER", 14, TextAlign.Left, Theme.TextDim);
+        UiKit.Text(screen, "StatsNameHead", 62, 164, 262, 28, "PLAYER (click for his profile)", 14, TextAlign.Left, Theme.TextDim);
         UiKit.Text(screen, "StatsAgeHead", 330, 164, 60, 28, "AGE", 14, color: Theme.TextDim);
         UiKit.Text(screen, "StatsAppsHead", 392, 164, 62, 28, "APPS", 14, color: Theme.TextDim);
         UiKit.Text(screen, "StatsGoalsHead", 456, 164, 68, 28, "GOALS", 14, color: Theme.TextDim);
@@ -28,7 +28,10 @@ public static class StatsLayout
         var rows = new Element[TeamStats.SquadSize];
         for (int i = 0; i < rows.Length; i++)
         {
-            var row = rows[i] = UiKit.Box(screen, "StatsRow" + i, 12, RowTop + i * RowStep, 516, RowHeight, i % 2 == 0 ? Theme.Panel : Theme.PanelLight);
+            // A row is the player's card here: a click opens his profile.
+            var row = rows[i] = UiKit.Button(screen, "StatsRow" + i, 12, RowTop + i * RowStep, 516, RowHeight, null, i % 2 == 0 ? Theme.Panel : Theme.PanelLight, "card");
+            int p = i;
+            ((Button)row).OnPress(() => profile.ShowPlayer(p));
             row.Add(new Picture("StatsFace" + i, 5, 4, 38, 38));
             UiKit.Text(row, "StatsName" + i, 50, 0, 264, RowHeight, "", 16, TextAlign.Left, bold: true);
             UiKit.Text(row, "StatsAge" + i, 318, 0, 60, RowHeight, "", 18);

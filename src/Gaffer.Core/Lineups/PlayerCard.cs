@@ -5,12 +5,13 @@ namespace Gaffer.Lineups;
 
 /// <summary>
 /// The eleven numbered elements of a player card: 0 position letter, 1 face, 2 name, 3 "DEF",
-/// 4 defending stars, 5 "ATT", 6 attacking stars, 7 bar background, 8 condition bar, 9 fee, 10 marker.
+/// 4 defending stars, 5 "ATT", 6 attacking stars, 7 bar background, 8 condition bar, 9 fee, 10 marker;
+/// a squad list entry has a twelfth, 11, the reason it cannot be chosen.
 /// </summary>
 public static class PlayerCard
 {
     public const int Letter = 0, Face = 1, Name = 2, DefendingLabel = 3, DefendingStars = 4,
-        AttackingLabel = 5, AttackingStars = 6, BarBackground = 7, ConditionBar = 8, Fee = 9, Marker = 10;
+        AttackingLabel = 5, AttackingStars = 6, BarBackground = 7, ConditionBar = 8, Fee = 9, Marker = 10, Reason = 11;
 
     /// <summary>Fills face, name, both star pictures, the condition bar and the fee for squad member p.</summary>
     public static void Fill(Element card, TeamStats team, int p, FaceList faces, StarList stars)

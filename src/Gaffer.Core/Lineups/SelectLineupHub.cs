@@ -21,13 +21,13 @@ public sealed class SelectLineupHub : Component
     public Label teamMatchCostText;
     public Label helpText;
 
-    public const string HelpTap = "Tap a player to pick someone else";
-    public const string HelpPicked = "Your assistant's five: tap a player to change him";
+    public const string HelpClick = "Click a player to pick someone else";
+    public const string HelpPicked = "Your assistant's five: click a player to change him";
     public const string HelpNoneFit = "No five players fit the budget";
 
     public override void OnShow()
     {
-        if (helpText != null) helpText.Text = HelpTap;
+        if (helpText != null) helpText.Text = HelpClick;
         RefreshLineup();
     }
 

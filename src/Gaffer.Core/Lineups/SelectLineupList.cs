@@ -11,7 +11,8 @@ namespace Gaffer.Lineups;
 public sealed class SelectLineupList : Component
 {
     public static readonly Rgba Faded = new(255, 255, 255, 0.2f);
-    public static readonly Rgba FadedRed = new(255, 0, 0, 0.2f);
+    /// <summary>The fee of a player too dear for the slot: a light red that reads on the faded entry.</summary>
+    public static readonly Rgba FadedRed = new(1f, 0.45f, 0.45f, 0.9f);
     public static readonly Rgba White = new(1, 1, 1, 1);
     public static readonly Rgba OpaqueWhite = new(255, 255, 255, 255);
 
@@ -26,6 +27,10 @@ public sealed class SelectLineupList : Component
     public Button headerPlayerDisplay;
 
     private static readonly string[] SlotLetters = { "G", "D", "D", "A", "A" };
+    // The squad's position groups, by squad index: keepers 0-2, then four each of defenders, midfielders, forwards.
+    private static readonly string[] GroupTags = { "GK", "GK", "GK", "DF", "DF", "DF", "DF", "MF", "MF", "MF", "MF", "FW", "FW", "FW", "FW" };
+    private const float LetterSize = 18, GroupTagSize = 11;
+    public const string TooDear = "too dear", InLineup = "already in the lineup", KeepersInGoalOnly = "keepers only in goal";
     private static readonly int[] TextElements = { PlayerCard.Letter, PlayerCard.Name, PlayerCard.DefendingLabel, PlayerCard.AttackingLabel, PlayerCard.Fee };
     private static readonly int[] PictureElements = { PlayerCard.Face, PlayerCard.DefendingStars, PlayerCard.AttackingStars, PlayerCard.BarBackground };
 
@@ -55,20 +60,28 @@ public sealed class SelectLineupList : Component
         int a = selectLineupHub.activeSlot;
         int available = team.teamMatchBudget - teamCost;
 
-        foreach (var b in squadButton) ((Label)b[PlayerCard.Letter]).Text = "";
-        for (int slot = 0; slot < l.Length; slot++) ((Label)squadButton[l[slot]][PlayerCard.Letter]).Text = SlotLetters[slot];
+        // Lineup players carry the letter of their slot, the others the tag of their position group.
+        for (int i = 0; i < squadButton.Length; i++) SetLetter(i, GroupTags[i], GroupTagSize);
+        for (int slot = 0; slot < l.Length; slot++) SetLetter(l[slot], SlotLetters[slot], LetterSize);
         foreach (var b in squadButton) b[PlayerCard.Marker].Hide();
 
         bool keeperSlot = a == 0;
         for (int i = 0; i < squadButton.Length; i++)
         {
             bool rightGroup = (i < 3) == keeperSlot;
-            if (!rightGroup) Disable(i, feeTooHigh: false);
-            else if (team.playerMatchFee[i] > available) Disable(i, feeTooHigh: true);
+            if (!rightGroup) Disable(i, KeepersInGoalOnly);
+            else if (team.playerMatchFee[i] > available) Disable(i, TooDear);
             else Enable(i);
         }
-        if (keeperSlot) Disable(l[0], feeTooHigh: false);
-        else for (int slot = 1; slot < l.Length; slot++) Disable(l[slot], feeTooHigh: false);
+        if (keeperSlot) Disable(l[0], InLineup);
+        else for (int slot = 1; slot < l.Length; slot++) Disable(l[slot], InLineup);
+    }
+
+    private void SetLetter(int i, string text, float size)
+    {
+        var letter = (Label)squadButton[i][PlayerCard.Letter];
+        letter.Text = text;
+        letter.FontSize = size;
     }
 
     private IEnumerable<Wait> DisplaySquadList()
@@ -102,13 +115,16 @@ public sealed class SelectLineupList : Component
         card.Interactable = true;
         foreach (int e in TextElements) ElementColour.Set(card[e], White);
         foreach (int e in PictureElements) ElementColour.Set(card[e], OpaqueWhite);
+        ((Label)card[PlayerCard.Reason]).Text = "";
     }
 
-    private void Disable(int i, bool feeTooHigh)
+    /// <summary>Greys the entry out and says why it cannot be chosen.</summary>
+    private void Disable(int i, string reason)
     {
         var card = squadButton[i];
         card.Interactable = false;
         for (int e = PlayerCard.Letter; e <= PlayerCard.BarBackground; e++) ElementColour.Set(card[e], Faded);
-        ElementColour.Set(card[PlayerCard.Fee], feeTooHigh ? FadedRed : Faded);
+        ElementColour.Set(card[PlayerCard.Fee], reason == TooDear ? FadedRed : Faded);
+        ((Label)card[PlayerCard.Reason]).Text = reason;
     }
 }

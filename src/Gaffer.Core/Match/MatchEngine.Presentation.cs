@@ -80,7 +80,8 @@ public sealed partial class MatchEngine
         FadeIn(messageText);
         yield return DisplayWait;
 
-        if (startsShootout) StartSequence(PenaltyShootout());
+        // Unless the shoot-out has been played meanwhile (the match finished at once).
+        if (startsShootout && !_match.IsOver) StartSequence(PenaltyShootout());
         foreach (var wait in FadeOut(generation, goalDarkBackground, messageText)) yield return wait;
     }
 
@@ -103,11 +104,15 @@ public sealed partial class MatchEngine
         foreach (var wait in FadeOut(generation, goalDarkBackground, goalScorerHeader, goalScorerImage, goalScorerText)) yield return wait;
     }
 
-    /// <summary>Shows an overlay element and fades it in from clear (a new overlay starts from clear too).</summary>
+    /// <summary>
+    /// Shows an overlay element and fades it in from clear (a new overlay's texts start from clear too). The
+    /// shade that an overlay just closing still shows fades back up from where it is, so it does not blink
+    /// clear between two overlays in a row.
+    /// </summary>
     private void FadeIn(Element e)
     {
+        if (!(e == goalDarkBackground && e.Visible)) Tween.Alpha(e, 0, 0);
         e.Show();
-        Tween.Alpha(e, 0, 0);
         Tween.Alpha(e, 1, FadeSeconds);
     }
 

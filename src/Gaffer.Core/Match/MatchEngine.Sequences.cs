@@ -21,19 +21,23 @@ public sealed partial class MatchEngine
         return PlayFrom(MatchStep.Kick);
     }
 
+    // The number of the sequence now playing the match: a later one, or a reset, ends the one before at its next
+    // step, and a match played to its end elsewhere ends it too.
+    private int _playing;
+
     private IEnumerable<Wait> PlayFrom(MatchStep step)
     {
         _match.GoTo(step);
-        return Play();
+        return Play(++_playing);
     }
 
     /// <summary>
     /// One sequence for the whole match, so a step resumes once per pause. It ends with the result, or when a
     /// drawn knock-out match goes to penalties: the "PENALTIES" overlay starts the shoot-out when it closes.
     /// </summary>
-    private IEnumerable<Wait> Play()
+    private IEnumerable<Wait> Play(int playing)
     {
-        while (true)
+        while (playing == _playing && !_match.IsOver)
         {
             if (_match.Next == MatchStep.Result)
             {

@@ -180,6 +180,7 @@ public sealed partial class MatchEngine : Component
 
         // Every match kicks off balanced, on the lineup's fitness-adjusted skills.
         tacticSlider.SetValue(1);
+        _playing++;
         _match.Reset(HomeStats, AwayStats, gameController.PlayerTeamStats, gameController.tournamentIsActive);
 
         commentaryText.Text = "";

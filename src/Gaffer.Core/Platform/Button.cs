@@ -5,6 +5,7 @@ public class Button : Element
 {
     private readonly List<Action> _bindings = new();
     private bool _interactable = true;
+    private bool _focused;
     private Rgba _color = new(0.16f, 0.36f, 0.62f, 1f);
     private string _style = "default";
 
@@ -14,6 +15,9 @@ public class Button : Element
     }
 
     public bool Interactable { get => _interactable; set { if (_interactable != value) { _interactable = value; Changed(); } } }
+
+    /// <summary>Holds the keyboard's focus: Enter presses it. The host draws a ring round it.</summary>
+    public bool Focused { get => _focused; set { if (_focused != value) { _focused = value; Changed(); } } }
     public Rgba Color { get => _color; set { if (_color != value) { _color = value; Changed(); } } }
 
     /// <summary>"default", "primary", "card", "flat" or "hidden" (an invisible hit area); the host styles each.</summary>

@@ -32,5 +32,6 @@ public abstract class Component
     {
     }
 
-    public void StartSequence(IEnumerable<Wait> steps) => Scene.Scheduler.Start(steps);
+    /// <summary>Starts a timed sequence owned by this component (the scheduler can hold a component's sequences).</summary>
+    public void StartSequence(IEnumerable<Wait> steps) => Scene.Scheduler.Start(steps, this);
 }

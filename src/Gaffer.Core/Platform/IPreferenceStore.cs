@@ -23,4 +23,10 @@ public interface IPreferenceStore
     /// the store empty: for a store the game cannot use but must not destroy.
     /// </summary>
     void SetAside(string reason);
+
+    /// <summary>
+    /// Keeps a copy of what was last read or saved, under a name that gives <paramref name="kind"/> and the time,
+    /// before a change the player did not make (a repair) is saved over it; the values in the store stay as they are.
+    /// </summary>
+    void KeepCopy(string kind);
 }

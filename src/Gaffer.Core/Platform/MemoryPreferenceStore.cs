@@ -50,6 +50,12 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
         Version++;
     }
 
+    /// <summary>The copies kept so far, oldest first, each with its kind.</summary>
+    public List<(string kind, IReadOnlyDictionary<string, object> values)> KeptCopies { get; } = new();
+
+    /// <summary>Keeps the values as they are now: a memory store has no older saved state.</summary>
+    public void KeepCopy(string kind) => KeptCopies.Add((kind, new Dictionary<string, object>(_values)));
+
     /// <summary>Replaces the whole content, as a store read from disk would.</summary>
     public void Load(IEnumerable<KeyValuePair<string, object>> values)
     {

@@ -12,6 +12,7 @@ public sealed class Scene
 
     private readonly Action<Scene> _build;
     private readonly List<Component> _components = new();
+    private readonly Dictionary<Type, object> _shared = new();
     private bool _reloadPending;
 
     public Scene(GameServices services, Action<Scene> build)
@@ -70,6 +71,15 @@ public sealed class Scene
         return null;
     }
 
+    /// <summary>The scene's one object of that type (the team data registry), made on first use and dropped with the scene.</summary>
+    public T Shared<T>(Func<Scene, T> make) where T : class
+    {
+        if (_shared.TryGetValue(typeof(T), out var found)) return (T)found;
+        var made = make(this);
+        _shared[typeof(T)] = made;
+        return made;
+    }
+
     /// <summary>Restarts the scene from its start-up state at the next frame (the resets).</summary>
     public void RequestReload() => _reloadPending = true;
 
@@ -116,6 +126,7 @@ public sealed class Scene
         // A reload: the old scene's music and sounds would otherwise play on under the new one's.
         if (Root != null) Services.Audio?.StopAll();
         _components.Clear();
+        _shared.Clear();
         Scheduler = new Scheduler();
         Tween = new Tweener();
         Started = false;

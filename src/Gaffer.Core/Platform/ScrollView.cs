@@ -16,6 +16,9 @@ public class ScrollView : Element
 
     public Element Content { get; }
 
+    /// <summary>How far one notch of a mouse wheel scrolls, in canvas units (a row of the list); 0 leaves it to the host.</summary>
+    public float WheelStep { get; set; }
+
     public float ScrollPosition
     {
         get => _position;

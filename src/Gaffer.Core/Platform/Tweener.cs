@@ -20,8 +20,15 @@ public sealed class Tweener
     private readonly List<Tween> _tweens = new();
     // Finished tweens, reused: a match starts a ball move every phase.
     private readonly Stack<Tween> _spare = new();
+    // Elements whose tweens stand still where they are (a paused match); empty nearly always.
+    private readonly HashSet<Element> _held = new();
 
-    public bool IsBusy => _tweens.Count > 0;
+    public bool IsBusy => _held.Count == 0 ? _tweens.Count > 0 : _tweens.Exists(t => !_held.Contains(t.Target));
+
+    /// <summary>Stops the element's moves and fades where they are until <see cref="Release"/>; new ones wait too.</summary>
+    public void Hold(Element target) => _held.Add(target);
+
+    public void Release(Element target) => _held.Remove(target);
 
     /// <summary>Moves the element's top-left to a position in its parent's frame.</summary>
     public void MoveTo(Element target, Vector2 to, float seconds) => StartMove(target, target.Position, to, seconds);
@@ -70,8 +77,9 @@ public sealed class Tweener
 
     public void Clear()
     {
-        foreach (var t in _tweens) Release(t);
+        foreach (var t in _tweens) Recycle(t);
         _tweens.Clear();
+        _held.Clear();
     }
 
     public void Update(float deltaTime)
@@ -79,6 +87,7 @@ public sealed class Tweener
         for (int i = 0; i < _tweens.Count; i++)
         {
             var t = _tweens[i];
+            if (_held.Count > 0 && _held.Contains(t.Target)) continue;
             t.Elapsed += deltaTime;
             var k = t.Duration <= 0 ? 1f : Math.Clamp(t.Elapsed / t.Duration, 0f, 1f);
             if (t.IsMove) t.Target.Position = Vector2.Lerp(t.From, t.To, EaseInOut(k));
@@ -86,7 +95,7 @@ public sealed class Tweener
             if (k >= 1f)
             {
                 _tweens.RemoveAt(i);
-                Release(t);
+                Recycle(t);
                 i--;
             }
         }
@@ -124,11 +133,11 @@ public sealed class Tweener
             var t = _tweens[i];
             if (t.IsMove != move || t.Target != target) continue;
             _tweens.RemoveAt(i);
-            Release(t);
+            Recycle(t);
         }
     }
 
-    private void Release(Tween t)
+    private void Recycle(Tween t)
     {
         t.Target = null; // a finished tween keeps no screen alive
         _spare.Push(t);

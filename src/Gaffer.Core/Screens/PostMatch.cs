@@ -30,10 +30,14 @@ public sealed class PostMatch : Component
     public Picture trophyImage;
 
     private Element _milestone;
+    private Element _shownMilestone;
 
     public override void OnShow()
     {
+        // A milestone told on this screen (the qualification panel) is put away with the match it belonged to.
+        _shownMilestone?.Hide();
         _milestone?.Show();
+        _shownMilestone = _milestone;
         _milestone = null;
     }
 

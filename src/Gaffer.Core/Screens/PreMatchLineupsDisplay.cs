@@ -5,7 +5,10 @@ using Gaffer.Platform;
 
 namespace Gaffer.Screens;
 
-/// <summary>Both starting lineups side by side before kick-off: header, names, flags, faces and star ratings.</summary>
+/// <summary>
+/// Both starting lineups side by side before kick-off: header, names, flags, faces, star ratings and each side's
+/// fitness beside its stars (the stars come from raw skills, so a tired side shows its stars all the same).
+/// </summary>
 public sealed class PreMatchLineupsDisplay : Component
 {
     public GameController gameController;
@@ -29,6 +32,8 @@ public sealed class PreMatchLineupsDisplay : Component
     public Picture awayTeamAttackingStars;
     public int awayTeamDefendingStarCount;
     public int awayTeamAttackingStarCount;
+    public Label homeTeamFitnessText;
+    public Label awayTeamFitnessText;
 
     public override void OnShow() => RefreshDisplayNames();
 
@@ -61,6 +66,24 @@ public sealed class PreMatchLineupsDisplay : Component
         awayTeamDefendingStars.Sprite = DisplayRules.StarSprite(gc.starList, awayTeamDefendingStarCount);
         awayTeamAttackingStarCount = DisplayRules.AttackingStarCount(away);
         awayTeamAttackingStars.Sprite = DisplayRules.StarSprite(gc.starList, awayTeamAttackingStarCount);
+        ShowFitness(homeTeamFitnessText, home);
+        ShowFitness(awayTeamFitnessText, away);
+    }
+
+    /// <summary>The mean condition of a side's five, 0..1.</summary>
+    public static float LineupFitness(TeamStats team)
+    {
+        float sum = 0;
+        foreach (int q in team.startingLineup) sum += team.playerCondition[q];
+        return sum / team.startingLineup.Length;
+    }
+
+    private static void ShowFitness(Label label, TeamStats team)
+    {
+        if (label == null) return;
+        float fitness = LineupFitness(team);
+        label.Text = NumberFormat.Plain((int)MathF.Round(fitness * 100)) + "%";
+        label.Color = DisplayRules.ConditionColour(fitness);
     }
 
     // First name above surname; the label's first child shows the face.

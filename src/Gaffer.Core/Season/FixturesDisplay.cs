@@ -111,11 +111,12 @@ public sealed class FixturesDisplay : Component
         ShowTournamentBlank();
     }
 
+    /// <summary>What the match-day screens call the match ("Euro Qualifier", "Invitation Match"), with an invitation's own name.</summary>
     private string KindOfMatch(int p)
     {
         var gc = gameController;
         for (int i = 0; i < 3; i++)
-            if (p == gc.invitationalWeek[i]) return gc.invitationalName[i];
+            if (p == gc.invitationalWeek[i]) return GameController.InvitationHeader + ": " + gc.invitationalName[i];
         return GameController.QualifierHeader;
     }
 

@@ -231,11 +231,36 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         if (FilePath != null && Path.Exists(FilePath)) MoveAside("unusable", $"The preferences in {FilePath} cannot be used ({reason})");
     }
 
-    private void MoveAside(string kind, string problem)
+    /// <summary>The file as last read or saved is copied to prefs.json.&lt;kind&gt;-&lt;time&gt;.</summary>
+    public void KeepCopy(string kind)
+    {
+        if (!File.Exists(FilePath)) return;
+        var copy = StampedPath(kind);
+        try
+        {
+            File.Copy(FilePath, copy);
+            _log.Warning($"The preferences in {FilePath} were repaired; the file as it was is kept as {copy}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Saving now would overwrite the only copy of the career as it was, so this run does not save.
+            _saveBlocked = true;
+            SaveProblem = $"no copy of {FilePath} as it was before its repair could be kept ({e.Message.TrimEnd('.')})";
+            _log.Error($"The preferences in {FilePath} were repaired, but no copy of the file as it was could be kept ({e.Message}); this run will not save");
+        }
+    }
+
+    private string StampedPath(string kind)
     {
         var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var aside = $"{FilePath}.{kind}-{stamp}";
-        for (int n = 2; Path.Exists(aside); n++) aside = $"{FilePath}.{kind}-{stamp}-{n}";
+        var path = $"{FilePath}.{kind}-{stamp}";
+        for (int n = 2; Path.Exists(path); n++) path = $"{FilePath}.{kind}-{stamp}-{n}";
+        return path;
+    }
+
+    private void MoveAside(string kind, string problem)
+    {
+        var aside = StampedPath(kind);
         try
         {
             // The entry itself moves: a link stays a link, a folder a folder; nothing is opened or copied.

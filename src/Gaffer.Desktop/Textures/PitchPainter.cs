@@ -1,3 +1,4 @@
+using Gaffer.Layout;
 using Microsoft.Xna.Framework;
 
 namespace Gaffer.Desktop.Textures;
@@ -8,8 +9,8 @@ namespace Gaffer.Desktop.Textures;
 /// </summary>
 public static class PitchPainter
 {
-    public const int Width = 460;
-    public const int Height = 520;
+    public const int Width = (int)MatchPitchLayout.Width;
+    public const int Height = (int)MatchPitchLayout.Height;
 
     public static (Color light, Color dark)? Turf(string kind) => kind switch
     {
@@ -45,7 +46,8 @@ public static class PitchPainter
             float In(float depth) => goalLine - end * depth;
             Box(c, cx - 104, In(0), cx + 104, In(92), line, hw);
             Box(c, cx - 46, In(0), cx + 46, In(32), line, hw);
-            float spotY = In(64);
+            // The spot the match puts a penalty's ball on.
+            float spotY = end < 0 ? MatchPitchLayout.PenaltySpotFromEnd : Height - MatchPitchLayout.PenaltySpotFromEnd;
             c.Fill((x, y) => Sdf.Circle(x, y, cx, spotY, 2.6f), line, cx - 4, spotY - 4, cx + 4, spotY + 4);
             float boxEdge = In(92);
             c.Fill((x, y) => MathF.Max(Sdf.Ring(x, y, cx, spotY, 48, hw), end < 0 ? boxEdge - y : y - boxEdge), line, cx - 52, spotY - 52, cx + 52, spotY + 52);

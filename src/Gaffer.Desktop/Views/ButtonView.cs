@@ -31,7 +31,7 @@ public sealed class ButtonView : ElementView
     protected override void Apply(bool dimmed)
     {
         _button.Enabled = _element.Interactable && !dimmed;
-        Context.Looks.Apply(_button, _element.Style, _element.Color);
+        Context.Looks.Apply(_button, _element.Style, _element.Color, _element.Focused);
     }
 
     protected override void Attach(IReadOnlyList<ElementView> children)

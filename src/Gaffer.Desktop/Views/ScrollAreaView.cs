@@ -9,7 +9,7 @@ namespace Gaffer.Desktop.Views;
 /// </summary>
 public sealed class ScrollAreaView : ElementView
 {
-    private readonly ScrollViewer _viewer = new() { ShowHorizontalScrollBar = false, ShowVerticalScrollBar = true, ClipToBounds = true };
+    private readonly RowScrollViewer _viewer = new() { ShowHorizontalScrollBar = false, ShowVerticalScrollBar = true, ClipToBounds = true };
     private readonly ScrollView _element;
     private int _shownOffset = -1;
     private bool _positionPending = true;
@@ -17,6 +17,7 @@ public sealed class ScrollAreaView : ElementView
     public ScrollAreaView(ScrollView element, ViewContext context) : base(element, context)
     {
         _element = element;
+        _viewer.WheelStep = element.WheelStep;
         context.ScrollAreas.Add(this);
     }
 

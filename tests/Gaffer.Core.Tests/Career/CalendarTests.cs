@@ -29,7 +29,7 @@ public class CalendarTests
         bool decided = gc.AdvanceWeek();
         Assert.Equal((week + 1, active, over), (gc.gameWeek, gc.tournamentIsActive, gc.seasonIsOver));
         Assert.Equal(week + 1 == 11, decided);
-        game.G.NewTournamentScreen.element.Show();
+        game.G.NewTournamentScreen.OnShow();
         Assert.Equal(active ? "CONGRATULATIONS!" : "UNLUCKY", game.Text("NewTournamentHeadline"));
     }
 

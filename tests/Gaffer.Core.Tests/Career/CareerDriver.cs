@@ -75,7 +75,7 @@ public sealed class CareerDriver
     /// <summary>Closes whichever milestone overlays the career step showed.</summary>
     public void CloseMilestones()
     {
-        foreach (var name in new[] { "TournamentWinCloseButton", "NewTournamentCloseButton", "NewYearCloseButton" })
+        foreach (var name in new[] { "TournamentWinCloseButton", "NewYearCloseButton" })
             Game.Find<Button>(name).Press();
     }
 }

@@ -80,13 +80,11 @@ public class CareerScenarioTests
         Assert.Equal((5, 1), (gc.thisSeasonWins, gc.thisSeasonInvitationWins));
         Assert.Equal(new[] { 2, 1, 2, 0, 2, 0, 2, 2, 1, 2 }, gc.thisSeasonResults);
 
-        // Qualified, shown over the post-match screen.
+        // Qualified, told under the last qualifier's result; one continue leads to the menu.
         Assert.True(gc.tournamentIsActive);
         Assert.True(g.NewTournamentScreen.element.IsShownInHierarchy);
         Assert.Equal("CONGRATULATIONS!", game.Text("NewTournamentHeadline"));
         Assert.Equal("Team3 has qualified for the Euro Tournament!", game.Text("NewTournamentMessage"));
-        game.Press("NewTournamentCloseButton");
-        Assert.True(g.PostMatchScreen.Visible);
         d.ContinueToMenu();
         var opponents = gc.Tournament.roundOpponent.ToArray();
         Assert.Equal("Team" + opponents[0], game.Text("StatPlayMatchButton"));
@@ -98,6 +96,7 @@ public class CareerScenarioTests
         Assert.Equal("Quarter Final", game.Text("PreMatchHeader"));
         d.PlayMatchToPostMatch();
         Assert.Equal("Team3 Goes through to the Semi Final!", game.Text("PostMatchSummary"));
+        Assert.False(g.NewTournamentScreen.element.IsShownInHierarchy, "the qualification is told only under the match that decided it");
         Assert.False(game.Find<Label>("PensHeader").Visible);
         Assert.Equal((11, 1), (gc.gameWeek, gc.activeTournamentProgress));
         d.ContinueToMenu();
@@ -204,5 +203,25 @@ public class CareerScenarioTests
         Assert.Equal(ResultCode.Loss, gc.thisSeasonResults[0]);
         Assert.Equal(5, gc.squadMemberSeasonApps.Sum());
         Assert.Equal("Team" + gc.fixtures.seasonFixtures[1], again.Text("StatPlayMatchButton"));
+    }
+
+    [Fact]
+    public void ATournamentRoundClosedAfterItsShootOutIsNotPlayedAgain()
+    {
+        var game = SeasonEndScenarioTests.SavedCareer(gc => { gc.tournamentIsActive = true; gc.gameWeek = 11; gc.thisSeasonWins = 5; });
+        var d = new CareerDriver(game);
+        d.Fix(Draw); // level sides: 0-0, then penalties
+        d.GoToPreMatch();
+        game.Press("KickOffButton");
+        game.Press("StartMatchButton");
+        Assert.True(game.Scene.RunUntil(() => game.G.ReturnToMenuButton.IsShownInHierarchy, 600), "the match did not end");
+        Assert.True(game.G.MatchEngine.penaltyShootoutActive);
+
+        var again = new TestGame(prefs: game.Prefs).Start();
+        again.Frame();
+        var gc = again.Gc;
+        Assert.Equal(ResultCode.Draw, gc.thisSeasonCupResults[0]);
+        Assert.Equal(1, gc.playerTeamWins + gc.playerTeamLosses);
+        Assert.True(gc.tournamentIsActive ? gc.activeTournamentProgress == 1 : gc.seasonIsOver, "the round is to be played again");
     }
 }

@@ -12,7 +12,8 @@ public class SavedCareerRepairTests
 
     public static TheoryData<string, Action<MemoryPreferenceStore>, Func<GameController, bool>> Cases => new()
     {
-        { "thisSeasonResults", p => Ints(p, "thisSeasonResults", 2, 2, 2), gc => gc.thisSeasonResults.SequenceEqual(new int[10]) },
+        // The results are told again from the goals kept beside them (the player is at home in the even fixtures).
+        { "thisSeasonResults", p => Ints(p, "thisSeasonResults", 2, 2, 2), gc => gc.thisSeasonResults.SequenceEqual(new[] { 0, 2, 0, 2, 0, 0, 2, 0, 2, 0 }) },
         { "thisSeasonCupHomeGoals", p => Drop(p, "thisSeasonCupHomeGoals"), gc => gc.thisSeasonCupHomeGoals.SequenceEqual(new int[3]) },
         { "squadMemberAllTimeGoals", p => p.SetString("squadMemberAllTimeGoals", "%%%"), gc => gc.squadMemberAllTimeGoals.SequenceEqual(new int[15]) },
         { "squadMemberSeasonApps", p => Ints(p, "squadMemberSeasonApps", new int[16]), gc => gc.squadMemberSeasonApps.Length == 15 },

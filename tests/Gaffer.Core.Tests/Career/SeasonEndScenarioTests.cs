@@ -20,6 +20,12 @@ public class SeasonEndScenarioTests
         return game;
     }
 
+    private static bool Overlap(Gaffer.Platform.Element a, Gaffer.Platform.Element b)
+    {
+        var (ca, cb) = (a.WorldCenter, b.WorldCenter);
+        return Math.Abs(ca.X - cb.X) * 2 < a.Width + b.Width && Math.Abs(ca.Y - cb.Y) * 2 < a.Height + b.Height;
+    }
+
     [Fact]
     public void OneQualifierWinShortOfTheTargetEndsTheSeasonAtTheLastFixture()
     {
@@ -32,8 +38,13 @@ public class SeasonEndScenarioTests
         Assert.Equal((9, 11, true, false), (gc.fixtureProgress, gc.gameWeek, gc.seasonIsOver, gc.tournamentIsActive));
         Assert.Equal("UNLUCKY", game.Text("NewTournamentHeadline"));
         Assert.Equal("Team3 haven't qualified for the Euro Tournament. Better luck next year.", game.Text("NewTournamentMessage"));
-        d.CloseMilestones();
+        // The outcome is told beside the result, not over it, and the one continue leads to the menu.
+        var message = game.Find<Gaffer.Platform.Element>("NewTournamentScreenCard");
+        Assert.True(message.IsShownInHierarchy);
+        foreach (var result in new[] { "PostMatchScoreCard", "PostMatchSummary", "PostMatchContinueButton" })
+            Assert.False(Overlap(message, game.Find<Gaffer.Platform.Element>(result)), result + " is hidden by the message");
         d.ContinueToMenu();
+        Assert.Equal("PlayMenuScreen", game.Scene.Root.Children.Last(e => e.Visible).Name);
         Assert.True(game.Find<Gaffer.Platform.Button>("NewSeasonButton").Visible);
         Assert.False(game.Find<Gaffer.Platform.Button>("PlayMatchButton").Visible);
     }

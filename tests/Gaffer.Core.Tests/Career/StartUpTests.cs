@@ -62,7 +62,7 @@ public class StartUpTests
         Assert.True(game.G.TeamChoiceScreen.Visible);
         Assert.Contains(game.Log.Errors, e => e.StartsWith("Saved career's playerTeam is not a team a career can have"));
         var (_, kept) = Assert.Single(prefs.SetAsideCopies);
-        Assert.Equal(32, kept.Count);
+        Assert.Equal(32 + CareerHistory.Keys.Length, kept.Count);
         Assert.Equal(saved, kept);
         Assert.False(prefs.HasKey("gameYear"));
         Assert.Equal(0, game.Gc.gameYear);

@@ -45,7 +45,7 @@ public class GameContentTests
         var g = Start();
         foreach (var t in g.TeamList.teamStats)
         {
-            var block = ImportData.GetContainer(t.teamID, _services.Resources, _services.Log);
+            var block = ImportData.Of(g.Scene).GetContainer(t.teamID);
             foreach (var key in ListKeys)
                 Assert.True(block.GetData(key).ToStringArray().Length == 15, $"{t.teamID} {key}");
         }

@@ -6,9 +6,13 @@ namespace Gaffer.Tests.Data;
 public class ImportDataTests
 {
     private readonly CapturedLog _log = new();
+    private ImportData _registry;
 
-    private ImportedDataContainer Lookup(string id, string file) =>
-        ImportData.GetContainer(id, new MemoryResources().Set("teamData", file), _log);
+    private ImportedDataContainer Lookup(string id, string file)
+    {
+        _registry = new ImportData(new MemoryResources().Set("teamData", file), _log);
+        return _registry.GetContainer(id);
+    }
 
     /// <summary>Counts reads, to tell whether the registry went back to the file.</summary>
     private sealed class CountingResources : IResources
@@ -26,7 +30,7 @@ public class ImportDataTests
         var b = Lookup("blockB", file);
         Assert.Equal(new[] { "name", "budget", "colour" }, b.data.Select(d => d.key));
         Assert.Equal(0.5f, b.GetData("colour").ToFloat());
-        Assert.Equal(new[] { "blockA", "blockB" }, ImportData.instance.containers.Select(c => c.ID));
+        Assert.Equal(new[] { "blockA", "blockB" }, _registry.containers.Select(c => c.ID));
         Assert.Equal(new[]
         {
             "- Loading File: teamData",
@@ -51,7 +55,7 @@ public class ImportDataTests
     {
         var resources = new MemoryResources();
         if (file != null) resources.Set("teamData", file);
-        Assert.Null(ImportData.GetContainer("a", resources, _log));
+        Assert.Null(new ImportData(resources, _log).GetContainer("a"));
         Assert.Equal(new[] { firstWarning, "Could not import data from teamData", "Couldnt find DataContainer for a" }, _log.Warnings);
         Assert.Contains("- DataContainers Configured:0", _log.Infos);
     }
@@ -69,8 +73,8 @@ public class ImportDataTests
     {
         var c = Lookup("a", DataFile.Blocks(("a", new[] { ("k", "first"), ("k", "second") }), ("a", new[] { ("k", "other") })));
         Assert.Equal("first", c.GetData("k").ToString());
-        Assert.Same(c, ImportData.instance.containers[0]);
-        Assert.Equal(2, ImportData.instance.containers.Count);
+        Assert.Same(c, _registry.containers[0]);
+        Assert.Equal(2, _registry.containers.Count);
     }
 
     [Fact]
@@ -96,27 +100,31 @@ public class ImportDataTests
     }
 
     [Fact]
-    public void RegistryIsBuiltOnceForTheSameContentAndAfreshForOther()
+    public void ASceneReadsItsRegistryOnceAndTwoScenesEachTheirOwn()
     {
         var first = new CountingResources { Text = "a,\nk,1" };
-        Assert.NotNull(ImportData.GetContainer("a", first, _log));
-        Assert.NotNull(ImportData.GetContainer("a", first, _log));
+        var scene = new Scene(GameServices.Headless(resources: first), null);
+        Assert.NotNull(ImportData.Of(scene).GetContainer("a"));
+        Assert.NotNull(ImportData.Of(scene).GetContainer("a"));
         Assert.Equal(1, first.Reads);
 
         var second = new CountingResources { Text = "b,\nk,2" };
-        Assert.Null(ImportData.GetContainer("a", second, _log));
-        Assert.Equal("2", ImportData.GetContainer("b", second, _log).GetData("k").ToString());
+        var other = new Scene(GameServices.Headless(resources: second), null);
+        Assert.Null(ImportData.Of(other).GetContainer("a"));
+        Assert.Equal("2", ImportData.Of(other).GetContainer("b").GetData("k").ToString());
         Assert.Equal(1, second.Reads);
+        Assert.NotNull(ImportData.Of(scene).GetContainer("a"));
     }
 
     [Fact]
-    public void LoadAlwaysBuildsANewRegistry()
+    public void AReloadedSceneReadsItsRegistryAgain()
     {
         var resources = new CountingResources { Text = "a,\nk,1" };
-        ImportData.Load(resources, _log);
-        var built = ImportData.instance;
-        ImportData.Load(resources, _log);
-        Assert.NotSame(built, ImportData.instance);
+        var scene = new Scene(GameServices.Headless(resources: resources), null);
+        var built = ImportData.Of(scene);
+        scene.RequestReload();
+        scene.Tick(1f / 60f);
+        Assert.NotSame(built, ImportData.Of(scene));
         Assert.Equal(2, resources.Reads);
     }
 }

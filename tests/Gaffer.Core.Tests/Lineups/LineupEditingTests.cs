@@ -83,7 +83,9 @@ public class LineupEditingTests
         Assert.Equal(SelectLineupList.White, Part(affordable, PlayerCard.Fee).Color);
         Assert.False(tooDear.Interactable);
         Assert.Equal(SelectLineupList.FadedRed, Part(tooDear, PlayerCard.Fee).Color);
+        Assert.True(SelectLineupList.FadedRed.A >= 0.8f, "a too-dear fee must stay readable");
         Assert.Equal(SelectLineupList.Faded, Part(tooDear, PlayerCard.Name).Color);
+        Assert.Equal(("too dear", ""), (Part(tooDear, PlayerCard.Reason).Text, Part(affordable, PlayerCard.Reason).Text));
 
         Assert.False(s.Press("SquadEntry6"));
         Assert.Equal(8, s.Team.startingLineup[3]);

@@ -18,6 +18,8 @@ public class SquadListRulesTests
 
     private static string Letter(Element card) => ((Label)card[PlayerCard.Letter]).Text;
 
+    private static string Reason(Element card) => ((Label)card[PlayerCard.Reason]).Text;
+
     [Fact]
     public void GoalkeeperSlotOffersOnlyTheOtherKeepers()
     {
@@ -46,7 +48,10 @@ public class SquadListRulesTests
         Assert.False(Entry(s, 10).Visible);
         Assert.All(Enumerable.Range(0, 15).Where(i => i != 10), i => Assert.True(Entry(s, i).Visible));
 
-        Assert.Equal(new[] { "", "G", "", "", "", "D", "", "", "", "D", "A", "A", "", "", "" }, Enumerable.Range(0, 15).Select(i => Letter(Entry(s, i))));
+        // Lineup players show their slot's letter, the others their position group; a greyed-out entry says why.
+        Assert.Equal(new[] { "GK", "G", "GK", "DF", "DF", "D", "DF", "MF", "MF", "D", "A", "A", "FW", "FW", "FW" }, Enumerable.Range(0, 15).Select(i => Letter(Entry(s, i))));
+        Assert.Equal(new[] { "keepers only in goal", "keepers only in goal", "keepers only in goal", "", "", "already in the lineup", "", "", "", "already in the lineup", "already in the lineup", "already in the lineup", "", "", "" },
+            Enumerable.Range(0, 15).Select(i => Reason(Entry(s, i))));
         // An affordable lineup player stays faded, fee included, never red.
         Assert.Equal(SelectLineupList.Faded, ((Label)Entry(s, 9)[PlayerCard.Fee]).Color);
         Assert.Equal(SelectLineupList.White, ((Label)Entry(s, 4)[PlayerCard.Name]).Color);

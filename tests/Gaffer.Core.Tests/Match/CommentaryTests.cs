@@ -1,365 +1,15 @@
+using Gaffer.Match;
 using Gaffer.Platform;
 
 namespace Gaffer.Tests.Match;
 
 public class CommentaryTests
 {
-    // Every line as the match commentary tables give it: {P} the own team's player on the ball, {O} the other
+    // Every line of the commentary table as written: {P} the own team's player on the ball, {O} the other
     // team's player in the duel, {K} a keeper, {T} the own team's name.
-    internal static readonly Dictionary<string, string[]> Lines = new()
-    {
-        ["CommentaryInitialKickOff"] = new[]
-        {
-            "{P} kicks off",
-            "{P} kicks off for {T}",
-            "{P} gets the game started",
-            "{P} gets the game underway",
-            "{P} takes the kick off",
-            "{P} gets us underway",
-            "{P} starts the game",
-            "{P} starts the game",
-            "{T} starts the game with {P}",
-            "There's the whistle, {P} gets us underway",
-        },
-        ["CommentaryHomeTeamSubsequentKickOff"] = new[]
-        {
-            "{P} gets the game back underway",
-            "{P} restarts the game for {T}",
-            "{P} restarts the game",
-            "{P} takes the restart",
-            "{P} gets the game back underway for {T}",
-            "{P} gets us back underway",
-            "{P} gets us going again",
-            "{P} wants to get going and takes a quick restart",
-            "{T} restart the game with {P}",
-            "The ref blows his whistle and {P} takes the restart",
-        },
-        ["CommentaryAwayTeamSubsequentKickOff"] = new[]
-        {
-            "{P} gets the game back underway",
-            "{P} restarts the game for {T}",
-            "{P} takes the restart",
-            "{P} restarts the game for {T}",
-            "{P} gets the game back underway for {T}",
-            "{P} gets us back underway",
-            "{P} gets us going again",
-            "{P} wants to get going and takes a quick restart",
-            "{T} restart the game with {P}",
-            "The ref blows his whistle and {P} takes the restart",
-        },
-        ["CommentaryHomeTeamAttackingDribble"] = new[]
-        {
-            "{P} brings the ball forwards",
-            "{P} takes the ball further up the pitch",
-            "{P} drives into the opposing half",
-            "{P} glides forward with the ball",
-            "{P} takes on {O}",
-            "{P} goes past {O}",
-            "{P} drops his shoulder and goes past {O}",
-            "{P} beats his man",
-            "{P} moves into the opposing half",
-            "{P} nutmegs {O}",
-        },
-        ["CommentaryHomeTeamAttackingPass"] = new[]
-        {
-            "{P} passes the ball forward",
-            "{P} picks out a short pass",
-            "{P} plays it up the pitch",
-            "{P} flicks it forwards",
-            "{P} passes it to a teammate",
-            "{P} slides a pass into a teammate",
-            "{P} plays a defence splitting pass",
-            "{P} pings a pass into feet",
-            "{P} rolls a pass forward",
-            "{P} guides the ball downfield",
-        },
-        ["CommentaryHomeTeamAttackingLoseBall"] = new[]
-        {
-            "{P} is dispossessed by {O} and he drives upfield",
-            "{P} is tackled by {O} and he moves upfield",
-            "{P} loses a out to {O} who comes away with it",
-            "{P} loses a fifty-fifty to {O}",
-            "{P} miscontrols the ball and {O} is away",
-            "{O} dispossess {P} and launches an attack",
-            "{O} nicks the ball off {P} and moves forward",
-            "{O} tackles {P} and glides forward",
-            "{O} nicks the ball off {P} and carries it forward",
-            "{O} wins the ball and dribbles it out of defence",
-        },
-        ["CommentaryHomeTeamDefendingDribble"] = new[]
-        {
-            "{P} dribbles in his own half",
-            "{P} takes the ball towards the halfway line",
-            "{P} strides out with the ball",
-            "{P} turns and dribbles towards the halfway line",
-            "{P} strolls forward with the ball",
-            "{P} moves the ball forward ",
-            "{P} strolls out of defence",
-            "{P} moves the ball towards the halfway line",
-            "{P} drives out of defence",
-            "{P} gets the attack moving",
-        },
-        ["CommentaryHomeTeamDefendingPass"] = new[]
-        {
-            "{P} passes the ball out of defence",
-            "{P} plays a simple forward pass",
-            "{P} flicks it towards the halfway line",
-            "{P} passes it into feet",
-            "{P} picks out a short pass",
-            "{P} rolls it into feet",
-            "{P} plays a quick ball forward",
-            "{P} pings one into feet",
-            "{P} helps the ball forward",
-            "Firm pass from {P} moves towards the halfway line",
-        },
-        ["CommentaryHomeTeamDefendingLoseBall"] = new[]
-        {
-            "{O} wins the ball and dribbles forward",
-            "{O} presses the ball and starts another attack",
-            "{O} wins the ball back in a dangerous area",
-            "{O} dispossesses {P} and takes the ball on",
-            "{O} dispossesses {P} and drives into the final third",
-            "{O} nicks the ball from {P} and drives toward goal",
-            "{O} capitalises on a mistake from {P} and drives forward",
-            "Nice pressing from {O} to win the ball back",
-            "{P} is dispossessed by {O} in a dangerous area",
-            "{P} gets tackled by {O} in his own half",
-        },
-        ["CommentaryHomeTeamShotSaved"] = new[]
-        {
-            "{P} shoots but the keeper saves it",
-            "{P} hits it early, but it's saved",
-            "{P} strikes it well, but it's saved by the keeper",
-            "{P} fires it goalward, but it's saved",
-            "{P} strikes it toward goal, but it's saved",
-            "{K} gets two hands behind the shot from {P}",
-            "{P} shoots, but it's a great save from {K}",
-            "{P} rifles in a shot, but it's saved",
-            "{P} shoots but it's easily saved",
-            "{P} shoots, but {K} saves it with an outstretched leg",
-        },
-        ["CommentaryHomeTeamGoal"] = new[]
-        {
-            "{P} shoots and scores!",
-            "{P} hits it early, and it nestles into the corner of the net",
-            "{P} fires it into the corner - Goal!",
-            "{P} makes a yard, takes a shot and scores!",
-            "{P} drives one low into the corner - Goal!",
-            "{P} gets it out of his feet and drives it into the net!",
-            "Goal! {P} smashed it into the roof of the net",
-            "Did you see that?! {P} scores an absolute screamer!",
-            "What a strike from {P}. The keeper had no chance!",
-            "{P} shoots, {K} can't stop it - Goal!",
-        },
-        ["CommentaryHomeKeeperRollsOut"] = new[]
-        {
-            "{K} rolls it into feet",
-            "{K} throws it into feet",
-            "{K} rolls it down the pitch",
-            "{K} recycles the ball",
-            "{K} rolls it out",
-            "{K} gets the ball moving quickly from the back",
-            "{K} gets the next attack started",
-            "{K} takes the pace out of the game and rolls the ball out",
-            "{K} gathers the ball and quickly rolls it out",
-            "{K} collects the ball and throws it into feet",
-        },
-        ["CommentaryAwayTeamAttackingDribble"] = new[]
-        {
-            "{P} strides forward with the ball",
-            "{P} bursts forward with the ball",
-            "{P} glides forward with the ball",
-            "{P} drops his shoulder and beats {O}",
-            "{P} nutmegs {O}",
-            "{P} moves the ball downfield",
-            "{P} drives into the space ahead of him",
-            "{P} carries the ball into the final third",
-            "{P} takes on {O}",
-            "{P} gets the better of {O}",
-        },
-        ["CommentaryAwayTeamAttackingPass"] = new[]
-        {
-            "{P} passes the ball forward",
-            "{P} flicks the ball on",
-            "{P} plays it up the pitch",
-            "{P} plays a quick five yard pass",
-            "{P} slides the ball forward",
-            "{P} slides the ball into feet",
-            "{P} with a first time pass",
-            "{P} fires the ball into feet",
-            "{P} plays it into the danger area",
-            "{P} threads a great ball through",
-        },
-        ["CommentaryAwayTeamAttackingLoseBall"] = new[]
-        {
-            "{P} loses the ball to {O} who drives upfield",
-            "{P} is dispossessed by {O} and he takes the ball on",
-            "{P} is tackled by {O} who strides forward",
-            "{P} loses a fifty-fifty to {O} who goes on the attack",
-            "{P} loses a fifty-fifty to {O}",
-            "{P} miscontrols the ball and {O} comes away with it",
-            "{O} dispossess {P} and starts a counter attack",
-            "{O} wins the ball and dribbles it out of defence",
-            "{O} nicks the ball off {P} and carries it forward",
-            "{O} tackles {P} and glides forward with the ball",
-        },
-        ["CommentaryAwayTeamDefendingDribble"] = new[]
-        {
-            "{P} takes the ball out of defence",
-            "{P} saunters forward with the ball",
-            "{P} drives forward with the ball",
-            "{P} eases towards the halfway line",
-            "{P} ghosts forward with the ball",
-            "{P} strides out of defence",
-            "{P} gets the ball out of his feet and dribbles it forward",
-            "{P} moves effortlessly towards halfway",
-            "{P} drifts forward with the ball",
-            "{P} eases towards the halfway line",
-        },
-        ["CommentaryAwayTeamDefendingPass"] = new[]
-        {
-            "{P} plays the ball out of defence",
-            "{P} makes a quick pass out of defence",
-            "{P} flicks the ball forward into feet",
-            "{P} plays it towards the halfway line",
-            "{P} plays a simple pass",
-            "{P} plays a crisp pass forward",
-            "{P} moves upfield with the ball",
-            "{P} slips the ball forward",
-            "{P} lays the ball off",
-            "{P} plays it downfield",
-        },
-        ["CommentaryAwayTeamDefendingLoseBall"] = new[]
-        {
-            "{O} wins the ball back and takes it on",
-            "{O} turns the ball over and dribbles forward",
-            "{O} wins the ball back in a dangerous position",
-            "{O} presses the ball and immediately starts another attack",
-            "{O} dispossesses {P} and drives into the final third",
-            "{O} nicks the ball from {P} and moves goalward",
-            "{O} capitalises on a mistake from {P} and drives forward",
-            "Nice pressing from {O} to win the ball back high up the field",
-            "{P} loses the ball to {O} in a dangerous area",
-            "{P} gets tackled by {O} deep in his own half",
-        },
-        ["CommentaryAwayTeamShotSaved"] = new[]
-        {
-            "{P} fires it on target, but it's saved",
-            "{P} hits it early, but it's saved",
-            "{P} strikes it toward goal, but it's saved",
-            "{P} shoots, but {K} gets his body behind it",
-            "{P} drives one goalward, but {K} stops it",
-            "{P} strikes one low and hard, but it's easily saved",
-            "{P} hits one first time, but it's saved",
-            "{P} fires one goalward, but it's easily saved by {K}",
-            "{P} shoots low towards the corner, but {K} gets down to it",
-            "{P} shoots, but {K} just manages to keep it out",
-        },
-        ["CommentaryAwayTeamGoal"] = new[]
-        {
-            "{P} drives one into the top corner - Goal!",
-            "{P} lashes one into the corner. The keeper had no chance!",
-            "{P} shoots... Goal!",
-            "{P} strikes one from the angle and scores!",
-            "{P} smashes one into the net, great strike!",
-            "{P} hits one first time and it nestles into the corner of the net",
-            "Goal! {P} finds the corner of the net",
-            "Goal! {P} smashes one into the roof of the net",
-            "{P} shoots, {K} didn't even move... Great goal!",
-            "{P} makes a yard, gets his shot away... and scores!",
-        },
-        ["CommentaryAwayKeeperRollsOut"] = new[]
-        {
-            "{K} plays it out with his feet",
-            "{K} picks out a teammate with a quick throw",
-            "{K} keeps the ball moving",
-            "{K} rolls it out to feet",
-            "{K} rolls it down the pitch",
-            "{K} gets the next move started",
-            "{K} throws the ball out",
-            "{K} rolls it out of his area",
-            "{K} plays it out of his area",
-            "{K} gets the game moving again",
-        },
-        ["CommentaryHomeTeamTakePenalty"] = new[]
-        {
-            "{P} steps up...",
-            "{P} takes it...",
-            "{P} takes a step...",
-            "{P} steps up to the ball...",
-            "{P} steps up...",
-            "{P} takes a two step run up...",
-            "{P} steps up...",
-            "{P} takes a stuttering run up...",
-            "{P} steps up for {T}...",
-            "Up steps {P}...",
-        },
-        ["CommentaryHomeTeamPenaltySaved"] = new[]
-        {
-            " it hits the post and rolls tantalisingly out!",
-            "and misses! It's wide of the post!",
-            "and misses! He's smashed it over the bar!",
-            "and is denied by the post!",
-            "{K} stands up tall and blocks the shot!",
-            "{K} saves it!",
-            "and has his penalty saved by {K}!",
-            "it's saved! {K} gets a big hand to it!",
-            "it's saved! {K} gets two hands to it!",
-            "{P} and fires it wide!",
-        },
-        ["CommentaryHomeTeamPenaltyScored"] = new[]
-        {
-            "and scores! He tucks it calmly into the bottom corner!",
-            "and sends the keeper the wrong way!",
-            "and smashes one down the middle!",
-            "and rolls one into the corner, calm as you like!",
-            "and drills one into the roof of the net!",
-            "He scores!",
-            "and scores! He tucks it calmly into the bottom corner!",
-            "he gives {K} the eyes and places it into the other corner!",
-            "{K} goes the wrong way!",
-            "{K} gets a hand to it but can't keep it out!",
-        },
-        ["CommentaryAwayTeamTakePenalty"] = new[]
-        {
-            "{P} steps up...",
-            "{P} takes it...",
-            "{P} takes a step...",
-            "{P} steps up to the ball...",
-            "{P} steps up...",
-            "{P} takes a two step run up...",
-            "{P} addresses the ball...",
-            "{P} takes a stuttering run up...",
-            "{P} steps up for {T}...",
-            "Up steps {P}...",
-        },
-        ["CommentaryAwayTeamPenaltySaved"] = new[]
-        {
-            "and misses! He's dragged it wide!",
-            "and misses! He's blazed it over!",
-            "and is denied by the underside of the bar!",
-            "{K} flicks it away with his trailing leg!",
-            "{K} saves it!",
-            "it's tipped onto the post and out by {K}!",
-            "it's pushed onto the bar by {K}!",
-            "it's saved by {K}!",
-            "it's saved! {K} gets his left hand to it!",
-            "{P} and fires it over! Oh dear!",
-        },
-        ["CommentaryAwayTeamPenaltyScored"] = new[]
-        {
-            "he scores with an excellent penalty!",
-            "and slides it into the corner of the net!",
-            "he's up to the challenge - great penalty!",
-            "and makes no mistake, scored!",
-            "and fires it into the corner!",
-            "and scores! Very calmly done!",
-            "and drills it down the middle, into the net!",
-            "and scores! He sends {K} the wrong way!",
-            "and coolly slots it past {K}!",
-            "{P} scores!",
-        },
-    };
+    internal static readonly Dictionary<string, string[]> Lines = Enum.GetValues<CommentaryScenario>().ToDictionary(
+        s => "Commentary" + s,
+        s => Enumerable.Range(0, CommentaryTable.LinesPerScenario).Select(k => CommentaryTable.Template(s, k)).ToArray());
 
     private const int Carrier = 3;
     private const int Opponent = 2;
@@ -396,9 +46,41 @@ public class CommentaryTests
             f.Random.Ints(k);
             e.CommentaryText(scenario);
             Assert.Equal(Expected(scenario, k, f), e.commentaryText.Text);
+            Assert.DoesNotContain("{", e.commentaryText.Text);
         }
         // The whole pool is rebuilt on each call, not only the entry shown.
         Assert.Equal(Enumerable.Range(0, 10).Select(k => Expected(scenario, k, f)), pool);
+    }
+
+    [Theory]
+    // With the carrier in slot 3 (North8 at home, South10 away) and the opponent in slot 2 (South9, North7).
+    [InlineData("CommentaryInitialKickOff", 8, "Northland starts the game with North8")]
+    [InlineData("CommentaryInitialKickOff", 6, "North8 starts the game")]
+    [InlineData("CommentaryInitialKickOff", 7, "North8 starts the game")]
+    [InlineData("CommentaryAwayTeamSubsequentKickOff", 1, "South10 restarts the game for Southvale")]
+    [InlineData("CommentaryAwayTeamSubsequentKickOff", 3, "South10 restarts the game for Southvale")]
+    [InlineData("CommentaryAwayTeamDefendingDribble", 3, "South10 eases towards the halfway line")]
+    [InlineData("CommentaryAwayTeamDefendingDribble", 9, "South10 eases towards the halfway line")]
+    [InlineData("CommentaryHomeTeamTakePenalty", 0, "North8 steps up...")]
+    [InlineData("CommentaryHomeTeamTakePenalty", 4, "North8 steps up...")]
+    [InlineData("CommentaryHomeTeamTakePenalty", 6, "North8 steps up...")]
+    [InlineData("CommentaryAwayTeamTakePenalty", 4, "South10 steps up...")]
+    [InlineData("CommentaryHomeTeamPenaltyScored", 0, "and scores! He tucks it calmly into the bottom corner!")]
+    [InlineData("CommentaryHomeTeamPenaltyScored", 6, "and scores! He tucks it calmly into the bottom corner!")]
+    [InlineData("CommentaryHomeTeamPenaltyScored", 5, "He scores!")]
+    [InlineData("CommentaryHomeKeeperRollsOut", 0, "North0 rolls it into feet")]
+    [InlineData("CommentaryAwayTeamShotSaved", 6, "South10 hits one first time, but it's saved")]
+    [InlineData("CommentaryHomeTeamAttackingLoseBall", 0, "North8 is dispossessed by South9 and he drives upfield")]
+    [InlineData("CommentaryAwayTeamDefendingLoseBall", 8, "South10 loses the ball to North7 in a dangerous area")]
+    [InlineData("CommentaryAwayTeamPenaltySaved", 9, "South10 and fires it over! Oh dear!")]
+    public void LinesComeOutAsTheGameHasAlwaysToldThem(string scenario, int entry, string line)
+    {
+        var f = new MatchFixture();
+        f.Engine.playerInPossession = Carrier;
+        f.Engine.playerOpponent = Opponent;
+        f.Random.Ints(entry);
+        f.Engine.CommentaryText(scenario);
+        Assert.Equal(line, f.Engine.commentaryText.Text);
     }
 
     [Fact]

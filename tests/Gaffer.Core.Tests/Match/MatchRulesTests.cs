@@ -1,3 +1,4 @@
+using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Match;
 using Gaffer.Platform;
@@ -119,5 +120,82 @@ public class MatchRulesTests
         Assert.Equal(4, rules.Carrier);
         Assert.True(events[4].SecondHalf && rules.SecondHalf);
         Assert.Equal(0, random.PendingInts + random.PendingFloats);
+    }
+}
+
+public class MatchScreenFollowsTheRulesTests
+{
+    private static void Hopeless(TeamStats h, TeamStats a)
+    {
+        foreach (var t in new[] { h, a })
+            for (int i = 0; i < 15; i++) t.playerAttackingSkill[i] = t.playerAttackingSkillAdjusted[i] = 0;
+    }
+
+    /// <summary>The lines the rules' events draw, as a commentary feed would tell them.</summary>
+    private static List<string> Feed(MatchRules rules, TeamStats home, TeamStats away)
+    {
+        var lines = new List<string>();
+        while (!rules.IsOver)
+        {
+            var e = rules.Step();
+            string line = e.Kind switch
+            {
+                MatchEventKind.HalfTime => "HALF TIME",
+                MatchEventKind.FullTime => "MATCH OVER",
+                MatchEventKind.ShootoutWon => (e.Side == MatchSide.Home ? home : away).teamName + " wins the penalty shootout!",
+                _ when e.Scenario is { } s => CommentaryTable.Fill(s, e.Line, CommentaryNames.For(s, home, away, e.Player, e.Opponent)),
+                _ => null,
+            };
+            // The screen's label shows one line at a time: a line told twice running is seen once.
+            if (line != null && (lines.Count == 0 || lines[^1] != line)) lines.Add(line);
+        }
+        return lines;
+    }
+
+    [Theory]
+    [InlineData(MatchKind.Qualifier, 1, false)]
+    [InlineData(MatchKind.Tournament, 7, true)]
+    public void TheMatchScreenTellsEveryLineTheRulesDrewAndEndsTheSame(MatchKind kind, int seed, bool hopeless)
+    {
+        Action<TeamStats, TeamStats> teams = hopeless ? Hopeless : null;
+        var onScreen = new MatchFixture(kind, playerIsHome: false, seed, teams);
+        onScreen.G.StartMatchButton.Press();
+        Assert.True(onScreen.RunUntil(() => onScreen.G.ReturnToMenuButton.Visible, 900));
+
+        // The same teams and the same random source, as they stand when the start button is pressed.
+        var f = new MatchFixture(kind, playerIsHome: false, seed, teams);
+        var rules = new MatchRules(f.Random) { MaximumHalfLength = f.Engine.maximumHalfLength };
+        rules.Reset(f.Home, f.Away, f.Away, knockout: kind == MatchKind.Tournament);
+        Assert.Equal(onScreen.Told, Feed(rules, f.Home, f.Away));
+
+        var e = onScreen.Engine;
+        Assert.Equal((e.homeTeamScore, e.awayTeamScore, e.homePenaltiesScored, e.awayPenaltiesScored, e.humanVictory),
+            (rules.HomeScore, rules.AwayScore, rules.HomePenaltiesScored, rules.AwayPenaltiesScored, rules.PlayerWon));
+        Assert.Equal(onScreen.Away.playerCondition, f.Away.playerCondition);
+        Assert.Equal(hopeless, rules.ShootoutActive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMatchPlayedToItsEndMeanwhileEndsTheScreensSequences(bool duringPenalties)
+    {
+        var f = new MatchFixture(MatchKind.Tournament, playerIsHome: false);
+        var e = f.Engine;
+        if (duringPenalties)
+        {
+            e.homeTeamScore = e.awayTeamScore = 1;
+            e.MatchResult(); // the "PENALTIES" overlay is up; the shoot-out starts when it closes
+        }
+        else
+        {
+            f.G.StartMatchButton.Press();
+            f.Run(1);
+        }
+        e.Match.PlayToEnd();
+        f.Run(5);
+        Assert.True(e.Match.IsOver);
+        Assert.Equal(0, f.Scene.Scheduler.RunningCount);
+        Assert.DoesNotContain("Started Peanlty Shootout", f.Log.Infos);
     }
 }

@@ -95,7 +95,8 @@ public class MatchSetUpTests
         Assert.True(f.G.StartMatchButton.Press());
         var e = f.Engine;
         Assert.False(e.startMatchButton.Interactable);
-        Assert.True(e.startMatchButton.Visible);
+        // The screen hides it once the match runs; pause and finish now take its place.
+        Assert.False(e.startMatchButton.Visible);
         Assert.Equal(new Rgba(255, 255, 255, 0.2f), e.startMatchButton.Caption.Color);
         Assert.True(e.messageText.Visible);
         Assert.Equal("KICK OFF", e.messageText.Text);

@@ -128,8 +128,7 @@ public class CareerSoakTests
         Assert.True(game.Scene.RunUntil(() => game.G.ReturnToMenuButton.IsShownInHierarchy, 600, Frame), "the match did not end");
         int goals = engine.homeTeam == gc.playerTeam ? engine.homeTeamScore : engine.awayTeamScore;
         Assert.True(game.G.ReturnToMenuButton.Press());
-        foreach (var name in new[] { "TournamentWinCloseButton", "NewTournamentCloseButton" })
-            game.Find<Button>(name).Press();
+        game.Find<Button>("TournamentWinCloseButton").Press();
         game.Press("PostMatchContinueButton");
         game.Frame();
         Assert.True(game.G.PlayMenuScreen.Visible);

@@ -28,7 +28,7 @@ public class MissingContentTests
         // resource left out or emptied, its text, what the screen must say
         { "game", null, "content/game.json" },
         { "game", "{ \"teams\": ", "content/game.json" },
-        { "game", "null", "content/game.json" },
+        { "game", "null", "content/game.json holds no settings" },
         { "game", "[]", "content/game.json" },
         { "game", Game("\"tournaments\": [{", "\"tournaments\": [null, {"), "content/game.json: tournament 0" },
         { "game", Game("\"faceCount\": 40", "\"faceCount\": 2147483647"), "content/game.json: \"faceCount\"" },

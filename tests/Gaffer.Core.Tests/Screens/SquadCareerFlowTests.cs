@@ -136,5 +136,14 @@ public class SquadCareerFlowTests
         again.Frame();
         Assert.True(again.G.PlayMenuScreen.Visible);
         Assert.Equal(keeper, again.Gc.PlayerTeamStats.startingLineup[0]);
+
+        // The assistant's five too.
+        again.Press("EditLineupButton");
+        again.Frame();
+        again.Press("PickForMeButton");
+        var picked = again.Gc.PlayerTeamStats.startingLineup.ToArray();
+        var third = new TestGame(prefs: again.Prefs).Start();
+        third.Frame();
+        Assert.Equal(picked, third.Gc.PlayerTeamStats.startingLineup);
     }
 }

@@ -38,9 +38,10 @@ public class FixturesScreenTests
         Assert.Equal(new[] { "H", "A", "H", "A" }, Enumerable.Range(0, 4).Select(p => Part(Row(s, p), 0)));
         Assert.Equal("Team 1", Part(Row(s, 0), 1));
         Assert.Equal(new Sprite("flag/3"), ((Picture)Row(s, 2)[5]).Sprite);
-        Assert.Equal(new[] { "Euro Qualifier", "Euro Qualifier", "Spring Cup", "Euro Qualifier", "Euro Qualifier", "Summer Cup" },
+        // Each row calls its match as the match-day screens do, an invitation with its own name.
+        Assert.Equal(new[] { "Euro Qualifier", "Euro Qualifier", "Invitation Match: Spring Cup", "Euro Qualifier", "Euro Qualifier", "Invitation Match: Summer Cup" },
             Enumerable.Range(0, 6).Select(p => Part(Row(s, p), 3)));
-        Assert.Equal("Autumn Cup", Part(Row(s, 8), 3));
+        Assert.Equal("Invitation Match: Autumn Cup", Part(Row(s, 8), 3));
         Assert.All(Enumerable.Range(0, 10), p => Assert.Equal("", Part(Row(s, p), 2)));
         Assert.Equal(("3", "2", "1"), (s.Text("WinsRequired").Text, s.Text("SeasonWins").Text, s.Text("InvitationWins").Text));
     }

@@ -15,6 +15,11 @@ public static class GameKeys
         ["1"] = "1",
         ["2"] = "2",
         ["3"] = "3",
+        ["Tab"] = "Tab",
+        ["Left"] = "Left",
+        ["Right"] = "Right",
+        ["Up"] = "Up",
+        ["Down"] = "Down",
     };
 
     public static void Press(GameProcess game, string name, int attempts = 3)

@@ -7,13 +7,14 @@ public class HostOptionsTests
     [Fact]
     public void Every_option_is_read()
     {
-        var o = HostOptions.Parse(new[] { "--time-scale", "2.5", "--dev", "--screenshot-dir", "/tmp/s", "--log-alloc", "--verbose", "--match", "3, 7 ,3,Tournament" });
+        var o = HostOptions.Parse(new[] { "--time-scale", "2.5", "--dev", "--screenshot-dir", "/tmp/s", "--log-alloc", "--verbose", "--match", "3, 7 ,3,Tournament", "--seed", "-42" });
         Assert.Equal(2.5f, o.TimeScale);
         Assert.True(o.DeveloperMode);
         Assert.Equal("/tmp/s", o.ScreenshotDir);
         Assert.True(o.LogAllocations);
         Assert.True(o.Verbose);
         Assert.Equal(new SingleMatch(3, 7, 3, MatchKind.Tournament), o.Match);
+        Assert.Equal(-42, o.Seed);
         Assert.Empty(o.Problems);
     }
 
@@ -26,6 +27,8 @@ public class HostOptionsTests
     [InlineData("--match", "1,2,3,friendly")]
     [InlineData("--match", "a,2,3,qualifier")]
     [InlineData("--match", "-1,2,3,qualifier")]
+    [InlineData("--seed", "1.5")]
+    [InlineData("--seed", "99999999999")]
     [InlineData("--bogus", "x")]
     public void A_bad_option_is_reported_and_leaves_the_defaults(string name, string value)
     {
@@ -33,6 +36,7 @@ public class HostOptionsTests
         Assert.NotEmpty(o.Problems);
         Assert.Equal(1f, o.TimeScale);
         Assert.Null(o.Match);
+        Assert.Null(o.Seed);
     }
 
     [Fact]

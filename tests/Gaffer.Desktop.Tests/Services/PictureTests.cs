@@ -122,4 +122,18 @@ public class PictureTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void The_penalty_spots_are_painted_where_the_match_puts_a_penalty_ball()
+    {
+        var c = new Canvas(PitchPainter.Width, PitchPainter.Height);
+        PitchPainter.Paint(c, new Color(58, 118, 160), new Color(48, 104, 146));
+        var pixels = c.ToPixels();
+        int x = PitchPainter.Width / 2;
+        foreach (int y in new[] { (int)Gaffer.Layout.MatchPitchLayout.PenaltySpotFromEnd, PitchPainter.Height - (int)Gaffer.Layout.MatchPitchLayout.PenaltySpotFromEnd })
+        {
+            var p = pixels[y * c.Width + x];
+            Assert.True(p.R > 200 && p.G > 200 && p.B > 200, $"no painted spot at {x},{y}: {p}");
+        }
+    }
 }

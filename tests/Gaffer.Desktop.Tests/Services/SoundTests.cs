@@ -24,9 +24,9 @@ public class SoundTests
     }
 
     [Fact]
-    public void Every_sound_stays_within_full_scale_at_its_level()
+    public async Task Every_sound_stays_within_full_scale_at_its_level()
     {
-        var sounds = MonoGameAudio.SynthesiseAll().Result;
+        var sounds = await MonoGameAudio.SynthesiseAll();
         Assert.Equal(new[] { "buttonClick", "crowdAww", "crowdCheer", "matchMusic", "menuMusic", "whistleLong", "whistleShort" }, sounds.Keys.Order());
         foreach (var (name, pcm) in sounds)
         {

@@ -1,0 +1,156 @@
+using Gaffer.Data;
+
+namespace Gaffer.Career;
+
+/// <summary>
+/// The career's memory: one summary per finished season, kept when a new season starts and saved with the
+/// career under keys of its own. The season being played is summed up from the career's own counts.
+/// </summary>
+public sealed class CareerHistory
+{
+    // One integer array per column, one entry per finished season; the squad columns hold fifteen entries a season.
+    public const string YearKey = "historyYear";
+    public const string QualifierWinsKey = "historyQualifierWins";
+    public const string QualifierDrawsKey = "historyQualifierDraws";
+    public const string QualifierLossesKey = "historyQualifierLosses";
+    public const string QualifiedKey = "historyQualified";
+    public const string RoundReachedKey = "historyRoundReached";
+    public const string ChampionsKey = "historyChampions";
+    public const string GoalsForKey = "historyGoalsFor";
+    public const string GoalsAgainstKey = "historyGoalsAgainst";
+    public const string SquadAppsKey = "historySquadApps";
+    public const string SquadGoalsKey = "historySquadGoals";
+    public const string SeasonStartCupWinsKey = "historySeasonStartCupWins";
+
+    public static readonly string[] Keys =
+    {
+        YearKey, QualifierWinsKey, QualifierDrawsKey, QualifierLossesKey, QualifiedKey, RoundReachedKey, ChampionsKey,
+        GoalsForKey, GoalsAgainstKey, SquadAppsKey, SquadGoalsKey, SeasonStartCupWinsKey,
+    };
+
+    private const int Squad = TeamStats.SquadSize;
+
+    /// <summary>The finished seasons, oldest first.</summary>
+    public readonly List<SeasonSummary> seasons = new();
+
+    /// <summary>Tournaments won before this season began: the season is a champion's when the career's count has grown since.</summary>
+    public int seasonStartCupWins;
+
+    /// <summary>The season being played (or just finished, until the next one starts), from the career's counts.</summary>
+    public SeasonSummary Current(GameController gc)
+    {
+        var s = new SeasonSummary { year = gc.gameYear };
+        // Every league fixture is one week; the week after the last one decides qualification.
+        int played = Math.Clamp(gc.gameWeek - 1, 0, gc.fixtures.seasonFixtures.Length);
+        for (int p = 0; p < played && p < gc.thisSeasonResults.Length; p++)
+        {
+            bool home = gc.fixtures.fixtureIsHome[p] != 0;
+            int h = gc.thisSeasonHomeGoals[p], a = gc.thisSeasonAwayGoals[p];
+            s.goalsFor += home ? h : a;
+            s.goalsAgainst += home ? a : h;
+            if (gc.IsInvitationFixture(p)) continue;
+            switch (gc.thisSeasonResults[p])
+            {
+                case ResultCode.Win: s.qualifierWins++; break;
+                case ResultCode.Draw: s.qualifierDraws++; break;
+                default: s.qualifierLosses++; break;
+            }
+        }
+        s.qualified = gc.gameWeek >= gc.tournamentStartWeek && gc.thisSeasonWins >= gc.PlayerTeamStats.winsRequired;
+        if (s.qualified)
+        {
+            s.roundReached = gc.activeTournamentProgress;
+            // The round in hand is played once the season is over (knocked out or the final won).
+            int rounds = Math.Min(gc.seasonIsOver ? gc.activeTournamentProgress + 1 : gc.activeTournamentProgress, gc.thisSeasonCupResults.Length);
+            for (int r = 0; r < rounds; r++)
+            {
+                // The career's team is always the away side of a tournament round.
+                s.goalsFor += gc.thisSeasonCupAwayGoals[r];
+                s.goalsAgainst += gc.thisSeasonCupHomeGoals[r];
+            }
+            s.champions = gc.allTimeCupWins > seasonStartCupWins;
+        }
+        s.squadApps = (int[])gc.squadMemberSeasonApps.Clone();
+        s.squadGoals = (int[])gc.squadMemberSeasonGoals.Clone();
+        return s;
+    }
+
+    /// <summary>Keeps the finished season; run as the next one starts, before the season's counts are reset.</summary>
+    public void CloseSeason(GameController gc)
+    {
+        seasons.Add(Current(gc));
+        seasonStartCupWins = gc.allTimeCupWins;
+    }
+
+    /// <summary>Every season the career remembers: the finished ones and the current one last.</summary>
+    public IReadOnlyList<SeasonSummary> WithCurrent(GameController gc) => seasons.Append(Current(gc)).ToList();
+
+    /// <summary>A saved column: one entry per finished season, or fifteen a season for the squad's counts.</summary>
+    public int[] Column(string key) => key switch
+    {
+        YearKey => seasons.Select(s => s.year).ToArray(),
+        QualifierWinsKey => seasons.Select(s => s.qualifierWins).ToArray(),
+        QualifierDrawsKey => seasons.Select(s => s.qualifierDraws).ToArray(),
+        QualifierLossesKey => seasons.Select(s => s.qualifierLosses).ToArray(),
+        QualifiedKey => seasons.Select(s => s.qualified ? 1 : 0).ToArray(),
+        RoundReachedKey => seasons.Select(s => s.roundReached).ToArray(),
+        ChampionsKey => seasons.Select(s => s.champions ? 1 : 0).ToArray(),
+        GoalsForKey => seasons.Select(s => s.goalsFor).ToArray(),
+        GoalsAgainstKey => seasons.Select(s => s.goalsAgainst).ToArray(),
+        SquadAppsKey => seasons.SelectMany(s => s.squadApps).ToArray(),
+        SquadGoalsKey => seasons.SelectMany(s => s.squadGoals).ToArray(),
+        _ => throw new ArgumentException("not a column of the history: " + key),
+    };
+
+    // The columns as read from the store, put together into seasons once all are in.
+    private readonly Dictionary<string, int[]> _read = new();
+
+    public void ReadColumn(string key, int[] values) => _read[key] = values;
+
+    /// <summary>
+    /// The seasons from the columns read. A career saved before the game kept a history has none and starts with
+    /// an empty one; columns that do not agree are named and the history starts empty, the career itself kept.
+    /// </summary>
+    public void Assemble(CareerRepair repair)
+    {
+        seasons.Clear();
+        int[] col(string key) => _read.TryGetValue(key, out var v) ? v : Array.Empty<int>();
+        var years = col(YearKey);
+        int n = years.Length;
+        var columns = new[] { QualifierWinsKey, QualifierDrawsKey, QualifierLossesKey, QualifiedKey, RoundReachedKey, ChampionsKey, GoalsForKey, GoalsAgainstKey }
+            .Select(col).ToArray();
+        var apps = col(SquadAppsKey);
+        var goals = col(SquadGoalsKey);
+        _read.Clear();
+        if (columns.Any(c => c.Length != n) || apps.Length != n * Squad || goals.Length != n * Squad)
+        {
+            repair.Fault(YearKey, "Saved career: the history's columns do not agree in length; the history starts empty");
+            return;
+        }
+        for (int i = 0; i < n; i++)
+            seasons.Add(new SeasonSummary
+            {
+                year = years[i],
+                qualifierWins = columns[0][i],
+                qualifierDraws = columns[1][i],
+                qualifierLosses = columns[2][i],
+                qualified = columns[3][i] != 0,
+                roundReached = columns[4][i],
+                champions = columns[5][i] != 0,
+                goalsFor = columns[6][i],
+                goalsAgainst = columns[7][i],
+                squadApps = apps[(i * Squad)..((i + 1) * Squad)],
+                squadGoals = goals[(i * Squad)..((i + 1) * Squad)],
+            });
+    }
+
+    /// <summary>The saved career's rows for the history, written and read after the career's own keys.</summary>
+    public static IEnumerable<SavedKey> SavedKeys() =>
+        Keys.Where(k => k != SeasonStartCupWinsKey)
+            .Select(key => SavedKey.Ints(key, gc => gc.history.Column(key), (gc, v) => gc.history.ReadColumn(key, v)))
+            // Without the key the season under way has not been won yet: a career is saved as a season starts and after matches.
+            .Append(new SavedKey(SeasonStartCupWinsKey,
+                (gc, p) => p.SetInt(SeasonStartCupWinsKey, gc.history.seasonStartCupWins),
+                (gc, r) => gc.history.seasonStartCupWins = r.Has(SeasonStartCupWinsKey) ? r.Int(SeasonStartCupWinsKey) : gc.allTimeCupWins,
+                r => r.Career.history.Assemble(r)));
+}

@@ -1,0 +1,45 @@
+using Gaffer.Data;
+
+namespace Gaffer.Career;
+
+/// <summary>What one season of the career came to: the qualifiers, how far the tournament went, the goals and who scored them.</summary>
+public sealed class SeasonSummary
+{
+    /// <summary>The round reached by a team that did not qualify.</summary>
+    public const int NotQualified = -1;
+
+    /// <summary>The career year, 0 in the first season.</summary>
+    public int year;
+    public int qualifierWins;
+    public int qualifierDraws;
+    public int qualifierLosses;
+    public bool qualified;
+
+    /// <summary>Index of the last tournament round played, or <see cref="NotQualified"/>.</summary>
+    public int roundReached = NotQualified;
+    public bool champions;
+    public int goalsFor;
+    public int goalsAgainst;
+
+    /// <summary>Per squad index: appearances and goals in this season.</summary>
+    public int[] squadApps = new int[TeamStats.SquadSize];
+    public int[] squadGoals = new int[TeamStats.SquadSize];
+
+    /// <summary>The squad index of the season's top scorer, the last of equals in squad order as the play menu names him; -1 without a goal.</summary>
+    public int TopScorer
+    {
+        get
+        {
+            int best = -1, most = 0;
+            for (int i = 0; i < squadGoals.Length; i++)
+                if (squadGoals[i] > 0 && squadGoals[i] >= most)
+                {
+                    best = i;
+                    most = squadGoals[i];
+                }
+            return best;
+        }
+    }
+
+    public int TopScorerGoals => TopScorer < 0 ? 0 : squadGoals[TopScorer];
+}

@@ -1,0 +1,67 @@
+#nullable enable
+namespace Gaffer.Match;
+
+/// <summary>One commentary line as written: its text pieces and the names between them, parsed once.</summary>
+public sealed class CommentaryTemplate
+{
+    // Each piece is a literal text, or a name when its text is null.
+    private readonly (string? Text, CommentaryTokens Name)[] _pieces;
+
+    public CommentaryTemplate(string text)
+    {
+        Text = text;
+        var pieces = new List<(string?, CommentaryTokens)>();
+        int start = 0;
+        for (int i = 0; i + 2 < text.Length; i++)
+        {
+            var name = text[i] == '{' && text[i + 2] == '}' ? Token(text[i + 1]) : CommentaryTokens.None;
+            if (name == CommentaryTokens.None) continue;
+            if (i > start) pieces.Add((text[start..i], CommentaryTokens.None));
+            pieces.Add((null, name));
+            Uses |= name;
+            start = i + 3;
+            i += 2;
+        }
+        if (start < text.Length) pieces.Add((text[start..], CommentaryTokens.None));
+        _pieces = pieces.ToArray();
+    }
+
+    public string Text { get; }
+
+    /// <summary>The names the line shows.</summary>
+    public CommentaryTokens Uses { get; }
+
+    /// <summary>The line with its names; a missing or empty name leaves its piece empty.</summary>
+    public string Fill(in CommentaryNames names)
+    {
+        int length = 0;
+        foreach (var piece in _pieces) length += Piece(piece, names).Length;
+        return string.Create(length, (this, names), static (span, state) =>
+        {
+            int at = 0;
+            foreach (var piece in state.Item1._pieces)
+            {
+                var text = Piece(piece, state.names);
+                text.AsSpan().CopyTo(span[at..]);
+                at += text.Length;
+            }
+        });
+    }
+
+    private static string Piece((string? Text, CommentaryTokens Name) piece, in CommentaryNames names) => piece.Text ?? piece.Name switch
+    {
+        CommentaryTokens.Carrier => names.Carrier,
+        CommentaryTokens.Opponent => names.Opponent,
+        CommentaryTokens.Keeper => names.Keeper,
+        _ => names.Team,
+    } ?? "";
+
+    private static CommentaryTokens Token(char c) => c switch
+    {
+        'P' => CommentaryTokens.Carrier,
+        'O' => CommentaryTokens.Opponent,
+        'K' => CommentaryTokens.Keeper,
+        'T' => CommentaryTokens.Team,
+        _ => CommentaryTokens.None,
+    };
+}

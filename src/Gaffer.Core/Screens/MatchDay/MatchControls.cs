@@ -1,0 +1,117 @@
+using Gaffer.Career;
+using Gaffer.Match;
+using Gaffer.Platform;
+
+namespace Gaffer.Screens;
+
+/// <summary>
+/// The buttons of a running match: pause and resume, and finish now, which plays the rest of the match
+/// through the same steps at once. Both stand where the start button stood, which hides at kick-off; they
+/// go again when the result is final and the return button comes up. Before kick-off the commentary box
+/// names the pairing and how to start.
+/// </summary>
+public sealed class MatchControls : Component
+{
+    public GameController gameController;
+    public MatchEngine matchEngine;
+    public Label preKickOffText;
+    public Button pauseButton;
+    public Button finishNowButton;
+    public Element pausedBanner;
+
+    public bool isPaused;
+
+    private ISoundSource[] Sounds => new[] { matchEngine.whistleShort, matchEngine.whistleLong, matchEngine.crowdCheer, matchEngine.crowdAww };
+
+    /// <summary>The elements that move on their own during a match: they stand still while it is paused.</summary>
+    private Element[] Moving => new Element[]
+    {
+        matchEngine.ball, matchEngine.goalDarkBackground, matchEngine.messageText,
+        matchEngine.goalScorerHeader, matchEngine.goalScorerImage, matchEngine.goalScorerText,
+    };
+
+    /// <summary>From kick-off until the result is final.</summary>
+    public bool IsRunning => !matchEngine.startMatchButton.Interactable && !matchEngine.returnToMenuButton.Visible;
+
+    /// <summary>The match screen is shown: a new match waits for its kick-off.</summary>
+    public override void OnShow()
+    {
+        Resume();
+        pauseButton.Hide();
+        finishNowButton.Hide();
+        var teams = gameController.teamList.teamStats;
+        preKickOffText.Text = teams[gameController.currentHomeTeam].teamName + " v " + teams[gameController.currentAwayTeam].teamName + "\nPress START MATCH";
+        preKickOffText.Show();
+    }
+
+    /// <summary>Bound to the start button after the kick-off itself.</summary>
+    public void KickedOff()
+    {
+        matchEngine.startMatchButton.Hide();
+        preKickOffText.Hide();
+        pauseButton.Show();
+        finishNowButton.Show();
+    }
+
+    /// <summary>The result is final: nothing is left to pause or finish.</summary>
+    public void MatchOver()
+    {
+        Resume();
+        pauseButton.Hide();
+        finishNowButton.Hide();
+    }
+
+    /// <summary>Space or P, and the pause button: the clock, the ball, the overlays and the sounds stop, and go on where they were.</summary>
+    public void PauseOrResume()
+    {
+        if (isPaused) Resume();
+        else if (IsRunning) Pause();
+    }
+
+    /// <summary>
+    /// Plays the rest of the match at once, silently: the same steps in the same order as playing it out,
+    /// so the result, the statistics and everything the career keeps are the same.
+    /// </summary>
+    public void FinishNow()
+    {
+        if (!IsRunning) return;
+        Resume();
+        var sounds = Sounds;
+        var volumes = sounds.Select(s => s.Volume).ToArray();
+        foreach (var s in sounds) s.Volume = 0;
+        Scene.Scheduler.RunThrough(matchEngine);
+        for (int i = 0; i < sounds.Length; i++)
+        {
+            sounds[i].Stop();
+            sounds[i].Volume = volumes[i];
+        }
+        matchEngine.whistleLong.Play();
+    }
+
+    private void Pause()
+    {
+        isPaused = true;
+        Scene.Scheduler.Hold(matchEngine);
+        foreach (var e in Moving) Tween.Hold(e);
+        foreach (var s in Sounds)
+            if (s.IsPlaying) s.Stop();
+        pausedBanner.Show();
+        SetPauseCaption("RESUME");
+    }
+
+    private void Resume()
+    {
+        if (!isPaused) return;
+        isPaused = false;
+        Scene.Scheduler.Release(matchEngine);
+        foreach (var e in Moving) Tween.Release(e);
+        pausedBanner.Hide();
+        SetPauseCaption("PAUSE");
+    }
+
+    private void SetPauseCaption(string text)
+    {
+        var caption = pauseButton.Caption;
+        if (caption != null) caption.Text = text;
+    }
+}

@@ -1,0 +1,269 @@
+using Gaffer.Career;
+using Gaffer.Headless;
+using Gaffer.Platform;
+using Gaffer.Screens;
+using static Gaffer.Tests.Career.CareerDriver;
+
+namespace Gaffer.Tests.Career;
+
+/// <summary>Three seasons played by the buttons, each match's outcome set by the teams' skills, against what the career remembers.</summary>
+public class CareerHistoryTests
+{
+    private const Outcome W = Outcome.Win, D = Outcome.Draw, L = Outcome.Loss;
+
+    // Per season: the ten fixtures (invitation matches at 2, 5 and 8), then the tournament rounds as far as they go.
+    private static readonly (Outcome[] League, Outcome[] Cup)[] Plan =
+    {
+        // Four qualifier wins of the five needed: out.
+        (new[] { W, D, W, L, W, L, W, D, D, W }, Array.Empty<Outcome>()),
+        // Every match won: champions.
+        (new[] { W, W, W, W, W, W, W, W, W, W }, new[] { W, W, W }),
+        // Exactly five qualifier wins; a goalless first round goes to penalties, then a defeat if it got through.
+        (new[] { W, W, L, W, W, D, W, L, W, D }, new[] { D, L, L }),
+    };
+
+    /// <summary>One finished match as the player saw it at full time.</summary>
+    private sealed record Played(MatchKind Kind, int For, int Against, bool Won, bool Shootout);
+
+    private sealed class Observed
+    {
+        public readonly List<Played> Matches = new();
+        public int[] Goals;
+        public int[] Apps;
+    }
+
+    /// <summary>A new career on the test game, three seasons played by the scene's buttons, the fourth begun.</summary>
+    private static (TestGame Game, List<Observed> Seasons) PlayThreeSeasons(MemoryPreferenceStore prefs = null)
+    {
+        var game = new TestGame(prefs: prefs).Start();
+        game.Press("ConfirmTeamButton");
+        game.Scene.Tick(10f);
+        var driver = new CareerDriver(game);
+        var gc = game.Gc;
+        var seasons = new List<Observed>();
+        var kind = MatchKind.Qualifier;
+        var season = new CareerSeason(game.Scene)
+        {
+            // The kind is read at kick-off: by full time the career has moved on to the next fixture.
+            BeforeKickOff = () => kind = gc.NextMatchKind,
+            BeforeMatch = () =>
+            {
+                var (league, cup) = Plan[gc.gameYear];
+                driver.Fix(gc.tournamentIsActive ? cup[gc.activeTournamentProgress] : league[gc.fixtureProgress]);
+            },
+            AfterMatch = () =>
+            {
+                var m = game.G.MatchEngine;
+                bool home = m.homeTeam == gc.playerTeam;
+                var o = seasons[^1];
+                o.Matches.Add(new Played(kind, home ? m.homeTeamScore : m.awayTeamScore, home ? m.awayTeamScore : m.homeTeamScore,
+                    m.humanVictory, m.penaltyShootoutActive));
+                o.Goals = (int[])gc.squadMemberSeasonGoals.Clone();
+                o.Apps = (int[])gc.squadMemberSeasonApps.Clone();
+            },
+        };
+        for (int year = 0; year < Plan.Length; year++)
+        {
+            seasons.Add(new Observed());
+            season.PlaySeason();
+        }
+        return (game, seasons);
+    }
+
+    [Fact]
+    public void EveryFinishedSeasonIsRememberedAsItWasPlayed()
+    {
+        var (game, observed) = PlayThreeSeasons();
+        var history = game.Gc.history.seasons;
+
+        Assert.Equal(3, history.Count);
+        for (int year = 0; year < 3; year++)
+        {
+            var o = observed[year];
+            var row = history[year];
+            var qualifiers = o.Matches.Where(p => p.Kind == MatchKind.Qualifier).ToList();
+            var cup = o.Matches.Where(p => p.Kind == MatchKind.Tournament).ToList();
+            Assert.Equal(year, row.year);
+            Assert.Equal(qualifiers.Count(p => p.For > p.Against), row.qualifierWins);
+            Assert.Equal(qualifiers.Count(p => p.For == p.Against), row.qualifierDraws);
+            Assert.Equal(qualifiers.Count(p => p.For < p.Against), row.qualifierLosses);
+            Assert.Equal(cup.Count > 0, row.qualified);
+            Assert.Equal(cup.Count - 1, row.roundReached);
+            Assert.Equal(cup.Count == TestGame.Rounds.Length && cup[^1].Won, row.champions);
+            Assert.Equal(o.Matches.Sum(p => p.For), row.goalsFor);
+            Assert.Equal(o.Matches.Sum(p => p.Against), row.goalsAgainst);
+            // Every goal is some squad member's, and the season's counts were kept before the new season cleared them.
+            Assert.Equal(row.goalsFor, row.squadGoals.Sum());
+            Assert.Equal(o.Goals, row.squadGoals);
+            Assert.Equal(o.Apps, row.squadApps);
+            Assert.Equal(5 * o.Matches.Count, row.squadApps.Sum());
+            int top = row.TopScorer;
+            Assert.Equal(o.Goals.Max() > 0 ? Array.LastIndexOf(o.Goals, o.Goals.Max()) : -1, top);
+        }
+        Assert.Equal(13, observed[1].Matches.Count);
+        Assert.False(history[0].qualified);
+        Assert.True(history[1].champions);
+        Assert.Contains(observed[2].Matches, p => p.Shootout);
+
+        // The season now begun is in progress: nothing played yet.
+        var current = game.Gc.history.Current(game.Gc);
+        Assert.Equal(3, current.year);
+        Assert.Equal(0, current.qualifierWins + current.qualifierDraws + current.qualifierLosses + current.goalsFor + current.goalsAgainst);
+        Assert.False(current.qualified);
+    }
+
+    [Fact]
+    public void TheHistoryScreenShowsEverySeasonTheCabinetAndTheChart()
+    {
+        var (game, observed) = PlayThreeSeasons();
+        var history = game.Gc.history.seasons;
+        var team = game.Gc.PlayerTeamStats;
+
+        game.Press("HistoryButton");
+        game.Frame();
+
+        Assert.True(game.G.HistoryScreen.Visible);
+        // Newest first: the season just begun, then 2002, 2001, 2000.
+        Assert.Equal("2003", game.Text("HistoryYear0"));
+        Assert.True(game.Find<Label>("HistoryInProgress0").Visible);
+        Assert.Equal("—", game.Text("HistoryTournament0"));
+        for (int year = 0; year < 3; year++)
+        {
+            int row = 3 - year;
+            var s = history[year];
+            Assert.Equal((2000 + year).ToString(), game.Text("HistoryYear" + row));
+            Assert.False(game.Find<Label>("HistoryInProgress" + row).Visible);
+            Assert.Equal($"W{s.qualifierWins} D{s.qualifierDraws} L{s.qualifierLosses}", game.Text("HistoryQualifiers" + row));
+            Assert.Equal($"{s.goalsFor}-{s.goalsAgainst}", game.Text("HistoryGoals" + row));
+            int top = Array.LastIndexOf(observed[year].Goals, observed[year].Goals.Max());
+            Assert.Equal($"Top scorer: {team.playerFirstName[top]} {team.playerSecondName[top]}, {CareerHistoryDisplay.Goals(observed[year].Goals[top])}",
+                game.Text("HistoryScorer" + row));
+        }
+        Assert.Equal("Not qualified", game.Text("HistoryTournament3"));
+        Assert.Equal("Champions", game.Text("HistoryTournament2"));
+        Assert.Equal(TestGame.Rounds[history[2].roundReached], game.Text("HistoryTournament1"));
+        Assert.False(game.Find<Element>("HistoryRow4").Visible);
+
+        Assert.True(game.Find<Picture>("CabinetTrophy0").Visible);
+        Assert.Equal("2001", game.Text("CabinetYear0"));
+        Assert.False(game.Find<Picture>("CabinetTrophy1").Visible);
+        Assert.Equal("1 tournament won", game.Text("CabinetText"));
+
+        // Oldest bar first: out, champions (the tallest), the third season's round, the season begun (out so far, faint).
+        var bars = Enumerable.Range(0, 4).Select(b => game.Find<Picture>("ChartBar" + b)).ToArray();
+        Assert.Equal(CareerHistoryDisplay.OutColour, bars[0].Color);
+        Assert.Equal(CareerHistoryDisplay.ChampionsColour, bars[1].Color);
+        Assert.Equal(CareerHistoryDisplay.RoundColour, bars[2].Color);
+        Assert.Equal(0.4f, bars[3].Color.A);
+        Assert.True(bars[1].Height > bars[2].Height && bars[2].Height > bars[0].Height);
+        Assert.Equal(bars[0].Y + bars[0].Height, bars[1].Y + bars[1].Height);
+        Assert.False(game.Find<Picture>("ChartBar4").Visible);
+        Assert.Equal(new[] { "2000", "2001", "2002", "2003" }, Enumerable.Range(0, 4).Select(b => game.Text("ChartYear" + b)));
+    }
+
+    [Fact]
+    public void APlayersCardOpensHisProfileFromTheStatisticsTheHubAndTheSquadList()
+    {
+        var (game, observed) = PlayThreeSeasons();
+        var gc = game.Gc;
+        var team = gc.PlayerTeamStats;
+        var profile = game.G.PlayerProfileScreen;
+        int p = Array.LastIndexOf(observed[1].Goals, observed[1].Goals.Max());
+
+        game.Press("StatsButton");
+        game.Frame();
+        game.Press("StatsRow" + p);
+        game.Frame();
+
+        Assert.True(profile.Visible);
+        Assert.Equal($"{team.playerFirstName[p]} {team.playerSecondName[p]}", game.Text("ProfileName"));
+        Assert.Equal($"Age {team.playerAge[p] + 3}", game.Text("ProfileAge"));
+        Assert.Equal("0", game.Text("ProfileSeasonApps"));
+        Assert.Equal(gc.squadMemberAllTimeApps[p].ToString(), game.Text("ProfileAllTimeApps"));
+        Assert.Equal(gc.squadMemberAllTimeGoals[p].ToString(), game.Text("ProfileAllTimeGoals"));
+        Assert.Equal(observed.Sum(o => o.Goals[p]), gc.squadMemberAllTimeGoals[p]);
+        var lines = Enumerable.Range(0, 3).Reverse().Where(y => observed[y].Apps[p] > 0)
+            .Select(y => $"{2000 + y}: {observed[y].Apps[p]} apps, {CareerHistoryDisplay.Goals(observed[y].Goals[p])}");
+        Assert.Equal(lines, Enumerable.Range(0, 7).Select(i => game.Text("ProfileSeason" + i)).Where(t => t != ""));
+        Assert.Equal($"£{team.playerMatchFee[p]}", game.Text("ProfileFee"));
+        game.Press("ProfileCloseButton");
+        Assert.False(profile.Visible);
+        Assert.True(game.G.StatsScreen.Visible);
+
+        game.Press("StatsBack");
+        game.Press("EditLineupButton");
+        game.Frame();
+        game.Press("HubInfo3");
+        Assert.Equal($"{team.playerFirstName[team.startingLineup[3]]} {team.playerSecondName[team.startingLineup[3]]}", game.Text("ProfileName"));
+        game.Press("ProfileCloseButton");
+
+        var lineup = team.startingLineup.ToArray();
+        game.Press("HubSlot3");
+        game.Frame();
+        game.Press("SquadInfo0");
+        Assert.True(profile.Visible);
+        Assert.Equal($"{team.playerFirstName[0]} {team.playerSecondName[0]}", game.Text("ProfileName"));
+        game.Press("ProfileCloseButton");
+        Assert.True(game.G.SquadListScreen.Visible);
+        Assert.Equal(lineup, team.startingLineup);
+    }
+
+    [Fact]
+    public void SaveLoadSaveKeepsTheHistoryByteForByte()
+    {
+        var prefs = new MemoryPreferenceStore();
+        var (game, _) = PlayThreeSeasons(prefs);
+        game.G.SaveUserData.SaveData();
+        var saved = prefs.Values.ToDictionary(kv => kv.Key, kv => kv.Value);
+
+        var again = new TestGame(prefs: prefs).Start();
+        again.Scene.Tick(10f);
+        Assert.Equal(3, again.Gc.history.seasons.Count);
+        again.G.SaveUserData.SaveData();
+
+        Assert.Empty(again.Log.Errors);
+        foreach (var key in CareerHistory.Keys) Assert.True(saved.ContainsKey(key), key);
+        Assert.Equal(saved, prefs.Values.ToDictionary(kv => kv.Key, kv => kv.Value));
+    }
+
+    [Fact]
+    public void ACareerSavedWithoutAHistoryLoadsWithAnEmptyOneAndPlaysOn()
+    {
+        var prefs = new MemoryPreferenceStore();
+        var (game, _) = PlayThreeSeasons(prefs);
+        game.G.SaveUserData.SaveData();
+        var old = new MemoryPreferenceStore();
+        foreach (var (key, value) in prefs.Values.Where(kv => !CareerHistory.Keys.Contains(kv.Key)))
+            if (value is int i) old.SetInt(key, i);
+            else old.SetString(key, (string)value);
+
+        var loaded = new TestGame(prefs: old).Start();
+        loaded.Scene.Tick(10f);
+
+        Assert.DoesNotContain(old.Values.Keys, CareerHistory.Keys.Contains);
+        Assert.Empty(loaded.Log.Errors);
+        Assert.Empty(loaded.Log.Warnings);
+        Assert.Empty(loaded.Gc.history.seasons);
+        Assert.True(loaded.G.PlayMenuScreen.Visible);
+        new CareerSeason(loaded.Scene).PlaySeason();
+        var row = Assert.Single(loaded.Gc.history.seasons);
+        Assert.Equal(3, row.year);
+    }
+
+    [Fact]
+    public void ADamagedHistoryIsLoggedAndStartsEmptyWhileTheCareerLoads()
+    {
+        var prefs = new MemoryPreferenceStore();
+        var (game, _) = PlayThreeSeasons(prefs);
+        game.G.SaveUserData.SaveData();
+        ArrayCodec.StoreInts(prefs, CareerHistory.GoalsForKey, new[] { 1, 2 });
+
+        var loaded = new TestGame(prefs: prefs).Start();
+        loaded.Scene.Tick(10f);
+
+        Assert.Single(loaded.Log.Errors, e => e.Contains("history"));
+        Assert.Empty(loaded.Gc.history.seasons);
+        Assert.Equal(3, loaded.Gc.gameYear);
+        Assert.True(loaded.G.PlayMenuScreen.Visible);
+    }
+}

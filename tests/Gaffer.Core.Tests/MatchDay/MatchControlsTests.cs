@@ -1,0 +1,96 @@
+using Gaffer.Career;
+using Gaffer.Screens;
+using Gaffer.Tests.Match;
+
+namespace Gaffer.Tests.MatchDay;
+
+public class MatchControlsTests
+{
+    private static MatchControls Controls(MatchFixture f) => f.G.MatchScreen.Components.OfType<MatchControls>().Single();
+
+    private static bool Key(MatchFixture f, string key) => f.G.KeyInput.Press(key);
+
+    private static (int tokens, string line, System.Numerics.Vector2 ball, float shade, bool overlay) Seen(MatchFixture f)
+    {
+        var e = f.Engine;
+        return (e.timerDisplayTokens, e.commentaryText.Text, e.ball.Position, e.goalDarkBackground.Color.A, e.goalDarkBackground.Visible);
+    }
+
+    [Fact]
+    public void SpaceKicksOffThenPausesAndResumesAndWhilePausedNothingMoves()
+    {
+        var f = new MatchFixture();
+        var pause = f.Scene.Root.Find("PauseButton");
+        var waiting = (Gaffer.Platform.Label)f.Scene.Root.Find("PreKickOffText");
+        Assert.False(Key(f, "P")); // nothing to pause before kick-off
+        Assert.False(pause.Visible);
+        // Before kick-off the commentary box names the pairing and how to start; the commentary line itself is empty.
+        Assert.True(waiting.Visible);
+        Assert.Equal("Northland v Southvale\nPress START MATCH", waiting.Text);
+        Assert.Equal("", f.Engine.commentaryText.Text);
+
+        Assert.True(Key(f, "Space"));
+        Assert.False(f.G.StartMatchButton.Visible);
+        Assert.False(waiting.Visible);
+        Assert.True(pause.Visible);
+        // Held in the middle of the kick-off's fade and the first phases.
+        f.Run(f.DisplayWait + 0.05f);
+        f.Engine.crowdCheer.Play();
+        Assert.True(Key(f, "Space"));
+        Assert.True(Controls(f).isPaused);
+        Assert.True(f.Scene.Root.Find("PausedBanner").Visible);
+        Assert.False(f.Engine.crowdCheer.IsPlaying);
+        var held = Seen(f);
+        f.Run(10);
+        Assert.Equal(held, Seen(f));
+
+        Assert.True(Key(f, "P"));
+        Assert.False(Controls(f).isPaused);
+        Assert.False(f.Scene.Root.Find("PausedBanner").Visible);
+        f.Run(f.DisplayWait);
+        Assert.True(f.Engine.timerDisplayTokens > held.tokens, "the match did not go on after the pause");
+    }
+
+    [Fact]
+    public void APauseMidWaitResumesAsFarIntoTheWaitAsItWas()
+    {
+        // Two runs of one seed: one held for 7 s a little into a phase wait; from the release it is 7 s behind, no more.
+        var plain = new MatchFixture(seed: 4);
+        var paused = new MatchFixture(seed: 4);
+        foreach (var f in new[] { plain, paused }) Assert.True(Key(f, "Space"));
+        plain.Run(3.03f);
+        paused.Run(3.03f);
+        Assert.True(Key(paused, "P"));
+        paused.Run(7);
+        Assert.True(Key(paused, "P"));
+        for (int i = 0; i < 300; i++)
+        {
+            plain.Tick();
+            paused.Tick();
+            Assert.Equal(plain.Engine.timerDisplayTokens, paused.Engine.timerDisplayTokens);
+            Assert.Equal(plain.Engine.commentaryText.Text, paused.Engine.commentaryText.Text);
+        }
+    }
+
+    [Fact]
+    public void FinishNowPlaysTheRestAtOnceSilentlyAndEndsWithTheLongWhistle()
+    {
+        var f = new MatchFixture(MatchKind.Tournament, playerIsHome: false, seed: 5);
+        Assert.False(Key(f, "F")); // not before kick-off
+        Assert.True(Key(f, "Space"));
+        f.Run(1);
+        int playedBefore = f.Audio.Played.Count();
+        Assert.True(Key(f, "F"));
+
+        Assert.True(f.G.ReturnToMenuButton.Visible);
+        Assert.False(f.Scene.Root.Find("FinishNowButton").Visible);
+        Assert.False(f.Scene.Root.Find("PauseButton").Visible);
+        Assert.False(Key(f, "F"));
+        Assert.False(Key(f, "Space"));
+        // Every sound of the rest of the match was made silent, and none plays on; the long whistle ends it.
+        Assert.All(f.Audio.Sources.Values.Where(s => s.Name != "whistleLong"), s => Assert.False(s.IsPlaying, s.Name));
+        Assert.Equal("whistleLong", f.Audio.Played.Last());
+        Assert.True(f.Audio.Played.Count() > playedBefore + 10);
+        Assert.Equal(1f, f.Engine.whistleShort.Volume);
+    }
+}

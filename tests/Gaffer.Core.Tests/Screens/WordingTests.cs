@@ -1,0 +1,27 @@
+using System.Text.RegularExpressions;
+using Gaffer.Lineups;
+using Gaffer.Platform;
+using Gaffer.Tests.Career;
+
+namespace Gaffer.Tests.Screens;
+
+/// <summary>The game is played with a mouse and keyboard: no text asks the player to tap.</summary>
+public class WordingTests
+{
+    private static readonly Regex Tap = new(@"\btap", RegexOptions.IgnoreCase);
+
+    private static IEnumerable<Label> Labels(Element e) =>
+        (e is Label l ? new[] { l } : Enumerable.Empty<Label>()).Concat(e.Children.SelectMany(Labels));
+
+    [Fact]
+    public void NoTextOfAnyScreenSaysTap()
+    {
+        var game = new TestGame().Start();
+        game.Press("ConfirmTeamButton");
+        game.Frame();
+
+        var texts = Labels(game.Scene.Root).Select(l => l.Text)
+            .Concat(new[] { SelectLineupHub.HelpClick, SelectLineupHub.HelpPicked });
+        Assert.DoesNotContain(texts, t => Tap.IsMatch(t));
+    }
+}
