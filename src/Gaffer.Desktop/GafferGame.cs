@@ -33,12 +33,11 @@ public sealed class GafferGame : Game
     private readonly FileLog _log;
     private readonly WindowSettings _window;
     private readonly InputWatch _input = new();
-    private WindowEvents _windowEvents;
-    private int _seenWindowEvents;
     private Point? _wantedPlace;
     private Point _askedPlace;
     private int _placeTries;
     private long _placeCheckAt;
+    private int _sizeMismatchTicks;
     private readonly Stopwatch _sinceStart;
     private Task<Dictionary<string, Pcm>> _sounds;
     private RenderTarget2D _canvas;
@@ -123,7 +122,6 @@ public sealed class GafferGame : Game
     protected override void Initialize()
     {
         base.Initialize();
-        _windowEvents = new WindowEvents();
         SetIcon();
         if (_window.X.HasValue && _window.Y.HasValue)
         {
@@ -179,19 +177,29 @@ public sealed class GafferGame : Game
 
     /// <summary>
     /// The back buffer follows the window's size, including a size the window manager settles on late (after full
-    /// screen on or off), which MonoGame does not always report; each change is drawn whole.
+    /// screen on or off), which MonoGame does not always report. False while they differ: a frame drawn then would
+    /// be drawn for a window of another size (and the software renderer writes past the smaller one's end).
     /// </summary>
-    private void FollowWindowSize()
+    private bool FollowWindowSize()
     {
         var client = Window.ClientBounds;
         var pp = GraphicsDevice.PresentationParameters;
-        if (client.Width <= 0 || client.Height <= 0 || (client.Width == pp.BackBufferWidth && client.Height == pp.BackBufferHeight)) return;
+        if (client.Width <= 0 || client.Height <= 0 || (client.Width == pp.BackBufferWidth && client.Height == pp.BackBufferHeight))
+        {
+            _sizeMismatchTicks = 0;
+            return true;
+        }
+        // MonoGame takes an ordinary resize in its next round of events; one it has not taken after a few ticks
+        // is taken here.
+        if (++_sizeMismatchTicks < 3) return false;
+        _sizeMismatchTicks = 0;
         _graphics.PreferredBackBufferWidth = client.Width;
         _graphics.PreferredBackBufferHeight = client.Height;
         _graphics.ApplyChanges();
         _dirtyFrames = Math.Max(_dirtyFrames, 2);
         _backBuffer.Resized();
         _log.Info($"Window resized to {client.Width}x{client.Height} (late)");
+        return false;
     }
 
     private void SetIcon()
@@ -283,6 +291,10 @@ public sealed class GafferGame : Game
     protected override void Update(GameTime gameTime)
     {
         double elapsed = _pacer.WaitForTick();
+        // Events that came while the game slept are still queued: a shown, uncovered or refocused window may hold
+        // anything the window system left in it, so all of it is drawn; none is drawn while a resize is queued.
+        var (redraw, resizing) = WindowEvents.Waiting();
+        if (redraw) _dirtyFrames = Math.Max(_dirtyFrames, 2);
         // The window is created at a default size and resized; the X server catches up a frame or two later.
         // The scene is drawn once the window has settled, so its first frame is seen whole. Its first frame runs
         // meanwhile, undrawn: the start-up steps at its end (the saved career read, the menu opened) are done
@@ -301,14 +313,7 @@ public sealed class GafferGame : Game
         }
         bool inputChanged = _input.Take();
         KeepPlace();
-        FollowWindowSize();
-        // Shown, uncovered, refocused or resized: the window system may have left anything in it, so all is drawn.
-        int windowEvents = _windowEvents.Count;
-        if (windowEvents != _seenWindowEvents)
-        {
-            _seenWindowEvents = windowEvents;
-            _dirtyFrames = Math.Max(_dirtyFrames, 2);
-        }
+        bool sized = FollowWindowSize();
         if (_input.WentDown(Keys.F11)) ToggleFullScreen();
         if (_input.WentDown(Keys.F12)) _screenshots?.Request();
         _screenshots?.Poll();
@@ -331,7 +336,7 @@ public sealed class GafferGame : Game
         // for a timed step draws nothing.
         if (_dirtyFrames > 0) _redrawAll = true;
         bool forced = _dirtyFrames > 0 || (_screenshots?.Pending ?? false);
-        bool draw = forced || _scene.Version != _drawnVersion;
+        bool draw = sized && !resizing && (forced || _scene.Version != _drawnVersion);
         if (_dirtyFrames > 0) _dirtyFrames--;
         if (_screenshots?.ElementsWanted ?? false) _screenshots.WriteElements(_scene);
         _pacer.NextTickAfter(NextTick(inputChanged));
@@ -573,7 +578,6 @@ public sealed class GafferGame : Game
         _window.FullScreen = _graphics.IsFullScreen;
         _window.Save(_dataFolder, _log);
         _analytics?.Dispose();
-        _windowEvents?.Dispose();
         _screenshots?.Dispose();
         base.OnExiting(sender, args);
     }

@@ -50,12 +50,9 @@ internal static class Sdl
     [DllImport(Library)]
     public static extern int SDL_GetDisplayUsableBounds(int displayIndex, out Rect rect);
 
-    /// <summary>Calls the filter for every event as it is queued (on the thread that pumps events, the main one).</summary>
+    /// <summary>With action 1 (peek) copies queued events of the given types without taking them off the queue.</summary>
     [DllImport(Library)]
-    public static extern unsafe void SDL_AddEventWatch(delegate* unmanaged<IntPtr, IntPtr, int> filter, IntPtr userdata);
-
-    [DllImport(Library)]
-    public static extern unsafe void SDL_DelEventWatch(delegate* unmanaged<IntPtr, IntPtr, int> filter, IntPtr userdata);
+    public static extern unsafe int SDL_PeepEvents(byte* events, int numevents, int action, uint minType, uint maxType);
 
     [DllImport(Library)]
     public static extern IntPtr SDL_CreateRGBSurfaceFrom(IntPtr pixels, int width, int height, int depth, int pitch,

@@ -1,46 +1,37 @@
-using System.Runtime.InteropServices;
-
 namespace Gaffer.Desktop.Services;
 
 /// <summary>
-/// Counts the window's events after which its picture must be presented again: shown, exposed (a window that
-/// covered it went away), resized, maximised, restored, focused, moved to another display. MonoGame reports
-/// only some size changes, and none of the others, so a still screen would otherwise keep whatever pixels the
-/// window system left in it.
+/// Tells whether the window has events waiting after which its picture must be presented again: shown, exposed
+/// (a window that covered it went away), maximised, restored, focused, moved to another display. A still screen
+/// would otherwise keep whatever pixels the window system left in it. Size changes are MonoGame's (and the
+/// host's check of the back buffer's size). The events are only looked at, and stay queued for MonoGame.
 /// </summary>
-public sealed unsafe class WindowEvents : IDisposable
+public static unsafe class WindowEvents
 {
     private const uint WindowEvent = 0x200;
-    // SDL_WINDOWEVENT_*: SHOWN 1, EXPOSED 3, RESIZED 5, SIZE_CHANGED 6, MAXIMIZED 8, RESTORED 9, FOCUS_GAINED 12,
-    // DISPLAY_CHANGED 18.
-    private static readonly byte[] Redrawing = { 1, 3, 5, 6, 8, 9, 12, 18 };
+    private const int Peek = 1;
+    // SDL_Event is a 56-byte union.
+    private const int EventSize = 56;
+    private const int MaxEvents = 32;
 
-    private GCHandle _self;
-    private int _count;
-
-    public WindowEvents()
+    /// <summary>
+    /// Whether a redraw is due, and whether a size change is still queued: until MonoGame has taken it, its idea of
+    /// the window's size is the old one, and a frame drawn for that size into the resized window makes the software
+    /// renderer write past the smaller buffer's end.
+    /// </summary>
+    public static (bool redraw, bool resizing) Waiting()
     {
-        _self = GCHandle.Alloc(this);
-        Sdl.SDL_AddEventWatch(&OnEvent, GCHandle.ToIntPtr(_self));
-    }
-
-    /// <summary>Moves on at every such event; the host redraws when it has moved since it last looked.</summary>
-    public int Count => Volatile.Read(ref _count);
-
-    [UnmanagedCallersOnly]
-    private static int OnEvent(IntPtr userdata, IntPtr sdlEvent)
-    {
-        // SDL_WindowEvent: type (4 bytes), timestamp (4), window id (4), then the event's kind (1).
-        if (*(uint*)sdlEvent == WindowEvent && Array.IndexOf(Redrawing, *((byte*)sdlEvent + 12)) >= 0
-            && GCHandle.FromIntPtr(userdata).Target is WindowEvents self)
-            Interlocked.Increment(ref self._count);
-        return 1;
-    }
-
-    public void Dispose()
-    {
-        if (!_self.IsAllocated) return;
-        Sdl.SDL_DelEventWatch(&OnEvent, GCHandle.ToIntPtr(_self));
-        _self.Free();
+        byte* events = stackalloc byte[EventSize * MaxEvents];
+        int n = Sdl.SDL_PeepEvents(events, MaxEvents, Peek, WindowEvent, WindowEvent);
+        bool redraw = false, resizing = false;
+        for (int i = 0; i < n; i++)
+        {
+            // SDL_WindowEvent: type (4 bytes), timestamp (4), window id (4), then the event's kind (1):
+            // SHOWN 1, EXPOSED 3, RESIZED 5, SIZE_CHANGED 6, MAXIMIZED 8, RESTORED 9, FOCUS_GAINED 12, DISPLAY_CHANGED 18.
+            byte kind = events[i * EventSize + 12];
+            redraw |= kind is 1 or 3 or 8 or 9 or 12 or 18;
+            resizing |= kind is 5 or 6;
+        }
+        return (redraw, resizing);
     }
 }
