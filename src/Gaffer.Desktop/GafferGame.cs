@@ -40,6 +40,7 @@ public sealed class GafferGame : Game
     private int _sizeMismatchTicks;
     private readonly Stopwatch _sinceStart;
     private Task<Dictionary<string, Pcm>> _sounds;
+    private MonoGameAudio _audio;
     private RenderTarget2D _canvas;
     private SpriteBatch _batch;
     private MyraDesktop _desktop;
@@ -261,7 +262,7 @@ public sealed class GafferGame : Game
             Prefs = _prefs,
             Resources = new DirectoryResources(content, _log),
             Analytics = _analytics,
-            Audio = new MonoGameAudio(_log, _sounds.Result),
+            Audio = _audio = new MonoGameAudio(_log, _sounds),
             DisplaySleep = new SdlDisplaySleep(_log),
             Links = new XdgLinkOpener(_log),
             DeveloperMode = _options.DeveloperMode,
@@ -283,8 +284,6 @@ public sealed class GafferGame : Game
             Root = _view.Root,
             BoundsFetcher = () => new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight),
         };
-        // The sounds now live in sound buffers: let the working copies go.
-        _sounds = null;
         _log.Info($"Content from {content}, data in {_dataFolder}, {_sprites.Count} pictures to paint, ready {_sinceStart.ElapsedMilliseconds} ms after start");
     }
 
@@ -310,6 +309,12 @@ public sealed class GafferGame : Game
             _pacer.NextTickAfter(ActiveTick);
             base.Update(gameTime);
             return;
+        }
+        if (_audio.Update())
+        {
+            // The sounds now live in sound buffers: let the working copies go.
+            _sounds = null;
+            if (_firstFrameDrawn) ReturnStartUpMemory();
         }
         bool inputChanged = _input.Take();
         KeepPlace();
@@ -421,10 +426,7 @@ public sealed class GafferGame : Game
         {
             _firstFrameDrawn = true;
             _log.Info($"First frame drawn {_sinceStart.ElapsedMilliseconds} ms after start ({pp.BackBufferWidth}x{pp.BackBufferHeight}, window {Window.ClientBounds.Width}x{Window.ClientBounds.Height})");
-            // Start-up left megabytes of working buffers behind (sounds, the first pictures); return them now that the
-            // player already sees the game.
-            System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            ReturnStartUpMemory();
             _backBuffer.Start();
         }
         // Start-up is timed to this line (bench/run): the saved career's menu on screen.
@@ -434,6 +436,16 @@ public sealed class GafferGame : Game
             _log.Info($"Play menu first drawn {_sinceStart.ElapsedMilliseconds} ms after start");
         }
         EndFrame();
+    }
+
+    /// <summary>
+    /// Start-up leaves megabytes of working buffers behind (the sounds' working copies, the first pictures):
+    /// they are returned once the player sees the game, and again once the sounds have loaded if that came later.
+    /// </summary>
+    private static void ReturnStartUpMemory()
+    {
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private void DrawScene(Rectangle area)

@@ -6,9 +6,10 @@ using Gaffer.Platform;
 namespace Gaffer.Sim;
 
 /// <summary>
-/// A new career for one team on the game's own scene: the team browsed to and confirmed on the team-choice
-/// screen, then season after season played by the buttons (play menu, pre-match, match, post-match, the
-/// milestone screens, the new season), with the opening lineup left as it is or tired players rested.
+/// A new career for one team: the game's own scene starts it (the team browsed to and confirmed on the
+/// team-choice screen), then season after season is played. The opening lineup left as it is needs no screen,
+/// so the career's rules play it alone; resting tired players goes through the lineup screens, so that career
+/// is played by the buttons (play menu, pre-match, match, post-match, the milestone screens, the new season).
 /// </summary>
 public static class CareerSimulator
 {
@@ -26,17 +27,15 @@ public static class CareerSimulator
         var stats = g.TeamList.teamStats[team];
         double conditionSum = 0;
         int kickOffs = 0;
-        var manager = policy == LineupPolicy.Rested ? new RestingManager(scene, g) : null;
-        var season = new CareerSeason(scene)
+        // How tired the lineup plays tells much of the story.
+        void CountCondition()
         {
-            BeforeMatch = manager == null ? null : manager.RestTiredPlayers,
-            // How tired the lineup plays tells much of the story.
-            BeforeKickOff = () =>
-            {
-                foreach (int q in stats.startingLineup) conditionSum += stats.playerCondition[q];
-                kickOffs += stats.startingLineup.Length;
-            },
-        };
+            foreach (int q in stats.startingLineup) conditionSum += stats.playerCondition[q];
+            kickOffs += stats.startingLineup.Length;
+        }
+        var (playToSeasonEnd, startNewSeason) = policy == LineupPolicy.Rested
+            ? ByButtons(new CareerSeason(scene) { BeforeMatch = new RestingManager(scene, g).RestTiredPlayers, BeforeKickOff = CountCondition })
+            : ByRules(new RulesSeason(gc, random, content.Settings.match.maximumHalfLength) { BeforeKickOff = CountCondition }, gc);
         var record = new CareerRecord
         {
             Team = team,
@@ -49,18 +48,22 @@ public static class CareerSimulator
         for (int s = 0; s < seasons; s++)
         {
             int cupWins = gc.allTimeCupWins;
-            int rounds = season.PlayToSeasonEnd() - fixtures;
+            int rounds = playToSeasonEnd() - fixtures;
             int shootouts = 0;
             // A drawn cup match is recorded as 1 before its shoot-out; earlier seasons' entries beyond this run stay.
             for (int r = 0; r < rounds; r++)
                 if (gc.thisSeasonCupResults[r] == ResultCode.Draw) shootouts++;
             record.Seasons[s] = new SeasonRecord(gc.thisSeasonWins, rounds, gc.allTimeCupWins > cupWins, shootouts);
-            if (s + 1 < seasons) season.StartNewSeason();
+            if (s + 1 < seasons) startNewSeason();
             progress.Add(1);
         }
         record.MeanKickOffCondition = kickOffs == 0 ? 0 : conditionSum / kickOffs;
         return record;
     }
+
+    private static (Func<int>, Action) ByButtons(CareerSeason season) => (season.PlayToSeasonEnd, season.StartNewSeason);
+
+    private static (Func<int>, Action) ByRules(RulesSeason season, GameController career) => (season.PlayToSeasonEnd, career.AdvanceSeason);
 
     /// <summary>From the team shown first, the next-team button until the team is shown, then the confirm button.</summary>
     private static void ChooseTeam(Scene scene, GameParts g, int team)

@@ -22,15 +22,27 @@ public sealed class SoundEffectSource : ISoundSource
         _looped = looped;
         _audio = audio;
         _volume = Math.Clamp(volume, 0f, 1f);
-        if (effect == null) return;
+        Bind(effect);
+    }
+
+    /// <summary>
+    /// Gives the source its sound once the sounds are loaded (they load while the game starts): a looped sound
+    /// already started begins now, a one-shot asked for before is let go, its moment past.
+    /// </summary>
+    internal void Bind(SoundEffect effect)
+    {
+        if (effect == null || _instance != null) return;
         SoundEffectInstance instance = null;
         _audio.Guard(() =>
         {
             instance = effect.CreateInstance();
-            instance.IsLooped = looped;
+            instance.IsLooped = _looped;
             instance.Volume = _volume;
         });
         _instance = instance;
+        if (_instance == null) return;
+        if (_playing && _looped) Play();
+        else _playing = false;
     }
 
     public string Name { get; }
