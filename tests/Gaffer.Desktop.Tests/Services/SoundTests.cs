@@ -46,7 +46,9 @@ public class SoundTests
         setenv("ALSOFT_DRIVERS", "null", 0);
         var tone = new Pcm(2f);
         for (int i = 0; i < tone.Length; i++) tone.Samples[i] = MathF.Sin(i * 0.05f) * 0.3f;
-        var audio = new MonoGameAudio(new CapturedLog(), new Dictionary<string, Pcm> { ["whistleLong"] = tone, ["menuMusic"] = tone });
+        var audio = new MonoGameAudio(new CapturedLog(), Task.FromResult(new Dictionary<string, Pcm> { ["whistleLong"] = tone, ["menuMusic"] = tone }));
+        var until = DateTime.UtcNow.AddSeconds(20);
+        while (!audio.Update() && DateTime.UtcNow < until) Thread.Sleep(10);
         Skip.IfNot(audio.HasDevice, "no sound device, not even OpenAL's silent one");
         var whistle = audio.CreateSource("whistleLong");
         var music = audio.CreateSource("menuMusic", looped: true);
