@@ -58,8 +58,7 @@ public static class ContentWriter
             "  \"links\": {",
             "    \"packageId\": \"com.gaffer.football\",",
             "    \"storeReview\": \"market://details?id=\",",
-            "    \"privacyPolicy\": \"https://gaffer.example/privacy-policy-english\",",
-            "    \"socialProfile\": \"https://social.example/gaffergame\"",
+            "    \"socialProfile\": \"\"",
             "  }",
             "}",
         };

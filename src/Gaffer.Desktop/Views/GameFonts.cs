@@ -33,14 +33,33 @@ public sealed class GameFonts
             try
             {
                 fonts[i] = File.ReadAllBytes(path);
-                var probe = new FontSystem();
-                probe.AddFont(fonts[i]);
-                probe.GetFont(20).MeasureString("Gaffer");
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException or IndexOutOfRangeException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 problem = $"content/fonts/{Files[i]} is missing or cannot be read";
                 log.Error($"{problem} ({path}: {e.Message}); drawing with the built-in font");
+                continue;
+            }
+            // Checked before the rasteriser sees it: a damaged font crashes it beyond any handler.
+            var damage = FontFileCheck.Problem(fonts[i]);
+            if (damage == null)
+            {
+                try
+                {
+                    var probe = new FontSystem();
+                    probe.AddFont(fonts[i]);
+                    probe.GetFont(20).MeasureString("Gaffer");
+                }
+                catch (Exception e)
+                {
+                    // Whatever the font library throws at a font it cannot use.
+                    damage = e.Message;
+                }
+            }
+            if (damage != null)
+            {
+                problem = $"content/fonts/{Files[i]} is damaged: {damage}";
+                log.Error($"{problem} ({path}); drawing with the built-in font");
             }
         }
         if (problem == null) return new GameFonts(fonts[0], fonts[1]);
