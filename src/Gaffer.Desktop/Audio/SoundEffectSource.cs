@@ -11,8 +11,9 @@ public sealed class SoundEffectSource : ISoundSource
     private readonly MonoGameAudio _audio;
     private float _volume;
     private bool _playing;
-    // Started under the global pause: it begins at the resume. Starting it and pausing it at once let a
-    // few milliseconds out before the pause took hold.
+    // A looped sound started under the global pause begins at the resume (starting it and pausing it at once let a
+    // few milliseconds out before the pause took hold). A one-shot started then is dropped: a whistle saved up while
+    // the sound was off would sound long after its moment, all of them at once.
     private bool _startOnResume;
 
     internal SoundEffectSource(string name, SoundEffect effect, bool looped, float volume, MonoGameAudio audio)
@@ -70,8 +71,8 @@ public sealed class SoundEffectSource : ISoundSource
         _audio.Guard(() =>
         {
             _instance.Stop();
-            _startOnResume = _audio.Paused;
-            if (!_startOnResume) _instance.Play();
+            _startOnResume = _audio.Paused && _looped;
+            if (!_audio.Paused) _instance.Play();
         });
     }
 

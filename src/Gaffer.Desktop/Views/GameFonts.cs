@@ -26,22 +26,43 @@ public sealed class GameFonts
     public static GameFonts Load(string contentFolder, ILog log, out string problem)
     {
         problem = null;
-        // Each font is tried in the font system the game then draws with: no second copy is read for the check.
+        // Each font is tried in the font system the game then draws with: no second copy is made for the check.
         var systems = new FontSystem[Files.Length];
         for (int i = 0; i < Files.Length && problem == null; i++)
         {
             var path = Path.Combine(contentFolder, "fonts", Files[i]);
+            byte[] font;
             try
             {
-                var system = new FontSystem();
-                system.AddFont(File.ReadAllBytes(path));
-                system.GetFont(20).MeasureString("Gaffer");
-                systems[i] = system;
+                font = File.ReadAllBytes(path);
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException or IndexOutOfRangeException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 problem = $"content/fonts/{Files[i]} is missing or cannot be read";
                 log.Error($"{problem} ({path}: {e.Message}); drawing with the built-in font");
+                continue;
+            }
+            // Checked before the rasteriser sees it: a damaged font crashes it beyond any handler.
+            var damage = FontFileCheck.Problem(font);
+            if (damage == null)
+            {
+                try
+                {
+                    var system = new FontSystem();
+                    system.AddFont(font);
+                    system.GetFont(20).MeasureString("Gaffer");
+                    systems[i] = system;
+                }
+                catch (Exception e)
+                {
+                    // Whatever the font library throws at a font it cannot use.
+                    damage = e.Message;
+                }
+            }
+            if (damage != null)
+            {
+                problem = $"content/fonts/{Files[i]} is damaged: {damage}";
+                log.Error($"{problem} ({path}); drawing with the built-in font");
             }
         }
         if (problem == null) return new GameFonts(systems[0], systems[1]);
