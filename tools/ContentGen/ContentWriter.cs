@@ -49,11 +49,11 @@ public static class ContentWriter
             $"  \"faceCount\": {SquadGenerator.FaceCount},",
             "  \"match\": {",
             $"    \"maximumHalfLength\": {tuning.HalfLength},",
-            "    \"phaseAdjustmentShort\": 0.15,",
-            "    \"phaseAdjustmentMedium\": 0.5,",
-            "    \"phaseAdjustmentLong\": 1.0,",
-            "    \"phaseDuration\": 0.5,",
-            "    \"phaseDisplayMultiplier\": 3",
+            $"    \"phaseAdjustmentShort\": {Seconds(tuning.Phases.Fast)},",
+            $"    \"phaseAdjustmentMedium\": {Seconds(tuning.Phases.Normal)},",
+            $"    \"phaseAdjustmentLong\": {Seconds(tuning.Phases.Slow)},",
+            $"    \"phaseDuration\": {Seconds(tuning.Phases.Normal)},",
+            $"    \"phaseDisplayMultiplier\": {Seconds(tuning.DisplayMultiplier)}",
             "  },",
             "  \"links\": {",
             "    \"packageId\": \"com.gaffer.football\",",
@@ -76,4 +76,6 @@ public static class ContentWriter
     public static void Write(string path, string text) => File.WriteAllText(path, text, Utf8);
 
     private static string Json(string s) => JsonSerializer.Serialize(s);
+
+    private static string Seconds(double s) => s.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture);
 }

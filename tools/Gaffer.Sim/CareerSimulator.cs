@@ -1,6 +1,7 @@
 using Gaffer.Career;
 using Gaffer.Headless;
 using Gaffer.Layout;
+using Gaffer.Match;
 using Gaffer.Platform;
 
 namespace Gaffer.Sim;
@@ -15,7 +16,8 @@ public static class CareerSimulator
 {
     private const float Frame = 1 / 60f;
 
-    public static CareerRecord Play(SimContent content, int team, int seasons, int seed, LineupPolicy policy, ProgressBar progress)
+    /// <summary>A career whose manager sets the tactic control to the given value before every kick-off.</summary>
+    public static CareerRecord Play(SimContent content, int team, int seasons, int seed, LineupPolicy policy, int tactic, ProgressBar progress)
     {
         var random = new RestartableRandom(Seeds.Derive(seed, Seeds.Career, team));
         var scene = GameLayout.CreateScene(QuietServices.Create(random, new MemoryPreferenceStore(), content.Folder));
@@ -33,9 +35,21 @@ public static class CareerSimulator
             foreach (int q in stats.startingLineup) conditionSum += stats.playerCondition[q];
             kickOffs += stats.startingLineup.Length;
         }
+        // On the match screen the manager moves the tactic control; played by the rules alone, the rules take it.
+        void DragTactic()
+        {
+            if (tactic != Levers.Balanced && !g.TacticSlider.Drag(tactic))
+                throw new InvalidOperationException("The tactic control could not be moved");
+            CountCondition();
+        }
+        void ApplyTactic()
+        {
+            if (!MatchRules.ApplyTactic(stats, tactic)) throw new InvalidOperationException($"No tactic {tactic}");
+            CountCondition();
+        }
         var (playToSeasonEnd, startNewSeason) = policy == LineupPolicy.Rested
-            ? ByButtons(new CareerSeason(scene) { BeforeMatch = new RestingManager(scene, g).RestTiredPlayers, BeforeKickOff = CountCondition })
-            : ByRules(new RulesSeason(gc, random, content.Settings.match.maximumHalfLength) { BeforeKickOff = CountCondition }, gc);
+            ? ByButtons(new CareerSeason(scene) { BeforeMatch = new RestingManager(scene, g).RestTiredPlayers, BeforeKickOff = DragTactic })
+            : ByRules(new RulesSeason(gc, random, content.Settings.match.maximumHalfLength) { BeforeKickOff = ApplyTactic }, gc);
         var record = new CareerRecord
         {
             Team = team,
