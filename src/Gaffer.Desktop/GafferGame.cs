@@ -26,11 +26,21 @@ public sealed class GafferGame : Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly HostOptions _options;
     private readonly string _dataFolder;
+    private readonly string _dataProblem;
+    private readonly Notices _notices = new();
+    private bool _toldUnsavedAtClose;
+    private string _toldSetAside;
     private readonly FileLog _log;
     private readonly WindowSettings _window;
     private readonly InputWatch _input = new();
+    private Point? _wantedPlace;
+    private Point _askedPlace;
+    private int _placeTries;
+    private long _placeCheckAt;
+    private int _sizeMismatchTicks;
     private readonly Stopwatch _sinceStart;
     private Task<Dictionary<string, Pcm>> _sounds;
+    private MonoGameAudio _audio;
     private RenderTarget2D _canvas;
     private SpriteBatch _batch;
     private MyraDesktop _desktop;
@@ -57,19 +67,25 @@ public sealed class GafferGame : Game
     private readonly FramePacer _pacer = new();
     private WakeSignal _wake;
     private const int ShortAnimationTicks = 30;
+    // The window system can hand the game a new back buffer a frame or two after the size changed: the frames
+    // after a resize are drawn whole, for a quarter second, so none is drawn over a buffer that was replaced.
+    private const int AfterResizeFrames = 15;
     private const double ActiveTick = 1.0 / 60.0;
     private const double MovingTick = 1.0 / 30.0;
     private const double StillWait = 0.25;
 
-    public GafferGame(HostOptions options, string dataFolder, FileLog log, Stopwatch sinceStart)
+    /// <summary>dataFolder is null when there is none to be had (dataProblem says why): the game then saves nothing.</summary>
+    public GafferGame(HostOptions options, string dataFolder, string dataProblem, FileLog log, Stopwatch sinceStart)
     {
         _options = options;
         _dataFolder = dataFolder;
+        _dataProblem = dataProblem;
         _log = log;
         _sinceStart = sinceStart;
         // Sounds are made on worker threads while the window and GL come up; pictures when first drawn.
         _sounds = MonoGameAudio.SynthesiseAll();
         _window = WindowSettings.Load(dataFolder, log);
+        FitToScreen(_window);
         _windowedSize = new Point(_window.Width, _window.Height);
         _graphics = new GraphicsDeviceManager(this)
         {
@@ -88,7 +104,7 @@ public sealed class GafferGame : Game
         Window.Title = "Gaffer";
         Window.ClientSizeChanged += (_, _) =>
         {
-            _dirtyFrames = 2;
+            _dirtyFrames = AfterResizeFrames;
             _backBuffer?.Resized();
             var pp = GraphicsDevice?.PresentationParameters;
             if (pp != null) _log.Info($"Window resized to {pp.BackBufferWidth}x{pp.BackBufferHeight}");
@@ -110,8 +126,103 @@ public sealed class GafferGame : Game
     protected override void Initialize()
     {
         base.Initialize();
-        if (_window.X.HasValue && _window.Y.HasValue) Window.Position = OnScreen(new Point(_window.X.Value, _window.Y.Value));
+        SetIcon();
+        if (_window.X.HasValue && _window.Y.HasValue)
+        {
+            _wantedPlace = _askedPlace = new Point(_window.X.Value, _window.Y.Value);
+            Window.Position = _askedPlace;
+        }
         if (_window.FullScreen) ToggleFullScreen();
+    }
+
+    /// <summary>The remembered size and place, fitted to the usable area of the display they lie on (else the first).</summary>
+    private void FitToScreen(WindowSettings window)
+    {
+        int count = Math.Max(1, Sdl.SDL_GetNumVideoDisplays());
+        int display = 0;
+        for (int i = 0; i < count && window.X.HasValue && window.Y.HasValue; i++)
+        {
+            if (Sdl.SDL_GetDisplayBounds(i, out var b) != 0) continue;
+            if (window.X >= b.X && window.X < b.X + b.W && window.Y >= b.Y && window.Y < b.Y + b.H) display = i;
+        }
+        if (Sdl.SDL_GetDisplayUsableBounds(display, out var area) != 0 || area.W <= 0 || area.H <= 0) return;
+        var before = (window.Width, window.Height, window.X, window.Y);
+        window.FitInto(area.X, area.Y, area.W, area.H);
+        if (before != (window.Width, window.Height, window.X, window.Y))
+            _log.Info($"Remembered window {before.Width}x{before.Height} at {before.X},{before.Y} fitted to the screen: {window.Width}x{window.Height} at {window.X},{window.Y}");
+    }
+
+    /// <summary>
+    /// A window manager puts the frame, title bar and all, where a new window asked to go, so the window itself
+    /// lands lower by the bar's height, and would creep down at every start. Once the manager has framed it, the
+    /// place is asked for again (SDL then allows for the frame), and if it is still off, by what it is off.
+    /// </summary>
+    private void KeepPlace()
+    {
+        if (_wantedPlace is not { } want || _graphics.IsFullScreen) return;
+        // The manager answers a move a moment later.
+        if (_sinceStart.ElapsedMilliseconds < _placeCheckAt) return;
+        _placeCheckAt = _sinceStart.ElapsedMilliseconds + 300;
+        var now = ClientPlace();
+        if (now == want || _placeTries >= 3)
+        {
+            if (now != want) _log.Warning($"The window stays at {now.X},{now.Y}, not at {want.X},{want.Y} as when the game last closed");
+            _wantedPlace = null;
+            return;
+        }
+        _askedPlace = _placeTries == 0 ? want : new Point(_askedPlace.X + want.X - now.X, _askedPlace.Y + want.Y - now.Y);
+        _placeTries++;
+        Window.Position = _askedPlace;
+        _log.Info($"Window at {now.X},{now.Y}, moved towards {want.X},{want.Y}");
+    }
+
+    /// <summary>The window's own area's corner on the screen (not its frame's).</summary>
+    private Point ClientPlace() => Sdl.ClientPlaceOnScreen(Window.Handle) is { } p ? new Point(p.x, p.y) : Window.Position;
+
+    /// <summary>
+    /// The back buffer follows the window's size, including a size the window manager settles on late (after full
+    /// screen on or off), which MonoGame does not always report. False while they differ: a frame drawn then would
+    /// be drawn for a window of another size (and the software renderer writes past the smaller one's end).
+    /// </summary>
+    private bool FollowWindowSize()
+    {
+        var client = Window.ClientBounds;
+        var pp = GraphicsDevice.PresentationParameters;
+        if (client.Width <= 0 || client.Height <= 0 || (client.Width == pp.BackBufferWidth && client.Height == pp.BackBufferHeight))
+        {
+            _sizeMismatchTicks = 0;
+            return true;
+        }
+        // MonoGame takes an ordinary resize in its next round of events; one it has not taken after a few ticks
+        // is taken here.
+        if (++_sizeMismatchTicks < 3) return false;
+        _sizeMismatchTicks = 0;
+        _graphics.PreferredBackBufferWidth = client.Width;
+        _graphics.PreferredBackBufferHeight = client.Height;
+        _graphics.ApplyChanges();
+        _dirtyFrames = Math.Max(_dirtyFrames, 2);
+        _backBuffer.Resized();
+        _log.Info($"Window resized to {client.Width}x{client.Height} (late)");
+        return false;
+    }
+
+    private void SetIcon()
+    {
+        var pixels = IconPainter.Paint();
+        var handle = System.Runtime.InteropServices.GCHandle.Alloc(pixels, System.Runtime.InteropServices.GCHandleType.Pinned);
+        try
+        {
+            // Colour is four bytes in the order red, green, blue, alpha.
+            var surface = Sdl.SDL_CreateRGBSurfaceFrom(handle.AddrOfPinnedObject(), IconPainter.Size, IconPainter.Size, 32, IconPainter.Size * 4,
+                0x000000FF, 0x0000FF00, 0x00FF0000, 0xFF000000);
+            if (surface == IntPtr.Zero) return;
+            Sdl.SDL_SetWindowIcon(Window.Handle, surface);
+            Sdl.SDL_FreeSurface(surface);
+        }
+        finally
+        {
+            handle.Free();
+        }
     }
 
     protected override void LoadContent()
@@ -136,7 +247,8 @@ public sealed class GafferGame : Game
         _sprites = new SpriteLibrary(GraphicsDevice, SpriteLibrary.Painters(content, _log), _log);
         _looks = new ButtonLooks(GraphicsDevice);
         _prefs = new JsonPreferenceStore(_dataFolder, _log);
-        _analytics = new FileAnalytics(Path.Combine(_dataFolder, "analytics.jsonl"), _log);
+        _analytics = new FileAnalytics(_dataFolder == null ? null : Path.Combine(_dataFolder, "analytics.jsonl"), _log);
+        if (_dataProblem != null) _notices.Set("data-folder", $"Playing without saving: {_dataProblem}.");
         _wake = new WakeSignal();
         _backBuffer = new BackBufferCheck(_log);
         if (_options.ScreenshotDir != null) _screenshots = new Screenshots(_options.ScreenshotDir, _log, _wake.Wake);
@@ -153,33 +265,38 @@ public sealed class GafferGame : Game
             Prefs = _prefs,
             Resources = new DirectoryResources(content, _log),
             Analytics = _analytics,
-            Audio = new MonoGameAudio(_log, _sounds.Result),
+            Audio = _audio = new MonoGameAudio(_log, _sounds),
             DisplaySleep = new SdlDisplaySleep(_log),
             Links = new XdgLinkOpener(_log),
             DeveloperMode = _options.DeveloperMode,
+            Notices = _notices,
         };
         // SDL keeps the display awake while its window exists; the game wants that only while a match runs.
         services.DisplaySleep.FollowSystem();
         var match = _options.Match;
-        _scene = fontProblem != null
-            ? new Scene(services, scene => ContentErrorLayout.Build(scene, fontProblem))
+        Action<Scene> build = fontProblem != null
+            ? scene => ContentErrorLayout.Build(scene, fontProblem)
             : match == null
-            ? GameLayout.CreateScene(services)
-            : new Scene(services, scene => GameLayout.BuildSingleMatch(scene, match.Home, match.Away, match.Player, match.Kind));
+            ? GameLayout.Build
+            : scene => GameLayout.BuildSingleMatch(scene, match.Home, match.Away, match.Player, match.Kind);
+        // The notices go over whatever the layout built.
+        _scene = new Scene(services, scene => { build(scene); NoticeBarLayout.Build(scene); });
         _view = new SceneView(new ViewContext(fonts, _sprites, _looks, _log));
         _desktop = new MyraDesktop
         {
             Root = _view.Root,
             BoundsFetcher = () => new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight),
         };
-        // The sounds now live in sound buffers: let the working copies go.
-        _sounds = null;
         _log.Info($"Content from {content}, data in {_dataFolder}, {_sprites.Count} pictures to paint, ready {_sinceStart.ElapsedMilliseconds} ms after start");
     }
 
     protected override void Update(GameTime gameTime)
     {
         double elapsed = _pacer.WaitForTick();
+        // Events that came while the game slept are still queued: a shown, uncovered or refocused window may hold
+        // anything the window system left in it, so all of it is drawn; none is drawn while a resize is queued.
+        var (redraw, resizing) = WindowEvents.Waiting();
+        if (redraw) _dirtyFrames = Math.Max(_dirtyFrames, 2);
         // The window is created at a default size and resized; the X server catches up a frame or two later.
         // The scene is drawn once the window has settled, so its first frame is seen whole. Its first frame runs
         // meanwhile, undrawn: the start-up steps at its end (the saved career read, the menu opened) are done
@@ -196,7 +313,15 @@ public sealed class GafferGame : Game
             base.Update(gameTime);
             return;
         }
+        if (_audio.Update())
+        {
+            // The sounds now live in sound buffers: let the working copies go.
+            _sounds = null;
+            if (_firstFrameDrawn) ReturnStartUpMemory();
+        }
         bool inputChanged = _input.Take();
+        KeepPlace();
+        bool sized = FollowWindowSize();
         if (_input.WentDown(Keys.F11)) ToggleFullScreen();
         if (_input.WentDown(Keys.F12)) _screenshots?.Request();
         _screenshots?.Poll();
@@ -219,7 +344,7 @@ public sealed class GafferGame : Game
         // for a timed step draws nothing.
         if (_dirtyFrames > 0) _redrawAll = true;
         bool forced = _dirtyFrames > 0 || (_screenshots?.Pending ?? false);
-        bool draw = forced || _scene.Version != _drawnVersion;
+        bool draw = sized && !resizing && (forced || _scene.Version != _drawnVersion);
         if (_dirtyFrames > 0) _dirtyFrames--;
         if (_screenshots?.ElementsWanted ?? false) _screenshots.WriteElements(_scene);
         _pacer.NextTickAfter(NextTick(inputChanged));
@@ -304,10 +429,7 @@ public sealed class GafferGame : Game
         {
             _firstFrameDrawn = true;
             _log.Info($"First frame drawn {_sinceStart.ElapsedMilliseconds} ms after start ({pp.BackBufferWidth}x{pp.BackBufferHeight}, window {Window.ClientBounds.Width}x{Window.ClientBounds.Height})");
-            // Start-up left megabytes of working buffers behind (sounds, the first pictures); return them now that the
-            // player already sees the game.
-            System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            ReturnStartUpMemory();
             _backBuffer.Start();
         }
         // Start-up is timed to this line (bench/run): the saved career's menu on screen.
@@ -317,6 +439,16 @@ public sealed class GafferGame : Game
             _log.Info($"Play menu first drawn {_sinceStart.ElapsedMilliseconds} ms after start");
         }
         EndFrame();
+    }
+
+    /// <summary>
+    /// Start-up leaves megabytes of working buffers behind (the sounds' working copies, the first pictures):
+    /// they are returned once the player sees the game, and again once the sounds have loaded if that came later.
+    /// </summary>
+    private static void ReturnStartUpMemory()
+    {
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private void DrawScene(Rectangle area)
@@ -388,8 +520,29 @@ public sealed class GafferGame : Game
     private void EndFrame()
     {
         _scene.EndOfFrame();
-        _prefs.SaveIfChanged();
+        SaveAndTell();
         _allocations?.EndOfFrame();
+    }
+
+    /// <summary>
+    /// Saves what changed; while that fails the window says so, and the next frames try again. A career file set
+    /// aside (unreadable at start, or unusable once loaded) is named on the screen it happened under.
+    /// </summary>
+    private bool SaveAndTell(bool retryAtOnce = false)
+    {
+        if (_prefs.SetAsidePath != null && _prefs.SetAsidePath != _toldSetAside)
+        {
+            _toldSetAside = _prefs.SetAsidePath;
+            _notices.Set("set-aside", $"Your saved career could not be used. It was kept as {_toldSetAside}.", closable: true);
+        }
+        if (_prefs.SaveIfChanged(retryAtOnce))
+        {
+            _notices.Remove("saving");
+            return true;
+        }
+        if (!_toldUnsavedAtClose)
+            _notices.Set("saving", $"Your career is not saved: {_prefs.SaveProblem}. The game keeps trying.");
+        return false;
     }
 
     private Rectangle CanvasPlace()
@@ -408,28 +561,34 @@ public sealed class GafferGame : Game
             _graphics.PreferredBackBufferHeight = Math.Max(WindowSettings.MinSide, _windowedSize.Y);
         }
         _graphics.ApplyChanges();
-        _dirtyFrames = 2;
+        _dirtyFrames = AfterResizeFrames;
         _log.Info(_graphics.IsFullScreen ? "Full screen on" : "Full screen off");
-    }
-
-    /// <summary>A remembered position, moved back onto the display if the display has changed since.</summary>
-    private Point OnScreen(Point p)
-    {
-        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        int maxX = Math.Max(0, mode.Width - 100), maxY = Math.Max(0, mode.Height - 100);
-        return new Point(Math.Clamp(p.X, 0, maxX), Math.Clamp(p.Y, 0, maxY));
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
-        _prefs?.SaveIfChanged();
+        if (_prefs != null && !SaveAndTell(retryAtOnce: true))
+        {
+            // The window's close button: the first time the player is told what would be lost and the game stays.
+            // A second close, or a session ending (SIGTERM), closes with the changes unsaved, which the log says.
+            if (!_toldUnsavedAtClose && !_closeRequested)
+            {
+                _toldUnsavedAtClose = true;
+                _notices.Set("saving", $"Your last changes could not be saved ({_prefs.SaveProblem}). Close the window again to quit without them.");
+                args.Cancel = true;
+                _log.Warning("Close put off: the last changes are not saved");
+                return;
+            }
+            _log.Error($"Closing with the last changes not saved: {_prefs.SaveProblem}");
+        }
         var size = _graphics.IsFullScreen ? _windowedSize : new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
         _window.Width = Math.Clamp(size.X, WindowSettings.MinSide, WindowSettings.MaxSide);
         _window.Height = Math.Clamp(size.Y, WindowSettings.MinSide, WindowSettings.MaxSide);
         if (!_graphics.IsFullScreen)
         {
-            _window.X = Window.Position.X;
-            _window.Y = Window.Position.Y;
+            var place = ClientPlace();
+            _window.X = place.X;
+            _window.Y = place.Y;
         }
         _window.FullScreen = _graphics.IsFullScreen;
         _window.Save(_dataFolder, _log);

@@ -5,7 +5,7 @@ namespace Gaffer.Desktop;
 
 /// <summary>
 /// The host's command line: --time-scale x, --match home,away,player,kind, --seed n, --dev, --screenshot-dir dir,
-/// --log-alloc, --check-redraw.
+/// --log-alloc, --check-redraw, --verbose.
 /// Unknown or malformed options are reported in <see cref="Problems"/> and otherwise ignored.
 /// </summary>
 public sealed class HostOptions
@@ -18,6 +18,8 @@ public sealed class HostOptions
     public bool DeveloperMode { get; private set; }
     public string ScreenshotDir { get; private set; }
     public bool LogAllocations { get; private set; }
+    /// <summary>Every log line on the terminal, not only warnings and errors.</summary>
+    public bool Verbose { get; private set; }
     /// <summary>Set by --check-redraw: every partial frame is compared with a whole redraw (for tests).</summary>
     public bool CheckRedraw { get; private set; }
     public List<string> Problems { get; } = new();
@@ -61,6 +63,9 @@ public sealed class HostOptions
                     break;
                 case "--log-alloc":
                     o.LogAllocations = true;
+                    break;
+                case "--verbose":
+                    o.Verbose = true;
                     break;
                 case "--check-redraw":
                     o.CheckRedraw = true;

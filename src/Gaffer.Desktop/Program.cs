@@ -6,14 +6,16 @@ using Gaffer.Desktop.Storage;
 
 var sinceStart = Stopwatch.StartNew();
 var options = HostOptions.Parse(args);
-var dataFolder = DataFolder.Resolve();
-using var log = new FileLog(Path.Combine(dataFolder, "gaffer.log"));
+var dataFolder = DataFolder.Resolve(out var dataProblem);
+using var log = new FileLog(dataFolder == null ? null : Path.Combine(dataFolder, "gaffer.log"), everyLineToConsole: options.Verbose);
+// No folder for the career: the game is played all the same, and says so here and in the window.
+if (dataProblem != null) log.Error($"Playing without saving: {dataProblem}");
 foreach (var problem in options.Problems) log.Warning(problem);
 AppDomain.CurrentDomain.UnhandledException += (_, e) => log.Error($"Unhandled exception: {e.ExceptionObject}");
 log.Info($"Gaffer starting (time scale {options.TimeScale}{(options.DeveloperMode ? ", developer mode" : "")})");
 try
 {
-    using var game = new GafferGame(options, dataFolder, log, sinceStart);
+    using var game = new GafferGame(options, dataFolder, dataProblem, log, sinceStart);
     // A session that ends (or a test that is done) sends SIGTERM: close as from the window, saving what is open.
     using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ctx =>
     {

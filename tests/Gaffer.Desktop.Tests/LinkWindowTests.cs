@@ -6,7 +6,7 @@ namespace Gaffer.Desktop.Tests;
 public class LinkWindowTests
 {
     [SkippableFact]
-    public void A_page_nothing_can_open_is_logged_and_the_game_goes_on()
+    public void Only_pages_a_desktop_opens_are_offered_and_the_privacy_policy_is_read_in_the_game()
     {
         // An xdg-open that finds no handler, as on a machine without a browser (and no browser opens here).
         var bin = Directory.CreateTempSubdirectory("gaffer-no-handler-").FullName;
@@ -22,12 +22,18 @@ public class LinkWindowTests
             GameKeys.Press(game, "Escape");  // past the first-time tip
 
             Clicks.Press(game, "SettingsButton");
-            Clicks.Press(game, "RateGameButton");
-            game.WaitForLog("Could not open market://details?id=", TimeSpan.FromSeconds(10));
+            // The shipped content names no page a desktop opens, so only the policy is offered, read in the game.
+            Assert.DoesNotContain(game.Elements(), e => e.Name is "RateGameButton" or "FollowUsButton");
             Clicks.Press(game, "PrivacyPolicyButton");
-            game.WaitForLog("Could not open https://", TimeSpan.FromSeconds(10));
+            Assert.Contains("sends nothing over the network", string.Join(" ", game.Elements().Select(e => e.Text)));
+            game.MoveToLogical(270, 500);
+            game.Wheel(30);
+            var shot = game.Screenshot("privacy-policy-end");
+            Assert.True(game.Element("PrivacyParagraph" + (game.Elements().Count(e => e.Name.StartsWith("PrivacyParagraph")) - 1)).Y < 960,
+                "the end of the policy cannot be scrolled into view");
 
-            GameKeys.Press(game, "Escape");  // back to the play menu: the game still answers
+            GameKeys.Press(game, "Escape");  // back to settings, and on to the play menu: the game still answers
+            GameKeys.Press(game, "Escape");
             Assert.False(game.HasExited);
             Assert.Empty(game.Problems());
         }

@@ -6,7 +6,7 @@ namespace Gaffer.Desktop.Tests;
 /// <summary>
 /// A whole match watched in the real window. The overlays last a fraction of a second at the raised pace, so
 /// they are caught by the game's own log line and a frozen picture of the window (<see cref="FrozenShot"/>).
-/// Places are canvas units of the match screen: the pitch is at (40, 200), 460 x 520.
+/// Places are canvas units of the match screen: the pitch is at (40, 162), 460 x 460.
 /// </summary>
 [Trait("Category", "Window")]
 public class MatchWindowTests
@@ -16,11 +16,11 @@ public class MatchWindowTests
     public MatchWindowTests(Xunit.Abstractions.ITestOutputHelper output) => _output = output;
 
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(20);
-    private const int PitchX = 40, PitchY = 200, PitchW = 460, PitchH = 520;
+    private const int PitchX = 40, PitchY = 162, PitchW = 460, PitchH = 460;
 
     // The ends' flags stand in the field's corners; the boards run behind each goal line.
-    private static readonly (int x0, int y0, int x1, int y1) TopFlag = (74, 232, 108, 252), BottomFlag = (74, 668, 108, 688);
-    private static readonly (int x0, int y0, int x1, int y1) TopBoards = (66, 206, 220, 216), BottomBoards = (66, 704, 220, 714);
+    private static readonly (int x0, int y0, int x1, int y1) TopFlag = (74, PitchY + 32, 108, PitchY + 52), BottomFlag = (74, PitchY + PitchH - 52, 108, PitchY + PitchH - 32);
+    private static readonly (int x0, int y0, int x1, int y1) TopBoards = (66, PitchY + 6, 220, PitchY + 16), BottomBoards = (66, PitchY + PitchH - 16, 220, PitchY + PitchH - 6);
 
     [SkippableFact]
     public void A_match_plays_from_the_kick_off_to_match_over_with_its_overlays_over_the_pitch()
@@ -36,9 +36,9 @@ public class MatchWindowTests
         AssertMessage(kickOff, ready);
 
         var goal = CaughtGoal(game);
-        Assert.True(goal.Count(PitchX, PitchY + 110, PitchX + PitchW, PitchY + 180, Gold) > 400, "no \"GOAL!\" header");
-        Assert.True(goal.DistinctColors(200, PitchY + 195, 340, PitchY + 330) > 40, "no scorer's face");
-        Assert.True(goal.Count(PitchX, PitchY + 350, PitchX + PitchW, PitchY + 390, White) > 150, "no scorer's name");
+        Assert.True(goal.Count(PitchX, PitchY + 90, PitchX + PitchW, PitchY + 160, Gold) > 400, "no \"GOAL!\" header");
+        Assert.True(goal.DistinctColors(200, PitchY + 170, 340, PitchY + 300) > 40, "no scorer's face");
+        Assert.True(goal.Count(PitchX, PitchY + 320, PitchX + PitchW, PitchY + 360, White) > 150, "no scorer's name");
         AssertCommentaryFitsTwoLines(goal);
         Assert.NotEqual("", game.Element("CommentaryText").Text);
 
@@ -116,7 +116,7 @@ public class MatchWindowTests
             Clicks.Press(game, "StartMatchButton");
             AssertMessage(Caught(game, "Overlay: PENALTIES", "pens-1-penalties", TimeSpan.FromSeconds(60)), ready);
             var saved = Caught(game, "Overlay: SAVED!", "pens-2-saved");
-            Assert.True(saved.Count(PitchX, PitchY + 110, PitchX + PitchW, PitchY + 180, Gold) > 400, "no \"SAVED!\" header");
+            Assert.True(saved.Count(PitchX, PitchY + 90, PitchX + PitchW, PitchY + 160, Gold) > 400, "no \"SAVED!\" header");
             AssertMessage(Caught(game, "Overlay: SUDDEN DEATH", "pens-3-sudden-death"), ready);
             game.WaitForLog("randomConditionBurn4", Wait);
 
@@ -175,7 +175,7 @@ public class MatchWindowTests
             var path = FrozenShot.At(game, "Overlay: GOAL!", "match-2-goal", Wait, goalsSoFar + 1);
             Assert.NotNull(path);
             var shot = Screen.Of(path);
-            if (shot.Count(PitchX, PitchY + 110, PitchX + PitchW, PitchY + 180, Gold) > 400) return shot;
+            if (shot.Count(PitchX, PitchY + 90, PitchX + PitchW, PitchY + 160, Gold) > 400) return shot;
         }
         throw new Xunit.Sdk.XunitException("No goal overlay was caught in five goals");
     }
@@ -212,14 +212,14 @@ public class MatchWindowTests
 
     // The overlay's gold text at full strength: its brightest gold reaches the text colour.
     private static bool FadedIn(Screen shot) =>
-        shot.Count(PitchX, PitchY + 100, PitchX + PitchW, PitchY + 400, p => p.r > 240 && p.g > 180 && p.b < 80) > 300;
+        shot.Count(PitchX, PitchY + 80, PitchX + PitchW, PitchY + 370, p => p.r > 240 && p.g > 180 && p.b < 80) > 300;
 
-    /// <summary>The commentary's text rows stay within two lines of the band under the pitch.</summary>
+    /// <summary>The current commentary line stays within two lines of its place at the top of the feed, over the earlier lines.</summary>
     private static void AssertCommentaryFitsTwoLines(Screen shot)
     {
-        var rows = Enumerable.Range(724, 80).Where(y => shot.Count(12, y, 528, y + 1, White) > 0).ToList();
+        var rows = Enumerable.Range(652, 54).Where(y => shot.Count(12, y, 528, y + 1, White) > 0).ToList();
         Assert.NotEmpty(rows);
-        Assert.True(rows[0] >= 730 && rows[^1] <= 798, $"the commentary runs out of its band (rows {rows[0]}..{rows[^1]})");
+        Assert.True(rows[0] >= 655 && rows[^1] <= 704, $"the commentary runs out of its place (rows {rows[0]}..{rows[^1]})");
         Assert.True(rows[^1] - rows[0] <= 48, $"the commentary takes more than two lines ({rows[^1] - rows[0]} px high)");
     }
 
@@ -231,14 +231,8 @@ public class MatchWindowTests
             "HeaderBand", "HomeScoreboardFlag", "HomeScoreboardName", "ScoreBox", "ClockBox", "AwayScoreboardFlag", "AwayScoreboardName",
             "PitchRotationHolder", "CommentaryBand", "TacticSlider", "SpeedSlider", "StartMatchButton", "ReturnToMenuButton",
         };
-        var found = shown.Where(e => blocks.Contains(e.Name)).ToList();
+        var found = Blocks.InsideAndApart(shown, blocks);
         Assert.True(found.Count >= blocks.Length - 1, "missing: " + string.Join(", ", blocks.Except(found.Select(e => e.Name))));
-        foreach (var e in found)
-            Assert.True(e.X >= 0 && e.Y >= 0 && e.X + e.Width <= 540 && e.Y + e.Height <= 960, $"{e.Name} is cut off");
-        foreach (var a in found)
-        foreach (var b in found)
-            if (string.CompareOrdinal(a.Name, b.Name) < 0 && a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height)
-                Assert.Fail($"{a.Name} and {b.Name} overlap");
     }
 
     private static bool Gold((byte r, byte g, byte b, byte a) p) => p.r > 200 && p.g > 140 && p.b < 110;

@@ -1,3 +1,4 @@
+using Gaffer.Career;
 using Gaffer.Headless;
 using Gaffer.Desktop.Services;
 using Gaffer.Desktop.Storage;
@@ -17,8 +18,12 @@ scene.RunUntil(() => g.PlayMenuScreen.Visible || g.TeamChoiceScreen.Visible, 1f)
 if (g.TeamChoiceScreen.Visible) g.TeamConfirmButton.Press();
 if (!store.SaveIfChanged()) return 1;
 Console.WriteLine($"ready {g.GameController.gameYear}");
-while (true)
+// A career never passes the last year the game shows; a fast machine gets there within one run of the kill test,
+// so from then on the loop only waits to be killed.
+while (g.GameController.gameYear < LoadUserData.LastYear)
 {
     g.GameController.AdvanceSeason();
     if (store.SaveIfChanged()) Console.WriteLine($"saved {g.GameController.gameYear}");
 }
+Thread.Sleep(Timeout.Infinite);
+return 0;

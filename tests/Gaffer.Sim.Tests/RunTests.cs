@@ -28,7 +28,7 @@ public class RunTests : IDisposable
         var (code, output, _) = Run("--help");
         Assert.Equal(0, code);
         foreach (var option in new[] { "matches", "careers", "--count", "--pairs", "--kind", "--teams", "--seasons",
-                     "--lineup", "--seed", "--threads", "--content", "--out", "--quiet", "Examples" })
+                     "--lineup", "--tactic", "--condition", "--seed", "--threads", "--content", "--out", "--quiet", "Examples" })
             Assert.Contains(option, output);
     }
 
@@ -44,6 +44,10 @@ public class RunTests : IDisposable
     [InlineData("careers", "--lineup", "best")]
     [InlineData("--lineup", "rested")]
     [InlineData("--seasons", "5")]
+    [InlineData("--tactic", "park-the-bus")]
+    [InlineData("--condition", "1.5")]
+    [InlineData("--condition", "-0.5")]
+    [InlineData("careers", "--condition", "0.5")]
     [InlineData("league")]
     [InlineData("--content", "/nonexistent/folder")]
     public void A_bad_command_line_is_one_line_on_stderr_and_exit_code_2(params string[] args)
@@ -138,5 +142,25 @@ public class RunTests : IDisposable
             Assert.Equal(Cell("qualified"), Cell("reachedRound1"));
         }
         Assert.True(File.Exists(Path.Combine(output, "qualification.png")));
+    }
+
+    [Fact]
+    public void The_levers_tables_replay_the_same_matches_at_each_tactic_and_condition()
+    {
+        var (code, text, _) = Run("--count", "300", "--tactic", "attack", "--condition", "0.5", "--quiet", "--out", _dir);
+        Assert.Equal(0, code);
+        Assert.Contains("The player's side by tactic, condition 0.5", text);
+        Assert.Contains("The player's side by condition at kick-off, attack", text);
+        var s = Summary(_dir);
+        double F(string key) => double.Parse(s[key], CultureInfo.InvariantCulture);
+
+        // The run's own setting is one row of each table, and the run's figures are its matches.
+        foreach (var figure in new[] { "goals_for", "goals_against", "win_share", "lost_by_5_share" })
+            Assert.Equal(s["tactic_attack_" + figure], s["condition_0.5_" + figure]);
+        Assert.Equal(F("goals_per_match"), F("tactic_attack_goals_for") + F("tactic_attack_goals_against"), 3);
+        // The condition reaches the match: a tired side concedes more and scores less than a fresh one.
+        Assert.True(F("condition_0.25_goals_against") > F("condition_1.0_goals_against"));
+        Assert.True(F("condition_0.25_goals_for") < F("condition_1.0_goals_for"));
+        Assert.Equal(1, F("tactic_defend_win_share") + F("tactic_defend_draw_share") + F("tactic_defend_loss_share"), 3);
     }
 }

@@ -3,8 +3,10 @@ using System.Globalization;
 namespace Gaffer.Sim.Tests;
 
 /// <summary>
-/// The shipped content plays like football between nations of similar strength. A change to the generator
-/// or to the match tuning that breaks this shows here first; docs/balance.md has the full figures.
+/// The shipped content plays like football between nations of similar strength, and the player's levers are
+/// real trade-offs: the tactic moves goals both ways without deciding matches, and a tired lineup loses more
+/// often without being thrashed. A change to the generator or to the match tuning that breaks this shows here
+/// first; docs/balance.md has the full figures and the trade-offs behind the looser bounds.
 /// </summary>
 public class ShippedBalanceTests : IDisposable
 {
@@ -12,19 +14,55 @@ public class ShippedBalanceTests : IDisposable
 
     public void Dispose() => Directory.Delete(_dir, true);
 
+    private Func<string, double> Run(params string[] args)
+    {
+        string folder = Path.Combine(_dir, string.Join("_", args));
+        int code = Program.Run(args.Concat(new[] { "--quiet", "--out", folder }).ToArray(), TextWriter.Null, TextWriter.Null, stderrIsTerminal: false);
+        Assert.Equal(0, code);
+        var summary = File.ReadAllLines(Path.Combine(folder, "summary.csv")).Skip(1)
+            .Select(l => l.Split(',', 2)).ToDictionary(p => p[0], p => p[1]);
+        return key => double.Parse(summary[key], CultureInfo.InvariantCulture);
+    }
+
     [Fact]
     public void Similar_nations_score_draw_and_seldom_run_riot_as_in_football()
     {
-        int code = Program.Run(new[] { "--count", "3000", "--quiet", "--out", _dir }, TextWriter.Null, TextWriter.Null, stderrIsTerminal: false);
-        Assert.Equal(0, code);
-        var summary = File.ReadAllLines(Path.Combine(_dir, "summary.csv")).Skip(1)
-            .Select(l => l.Split(',', 2)).ToDictionary(p => p[0], p => p[1]);
-        double Figure(string key) => double.Parse(summary[key], CultureInfo.InvariantCulture);
+        var f = Run("--count", "3000");
+        Assert.InRange(f("goals_per_match"), 2.4, 3.4);
+        Assert.InRange(f("draw_share"), 0.18, 0.31);   // above football's 28 % with halves this short
+        Assert.InRange(f("nil_nil_share"), 0.01, 0.11); // below football's 5 % for the same reason
+        Assert.InRange(f("blowout_share"), 0, 0.02);
+        Assert.Equal(5, f("minutes_shown_mean"));
+        Assert.InRange(f("seconds_mean"), 90, 180);
+        Assert.InRange(f("lost_ball_line_share"), 0, 0.55);
+    }
 
-        Assert.InRange(Figure("goals_per_match"), 2.5, 4.0);
-        Assert.InRange(Figure("draw_share"), 0.15, 0.28);
-        Assert.InRange(Figure("blowout_share"), 0, 0.03);
-        Assert.Equal(45, Figure("minutes_shown_mean"));
-        Assert.InRange(Figure("seconds_mean"), 90, 180);
+    [Fact]
+    public void Attack_and_defend_trade_goals_both_ways_without_deciding_the_match()
+    {
+        var f = Run("--count", "3000");
+        double Of(string tactic, string figure) => f($"tactic_{tactic}_{figure}");
+        Assert.True(Of("attack", "goals_for") > Of("balanced", "goals_for"));
+        Assert.True(Of("attack", "goals_against") > Of("balanced", "goals_against"));
+        Assert.True(Of("defend", "goals_for") < Of("balanced", "goals_for"));
+        Assert.True(Of("defend", "goals_against") < Of("balanced", "goals_against"));
+        Assert.InRange(Of("attack", "win_share"), 0, Of("balanced", "win_share") + 0.10);
+        Assert.InRange(Of("defend", "win_share"), 0, Of("balanced", "win_share") + 0.10);
+    }
+
+    [Fact]
+    public void A_tired_lineup_loses_more_often_but_is_seldom_thrashed()
+    {
+        var f = Run("--count", "3000");
+        Assert.True(f("condition_0.5_win_share") <= f("condition_1.0_win_share") - 0.15);
+        Assert.InRange(f("condition_0.5_lost_by_5_share"), 0, 0.10);
+        Assert.InRange(f("condition_0.25_lost_by_5_share"), 0, 0.25);
+    }
+
+    [Fact]
+    public void About_two_shoot_out_kicks_in_three_score()
+    {
+        var f = Run("--count", "3000", "--kind", "tournament");
+        Assert.InRange(f("penalty_scored_share"), 0.65, 0.85);
     }
 }

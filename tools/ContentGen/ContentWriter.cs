@@ -49,17 +49,16 @@ public static class ContentWriter
             $"  \"faceCount\": {SquadGenerator.FaceCount},",
             "  \"match\": {",
             $"    \"maximumHalfLength\": {tuning.HalfLength},",
-            "    \"phaseAdjustmentShort\": 0.15,",
-            "    \"phaseAdjustmentMedium\": 0.5,",
-            "    \"phaseAdjustmentLong\": 1.0,",
-            "    \"phaseDuration\": 0.5,",
-            "    \"phaseDisplayMultiplier\": 3",
+            $"    \"phaseAdjustmentShort\": {Seconds(tuning.Phases.Fast)},",
+            $"    \"phaseAdjustmentMedium\": {Seconds(tuning.Phases.Normal)},",
+            $"    \"phaseAdjustmentLong\": {Seconds(tuning.Phases.Slow)},",
+            $"    \"phaseDuration\": {Seconds(tuning.Phases.Normal)},",
+            $"    \"phaseDisplayMultiplier\": {Seconds(tuning.DisplayMultiplier)}",
             "  },",
             "  \"links\": {",
             "    \"packageId\": \"com.gaffer.football\",",
             "    \"storeReview\": \"market://details?id=\",",
-            "    \"privacyPolicy\": \"https://gaffer.example/privacy-policy-english\",",
-            "    \"socialProfile\": \"https://social.example/gaffergame\"",
+            "    \"socialProfile\": \"\"",
             "  }",
             "}",
         };
@@ -77,4 +76,6 @@ public static class ContentWriter
     public static void Write(string path, string text) => File.WriteAllText(path, text, Utf8);
 
     private static string Json(string s) => JsonSerializer.Serialize(s);
+
+    private static string Seconds(double s) => s.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture);
 }

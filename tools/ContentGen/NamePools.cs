@@ -211,8 +211,8 @@ public static class NamePools
 
     public static readonly NamePool Macedonian = new(
         "Stefan Bojan Darko Enis Aleksandar Visar Nikola Milan Daniel Kire Ilija Tihomir Jovan Boban Egzon Todor Marjan Dimitar",
-        "Trajk Pet Stojan Nikol Dimitr Velk Rist Angel Mitr Ilij Zdrav Kost Spas Georg",
-        "ovski evski oski ski");
+        "Trajk Pet Stojan Nikol Dimitr Velk Rist Angel Mitr Ilij Zdrav Kost Spas Georg Bogd Naum Cvetk Sotir Lazar Jord Blaz Grue",
+        "ovski evski oski ski ov ev");
 
     public static readonly NamePool Bulgarian = new(
         "Kiril Georgi Dimitar Martin Ivaylo Stanislav Todor Radoslav Hristo Valentin Atanas Petar Plamen Nikolay Svetoslav Yordan Lyubomir Kaloyan",
@@ -256,8 +256,8 @@ public static class NamePools
 
     public static readonly NamePool Armenian = new(
         "Tigran Artak Gor Hovhannes Varazdat Kamo Vahan Edgar Zhirayr Artur Sargis Narek Arman Davit Levon Aram Karen Hayk",
-        "Hovhann Grigor Petros Sargs Avet Harut Ghazar Manuk Vardan Mkrtch Karap Aghaj Simon Ter",
-        "yan isyan ian");
+        "Hovhann Grigor Petros Sargs Avet Harut Ghazar Manuk Vardan Mkrtch Karap Aghaj Simon Ter Melik Bagh Khach Nazar Ohan Tovm Gaspar Zakar",
+        "yan isyan ian unts ents");
 
     public static readonly NamePool Kazakh = new(
         "Islambek Askhat Abat Nuraly Yerkebulan Sultanbek Bakhtiyar Timur Dastan Ramazan Aybol Zhaslan Alibek Yerlan Samat Ruslan Arman Daulet",
@@ -301,6 +301,7 @@ public static class NamePools
 
     public static readonly NamePool Korean = new(
         "Minho Jaesu Hyunmin Seungho Dongwon Sangmin Woojin Jihun Taeho Kyungsoo Yongjun Sungmin Junho Dohyun Jaemin Seokjin Minseok Hyunjun",
-        "Kim Lee Park Choi Jung Kang Yoon Jang Lim Han Oh Seo Shin Kwon Ahn Song Yoo Hong Baek Nam",
+        // Surnames far enough apart that any fifteen of them can share a squad.
+        "Song Gil Kwon Noh Cheon Myeong Seol Shin Chae Hyun Geum Pyo Hwang Park Gwak Uhm Ma Lee",
         "");
 }

@@ -21,7 +21,7 @@ public static class Nations
         N("Italy", "Italy", Italian, "Rome", "v3", "#009246 #FFFFFF #CE2B37"),
         N("Croatia", "Croatia", Croatian, "Zagreb", "h3emblem", "#FF0000 #FFFFFF #171796 #FF0000"),
         N("Germany", "Germany", German, "Berlin", "h3", "#000000 #DD0000 #FFCE00"),
-        N("Switzerland", "Switzerland", Swiss, "Bern", "cross", "#FF0000 #FFFFFF"),
+        N("Switzerland", "Switzerland", Swiss, "Bern", "greek", "#FF0000 #FFFFFF"),
         N("Denmark", "Denmark", Danish, "Copenhagen", "nordic", "#C8102E #FFFFFF"),
         N("Austria", "Austria", Austrian, "Vienna", "h3", "#ED2939 #FFFFFF #ED2939"),
         N("Ukraine", "Ukraine", Ukrainian, "Kyiv", "h2", "#0057B7 #FFD700"),
@@ -37,17 +37,17 @@ public static class Nations
         N("Russia", "Russia", Russian, "Moscow", "h3", "#FFFFFF #0039A6 #D52B1E"),
         N("Slovakia", "Slovakia", Slovak, "Bratislava", "h3emblem", "#FFFFFF #0B4EA2 #EE1C25 #EE1C25"),
         N("Romania", "Romania", Romanian, "Bucharest", "v3", "#002B7F #FCD116 #CE1126"),
-        N("Slovenia", "Slovenia", Slovenian, "Ljubljana", "h3emblem", "#FFFFFF #005DA4 #ED1C24 #005DA4"),
+        N("Slovenia", "Slovenia", Slovenian, "Ljubljana", "h3emblem", "#FFFFFF #005DA4 #ED1C24 #FFFFFF"),
         N("Greece", "Greece", Greek, "Athens", "canton", "#0D5EAF #FFFFFF #0D5EAF"),
         N("RepublicOfIreland", "Republic of Ireland", Irish, "Dublin", "v3", "#169B62 #FFFFFF #FF883E"),
-        N("Georgia", "Georgia", Georgian, "Tbilisi", "cross", "#FFFFFF #FF0000"),
+        N("Georgia", "Georgia", Georgian, "Tbilisi", "crosslets", "#FFFFFF #FF0000"),
         N("Finland", "Finland", Finnish, "Helsinki", "nordic", "#FFFFFF #002F6C"),
         N("Albania", "Albania", Albanian, "Tirana", "disc", "#E41E20 #000000"),
         N("BosniaAndHerzegovina", "Bosnia and Herzegovina", Bosnian, "Sarajevo", "triangle", "#002395 #FECB00"),
         N("NorthMacedonia", "North Macedonia", Macedonian, "Skopje", "disc", "#D20000 #FFE600"),
         N("Iceland", "Iceland", Icelandic, "Reykjavik", "nordic", "#02529C #FFFFFF #DC1E35"),
         N("Israel", "Israel", Israeli, "Jerusalem", "h3emblem", "#0038B8 #FFFFFF #0038B8 #0038B8"),
-        N("NorthernIreland", "Northern Ireland", Scottish, "Belfast", "cross", "#FFFFFF #CC0000"),
+        N("NorthernIreland", "Northern Ireland", Scottish, "Belfast", "crossstar", "#FFFFFF #CC0000 #FFFFFF #CC0000"),
         N("Montenegro", "Montenegro", Montenegrin, "Podgorica", "disc", "#C40308 #D3AE3B"),
         N("Bulgaria", "Bulgaria", Bulgarian, "Sofia", "h3", "#FFFFFF #00966E #D62612"),
         N("Kosovo", "Kosovo", Albanian, "Pristina", "disc", "#244AA5 #D0A650"),
@@ -59,7 +59,7 @@ public static class Nations
         N("Estonia", "Estonia", Estonian, "Tallinn", "h3", "#0072CE #000000 #FFFFFF"),
         N("Cyprus", "Cyprus", Greek, "Nicosia", "disc", "#FFFFFF #D57800"),
         N("FaroeIslands", "Faroe Islands", Faroese, "Torshavn", "nordic", "#FFFFFF #0065BD #EF303E"),
-        N("Latvia", "Latvia", Latvian, "Riga", "h3", "#9E3039 #FFFFFF #9E3039"),
+        N("Latvia", "Latvia", Latvian, "Riga", "h3thin", "#9E3039 #FFFFFF"),
         N("Lithuania", "Lithuania", Lithuanian, "Vilnius", "h3", "#FDB913 #006A44 #C1272D"),
         N("Moldova", "Moldova", Romanian, "Chisinau", "v3emblem", "#0046AE #FFD200 #CC092F #B07E3A"),
         N("Malta", "Malta", Maltese, "Valletta", "v2", "#FFFFFF #CF142B"),
@@ -81,20 +81,23 @@ public static class Nations
         N("IvoryCoast", "Ivory Coast", Ivorian, "Abidjan", "v3", "#F77F00 #FFFFFF #009E60"),
 
         N("Japan", "Japan", Japanese, "Tokyo", "disc", "#FFFFFF #BC002D"),
-        N("SouthKorea", "South Korea", Korean, "Seoul", "disc", "#FFFFFF #CD2E3A"),
+        N("SouthKorea", "South Korea", Korean, "Seoul", "taegeuk", "#FFFFFF #CD2E3A #0047A0 #000000"),
         N("UnitedStates", "United States", American, "Chicago", "canton", "#B22234 #FFFFFF #3C3B6E"),
         N("Mexico", "Mexico", LatinAmerican, "Mexico City", "v3emblem", "#006847 #FFFFFF #CE1126 #8B4513"),
         N("Australia", "Australia", Australian, "Sydney", "canton", "#012169 #012169 #C8102E"),
     };
 
     /// <summary>
-    /// Playing level, 1 for the strongest: a smooth fall down the European order to 0.4, set values for the
-    /// invitation sides. Every skill of a squad is its level times a fixed shape, so two teams of equal level
-    /// play alike whatever their place in the order.
+    /// Playing level, 1 for the strongest: a smooth fall down the European order to the floor, set values for
+    /// the invitation sides. Every skill of a squad is its level times a fixed shape, so two teams of equal
+    /// level play alike whatever their place in the order.
     /// </summary>
-    public static double Level(int index) => index < EuropeanCount
-        ? 1 - 0.605 * Math.Pow(index / (double)(EuropeanCount - 1), 0.85)
+    public static double Level(int index, double floor) => index < EuropeanCount
+        ? 1 - (1 - floor) * Math.Pow(index / (double)(EuropeanCount - 1), LevelCurve)
         : InvitationLevel[index - EuropeanCount];
+
+    /// <summary>Below 1 the fall is a little steeper at the top than at the bottom.</summary>
+    private const double LevelCurve = 0.85;
 
     private static readonly double[] InvitationLevel =
     {

@@ -2,31 +2,38 @@ using System.Globalization;
 using Gaffer.ContentGen;
 
 // Writes the game's team content into content/: teamData.csv, game.json and flags.json.
-// Usage: dotnet run --project tools/ContentGen [content folder] [--attack-scale X] [--half-length N]
-// The output depends on nothing but this code and the two trial dials (defaults: the shipped content).
+// Usage: dotnet run --project tools/ContentGen [content folder] [trial dials]
+// The output depends on nothing but this code and the trial dials (defaults: the shipped content).
+const string Usage = "[content folder] [--shape kd,ka;dd,da;md,ma;fd,fa] [--spread X] [--attack-scale X] [--level-floor X] " +
+                     "[--half-length N] [--phases fast,normal,slow] [--display-multiplier X]";
 string folder = null;
 var tuning = ContentTuning.Shipped;
 for (int i = 0; i < args.Length; i++)
 {
-    switch (args[i])
+    string value = i + 1 < args.Length ? args[i + 1] : null;
+    ContentTuning dialled = args[i] switch
     {
-        case "--attack-scale" when i + 1 < args.Length && double.TryParse(args[i + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out var scale) && scale > 0:
-            tuning = tuning with { AttackScale = scale };
-            i++;
-            break;
-        case "--half-length" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out var half) && half > 0:
-            tuning = tuning with { HalfLength = half };
-            i++;
-            break;
-        default:
-            if (args[i].StartsWith('-') || folder != null)
-            {
-                Console.Error.WriteLine($"ContentGen: cannot use '{args[i]}'. Usage: [content folder] [--attack-scale X] [--half-length N]");
-                return 2;
-            }
-            folder = args[i];
-            break;
+        "--shape" when Numbers(value, 8) is { } n => tuning with { Shape = Enumerable.Range(0, 4).Select(g => (n[2 * g], n[2 * g + 1])).ToArray() },
+        "--spread" when Numbers(value, 1) is { } n && n[0] < 1 => tuning with { Spread = n[0] },
+        "--attack-scale" when Numbers(value, 1) is { } n => tuning with { AttackScale = n[0] },
+        "--level-floor" when Numbers(value, 1) is { } n && n[0] <= 1 => tuning with { LevelFloor = n[0] },
+        "--half-length" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var half) && half > 0 => tuning with { HalfLength = half },
+        "--phases" when Numbers(value, 3) is { } n => tuning with { Phases = (n[0], n[1], n[2]) },
+        "--display-multiplier" when Numbers(value, 1) is { } n => tuning with { DisplayMultiplier = n[0] },
+        _ => null,
+    };
+    if (dialled != null)
+    {
+        tuning = dialled;
+        i++;
+        continue;
     }
+    if (args[i].StartsWith('-') || folder != null)
+    {
+        Console.Error.WriteLine($"ContentGen: cannot use '{args[i]}'. Usage: {Usage}");
+        return 2;
+    }
+    folder = args[i];
 }
 folder ??= Path.Combine(FindRepository(), "content");
 Directory.CreateDirectory(folder);
@@ -39,6 +46,19 @@ ContentWriter.Write(Path.Combine(folder, "flags.json"), ContentWriter.Flags(Nati
 var budgets = teams.Select(t => t.MatchBudget).ToArray();
 Console.WriteLine($"{teams.Length} teams written to {folder}; budgets {budgets.Min():n0} to {budgets.Max():n0}");
 return 0;
+
+// Positive numbers separated by commas or semicolons, exactly as many as asked; null otherwise.
+static double[] Numbers(string text, int count)
+{
+    var parts = (text ?? "").Split(',', ';');
+    var numbers = new List<double>();
+    foreach (var p in parts)
+    {
+        if (!double.TryParse(p, NumberStyles.Float, CultureInfo.InvariantCulture, out var n) || n <= 0) return null;
+        numbers.Add(n);
+    }
+    return numbers.Count == count ? numbers.ToArray() : null;
+}
 
 static string FindRepository()
 {

@@ -2,26 +2,27 @@ namespace Gaffer.ContentGen;
 
 /// <summary>
 /// The skills of each squad group at the strongest level; a team's players are these centres times the team's
-/// level, each skill spread by a random share. Attack sits far below defence on purpose: a match has some 270
-/// phases and any of them can carry an attack on, so only defences this much stronger than attacks keep scores
-/// to football's two or three goals a match with the clock running to 45 minutes a half.
+/// level, each skill spread by a random share. Attackers beat defenders more often than not, so a shot comes
+/// every few phases and a short half holds football's two or three goals; keepers are the best defenders and
+/// still let about two penalties in three past them. With so few phases a tired side loses, but is seldom
+/// thrashed, and the tactic's tenth is a small share of every skill.
 /// </summary>
 public static class SkillShape
 {
     public const double Spread = 0.12;
 
-    private static readonly (double defending, double attacking)[] Centres =
+    public static readonly (double Defending, double Attacking)[] Shipped =
     {
-        (0.95, 0.090), // keepers
-        (0.90, 0.126), // defenders
-        (0.70, 0.144), // midfielders
-        (0.05, 0.324), // forwards
+        (0.45, 0.05), // keepers
+        (0.38, 0.30), // defenders
+        (0.36, 0.95), // midfielders
+        (0.10, 0.97), // forwards
     };
 
     /// <summary>Squad groups: 0-2 keepers, 3-6 defenders, 7-10 midfielders, 11-14 forwards.</summary>
     public static int Group(int squadIndex) => squadIndex switch { < 3 => 0, < 7 => 1, < 11 => 2, _ => 3 };
 
-    public static (double defending, double attacking) Centre(int squadIndex) => Centres[Group(squadIndex)];
+    public static (double defending, double attacking) Centre(int squadIndex) => Shipped[Group(squadIndex)];
 
     /// <summary>
     /// How good a player is for his group, on the level scale (about the team's level): keepers by defending,

@@ -9,10 +9,18 @@ public static class SquadGenerator
     public const int FaceCount = 48;
 
     /// <summary>
-    /// Qualifier wins every nation needs. A lineup left unchanged tires to a quarter of its strength by the fourth
-    /// match, so one win, most likely taken while fresh, is what separates the nations' chances.
+    /// Qualifier wins a nation needs, of the seven a season holds: four for the strongest eighteen, then three,
+    /// two, and one for the weakest six. Measured with a manager who rests tired players, this takes the odds of
+    /// qualifying from about nine in ten at the top to about one in six at the bottom.
     /// </summary>
-    public const int WinsRequired = 1;
+    public static int WinsRequired(int index) => index switch
+    {
+        < 18 => 4,
+        < 34 => 3,
+        < 49 => 2,
+        < Nations.EuropeanCount => 1,
+        _ => 4, // the invitation sides are never the player's, and play at the top nations' level
+    };
 
     public static TeamBlock Make(int index) => Make(index, ContentTuning.Shipped);
 
@@ -20,7 +28,7 @@ public static class SquadGenerator
     {
         var nation = Nations.All[index];
         var random = new ContentRandom(Seed + (ulong)index * 7919UL);
-        double level = Nations.Level(index);
+        double level = Nations.Level(index, tuning.LevelFloor);
         var team = new TeamBlock
         {
             Id = nation.Id,
@@ -28,41 +36,63 @@ public static class SquadGenerator
             Color = ParseColor(nation.TeamColor),
             FlagNumber = index,
             HomeVenue = nation.City + " National Stadium",
-            WinsRequired = WinsRequired,
+            WinsRequired = WinsRequired(index),
         };
         MakeNames(team, nation.Names, random);
-        MakeSkills(team, level, tuning.AttackScale, random);
-        for (int i = 0; i < TeamBlock.SquadSize; i++)
-        {
-            team.Face[i] = random.Range(0, FaceCount);
-            MakeCareer(team, i, level, random);
-        }
+        MakeSkills(team, level, tuning, random);
+        MakeFaces(team, random);
+        for (int i = 0; i < TeamBlock.SquadSize; i++) MakeCareer(team, i, level, random);
         MakeMoney(team, level, random);
         return team;
     }
 
     private static void MakeNames(TeamBlock team, NamePool names, ContentRandom random)
     {
-        // Commentary calls players by surname alone, so surnames are unique within a squad.
-        var surnames = new HashSet<string>();
+        // Commentary calls players by surname alone, so no two surnames of a squad are a letter or two apart,
+        // and no first name comes up more than twice.
         for (int i = 0; i < TeamBlock.SquadSize; i++)
         {
             string surname;
-            do surname = names.Surname(random); while (!surnames.Add(surname));
+            int tries = 0;
+            do
+            {
+                surname = names.Surname(random);
+                if (++tries > MaxNameTries) throw new InvalidOperationException($"{team.Name}: the name material gives no fifteen surnames far enough apart");
+            }
+            while (team.SecondName.Take(i).Any(other => NameDistance.Between(surname, other) < NameDistance.Distinct));
             team.SecondName[i] = surname;
-            team.FirstName[i] = names.FirstName(random);
+
+            string first;
+            do first = names.FirstName(random);
+            while (team.FirstName.Take(i).Count(other => other == first) >= MaxSameFirstName);
+            team.FirstName[i] = first;
         }
     }
 
-    private static void MakeSkills(TeamBlock team, double level, double attackScale, ContentRandom random)
+    private const int MaxSameFirstName = 2;
+    private const int MaxNameTries = 100_000;
+
+    /// <summary>Fifteen different faces of the list, so no two players of a squad look alike.</summary>
+    private static void MakeFaces(TeamBlock team, ContentRandom random)
     {
-        float Skill(double centre) =>
-            (float)Math.Round(Math.Clamp(level * centre * (1 + random.Range(-SkillShape.Spread, SkillShape.Spread)), 0.01, 0.98), 3);
+        var faces = Enumerable.Range(0, FaceCount).ToList();
         for (int i = 0; i < TeamBlock.SquadSize; i++)
         {
-            var (defending, attacking) = SkillShape.Centre(i);
+            int pick = random.Range(0, faces.Count);
+            team.Face[i] = faces[pick];
+            faces.RemoveAt(pick);
+        }
+    }
+
+    private static void MakeSkills(TeamBlock team, double level, ContentTuning tuning, ContentRandom random)
+    {
+        float Skill(double centre) =>
+            (float)Math.Round(Math.Clamp(level * centre * (1 + random.Range(-tuning.Spread, tuning.Spread)), 0.01, 0.98), 3);
+        for (int i = 0; i < TeamBlock.SquadSize; i++)
+        {
+            var (defending, attacking) = tuning.Shape[SkillShape.Group(i)];
             team.Defending[i] = Skill(defending);
-            team.Attacking[i] = Skill(attacking * attackScale);
+            team.Attacking[i] = Skill(attacking * tuning.AttackScale);
         }
         // Keepers are listed best first, as the squad screens show them.
         var keepers = Enumerable.Range(0, 3).OrderByDescending(i => team.Defending[i]).ThenBy(i => i).ToArray();
@@ -116,7 +146,8 @@ public static class SquadGenerator
             team.Fee[i] = (int)Math.Round(scale * Math.Pow(0.86 * rating + 0.3, 3) / 50) * 50;
         }
 
-        // The budget pays for the opening lineup but not for the best five.
+        // The budget pays for the opening lineup and half the way to the best five, for every nation alike, so a
+        // nation's odds follow its level rather than its luck in the draw.
         int opening = team.LineupCost(TeamBlock.OpeningLineup);
         int best = team.LineupCost(team.BestFive());
         while (best - opening < 500)
@@ -124,10 +155,11 @@ public static class SquadGenerator
             team.Fee[0] += 50; // the best keeper is never in the opening lineup
             best = team.LineupCost(team.BestFive());
         }
-        double share = random.Range(0.3, 0.6);
-        int budget = (int)(opening + (best - opening) * share) / 250 * 250;
+        int budget = (int)(opening + (best - opening) * BudgetShare) / 250 * 250;
         team.MatchBudget = Math.Clamp(budget, opening, best - 50);
     }
+
+    private const double BudgetShare = 0.5;
 
     private static float[] ParseColor(string hex) => new[]
     {

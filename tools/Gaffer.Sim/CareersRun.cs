@@ -21,7 +21,7 @@ public static class CareersRun
     public static (CareerRecord[] Careers, Report Report) Run(SimOptions options, SimContent content, IReadOnlyList<int> teams, ProgressBar progress)
     {
         var careers = WorkPool.Run(teams.Count, options.Threads, () => content,
-            (c, i) => CareerSimulator.Play(c, teams[i], options.Seasons, options.Seed, options.Lineup, progress), progress);
+            (c, i) => CareerSimulator.Play(c, teams[i], options.Seasons, options.Seed, options.Lineup, options.Tactic, progress), progress);
         return (careers, Build(careers, options, content.Settings.tournaments[0].rounds.Length));
     }
 
@@ -29,7 +29,7 @@ public static class CareersRun
     {
         var r = new Report();
         string lineup = options.Lineup == LineupPolicy.Rested ? "tired players rested" : "the opening lineup";
-        r.Heading($"{careers.Count} careers of {options.Seasons} seasons with {lineup}, seed {options.Seed}");
+        r.Heading($"{careers.Count} careers of {options.Seasons} seasons with {lineup}, {options.Levers.TacticName}, seed {options.Seed}");
         r.Table(new[] { "team", "name", "winsReq", "budget", "condition", "qualify", "qualWins", "rounds", "cupWin", "pens/round" },
             careers.Select(c => (IReadOnlyList<string>)new[]
             {
@@ -45,6 +45,7 @@ public static class CareersRun
         r.Figure("seasons_per_career", "seasons per career", options.Seasons.ToString());
         r.Figure("seed", "seed", options.Seed.ToString());
         r.Figure("lineup", "lineup", options.Lineup == LineupPolicy.Rested ? "rested" : "default");
+        r.Figure("tactic", "tactic", options.Levers.TacticName);
         r.Figure("seasons", "seasons played", Report.Whole(seasons), seasons.ToString());
         double condition = careers.Count == 0 ? 0 : careers.Average(c => c.MeanKickOffCondition);
         r.Figure("kickoff_condition", "lineup condition at kick-off", Report.Decimal(condition), Report.Fraction(condition));

@@ -6,6 +6,7 @@ public sealed class MatchRecord
     public int Index;
     public int Home;
     public int Away;
+    public bool PlayerIsHome = true;
     public int[] HomeLineup;
     public int[] AwayLineup;
     public int HomeGoals;
@@ -16,6 +17,9 @@ public sealed class MatchRecord
     public bool Shootout;
     public int HomePenalties;
     public int AwayPenalties;
+    public int PenaltiesTaken;
+    public int CommentaryLines;
+    public int LostBallLines;
     public int FirstHalfTokens;
     public int SecondHalfTokens;
     public int MinutesShown;
@@ -24,4 +28,6 @@ public sealed class MatchRecord
 
     public int Shots => HomeShots + AwayShots;
     public int Goals => HomeGoals + AwayGoals;
+    public int PlayerGoals => PlayerIsHome ? HomeGoals : AwayGoals;
+    public int OpponentGoals => PlayerIsHome ? AwayGoals : HomeGoals;
 }

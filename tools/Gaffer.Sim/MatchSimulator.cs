@@ -36,7 +36,10 @@ public sealed class MatchSimulator
         _rules = new MatchRules(_random) { MaximumHalfLength = _tuning.maximumHalfLength };
     }
 
-    public MatchRecord Play(MatchSetup setup)
+    public MatchRecord Play(MatchSetup setup) => Play(setup, Levers.Fresh);
+
+    /// <summary>One match, the player's side at the levers' condition and tactic; the other side fresh.</summary>
+    public MatchRecord Play(MatchSetup setup, Levers levers)
     {
         _random.Restart(setup.LineupSeed);
         var home = _teams.teamStats[setup.Home];
@@ -45,7 +48,11 @@ public sealed class MatchSimulator
         AsAtStartUp(away);
 
         var player = _teams.teamStats[PlayerTeam(_kind, setup)];
+        Array.Fill(player.playerCondition, levers.Condition);
         _rules.Reset(home, away, player, knockout: _kind == MatchKind.Tournament);
+        // Every match kicks off balanced; the player moves the control before the start.
+        if (levers.Tactic != MatchRules.Balanced && !MatchRules.ApplyTactic(player, levers.Tactic))
+            throw new InvalidOperationException($"No tactic {levers.Tactic}");
         _random.Restart(setup.PlaySeed);
         _tally.Start(_tuning);
         while (!_rules.IsOver) _tally.Add(_rules.Step());
@@ -55,6 +62,7 @@ public sealed class MatchSimulator
             Index = setup.Index,
             Home = setup.Home,
             Away = setup.Away,
+            PlayerIsHome = player == home,
             HomeLineup = home.startingLineup.ToArray(),
             AwayLineup = away.startingLineup.ToArray(),
             HomeGoals = _rules.HomeScore,
@@ -65,6 +73,9 @@ public sealed class MatchSimulator
             Shootout = _rules.ShootoutActive,
             HomePenalties = _rules.HomePenaltiesScored,
             AwayPenalties = _rules.AwayPenaltiesScored,
+            PenaltiesTaken = _rules.HomePenaltiesTaken + _rules.AwayPenaltiesTaken,
+            CommentaryLines = _tally.CommentaryLines,
+            LostBallLines = _tally.LostBallLines,
             FirstHalfTokens = _tally.FirstHalfTokens,
             SecondHalfTokens = _tally.SecondHalfTokens,
             MinutesShown = _tally.SecondHalfTokens / 3,

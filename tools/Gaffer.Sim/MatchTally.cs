@@ -5,7 +5,8 @@ namespace Gaffer.Sim;
 
 /// <summary>
 /// Counts what one match's events show: the shots and saves of open play (penalties are not shots), the timer
-/// tokens of each half, and the match's length on the screen's clock at the given speed.
+/// tokens of each half, the commentary lines told and how many of them tell a lost ball, and the match's
+/// length on the screen's clock at the given speed.
 /// </summary>
 public sealed class MatchTally
 {
@@ -19,11 +20,14 @@ public sealed class MatchTally
     public int SecondHalfTokens { get; private set; }
     public double Seconds { get; private set; }
     public int Steps { get; private set; }
+    public int CommentaryLines { get; private set; }
+    public int LostBallLines { get; private set; }
 
     public void Start(MatchSettings tuning)
     {
         _tuning = tuning;
         HomeShots = AwayShots = Saves = FirstHalfTokens = SecondHalfTokens = Steps = _lastTokens = 0;
+        CommentaryLines = LostBallLines = 0;
         Seconds = 0;
     }
 
@@ -31,6 +35,7 @@ public sealed class MatchTally
     {
         Steps++;
         Seconds += Pause(e.Wait);
+        if (e.Scenario != null) CommentaryLines++;
         switch (e.Kind)
         {
             case MatchEventKind.ShotSaved:
@@ -39,6 +44,9 @@ public sealed class MatchTally
                 break;
             case MatchEventKind.ShotScores:
                 CountShot(e.Side);
+                break;
+            case MatchEventKind.BallLost:
+                LostBallLines++;
                 break;
             case MatchEventKind.HalfTime:
                 FirstHalfTokens = _lastTokens;

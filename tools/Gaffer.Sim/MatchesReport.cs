@@ -11,7 +11,8 @@ public static class MatchesReport
     /// <summary>Index gaps between the two sides; the lower index is the stronger team.</summary>
     private static readonly (int Low, int High)[] GapBuckets = { (1, 3), (4, 10), (11, 25), (26, int.MaxValue) };
 
-    public static Report Build(IReadOnlyList<MatchRecord> matches, SimOptions options)
+    public static Report Build(IReadOnlyList<MatchRecord> matches, SimOptions options,
+        IReadOnlyDictionary<Levers, MatchRecord[]> byLevers = null)
     {
         var r = new Report();
         int n = matches.Count;
@@ -23,6 +24,8 @@ public static class MatchesReport
         r.Figure("kind", "kind", KindName(options.Kind));
         r.Figure("pairs", "pairs", options.Pairs == Pairing.Near ? "near" : "any");
         r.Figure("seed", "seed", options.Seed.ToString());
+        r.Figure("tactic", "the player's tactic", options.Levers.TacticName);
+        r.Figure("condition", "the player's kick-off condition", options.Levers.ConditionText);
 
         r.Heading("Goals and results");
         double goals = Mean(m => m.Goals), home = Mean(m => m.HomeGoals), away = Mean(m => m.AwayGoals);
@@ -41,6 +44,9 @@ public static class MatchesReport
             int shootouts = matches.Count(m => m.Shootout);
             double awayWins = shootouts == 0 ? 0 : matches.Count(m => m.Shootout && m.AwayPenalties > m.HomePenalties) / (double)shootouts;
             ShareFigure(r, "shootout_away_win_share", "  won by the away side", awayWins);
+            int kicks = matches.Sum(m => m.PenaltiesTaken);
+            double scored = kicks == 0 ? 0 : matches.Sum(m => m.HomePenalties + m.AwayPenalties) / (double)kicks;
+            ShareFigure(r, "penalty_scored_share", "  kicks scored (sudden death too)", scored);
         }
 
         Scores(r, "Most common scores (home-away)", "score", matches, m => $"{m.HomeGoals}-{m.AwayGoals}");
@@ -58,8 +64,55 @@ public static class MatchesReport
         MeanMinMax(r, "first_half_tokens", "timer tokens, first half", matches.Select(m => (double)m.FirstHalfTokens).ToList(), "0.0");
         MeanMinMax(r, "second_half_tokens", "timer tokens, second half", matches.Select(m => (double)m.SecondHalfTokens).ToList(), "0.0");
 
+        r.Heading("Commentary");
+        double lines = Mean(m => m.CommentaryLines);
+        r.Figure("commentary_lines_per_match", "lines told per match", Report.Decimal(lines, "0.0"), Report.Fraction(lines));
+        double lost = matches.Sum(m => m.CommentaryLines) is var all && all > 0 ? matches.Sum(m => m.LostBallLines) / (double)all : 0;
+        ShareFigure(r, "lost_ball_line_share", "lines that tell a lost ball", lost);
+
         if (options.Pairs == Pairing.Any) StrongerSide(r, matches);
+        if (byLevers != null) LeverTables(r, options.Levers, byLevers);
         return r;
+    }
+
+    /// <summary>The same matches with the player's side at each tactic, then at each condition.</summary>
+    private static void LeverTables(Report r, Levers run, IReadOnlyDictionary<Levers, MatchRecord[]> byLevers)
+    {
+        r.Heading($"The player's side by tactic, condition {run.ConditionText}, against a fresh side");
+        LeverTable(r, "tactic", Enumerable.Range(0, Levers.TacticNames.Length)
+            .Select(t => run with { Tactic = t }).Select(l => (l.TacticName, byLevers[l])).ToList());
+        r.Heading($"The player's side by condition at kick-off, {run.TacticName}, against a fresh side");
+        LeverTable(r, "condition", Levers.ReportedConditions
+            .Select(c => run with { Condition = c }).Select(l => (l.ConditionText, byLevers[l])).ToList());
+    }
+
+    private static void LeverTable(Report r, string key, IReadOnlyList<(string Name, MatchRecord[] Matches)> rows)
+    {
+        var table = new List<IReadOnlyList<string>>();
+        foreach (var (name, matches) in rows)
+        {
+            int n = matches.Length;
+            double Of(Func<MatchRecord, bool> f) => n == 0 ? 0 : matches.Count(f) / (double)n;
+            double goalsFor = n == 0 ? 0 : matches.Average(m => m.PlayerGoals);
+            double goalsAgainst = n == 0 ? 0 : matches.Average(m => m.OpponentGoals);
+            double won = Of(m => m.PlayerGoals > m.OpponentGoals), drawn = Of(m => m.PlayerGoals == m.OpponentGoals);
+            double wonBig = Of(m => m.PlayerGoals - m.OpponentGoals >= BlowOutMargin);
+            double lostBig = Of(m => m.OpponentGoals - m.PlayerGoals >= BlowOutMargin);
+            table.Add(new[]
+            {
+                name, Report.Decimal(goalsFor), Report.Decimal(goalsAgainst), Report.Share(won), Report.Share(drawn),
+                Report.Share(1 - won - drawn), Report.Share(wonBig), Report.Share(lostBig),
+            });
+            string k = $"{key}_{name}_";
+            r.Key(k + "goals_for", Report.Fraction(goalsFor));
+            r.Key(k + "goals_against", Report.Fraction(goalsAgainst));
+            r.Key(k + "win_share", Report.Fraction(won));
+            r.Key(k + "draw_share", Report.Fraction(drawn));
+            r.Key(k + "loss_share", Report.Fraction(1 - won - drawn));
+            r.Key(k + "won_by_5_share", Report.Fraction(wonBig));
+            r.Key(k + "lost_by_5_share", Report.Fraction(lostBig));
+        }
+        r.Table(new[] { key, "for", "against", "won", "drawn", "lost", $"won by {BlowOutMargin}+", $"lost by {BlowOutMargin}+" }, table);
     }
 
     public static string KindName(MatchKind kind) => kind switch

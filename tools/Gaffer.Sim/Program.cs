@@ -40,8 +40,9 @@ public static class Program
             string detail = "";
             if (options.Mode == SimMode.Matches)
             {
-                var progress = new ProgressBar(options.Count, stderr, !options.Quiet, stderrIsTerminal);
+                var progress = new ProgressBar(MatchesRun.MatchCount(options), stderr, !options.Quiet, stderrIsTerminal);
                 (var matches, report) = MatchesRun.Run(options, content, progress);
+                progress.Finish();
                 if (options.Out != null) MatchesRun.WriteCsv(OutFile(options, "matches.csv"), matches);
                 detail = FormattableString.Invariant($", {matches.Average(m => m.Steps):0} steps a match");
             }
@@ -50,6 +51,7 @@ public static class Program
                 var teams = CareersRun.Teams(options, content);
                 var progress = new ProgressBar((long)teams.Count * options.Seasons, stderr, !options.Quiet, stderrIsTerminal);
                 (var careers, report) = CareersRun.Run(options, content, teams, progress);
+                progress.Finish();
                 if (options.Out != null)
                 {
                     CareersRun.WriteCsv(OutFile(options, "careers.csv"), careers, content.Settings.tournaments[0].rounds.Length);

@@ -22,6 +22,10 @@ public sealed class SimOptions
           --count N          matches to play (default 10,000)
           --pairs near|any   near: the opponent within 3 places of the home side (default); any: any two teams
           --kind K           qualifier (default), invitation or tournament (draws go to penalties)
+          --condition X      the condition of the player's squad at kick-off, 0 to 1 (default 1); the computer
+                             side is always fresh. The player's side is the home side, or the away side in
+                             the tournament, as in a career. The report also plays the same matches at each
+                             tactic and at conditions 1, 0.75, 0.5 and 0.25, and tables them.
 
         Options for careers:
           --teams A-B        team indices to play careers for (default: every selectable team); one index also works
@@ -31,6 +35,9 @@ public sealed class SimOptions
                              screens, for the fittest player the squad list allows
           --odds FILE        also write each nation's share of seasons qualified as the team-choice screen's
                              odds file (content/odds.json); run it whenever the content changes
+
+        Options for both:
+          --tactic T         the player's tactic control at kick-off: defend, balanced (default) or attack
 
         Common options:
           --seed S           the run's seed (default 1); each match or career takes its own seed from it, so a
@@ -45,6 +52,8 @@ public sealed class SimOptions
         Examples:
           dotnet run --project tools/Gaffer.Sim -c Release
           dotnet run --project tools/Gaffer.Sim -c Release -- --pairs any --count 50000 --out /tmp/sim
+          dotnet run --project tools/Gaffer.Sim -c Release -- --tactic attack --condition 0.5
+          dotnet run --project tools/Gaffer.Sim -c Release -- careers --lineup rested --tactic defend
           dotnet run --project tools/Gaffer.Sim -c Release -- careers --teams 0-9 --seasons 200 --content /tmp/candidate
           dotnet run --project tools/Gaffer.Sim -c Release -- careers --odds content/odds.json
         """;
@@ -56,6 +65,10 @@ public sealed class SimOptions
     public int? FirstTeam, LastTeam;
     public int Seasons = 100;
     public LineupPolicy Lineup = LineupPolicy.Default;
+    public int Tactic = Levers.Balanced;
+    public float Condition = 1f;
+
+    public Levers Levers => new(Tactic, Condition);
     public int Seed = 1;
     public int Threads = Environment.ProcessorCount;
     public string Content;
@@ -64,7 +77,7 @@ public sealed class SimOptions
     public bool Quiet;
     public bool ShowHelp;
 
-    private static readonly string[] MatchesOnly = { "--count", "--pairs", "--kind" };
+    private static readonly string[] MatchesOnly = { "--count", "--pairs", "--kind", "--condition" };
     private static readonly string[] CareersOnly = { "--teams", "--seasons", "--lineup", "--odds" };
 
     public static SimOptions Parse(IReadOnlyList<string> args)
@@ -131,6 +144,8 @@ public sealed class SimOptions
                     };
                     break;
                 case "--teams": (o.FirstTeam, o.LastTeam) = TeamRange(Value()); break;
+                case "--tactic": o.Tactic = Levers.ParseTactic(Value()); break;
+                case "--condition": o.Condition = ConditionValue(Value()); break;
                 case "--content":
                     o.Content = Path.GetFullPath(Value());
                     if (!File.Exists(Path.Combine(o.Content, "game.json")))
@@ -158,6 +173,11 @@ public sealed class SimOptions
         int n = Number(name, text);
         return n >= 1 ? n : throw new OptionException($"{name} must be at least 1, not {n}");
     }
+
+    private static float ConditionValue(string text) =>
+        float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float c) && c <= 1
+            ? c
+            : throw new OptionException($"--condition takes a number from 0 to 1, not \"{text}\"");
 
     private static (int, int) TeamRange(string text)
     {

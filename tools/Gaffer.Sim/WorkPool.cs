@@ -38,7 +38,6 @@ public static class WorkPool
         {
             while (!t.Join(Redraw)) progress.Draw();
         }
-        progress.Finish();
         if (failure != null) throw new InvalidOperationException(failure.Message, failure);
         return results;
     }

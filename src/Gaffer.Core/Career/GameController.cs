@@ -1,5 +1,6 @@
 #nullable enable
 using Gaffer.Data;
+using Gaffer.Match;
 using Gaffer.Platform;
 using Gaffer.Season;
 
@@ -117,6 +118,84 @@ public sealed class GameController
             _analytics.Custom("track_progress", new Dictionary<string, int> { ["progress"] = fixtureProgress, ["team"] = playerTeam });
         if (decided) QualificationDecided?.Invoke();
         return decided;
+    }
+
+    /// <summary>
+    /// What the career keeps of a step of the next match (its sides as set up): the player's scorers, the
+    /// appearances, the result in the fixture's or the round's entry, and the career's totals.
+    /// </summary>
+    public void Record(in MatchEvent e, MatchRules match)
+    {
+        switch (e.Kind)
+        {
+            case MatchEventKind.ShotScores:
+                // Goals of the player's team count for the scorer; the computer side's are not counted anywhere.
+                if (!IsPlayers(e.Side)) break;
+                int scorer = PlayerTeamStats.startingLineup[e.Player];
+                squadMemberSeasonGoals[scorer]++;
+                squadMemberAllTimeGoals[scorer]++;
+                break;
+            case MatchEventKind.PenaltiesCalled:
+                // Level at full time: the round is a draw whoever wins the shoot-out.
+                StoreCupResult(ResultCode.Draw, match);
+                break;
+            case MatchEventKind.Result:
+                CountAppearances(match.Player.startingLineup);
+                if (e.Side == MatchSide.None)
+                {
+                    playerTeamDraws++;
+                    StoreSeasonResult(ResultCode.Draw, match);
+                }
+                else if (IsPlayers(e.Side))
+                {
+                    playerTeamWins++;
+                    if (tournamentIsActive) StoreCupResult(ResultCode.Win, match);
+                    else
+                    {
+                        StoreSeasonResult(ResultCode.Win, match);
+                        if (IsInvitationFixture(fixtureProgress)) thisSeasonInvitationWins++;
+                        else thisSeasonWins++;
+                    }
+                }
+                else
+                {
+                    playerTeamLosses++;
+                    if (tournamentIsActive) StoreCupResult(ResultCode.Loss, match);
+                    else StoreSeasonResult(ResultCode.Loss, match);
+                }
+                break;
+            case MatchEventKind.ShootoutWon:
+                CountAppearances(match.Player.startingLineup);
+                if (IsPlayers(e.Side)) playerTeamWins++;
+                else if (IsPlayers(e.Side == MatchSide.Home ? MatchSide.Away : MatchSide.Home)) playerTeamLosses++;
+                break;
+        }
+    }
+
+    /// <summary>The five of the lineup played a match.</summary>
+    public void CountAppearances(int[] lineup)
+    {
+        foreach (int q in lineup)
+        {
+            squadMemberSeasonApps[q]++;
+            squadMemberAllTimeApps[q]++;
+        }
+    }
+
+    private bool IsPlayers(MatchSide side) => (side == MatchSide.Home ? currentHomeTeam : currentAwayTeam) == playerTeam;
+
+    private void StoreCupResult(int code, MatchRules match)
+    {
+        thisSeasonCupResults[activeTournamentProgress] = code;
+        thisSeasonCupHomeGoals[activeTournamentProgress] = match.HomeScore;
+        thisSeasonCupAwayGoals[activeTournamentProgress] = match.AwayScore;
+    }
+
+    private void StoreSeasonResult(int code, MatchRules match)
+    {
+        thisSeasonResults[fixtureProgress] = code;
+        thisSeasonHomeGoals[fixtureProgress] = match.HomeScore;
+        thisSeasonAwayGoals[fixtureProgress] = match.AwayScore;
     }
 
     /// <summary>

@@ -46,8 +46,8 @@ public static class GameLayout
         var (playMenu, deleteKeystore) = PlayMenuLayout.Build(screens, flow, gc);
         var muteAudio = SettingsLayout.Build(scene, screens, flow, settings.links, confirmDialog, deleteKeystore);
         var preMatch = PreMatchLayout.Build(screens, flow, gc, computerLineups);
-        var engine = MatchScreenLayout.Build(screens.Match, settings.match, gc, scene.Services.Audio);
-        var postMatch = PostMatchLayout.Build(screens, flow, gc, engine);
+        var engine = MatchScreenLayout.Build(screens.Match, settings.match, gc, scene.Services.Audio, out var matchDay);
+        var postMatch = PostMatchLayout.Build(screens, flow, gc, engine, matchDay);
         StartScreenLayout.Build(screens, gc, muteAudio, settings.highestSelectableTeamIndex);
         var profile = PlayerProfileLayout.Build(screens, flow, gc);
         var hub = LineupHubLayout.Build(screens, flow, gc, profile);

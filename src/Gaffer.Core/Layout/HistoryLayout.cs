@@ -76,6 +76,7 @@ public static class HistoryLayout
             UiKit.Text(row, "HistoryScorer" + i, 84, 34, 420, 26, "", 15, TextAlign.Left, Theme.TextDim);
             UiKit.Text(row, "HistoryInProgress" + i, 10, 36, 76, 22, CareerHistoryDisplay.InProgress, 12, TextAlign.Left, Theme.Accent);
         }
+        var older = UiKit.Text(content, "HistoryOlder", 12, rowsTop, 516, 32, "", 15, color: Theme.TextDim);
         content.Height = rowsTop + 12;
 
         screen.AddComponent(new CareerHistoryDisplay
@@ -85,6 +86,7 @@ public static class HistoryLayout
             content = content,
             rowsTop = rowsTop,
             rowStep = RowStep,
+            olderText = older,
             trophies = trophies,
             trophyYears = trophyYears,
             cabinetText = cabinetText,

@@ -10,7 +10,7 @@ namespace Gaffer.Layout;
 /// </summary>
 public static class MatchPitchLayout
 {
-    public const float X = 40, Y = 200, Width = 460, Height = 520;
+    public const float X = 40, Y = 162, Width = 460, Height = 460;
     /// <summary>How far each penalty spot is painted from its end of the pitch: the end zones' markers are centred on it, so a penalty is taken from the spot.</summary>
     public const float PenaltySpotFromEnd = 90;
     private const float Spot = 10;

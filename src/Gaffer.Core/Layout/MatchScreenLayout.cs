@@ -13,10 +13,11 @@ namespace Gaffer.Layout;
 public static class MatchScreenLayout
 {
     public const float CommentaryFontSize = 18;
+    public const float FeedTop = 628, FeedBottom = 804;
     // The centres of the two scoreboard columns, left and right of the score box, and the names' width there.
     private const float HomeColumn = 96, AwayColumn = 444, NameWidth = 164;
 
-    public static MatchEngine Build(Screen screen, MatchSettings m, GameController gc, IAudio audio)
+    public static MatchEngine Build(Screen screen, MatchSettings m, GameController gc, IAudio audio, out MatchDayRecord matchDay)
     {
         screen.Background = Theme.Background;
         var engine = new MatchEngine
@@ -36,24 +37,24 @@ public static class MatchScreenLayout
         };
 
         // Header and scoreboard: each side's flag with its name centred under it, the score and clock between.
-        UiKit.Box(screen, "HeaderBand", 0, 0, 540, 52, Theme.Panel);
-        engine.headerText = UiKit.Text(screen, "MatchHeader", 0, 6, 540, 40, "", 26, bold: true, color: Theme.Accent);
-        UiKit.Box(screen, "ScoreboardBand", 10, 58, 520, 136, Theme.Panel);
-        engine.homeTeamScoreboardFlag = screen.Add(new Picture("HomeScoreboardFlag", HomeColumn - 36, 66, 72, 48));
-        engine.awayTeamScoreboardFlag = screen.Add(new Picture("AwayScoreboardFlag", AwayColumn - 36, 66, 72, 48));
-        UiKit.Box(screen, "ScoreBox", 180, 64, 180, 58, Theme.PanelLight);
-        engine.homeTeamScoreboardScore = UiKit.Text(screen, "HomeScoreboardScore", 184, 64, 72, 58, "0", 48, TextAlign.Right, bold: true);
-        UiKit.Text(screen, "ScoreDash", 256, 64, 28, 58, "-", 40, bold: true, color: Theme.TextDim);
-        engine.awayTeamScoreboardScore = UiKit.Text(screen, "AwayScoreboardScore", 284, 64, 72, 58, "0", 48, TextAlign.Left, bold: true);
+        UiKit.Box(screen, "HeaderBand", 0, 0, 540, 44, Theme.Panel);
+        engine.headerText = UiKit.Text(screen, "MatchHeader", 0, 2, 540, 40, "", 26, bold: true, color: Theme.Accent);
+        UiKit.Box(screen, "ScoreboardBand", 10, 48, 520, 108, Theme.Panel);
+        engine.homeTeamScoreboardFlag = screen.Add(new Picture("HomeScoreboardFlag", HomeColumn - 33, 53, 66, 44));
+        engine.awayTeamScoreboardFlag = screen.Add(new Picture("AwayScoreboardFlag", AwayColumn - 33, 53, 66, 44));
+        UiKit.Box(screen, "ScoreBox", 180, 52, 180, 58, Theme.PanelLight);
+        engine.homeTeamScoreboardScore = UiKit.Text(screen, "HomeScoreboardScore", 184, 52, 72, 58, "0", 48, TextAlign.Right, bold: true);
+        UiKit.Text(screen, "ScoreDash", 256, 52, 28, 58, "-", 40, bold: true, color: Theme.TextDim);
+        engine.awayTeamScoreboardScore = UiKit.Text(screen, "AwayScoreboardScore", 284, 52, 72, 58, "0", 48, TextAlign.Left, bold: true);
         // Long names ("Bosnia and Herzegovina") take a second line within the column.
-        engine.homeTeamScoreboardName = UiKit.Text(screen, "HomeScoreboardName", HomeColumn - NameWidth / 2, 118, NameWidth, 44, "", 17, bold: true, wrap: true);
-        engine.awayTeamScoreboardName = UiKit.Text(screen, "AwayScoreboardName", AwayColumn - NameWidth / 2, 118, NameWidth, 44, "", 17, bold: true, wrap: true);
-        UiKit.Box(screen, "ClockBox", 180, 156, 180, 30, Theme.Background);
-        engine.timerText = UiKit.Text(screen, "MinuteText", 184, 156, 80, 30, "0 mins", Theme.Small, TextAlign.Right, Theme.Accent, bold: true);
-        engine.halfText = UiKit.Text(screen, "HalfText", 276, 156, 80, 30, "1st Half", Theme.Small, TextAlign.Left, Theme.TextDim);
+        engine.homeTeamScoreboardName = UiKit.Text(screen, "HomeScoreboardName", HomeColumn - NameWidth / 2, 100, NameWidth, 52, "", 17, bold: true, wrap: true);
+        engine.awayTeamScoreboardName = UiKit.Text(screen, "AwayScoreboardName", AwayColumn - NameWidth / 2, 100, NameWidth, 52, "", 17, bold: true, wrap: true);
+        UiKit.Box(screen, "ClockBox", 180, 116, 180, 32, Theme.Background);
+        engine.timerText = UiKit.Text(screen, "MinuteText", 184, 116, 80, 32, "0 mins", Theme.Small, TextAlign.Right, Theme.Accent, bold: true);
+        engine.halfText = UiKit.Text(screen, "HalfText", 276, 116, 80, 32, "1st Half", Theme.Small, TextAlign.Left, Theme.TextDim);
 
         // The match score stays in sight, small, while the big numbers count penalties.
-        var pens = engine.pensDisplay = screen.Add(new Element("pensDisplay", 134, 64, 272, 58));
+        var pens = engine.pensDisplay = screen.Add(new Element("pensDisplay", 134, 52, 272, 58));
         UiKit.Text(pens, "HomePensCaption", 0, 2, 44, 16, "FT", 12, color: Theme.TextDim, bold: true);
         UiKit.Text(pens, "AwayPensCaption", 228, 2, 44, 16, "FT", 12, color: Theme.TextDim, bold: true);
         engine.homeTeamPensSmallText = UiKit.Text(pens, "HomePensSmallText", 0, 18, 44, 36, "", 26, color: Theme.TextDim, bold: true);
@@ -71,16 +72,16 @@ public static class MatchScreenLayout
         // The overlays' layer is see-through at its ends (its picture), so the pitch stays in sight behind them.
         var dark = engine.goalDarkBackground = UiKit.Box(screen, "GoalDarkBackground", px, py, pw, ph, Rgba.White.WithAlpha(0), new Sprite("shade/overlay"));
         engine.messageText = UiKit.Text(screen, "MessageText", px, py + ph / 2 - 45, pw, 90, "", 56, bold: true, color: Theme.Accent);
-        engine.goalScorerHeader = UiKit.Text(screen, "GoalScorerHeader", px, py + 110, pw, 70, "", 52, bold: true, color: Theme.Accent);
-        engine.goalScorerImage = screen.Add(new Picture("GoalScorerImage", px + (pw - 140) / 2, py + 190, 140, 140));
-        engine.goalScorerText = UiKit.Text(screen, "GoalScorerText", px, py + 345, pw, 50, "", Theme.Heading, bold: true);
+        engine.goalScorerHeader = UiKit.Text(screen, "GoalScorerHeader", px, py + 90, pw, 70, "", 52, bold: true, color: Theme.Accent);
+        engine.goalScorerImage = screen.Add(new Picture("GoalScorerImage", px + (pw - 140) / 2, py + 165, 140, 140));
+        engine.goalScorerText = UiKit.Text(screen, "GoalScorerText", px, py + 315, pw, 50, "", Theme.Heading, bold: true);
         foreach (var e in new Element[] { dark, engine.messageText, engine.goalScorerHeader, engine.goalScorerImage, engine.goalScorerText })
             e.Hide();
 
-        // Commentary: two lines at most of the longest line, in a band under the pitch; before kick-off the pairing.
-        UiKit.Box(screen, "CommentaryBand", 10, 728, 520, 72, Theme.Panel);
-        engine.commentaryText = UiKit.Text(screen, "CommentaryText", 16, 734, 508, 60, "", CommentaryFontSize, wrap: true);
-        var waiting = UiKit.Text(screen, "PreKickOffText", 16, 734, 508, 60, "", CommentaryFontSize, color: Theme.TextDim, wrap: true);
+        // The feed under the pitch, with the statistics over the pitch on demand; before kick-off the pairing.
+        var record = matchDay = new MatchDayRecord();
+        var feed = Feed(screen, engine, out var waiting);
+        var statistics = StatisticsPanel(screen, gc, engine, record, px, py, pw, ph);
 
         // Controls: tactic and speed with their keys, then start and leave; pause and finish now stand in the
         // start button's place while the match runs.
@@ -91,8 +92,9 @@ public static class MatchScreenLayout
         engine.returnToMenuButton.Hide();
         var pause = KeyedButton(screen, "PauseButton", 20, "PAUSE", "Space or P", Theme.PanelLight);
         var finishNow = KeyedButton(screen, "FinishNowButton", 275, "FINISH NOW", "F", Theme.PanelLight);
-        var paused = UiKit.Box(screen, "PausedBanner", px + 60, py + 8, pw - 120, 44, Theme.Overlay);
-        UiKit.Text(paused, "PausedText", 0, 0, pw - 120, 44, "PAUSED · Space to resume", Theme.Small + 1, bold: true, color: Theme.Accent);
+        // In the feed's strip, clear of the overlays and the statistics on the pitch.
+        var paused = UiKit.Box(screen, "PausedBanner", 150, FeedTop + 3, 240, 22, Theme.Accent);
+        UiKit.Text(paused, "PausedText", 0, 0, 240, 22, "PAUSED · Space to resume", 13, bold: true, color: Theme.Background);
         paused.Hide();
 
         screen.AddComponent(engine);
@@ -105,14 +107,68 @@ public static class MatchScreenLayout
             finishNowButton = finishNow,
             pausedBanner = paused,
         });
+        screen.AddComponent(feed);
+        screen.AddComponent(statistics);
         engine.startMatchButton.OnPress(engine.StartGameTrigger);
         engine.startMatchButton.OnPress(controls.KickedOff);
+        engine.eventShown = e =>
+        {
+            record.Count(e);
+            feed.Follow(e);
+            controls.Follow(e);
+            statistics.Refresh();
+        };
+        statistics.toggleButton.OnPress(statistics.Toggle);
         pause.OnPress(controls.PauseOrResume);
         finishNow.OnPress(controls.FinishNow);
-        engine.returnToMenuButton.AddComponent(new WhenShown { shown = controls.MatchOver });
         engine.tacticSlider.OnChange(engine.UpdatePlayerStats);
         engine.phaseDurationSlider.OnChange(engine.ChangePhaseDuration);
         return engine;
+    }
+
+    /// <summary>
+    /// The feed: a strip with its caption, the paging buttons and the statistics button, then the current line
+    /// (the match's commentary label, where the pairing stands before kick-off) and four earlier lines under it.
+    /// </summary>
+    private static MatchFeed Feed(Screen screen, MatchEngine engine, out Label waiting)
+    {
+        const float top = FeedTop, rowTop = FeedTop + 80, rowHeight = 24;
+        UiKit.Box(screen, "CommentaryBand", 10, top, 520, FeedBottom - top, Theme.Panel);
+        UiKit.Text(screen, "CommentaryCaption", 20, top + 2, 120, 24, "COMMENTARY", 13, TextAlign.Left, Theme.TextDim, bold: true);
+        var older = UiKit.Button(screen, "FeedOlderButton", 360, top + 3, 38, 22, "▲", Theme.PanelLight, size: 13);
+        var newer = UiKit.Button(screen, "FeedNewerButton", 402, top + 3, 38, 22, "▼", Theme.PanelLight, size: 13);
+        engine.commentaryText = UiKit.Text(screen, "CommentaryText", 16, top + 27, 508, 50, "", CommentaryFontSize, wrap: true);
+        waiting = UiKit.Text(screen, "PreKickOffText", 16, top + 27, 508, 50, "", CommentaryFontSize, color: Theme.TextDim, wrap: true);
+        UiKit.Box(screen, "CommentaryRule", 20, rowTop - 2, 500, 1, Theme.PanelLight);
+        var feed = new MatchFeed
+        {
+            commentaryText = engine.commentaryText,
+            olderButton = older,
+            newerButton = newer,
+            rowIcons = new Label[4],
+            rowTexts = new Label[4],
+        };
+        for (int i = 0; i < feed.rowTexts.Length; i++)
+        {
+            float y = rowTop + i * rowHeight;
+            feed.rowIcons[i] = UiKit.Text(screen, "FeedIcon" + i, 16, y, 22, rowHeight, "", 14, bold: true);
+            feed.rowTexts[i] = UiKit.Text(screen, "FeedLine" + i, 40, y, 484, rowHeight, "", 14, TextAlign.Left);
+        }
+        older.OnPress(feed.ShowOlder);
+        newer.OnPress(feed.ShowNewer);
+        return feed;
+    }
+
+    /// <summary>The statistics board over the pitch, and the button in the feed's strip that opens and closes it.</summary>
+    private static MatchStatisticsView StatisticsPanel(Screen screen, GameController gc, MatchEngine engine, MatchDayRecord record, float px, float py, float pw, float ph)
+    {
+        var panel = UiKit.Box(screen, "StatisticsPanel", px, py, pw, ph, Theme.Background);
+        UiKit.Text(panel, "StatisticsTitle", 0, 10, pw, 34, "MATCH STATISTICS", Theme.Body, bold: true, color: Theme.TextDim);
+        UiKit.Text(panel, "StatisticsGoalsCaption", pw / 2 - 40, 52, 80, 24, "GOALS", 13, color: Theme.TextDim, bold: true);
+        var board = StatisticsBoardLayout.Build(panel, "MatchStatistics", 16, 76, pw - 32, 124, 40, 18, "\n");
+        panel.Hide();
+        var toggle = UiKit.Button(screen, "StatisticsButton", 446, FeedTop + 3, 76, 22, "STATS", Theme.Secondary, size: 13);
+        return new MatchStatisticsView { gameController = gc, matchEngine = engine, record = record, board = board, panel = panel, toggleButton = toggle };
     }
 
     /// <summary>A wide button of the bottom row with its caption over the key that presses it.</summary>

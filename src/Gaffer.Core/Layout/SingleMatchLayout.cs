@@ -30,7 +30,7 @@ public static class SingleMatchLayout
 
         var gc = ModelLayout.Build(scene, settings);
         var screen = scene.Root.Add(new Screen("MatchScreen"));
-        var engine = MatchScreenLayout.Build(screen, settings.match, gc, scene.Services.Audio);
+        var engine = MatchScreenLayout.Build(screen, settings.match, gc, scene.Services.Audio, out _);
         KeyLayout.BuildMatchKeys(scene, screen, engine);
 
         gc.playerTeam = player;

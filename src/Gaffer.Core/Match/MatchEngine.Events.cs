@@ -2,13 +2,14 @@ using Gaffer.Data;
 
 namespace Gaffer.Match;
 
-// Each step of the rules on the screen: the commentary, the clock, the ball, the overlays and the sounds, and
-// what the career keeps of the match (the player's scorers, the result).
+// Each step of the rules on the screen: the commentary, the clock, the ball, the overlays and the sounds; the
+// career keeps what it needs of each step (the player's scorers, the result) before it is shown.
 public sealed partial class MatchEngine
 {
     private void Show(in MatchEvent e)
     {
         if (e.Problem != null) Log.Error(e.Problem);
+        gameController.Record(e, _match);
         switch (e.Kind)
         {
             case MatchEventKind.MatchStarted:
@@ -39,7 +40,6 @@ public sealed partial class MatchEngine
                 break;
             case MatchEventKind.ShotScores:
                 ShotAtGoal();
-                CountPlayersGoal(e);
                 Tell(e);
                 break;
             case MatchEventKind.Goal:
@@ -65,7 +65,7 @@ public sealed partial class MatchEngine
                 commentaryText.Text = "MATCH OVER";
                 break;
             case MatchEventKind.Result:
-                ShowResult(e);
+                ShowResult();
                 break;
             case MatchEventKind.PenaltiesCalled:
                 ShowPenaltiesCalled();
@@ -102,34 +102,21 @@ public sealed partial class MatchEngine
                 ShowShootoutWon(e);
                 break;
         }
+        eventShown?.Invoke(e);
     }
 
     /// <summary>The event's line names the players of the moment it tells (a lost ball, before the winner has it).</summary>
     private void Tell(in MatchEvent e) =>
         Tell(e.Scenario.GetValueOrDefault(), e.Line, e.Player, e.Opponent >= 0 ? e.Opponent : playerOpponent);
 
-    /// <summary>Goals of the player's team count for the scorer; the computer side's are not counted anywhere.</summary>
-    private void CountPlayersGoal(in MatchEvent e)
-    {
-        if ((e.Side == MatchSide.Home ? homeTeam : awayTeam) != gameController.playerTeam) return;
-        int scorer = gameController.PlayerTeamStats.startingLineup[e.Player];
-        gameController.squadMemberSeasonGoals[scorer]++;
-        gameController.squadMemberAllTimeGoals[scorer]++;
-    }
-
     private void ShowShootoutWon(in MatchEvent e)
     {
-        bool homeWins = e.Side == MatchSide.Home;
-        TeamStats winner = homeWins ? HomeStats : AwayStats;
-        int winnerIndex = homeWins ? homeTeam : awayTeam;
-        int loserIndex = homeWins ? awayTeam : homeTeam;
+        TeamStats winner = e.Side == MatchSide.Home ? HomeStats : AwayStats;
 
         commentaryText.Text = winner.teamName + " wins the penalty shootout!";
         whistleLong.Play();
         returnToMenuButton.Show();
         ShowLineupTired();
-        if (winnerIndex == gameController.playerTeam) gameController.playerTeamWins++;
-        if (loserIndex == gameController.playerTeam) gameController.playerTeamLosses++;
         resultRecorded?.Invoke();
     }
 }

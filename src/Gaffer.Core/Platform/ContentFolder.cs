@@ -1,16 +1,27 @@
+using System.Reflection;
+
 namespace Gaffer.Platform;
 
-/// <summary>Finds the game's content folder: next to the program, or in a parent folder of it (a source checkout).</summary>
+/// <summary>
+/// Finds the game's content folder: the one beside the program, or, for a program run from inside the checkout it
+/// was built from (tests, tools, a debug build), that checkout's own content/. No other folder is searched, so a
+/// stray content folder somewhere above an installed game is never picked up.
+/// </summary>
 public static class ContentFolder
 {
-    public static string Find(string start = null)
+    public static string Find(string programFolder = null, string sourceRoot = null)
     {
-        var dir = new DirectoryInfo(start ?? AppContext.BaseDirectory);
-        for (var d = dir; d != null; d = d.Parent)
-        {
-            var candidate = Path.Combine(d.FullName, "content");
-            if (File.Exists(Path.Combine(candidate, "game.json"))) return candidate;
-        }
-        return Path.Combine(dir.FullName, "content");
+        programFolder = Path.GetFullPath(programFolder ?? AppContext.BaseDirectory);
+        var beside = Path.Combine(programFolder, "content");
+        if (HasContent(beside)) return beside;
+        sourceRoot ??= typeof(ContentFolder).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .FirstOrDefault(a => a.Key == "SourceRoot")?.Value;
+        if (string.IsNullOrEmpty(sourceRoot)) return beside;
+        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(sourceRoot));
+        var source = Path.Combine(root, "content");
+        bool runFromSource = programFolder.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        return runFromSource && HasContent(source) ? source : beside;
     }
+
+    private static bool HasContent(string folder) => File.Exists(Path.Combine(folder, "game.json"));
 }

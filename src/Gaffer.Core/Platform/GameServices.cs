@@ -15,6 +15,7 @@ public sealed class GameServices
     public ILinkOpener Links { get; init; }
     public CultureInfo Culture { get; init; } = CultureInfo.CurrentCulture;
     public bool DeveloperMode { get; init; }
+    public Notices Notices { get; init; } = new();
 
     /// <summary>Recording services for a headless scene; content defaults to the game's own content folder.</summary>
     public static GameServices Headless(IRandom random = null, IResources resources = null, IPreferenceStore prefs = null)

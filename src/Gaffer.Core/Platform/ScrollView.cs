@@ -16,8 +16,8 @@ public class ScrollView : Element
 
     public Element Content { get; }
 
-    /// <summary>How far one notch of a mouse wheel scrolls, in canvas units (a row of the list); 0 leaves it to the host.</summary>
-    public float WheelStep { get; set; }
+    /// <summary>How far one notch of a mouse wheel scrolls, in canvas units: a row of the list (about a list entry unless set).</summary>
+    public float WheelStep { get; set; } = 60;
 
     public float ScrollPosition
     {

@@ -28,6 +28,9 @@ public sealed class CareerHistoryDisplay : Component
     public float rowsTop;
     public float rowStep;
 
+    /// <summary>Under the rows: how many older seasons there are than the rows can show.</summary>
+    public Label olderText;
+
     public Picture[] trophies = Array.Empty<Picture>();
     public Label[] trophyYears = Array.Empty<Label>();
     public Label cabinetText;
@@ -81,7 +84,13 @@ public sealed class CareerHistoryDisplay : Component
                 : $"Top scorer: {team.playerFirstName[top]} {team.playerSecondName[top]}, {Goals(s.TopScorerGoals)}";
             if (running) row[5].Show(); else row[5].Hide();
         }
-        if (content != null) content.Height = rowsTop + shown * rowStep + 12;
+        int older = all.Count - shown;
+        if (olderText != null)
+        {
+            olderText.Text = older == 0 ? "" : older == 1 ? "and 1 earlier season" : $"and {older} earlier seasons";
+            olderText.Y = rowsTop + shown * rowStep;
+        }
+        if (content != null) content.Height = rowsTop + shown * rowStep + (older > 0 ? 44 : 12);
     }
 
     public static string Goals(int n) => n == 1 ? "1 goal" : $"{n} goals";
@@ -104,17 +113,21 @@ public sealed class CareerHistoryDisplay : Component
         var years = all.Where(s => s.champions).Select(s => s.year).ToList();
         // Cups won before the career kept a history still stand in the cabinet, without a year.
         int cups = Math.Max(gc.allTimeCupWins, years.Count);
+        // Oldest first; when the shelf is full its first place counts the older ones.
+        var labels = Enumerable.Repeat("earlier", cups - years.Count).Concat(years.Select(y => NumberFormat.Plain(y + 2000))).ToList();
+        if (labels.Count > trophies.Length)
+        {
+            int hidden = labels.Count - (trophies.Length - 1);
+            labels = labels.Skip(hidden).Prepend($"+{hidden} earlier").ToList();
+        }
         var trophy = gc.Tournament.tournamentTrophy;
         for (int i = 0; i < trophies.Length; i++)
         {
-            bool last = i == trophies.Length - 1 && cups > trophies.Length;
-            if (i < cups)
+            if (i < labels.Count)
             {
                 trophies[i].Sprite = trophy;
                 trophies[i].Show();
-                int yearIndex = years.Count - Math.Min(cups, trophies.Length) + i;
-                trophyYears[i].Text = last ? $"+{cups - trophies.Length + 1} more"
-                    : yearIndex >= 0 && yearIndex < years.Count ? NumberFormat.Plain(years[yearIndex] + 2000) : "earlier";
+                trophyYears[i].Text = labels[i];
                 trophyYears[i].Show();
             }
             else

@@ -3,10 +3,18 @@ using Gaffer.Platform;
 
 namespace Gaffer.Services;
 
-/// <summary>Opens the game's page in the store so the player can rate it.</summary>
+/// <summary>Opens the game's page in the store so the player can rate it, when the content names one a desktop opens.</summary>
 public sealed class LeaveReview : Component
 {
     public LinkSettings links;
 
-    public void GoToReview() => Services.Links?.Open(links.storeReview + links.packageId);
+    public string Address => links.storeReview + links.packageId;
+
+    public bool CanOpen => WebAddress.IsOpenable(Address);
+
+    public void GoToReview()
+    {
+        if (CanOpen) Services.Links?.Open(Address);
+        else Log.Warning($"Not opening \"{Address}\": only https addresses are opened");
+    }
 }

@@ -1,12 +1,17 @@
-using Gaffer.Data;
 using Gaffer.Platform;
 
 namespace Gaffer.Services;
 
-/// <summary>Opens the maker's privacy policy in the browser.</summary>
+/// <summary>
+/// The privacy policy ships with the game (content/privacy-policy.txt) and is read in the game, on its own
+/// scrolling screen, so it is there without a network or a browser.
+/// </summary>
 public sealed class PrivacyPolicy : Component
 {
-    public LinkSettings links;
+    public const string ResourceName = "privacy-policy";
 
-    public void OpenURL() => Services.Links?.Open(links.privacyPolicy);
+    /// <summary>Shows the policy's screen; set by the layout.</summary>
+    public Action showPolicy;
+
+    public void OpenURL() => showPolicy?.Invoke();
 }

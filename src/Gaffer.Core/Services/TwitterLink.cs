@@ -3,10 +3,16 @@ using Gaffer.Platform;
 
 namespace Gaffer.Services;
 
-/// <summary>Opens the maker's profile page on the social network in the browser.</summary>
+/// <summary>Opens the maker's profile page on the social network in the browser, when the content names an https one.</summary>
 public sealed class TwitterLink : Component
 {
     public LinkSettings links;
 
-    public void OpenURL() => Services.Links?.Open(links.socialProfile);
+    public bool CanOpen => WebAddress.IsOpenable(links.socialProfile);
+
+    public void OpenURL()
+    {
+        if (CanOpen) Services.Links?.Open(links.socialProfile);
+        else Log.Warning($"Not opening \"{links.socialProfile}\": only https addresses are opened");
+    }
 }

@@ -4,19 +4,22 @@ using Microsoft.Xna.Framework.Audio;
 namespace Gaffer.Desktop.Audio;
 
 /// <summary>
-/// The game's sounds, synthesised at start-up, played through MonoGame. Without a sound device the game runs
-/// silent after one warning: the device is tried once, as a second try reports success but every later call fails.
+/// The game's sounds, synthesised at start-up, played through MonoGame. The sound device is opened and the
+/// sounds loaded into it on a worker thread while the game starts, never waited for: sources made before
+/// then get their sound when it is there (<see cref="Update"/>). Without a sound device the game runs silent
+/// after one warning: the device is tried once, as a second try reports success but every later call fails.
 /// </summary>
 public sealed class MonoGameAudio : IAudio
 {
-    private readonly Dictionary<string, SoundEffect> _effects = new();
+    private Dictionary<string, SoundEffect> _effects = new();
     private readonly List<SoundEffectSource> _sources = new();
     private readonly HashSet<string> _unknown = new();
     private readonly ILog _log;
+    private Task<Dictionary<string, SoundEffect>> _loading;
     private bool _ok;
     private bool _paused;
 
-    /// <summary>Synthesises the sounds on worker threads; the game makes its audio from them once the window is up.</summary>
+    /// <summary>Synthesises the sounds on worker threads.</summary>
     public static Task<Dictionary<string, Pcm>> SynthesiseAll()
     {
         var jobs = new (string name, Func<Pcm> make)[]
@@ -33,23 +36,51 @@ public sealed class MonoGameAudio : IAudio
         return Task.WhenAll(tasks).ContinueWith(t => t.Result.ToDictionary(r => r.name, r => r.pcm));
     }
 
-    public MonoGameAudio(ILog log, IReadOnlyDictionary<string, Pcm> sounds)
+    /// <summary>Opens the device and loads the sounds once they are synthesised, all off the calling thread.</summary>
+    public MonoGameAudio(ILog log, Task<Dictionary<string, Pcm>> sounds)
     {
         _log = log;
+        _loading = sounds.ContinueWith(t => Load(t.Result), TaskScheduler.Default);
+    }
+
+    private Dictionary<string, SoundEffect> Load(Dictionary<string, Pcm> sounds)
+    {
         try
         {
             SoundEffect.Initialize();
-            _ok = true;
         }
         catch (Exception e)
         {
             _log.Warning($"No sound device, the game runs silent: {e.Message}");
-            return;
+            return null;
         }
-        Guard(() =>
+        var effects = new Dictionary<string, SoundEffect>();
+        try
         {
-            foreach (var (name, pcm) in sounds) _effects[name] = new SoundEffect(pcm.ToBytes(), Pcm.Rate, AudioChannels.Mono);
-        });
+            foreach (var (name, pcm) in sounds) effects[name] = new SoundEffect(pcm.ToBytes(), Pcm.Rate, AudioChannels.Mono);
+        }
+        catch (Exception e) when (e is NoAudioHardwareException or InvalidOperationException or ArgumentException)
+        {
+            _log.Warning($"Sound stopped working, the game goes on silent: {e.Message}");
+            return null;
+        }
+        return effects;
+    }
+
+    /// <summary>
+    /// Call once a frame: true in the frame the sounds have finished loading, when the sources made so far get
+    /// theirs (their working copies can go then).
+    /// </summary>
+    public bool Update()
+    {
+        if (_loading == null || !_loading.IsCompleted) return false;
+        var effects = _loading.Result;
+        _loading = null;
+        if (effects == null) return true;
+        _ok = true;
+        _effects = effects;
+        foreach (var s in _sources) s.Bind(Effect(s.Name));
+        return true;
     }
 
     public bool HasDevice => _ok;
@@ -67,12 +98,18 @@ public sealed class MonoGameAudio : IAudio
 
     public ISoundSource CreateSource(string name, bool looped = false, float volume = 1f)
     {
+        var source = new SoundEffectSource(name, Effect(name), looped, volume, this);
+        _sources.Add(source);
+        return source;
+    }
+
+    /// <summary>The loaded sound of that name; null while loading, without a device, or (with a warning) for an unknown name.</summary>
+    private SoundEffect Effect(string name)
+    {
         SoundEffect effect = null;
         if (_ok && (name == null || !_effects.TryGetValue(name, out effect)) && _unknown.Add(name ?? ""))
             _log.Warning($"No sound named \"{name}\"; it stays silent");
-        var source = new SoundEffectSource(name, effect, looped, volume, this);
-        _sources.Add(source);
-        return source;
+        return effect;
     }
 
     public void StopAll()

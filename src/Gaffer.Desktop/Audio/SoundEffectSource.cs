@@ -11,8 +11,9 @@ public sealed class SoundEffectSource : ISoundSource
     private readonly MonoGameAudio _audio;
     private float _volume;
     private bool _playing;
-    // Started under the global pause: it begins at the resume. Starting it and pausing it at once let a
-    // few milliseconds out before the pause took hold.
+    // A looped sound started under the global pause begins at the resume (starting it and pausing it at once let a
+    // few milliseconds out before the pause took hold). A one-shot started then is dropped: a whistle saved up while
+    // the sound was off would sound long after its moment, all of them at once.
     private bool _startOnResume;
 
     internal SoundEffectSource(string name, SoundEffect effect, bool looped, float volume, MonoGameAudio audio)
@@ -21,15 +22,27 @@ public sealed class SoundEffectSource : ISoundSource
         _looped = looped;
         _audio = audio;
         _volume = Math.Clamp(volume, 0f, 1f);
-        if (effect == null) return;
+        Bind(effect);
+    }
+
+    /// <summary>
+    /// Gives the source its sound once the sounds are loaded (they load while the game starts): a looped sound
+    /// already started begins now, a one-shot asked for before is let go, its moment past.
+    /// </summary>
+    internal void Bind(SoundEffect effect)
+    {
+        if (effect == null || _instance != null) return;
         SoundEffectInstance instance = null;
         _audio.Guard(() =>
         {
             instance = effect.CreateInstance();
-            instance.IsLooped = looped;
+            instance.IsLooped = _looped;
             instance.Volume = _volume;
         });
         _instance = instance;
+        if (_instance == null) return;
+        if (_playing && _looped) Play();
+        else _playing = false;
     }
 
     public string Name { get; }
@@ -58,8 +71,8 @@ public sealed class SoundEffectSource : ISoundSource
         _audio.Guard(() =>
         {
             _instance.Stop();
-            _startOnResume = _audio.Paused;
-            if (!_startOnResume) _instance.Play();
+            _startOnResume = _audio.Paused && _looped;
+            if (!_audio.Paused) _instance.Play();
         });
     }
 

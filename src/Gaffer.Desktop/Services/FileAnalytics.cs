@@ -10,9 +10,16 @@ public sealed class FileAnalytics : IAnalytics, IDisposable
     private readonly StreamWriter _file;
     private readonly ILog _log;
 
+    /// <summary>Events to the file at path; none are kept when path is null (no data folder).</summary>
     public FileAnalytics(string path, ILog log)
     {
         _log = log;
+        if (path == null) return;
+        if (!Storage.FileKind.IsRegularOrMissing(path))
+        {
+            log.Warning($"Analytics are off: {path} is not a regular file");
+            return;
+        }
         try
         {
             _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };

@@ -1,10 +1,12 @@
 using System.Globalization;
+using System.Text;
 using Gaffer.Platform;
 
 namespace Gaffer.Desktop.Services;
 
 /// <summary>
-/// The game's log: one line per event, "time level text", to gaffer.log in the data folder and to stderr.
+/// The game's log: one line per event, "time level text", to gaffer.log in the data folder. Warnings and errors
+/// go to stderr too, so a terminal shows what went wrong and not the whole start-up story.
 /// Lines come from the main thread and from process-exit callbacks, hence the lock.
 /// </summary>
 public sealed class FileLog : ILog, IDisposable
@@ -13,10 +15,25 @@ public sealed class FileLog : ILog, IDisposable
     private const long RotateAtBytes = 2 * 1024 * 1024;
     private readonly object _gate = new();
     private readonly StreamWriter _file;
+    private readonly TextWriter _console;
+    private readonly bool _everyLineToConsole;
 
-    public FileLog(string path)
+    /// <summary>
+    /// A log to the file at path (none when path is null), warnings and errors to the console (stderr) too, and
+    /// with everyLineToConsole the information lines as well (--verbose; the window tests read them as they come).
+    /// </summary>
+    public FileLog(string path, TextWriter console = null, bool everyLineToConsole = false)
     {
         FilePath = path;
+        _console = console ?? Console.Error;
+        _everyLineToConsole = everyLineToConsole;
+        if (path == null) return;
+        if (!Storage.FileKind.IsRegularOrMissing(path))
+        {
+            _console.WriteLine($"{Stamp()} warning The log file {path} is not a regular file; the log goes to the terminal only");
+            _everyLineToConsole = true;
+            return;
+        }
         try
         {
             if (File.Exists(path) && new FileInfo(path).Length > RotateAtBytes) File.Move(path, path + ".1", overwrite: true);
@@ -24,26 +41,39 @@ public sealed class FileLog : ILog, IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"{Stamp()} warning Could not open the log file {path}: {e.Message}");
+            _console.WriteLine($"{Stamp()} warning Could not open the log file {path}: {e.Message}");
         }
     }
 
     public string FilePath { get; }
 
-    public void Info(string text) => Write("info", text);
-    public void Warning(string text) => Write("warning", text);
-    public void Error(string text) => Write("error", text);
+    public void Info(string text) => Write("info", text, toConsole: _everyLineToConsole);
+    public void Warning(string text) => Write("warning", text, toConsole: true);
+    public void Error(string text) => Write("error", text, toConsole: true);
 
-    private void Write(string level, string text)
+    private void Write(string level, string text, bool toConsole)
     {
-        // One event stays one line, even for exception texts.
-        var line = $"{Stamp()} {level} {(text ?? "").ReplaceLineEndings(" | ")}";
+        // One event stays one line, even for exception texts, and text from a file cannot move the terminal's cursor.
+        var line = $"{Stamp()} {level} {Printable((text ?? "").ReplaceLineEndings(" | "))}";
         lock (_gate)
         {
-            Console.Error.WriteLine(line);
+            if (toConsole) _console.WriteLine(line);
             try { _file?.WriteLine(line); }
             catch (IOException) { /* a full disk must not stop the game; stderr still has the line */ }
         }
+    }
+
+    /// <summary>Control characters as \uXXXX, the rest as it is.</summary>
+    private static string Printable(string text)
+    {
+        if (!text.Any(char.IsControl)) return text;
+        var sb = new StringBuilder(text.Length + 16);
+        foreach (var c in text)
+        {
+            if (char.IsControl(c)) sb.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
+            else sb.Append(c);
+        }
+        return sb.ToString();
     }
 
     private static string Stamp() => DateTime.Now.ToString("yyyy-MM-dd'T'HH:mm:ss.fff", CultureInfo.InvariantCulture);

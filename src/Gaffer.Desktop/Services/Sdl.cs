@@ -33,4 +33,78 @@ internal static class Sdl
 
     [DllImport(Library)]
     public static extern void SDL_EnableScreenSaver();
+
+    [StructLayout(LayoutKind.Sequential)]
+    public struct Rect
+    {
+        public int X, Y, W, H;
+    }
+
+    [DllImport(Library)]
+    public static extern int SDL_GetNumVideoDisplays();
+
+    [DllImport(Library)]
+    public static extern int SDL_GetDisplayBounds(int displayIndex, out Rect rect);
+
+    /// <summary>A display's area less the desktop's panels and docks.</summary>
+    [DllImport(Library)]
+    public static extern int SDL_GetDisplayUsableBounds(int displayIndex, out Rect rect);
+
+    /// <summary>With action 1 (peek) copies queued events of the given types without taking them off the queue.</summary>
+    [DllImport(Library)]
+    public static extern unsafe int SDL_PeepEvents(byte* events, int numevents, int action, uint minType, uint maxType);
+
+    [DllImport(Library)]
+    public static extern IntPtr SDL_CreateRGBSurfaceFrom(IntPtr pixels, int width, int height, int depth, int pitch,
+        uint rMask, uint gMask, uint bMask, uint aMask);
+
+    [DllImport(Library)]
+    public static extern void SDL_FreeSurface(IntPtr surface);
+
+    [DllImport(Library)]
+    public static extern void SDL_SetWindowIcon(IntPtr window, IntPtr icon);
+
+    /// <summary>SDL_SysWMinfo for X11: the version asked for, the window system, then its display and window.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct WindowSystemInfo
+    {
+        public byte Major, Minor, Patch;
+        public int Subsystem;
+        public IntPtr Display;
+        public IntPtr Window;
+        // The rest of SDL's union, so its writes stay inside this struct.
+        [MarshalAs(UnmanagedType.ByValArray, SizeConst = 64)]
+        public byte[] Rest;
+    }
+
+    private const int X11 = 2;
+
+    [DllImport(Library)]
+    private static extern int SDL_GetWindowWMInfo(IntPtr window, ref WindowSystemInfo info);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XTranslateCoordinates(IntPtr display, IntPtr source, IntPtr destination, int x, int y,
+        out int destinationX, out int destinationY, out IntPtr child);
+
+    [DllImport("libX11.so.6")]
+    private static extern IntPtr XDefaultRootWindow(IntPtr display);
+
+    /// <summary>
+    /// Where the window's own area is on the screen, asked of the X server; null off X11. SDL reports the place it
+    /// last asked for, which under a window manager is the frame's, not the window's.
+    /// </summary>
+    public static (int x, int y)? ClientPlaceOnScreen(IntPtr sdlWindow)
+    {
+        try
+        {
+            var info = new WindowSystemInfo { Major = 2, Minor = 0, Patch = 0, Rest = new byte[64] };
+            if (SDL_GetWindowWMInfo(sdlWindow, ref info) == 0 || info.Subsystem != X11 || info.Display == IntPtr.Zero) return null;
+            if (XTranslateCoordinates(info.Display, info.Window, XDefaultRootWindow(info.Display), 0, 0, out var x, out var y, out _) == 0) return null;
+            return (x, y);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
 }

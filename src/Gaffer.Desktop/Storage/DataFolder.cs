@@ -7,20 +7,47 @@ namespace Gaffer.Desktop.Storage;
 public static class DataFolder
 {
     public const string OverrideVariable = "GAFFER_DATA_DIR";
+    private const string ProbeName = ".write-test";
 
-    public static string Resolve()
+    /// <summary>
+    /// The data folder, created and known to take files; null when it cannot be had (problem says why, naming
+    /// the folder), and the game then plays without saving.
+    /// </summary>
+    public static string Resolve(out string problem)
     {
+        problem = null;
         var dir = Environment.GetEnvironmentVariable(OverrideVariable);
         if (string.IsNullOrWhiteSpace(dir))
         {
             // DoNotVerify: the default answers "" when the folder does not exist yet (a fresh home).
             var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
             if (string.IsNullOrEmpty(local))
-                local = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+            {
+                var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
+                if (string.IsNullOrEmpty(home) || !Path.IsPathRooted(home))
+                {
+                    problem = "there is no home folder to keep the career in (HOME is not set)";
+                    return null;
+                }
+                local = Path.Combine(home, ".local", "share");
+            }
             dir = Path.Combine(local, "gaffer");
         }
-        dir = Path.GetFullPath(dir);
-        Directory.CreateDirectory(dir);
-        return dir;
+        try
+        {
+            dir = Path.GetFullPath(dir);
+            Directory.CreateDirectory(dir);
+            // A folder can exist and still refuse files (read-only, another owner's): find out now, not at the first save.
+            var probe = Path.Combine(dir, ProbeName);
+            File.Delete(probe);
+            File.WriteAllBytes(probe, Array.Empty<byte>());
+            File.Delete(probe);
+            return dir;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            problem = $"the data folder {dir} cannot be used ({e.Message.TrimEnd('.')})";
+            return null;
+        }
     }
 }

@@ -8,28 +8,43 @@ namespace Gaffer.Desktop.Storage;
 /// The preference store as one JSON object in prefs.json: integers as JSON numbers, texts as strings.
 /// Changes stay in memory until <see cref="SaveIfChanged"/> (the host calls it at the end of every frame and at
 /// exit), which writes a temporary file in the same folder, flushes it to disk and renames it over the old one,
-/// so a crash leaves either the old or the new file. A file that cannot be read is moved aside, never deleted.
+/// so a crash leaves either the old or the new file. A prefs.json that is a link is written through to the file
+/// it points at. Only a regular file of a sane size is read; one that cannot be read (or anything else in its
+/// place) is moved aside, never deleted. Without a folder the store lives in memory only.
 /// </summary>
 public sealed class JsonPreferenceStore : IPreferenceStore
 {
     public const string FileName = "prefs.json";
+    /// <summary>A career is a few kilobytes; anything this large is not one of ours.</summary>
+    public const int MaxFileBytes = 4 * 1024 * 1024;
 
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly ILog _log;
     private bool _dirty;
     private bool _lastSaveFailed;
     private bool _saveBlocked;
+    private long _retryAt;
+    // A failing save is tried again this often, not every frame.
+    private const int RetryMilliseconds = 1000;
 
     public JsonPreferenceStore(string folder, ILog log)
     {
         _log = log;
+        if (folder == null) return;
         FilePath = Path.Combine(folder, FileName);
-        DeleteStaleTemporary();
+        DeleteStaleTemporary(FilePath + ".tmp");
+        if (WritePath() != FilePath) DeleteStaleTemporary(WritePath() + ".tmp");
         Load();
     }
 
+    /// <summary>prefs.json in the data folder; null for a store in memory only.</summary>
     public string FilePath { get; }
-    private string TemporaryPath => FilePath + ".tmp";
+
+    /// <summary>Where an unreadable file was kept this run, or null.</summary>
+    public string SetAsidePath { get; private set; }
+
+    /// <summary>Why the last save failed, or null while the file is up to date.</summary>
+    public string SaveProblem { get; private set; }
 
     public bool HasKey(string key) => key != null && _values.ContainsKey(key);
 
@@ -64,32 +79,66 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         _dirty = true;
     }
 
-    /// <summary>Writes the file if anything changed since the last write; true when the file is up to date.</summary>
-    public bool SaveIfChanged()
+    /// <summary>
+    /// Writes the file if anything changed since the last write; true when the file is up to date. After a failure
+    /// the next try waits a second, unless retryAtOnce (the last try at exit).
+    /// </summary>
+    public bool SaveIfChanged(bool retryAtOnce = false)
     {
-        if (!_dirty) return true;
+        if (!_dirty || FilePath == null) return true;
         if (_saveBlocked) return false;
+        if (_lastSaveFailed && !retryAtOnce && Environment.TickCount64 < _retryAt) return false;
+        var target = WritePath();
+        var temporary = target + ".tmp";
         try
         {
             var data = Serialize();
-            using (var fs = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Whatever was left there (a pipe would block the write) makes way.
+            File.Delete(temporary);
+            using (var fs = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 fs.Write(data);
                 fs.Flush(flushToDisk: true);
             }
-            File.Move(TemporaryPath, FilePath, overwrite: true);
+            File.Move(temporary, target, overwrite: true);
             _dirty = false;
-            if (_lastSaveFailed) _log.Info($"Preferences saved to {FilePath} again");
+            if (_lastSaveFailed) _log.Info($"Preferences saved to {target} again");
             _lastSaveFailed = false;
+            SaveProblem = null;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Keep the values in memory and try again next frame; say so once, not every frame.
-            if (!_lastSaveFailed) _log.Error($"Could not save preferences to {FilePath}: {e.Message}");
+            if (!_lastSaveFailed) _log.Error($"Could not save preferences to {target}: {e.Message}");
             _lastSaveFailed = true;
+            _retryAt = Environment.TickCount64 + RetryMilliseconds;
+            SaveProblem = e.Message.TrimEnd('.');
+            TryDelete(temporary);
             return false;
         }
+    }
+
+    /// <summary>The file a save replaces: prefs.json, or the file it links to, so the link keeps receiving saves.</summary>
+    private string WritePath()
+    {
+        try
+        {
+            var info = new FileInfo(FilePath);
+            if (info.LinkTarget == null) return FilePath;
+            return info.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? FilePath;
+        }
+        catch (IOException)
+        {
+            // A loop of links: writing over prefs.json itself at least saves the career.
+            return FilePath;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try { File.Delete(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     private byte[] Serialize()
@@ -108,28 +157,31 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         return buffer.ToArray();
     }
 
-    private void DeleteStaleTemporary()
+    private void DeleteStaleTemporary(string temporary)
     {
         try
         {
-            if (File.Exists(TemporaryPath))
+            if (File.Exists(temporary))
             {
-                File.Delete(TemporaryPath);
-                _log.Info($"Removed {TemporaryPath} left over from an interrupted save");
+                File.Delete(temporary);
+                _log.Info($"Removed {temporary} left over from an interrupted save");
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Warning($"Could not remove {TemporaryPath}: {e.Message}");
+            _log.Warning($"Could not remove {temporary}: {e.Message}");
         }
     }
 
+    private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
     private void Load()
     {
-        if (!File.Exists(FilePath)) return;
+        var here = new FileInfo(FilePath);
+        if (!here.Exists && !Directory.Exists(FilePath) && here.LinkTarget == null) return;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            using var doc = JsonDocument.Parse(ReadWithoutMark(), Lenient);
             if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the file does not hold a JSON object");
             foreach (var p in doc.RootElement.EnumerateObject())
             {
@@ -146,12 +198,39 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         }
     }
 
+    /// <summary>
+    /// The file's bytes without a UTF-8 byte-order mark (an editor's). Only a regular file is opened: a pipe would
+    /// wait for a writer for ever and a device never ends, and they, like a file past the size limit, are refused.
+    /// </summary>
+    private ReadOnlyMemory<byte> ReadWithoutMark()
+    {
+        var info = new FileInfo(FilePath);
+        if (info.LinkTarget != null) info = info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+        if (info == null || !info.Exists) throw new IOException(Directory.Exists(info?.FullName ?? FilePath) ? "it is a folder" : "it links to nothing");
+        // Pipes and devices report no length, and an empty file is unreadable anyway.
+        if (info.Length == 0) throw new IOException("it is empty or not a regular file");
+        if (info.Length > MaxFileBytes) throw new IOException($"it is {info.Length} bytes, more than a career ever takes");
+        var bytes = new byte[info.Length];
+        int read = 0;
+        using (var fs = new FileStream(info.FullName, FileMode.Open, FileAccess.Read, FileShare.Read))
+        {
+            while (read < bytes.Length)
+            {
+                int n = fs.Read(bytes, read, bytes.Length - read);
+                if (n == 0) break;
+                read += n;
+            }
+        }
+        int start = read >= 3 && bytes[0] == 0xEF && bytes[1] == 0xBB && bytes[2] == 0xBF ? 3 : 0;
+        return bytes.AsMemory(start, read - start);
+    }
+
     /// <summary>The file is kept as prefs.json.unusable-&lt;time&gt; and the store starts empty.</summary>
     public void SetAside(string reason)
     {
         _values.Clear();
         _dirty = false;
-        if (File.Exists(FilePath)) MoveAside("unusable", $"The preferences in {FilePath} cannot be used ({reason})");
+        if (FilePath != null && Path.Exists(FilePath)) MoveAside("unusable", $"The preferences in {FilePath} cannot be used ({reason})");
     }
 
     /// <summary>The file as last read or saved is copied to prefs.json.&lt;kind&gt;-&lt;time&gt;.</summary>
@@ -168,6 +247,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         {
             // Saving now would overwrite the only copy of the career as it was, so this run does not save.
             _saveBlocked = true;
+            SaveProblem = $"no copy of {FilePath} as it was before its repair could be kept ({e.Message.TrimEnd('.')})";
             _log.Error($"The preferences in {FilePath} were repaired, but no copy of the file as it was could be kept ({e.Message}); this run will not save");
         }
     }
@@ -176,7 +256,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     {
         var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var path = $"{FilePath}.{kind}-{stamp}";
-        for (int n = 2; File.Exists(path); n++) path = $"{FilePath}.{kind}-{stamp}-{n}";
+        for (int n = 2; Path.Exists(path); n++) path = $"{FilePath}.{kind}-{stamp}-{n}";
         return path;
     }
 
@@ -185,13 +265,17 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         var aside = StampedPath(kind);
         try
         {
-            File.Move(FilePath, aside);
+            // The entry itself moves: a link stays a link, a folder a folder; nothing is opened or copied.
+            if (Directory.Exists(FilePath) && new FileInfo(FilePath).LinkTarget == null) Directory.Move(FilePath, aside);
+            else File.Move(FilePath, aside);
+            SetAsidePath = aside;
             _log.Error($"{problem}; kept it as {aside} and started afresh");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Saving now would overwrite the only copy, so this run keeps its preferences in memory.
             _saveBlocked = true;
+            SaveProblem = $"{FilePath} could not be moved aside ({e.Message.TrimEnd('.')})";
             _log.Error($"{problem}, nor could it be moved aside ({e.Message}); started afresh and will not save");
         }
     }

@@ -7,7 +7,10 @@ namespace Gaffer.Desktop.Textures;
 /// Paints a flag from its design. Patterns: "h2"/"h3" bands top to bottom, "v2"/"v3" bands hoist to fly,
 /// "nordic" (field, cross[, inner cross]), "cross" (field, centred cross), "saltire" (field, diagonal cross),
 /// "disc" (field, centred disc), "canton" (stripe A, stripe B, canton), "triangle" (bands..., hoist triangle),
-/// "h3emblem"/"v3emblem" (three bands and a small centred disc in the fourth colour).
+/// "h3emblem"/"v3emblem" (three bands and a small centred disc in the fourth colour), "crosslets" (field,
+/// centred cross with a small cross in each quarter), "crossstar" (field, centred cross, six-pointed star,
+/// disc on the star), "greek" (field, a short-armed cross clear of the edges), "taegeuk" (field, upper and
+/// lower halves of the centred circle, the four bar marks), "h3thin" (field, a narrow band across the middle).
 /// </summary>
 public static class FlagPainter
 {
@@ -46,6 +49,35 @@ public static class FlagPainter
             case "cross" when k.Length >= 2:
                 Field(c, k[0]);
                 Cross(c, w / 2, h / 2, h * 0.1f, k[1]);
+                return true;
+            case "h3thin" when k.Length >= 2:
+                Field(c, k[0]);
+                c.Fill((x, y) => Sdf.Box(x, y, -1, h * 0.4f, w + 1, h * 0.6f), k[1]);
+                return true;
+            case "crosslets" when k.Length >= 2:
+                Field(c, k[0]);
+                Cross(c, w / 2, h / 2, h * 0.1f, k[1]);
+                foreach (var (qx, qy) in new[] { (0.25f, 0.25f), (0.75f, 0.25f), (0.25f, 0.75f), (0.75f, 0.75f) })
+                    c.Fill((x, y) => Greek(x, y, w * qx, h * qy, h * 0.1f, h * 0.035f), k[1]);
+                return true;
+            case "crossstar" when k.Length >= 4:
+            {
+                Field(c, k[0]);
+                Cross(c, w / 2, h / 2, h * 0.1f, k[1]);
+                // The star is edged in the cross's colour, so its points show on the field too.
+                var edge = Sdf.Star(w / 2, h / 2, h * 0.25f, h * 0.15f, points: 6);
+                var star = Sdf.Star(w / 2, h / 2, h * 0.21f, h * 0.125f, points: 6);
+                c.Fill((x, y) => Sdf.Polygon(x, y, edge), k[1]);
+                c.Fill((x, y) => Sdf.Polygon(x, y, star), k[2]);
+                c.Fill((x, y) => Sdf.Circle(x, y, w / 2, h / 2, h * 0.07f), k[3]);
+                return true;
+            }
+            case "greek" when k.Length >= 2:
+                Field(c, k[0]);
+                c.Fill((x, y) => Greek(x, y, w / 2, h / 2, h * 0.31f, h * 0.1f), k[1]);
+                return true;
+            case "taegeuk" when k.Length >= 4:
+                Taegeuk(c, k);
                 return true;
             case "saltire" when k.Length >= 2:
                 Field(c, k[0]);
@@ -96,6 +128,32 @@ public static class FlagPainter
             float a = i == 0 ? -1 : (horizontal ? Height : Width) * i / (float)n;
             if (horizontal) c.Fill((x, y) => Sdf.Box(x, y, -1, a, Width + 1, Height + 1), k[i], 0, a - 1, Width, Height);
             else c.Fill((x, y) => Sdf.Box(x, y, a, -1, Width + 1, Height + 1), k[i], a - 1, 0, Width, Height);
+        }
+    }
+
+    /// <summary>A cross of two equal arms, each reaching `arm` from the centre and `half` thick either side.</summary>
+    private static float Greek(float x, float y, float cx, float cy, float arm, float half) =>
+        MathF.Min(Sdf.Box(x, y, cx - arm, cy - half, cx + arm, cy + half), Sdf.Box(x, y, cx - half, cy - arm, cx + half, cy + arm));
+
+    /// <summary>The circle of two interlocking halves, upper and lower, and three short bars towards each corner.</summary>
+    private static void Taegeuk(Canvas c, Color[] k)
+    {
+        float cx = Width / 2f, cy = Height / 2f, r = Height * 0.25f;
+        Field(c, k[0]);
+        c.Fill((x, y) => MathF.Max(Sdf.Circle(x, y, cx, cy, r), y - cy), k[1]);
+        c.Fill((x, y) => MathF.Max(Sdf.Circle(x, y, cx, cy, r), cy - y), k[2]);
+        c.Fill((x, y) => Sdf.Circle(x, y, cx - r / 2, cy, r / 2), k[1]);
+        c.Fill((x, y) => Sdf.Circle(x, y, cx + r / 2, cy, r / 2), k[2]);
+        foreach (var (mx, my) in new[] { (0.2f, 0.22f), (0.8f, 0.22f), (0.2f, 0.78f), (0.8f, 0.78f) })
+        {
+            var at = new Vector2(Width * mx, Height * my);
+            var inward = Vector2.Normalize(new Vector2(cx, cy) - at);
+            var along = new Vector2(-inward.Y, inward.X) * Height * 0.1f;
+            for (int bar = -1; bar <= 1; bar++)
+            {
+                var mid = at + inward * (bar * Height * 0.055f);
+                c.Fill((x, y) => Sdf.Segment(x, y, mid.X - along.X, mid.Y - along.Y, mid.X + along.X, mid.Y + along.Y, Height * 0.018f), k[3]);
+            }
         }
     }
 

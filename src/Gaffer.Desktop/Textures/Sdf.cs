@@ -57,14 +57,14 @@ public static class Sdf
         return s * MathF.Sqrt(d);
     }
 
-    /// <summary>The five points and five inner corners of a star, point up.</summary>
-    public static Vector2[] Star(float cx, float cy, float outer, float inner)
+    /// <summary>The points and inner corners of a star (five points unless told), point up.</summary>
+    public static Vector2[] Star(float cx, float cy, float outer, float inner, int points = 5)
     {
-        var pts = new Vector2[10];
-        for (int i = 0; i < 10; i++)
+        var pts = new Vector2[2 * points];
+        for (int i = 0; i < pts.Length; i++)
         {
             float r = i % 2 == 0 ? outer : inner;
-            float a = -MathF.PI / 2 + i * MathF.PI / 5;
+            float a = -MathF.PI / 2 + i * MathF.PI / points;
             pts[i] = new Vector2(cx + r * MathF.Cos(a), cy + r * MathF.Sin(a));
         }
         return pts;

@@ -71,7 +71,7 @@ public sealed class BackBufferCheck
     /// <summary>Call in a drawn frame once it is drawn, before it is shown.</summary>
     public void AfterDrawing(GraphicsDevice device)
     {
-        if (_step != Step.AfterFrame || _before == null || _shown != null || _framesAtSize < SettledFrames) return;
+        if (_step != Step.AfterFrame || _shown != null || _before == null || _framesAtSize < SettledFrames) return;
         var after = Read(device);
         // A frame that drew what was already there proves nothing (two alternating buffers would look the same).
         if (after == null || after.Length != _before.Length || Same(after, _before))
@@ -80,6 +80,7 @@ public sealed class BackBufferCheck
             return;
         }
         _shown = after;
+        _before = null;
     }
 
     /// <summary>A resize brings a new back buffer: a check under way starts again once the size holds.</summary>

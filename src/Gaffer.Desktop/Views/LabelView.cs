@@ -29,7 +29,7 @@ public sealed class LabelView : ElementView
 
     protected override void Apply(bool dimmed)
     {
-        _label.Text = _element.Text;
+        _label.Text = PlainText(_element.Text);
         _label.Font = Context.Fonts.Get(_element.FontSize, _element.Bold);
         var c = _element.Color;
         // A colour the game already faded (a disabled squad entry, a fee it cannot pay) is drawn as the game chose it.
@@ -47,6 +47,13 @@ public sealed class LabelView : ElementView
         LayoutText();
     }
 
+    /// <summary>
+    /// The text as the font library shows it literally. Its labels read "/c[red]", "/n" and the like as commands
+    /// (and throw on some), but texts come from the content and the saved career, so every "/" is doubled,
+    /// which the library shows as one.
+    /// </summary>
+    public static string PlainText(string text) => text?.Replace("/", "//", StringComparison.Ordinal);
+
     protected override void Layout(int x, int y, int w, int h)
     {
         base.Layout(x, y, w, h);
@@ -62,7 +69,7 @@ public sealed class LabelView : ElementView
         _label.Top = (h - text.Y) / 2;
         // A line wider than its box, or wrapped lines taller than it, are drawn past it: centred, or from one side
         // by the whole excess. The label is as wide as its box, so a single line is measured by the font.
-        float textWidth = _element.Wrap || _label.Font == null ? text.X : _label.Font.MeasureString(_label.Text ?? "").X;
+        float textWidth = _element.Wrap || _label.Font == null ? text.X : _label.Font.MeasureString(_element.Text ?? "").X;
         _overflow = new System.Numerics.Vector2(Math.Max(0, (int)MathF.Ceiling(textWidth) - w), Math.Max(0, (text.Y - h + 1) / 2));
     }
 

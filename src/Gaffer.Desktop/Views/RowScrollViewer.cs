@@ -8,7 +8,7 @@ public sealed class RowScrollViewer : ScrollViewer
 {
     private const float NotchDelta = 120;
 
-    /// <summary>How far one notch scrolls, in canvas units; 0 keeps the toolkit's own step.</summary>
+    /// <summary>How far one notch scrolls, in canvas units; 0 or less keeps the toolkit's own step.</summary>
     public float WheelStep { get; set; }
 
     public override void OnMouseWheel(float delta)

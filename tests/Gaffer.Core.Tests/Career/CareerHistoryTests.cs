@@ -266,4 +266,43 @@ public class CareerHistoryTests
         Assert.Equal(3, loaded.Gc.gameYear);
         Assert.True(loaded.G.PlayMenuScreen.Visible);
     }
+
+    [Fact]
+    public void ALongCareerShowsItsLatestSeasonsItsLatestTrophiesAndCupsWonBeforeTheHistory()
+    {
+        var game = new TestGame().Start();
+        game.Press("ConfirmTeamButton");
+        game.Scene.Tick(10f);
+        var gc = game.Gc;
+        // 45 finished seasons, every fifth one won; two more cups were won before the career kept a history.
+        for (int year = 0; year < 45; year++)
+            gc.history.seasons.Add(new SeasonSummary { year = year, qualified = true, roundReached = 2, champions = year % 5 == 0 });
+        gc.gameYear = 45;
+        gc.allTimeCupWins = 9 + 2;
+
+        game.Press("HistoryButton");
+        game.Frame();
+
+        // Rows: the season under way and the 39 latest finished ones; the other six are counted.
+        Assert.Equal("2045", game.Text("HistoryYear0"));
+        Assert.Equal("2006", game.Text("HistoryYear39"));
+        Assert.Equal("and 6 earlier seasons", game.Text("HistoryOlder"));
+        // The chart: the twelve latest seasons, oldest first.
+        Assert.Equal("2034", game.Text("ChartYear0"));
+        Assert.Equal("2045", game.Text("ChartYear11"));
+        Assert.Equal(CareerHistoryDisplay.ChampionsColour, game.Find<Picture>("ChartBar1").Color);
+        // The cabinet: eleven cups, the first shelf place counting the older ones, then the latest five with their years.
+        Assert.Equal("11 tournaments won", game.Text("CabinetText"));
+        Assert.Equal(new[] { "+6 earlier", "2020", "2025", "2030", "2035", "2040" }, Enumerable.Range(0, 6).Select(i => game.Text("CabinetYear" + i)));
+
+        // A history shorter than the cups won: the cups from before it stand first, without a year.
+        gc.history.seasons.RemoveRange(0, 40);
+        gc.allTimeCupWins = 3;
+        game.Press("HistoryBack");
+        game.Press("HistoryButton");
+        game.Frame();
+        Assert.Equal(new[] { "earlier", "earlier", "2040" }, Enumerable.Range(0, 3).Select(i => game.Text("CabinetYear" + i)));
+        Assert.False(game.Find<Picture>("CabinetTrophy3").Visible);
+        Assert.Equal("", game.Text("HistoryOlder"));
+    }
 }

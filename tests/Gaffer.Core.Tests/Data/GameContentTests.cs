@@ -3,6 +3,7 @@ using System.Text.Json;
 using Gaffer.ContentGen;
 using Gaffer.Data;
 using Gaffer.Layout;
+using Gaffer.Lineups;
 using Gaffer.Platform;
 
 namespace Gaffer.Tests.Data;
@@ -99,9 +100,81 @@ public class GameContentTests
     }
 
     [Fact]
+    public void EverySquadsPlayersCanBeToldApart()
+    {
+        var g = Start();
+        foreach (var t in g.TeamList.teamStats)
+        {
+            Assert.All(t.playerFirstName.GroupBy(n => n), same => Assert.True(same.Count() <= 2, $"{t.teamID}: {same.Count()} called {same.Key}"));
+            Assert.Equal(15, t.playerFace.Distinct().Count());
+            for (int i = 0; i < 15; i++)
+                for (int j = i + 1; j < 15; j++)
+                    Assert.True(NameDistance.Between(t.playerSecondName[i], t.playerSecondName[j]) >= 3,
+                        $"{t.teamID}: {t.playerSecondName[i]} and {t.playerSecondName[j]}");
+        }
+    }
+
+    [Theory]
+    [InlineData("Marot", "Maron", 1)]
+    [InlineData("Kim", "Lim", 1)]
+    [InlineData("Cho", "Choi", 1)]
+    [InlineData("Holley", "Hollton", 3)]
+    [InlineData("van Dijk", "Van Dijk", 0)]
+    [InlineData("Ash", "", 3)]
+    public void NamesApartAreCountedInLettersChanged(string a, string b, int letters) =>
+        Assert.Equal(letters, NameDistance.Between(a, b));
+
+    /// <summary>
+    /// The star counts a manager can reach: the best of every lineup the squad list allows (a keeper in goal,
+    /// four outfield players anywhere else) whose fees the budget pays.
+    /// </summary>
+    private static (int Defending, int Attacking) BestAffordableStars(TeamStats t)
+    {
+        var best = (Defending: -1, Attacking: -1);
+        var outfield = Enumerable.Range(3, 12).ToArray();
+        var lineup = new TeamStats(t.teamID) { playerDefendingSkill = t.playerDefendingSkill, playerAttackingSkill = t.playerAttackingSkill };
+        for (int k = 0; k < 3; k++)
+            foreach (int a in outfield) foreach (int b in outfield) foreach (int c in outfield) foreach (int d in outfield)
+            {
+                if (a == b || a == c || a == d || b == c || b == d || c == d) continue;
+                if (t.playerMatchFee[k] + t.playerMatchFee[a] + t.playerMatchFee[b] + t.playerMatchFee[c] + t.playerMatchFee[d] > t.teamMatchBudget) continue;
+                lineup.startingLineup = new[] { k, a, b, c, d };
+                var stars = (Defending: DisplayRules.DefendingStarCount(lineup), Attacking: DisplayRules.AttackingStarCount(lineup));
+                if (Math.Min(stars.Defending, stars.Attacking) > Math.Min(best.Defending, best.Attacking) ||
+                    (Math.Min(stars.Defending, stars.Attacking) == Math.Min(best.Defending, best.Attacking) && stars.Defending + stars.Attacking > best.Defending + best.Attacking))
+                    best = stars;
+            }
+        return best;
+    }
+
+    [Fact]
+    public void TheStarsTellStrongFromWeakAndEachGroupsTrade()
+    {
+        var g = Start();
+        var europe = g.TeamList.teamStats.Take(g.Settings.highestSelectableTeamIndex + 1).ToArray();
+        foreach (var t in europe.Take(5))
+        {
+            var (defending, attacking) = BestAffordableStars(t);
+            Assert.True(defending >= 4 && attacking >= 4, $"{t.teamID}: best affordable lineup shows {defending} / {attacking}");
+        }
+        foreach (var t in europe.TakeLast(5))
+        {
+            var (defending, attacking) = BestAffordableStars(t);
+            Assert.True(defending <= 2 && attacking <= 2, $"{t.teamID}: best affordable lineup shows {defending} / {attacking}");
+        }
+        foreach (var t in europe)
+        {
+            int Stars(float[] skills, int i) => DisplayRules.StarValue(skills[i]);
+            double GroupDefence(int from, int to) => Enumerable.Range(from, to - from).Average(i => Stars(t.playerDefendingSkill, i));
+            Assert.All(Enumerable.Range(11, 4), f => Assert.True(Stars(t.playerAttackingSkill, f) > Stars(t.playerDefendingSkill, f), $"{t.teamID} forward {f}"));
+            Assert.True(GroupDefence(0, 3) >= new[] { GroupDefence(3, 7), GroupDefence(7, 11), GroupDefence(11, 15) }.Max(), $"{t.teamID}: keepers are not the best defenders");
+        }
+    }
+
+    [Fact]
     public void FlagListGivesEveryTeamAPatternTheHostDraws()
     {
-        var patterns = new[] { "h2", "h3", "v2", "v3", "nordic", "cross", "saltire", "disc", "canton", "triangle", "h3emblem", "v3emblem" };
+        var patterns = new[] { "h2", "h3", "v2", "v3", "nordic", "cross", "saltire", "disc", "canton", "triangle", "h3emblem", "v3emblem", "crosslets", "crossstar", "greek", "taegeuk", "h3thin" };
         var flags = JsonDocument.Parse(File.ReadAllText(Path.Combine(ContentFolder.Find(), "flags.json"))).RootElement;
         var g = Start();
         Assert.Equal(g.TeamList.teamStats.Length, flags.GetArrayLength());

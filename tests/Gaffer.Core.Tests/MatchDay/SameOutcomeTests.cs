@@ -1,5 +1,6 @@
 using System.Globalization;
 using Gaffer.Platform;
+using Gaffer.Screens;
 using Gaffer.Tests.Career;
 
 namespace Gaffer.Tests.MatchDay;
@@ -7,19 +8,19 @@ namespace Gaffer.Tests.MatchDay;
 /// <summary>
 /// One seeded career match played in many ways: at each speed, finished now at several moments, paused in the
 /// middle, the speed changed on the way. Speed, pause and finish-now are presentation only, so every way ends in
-/// the same score, career fields and saved keys.
+/// the same score, statistics, career fields and saved keys.
 /// </summary>
 public class SameOutcomeTests
 {
     private const float Frame = 1f / 60f;
 
     // Halves long enough for a few goals, three distinct speeds.
-    private static readonly string Json = TestGame.GameJson()
+    public static readonly string Json = TestGame.GameJson()
         .Replace("\"maximumHalfLength\": 12", "\"maximumHalfLength\": 45")
         .Replace("\"phaseAdjustmentShort\": 0.01, \"phaseAdjustmentMedium\": 0.01, \"phaseAdjustmentLong\": 0.01, \"phaseDuration\": 0.01, \"phaseDisplayMultiplier\": 1",
                  "\"phaseAdjustmentShort\": 0.03, \"phaseAdjustmentMedium\": 0.1, \"phaseAdjustmentLong\": 0.25, \"phaseDuration\": 0.1, \"phaseDisplayMultiplier\": 3");
 
-    /// <summary>What a way of playing leaves behind: the score, the career and the saved store.</summary>
+    /// <summary>What a way of playing leaves behind: the score, the figures, the career and the saved store.</summary>
     private static (string outcome, float seconds) Play(int speed, Action<TestGame, float> during)
     {
         Assert.Contains("\"maximumHalfLength\": 45", Json);
@@ -42,11 +43,15 @@ public class SameOutcomeTests
         var e = game.G.MatchEngine;
         var gc = game.Gc;
         var player = gc.PlayerTeamStats;
+        var statistics = game.Scene.Find<FullTimeReport>().record.statistics;
         string Ints(IEnumerable<int> values) => string.Join(",", values);
         string Floats(IEnumerable<float> values) => string.Join(",", values.Select(v => v.ToString("R", CultureInfo.InvariantCulture)));
         var seen = new List<string>
         {
             $"score {e.homeTeamScore}-{e.awayTeamScore} pens {e.homePenaltiesScored}-{e.awayPenaltiesScored}",
+            $"goals {string.Join(" ", statistics.goals)}",
+            $"shots {Ints(statistics.shots)} on target {Ints(statistics.shotsOnTarget)} saves {Ints(statistics.saves)}",
+            $"phases {Ints(statistics.phasesWithBall)} attacking half {Ints(statistics.phasesInAttackingHalf)} duels {Ints(statistics.duelsWon)}",
             $"record {gc.playerTeamWins}/{gc.playerTeamDraws}/{gc.playerTeamLosses} results {Ints(gc.thisSeasonResults)} {Ints(gc.thisSeasonHomeGoals)} {Ints(gc.thisSeasonAwayGoals)}",
             $"scorers {Ints(gc.squadMemberSeasonGoals)} apps {Ints(gc.squadMemberSeasonApps)}",
             $"condition {Floats(player.playerCondition)}",
@@ -74,7 +79,7 @@ public class SameOutcomeTests
     public void EveryWayOfPlayingTheMatchEndsTheSame(string way)
     {
         var (normal, length) = Play(1, Nothing);
-        Assert.Matches("score [1-9]-[1-9]", normal);
+        Assert.Matches("goals .*home = True.*home = False", normal);
         var (other, seconds) = way switch
         {
             "slow" => Play(0, Nothing),

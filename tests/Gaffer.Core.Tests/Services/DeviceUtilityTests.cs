@@ -54,32 +54,52 @@ public class DeviceUtilityTests
     }
 
     [Fact]
-    public void LinksHandTheirAddressesToTheSystemAndDimmingFollowsTheMatch()
+    public void LinksHandOnlyHttpsAddressesToTheSystemAndDimmingFollowsTheMatch()
     {
         var links = new LinkSettings
         {
             packageId = "com.example.gaffer",
             storeReview = "market://details?id=",
-            privacyPolicy = "https://example.com/privacy-policy-english",
             socialProfile = "https://social.example/gaffer",
         };
         var device = (RecordingDevice)_scene.Services.Links;
         var dimming = _scene.Add(new ScreenDimming());
 
         _scene.Add(new LeaveReview { links = links }).GoToReview();
-        _scene.Add(new PrivacyPolicy { links = links }).OpenURL();
         _scene.Add(new TwitterLink { links = links }).OpenURL();
+        _scene.Add(new TwitterLink { links = new LinkSettings { socialProfile = "--help" } }).OpenURL();
         dimming.DisableScreenDimming();
         Assert.False(device.SleepAllowed);
         dimming.EnableScreenDimming();
 
         Assert.Equal(new[]
         {
-            "open market://details?id=com.example.gaffer",
-            "open https://example.com/privacy-policy-english",
             "open https://social.example/gaffer",
             "never sleep",
             "follow system",
         }, device.Calls);
+        var log = (CapturedLog)_scene.Services.Log;
+        Assert.Contains(log.Warnings, w => w.Contains("market://details?id=com.example.gaffer"));
+        Assert.Contains(log.Warnings, w => w.Contains("--help"));
+    }
+
+    [Theory]
+    [InlineData("https://social.example/gaffer?x=1&y=2", true)]
+    [InlineData("https://store.example/app/com.gaffer", true)]
+    [InlineData("market://details?id=com.gaffer", false)]
+    [InlineData("http://example.org/", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("-https://example.org/", false)]
+    [InlineData("--version", false)]
+    [InlineData("https://", false)]
+    [InlineData("https://example.org/a b", false)]
+    [InlineData("https://example.org/\n", false)]
+    [InlineData("example.org", false)]
+    [InlineData("", false)]
+    [InlineData(null, false)]
+    public void OnlyAWholeHttpsAddressIsOpenable(string address, bool openable)
+    {
+        Assert.Equal(openable, WebAddress.IsOpenable(address?.Replace("\\n", "\n")));
     }
 }

@@ -73,25 +73,44 @@ public class SoundWiringTests
         Assert.Equal("Audio: Off", game.Text("AudioButtonText"));
     }
 
-    [Fact]
-    public void TheSettingsScreenOpensTheGamesThreePagesAndGoesBack()
+    [Theory]
+    [InlineData("market://details?id=", "https://social.example/gaffer", false, true)]
+    [InlineData("https://store.example/app?id=", "", true, false)]
+    [InlineData("market://details?id=", "", false, false)]
+    public void TheSettingsScreenOffersOnlyThePagesADesktopOpensAndShowsThePrivacyPolicyInTheGame(string store, string social, bool rate, bool follow)
     {
-        var game = new TestGame(gameJson: TestGame.GameJson().TrimEnd().TrimEnd('}') + """
-            , "links": { "packageId": "com.example.gaffer", "storeReview": "market://details?id=",
-                         "privacyPolicy": "https://example.com/privacy-policy-english", "socialProfile": "https://social.example/gaffer" } }
+        var game = new TestGame(gameJson: TestGame.GameJson().TrimEnd().TrimEnd('}') + $$"""
+            , "links": { "packageId": "com.example.gaffer", "storeReview": "{{store}}", "socialProfile": "{{social}}" } }
             """).Start();
+        var policy = File.ReadAllText(Path.Combine(ContentFolder.Find(), "privacy-policy.txt"));
+        ((MemoryResources)game.Services.Resources).Set("privacy-policy", policy);
         game.Press("ConfirmTeamButton");
         game.Frame();
         game.Press("SettingsButton");
-        foreach (var b in new[] { "RateGameButton", "PrivacyPolicyButton", "FollowUsButton" }) game.Press(b);
-        game.Press("SettingsBack");
+        var settings = game.G.SettingsScreen;
+        Assert.Equal(rate, settings.Children.Any(c => c.Name == "RateGameButton"));
+        Assert.Equal(follow, settings.Children.Any(c => c.Name == "FollowUsButton"));
+        if (rate) game.Press("RateGameButton");
+        if (follow) game.Press("FollowUsButton");
+        var opened = new List<string>();
+        if (rate) opened.Add("open https://store.example/app?id=com.example.gaffer");
+        if (follow) opened.Add("open https://social.example/gaffer");
+        Assert.Equal(opened, ((RecordingDevice)game.Services.Links).Calls);
 
-        Assert.Equal(new[]
-        {
-            "open market://details?id=com.example.gaffer",
-            "open https://example.com/privacy-policy-english",
-            "open https://social.example/gaffer",
-        }, ((RecordingDevice)game.Services.Links).Calls);
+        game.Press("PrivacyPolicyButton");
+        var screen = Assert.IsType<Screen>(game.Scene.Root.Children.Single(c => c.Name == "PrivacyScreen"));
+        Assert.True(screen.Visible);
+        Assert.False(settings.Visible);
+        var view = (ScrollView)screen.Children.Single(c => c.Name == "PrivacyScroll");
+        var shown = string.Join(" ", view.Content.Children.OfType<Label>().Select(l => l.Text));
+        Assert.Contains("sends nothing over the network", shown);
+        Assert.Contains("analytics.jsonl", shown);
+        // The list holds every paragraph, so scrolling reaches the last one.
+        Assert.True(view.Content.Children.Max(c => c.Y + c.Height) <= view.Content.Height);
+
+        game.Press("PrivacyBack");
+        Assert.True(settings.Visible);
+        game.Press("SettingsBack");
         Assert.True(game.G.PlayMenuScreen.Visible);
         Assert.Empty(game.Log.Errors);
     }

@@ -12,6 +12,8 @@ public static class GameKeys
         ["Enter"] = "Return",
         ["Escape"] = "Escape",
         ["Space"] = "space",
+        ["P"] = "p",
+        ["F"] = "f",
         ["1"] = "1",
         ["2"] = "2",
         ["3"] = "3",

@@ -56,9 +56,9 @@ public sealed class GameProcess : IDisposable
     /// game saves its very first frame under that name (see <see cref="SavedScreenshot"/>).
     /// </summary>
     public static GameProcess Start(string dataDir = null, string[] args = null, string firstFrameShot = null, string programFolder = null,
-        IReadOnlyDictionary<string, string> environment = null)
+        IReadOnlyDictionary<string, string> environment = null, bool windowManager = false)
     {
-        var game = Launch(dataDir, args ?? Array.Empty<string>(), firstFrameShot, programFolder, environment);
+        var game = Launch(dataDir, args ?? Array.Empty<string>(), firstFrameShot, programFolder, environment, windowManager);
         try
         {
             game.WaitForLog("First frame drawn", StartTimeout);
@@ -75,11 +75,12 @@ public sealed class GameProcess : IDisposable
     /// <summary>
     /// Starts the game without waiting for anything (for tests of how it starts). A program folder runs a copy of
     /// the build. Variables in environment override the defaults (e.g. ALSOFT_DRIVERS and ALSOFT_CONF to record the sound).
+    /// With windowManager the display runs openbox, as a desktop would.
     /// </summary>
     public static GameProcess Launch(string dataDir, string[] args, string firstFrameShot = null, string programFolder = null,
-        IReadOnlyDictionary<string, string> environment = null)
+        IReadOnlyDictionary<string, string> environment = null, bool windowManager = false)
     {
-        var x = XServer.Start();
+        var x = windowManager ? XServer.StartWithWindowManager() : XServer.Start();
         bool owns = dataDir == null;
         dataDir ??= Directory.CreateTempSubdirectory("gaffer-test-").FullName;
         var shots = Directory.CreateDirectory(Path.Combine(dataDir, "screenshots-raw")).FullName;
@@ -89,6 +90,8 @@ public sealed class GameProcess : IDisposable
         if (first != null) psi.ArgumentList.Add(first);
         psi.ArgumentList.Add("--screenshot-dir");
         psi.ArgumentList.Add(shots);
+        // Every log line on stderr too, where tests that catch a moment read them as they come.
+        psi.ArgumentList.Add("--verbose");
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment["DISPLAY"] = x.Display;
         psi.Environment["GAFFER_DATA_DIR"] = dataDir;
@@ -166,23 +169,25 @@ public sealed class GameProcess : IDisposable
         get { lock (_output) return _output.ToString(); }
     }
 
-    /// <summary>The window's client area: position on the display and size in pixels.</summary>
+    /// <summary>
+    /// The window's client area: position on the display and size in pixels. xwininfo's absolute corner is the
+    /// client's own under a window manager too, where xdotool counts the frame's offset twice.
+    /// </summary>
     public (int x, int y, int width, int height) WindowGeometry()
     {
         string text;
         try
         {
-            text = Tool.Run(Display, "xdotool", "getwindowgeometry", "--shell", WindowId);
+            text = Tool.Run(Display, "xwininfo", "-id", WindowId);
         }
         catch (InvalidOperationException)
         {
             // SDL can replace its window while it starts (a size from the last run): look it up again.
             WindowId = FindWindow();
-            text = Tool.Run(Display, "xdotool", "getwindowgeometry", "--shell", WindowId);
+            text = Tool.Run(Display, "xwininfo", "-id", WindowId);
         }
-        var v = text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.Split('=')).Where(p => p.Length == 2)
-            .ToDictionary(p => p[0], p => int.Parse(p[1]));
-        return (v["X"], v["Y"], v["WIDTH"], v["HEIGHT"]);
+        int field(string name) => int.Parse(text.Split('\n').First(l => l.Trim().StartsWith(name)).Split(':')[1].Trim());
+        return (field("Absolute upper-left X"), field("Absolute upper-left Y"), field("Width"), field("Height"));
     }
 
     public Canvas CanvasInWindow()

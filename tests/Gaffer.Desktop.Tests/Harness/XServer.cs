@@ -9,6 +9,7 @@ namespace Gaffer.Desktop.Tests.Harness;
 public sealed class XServer : IDisposable
 {
     private readonly Process _process;
+    private Process _windowManager;
 
     private XServer(string display, Process process)
     {
@@ -17,6 +18,37 @@ public sealed class XServer : IDisposable
     }
 
     public string Display { get; }
+
+    /// <summary>
+    /// A display with a window manager (openbox): title bars, a frame around the window, full screen as a desktop
+    /// does it. Skipped when openbox is not installed.
+    /// </summary>
+    public static XServer StartWithWindowManager()
+    {
+        var openbox = Tool.Find("openbox");
+        Skip.If(openbox == null, "This window test needs openbox (apt-get install openbox)");
+        var x = Start();
+        var psi = new ProcessStartInfo(openbox) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+        psi.ArgumentList.Add("--sm-disable");
+        psi.Environment["DISPLAY"] = x.Display;
+        x._windowManager = Process.Start(psi)!;
+        x._windowManager.ErrorDataReceived += (_, _) => { };
+        x._windowManager.OutputDataReceived += (_, _) => { };
+        x._windowManager.BeginErrorReadLine();
+        x._windowManager.BeginOutputReadLine();
+        // The manager owns the screen once it has put its own window up.
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        while (DateTime.UtcNow < until)
+        {
+            try
+            {
+                if (Tool.Run(x.Display, "xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id")) break;
+            }
+            catch (InvalidOperationException) { }
+            Thread.Sleep(100);
+        }
+        return x;
+    }
 
     public static XServer Start()
     {
@@ -45,6 +77,12 @@ public sealed class XServer : IDisposable
 
     public void Dispose()
     {
+        try
+        {
+            if (_windowManager is { HasExited: false }) _windowManager.Kill();
+        }
+        catch (InvalidOperationException) { }
+        _windowManager?.Dispose();
         if (_process == null) return;
         try
         {

@@ -6,6 +6,7 @@ namespace Gaffer.Desktop.Tests.Memory;
 /// The career's memory in the real window, by real clicks: the nations' strength on team choice, "Pick for me"
 /// on the hub, a match (or whole seasons) played, then the history and a player's profile, at the full and at a small size.
 /// </summary>
+[Trait("Category", "Window")]
 public class CareerMemoryWindowTests
 {
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(20);
@@ -54,6 +55,14 @@ public class CareerMemoryWindowTests
         Thread.Sleep(300);
         Assert.NotEqual(tired, Text(game, "HubSlot3Name"));
         Shots(game, "memory-04-hub-after-pick");
+        // Every squad entry has its Info button beside it; Info opens the profile without choosing the player.
+        game.PressButton("HubSlot3");
+        game.PressButton("SquadInfo0");
+        Assert.Equal(Text(game, "SquadEntry0Name"), Text(game, "ProfileName"));
+        Shots(game, "memory-07-profile-over-squad-list");
+        game.PressButton("ProfileCloseButton");
+        Shots(game, "memory-08-squad-list");
+        game.PressButton("SquadBack");
         game.PressButton("HubBack");
 
         // One match by default; GAFFER_TEST_SEASONS=2 plays two whole seasons first, for pictures of a longer career.

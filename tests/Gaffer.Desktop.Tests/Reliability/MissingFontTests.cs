@@ -28,4 +28,32 @@ public class MissingFontTests
             Directory.Delete(copy, recursive: true);
         }
     }
+
+    [SkippableTheory]
+    [InlineData("DejaVuSans.ttf", "half")]
+    [InlineData("DejaVuSans-Bold.ttf", "junk")]
+    public void ADamagedFontShowsTheMessageNamingIt(string file, string damage)
+    {
+        var copy = BuildCopy.Make("gaffer-badfont-");
+        try
+        {
+            var path = Path.Combine(copy, "content", "fonts", file);
+            var bytes = File.ReadAllBytes(path);
+            if (damage == "half") bytes = bytes[..(bytes.Length / 2)];
+            else new Random(5).NextBytes(bytes = new byte[100_000]);
+            File.WriteAllBytes(path, bytes);
+
+            // Before the check these brought the process down inside the rasteriser (exit 134).
+            using var game = GameProcess.Start(programFolder: copy);
+            var image = PngImage.Load(game.Screenshot("damaged-font-" + damage));
+
+            Assert.Contains($"content/fonts/{file} is damaged", game.Element("ErrorText").Text);
+            Assert.False(game.HasExited);
+            Assert.True(image.Count(0, 0, image.Width - 1, image.Height - 1, p => p.r > 180 && p.g > 180 && p.b > 180) > 300, "no text on the screen");
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+    }
 }

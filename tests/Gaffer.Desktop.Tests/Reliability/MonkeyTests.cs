@@ -35,7 +35,14 @@ public class MonkeyTests
     {
         _output.WriteLine($"monkey seed {Seed}");
         var random = new Random(Seed);
-        using var game = GameProcess.Start(args: new[] { "--time-scale", "8" });
+        // The monkey reaches the outside links too (by click, or by Tab and Enter): they open into a stub that
+        // opens nothing, as they would into a browser, and not into a machine's missing or real opener.
+        var bin = Directory.CreateTempSubdirectory("gaffer-monkey-open-").FullName;
+        var stub = Path.Combine(bin, "xdg-open");
+        File.WriteAllText(stub, "#!/bin/sh\nexit 0\n");
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(stub, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        using var game = GameProcess.Start(args: new[] { "--time-scale", "8" },
+            environment: new Dictionary<string, string> { ["PATH"] = bin + ":" + Environment.GetEnvironmentVariable("PATH") });
         var counts = new Dictionary<string, int> { ["click"] = 0, ["double click"] = 0, ["key"] = 0, ["resize"] = 0 };
         var start = DateTime.UtcNow;
         var end = start + Duration;
@@ -78,6 +85,7 @@ public class MonkeyTests
         _output.WriteLine($"the game played {Count(log, "randomConditionBurn0")} matches, started {Count(log, "team choice opens")} new careers and reloaded {Count(log, "Saved career loaded")} saved ones");
         Assert.False(game.HasExited, "the game stopped under random input:\n" + Tail(log));
         Assert.True(game.Close(TimeSpan.FromSeconds(20)), "the game did not close");
+        Directory.Delete(bin, recursive: true);
         Assert.Empty(game.Problems());
 
         var prefs = Path.Combine(game.DataDir, JsonPreferenceStore.FileName);

@@ -20,7 +20,7 @@ public class WindowKillTests
     public const int Seed = 777;
     private static readonly (float x, float y) ConfirmTeam = (270, 840);
     private static readonly (float x, float y) NewSeason = (270, 546);
-    private static readonly (float x, float y) PlayMatch = (270, 546), KickOff = (356, 904), StartMatch = (142, 923), ReturnToMenu = (397, 923);
+    private static readonly (float x, float y) ReturnToMenu = (397, 923);
     private const int SeasonOverYear = 3;
 
     private readonly ITestOutputHelper _output;
@@ -106,11 +106,8 @@ public class WindowKillTests
                 {
                     // Each screen slides in; its buttons are pressed once it stands still.
                     game.WaitForLog("Saved career loaded", TimeSpan.FromSeconds(10));
-                    foreach (var (x, y) in new[] { PlayMatch, KickOff, StartMatch })
-                    {
-                        Thread.Sleep(800);
-                        game.ClickLogical(x, y);
-                    }
+                    foreach (var name in new[] { "PlayMatchButton", "KickOffButton", "StartMatchButton" })
+                        game.PressButton(name);
                     // Full time: the lineup's fitness is burnt, and the continue button shows.
                     game.WaitForLog("randomConditionBurn0", TimeSpan.FromSeconds(60));
                     Thread.Sleep(300);

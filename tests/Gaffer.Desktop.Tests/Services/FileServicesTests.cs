@@ -14,17 +14,21 @@ public sealed class FileServicesTests : IDisposable
     public void Log_lines_are_time_level_text_one_line_per_event()
     {
         var path = Path.Combine(_dir, "gaffer.log");
-        using (var log = new FileLog(path))
+        var console = new StringWriter();
+        using (var log = new FileLog(path, console))
         {
             log.Info("started");
             log.Warning("two\nlines");
-            log.Error("broken");
+            log.Error("broken \u001b[2J\u0007team\u0000");
         }
         var lines = File.ReadAllLines(path);
         Assert.Equal(3, lines.Length);
         Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3} info started$", lines[0]);
         Assert.EndsWith(" warning two | lines", lines[1]);
-        Assert.EndsWith(" error broken", lines[2]);
+        Assert.EndsWith(@" error broken \u001b[2J\u0007team\u0000", lines[2]);
+        // The terminal gets what went wrong; the start-up story stays in the file.
+        var shown = console.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(lines[1..], shown.Select(l => l.TrimEnd('\r')));
     }
 
     [Fact]
@@ -47,12 +51,31 @@ public sealed class FileServicesTests : IDisposable
     public void The_data_folder_is_the_override_when_set_and_is_created()
     {
         var wanted = Path.Combine(_dir, "a", "b");
+        Assert.Equal(wanted, WithOverride(wanted, out var problem));
+        Assert.Null(problem);
+        Assert.True(Directory.Exists(wanted));
+        Assert.Empty(Directory.GetFileSystemEntries(wanted));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_a_problem_naming_it_not_a_crash()
+    {
+        var file = Path.Combine(_dir, "a-file");
+        File.WriteAllText(file, "");
+        foreach (var bad in new[] { file, Path.Combine(file, "below"), "/proc/gaffer", Path.Combine(_dir, new string('x', 300)) })
+        {
+            Assert.Null(WithOverride(bad, out var problem));
+            Assert.Contains(Path.GetFileName(bad), problem);
+        }
+    }
+
+    private static string WithOverride(string value, out string problem)
+    {
         var old = Environment.GetEnvironmentVariable(DataFolder.OverrideVariable);
         try
         {
-            Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, wanted);
-            Assert.Equal(wanted, DataFolder.Resolve());
-            Assert.True(Directory.Exists(wanted));
+            Environment.SetEnvironmentVariable(DataFolder.OverrideVariable, value);
+            return DataFolder.Resolve(out problem);
         }
         finally
         {
@@ -69,5 +92,29 @@ public sealed class FileServicesTests : IDisposable
         File.WriteAllText(Path.Combine(_dir, WindowSettings.FileName), json);
         var s = WindowSettings.Load(_dir, new Gaffer.Platform.CapturedLog());
         Assert.Equal((width, height), (s.Width, s.Height));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("endless device")]
+    public async Task The_log_the_analytics_and_the_window_settings_never_wait_on_a_pipe_or_read_a_device(string kind)
+    {
+        foreach (var name in new[] { "gaffer.log", "analytics.jsonl", WindowSettings.FileName })
+        {
+            var path = Path.Combine(_dir, name);
+            if (kind == "pipe") System.Diagnostics.Process.Start("mkfifo", new[] { path })!.WaitForExit();
+            else File.CreateSymbolicLink(path, "/dev/zero");
+        }
+        var log = new Gaffer.Platform.CapturedLog();
+        // A timeout fails the test: opening a pipe waits for its other end for ever.
+        await Task.Run(() =>
+        {
+            using (var file = new FileLog(Path.Combine(_dir, "gaffer.log"), new StringWriter())) file.Info("started");
+            using (var analytics = new FileAnalytics(Path.Combine(_dir, "analytics.jsonl"), log)) analytics.LevelStart(1);
+            var window = WindowSettings.Load(_dir, log);
+            Assert.Equal((540, 960), (window.Width, window.Height));
+            window.Save(_dir, log);
+        }).WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.Equal(540, WindowSettings.Load(_dir, log).Width);
     }
 }

@@ -118,4 +118,97 @@ public sealed class JsonPreferenceStoreTests : IDisposable
         Assert.False(File.Exists(PrefsPath + ".tmp"));
         Assert.Equal(4, store.GetInt("playerTeam"));
     }
+
+    [Theory]
+    [InlineData("\uFEFF{\"playerTeam\": 7, \"name\": \"x\"}")]
+    [InlineData("{\"playerTeam\": 7, \"name\": \"x\",}")]
+    [InlineData("// edited by hand\n{\"playerTeam\": 7, /* was 3 */ \"name\": \"x\"}\n")]
+    public void Hand_edits_that_json_readers_commonly_allow_are_read(string content)
+    {
+        File.WriteAllText(PrefsPath, content, new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
+        var store = new JsonPreferenceStore(_dir, _log);
+        Assert.Equal(7, store.GetInt("playerTeam"));
+        Assert.Equal("x", store.GetString("name"));
+        Assert.Null(store.SetAsidePath);
+        Assert.Empty(Directory.GetFiles(_dir, "*.unreadable-*"));
+    }
+
+    public static TheoryData<string, Action<string>> NotRegularFiles => new()
+    {
+        { "a pipe", path => Tool("mkfifo", path) },
+        { "a link to an endless device", path => File.CreateSymbolicLink(path, "/dev/zero") },
+        { "a link to nothing", path => File.CreateSymbolicLink(path, path + ".gone") },
+        { "a loop of links", path => { File.CreateSymbolicLink(path, path + ".b"); File.CreateSymbolicLink(path + ".b", path); } },
+        { "a folder", path => Directory.CreateDirectory(path) },
+        { "a file past the size limit", path => File.WriteAllBytes(path, new byte[JsonPreferenceStore.MaxFileBytes + 1]) },
+    };
+
+    [Theory]
+    [MemberData(nameof(NotRegularFiles))]
+    public async Task Anything_but_a_regular_file_of_sane_size_is_set_aside_without_being_read(string what, Action<string> make)
+    {
+        make(PrefsPath);
+        // A pipe opened for reading would wait for ever: the store must not open it (a timeout fails the test).
+        var store = await Task.Run(() => new JsonPreferenceStore(_dir, _log)).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.False(store.HasKey("playerTeam"), what);
+        Assert.NotNull(store.SetAsidePath);
+        Assert.False(Path.Exists(PrefsPath) || new FileInfo(PrefsPath).LinkTarget != null, $"{what} is still in place");
+        Assert.Contains(_log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains(store.SetAsidePath));
+        store.SetInt("playerTeam", 2);
+        Assert.True(store.SaveIfChanged(), what);
+        Assert.Equal(2, new JsonPreferenceStore(_dir, _log).GetInt("playerTeam"));
+    }
+
+    private static void Tool(string program, string arg)
+    {
+        using var p = System.Diagnostics.Process.Start(program, new[] { arg })!;
+        p.WaitForExit();
+        Assert.Equal(0, p.ExitCode);
+    }
+
+    [Fact]
+    public void A_linked_file_is_read_and_saved_through_the_link()
+    {
+        var elsewhere = Directory.CreateDirectory(Path.Combine(_dir, "synced")).FullName;
+        var target = Path.Combine(elsewhere, "career.json");
+        File.WriteAllText(target, "{\"playerTeam\": 5}");
+        File.CreateSymbolicLink(PrefsPath, target);
+
+        var store = new JsonPreferenceStore(_dir, _log);
+        Assert.Equal(5, store.GetInt("playerTeam"));
+        store.SetInt("playerTeam", 6);
+        Assert.True(store.SaveIfChanged());
+
+        Assert.Equal(target, new FileInfo(PrefsPath).LinkTarget);
+        Assert.Equal(6, new JsonPreferenceStore(_dir, _log).GetInt("playerTeam"));
+        Assert.Contains("6", File.ReadAllText(target));
+        Assert.Empty(Directory.GetFiles(elsewhere, "*.tmp"));
+    }
+
+    [Fact]
+    public void A_failing_save_is_reported_kept_in_memory_and_tried_again_until_it_works()
+    {
+        var store = new JsonPreferenceStore(_dir, _log);
+        Directory.CreateDirectory(PrefsPath + ".tmp");   // in the way of every write
+        store.SetInt("playerTeam", 3);
+        Assert.False(store.SaveIfChanged(retryAtOnce: true));
+        Assert.NotNull(store.SaveProblem);
+        Assert.False(store.SaveIfChanged(retryAtOnce: true));
+        Assert.Single(_log.Errors);
+
+        Directory.Delete(PrefsPath + ".tmp");
+        Assert.True(store.SaveIfChanged(retryAtOnce: true));
+        Assert.Null(store.SaveProblem);
+        Assert.Equal(3, new JsonPreferenceStore(_dir, _log).GetInt("playerTeam"));
+    }
+
+    [Fact]
+    public void A_store_without_a_folder_keeps_its_values_in_memory()
+    {
+        var store = new JsonPreferenceStore(null, _log);
+        store.SetInt("playerTeam", 3);
+        Assert.True(store.SaveIfChanged());
+        Assert.Equal(3, store.GetInt("playerTeam"));
+    }
 }

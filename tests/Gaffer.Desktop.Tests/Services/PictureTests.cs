@@ -28,6 +28,16 @@ public class PictureTests
     [InlineData("triangle", 0.9f, 0.9f, 2)]
     [InlineData("h3emblem", 0.5f, 0.5f, 3)]
     [InlineData("h3emblem", 0.1f, 0.1f, 0)]
+    [InlineData("h3thin", 0.5f, 0.3f, 0)]
+    [InlineData("h3thin", 0.5f, 0.5f, 1)]
+    [InlineData("greek", 0.5f, 0.25f, 1)]  // the upright arm
+    [InlineData("greek", 0.5f, 0.05f, 0)]  // clear of the top edge
+    [InlineData("greek", 0.05f, 0.5f, 0)]  // clear of the hoist
+    [InlineData("crosslets", 0.25f, 0.25f, 1)]
+    [InlineData("crossstar", 0.5f, 0.5f, 3)]
+    [InlineData("crossstar", 0.5f, 0.33f, 2)] // the star's upper point, on the cross
+    [InlineData("taegeuk", 0.42f, 0.35f, 1)]
+    [InlineData("taegeuk", 0.58f, 0.65f, 2)]
     public void Flag_patterns_put_their_colours_where_the_pattern_says(string pattern, float fx, float fy, int colour)
     {
         var colours = new[] { Red, White, Blue, Gold };
@@ -36,6 +46,30 @@ public class PictureTests
         var p = At(c, fx, fy);
         var want = colours[colour];
         Assert.True(Math.Abs(p.R - want.R) < 8 && Math.Abs(p.G - want.G) < 8 && Math.Abs(p.B - want.B) < 8, $"{pattern} at {fx},{fy}: {p}, want {want}");
+    }
+
+    [Fact]
+    public void Every_two_shipped_flags_differ_in_a_part_a_player_can_see()
+    {
+        var log = new CapturedLog();
+        var designs = FlagDesign.Load(Path.Combine(ContentFolder.Find(), "flags.json"), log);
+        Assert.Empty(log.Warnings);
+        var pictures = designs.Select(d =>
+        {
+            var c = new Canvas(FlagPainter.Width, FlagPainter.Height);
+            Assert.True(FlagPainter.Paint(c, d));
+            return c.ToPixels();
+        }).ToArray();
+        static bool Unlike(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 90;
+        var lookAlikes = new List<string>();
+        for (int i = 0; i < pictures.Length; i++)
+            for (int j = i + 1; j < pictures.Length; j++)
+            {
+                int differ = 0;
+                for (int p = 0; p < pictures[i].Length; p += 3) if (Unlike(pictures[i][p], pictures[j][p])) differ++;
+                if (differ * 3 < pictures[i].Length * 0.04) lookAlikes.Add($"{i} and {j}");
+            }
+        Assert.Empty(lookAlikes);
     }
 
     [Theory]

@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using Gaffer.Desktop.Audio;
+using Gaffer.Platform;
 
 namespace Gaffer.Desktop.Tests.Services;
 
@@ -32,5 +34,34 @@ public class SoundTests
             Assert.InRange(peak, 0.3f, 0.61f);
             Assert.Equal(pcm.Length * 2, pcm.ToBytes().Length);
         }
+    }
+
+    [DllImport("libc", CharSet = CharSet.Ansi)]
+    private static extern int setenv(string name, string value, int overwrite);
+
+    [SkippableFact]
+    public void Only_looped_music_waits_for_the_sound_to_come_back_a_one_shot_under_the_pause_is_dropped()
+    {
+        // OpenAL's silent driver stands in for a sound card; it must be chosen before the first sound call.
+        setenv("ALSOFT_DRIVERS", "null", 0);
+        var tone = new Pcm(2f);
+        for (int i = 0; i < tone.Length; i++) tone.Samples[i] = MathF.Sin(i * 0.05f) * 0.3f;
+        var audio = new MonoGameAudio(new CapturedLog(), Task.FromResult(new Dictionary<string, Pcm> { ["whistleLong"] = tone, ["menuMusic"] = tone }));
+        var until = DateTime.UtcNow.AddSeconds(20);
+        while (!audio.Update() && DateTime.UtcNow < until) Thread.Sleep(10);
+        Skip.IfNot(audio.HasDevice, "no sound device, not even OpenAL's silent one");
+        var whistle = audio.CreateSource("whistleLong");
+        var music = audio.CreateSource("menuMusic", looped: true);
+
+        audio.Paused = true;
+        whistle.Play();
+        music.Play();
+        audio.Paused = false;
+
+        Assert.True(music.IsPlaying, "the music did not start at the resume");
+        Assert.False(whistle.IsPlaying, "a whistle blown while the sound was off was played at the resume");
+        whistle.Play();
+        Assert.True(whistle.IsPlaying, "a whistle blown with the sound on is heard");
+        audio.StopAll();
     }
 }

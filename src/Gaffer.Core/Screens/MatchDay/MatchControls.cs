@@ -53,9 +53,10 @@ public sealed class MatchControls : Component
         finishNowButton.Show();
     }
 
-    /// <summary>The result is final: nothing is left to pause or finish.</summary>
-    public void MatchOver()
+    /// <summary>Once the result is final nothing is left to pause or finish.</summary>
+    public void Follow(in MatchEvent e)
     {
+        if (e.Kind is not (MatchEventKind.Result or MatchEventKind.ShootoutWon)) return;
         Resume();
         pauseButton.Hide();
         finishNowButton.Hide();

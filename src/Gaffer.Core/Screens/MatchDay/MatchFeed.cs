@@ -1,0 +1,155 @@
+using Gaffer.Match;
+using Gaffer.Platform;
+
+namespace Gaffer.Screens;
+
+/// <summary>
+/// The commentary feed under the pitch: the current line is the match's own commentary label on top; the
+/// lines before it run below, newest first and older ones dimmer, with goals, saves, whistles and penalties
+/// marked. Once the match is over the older and newer buttons page through the whole match.
+/// </summary>
+public sealed class MatchFeed : Component
+{
+    /// <summary>Characters a row holds at its size: longer lines are shortened there (the current line shows them whole).</summary>
+    public const int RowCharacters = 62;
+
+    public Label commentaryText;
+    public Label[] rowIcons = Array.Empty<Label>();
+    public Label[] rowTexts = Array.Empty<Label>();
+    public Button olderButton;
+    public Button newerButton;
+
+    private readonly List<(string row, FeedMark mark)> _lines = new(512);
+    // The mark each row now wears: its colour, weight and icon change only when that does.
+    private FeedMark?[] _rowMarks = Array.Empty<FeedMark?>();
+    // A long line as its row shows it, by the line: the commentary tells the same line objects again and again.
+    private readonly Dictionary<string, string> _shortened = new(ReferenceEqualityComparer.Instance);
+    // How many lines the rows stand back from the newest while paging through a finished match.
+    private int _back;
+    private bool _over;
+
+    /// <summary>Every line told in this match, oldest first, as the rows show them.</summary>
+    public IReadOnlyList<(string row, FeedMark mark)> Lines => _lines;
+
+    /// <summary>A new match: no lines yet.</summary>
+    public override void OnShow()
+    {
+        _lines.Clear();
+        _shortened.Clear();
+        if (_rowMarks.Length != rowTexts.Length) _rowMarks = new FeedMark?[rowTexts.Length];
+        Array.Fill(_rowMarks, null);
+        _back = 0;
+        _over = false;
+        ShowRows();
+        ShowPaging();
+    }
+
+    /// <summary>A step of the match is on the screen: a step that told a line adds it; the result ends the match.</summary>
+    public void Follow(in MatchEvent e)
+    {
+        if (Mark(e.Kind) is FeedMark mark)
+        {
+            _lines.Add((RowText(commentaryText.Text), mark));
+            ShowRows();
+        }
+        if (e.Kind is MatchEventKind.Result or MatchEventKind.ShootoutWon)
+        {
+            _over = true;
+            _back = 0;
+            ShowRows();
+            ShowPaging();
+        }
+    }
+
+    public void ShowOlder() => Page(rowTexts.Length);
+
+    public void ShowNewer() => Page(-rowTexts.Length);
+
+    /// <summary>How a step's line stands out, or null for a step that tells none.</summary>
+    public static FeedMark? Mark(MatchEventKind kind) => kind switch
+    {
+        MatchEventKind.KickOff or MatchEventKind.KeeperRelease or MatchEventKind.Dribble or MatchEventKind.Pass or MatchEventKind.BallLost => FeedMark.None,
+        MatchEventKind.ShotScores or MatchEventKind.PenaltyScored => FeedMark.Goal,
+        MatchEventKind.ShotSaved or MatchEventKind.PenaltySaved => FeedMark.Save,
+        MatchEventKind.PenaltyTaken => FeedMark.Penalty,
+        MatchEventKind.HalfTime or MatchEventKind.FullTime or MatchEventKind.ShootoutWon => FeedMark.Whistle,
+        _ => null,
+    };
+
+    private void Page(int lines)
+    {
+        _back = Math.Clamp(_back + lines, 0, MostBack);
+        ShowRows();
+        ShowPaging();
+    }
+
+    // The rows reach back to the first line of the match, and no further.
+    private int MostBack => Math.Max(0, _lines.Count - 1 - rowTexts.Length);
+
+    private void ShowRows()
+    {
+        for (int i = 0; i < rowTexts.Length; i++)
+        {
+            // The newest line is the current one, in the label above the rows.
+            int at = _lines.Count - 2 - _back - i;
+            if (at >= 0) Row(i, _lines[at].row, _lines[at].mark);
+            else Row(i, "", FeedMark.None);
+        }
+    }
+
+    private void ShowPaging()
+    {
+        bool paging = _over && MostBack > 0;
+        olderButton.SetVisible(paging);
+        newerButton.SetVisible(paging);
+        olderButton.Interactable = _back < MostBack;
+        newerButton.Interactable = _back > 0;
+    }
+
+    private void Row(int i, string text, FeedMark mark)
+    {
+        rowTexts[i].Text = text;
+        if (_rowMarks[i] == mark) return;
+        _rowMarks[i] = mark;
+        // Older rows are dimmer.
+        var colour = Colour(mark).WithAlpha(1f - 0.15f * i);
+        rowTexts[i].Color = colour;
+        rowTexts[i].Bold = mark != FeedMark.None;
+        rowIcons[i].Text = Icon(mark);
+        rowIcons[i].Color = colour;
+    }
+
+    private string RowText(string line)
+    {
+        if (line.Length <= RowCharacters) return line;
+        if (!_shortened.TryGetValue(line, out var row)) _shortened[line] = row = Shorten(line);
+        return row;
+    }
+
+    /// <summary>A line as a row shows it: whole if it fits, else cut at a word with an ellipsis.</summary>
+    public static string Shorten(string line)
+    {
+        if (line.Length <= RowCharacters) return line;
+        int cut = line.LastIndexOf(' ', RowCharacters - 1);
+        if (cut < RowCharacters / 2) cut = RowCharacters - 1;
+        return line[..cut] + "…";
+    }
+
+    private static string Icon(FeedMark mark) => mark switch
+    {
+        FeedMark.Goal => "★",
+        FeedMark.Save => "◉",
+        FeedMark.Penalty => "●",
+        FeedMark.Whistle => "◷",
+        _ => "",
+    };
+
+    private static Rgba Colour(FeedMark mark) => mark switch
+    {
+        FeedMark.Goal => new Rgba(0.98f, 0.76f, 0.18f, 1f),
+        FeedMark.Save => new Rgba(0.45f, 0.78f, 1f, 1f),
+        FeedMark.Penalty => new Rgba(1f, 0.62f, 0.36f, 1f),
+        FeedMark.Whistle => Rgba.White,
+        _ => new Rgba(0.82f, 0.86f, 0.92f, 1f),
+    };
+}

@@ -1,0 +1,35 @@
+using Gaffer.Headless;
+using Gaffer.Platform;
+
+namespace Gaffer.Tests.Career;
+
+/// <summary>A career played by its rules alone is the career the screens play, draw for draw.</summary>
+public class RulesSeasonTests
+{
+    private static TestGame Confirmed(int seed)
+    {
+        var game = new TestGame(new RestartableRandom(seed)).Start();
+        for (int i = 0; i < 3; i++) game.Press("NextTeamButton");
+        game.Press("ConfirmTeamButton");
+        game.Frame();
+        return game;
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TwoSeasonsByTheRulesSaveWhatTwoSeasonsByTheButtonsSave(int seed)
+    {
+        var byButtons = Confirmed(seed);
+        var buttons = new CareerSeason(byButtons.Scene);
+        var byRules = Confirmed(seed);
+        var rules = new RulesSeason(byRules.Gc, byRules.Services.Random, byRules.G.Settings.match.maximumHalfLength);
+
+        for (int season = 0; season < 2; season++)
+            Assert.Equal(buttons.PlaySeason(), rules.PlaySeason());
+
+        Assert.Equal(byButtons.Prefs.Values.OrderBy(kv => kv.Key), byRules.Prefs.Values.OrderBy(kv => kv.Key));
+        Assert.Equal(2, byRules.Gc.gameYear);
+    }
+}

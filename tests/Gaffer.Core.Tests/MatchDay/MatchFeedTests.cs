@@ -1,0 +1,93 @@
+using Gaffer.Platform;
+using Gaffer.Screens;
+using Gaffer.Tests.Career;
+using Gaffer.Tests.Match;
+
+namespace Gaffer.Tests.MatchDay;
+
+public class MatchFeedTests
+{
+    [Fact]
+    public void TheFeedKeepsEveryLineNewestFirstDimmerWithAgeMarksWhatMattersAndPagesOnceOver()
+    {
+        var f = new MatchFixture(seed: 3);
+        var feed = f.Scene.Find<MatchFeed>();
+        Assert.True(f.G.StartMatchButton.Press());
+        f.Run(f.DisplayWait * 2 + f.PhaseWait * 6);
+        // While the match runs: the current line in the label, the four before it in the rows, older ones dimmer.
+        var lines = feed.Lines;
+        Assert.True(lines.Count >= 5, $"{lines.Count} lines so far");
+        Assert.Equal(MatchFeed.Shorten(f.Engine.commentaryText.Text), lines[^1].row);
+        Assert.Equal(lines.Skip(lines.Count - 5).Take(4).Reverse().Select(l => l.row), feed.rowTexts.Select(r => r.Text));
+        Assert.True(feed.rowTexts.Zip(feed.rowTexts.Skip(1)).All(p => p.First.Color.A > p.Second.Color.A), "older rows are not dimmer");
+        Assert.False(feed.olderButton.Visible);
+
+        Assert.True(f.RunUntil(() => f.G.ReturnToMenuButton.Visible));
+        int goals = f.Engine.homeTeamScore + f.Engine.awayTeamScore;
+        Assert.True(goals > 0, "pick a seed with goals");
+        Assert.Equal(goals, lines.Count(l => l.mark == FeedMark.Goal));
+        Assert.Contains(lines, l => l.mark == FeedMark.Save);
+        Assert.Equal(new[] { "HALF TIME", "MATCH OVER" }, lines.Where(l => l.mark == FeedMark.Whistle).Select(l => l.row));
+
+        // Over: the whole match pages back to its first line and forward again.
+        Assert.True(feed.olderButton.Visible && feed.olderButton.Interactable);
+        Assert.False(feed.newerButton.Interactable);
+        Assert.True(feed.olderButton.Press());
+        Assert.Equal(lines[^6].row, feed.rowTexts[0].Text);
+        // Every goal row on the way carries the ball icon and stands out in bold.
+        var goalRows = new List<(string icon, bool bold)>();
+        do
+        {
+            for (int i = 0; i < feed.rowTexts.Length; i++)
+                if (lines.Any(l => l.mark == FeedMark.Goal && l.row == feed.rowTexts[i].Text)) goalRows.Add((feed.rowIcons[i].Text, feed.rowTexts[i].Bold));
+        } while (feed.olderButton.Press());
+        Assert.NotEmpty(goalRows);
+        Assert.All(goalRows, r => Assert.Equal(("★", true), r));
+        Assert.Equal(lines[0].row, feed.rowTexts[^1].Text);
+        while (feed.newerButton.Interactable) feed.newerButton.Press();
+        Assert.Equal(lines[^2].row, feed.rowTexts[0].Text);
+
+        // Shown again, the screen starts a new match with an empty feed.
+        f.G.MatchScreen.Hide();
+        f.G.MatchScreen.Show();
+        Assert.Empty(feed.Lines);
+        Assert.All(feed.rowTexts, r => Assert.Equal("", r.Text));
+        Assert.False(feed.olderButton.Visible);
+    }
+
+    [Theory]
+    [InlineData("Short line", "Short line")]
+    [InlineData("Tomlinson gets the ball from Harrow and dribbles it forward towards the penalty area", "Tomlinson gets the ball from Harrow and dribbles it forward…")]
+    public void ALongLineIsCutAtAWordInItsRow(string line, string row) => Assert.Equal(row, MatchFeed.Shorten(line));
+
+    [Fact]
+    public void TheFullTimeReportNamesTheScorersWithMinutesTheFiguresAndWhatTheMatchTookOutOfThePlayersFive()
+    {
+        var game = new TestGame(new SeededRandom(21), gameJson: SameOutcomeTests.Json).Start();
+        game.Press("ConfirmTeamButton");
+        game.Frame();
+        game.Press("PlayMatchButton");
+        game.Frame();
+        game.Press("KickOffButton");
+        var player = game.Gc.PlayerTeamStats;
+        var before = player.startingLineup.Select(q => player.playerCondition[q]).ToArray();
+        game.Press("StartMatchButton");
+        game.Press("FinishNowButton");
+        game.Press("ReturnToMenuButton");
+        Assert.True(game.G.PostMatchScreen.Visible);
+
+        var s = game.Scene.Find<FullTimeReport>().record.statistics;
+        var e = game.G.MatchEngine;
+        Assert.Equal((e.homeTeamScore, e.awayTeamScore), (s.goals.Count(g => g.home), s.goals.Count(g => !g.home)));
+        Assert.Equal(StatisticsBoard.Scorers(s, home: true, ", "), game.Text("ReportHomeScorers"));
+        Assert.Matches(@"^\d+' \w+(, \d+' \w+)*$", game.Text("ReportHomeScorers"));
+        Assert.Equal(MatchStatistics.Share(s.phasesWithBall, true) + "%", game.Text("ReportHomeValue3"));
+        for (int slot = 0; slot < 5; slot++)
+        {
+            int q = player.startingLineup[slot];
+            Assert.Equal(player.playerFirstName[q] + " " + player.playerSecondName[q], game.Text("ReportPlayerName" + slot));
+            Assert.Equal(FullTimeReport.ConditionText(before[slot], player.playerCondition[q]), game.Text("ReportPlayerCondition" + slot));
+        }
+        Assert.Contains(Enumerable.Range(0, 5), slot => game.Text("ReportPlayerCondition" + slot).Contains('−'));
+    }
+}
