@@ -67,6 +67,9 @@ public sealed class GafferGame : Game
     private readonly FramePacer _pacer = new();
     private WakeSignal _wake;
     private const int ShortAnimationTicks = 30;
+    // The window system can hand the game a new back buffer a frame or two after the size changed: the frames
+    // after a resize are drawn whole, for a quarter second, so none is drawn over a buffer that was replaced.
+    private const int AfterResizeFrames = 15;
     private const double ActiveTick = 1.0 / 60.0;
     private const double MovingTick = 1.0 / 30.0;
     private const double StillWait = 0.25;
@@ -101,7 +104,7 @@ public sealed class GafferGame : Game
         Window.Title = "Gaffer";
         Window.ClientSizeChanged += (_, _) =>
         {
-            _dirtyFrames = 2;
+            _dirtyFrames = AfterResizeFrames;
             _backBuffer?.Resized();
             var pp = GraphicsDevice?.PresentationParameters;
             if (pp != null) _log.Info($"Window resized to {pp.BackBufferWidth}x{pp.BackBufferHeight}");
@@ -558,7 +561,7 @@ public sealed class GafferGame : Game
             _graphics.PreferredBackBufferHeight = Math.Max(WindowSettings.MinSide, _windowedSize.Y);
         }
         _graphics.ApplyChanges();
-        _dirtyFrames = 2;
+        _dirtyFrames = AfterResizeFrames;
         _log.Info(_graphics.IsFullScreen ? "Full screen on" : "Full screen off");
     }
 

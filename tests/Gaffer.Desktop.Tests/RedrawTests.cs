@@ -26,8 +26,8 @@ public class RedrawTests
             checks += 2;
             game.WaitForLog(Matched, Wait, checks);
         }
-        var log = game.ReadLog();
-        Assert.DoesNotContain("differs from a whole redraw", log);
+        var differ = game.ReadLog().Split('\n').Where(l => l.Contains("differs from a whole redraw")).ToList();
+        Assert.True(differ.Count == 0, string.Join("\n", differ));
         Assert.Empty(game.Problems());
     }
 }

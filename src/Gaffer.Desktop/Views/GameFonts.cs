@@ -10,13 +10,13 @@ public sealed class GameFonts
     public static readonly string[] Files = { "DejaVuSans.ttf", "DejaVuSans-Bold.ttf" };
     private const string BuiltInFont = "Myra.Resources.Inter-Regular.ttf";
 
-    private readonly FontSystem _regular = new();
-    private readonly FontSystem _bold = new();
+    private readonly FontSystem _regular;
+    private readonly FontSystem _bold;
 
-    private GameFonts(byte[] regular, byte[] bold)
+    private GameFonts(FontSystem regular, FontSystem bold)
     {
-        _regular.AddFont(regular);
-        _bold.AddFont(bold);
+        _regular = regular;
+        _bold = bold;
     }
 
     /// <summary>
@@ -26,13 +26,15 @@ public sealed class GameFonts
     public static GameFonts Load(string contentFolder, ILog log, out string problem)
     {
         problem = null;
-        var fonts = new byte[Files.Length][];
+        // Each font is tried in the font system the game then draws with: no second copy is made for the check.
+        var systems = new FontSystem[Files.Length];
         for (int i = 0; i < Files.Length && problem == null; i++)
         {
             var path = Path.Combine(contentFolder, "fonts", Files[i]);
+            byte[] font;
             try
             {
-                fonts[i] = File.ReadAllBytes(path);
+                font = File.ReadAllBytes(path);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -41,14 +43,15 @@ public sealed class GameFonts
                 continue;
             }
             // Checked before the rasteriser sees it: a damaged font crashes it beyond any handler.
-            var damage = FontFileCheck.Problem(fonts[i]);
+            var damage = FontFileCheck.Problem(font);
             if (damage == null)
             {
                 try
                 {
-                    var probe = new FontSystem();
-                    probe.AddFont(fonts[i]);
-                    probe.GetFont(20).MeasureString("Gaffer");
+                    var system = new FontSystem();
+                    system.AddFont(font);
+                    system.GetFont(20).MeasureString("Gaffer");
+                    systems[i] = system;
                 }
                 catch (Exception e)
                 {
@@ -62,11 +65,13 @@ public sealed class GameFonts
                 log.Error($"{problem} ({path}); drawing with the built-in font");
             }
         }
-        if (problem == null) return new GameFonts(fonts[0], fonts[1]);
+        if (problem == null) return new GameFonts(systems[0], systems[1]);
         using var stream = typeof(MyraEnvironment).Assembly.GetManifestResourceStream(BuiltInFont);
         using var copy = new MemoryStream();
         stream!.CopyTo(copy);
-        return new GameFonts(copy.ToArray(), copy.ToArray());
+        var builtIn = new FontSystem();
+        builtIn.AddFont(copy.ToArray());
+        return new GameFonts(builtIn, builtIn);
     }
 
     public SpriteFontBase Get(float size, bool bold = false) =>

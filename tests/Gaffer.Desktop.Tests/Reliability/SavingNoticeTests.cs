@@ -3,6 +3,7 @@ using Gaffer.Desktop.Tests.Harness;
 namespace Gaffer.Desktop.Tests.Reliability;
 
 /// <summary>What the window tells the player when the career cannot be kept, and where a damaged file went.</summary>
+[Trait("Category", "Window")]
 public class SavingNoticeTests
 {
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(15);
