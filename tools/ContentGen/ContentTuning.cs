@@ -22,7 +22,7 @@ public sealed record ContentTuning
     public double LevelFloor { get; init; } = 0.13;
 
     /// <summary>Timer tokens of a half: three make a minute on the match clock.</summary>
-    public int HalfLength { get; init; } = 15;
+    public int HalfLength { get; init; } = 16;
 
     /// <summary>Seconds a phase lasts at the fast, normal and slow speeds.</summary>
     public (double Fast, double Normal, double Slow) Phases { get; init; } = (0.6, 1.8, 3.0);

@@ -2,10 +2,11 @@ namespace Gaffer.ContentGen;
 
 /// <summary>
 /// The skills of each squad group at the strongest level; a team's players are these centres times the team's
-/// level, each skill spread by a random share. Attackers beat defenders more often than not, so a shot comes
-/// every few phases and a short half holds football's two or three goals; keepers are the best defenders and
-/// still let about two penalties in three past them. With so few phases a tired side loses, but is seldom
-/// thrashed, and the tactic's tenth is a small share of every skill.
+/// level, each skill spread by a random share, within 0..1. Defenders meet attackers as equals, so a shot comes
+/// every few phases and a short half holds football's two or three goals. Keepers face only shots and
+/// penalties and let about two penalties in three past them, so they rate below the defenders in front of
+/// them. With so few phases a tired side loses but is seldom thrashed, and the tactic's tenth is a small share
+/// of every skill.
 /// </summary>
 public static class SkillShape
 {
@@ -14,7 +15,7 @@ public static class SkillShape
     public static readonly (double Defending, double Attacking)[] Shipped =
     {
         (0.45, 0.05), // keepers
-        (0.38, 0.30), // defenders
+        (1.05, 0.30), // defenders: the strongest nations' best at 1
         (0.36, 0.95), // midfielders
         (0.10, 0.97), // forwards
     };

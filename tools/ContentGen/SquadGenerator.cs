@@ -87,7 +87,7 @@ public static class SquadGenerator
     private static void MakeSkills(TeamBlock team, double level, ContentTuning tuning, ContentRandom random)
     {
         float Skill(double centre) =>
-            (float)Math.Round(Math.Clamp(level * centre * (1 + random.Range(-tuning.Spread, tuning.Spread)), 0.01, 0.98), 3);
+            (float)Math.Round(Math.Clamp(level * centre * (1 + random.Range(-tuning.Spread, tuning.Spread)), 0.01, 1.0), 3);
         for (int i = 0; i < TeamBlock.SquadSize; i++)
         {
             var (defending, attacking) = tuning.Shape[SkillShape.Group(i)];

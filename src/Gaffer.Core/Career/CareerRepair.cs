@@ -10,7 +10,7 @@ namespace Gaffer.Career;
 public sealed class CareerRepair
 {
     private readonly ILog _log;
-    private readonly HashSet<string> _repaired = new();
+    private HashSet<string>? _repaired;
 
     public CareerRepair(GameController gc, ILog log)
     {
@@ -32,7 +32,14 @@ public sealed class CareerRepair
     public bool IsTeam(int team) => team >= 0 && team < TeamCount;
 
     /// <summary>True when the key's saved value was repaired or could not be read as it was stored.</summary>
-    public bool WasRepaired(string key) => _repaired.Contains(key);
+    public bool WasRepaired(string key) => _repaired != null && _repaired.Contains(key);
+
+    public bool AllTeams(int[] teams)
+    {
+        foreach (int t in teams)
+            if (!IsTeam(t)) return false;
+        return true;
+    }
 
     public void Repaired(string key, string problem) => Fault(key, $"Saved career: {key} {problem}; repaired to a new career's value");
 
@@ -40,7 +47,7 @@ public sealed class CareerRepair
     public void Fault(string key, string line)
     {
         Count++;
-        _repaired.Add(key);
+        (_repaired ??= new HashSet<string>()).Add(key);
         _log.Error(line);
     }
 

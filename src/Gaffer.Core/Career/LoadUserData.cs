@@ -29,8 +29,9 @@ public sealed class LoadUserData
         // The lists hold the content's lengths until a load replaces them (and a repaired load keeps them).
         var repair = new CareerRepair(_career, _log);
         var reader = new SavedCareerReader(_prefs, _log, repair);
-        foreach (var key in SavedCareer.Keys) key.Read(_career, reader);
-        foreach (var key in SavedCareer.Keys) key.Repair?.Invoke(repair);
+        var keys = SavedCareer.Keys;
+        for (int i = 0; i < keys.Length; i++) keys[i].Read(_career, reader);
+        for (int i = 0; i < keys.Length; i++) keys[i].Repair?.Invoke(repair);
         RepairSeason(repair);
         // What the content could not hold may come back with it: the career as it was is kept before the repair is saved.
         if (repair.Count > 0) _prefs.KeepCopy("before-repair");
@@ -89,28 +90,32 @@ public sealed class LoadUserData
         gc.allTimeCupWins = r.InRange("allTimeCupWins", gc.allTimeCupWins, 0, gc.gameYear + 1);
         gc.thisSeasonWins = r.InRange("thisSeasonWins", gc.thisSeasonWins, 0, r.FixtureCount);
         gc.thisSeasonInvitationWins = r.InRange("thisSeasonInvitationWins", gc.thisSeasonInvitationWins, 0, gc.invitationalWeek.Length);
-        foreach (var (key, counts) in new[]
-        {
-            ("squadMemberSeasonApps", gc.squadMemberSeasonApps), ("squadMemberSeasonGoals", gc.squadMemberSeasonGoals),
-            ("squadMemberAllTimeApps", gc.squadMemberAllTimeApps), ("squadMemberAllTimeGoals", gc.squadMemberAllTimeGoals),
-            ("thisSeasonHomeGoals", gc.thisSeasonHomeGoals), ("thisSeasonAwayGoals", gc.thisSeasonAwayGoals),
-            ("thisSeasonCupHomeGoals", gc.thisSeasonCupHomeGoals), ("thisSeasonCupAwayGoals", gc.thisSeasonCupAwayGoals),
-        })
-        {
-            if (counts.All(c => c >= 0)) continue;
-            r.Repaired(key, "holds a count below 0");
-            for (int i = 0; i < counts.Length; i++) counts[i] = Math.Max(counts[i], 0);
-        }
+        NotNegative(r, "squadMemberSeasonApps", gc.squadMemberSeasonApps);
+        NotNegative(r, "squadMemberSeasonGoals", gc.squadMemberSeasonGoals);
+        NotNegative(r, "squadMemberAllTimeApps", gc.squadMemberAllTimeApps);
+        NotNegative(r, "squadMemberAllTimeGoals", gc.squadMemberAllTimeGoals);
+        NotNegative(r, "thisSeasonHomeGoals", gc.thisSeasonHomeGoals);
+        NotNegative(r, "thisSeasonAwayGoals", gc.thisSeasonAwayGoals);
+        NotNegative(r, "thisSeasonCupHomeGoals", gc.thisSeasonCupHomeGoals);
+        NotNegative(r, "thisSeasonCupAwayGoals", gc.thisSeasonCupAwayGoals);
         // A player's goals need his appearances: goals whose appearances were lost go with them.
         if (r.WasRepaired("squadMemberAllTimeApps")) Array.Clear(gc.squadMemberAllTimeGoals);
+    }
+
+    private static void NotNegative(CareerRepair r, string key, int[] counts)
+    {
+        if (Array.TrueForAll(counts, c => c >= 0)) return;
+        r.Repaired(key, "holds a count below 0");
+        for (int i = 0; i < counts.Length; i++) counts[i] = Math.Max(counts[i], 0);
     }
 
     // Goals cannot be made up, nor a season's appearances: when they were lost the season cannot be told again.
     private bool SeasonCannotAgree(CareerRepair r)
     {
         var gc = _career;
-        return new[] { "thisSeasonHomeGoals", "thisSeasonAwayGoals", "thisSeasonCupHomeGoals", "thisSeasonCupAwayGoals", "squadMemberSeasonApps" }
-            .Any(r.WasRepaired);
+        return r.WasRepaired("thisSeasonHomeGoals") || r.WasRepaired("thisSeasonAwayGoals")
+            || r.WasRepaired("thisSeasonCupHomeGoals") || r.WasRepaired("thisSeasonCupAwayGoals")
+            || r.WasRepaired("squadMemberSeasonApps");
     }
 
     private void RestartSeason(CareerRepair r)
@@ -133,9 +138,9 @@ public sealed class LoadUserData
     private void RepairResults(CareerRepair r)
     {
         var gc = _career;
-        bool league = Retell(r, "thisSeasonResults", gc.thisSeasonResults, p => gc.fixtures.fixtureIsHome[p] != 0, gc.thisSeasonHomeGoals, gc.thisSeasonAwayGoals);
+        bool league = Retell(r, "thisSeasonResults", gc.thisSeasonResults, gc.fixtures.fixtureIsHome, gc.thisSeasonHomeGoals, gc.thisSeasonAwayGoals);
         // In the tournament the player is always away; a level round went to penalties and keeps 1.
-        Retell(r, "thisSeasonCupResults", gc.thisSeasonCupResults, _ => false, gc.thisSeasonCupHomeGoals, gc.thisSeasonCupAwayGoals);
+        Retell(r, "thisSeasonCupResults", gc.thisSeasonCupResults, null, gc.thisSeasonCupHomeGoals, gc.thisSeasonCupAwayGoals);
         if (!league) return;
         bool running = !gc.tournamentIsActive && !gc.seasonIsOver;
         int played = running ? gc.fixtureProgress : r.FixtureCount;
@@ -143,18 +148,21 @@ public sealed class LoadUserData
         gc.thisSeasonInvitationWins = Enumerable.Range(0, played).Count(p => gc.thisSeasonResults[p] == ResultCode.Win && gc.IsInvitationFixture(p));
     }
 
-    /// <summary>True when any code was told again from its goals.</summary>
-    private static bool Retell(CareerRepair r, string key, int[] codes, Func<int, bool> playerIsHome, int[] home, int[] away)
+    /// <summary>True when any code was told again from its goals; the player is at home where <paramref name="atHome"/> says so (never when null).</summary>
+    private static bool Retell(CareerRepair r, string key, int[] codes, int[]? atHome, int[] home, int[] away)
     {
         bool all = r.WasRepaired(key);
-        if (!all && codes.All(c => c >= ResultCode.Loss && c <= ResultCode.Win)) return false;
+        if (!all && Array.TrueForAll(codes, IsResultCode)) return false;
         if (!all) r.Repaired(key, "holds a result other than 2, 1 or 0");
         for (int p = 0; p < codes.Length; p++)
         {
-            if (!all && codes[p] >= ResultCode.Loss && codes[p] <= ResultCode.Win) continue;
-            int mine = playerIsHome(p) ? home[p] : away[p], theirs = playerIsHome(p) ? away[p] : home[p];
+            if (!all && IsResultCode(codes[p])) continue;
+            bool playerIsHome = atHome != null && atHome[p] != 0;
+            int mine = playerIsHome ? home[p] : away[p], theirs = playerIsHome ? away[p] : home[p];
             codes[p] = mine > theirs ? ResultCode.Win : mine == theirs ? ResultCode.Draw : ResultCode.Loss;
         }
         return true;
     }
+
+    private static bool IsResultCode(int code) => code >= ResultCode.Loss && code <= ResultCode.Win;
 }

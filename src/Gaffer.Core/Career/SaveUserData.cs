@@ -17,6 +17,7 @@ public sealed class SaveUserData
 
     public void SaveData()
     {
-        foreach (var key in SavedCareer.Keys) key.Write(_career, _prefs);
+        var keys = SavedCareer.Keys;
+        for (int i = 0; i < keys.Length; i++) keys[i].Write(_career, _prefs);
     }
 }

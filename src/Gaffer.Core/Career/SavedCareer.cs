@@ -11,7 +11,7 @@ namespace Gaffer.Career;
 /// </summary>
 public static class SavedCareer
 {
-    public static readonly IReadOnlyList<SavedKey> Keys = new[]
+    public static readonly SavedKey[] Keys = new[]
     {
         Int("playerTeam", gc => gc.playerTeam, (gc, v) => gc.playerTeam = v),
         Int("playerTeamWins", gc => gc.playerTeamWins, (gc, v) => gc.playerTeamWins = v),
@@ -87,7 +87,7 @@ public static class SavedCareer
     private static void RepairFixtureList(CareerRepair r)
     {
         var fx = r.Career.fixtures;
-        bool fixturesUsable = fx.seasonFixtures.Length == r.FixtureCount && fx.seasonFixtures.All(r.IsTeam);
+        bool fixturesUsable = fx.seasonFixtures.Length == r.FixtureCount && r.AllTeams(fx.seasonFixtures);
         if (fixturesUsable && fx.fixtureIsHome.Length == r.FixtureCount) return;
         // Either fault draws the list afresh; the line names the one at fault.
         if (fixturesUsable) r.Repaired("fixtureIsHome", CareerRepair.WrongLength(fx.fixtureIsHome.Length, r.FixtureCount));
@@ -100,7 +100,7 @@ public static class SavedCareer
     private static void RepairDraw(CareerRepair r)
     {
         var tournament = r.Career.Tournament;
-        if (tournament.roundOpponent.Length == r.RoundCount && tournament.roundOpponent.All(r.IsTeam)) return;
+        if (tournament.roundOpponent.Length == r.RoundCount && r.AllTeams(tournament.roundOpponent)) return;
         r.Repaired("tournamentFixtures", "does not hold one team of the game per round");
         tournament.roundOpponent = new int[r.RoundCount];
         tournament.GenerateOpponentList();

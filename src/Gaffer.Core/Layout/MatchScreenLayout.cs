@@ -81,7 +81,7 @@ public static class MatchScreenLayout
         // The feed under the pitch, with the statistics over the pitch on demand; before kick-off the pairing.
         var record = matchDay = new MatchDayRecord();
         var feed = Feed(screen, engine, out var waiting);
-        var statistics = StatisticsPanel(screen, record, px, py, pw, ph);
+        var statistics = StatisticsPanel(screen, gc, engine, record, px, py, pw, ph);
 
         // Controls: tactic and speed with their keys, then start and leave; pause and finish now stand in the
         // start button's place while the match runs.
@@ -111,10 +111,9 @@ public static class MatchScreenLayout
         screen.AddComponent(statistics);
         engine.startMatchButton.OnPress(engine.StartGameTrigger);
         engine.startMatchButton.OnPress(controls.KickedOff);
-        engine.startMatchButton.OnPress(() => record.KickOff(gc.PlayerTeamStats));
         engine.eventShown = e =>
         {
-            record.Count(e, gc.teamList.teamStats[engine.homeTeam], gc.teamList.teamStats[engine.awayTeam], engine.maximumHalfLength);
+            record.Count(e);
             feed.Follow(e);
             controls.Follow(e);
             statistics.Refresh();
@@ -161,7 +160,7 @@ public static class MatchScreenLayout
     }
 
     /// <summary>The statistics board over the pitch, and the button in the feed's strip that opens and closes it.</summary>
-    private static MatchStatisticsView StatisticsPanel(Screen screen, MatchDayRecord record, float px, float py, float pw, float ph)
+    private static MatchStatisticsView StatisticsPanel(Screen screen, GameController gc, MatchEngine engine, MatchDayRecord record, float px, float py, float pw, float ph)
     {
         var panel = UiKit.Box(screen, "StatisticsPanel", px, py, pw, ph, Theme.Background);
         UiKit.Text(panel, "StatisticsTitle", 0, 10, pw, 34, "MATCH STATISTICS", Theme.Body, bold: true, color: Theme.TextDim);
@@ -169,7 +168,7 @@ public static class MatchScreenLayout
         var board = StatisticsBoardLayout.Build(panel, "MatchStatistics", 16, 76, pw - 32, 124, 40, 18, "\n");
         panel.Hide();
         var toggle = UiKit.Button(screen, "StatisticsButton", 446, FeedTop + 3, 76, 22, "STATS", Theme.Secondary, size: 13);
-        return new MatchStatisticsView { record = record, board = board, panel = panel, toggleButton = toggle };
+        return new MatchStatisticsView { gameController = gc, matchEngine = engine, record = record, board = board, panel = panel, toggleButton = toggle };
     }
 
     /// <summary>A wide button of the bottom row with its caption over the key that presses it.</summary>

@@ -5,7 +5,8 @@ namespace Gaffer.Layout;
 /// <summary>The notice band: built last, so it is drawn over every screen; hidden while there is nothing to tell.</summary>
 public static class NoticeBarLayout
 {
-    public const float Height = 56;
+    // Low enough to leave the buttons at the foot of a screen (the play menu's last one) mostly uncovered.
+    public const float Height = 44;
 
     public static NoticeBar Build(Scene scene)
     {

@@ -8,7 +8,7 @@ public static class PrivacyLayout
 {
     private const float TextX = 30, TextWidth = 480, LineHeight = 23, ParagraphGap = 14;
     // DejaVu Sans at the small size fits about 60 characters in the width; counting fewer errs on room to spare.
-    private const int CharactersPerLine = 52;
+    private const int CharactersPerLine = 56;
 
     /// <summary>The screen, empty until first shown (see <see cref="Fill"/>); its Back leads to the settings.</summary>
     public static Screen Build(Scene scene, ScreenFlow flow, Screen settings)
@@ -41,8 +41,8 @@ public static class PrivacyLayout
         for (int i = 0; i < paragraphs.Length; i++)
         {
             var paragraph = string.Join(' ', paragraphs[i].Split('\n', StringSplitOptions.TrimEntries));
-            // A short line without a full stop is a heading.
-            bool heading = paragraph.Length < 40 && !paragraph.EndsWith('.');
+            // A short line without a full stop or colon is a heading.
+            bool heading = paragraph.Length < 40 && !paragraph.EndsWith('.') && !paragraph.Contains(':');
             float height = Lines(paragraph) * LineHeight;
             UiKit.Text(view.Content, "PrivacyParagraph" + i, TextX, y, TextWidth, height, paragraph,
                 Theme.Small, TextAlign.Left, heading ? Theme.Accent : Theme.Text, bold: heading, wrap: true);

@@ -262,7 +262,7 @@ public sealed class MatchRules
             Zone -= forward;
             int lost = DrawLine();
             Tokens++;
-            var told = Moved(MatchEventKind.BallLost, DuelScenarios[scenarios], lost, MatchWait.Phase);
+            var told = Moved(MatchEventKind.BallLost, DuelScenarios[scenarios], lost, MatchWait.Phase) with { Opponent = Opponent };
             Possession = home ? MatchSide.Away : MatchSide.Home;
             Carrier = Opponent;
             return Then(MatchStep.Phase, told);
@@ -272,10 +272,9 @@ public sealed class MatchRules
         bool pass = _random.Range(0, 2) == 1;
         int line = DrawLine();
         Tokens++;
-        var e = Moved(pass ? MatchEventKind.Pass : MatchEventKind.Dribble, DuelScenarios[scenarios + (pass ? 1 : 2)], line, MatchWait.Phase);
+        var e = Moved(pass ? MatchEventKind.Pass : MatchEventKind.Dribble, DuelScenarios[scenarios + (pass ? 1 : 2)], line, MatchWait.Phase) with { Opponent = Opponent };
         if (pass) _passReceiversFrom = ownHalf ? 1 : 3;
-        Next = MatchStep.Phase;
-        return e;
+        return Then(MatchStep.Phase, e);
     }
 
     // The duel scenarios by side, half and outcome (lose, pass, dribble).
@@ -469,5 +468,5 @@ public sealed class MatchRules
 
     /// <summary>A told event after which the ball moves to a spot of its zone (the spot is drawn after the line).</summary>
     private MatchEvent Moved(MatchEventKind kind, CommentaryScenario scenario, int line, MatchWait wait) =>
-        Told(kind, scenario, line, wait) with { Opponent = kind is MatchEventKind.Dribble or MatchEventKind.Pass or MatchEventKind.BallLost ? Opponent : -1, BallSpot = DrawSpot() };
+        Told(kind, scenario, line, wait) with { BallSpot = DrawSpot() };
 }

@@ -15,6 +15,11 @@ public sealed class FileAnalytics : IAnalytics, IDisposable
     {
         _log = log;
         if (path == null) return;
+        if (!Storage.FileKind.IsRegularOrMissing(path))
+        {
+            log.Warning($"Analytics are off: {path} is not a regular file");
+            return;
+        }
         try
         {
             _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };

@@ -28,6 +28,12 @@ public sealed class FileLog : ILog, IDisposable
         _console = console ?? Console.Error;
         _everyLineToConsole = everyLineToConsole;
         if (path == null) return;
+        if (!Storage.FileKind.IsRegularOrMissing(path))
+        {
+            _console.WriteLine($"{Stamp()} warning The log file {path} is not a regular file; the log goes to the terminal only");
+            _everyLineToConsole = true;
+            return;
+        }
         try
         {
             if (File.Exists(path) && new FileInfo(path).Length > RotateAtBytes) File.Move(path, path + ".1", overwrite: true);

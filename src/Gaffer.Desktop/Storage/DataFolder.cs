@@ -39,6 +39,7 @@ public static class DataFolder
             Directory.CreateDirectory(dir);
             // A folder can exist and still refuse files (read-only, another owner's): find out now, not at the first save.
             var probe = Path.Combine(dir, ProbeName);
+            File.Delete(probe);
             File.WriteAllBytes(probe, Array.Empty<byte>());
             File.Delete(probe);
             return dir;

@@ -93,6 +93,8 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         try
         {
             var data = Serialize();
+            // Whatever was left there (a pipe would block the write) makes way.
+            File.Delete(temporary);
             using (var fs = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 fs.Write(data);

@@ -9,6 +9,7 @@ public sealed class WindowSettings
     public const string FileName = "window.json";
     public const int MinSide = 120;
     public const int MaxSide = 16384;
+    private const int MaxFileBytes = 64 * 1024;
 
     public int Width { get; set; } = 540;
     public int Height { get; set; } = 960;
@@ -23,6 +24,11 @@ public sealed class WindowSettings
         if (folder == null) return new WindowSettings();
         var path = Path.Combine(folder, FileName);
         if (!File.Exists(path)) return new WindowSettings();
+        if (!FileKind.IsRegularOrMissing(path) || new FileInfo(path).Length > MaxFileBytes)
+        {
+            log.Warning($"Window settings in {path} not used: not a regular file of a few bytes");
+            return new WindowSettings();
+        }
         try
         {
             // The generated reader: the reflection-based one costs tens of milliseconds on its first use, at every start.
@@ -66,6 +72,8 @@ public sealed class WindowSettings
         try
         {
             var tmp = path + ".tmp";
+            // Whatever was left there (a pipe would block the write) makes way.
+            File.Delete(tmp);
             File.WriteAllText(tmp, JsonSerializer.Serialize(this, WindowSettingsJson.Default.WindowSettings));
             File.Move(tmp, path, overwrite: true);
         }

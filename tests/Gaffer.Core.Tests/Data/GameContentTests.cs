@@ -147,27 +147,27 @@ public class GameContentTests
         return best;
     }
 
+    // A star strip shows a count of 0-10 as 0-5 stars, in halves.
     [Fact]
-    public void TheStarsTellStrongFromWeakAndEachGroupsTrade()
+    public void TheStarsTellStrongFromWeakAndForwardsFromDefenders()
     {
         var g = Start();
         var europe = g.TeamList.teamStats.Take(g.Settings.highestSelectableTeamIndex + 1).ToArray();
         foreach (var t in europe.Take(5))
         {
             var (defending, attacking) = BestAffordableStars(t);
-            Assert.True(defending >= 4 && attacking >= 4, $"{t.teamID}: best affordable lineup shows {defending} / {attacking}");
+            Assert.True(defending >= 8 && attacking >= 8, $"{t.teamID}: best affordable lineup shows {defending / 2f} / {attacking / 2f} stars");
         }
         foreach (var t in europe.TakeLast(5))
         {
             var (defending, attacking) = BestAffordableStars(t);
-            Assert.True(defending <= 2 && attacking <= 2, $"{t.teamID}: best affordable lineup shows {defending} / {attacking}");
+            Assert.True(defending <= 4 && attacking <= 4, $"{t.teamID}: best affordable lineup shows {defending / 2f} / {attacking / 2f} stars");
         }
         foreach (var t in europe)
         {
             int Stars(float[] skills, int i) => DisplayRules.StarValue(skills[i]);
-            double GroupDefence(int from, int to) => Enumerable.Range(from, to - from).Average(i => Stars(t.playerDefendingSkill, i));
             Assert.All(Enumerable.Range(11, 4), f => Assert.True(Stars(t.playerAttackingSkill, f) > Stars(t.playerDefendingSkill, f), $"{t.teamID} forward {f}"));
-            Assert.True(GroupDefence(0, 3) >= new[] { GroupDefence(3, 7), GroupDefence(7, 11), GroupDefence(11, 15) }.Max(), $"{t.teamID}: keepers are not the best defenders");
+            Assert.All(Enumerable.Range(3, 4), d => Assert.True(Stars(t.playerDefendingSkill, d) > Stars(t.playerAttackingSkill, d), $"{t.teamID} defender {d}"));
         }
     }
 

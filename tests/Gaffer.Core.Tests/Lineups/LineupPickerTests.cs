@@ -163,4 +163,27 @@ public class LineupPickerTests
         Assert.Equal(before, s.Team.startingLineup);
         Assert.Equal(SelectLineupHub.HelpNoneFit, s.Text("HubHelp").Text);
     }
+
+    [Fact]
+    public void EveryNationOfTheShippedContentGetsAnAffordablePickAtLeastAsGoodAsItsOpeningFive()
+    {
+        var services = GameServices.Headless(new SeededRandom(1), new DirectoryResources(ContentFolder.Find()));
+        var scene = Gaffer.Layout.GameLayout.CreateScene(services);
+        scene.Tick(1f / 60f);
+        var parts = Gaffer.Headless.GameParts.Of(scene);
+        for (int t = 0; t <= parts.Settings.highestSelectableTeamIndex; t++)
+        {
+            var team = parts.TeamList.teamStats[t];
+            // As a new career starts: everyone fresh but the opening striker.
+            Array.Fill(team.playerCondition, 1f);
+            team.playerCondition[Opening[3]] = 0.25f;
+            Assert.True(LineupPicker.Cost(team, Opening) <= team.teamMatchBudget, team.teamName + ": the opening five cost more than the budget");
+
+            var best = LineupPicker.Best(team);
+
+            Assert.True(LoadUserData.IsValidLineup(best), team.teamName);
+            Assert.True(LineupPicker.Cost(team, best) <= team.teamMatchBudget, team.teamName);
+            Assert.True(LineupPicker.Rating(team, best) >= LineupPicker.Rating(team, Opening), team.teamName);
+        }
+    }
 }

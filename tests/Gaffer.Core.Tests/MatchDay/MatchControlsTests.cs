@@ -93,4 +93,31 @@ public class MatchControlsTests
         Assert.True(f.Audio.Played.Count() > playedBefore + 10);
         Assert.Equal(1f, f.Engine.whistleShort.Volume);
     }
+
+    /// <summary>A drawn knock-out match and its shoot-out, finished now at a moment the test picks, or played out.</summary>
+    private static string ShootoutOutcome(Func<MatchFixture, bool> finishWhen)
+    {
+        var f = new MatchFixture(MatchKind.Tournament, playerIsHome: false, seed: 33);
+        Assert.True(Key(f, "Space"));
+        while (!f.G.ReturnToMenuButton.Visible)
+        {
+            if (finishWhen(f)) Assert.True(Key(f, "F"));
+            else f.Tick();
+        }
+        var e = f.Engine;
+        var gc = f.Career;
+        Assert.True(e.penaltyShootoutActive);
+        return $"{e.homeTeamScore}-{e.awayTeamScore} pens {e.homePenaltiesScored}-{e.awayPenaltiesScored} won {e.humanVictory} " +
+               $"{gc.playerTeamWins}/{gc.playerTeamDraws}/{gc.playerTeamLosses} cup {string.Join(",", gc.thisSeasonCupResults)} " +
+               $"apps {string.Join(",", gc.squadMemberSeasonApps)} condition {string.Join(",", f.Player.playerCondition)} line {e.commentaryText.Text}";
+    }
+
+    [Fact]
+    public void AShootoutFinishedNowAtAnyMomentEndsAsItDoesPlayedOut()
+    {
+        string played = ShootoutOutcome(_ => false);
+        Assert.Equal(played, ShootoutOutcome(_ => true));
+        Assert.Equal(played, ShootoutOutcome(f => f.Engine.messageText.Visible && f.Engine.messageText.Text == "PENALTIES"));
+        Assert.Equal(played, ShootoutOutcome(f => f.Engine.homePenaltiesTaken == 2));
+    }
 }

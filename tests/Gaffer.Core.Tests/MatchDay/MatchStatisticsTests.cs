@@ -33,8 +33,8 @@ public class MatchStatisticsTests
     {
         var f = new MatchFixture();
         var record = new MatchDayRecord();
-        record.KickOff(f.Player);
-        foreach (var e in Match) record.Count(e, f.Home, f.Away, halfLength: 135);
+        record.NewMatch(f.Home, f.Away, f.Player, halfLength: 135);
+        foreach (var e in Match) record.Count(e);
         var s = record.statistics;
 
         // Open-play phases: six with the home side on the ball, five with the away side; seven began in the away half.

@@ -93,4 +93,28 @@ public sealed class FileServicesTests : IDisposable
         var s = WindowSettings.Load(_dir, new Gaffer.Platform.CapturedLog());
         Assert.Equal((width, height), (s.Width, s.Height));
     }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("endless device")]
+    public async Task The_log_the_analytics_and_the_window_settings_never_wait_on_a_pipe_or_read_a_device(string kind)
+    {
+        foreach (var name in new[] { "gaffer.log", "analytics.jsonl", WindowSettings.FileName })
+        {
+            var path = Path.Combine(_dir, name);
+            if (kind == "pipe") System.Diagnostics.Process.Start("mkfifo", new[] { path })!.WaitForExit();
+            else File.CreateSymbolicLink(path, "/dev/zero");
+        }
+        var log = new Gaffer.Platform.CapturedLog();
+        // A timeout fails the test: opening a pipe waits for its other end for ever.
+        await Task.Run(() =>
+        {
+            using (var file = new FileLog(Path.Combine(_dir, "gaffer.log"), new StringWriter())) file.Info("started");
+            using (var analytics = new FileAnalytics(Path.Combine(_dir, "analytics.jsonl"), log)) analytics.LevelStart(1);
+            var window = WindowSettings.Load(_dir, log);
+            Assert.Equal((540, 960), (window.Width, window.Height));
+            window.Save(_dir, log);
+        }).WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.Equal(540, WindowSettings.Load(_dir, log).Width);
+    }
 }

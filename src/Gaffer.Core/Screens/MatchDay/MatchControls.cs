@@ -54,7 +54,7 @@ public sealed class MatchControls : Component
     }
 
     /// <summary>Once the result is final nothing is left to pause or finish.</summary>
-    public void Follow(MatchEvent e)
+    public void Follow(in MatchEvent e)
     {
         if (e.Kind is not (MatchEventKind.Result or MatchEventKind.ShootoutWon)) return;
         Resume();

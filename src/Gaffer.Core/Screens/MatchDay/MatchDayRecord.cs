@@ -15,12 +15,16 @@ public sealed class MatchDayRecord
 
     // Where the ball was when the step began: a step's zone is where it left the ball.
     private int _zone = 3;
+    private TeamStats _home, _away;
+    private int _halfMinutes;
 
-    /// <summary>A new match: no figures yet, and the player's five as they start it.</summary>
-    public void KickOff(TeamStats player)
+    /// <summary>A new match on the screen: no figures yet, its two sides, and the player's five as they start it.</summary>
+    public void NewMatch(TeamStats home, TeamStats away, TeamStats player, int halfLength)
     {
         statistics.Clear();
         _zone = 3;
+        (_home, _away) = (home, away);
+        _halfMinutes = halfLength / 3;
         for (int s = 0; s < lineup.Length; s++)
         {
             lineup[s] = player.startingLineup[s];
@@ -33,7 +37,7 @@ public sealed class MatchDayRecord
     /// territory, by the side on the ball and the zone the phase began in; a goal gets the minute of the match
     /// (the second half's clock runs on from the first half's length) and the scorer's surname.
     /// </summary>
-    public void Count(in MatchEvent e, TeamStats home, TeamStats away, int halfLength)
+    public void Count(in MatchEvent e)
     {
         bool homeSide = e.Side == MatchSide.Home;
         switch (e.Kind)
@@ -56,8 +60,8 @@ public sealed class MatchDayRecord
                 statistics.Shot(homeSide, saved: e.Kind == MatchEventKind.ShotSaved);
                 break;
             case MatchEventKind.Goal:
-                var side = homeSide ? home : away;
-                int minute = e.Minute + (e.SecondHalf ? halfLength / 3 : 0);
+                var side = homeSide ? _home : _away;
+                int minute = e.Minute + (e.SecondHalf ? _halfMinutes : 0);
                 statistics.Scored(homeSide, minute, side.startingLineup[e.Player], side.playerSecondName[side.startingLineup[e.Player]]);
                 break;
         }

@@ -20,6 +20,10 @@ public sealed class MatchFeed : Component
     public Button newerButton;
 
     private readonly List<(string row, FeedMark mark)> _lines = new(512);
+    // The mark each row now wears: its colour, weight and icon change only when that does.
+    private FeedMark?[] _rowMarks = Array.Empty<FeedMark?>();
+    // A long line as its row shows it, by the line: the commentary tells the same line objects again and again.
+    private readonly Dictionary<string, string> _shortened = new(ReferenceEqualityComparer.Instance);
     // How many lines the rows stand back from the newest while paging through a finished match.
     private int _back;
     private bool _over;
@@ -31,17 +35,21 @@ public sealed class MatchFeed : Component
     public override void OnShow()
     {
         _lines.Clear();
+        _shortened.Clear();
+        if (_rowMarks.Length != rowTexts.Length) _rowMarks = new FeedMark?[rowTexts.Length];
+        Array.Fill(_rowMarks, null);
         _back = 0;
         _over = false;
         ShowRows();
+        ShowPaging();
     }
 
     /// <summary>A step of the match is on the screen: a step that told a line adds it; the result ends the match.</summary>
-    public void Follow(MatchEvent e)
+    public void Follow(in MatchEvent e)
     {
         if (Mark(e.Kind) is FeedMark mark)
         {
-            _lines.Add((Shorten(commentaryText.Text), mark));
+            _lines.Add((RowText(commentaryText.Text), mark));
             ShowRows();
         }
         if (e.Kind is MatchEventKind.Result or MatchEventKind.ShootoutWon)
@@ -49,6 +57,7 @@ public sealed class MatchFeed : Component
             _over = true;
             _back = 0;
             ShowRows();
+            ShowPaging();
         }
     }
 
@@ -71,6 +80,7 @@ public sealed class MatchFeed : Component
     {
         _back = Math.Clamp(_back + lines, 0, MostBack);
         ShowRows();
+        ShowPaging();
     }
 
     // The rows reach back to the first line of the match, and no further.
@@ -82,9 +92,13 @@ public sealed class MatchFeed : Component
         {
             // The newest line is the current one, in the label above the rows.
             int at = _lines.Count - 2 - _back - i;
-            if (at >= 0) Row(i, _lines[at].row, _lines[at].mark, 1f - 0.15f * i);
-            else Row(i, "", FeedMark.None, 1f);
+            if (at >= 0) Row(i, _lines[at].row, _lines[at].mark);
+            else Row(i, "", FeedMark.None);
         }
+    }
+
+    private void ShowPaging()
+    {
         bool paging = _over && MostBack > 0;
         olderButton.SetVisible(paging);
         newerButton.SetVisible(paging);
@@ -92,14 +106,24 @@ public sealed class MatchFeed : Component
         newerButton.Interactable = _back > 0;
     }
 
-    private void Row(int i, string text, FeedMark mark, float alpha)
+    private void Row(int i, string text, FeedMark mark)
     {
-        var colour = Colour(mark).WithAlpha(alpha);
         rowTexts[i].Text = text;
+        if (_rowMarks[i] == mark) return;
+        _rowMarks[i] = mark;
+        // Older rows are dimmer.
+        var colour = Colour(mark).WithAlpha(1f - 0.15f * i);
         rowTexts[i].Color = colour;
         rowTexts[i].Bold = mark != FeedMark.None;
         rowIcons[i].Text = Icon(mark);
         rowIcons[i].Color = colour;
+    }
+
+    private string RowText(string line)
+    {
+        if (line.Length <= RowCharacters) return line;
+        if (!_shortened.TryGetValue(line, out var row)) _shortened[line] = row = Shorten(line);
+        return row;
     }
 
     /// <summary>A line as a row shows it: whole if it fits, else cut at a word with an ellipsis.</summary>

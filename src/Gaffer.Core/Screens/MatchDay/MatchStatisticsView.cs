@@ -1,18 +1,27 @@
+using Gaffer.Career;
+using Gaffer.Match;
 using Gaffer.Platform;
 
 namespace Gaffer.Screens;
 
-/// <summary>The statistics of the match so far, over the pitch while the player asks for them.</summary>
+/// <summary>
+/// The statistics of the match so far, over the pitch while the player asks for them. Showing the match screen
+/// starts the record of the new match.
+/// </summary>
 public sealed class MatchStatisticsView : Component
 {
+    public GameController gameController;
+    public MatchEngine matchEngine;
     public MatchDayRecord record;
     public StatisticsBoard board;
     public Element panel;
     public Button toggleButton;
 
-    /// <summary>A new match starts on the pitch.</summary>
+    /// <summary>A new match starts on the pitch, with no figures yet.</summary>
     public override void OnShow()
     {
+        var teams = gameController.teamList.teamStats;
+        record.NewMatch(teams[matchEngine.homeTeam], teams[matchEngine.awayTeam], gameController.PlayerTeamStats, matchEngine.maximumHalfLength);
         panel.Hide();
         SetCaption("STATS");
     }
