@@ -58,10 +58,12 @@ public sealed class GameProcess : IDisposable
     public static GameProcess Start(string dataDir = null, string[] args = null, string firstFrameShot = null, string programFolder = null,
         IReadOnlyDictionary<string, string> environment = null, bool windowManager = false)
     {
+        // A data folder of an earlier run holds that run's log: wait for this run's first frame, not for that one.
+        int earlierFrames = dataDir == null ? 0 : CountIn(ReadLog(Path.Combine(dataDir, "gaffer.log")), "First frame drawn");
         var game = Launch(dataDir, args ?? Array.Empty<string>(), firstFrameShot, programFolder, environment, windowManager);
         try
         {
-            game.WaitForLog("First frame drawn", StartTimeout);
+            game.WaitForLog("First frame drawn", StartTimeout, earlierFrames + 1);
             game.WindowId = game.FindWindow();
             return game;
         }
@@ -133,11 +135,13 @@ public sealed class GameProcess : IDisposable
         return ("dotnet", dll);
     }
 
-    public string ReadLog()
+    public string ReadLog() => ReadLog(LogPath);
+
+    private static string ReadLog(string path)
     {
         try
         {
-            using var fs = new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
             return new StreamReader(fs).ReadToEnd();
         }
         catch (FileNotFoundException) { return ""; }
