@@ -200,7 +200,7 @@ public sealed class GafferGame : Game
         _graphics.PreferredBackBufferWidth = client.Width;
         _graphics.PreferredBackBufferHeight = client.Height;
         _graphics.ApplyChanges();
-        _dirtyFrames = Math.Max(_dirtyFrames, 2);
+        _dirtyFrames = Math.Max(_dirtyFrames, AfterResizeFrames);
         _backBuffer.Resized();
         _log.Info($"Window resized to {client.Width}x{client.Height} (late)");
         return false;

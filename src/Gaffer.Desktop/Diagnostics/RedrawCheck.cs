@@ -8,7 +8,8 @@ namespace Gaffer.Desktop.Diagnostics;
 /// With --check-redraw: after every frame that drew only what changed, the whole frame is drawn again off screen
 /// and the two are compared pixel by pixel. A difference is logged as a warning naming where it lies; every
 /// 60 frames that matched are counted in the log ("Redraw check: N partial frames equal a whole redraw").
-/// It reads the back buffer twice a frame, so it is for tests, not for play.
+/// It reads the back buffer twice a frame, so it is for tests, not for play. For a second after the window's
+/// size changes nothing is compared: the window system may still be handing over the new back buffer.
 /// </summary>
 public sealed class RedrawCheck : IDisposable
 {
@@ -17,6 +18,9 @@ public sealed class RedrawCheck : IDisposable
     private RenderTarget2D _canvas;
     private RenderTarget2D _window;
     private int _matched;
+    private (int, int) _size;
+    private long _settledAt;
+    private static readonly long SettleTicks = System.Diagnostics.Stopwatch.Frequency;
 
     public RedrawCheck(ILog log) => _log = log;
 
@@ -29,6 +33,13 @@ public sealed class RedrawCheck : IDisposable
         var pp = device.PresentationParameters;
         int w = pp.BackBufferWidth, h = pp.BackBufferHeight;
         if (w <= 0 || h <= 0) return;
+        long now = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (_size != (w, h))
+        {
+            _size = (w, h);
+            _settledAt = now + SettleTicks;
+        }
+        if (now < _settledAt) return;
         var shown = new Color[w * h];
         device.GetBackBufferData(shown);
 

@@ -15,8 +15,8 @@ public abstract class ElementView
     private int _version = -1;
     private bool _dimmed;
     private Rectangle _drawnArea;
-    // Anti-aliased edges and glyphs reach a pixel or two past an element's box.
-    private const int EdgeMargin = 3;
+    // Anti-aliased edges and glyphs (their ink past the advance, at large sizes) reach a few pixels past an element's box.
+    private const int EdgeMargin = 6;
 
     protected ElementView(Element element, ViewContext context)
     {
