@@ -8,7 +8,8 @@ namespace Gaffer.Bench;
 /// A whole season of a saved career over the real content: every match with its post-match step, then the new
 /// season and its save; once by pressing the scene's buttons, once by the career's rules alone (no screen, as the
 /// simulator plays a career). Each run starts the random afresh at the start of a season, so every run plays the
-/// same season.
+/// same season, and forgets the seasons earlier runs left in the career's history: the history grows by a season
+/// each run and every save writes it whole, so without that a run would cost more the more runs came before it.
 /// </summary>
 [MemoryDiagnoser]
 public class SeasonBenchmarks
@@ -16,21 +17,24 @@ public class SeasonBenchmarks
     private RestartableRandom _random, _rulesRandom;
     private CareerSeason _season;
     private RulesSeason _rulesSeason;
+    private GameParts _parts, _rulesParts;
 
     [GlobalSetup]
     public void Setup()
     {
         _random = new RestartableRandom(1);
         _season = new CareerSeason(CareerScene.AtPlayMenu(_random));
+        _parts = GameParts.Of(_season.Scene);
         _rulesRandom = new RestartableRandom(1);
-        var g = GameParts.Of(CareerScene.AtPlayMenu(_rulesRandom));
-        _rulesSeason = new RulesSeason(g.GameController, _rulesRandom, g.Settings.match.maximumHalfLength);
+        _rulesParts = GameParts.Of(CareerScene.AtPlayMenu(_rulesRandom));
+        _rulesSeason = new RulesSeason(_rulesParts.GameController, _rulesRandom, _rulesParts.Settings.match.maximumHalfLength);
     }
 
     [Benchmark]
     public int FullSeason()
     {
         _random.Restart(1);
+        _parts.GameController.history.seasons.Clear();
         return _season.PlaySeason();
     }
 
@@ -38,6 +42,7 @@ public class SeasonBenchmarks
     public int FullSeasonByRules()
     {
         _rulesRandom.Restart(1);
+        _rulesParts.GameController.history.seasons.Clear();
         return _rulesSeason.PlaySeason();
     }
 }
