@@ -29,9 +29,17 @@ public sealed class Notices
         Changed?.Invoke();
     }
 
+    /// <summary>The host removes the saving notice after every frame that saved: a plain loop, as that is most frames.</summary>
     public void Remove(string name)
     {
-        if (_items.RemoveAll(i => i.name == name) > 0) Changed?.Invoke();
+        bool removed = false;
+        for (int i = _items.Count - 1; i >= 0; i--)
+        {
+            if (_items[i].name != name) continue;
+            _items.RemoveAt(i);
+            removed = true;
+        }
+        if (removed) Changed?.Invoke();
     }
 
     public void CloseClosable()

@@ -1,0 +1,24 @@
+using Gaffer.Platform;
+
+namespace Gaffer.Core.Tests.Platform;
+
+public sealed class NoticesTests
+{
+    [Theory]
+    [InlineData("saving", "Data folder gone.", 1)]
+    [InlineData("data-folder", "Saving failed.", 1)]
+    [InlineData("absent", "Saving failed.\nData folder gone.", 0)]
+    public void Removing_takes_only_the_named_notice_and_tells_only_when_one_went(string name, string left, int told)
+    {
+        var notices = new Notices();
+        notices.Set("saving", "Saving failed.");
+        notices.Set("data-folder", "Data folder gone.");
+        int changes = 0;
+        notices.Changed = () => changes++;
+
+        notices.Remove(name);
+
+        Assert.Equal(left, notices.Text);
+        Assert.Equal(told, changes);
+    }
+}
