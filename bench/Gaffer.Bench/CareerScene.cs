@@ -1,6 +1,7 @@
-using Gaffer.Headless;
-using Gaffer.Layout;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Screens;
+using Gaffer.Services;
+using Gaffer.Testing;
 
 namespace Gaffer.Bench;
 

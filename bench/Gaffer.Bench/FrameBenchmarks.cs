@@ -1,6 +1,6 @@
-using BenchmarkDotNet.Attributes;
 using Gaffer.Career;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using BenchmarkDotNet.Attributes;
 
 namespace Gaffer.Bench;
 

@@ -1,7 +1,7 @@
 using Gaffer.Career;
 using Gaffer.Data;
-using Gaffer.Headless;
 using Gaffer.Match;
+using Gaffer.Testing;
 
 namespace Gaffer.Bench;
 

@@ -1,5 +1,5 @@
-using BenchmarkDotNet.Attributes;
 using Gaffer.Career;
+using BenchmarkDotNet.Attributes;
 
 namespace Gaffer.Bench;
 

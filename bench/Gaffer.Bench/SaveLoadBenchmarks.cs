@@ -1,7 +1,7 @@
+using Gaffer.Screens;
+using Gaffer.Services;
+using Gaffer.Testing;
 using BenchmarkDotNet.Attributes;
-using Gaffer.Headless;
-using Gaffer.Layout;
-using Gaffer.Platform;
 
 namespace Gaffer.Bench;
 

@@ -1,6 +1,5 @@
+using Gaffer.Testing;
 using BenchmarkDotNet.Attributes;
-using Gaffer.Headless;
-using Gaffer.Platform;
 
 namespace Gaffer.Bench;
 

@@ -1,7 +1,7 @@
 using Gaffer.Career;
-using Gaffer.Headless;
-using Gaffer.Layout;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Screens;
+using Gaffer.Testing;
 
 namespace Gaffer.Bench;
 

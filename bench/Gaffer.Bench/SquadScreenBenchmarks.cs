@@ -1,7 +1,6 @@
-using Gaffer.Headless;
+using Gaffer.Runtime;
+using Gaffer.Testing;
 using BenchmarkDotNet.Attributes;
-using Gaffer.Layout;
-using Gaffer.Platform;
 
 namespace Gaffer.Bench;
 

@@ -1,6 +1,8 @@
-using BenchmarkDotNet.Attributes;
 using Gaffer.Data;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Services;
+using Gaffer.Testing;
+using BenchmarkDotNet.Attributes;
 
 namespace Gaffer.Bench;
 

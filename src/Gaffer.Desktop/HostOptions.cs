@@ -1,5 +1,4 @@
 using System.Globalization;
-using Gaffer.Career;
 
 namespace Gaffer.Desktop;
 

@@ -1,8 +1,9 @@
-using Gaffer.Headless;
 using Gaffer.Career;
 using Gaffer.Data;
-using Gaffer.Layout;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Screens;
+using Gaffer.Services;
+using Gaffer.Testing;
 using Gaffer.Tests.Data;
 
 namespace Gaffer.Tests;
@@ -33,7 +34,7 @@ public sealed class SquadTestScene
 
     public SquadTestScene(IRandom random = null, bool developerMode = false)
     {
-        var services = Developer(GameServices.Headless(random ?? new SeededRandom(7), Content()), developerMode);
+        var services = Developer(HeadlessServices.Create(random ?? new SeededRandom(7), Content()), developerMode);
         Log = (CapturedLog)services.Log;
         Scene = GameLayout.CreateScene(services);
         G = GameParts.Of(Scene);

@@ -11,7 +11,7 @@ public class CareerWindowTests
     private static readonly string[] Args = { "--time-scale", "30" };
 
     [SkippableFact]
-    public void A_new_career_plays_its_first_match_and_is_there_again_after_a_restart()
+    public void ANewCareerPlaysItsFirstMatchAndIsThereAgainAfterARestart()
     {
         var dataDir = Directory.CreateTempSubdirectory("gaffer-career-").FullName;
         try

@@ -7,7 +7,7 @@ namespace Gaffer.Desktop.Tests;
 public class ControlTests
 {
     [SkippableFact]
-    public void Dragging_a_slider_knob_snaps_it_to_the_stops()
+    public void DraggingASliderKnobSnapsItToTheStops()
     {
         using var game = GameProcess.Start(args: new[] { "--match", "0,1,0,qualifier" });
         // The match screen opens in the frames after the first.
@@ -56,7 +56,7 @@ public class ControlTests
     }
 
     [SkippableFact]
-    public void F11_toggles_full_screen_and_back()
+    public void F11TogglesFullScreenAndBack()
     {
         // Without a window manager the X window keeps its size; the game's back buffer shows the switch.
         using var game = GameProcess.Start();

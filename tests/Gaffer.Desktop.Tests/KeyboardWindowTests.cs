@@ -21,7 +21,7 @@ public class KeyboardWindowTests
         Math.Abs(a.r - b.r) < 40 && Math.Abs(a.g - b.g) < 40 && Math.Abs(a.b - b.b) < 40;
 
     [SkippableFact]
-    public void Arrows_browse_the_nations_and_the_focused_button_wears_a_ring_that_Enter_presses()
+    public void ArrowsBrowseTheNationsAndTheFocusedButtonWearsARingThatEnterPresses()
     {
         using var game = GameProcess.Start();
         string first = game.Element("TeamChoiceName").Text;

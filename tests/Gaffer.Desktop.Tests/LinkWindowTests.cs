@@ -6,7 +6,7 @@ namespace Gaffer.Desktop.Tests;
 public class LinkWindowTests
 {
     [SkippableFact]
-    public void Only_pages_a_desktop_opens_are_offered_and_the_privacy_policy_is_read_in_the_game()
+    public void OnlyPagesADesktopOpensAreOfferedAndThePrivacyPolicyIsReadInTheGame()
     {
         // An xdg-open that finds no handler, as on a machine without a browser (and no browser opens here).
         var bin = Directory.CreateTempSubdirectory("gaffer-no-handler-").FullName;

@@ -13,7 +13,7 @@ public class MatchDayWindowTests
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(30);
 
     [SkippableFact]
-    public void A_match_feeds_its_lines_marks_a_goal_shows_its_statistics_and_finishes_now()
+    public void AMatchFeedsItsLinesMarksAGoalShowsItsStatisticsAndFinishesNow()
     {
         // France at home to San Marino at the normal speed (the game clock twice as fast): goals come early.
         using var game = GameProcess.Start(args: new[] { "--match", "0,54,0,qualifier", "--time-scale", "2" });
@@ -66,7 +66,7 @@ public class MatchDayWindowTests
     }
 
     [SkippableFact]
-    public void The_full_time_report_shows_the_score_both_sides_scorers_with_minutes_the_figures_and_the_fives_condition()
+    public void TheFullTimeReportShowsTheScoreBothSidesScorersWithMinutesTheFiguresAndTheFivesCondition()
     {
         using var game = GameProcess.Start(args: new[] { "--time-scale", "4" });
         game.WaitForLog("No saved career: team choice opens", Wait);

@@ -23,7 +23,7 @@ public class MatchWindowTests
     private static readonly (int x0, int y0, int x1, int y1) TopBoards = (66, PitchY + 6, 220, PitchY + 16), BottomBoards = (66, PitchY + PitchH - 16, 220, PitchY + PitchH - 6);
 
     [SkippableFact]
-    public void A_match_plays_from_the_kick_off_to_match_over_with_its_overlays_over_the_pitch()
+    public void AMatchPlaysFromTheKickOffToMatchOverWithItsOverlaysOverThePitch()
     {
         // France at home to San Marino: goals come early and often.
         using var game = GameProcess.Start(args: new[] { "--match", "0,54,0,qualifier", "--time-scale", "8" });
@@ -71,7 +71,7 @@ public class MatchWindowTests
     }
 
     [SkippableFact]
-    public void The_match_is_heard_the_whistle_at_the_kick_off_and_the_crowd_at_a_goal()
+    public void TheMatchIsHeardTheWhistleAtTheKickOffAndTheCrowdAtAGoal()
     {
         using var sound = new SoundRecording();
         using var game = GameProcess.Start(args: new[] { "--match", "0,54,0,qualifier", "--time-scale", "2" }, environment: sound.Environment("match"));
@@ -96,7 +96,7 @@ public class MatchWindowTests
     }
 
     [SkippableFact]
-    public void A_drawn_tournament_match_goes_to_penalties_and_the_sudden_death()
+    public void ADrawnTournamentMatchGoesToPenaltiesAndTheSuddenDeath()
     {
         // A copy of the game in which Liechtenstein and San Marino cannot beat anyone, keepers included, over
         // short halves: the match ends 0-0, every kick is saved, and the sudden death decides it.

@@ -25,7 +25,7 @@ public class MusicWindowTests
     private static double LastRms(WavRecording wav, double seconds) => wav.Rms(wav.Seconds - seconds, seconds);
 
     [SkippableFact]
-    public void The_menu_track_gives_way_to_the_match_track_and_the_switch_keeps_the_game_silent_after_a_restart()
+    public void TheMenuTrackGivesWayToTheMatchTrackAndTheSwitchKeepsTheGameSilentAfterARestart()
     {
         using var sound = new SoundRecording();
         var data = Directory.CreateTempSubdirectory("gaffer-test-").FullName;

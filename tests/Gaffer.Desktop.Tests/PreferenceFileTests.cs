@@ -9,7 +9,7 @@ public class PreferenceFileTests
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(10);
 
     [SkippableFact]
-    public void A_chosen_team_is_saved_to_the_file_and_the_next_run_continues_the_career()
+    public void AChosenTeamIsSavedToTheFileAndTheNextRunContinuesTheCareer()
     {
         var data = Directory.CreateTempSubdirectory("gaffer-test-").FullName;
         try
@@ -36,7 +36,7 @@ public class PreferenceFileTests
     [SkippableTheory]
     [InlineData("{\"playerTeam\": 3, \"gameY")]
     [InlineData("not json at all")]
-    public void An_unreadable_file_is_kept_aside_and_the_game_starts_as_a_first_run(string content)
+    public void AnUnreadableFileIsKeptAsideAndTheGameStartsAsAFirstRun(string content)
     {
         var data = Directory.CreateTempSubdirectory("gaffer-test-").FullName;
         try

@@ -13,7 +13,7 @@ public class RedrawTests
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(30);
 
     [SkippableFact]
-    public void Partial_frames_of_a_running_match_equal_whole_redraws_at_any_window_size()
+    public void PartialFramesOfARunningMatchEqualWholeRedrawsAtAnyWindowSize()
     {
         using var game = GameProcess.Start(args: new[] { "--match", "0,1,0,qualifier", "--time-scale", "4", "--check-redraw" });
         Clicks.Press(game, "StartMatchButton");

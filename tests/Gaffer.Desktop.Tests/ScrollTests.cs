@@ -30,7 +30,7 @@ public class ScrollTests
     }
 
     [SkippableFact]
-    public void The_wheel_scrolls_the_list_and_a_position_set_by_the_game_scrolls_it_back()
+    public void TheWheelScrollsTheListAndAPositionSetByTheGameScrollsItBack()
     {
         using var game = FixturesOfANewCareer();
         Assert.Equal(0f, Position(game));
@@ -54,7 +54,7 @@ public class ScrollTests
     }
 
     [SkippableFact]
-    public void One_notch_of_the_wheel_moves_the_list_by_a_whole_row_at_least()
+    public void OneNotchOfTheWheelMovesTheListByAWholeRowAtLeast()
     {
         using var game = FixturesOfANewCareer();
         var view = game.Elements().Single(e => e.Kind == "ScrollView");

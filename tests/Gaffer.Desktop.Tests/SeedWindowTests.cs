@@ -32,7 +32,7 @@ public class SeedWindowTests
     }
 
     [SkippableFact]
-    public void The_seed_in_the_log_replays_the_runs_match()
+    public void TheSeedInTheLogReplaysTheRunsMatch()
     {
         var first = FirstMatch(Array.Empty<string>());
         Assert.NotEqual("", first.seed);

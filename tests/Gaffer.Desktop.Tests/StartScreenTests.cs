@@ -8,7 +8,7 @@ public class StartScreenTests
     private static bool Gold((byte r, byte g, byte b, byte a) p) => p.r > 200 && p.g > 150 && p.g < 215 && p.b < 110;
 
     [SkippableFact]
-    public void First_frame_is_drawn_whole_with_the_gold_title_and_a_clean_log()
+    public void FirstFrameIsDrawnWholeWithTheGoldTitleAndACleanLog()
     {
         // The game shoots its very first frame itself: the opening screens change at the end of it.
         using var game = GameProcess.Start(firstFrameShot: "first-frame");

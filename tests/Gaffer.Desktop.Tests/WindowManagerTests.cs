@@ -42,7 +42,7 @@ public class WindowManagerTests
     private static void WriteWindowSettings(string data, string json) => File.WriteAllText(Path.Combine(data, "window.json"), json);
 
     [SkippableFact]
-    public void The_window_opens_where_it_was_closed_however_often_it_is_restarted()
+    public void TheWindowOpensWhereItWasClosedHoweverOftenItIsRestarted()
     {
         var data = Directory.CreateTempSubdirectory("gaffer-test-").FullName;
         try
@@ -65,7 +65,7 @@ public class WindowManagerTests
     }
 
     [SkippableFact]
-    public void A_remembered_window_larger_than_the_screen_and_off_it_is_fitted_onto_it_and_drawn()
+    public void ARememberedWindowLargerThanTheScreenAndOffItIsFittedOntoItAndDrawn()
     {
         var data = Directory.CreateTempSubdirectory("gaffer-test-").FullName;
         try
@@ -92,7 +92,7 @@ public class WindowManagerTests
     }
 
     [SkippableFact]
-    public void The_picture_is_whole_again_after_a_window_covered_it_and_after_full_screen_on_and_off()
+    public void ThePictureIsWholeAgainAfterAWindowCoveredItAndAfterFullScreenOnAndOff()
     {
         using var game = GameProcess.Start(windowManager: true);
         Thread.Sleep(1000);
@@ -135,7 +135,7 @@ public class WindowManagerTests
     }
 
     [SkippableFact]
-    public void The_window_carries_the_games_own_icon()
+    public void TheWindowCarriesTheGamesOwnIcon()
     {
         using var game = GameProcess.Start(windowManager: true);
         // _NET_WM_ICON: width, height, then one ARGB value per pixel, row by row.

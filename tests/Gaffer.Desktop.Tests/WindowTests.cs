@@ -9,7 +9,7 @@ public class WindowTests
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(10);
 
     [SkippableFact]
-    public void Clicks_land_on_their_button_whatever_the_window_shape_and_odd_sizes_do_no_harm()
+    public void ClicksLandOnTheirButtonWhateverTheWindowShapeAndOddSizesDoNoHarm()
     {
         using var game = GameProcess.Start();
         foreach (var (w, h) in new[] { (540, 960), (300, 300), (1000, 500), (720, 1280), (333, 997) })
@@ -36,7 +36,7 @@ public class WindowTests
     }
 
     [SkippableFact]
-    public void A_pillarboxed_window_draws_bars_and_the_canvas_between_them()
+    public void APillarboxedWindowDrawsBarsAndTheCanvasBetweenThem()
     {
         using var game = GameProcess.Start();
         Assert.True(game.Resize(1000, 500));
@@ -49,7 +49,7 @@ public class WindowTests
     }
 
     [SkippableFact]
-    public void Window_size_is_remembered_between_runs()
+    public void WindowSizeIsRememberedBetweenRuns()
     {
         var data = Directory.CreateTempSubdirectory("gaffer-test-").FullName;
         try

@@ -1,9 +1,9 @@
 using Gaffer.Career;
-using Gaffer.Headless;
 using Gaffer.Desktop.Services;
 using Gaffer.Desktop.Storage;
-using Gaffer.Layout;
-using Gaffer.Platform;
+using Gaffer.Screens;
+using Gaffer.Services;
+using Gaffer.Testing;
 
 // Usage: Gaffer.SaveLoop DATA_FOLDER
 // Opens the career in DATA_FOLDER/prefs.json (or starts one), then starts one new season after another, each saved
@@ -11,7 +11,7 @@ using Gaffer.Platform;
 var folder = args.Length > 0 ? args[0] : throw new ArgumentException("usage: Gaffer.SaveLoop DATA_FOLDER");
 using var log = new FileLog(Path.Combine(folder, "saveloop.log"));
 var store = new JsonPreferenceStore(folder, log);
-var services = GameServices.Headless(new SeededRandom(Environment.ProcessId), prefs: store);
+var services = HeadlessServices.Create(new SeededRandom(Environment.ProcessId), prefs: store);
 var scene = GameLayout.CreateScene(services);
 var g = GameParts.Of(scene);
 scene.RunUntil(() => g.PlayMenuScreen.Visible || g.TeamChoiceScreen.Visible, 1f);

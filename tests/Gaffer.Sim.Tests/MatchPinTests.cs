@@ -1,7 +1,7 @@
 using Gaffer.Career;
-using Gaffer.Headless;
-using Gaffer.Layout;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Screens;
+using Gaffer.Testing;
 
 namespace Gaffer.Sim.Tests;
 
@@ -19,7 +19,7 @@ public class MatchPinTests
     [InlineData(MatchKind.Qualifier, 5, false)]
     [InlineData(MatchKind.Invitation, 2, false)]
     [InlineData(MatchKind.Tournament, 0, true)]
-    public void A_simulated_match_ends_as_the_match_screen_plays_it(MatchKind kind, int from, bool shootout)
+    public void ASimulatedMatchEndsAsTheMatchScreenPlaysIt(MatchKind kind, int from, bool shootout)
     {
         var content = SimContent.Load(null);
         var sim = new MatchSimulator(content.Folder, kind);
@@ -31,7 +31,7 @@ public class MatchPinTests
 
         var setup = Setup(simulated.Index);
         var random = new RestartableRandom(Seed);
-        var scene = new Scene(GameServices.Headless(random),
+        var scene = new Scene(HeadlessServices.Create(random),
             s => GameLayout.BuildSingleMatch(s, setup.Home, setup.Away, MatchSimulator.PlayerTeam(kind, setup), kind));
         scene.Tick(1 / 60f);
         var g = GameParts.Of(scene);

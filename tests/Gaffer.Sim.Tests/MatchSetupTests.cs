@@ -6,7 +6,7 @@ public class MatchSetupTests
     [InlineData(Pairing.Near, 0, 54)]
     [InlineData(Pairing.Any, 0, 54)]
     [InlineData(Pairing.Near, 10, 11)]
-    public void Pairs_are_two_different_teams_of_the_range_and_near_pairs_at_most_three_places_apart(Pairing pairing, int low, int high)
+    public void PairsAreTwoDifferentTeamsOfTheRangeAndNearPairsAtMostThreePlacesApart(Pairing pairing, int low, int high)
     {
         var gaps = new HashSet<int>();
         var teams = new HashSet<int>();

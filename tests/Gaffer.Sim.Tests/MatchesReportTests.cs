@@ -12,7 +12,7 @@ public class MatchesReportTests
     };
 
     [Fact]
-    public void Shares_scores_and_the_stronger_side_by_gap_come_out_as_counted()
+    public void SharesScoresAndTheStrongerSideByGapComeOutAsCounted()
     {
         var matches = new[]
         {

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Gaffer.Data;
-using Gaffer.Platform;
+using Gaffer.Services;
+using Gaffer.Testing;
 
 namespace Gaffer.Sim.Tests;
 
@@ -12,7 +13,7 @@ public class OddsFileTests : IDisposable
     public void Dispose() => Directory.Delete(_dir, true);
 
     [Fact]
-    public void A_careers_run_writes_odds_the_game_reads_back()
+    public void ACareersRunWritesOddsTheGameReadsBack()
     {
         // Teams 0 and 1 need no qualifier win, teams 2 and 3 more than a season holds.
         var content = Path.Combine(_dir, "content");

@@ -8,14 +8,14 @@ namespace Gaffer.Sim.Tests;
 public class PngTests
 {
     [Fact]
-    public void The_checksum_is_the_standard_crc32()
+    public void TheChecksumIsTheStandardCrc32()
     {
         uint crc = Png.Crc(0xFFFFFFFFu, Encoding.ASCII.GetBytes("123456789")) ^ 0xFFFFFFFFu;
         Assert.Equal(0xCBF43926u, crc);
     }
 
     [Fact]
-    public void A_written_picture_reads_back_pixel_for_pixel()
+    public void AWrittenPictureReadsBackPixelForPixel()
     {
         var canvas = new Canvas(7, 3, 0xFFFFFF);
         canvas.Set(0, 0, 0x123456);

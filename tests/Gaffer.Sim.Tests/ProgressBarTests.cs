@@ -6,11 +6,11 @@ public class ProgressBarTests
     [InlineData(5_200, 10_000, 3, "[#####.....] 52% 5,200/10,000 0:03")]
     [InlineData(0, 5_500, 0, "[..........] 0% 0/5,500 0:00")]
     [InlineData(5_500, 5_500, 75, "[##########] 100% 5,500/5,500 1:15")]
-    public void The_bar_shows_the_share_done_the_count_and_the_time(long done, long total, int seconds, string line) =>
+    public void TheBarShowsTheShareDoneTheCountAndTheTime(long done, long total, int seconds, string line) =>
         Assert.Equal(line, ProgressBar.Line(done, total, TimeSpan.FromSeconds(seconds)));
 
     [Fact]
-    public void A_quiet_or_short_run_draws_nothing_where_stderr_is_not_a_terminal()
+    public void AQuietOrShortRunDrawsNothingWhereStderrIsNotATerminal()
     {
         var quiet = new StringWriter();
         var bar = new ProgressBar(10, quiet, enabled: false, terminal: true);

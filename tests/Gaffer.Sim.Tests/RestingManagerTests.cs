@@ -1,6 +1,6 @@
-using Gaffer.Headless;
-using Gaffer.Layout;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Screens;
+using Gaffer.Testing;
 
 namespace Gaffer.Sim.Tests;
 
@@ -18,7 +18,7 @@ public class RestingManagerTests
     }
 
     [Fact]
-    public void Tired_players_make_way_for_fit_ones_within_the_squad_lists_rules()
+    public void TiredPlayersMakeWayForFitOnesWithinTheSquadListsRules()
     {
         var (scene, g) = NewCareerAtPlayMenu();
         var team = g.GameController.PlayerTeamStats;
@@ -44,7 +44,7 @@ public class RestingManagerTests
     }
 
     [Fact]
-    public void A_fit_lineup_is_left_alone_and_the_menu_is_not_left()
+    public void AFitLineupIsLeftAloneAndTheMenuIsNotLeft()
     {
         var (scene, g) = NewCareerAtPlayMenu();
         var team = g.GameController.PlayerTeamStats;

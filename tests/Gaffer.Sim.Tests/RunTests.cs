@@ -23,7 +23,7 @@ public class RunTests : IDisposable
             .Select(l => l.Split(',', 2)).ToDictionary(p => p[0], p => p[1]);
 
     [Fact]
-    public void Help_explains_every_option_and_exits_with_0()
+    public void HelpExplainsEveryOptionAndExitsWith0()
     {
         var (code, output, _) = Run("--help");
         Assert.Equal(0, code);
@@ -50,7 +50,7 @@ public class RunTests : IDisposable
     [InlineData("careers", "--condition", "0.5")]
     [InlineData("league")]
     [InlineData("--content", "/nonexistent/folder")]
-    public void A_bad_command_line_is_one_line_on_stderr_and_exit_code_2(params string[] args)
+    public void ABadCommandLineIsOneLineOnStderrAndExitCode2(params string[] args)
     {
         var (code, output, error) = Run(args);
         Assert.Equal(2, code);
@@ -59,7 +59,7 @@ public class RunTests : IDisposable
     }
 
     [Fact]
-    public void The_same_seed_gives_the_same_figures_on_one_thread_and_on_four()
+    public void TheSameSeedGivesTheSameFiguresOnOneThreadAndOnFour()
     {
         string one = Path.Combine(_dir, "one"), four = Path.Combine(_dir, "four");
         Assert.Equal(0, Run("--count", "120", "--pairs", "any", "--kind", "tournament", "--threads", "1", "--quiet", "--out", one).Code);
@@ -73,7 +73,7 @@ public class RunTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_team_file_still_plays_repaired_and_says_so_once_on_stderr()
+    public void ADamagedTeamFileStillPlaysRepairedAndSaysSoOnceOnStderr()
     {
         var content = Path.Combine(_dir, "damaged");
         Directory.CreateDirectory(content);
@@ -113,7 +113,7 @@ public class RunTests : IDisposable
     [Theory]
     [InlineData("default")]
     [InlineData("rested")]
-    public void A_short_careers_run_reports_sound_shares(string lineup)
+    public void AShortCareersRunReportsSoundShares(string lineup)
     {
         const int seasons = 4;
         var content = ContentWithSureQualifiers();
@@ -145,7 +145,7 @@ public class RunTests : IDisposable
     }
 
     [Fact]
-    public void The_levers_tables_replay_the_same_matches_at_each_tactic_and_condition()
+    public void TheLeversTablesReplayTheSameMatchesAtEachTacticAndCondition()
     {
         var (code, text, _) = Run("--count", "300", "--tactic", "attack", "--condition", "0.5", "--quiet", "--out", _dir);
         Assert.Equal(0, code);

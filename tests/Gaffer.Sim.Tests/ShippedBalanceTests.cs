@@ -25,7 +25,7 @@ public class ShippedBalanceTests : IDisposable
     }
 
     [Fact]
-    public void Similar_nations_score_draw_and_seldom_run_riot_as_in_football()
+    public void SimilarNationsScoreDrawAndSeldomRunRiotAsInFootball()
     {
         var f = Run("--count", "3000");
         Assert.InRange(f("goals_per_match"), 2.4, 3.4);
@@ -38,7 +38,7 @@ public class ShippedBalanceTests : IDisposable
     }
 
     [Fact]
-    public void Attack_and_defend_trade_goals_both_ways_without_deciding_the_match()
+    public void AttackAndDefendTradeGoalsBothWaysWithoutDecidingTheMatch()
     {
         var f = Run("--count", "3000");
         double Of(string tactic, string figure) => f($"tactic_{tactic}_{figure}");
@@ -51,7 +51,7 @@ public class ShippedBalanceTests : IDisposable
     }
 
     [Fact]
-    public void A_tired_lineup_loses_more_often_but_is_seldom_thrashed()
+    public void ATiredLineupLosesMoreOftenButIsSeldomThrashed()
     {
         var f = Run("--count", "3000");
         Assert.True(f("condition_0.5_win_share") <= f("condition_1.0_win_share") - 0.15);
@@ -60,7 +60,7 @@ public class ShippedBalanceTests : IDisposable
     }
 
     [Fact]
-    public void About_two_shoot_out_kicks_in_three_score()
+    public void AboutTwoShootOutKicksInThreeScore()
     {
         var f = Run("--count", "3000", "--kind", "tournament");
         Assert.InRange(f("penalty_scored_share"), 0.65, 0.85);

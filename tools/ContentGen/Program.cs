@@ -4,7 +4,7 @@ using Gaffer.ContentGen;
 // Writes the game's team content into content/: teamData.csv, game.json and flags.json.
 // Usage: dotnet run --project tools/ContentGen [content folder] [trial dials]
 // The output depends on nothing but this code and the trial dials (defaults: the shipped content).
-const string Usage = "[content folder] [--shape kd,ka;dd,da;md,ma;fd,fa] [--spread X] [--attack-scale X] [--level-floor X] " +
+const string usage = "[content folder] [--shape kd,ka;dd,da;md,ma;fd,fa] [--spread X] [--attack-scale X] [--level-floor X] " +
                      "[--half-length N] [--phases fast,normal,slow] [--display-multiplier X]";
 string folder = null;
 var tuning = ContentTuning.Shipped;
@@ -30,7 +30,7 @@ for (int i = 0; i < args.Length; i++)
     }
     if (args[i].StartsWith('-') || folder != null)
     {
-        Console.Error.WriteLine($"ContentGen: cannot use '{args[i]}'. Usage: {Usage}");
+        Console.Error.WriteLine($"ContentGen: cannot use '{args[i]}'. Usage: {usage}");
         return 2;
     }
     folder = args[i];

@@ -1,8 +1,8 @@
 using Gaffer.Career;
-using Gaffer.Headless;
-using Gaffer.Layout;
 using Gaffer.Match;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Screens;
+using Gaffer.Testing;
 
 namespace Gaffer.Sim;
 

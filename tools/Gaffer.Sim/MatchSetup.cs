@@ -1,4 +1,4 @@
-using Gaffer.Headless;
+using Gaffer.Testing;
 
 namespace Gaffer.Sim;
 

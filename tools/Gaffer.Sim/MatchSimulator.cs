@@ -1,9 +1,9 @@
 using Gaffer.Career;
 using Gaffer.Data;
-using Gaffer.Headless;
-using Gaffer.Layout;
 using Gaffer.Match;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Screens;
+using Gaffer.Testing;
 
 namespace Gaffer.Sim;
 

@@ -1,7 +1,6 @@
-using Gaffer.Headless;
 using Gaffer.Data;
-using Gaffer.Layout;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Testing;
 
 namespace Gaffer.Sim;
 

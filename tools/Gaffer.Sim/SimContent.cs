@@ -1,7 +1,7 @@
 using Gaffer.Data;
-using Gaffer.Headless;
-using Gaffer.Layout;
-using Gaffer.Platform;
+using Gaffer.Screens;
+using Gaffer.Services;
+using Gaffer.Testing;
 
 namespace Gaffer.Sim;
 
@@ -33,7 +33,7 @@ public sealed class SimContent
 
     private static IReadOnlyList<string> StartUpProblems(string folder)
     {
-        var services = GameServices.Headless(new RestartableRandom(1), new DirectoryResources(folder));
+        var services = HeadlessServices.Create(new RestartableRandom(1), new DirectoryResources(folder));
         var scene = GameLayout.CreateScene(services);
         scene.Tick(1 / 60f);
         var log = (CapturedLog)services.Log;

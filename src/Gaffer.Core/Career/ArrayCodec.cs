@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using Gaffer.Platform;
+using Gaffer.Services;
 
 namespace Gaffer.Career;
 

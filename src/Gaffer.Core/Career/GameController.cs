@@ -1,8 +1,8 @@
 #nullable enable
 using Gaffer.Data;
 using Gaffer.Match;
-using Gaffer.Platform;
 using Gaffer.Season;
+using Gaffer.Services;
 
 namespace Gaffer.Career;
 

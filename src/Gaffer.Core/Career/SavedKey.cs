@@ -1,5 +1,5 @@
 #nullable enable
-using Gaffer.Platform;
+using Gaffer.Services;
 
 namespace Gaffer.Career;
 

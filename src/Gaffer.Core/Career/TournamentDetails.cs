@@ -1,4 +1,4 @@
-using Gaffer.Platform;
+using Gaffer.Runtime;
 using Gaffer.Season;
 
 namespace Gaffer.Career;

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Gaffer.Platform;
+using Gaffer.Services;
 
 namespace Gaffer.Data;
 

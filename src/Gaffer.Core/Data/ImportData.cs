@@ -1,4 +1,5 @@
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Services;
 
 namespace Gaffer.Data;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Gaffer.Platform;
+using Gaffer.Services;
 
 namespace Gaffer.Data;
 

@@ -1,6 +1,6 @@
 #nullable enable
 using Gaffer.Data;
-using Gaffer.Platform;
+using Gaffer.Services;
 
 namespace Gaffer.Match;
 

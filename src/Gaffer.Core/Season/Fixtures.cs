@@ -1,5 +1,5 @@
 using Gaffer.Career;
-using Gaffer.Platform;
+using Gaffer.Runtime;
 
 namespace Gaffer.Season;
 

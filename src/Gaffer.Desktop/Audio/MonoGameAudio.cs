@@ -1,4 +1,4 @@
-using Gaffer.Platform;
+using Gaffer.Services;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Gaffer.Desktop.Audio;

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Gaffer.Platform;
+using Gaffer.Services;
 
 namespace Gaffer.Desktop.Diagnostics;
 

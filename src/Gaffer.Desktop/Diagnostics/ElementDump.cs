@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text;
-using Gaffer.Platform;
+using Gaffer.Runtime;
 
 namespace Gaffer.Desktop.Diagnostics;
 

@@ -1,4 +1,4 @@
-using Gaffer.Platform;
+using Gaffer.Services;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 

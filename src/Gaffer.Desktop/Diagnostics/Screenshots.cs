@@ -1,5 +1,5 @@
 using System.Globalization;
-using Gaffer.Platform;
+using Gaffer.Services;
 using Microsoft.Xna.Framework.Graphics;
 using XnaColor = Microsoft.Xna.Framework.Color;
 
@@ -98,7 +98,7 @@ public sealed class Screenshots : IDisposable
         Request(string.IsNullOrEmpty(name) ? null : Path.GetFileName(name));
     }
 
-    public void WriteElements(Gaffer.Platform.Scene scene)
+    public void WriteElements(Gaffer.Runtime.Scene scene)
     {
         var path = Path.Combine(_folder, "elements.txt");
         try

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
-using Gaffer.Platform;
+using Gaffer.Services;
 
 namespace Gaffer.Desktop.Services;
 

@@ -1,6 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Gaffer.Platform;
+using Gaffer.Services;
 
 namespace Gaffer.Desktop.Services;
 

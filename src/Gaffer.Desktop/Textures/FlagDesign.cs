@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
-using Gaffer.Platform;
+using Gaffer.Services;
 using Microsoft.Xna.Framework;
 
 namespace Gaffer.Desktop.Textures;

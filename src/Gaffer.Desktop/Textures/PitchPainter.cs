@@ -1,4 +1,4 @@
-using Gaffer.Layout;
+using Gaffer.Screens;
 using Microsoft.Xna.Framework;
 
 namespace Gaffer.Desktop.Textures;

@@ -1,6 +1,6 @@
 using System.Text.Json;
 using Gaffer.Data;
-using Gaffer.Platform;
+using Gaffer.Services;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 

@@ -1,5 +1,5 @@
 using Gaffer.Desktop.Textures;
-using Gaffer.Platform;
+using Gaffer.Runtime;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Myra.Graphics2D;

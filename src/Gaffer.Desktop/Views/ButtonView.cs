@@ -1,4 +1,4 @@
-using Gaffer.Platform;
+using Gaffer.Runtime;
 using Myra.Graphics2D;
 using Myra.Graphics2D.UI;
 using MyraButton = Myra.Graphics2D.UI.Button;
@@ -10,9 +10,9 @@ public sealed class ButtonView : ElementView
 {
     private readonly MyraButton _button;
     private readonly Panel _content = new();
-    private readonly Gaffer.Platform.Button _element;
+    private readonly Gaffer.Runtime.Button _element;
 
-    public ButtonView(Gaffer.Platform.Button element, ViewContext context) : base(element, context)
+    public ButtonView(Gaffer.Runtime.Button element, ViewContext context) : base(element, context)
     {
         _element = element;
         _button = new MyraButton { Content = _content, Padding = new Thickness(0) };

@@ -1,4 +1,4 @@
-using Gaffer.Platform;
+using Gaffer.Runtime;
 using Microsoft.Xna.Framework;
 
 namespace Gaffer.Desktop.Views;

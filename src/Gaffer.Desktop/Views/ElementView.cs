@@ -1,5 +1,5 @@
 using System.Numerics;
-using Gaffer.Platform;
+using Gaffer.Runtime;
 using Rectangle = Microsoft.Xna.Framework.Rectangle;
 using Myra.Graphics2D.UI;
 

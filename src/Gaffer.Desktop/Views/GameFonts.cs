@@ -1,5 +1,5 @@
+using Gaffer.Services;
 using FontStashSharp;
-using Gaffer.Platform;
 using Myra;
 
 namespace Gaffer.Desktop.Views;

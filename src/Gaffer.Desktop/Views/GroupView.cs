@@ -1,4 +1,4 @@
-using Gaffer.Platform;
+using Gaffer.Runtime;
 using Myra.Graphics2D.UI;
 
 namespace Gaffer.Desktop.Views;

@@ -1,5 +1,5 @@
+using Gaffer.Runtime;
 using FontStashSharp.RichText;
-using Gaffer.Platform;
 using Microsoft.Xna.Framework;
 using Myra.Graphics2D.UI;
 using MyraLabel = Myra.Graphics2D.UI.Label;
@@ -14,14 +14,14 @@ public sealed class LabelView : ElementView
 {
     private readonly Panel _box = new();
     private readonly MyraLabel _label = new();
-    private readonly Gaffer.Platform.Label _element;
+    private readonly Gaffer.Runtime.Label _element;
     private System.Numerics.Vector2 _overflow;
     // The text is measured again only when it, its look or its box changed: a change of any kind is applied
     // and then placed, and placing alone (a parent moved) keeps the size.
     private bool _textChanged = true;
     private int _laidWidth = -1, _laidHeight = -1;
 
-    public LabelView(Gaffer.Platform.Label element, ViewContext context) : base(element, context)
+    public LabelView(Gaffer.Runtime.Label element, ViewContext context) : base(element, context)
     {
         _element = element;
         _box.Widgets.Add(_label);

@@ -1,4 +1,4 @@
-using Gaffer.Platform;
+using Gaffer.Runtime;
 using Myra.Graphics2D.TextureAtlases;
 using Myra.Graphics2D.UI;
 using Myra.Graphics2D.UI.Styles;
@@ -12,11 +12,11 @@ namespace Gaffer.Desktop.Views;
 public sealed class SliderView : ElementView
 {
     private readonly HorizontalSlider _slider = new();
-    private readonly Gaffer.Platform.Slider _element;
+    private readonly Gaffer.Runtime.Slider _element;
     private readonly SliderTrackBrush _track;
     private System.Numerics.Vector2 _overflow;
 
-    public SliderView(Gaffer.Platform.Slider element, ViewContext context) : base(element, context)
+    public SliderView(Gaffer.Runtime.Slider element, ViewContext context) : base(element, context)
     {
         _element = element;
         _slider.VerticalAlignment = VerticalAlignment.Top;

@@ -1,5 +1,6 @@
 using Gaffer.Desktop.Textures;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Services;
 
 namespace Gaffer.Desktop.Views;
 

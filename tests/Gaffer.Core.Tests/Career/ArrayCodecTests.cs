@@ -1,5 +1,5 @@
 using Gaffer.Career;
-using Gaffer.Platform;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Career;
 

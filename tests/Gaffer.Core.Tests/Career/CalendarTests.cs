@@ -58,7 +58,7 @@ public class CalendarTests
         gc.squadMemberSeasonApps[4] = 3; gc.squadMemberSeasonGoals[4] = 2;
         gc.squadMemberAllTimeApps[4] = 13; gc.squadMemberAllTimeGoals[4] = 7;
         gc.thisSeasonResults[0] = 2;
-        var content = ((Gaffer.Platform.ScrollView)game.Scene.Root.Find("FixturesScroll")).Content;
+        var content = ((Gaffer.Runtime.ScrollView)game.Scene.Root.Find("FixturesScroll")).Content;
         content.Y = -300;
         var computerLineups = gc.teamList.teamStats.Select(t => t.startingLineup.ToArray()).ToArray();
         int before = game.Analytics.Events.Count;
@@ -79,7 +79,7 @@ public class CalendarTests
         Assert.True(game.G.NewYearScreen.element.Visible);
         // Without a tournament win the cup is dimmed to 0.2.
         Assert.Equal(("Year: 2001", "0"), (game.Text("NewYearCalendar"), game.Text("NewYearCupWins")));
-        Assert.Equal(0.2f, game.Find<Gaffer.Platform.Picture>("NewYearCupImage").Color.A);
+        Assert.Equal(0.2f, game.Find<Gaffer.Runtime.Picture>("NewYearCupImage").Color.A);
         // The player's own lineup is never redrawn; at least some opponents' are.
         Assert.Equal(new[] { 1, 5, 9, 10, 11 }, gc.PlayerTeamStats.startingLineup);
         Assert.Contains(gc.fixtures.seasonFixtures, t => !gc.teamList.teamStats[t].startingLineup.SequenceEqual(computerLineups[t]));

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Gaffer.Career;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Services;
 
 namespace Gaffer.Tests.Career;
 

@@ -1,5 +1,5 @@
 using Gaffer.Data;
-using Gaffer.Platform;
+using Gaffer.Runtime;
 
 namespace Gaffer.Tests.Career;
 

@@ -1,7 +1,7 @@
 using Gaffer.Career;
-using Gaffer.Headless;
-using Gaffer.Platform;
+using Gaffer.Runtime;
 using Gaffer.Screens;
+using Gaffer.Testing;
 using static Gaffer.Tests.Career.CareerDriver;
 
 namespace Gaffer.Tests.Career;

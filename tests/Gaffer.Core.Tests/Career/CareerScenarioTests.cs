@@ -1,5 +1,5 @@
 using Gaffer.Career;
-using Gaffer.Platform;
+using Gaffer.Runtime;
 using static Gaffer.Tests.Career.CareerDriver.Outcome;
 
 namespace Gaffer.Tests.Career;

@@ -1,5 +1,4 @@
-using Gaffer.Headless;
-using Gaffer.Platform;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Career;
 

@@ -1,5 +1,4 @@
-using Gaffer.Career;
-using Gaffer.Platform;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Career;
 

@@ -20,7 +20,7 @@ public class SeasonEndScenarioTests
         return game;
     }
 
-    private static bool Overlap(Gaffer.Platform.Element a, Gaffer.Platform.Element b)
+    private static bool Overlap(Gaffer.Runtime.Element a, Gaffer.Runtime.Element b)
     {
         var (ca, cb) = (a.WorldCenter, b.WorldCenter);
         return Math.Abs(ca.X - cb.X) * 2 < a.Width + b.Width && Math.Abs(ca.Y - cb.Y) * 2 < a.Height + b.Height;
@@ -39,14 +39,14 @@ public class SeasonEndScenarioTests
         Assert.Equal("UNLUCKY", game.Text("NewTournamentHeadline"));
         Assert.Equal("Team3 haven't qualified for the Euro Tournament. Better luck next year.", game.Text("NewTournamentMessage"));
         // The outcome is told beside the result, not over it, and the one continue leads to the menu.
-        var message = game.Find<Gaffer.Platform.Element>("NewTournamentScreenCard");
+        var message = game.Find<Gaffer.Runtime.Element>("NewTournamentScreenCard");
         Assert.True(message.IsShownInHierarchy);
         foreach (var result in new[] { "PostMatchScoreCard", "PostMatchSummary", "PostMatchContinueButton" })
-            Assert.False(Overlap(message, game.Find<Gaffer.Platform.Element>(result)), result + " is hidden by the message");
+            Assert.False(Overlap(message, game.Find<Gaffer.Runtime.Element>(result)), result + " is hidden by the message");
         d.ContinueToMenu();
         Assert.Equal("PlayMenuScreen", game.Scene.Root.Children.Last(e => e.Visible).Name);
-        Assert.True(game.Find<Gaffer.Platform.Button>("NewSeasonButton").Visible);
-        Assert.False(game.Find<Gaffer.Platform.Button>("PlayMatchButton").Visible);
+        Assert.True(game.Find<Gaffer.Runtime.Button>("NewSeasonButton").Visible);
+        Assert.False(game.Find<Gaffer.Runtime.Button>("PlayMatchButton").Visible);
     }
 
     [Theory]
@@ -61,6 +61,6 @@ public class SeasonEndScenarioTests
         var gc = game.Gc;
         Assert.Equal((false, true, 12, round, 0), (gc.tournamentIsActive, gc.seasonIsOver, gc.gameWeek, gc.activeTournamentProgress, gc.allTimeCupWins));
         Assert.Equal(0, gc.thisSeasonCupResults[round]);
-        Assert.True(game.Find<Gaffer.Platform.Button>("NewSeasonButton").Visible);
+        Assert.True(game.Find<Gaffer.Runtime.Button>("NewSeasonButton").Visible);
     }
 }

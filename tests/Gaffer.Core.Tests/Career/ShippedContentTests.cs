@@ -1,6 +1,7 @@
-using Gaffer.Headless;
-using Gaffer.Layout;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Screens;
+using Gaffer.Services;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Career;
 
@@ -9,7 +10,7 @@ public class ShippedContentTests
     [Fact]
     public void TheShippedContentPlaysANewCareersFirstMatch()
     {
-        var services = GameServices.Headless(new SeededRandom(3));
+        var services = HeadlessServices.Create(new SeededRandom(3));
         var scene = GameLayout.CreateScene(services);
         scene.Tick(1f / 60f);
         var g = GameParts.Of(scene);

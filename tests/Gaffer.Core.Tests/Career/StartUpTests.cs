@@ -1,5 +1,7 @@
 using Gaffer.Career;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Screens;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Career;
 

@@ -1,7 +1,8 @@
-using Gaffer.Headless;
 using Gaffer.Career;
-using Gaffer.Layout;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Screens;
+using Gaffer.Services;
+using Gaffer.Testing;
 using Gaffer.Tests.Data;
 
 namespace Gaffer.Tests.Career;
@@ -40,7 +41,7 @@ public sealed class TestGame
     {
         Prefs = prefs ?? new MemoryPreferenceStore();
         var resources = new MemoryResources().Set("game", gameJson ?? GameJson()).Set("teamData", TeamData());
-        Services = GameServices.Headless(random ?? new SeededRandom(7), resources, Prefs);
+        Services = HeadlessServices.Create(random ?? new SeededRandom(7), resources, Prefs);
         Scene = GameLayout.CreateScene(Services);
     }
 
@@ -77,7 +78,7 @@ public sealed class TestGame
     /// <summary>A scene holding only components a test adds (no layout).</summary>
     public static Scene Bare(IRandom random, out CapturedLog log, MemoryPreferenceStore prefs = null)
     {
-        var services = GameServices.Headless(random, new MemoryResources(), prefs);
+        var services = HeadlessServices.Create(random, new MemoryResources(), prefs);
         log = (CapturedLog)services.Log;
         return new Scene(services, null);
     }

@@ -1,7 +1,9 @@
+using Gaffer.Data;
+using Gaffer.Runtime;
+using Gaffer.Services;
+using Gaffer.Testing;
 using FsCheck;
 using FsCheck.Fluent;
-using Gaffer.Data;
-using Gaffer.Platform;
 using Xunit.Abstractions;
 
 namespace Gaffer.Tests.Data;

@@ -1,10 +1,9 @@
-using Gaffer.Headless;
 using System.Text.Json;
 using Gaffer.ContentGen;
 using Gaffer.Data;
-using Gaffer.Layout;
-using Gaffer.Lineups;
-using Gaffer.Platform;
+using Gaffer.Screens;
+using Gaffer.Services;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Data;
 
@@ -19,7 +18,7 @@ public class GameContentTests
 
     private static readonly int[] OpeningLineup = { 1, 5, 9, 10, 11 };
 
-    private readonly GameServices _services = GameServices.Headless();
+    private readonly GameServices _services = HeadlessServices.Create();
     private CapturedLog Log => (CapturedLog)_services.Log;
 
     private GameParts Start()

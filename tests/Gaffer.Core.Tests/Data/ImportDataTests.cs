@@ -1,5 +1,7 @@
 using Gaffer.Data;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Services;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Data;
 
@@ -103,13 +105,13 @@ public class ImportDataTests
     public void ASceneReadsItsRegistryOnceAndTwoScenesEachTheirOwn()
     {
         var first = new CountingResources { Text = "a,\nk,1" };
-        var scene = new Scene(GameServices.Headless(resources: first), null);
+        var scene = new Scene(HeadlessServices.Create(resources: first), null);
         Assert.NotNull(ImportData.Of(scene).GetContainer("a"));
         Assert.NotNull(ImportData.Of(scene).GetContainer("a"));
         Assert.Equal(1, first.Reads);
 
         var second = new CountingResources { Text = "b,\nk,2" };
-        var other = new Scene(GameServices.Headless(resources: second), null);
+        var other = new Scene(HeadlessServices.Create(resources: second), null);
         Assert.Null(ImportData.Of(other).GetContainer("a"));
         Assert.Equal("2", ImportData.Of(other).GetContainer("b").GetData("k").ToString());
         Assert.Equal(1, second.Reads);
@@ -120,7 +122,7 @@ public class ImportDataTests
     public void AReloadedSceneReadsItsRegistryAgain()
     {
         var resources = new CountingResources { Text = "a,\nk,1" };
-        var scene = new Scene(GameServices.Headless(resources: resources), null);
+        var scene = new Scene(HeadlessServices.Create(resources: resources), null);
         var built = ImportData.Of(scene);
         scene.RequestReload();
         scene.Tick(1f / 60f);

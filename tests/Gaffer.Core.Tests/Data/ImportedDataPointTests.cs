@@ -1,6 +1,6 @@
 using System.Globalization;
 using Gaffer.Data;
-using Gaffer.Platform;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Data;
 

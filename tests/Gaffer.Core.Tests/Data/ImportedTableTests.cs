@@ -1,5 +1,5 @@
 using Gaffer.Data;
-using Gaffer.Platform;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Data;
 

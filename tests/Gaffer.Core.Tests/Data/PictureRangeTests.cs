@@ -1,5 +1,7 @@
 using Gaffer.Data;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Services;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Data;
 

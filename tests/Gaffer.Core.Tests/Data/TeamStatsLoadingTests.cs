@@ -1,6 +1,8 @@
 using System.Globalization;
 using Gaffer.Data;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Services;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Data;
 

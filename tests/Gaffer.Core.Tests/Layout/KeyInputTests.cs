@@ -1,11 +1,12 @@
-using Gaffer.Layout;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Screens;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Layout;
 
 public class KeyInputTests
 {
-    private readonly Scene _scene = new(GameServices.Headless(), null);
+    private readonly Scene _scene = new(HeadlessServices.Create(), null);
     private readonly List<string> _pressed = new();
 
     private Button ButtonOn(Screen screen, string name)

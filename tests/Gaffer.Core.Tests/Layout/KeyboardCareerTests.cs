@@ -1,4 +1,4 @@
-using Gaffer.Platform;
+using Gaffer.Runtime;
 using Gaffer.Tests.Career;
 
 namespace Gaffer.Tests.Layout;

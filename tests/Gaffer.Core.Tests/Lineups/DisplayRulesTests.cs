@@ -1,5 +1,4 @@
 using Gaffer.Data;
-using Gaffer.Lineups;
 
 namespace Gaffer.Tests.Lineups;
 

@@ -1,7 +1,9 @@
 using Gaffer.Career;
 using Gaffer.Data;
-using Gaffer.Lineups;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Screens;
+using Gaffer.Services;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Lineups;
 
@@ -167,10 +169,10 @@ public class LineupPickerTests
     [Fact]
     public void EveryNationOfTheShippedContentGetsAnAffordablePickAtLeastAsGoodAsItsOpeningFive()
     {
-        var services = GameServices.Headless(new SeededRandom(1), new DirectoryResources(ContentFolder.Find()));
-        var scene = Gaffer.Layout.GameLayout.CreateScene(services);
+        var services = HeadlessServices.Create(new SeededRandom(1), new DirectoryResources(ContentFolder.Find()));
+        var scene = Gaffer.Screens.GameLayout.CreateScene(services);
         scene.Tick(1f / 60f);
-        var parts = Gaffer.Headless.GameParts.Of(scene);
+        var parts = Gaffer.Testing.GameParts.Of(scene);
         for (int t = 0; t <= parts.Settings.highestSelectableTeamIndex; t++)
         {
             var team = parts.TeamList.teamStats[t];

@@ -1,4 +1,5 @@
-using Gaffer.Platform;
+using Gaffer.Services;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Lineups;
 

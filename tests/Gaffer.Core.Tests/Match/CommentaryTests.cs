@@ -1,5 +1,4 @@
 using Gaffer.Match;
-using Gaffer.Platform;
 
 namespace Gaffer.Tests.Match;
 
@@ -40,7 +39,7 @@ public class CommentaryTests
         var e = f.Engine;
         e.playerInPossession = Carrier;
         e.playerOpponent = Opponent;
-        var pool = (string[])typeof(Gaffer.Match.MatchEngine).GetField(scenario).GetValue(e);
+        var pool = (string[])typeof(Gaffer.Screens.MatchEngine).GetField(scenario).GetValue(e);
         for (int k = 0; k < 10; k++)
         {
             f.Random.Ints(k);

@@ -1,9 +1,8 @@
-using Gaffer.Headless;
 using Gaffer.Career;
 using Gaffer.Data;
-using Gaffer.Layout;
-using Gaffer.Match;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Screens;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Match;
 
@@ -41,7 +40,7 @@ public sealed class MatchFixture
     public MatchFixture(MatchKind kind = MatchKind.Qualifier, bool playerIsHome = true, int seed = 1, Action<TeamStats, TeamStats> teams = null)
     {
         Random = new ScriptedRandom(seed);
-        var services = GameServices.Headless(Random, new MemoryResources().Set("game", GameJson));
+        var services = HeadlessServices.Create(Random, new MemoryResources().Set("game", GameJson));
         Log = (CapturedLog)services.Log;
         Audio = (RecordingAudio)services.Audio;
         Scene = new Scene(services, s =>

@@ -1,5 +1,4 @@
 using Gaffer.Career;
-using Gaffer.Platform;
 
 namespace Gaffer.Tests.Match;
 

@@ -1,7 +1,8 @@
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Match;
-using Gaffer.Platform;
+using Gaffer.Services;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Match;
 

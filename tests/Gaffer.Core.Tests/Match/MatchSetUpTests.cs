@@ -1,6 +1,7 @@
-using Gaffer.Headless;
 using Gaffer.Career;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Services;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Match;
 
@@ -206,8 +207,8 @@ public class MatchSetUpTests
     [Fact]
     public void TheSingleMatchShowsTheMatchScreenAfterTheFirstFrame()
     {
-        var services = GameServices.Headless(new SeededRandom(3), new MemoryResources().Set("game", MatchFixture.GameJson));
-        var scene = new Scene(services, s => Gaffer.Layout.GameLayout.BuildSingleMatch(s, 2, 4, 4, MatchKind.Invitation));
+        var services = HeadlessServices.Create(new SeededRandom(3), new MemoryResources().Set("game", MatchFixture.GameJson));
+        var scene = new Scene(services, s => Gaffer.Screens.GameLayout.BuildSingleMatch(s, 2, 4, 4, MatchKind.Invitation));
         var g = GameParts.Of(scene);
         scene.Update(0.01f);
         Assert.False(g.MatchScreen.Visible);
@@ -223,8 +224,8 @@ public class MatchSetUpTests
     [InlineData(MatchKind.Tournament, "Round of 16", 0)]
     public void ASingleMatchOfTheGamesOwnTeamsIsPlayedToTheEndAndAgain(MatchKind kind, string header, int fixtureProgress)
     {
-        var services = GameServices.Headless(new SeededRandom(5));
-        var scene = new Scene(services, s => Gaffer.Layout.GameLayout.BuildSingleMatch(s, 3, 12, 12, kind));
+        var services = HeadlessServices.Create(new SeededRandom(5));
+        var scene = new Scene(services, s => Gaffer.Screens.GameLayout.BuildSingleMatch(s, 3, 12, 12, kind));
         var g = GameParts.Of(scene);
         scene.Tick(0.01f);
         scene.Tick(0.01f);
@@ -247,8 +248,8 @@ public class MatchSetUpTests
     [Fact]
     public void ASingleMatchWithABadTeamIndexShowsTheProblemInsteadOfCrashing()
     {
-        var services = GameServices.Headless(new SeededRandom(3), new MemoryResources().Set("game", MatchFixture.GameJson));
-        var scene = new Scene(services, s => Gaffer.Layout.GameLayout.BuildSingleMatch(s, 0, 9, 0, MatchKind.Qualifier));
+        var services = HeadlessServices.Create(new SeededRandom(3), new MemoryResources().Set("game", MatchFixture.GameJson));
+        var scene = new Scene(services, s => Gaffer.Screens.GameLayout.BuildSingleMatch(s, 0, 9, 0, MatchKind.Qualifier));
         scene.Tick(0.01f);
         Assert.NotNull(scene.Root.Find("ContentErrorScreen"));
         Assert.Contains(((CapturedLog)services.Log).Errors, e => e.Contains("team indices"));

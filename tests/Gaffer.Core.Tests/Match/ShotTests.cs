@@ -1,4 +1,4 @@
-using Gaffer.Match;
+using Gaffer.Screens;
 
 namespace Gaffer.Tests.Match;
 

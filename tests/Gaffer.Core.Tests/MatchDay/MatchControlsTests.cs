@@ -21,7 +21,7 @@ public class MatchControlsTests
     {
         var f = new MatchFixture();
         var pause = f.Scene.Root.Find("PauseButton");
-        var waiting = (Gaffer.Platform.Label)f.Scene.Root.Find("PreKickOffText");
+        var waiting = (Gaffer.Runtime.Label)f.Scene.Root.Find("PreKickOffText");
         Assert.False(Key(f, "P")); // nothing to pause before kick-off
         Assert.False(pause.Visible);
         // Before kick-off the commentary box names the pairing and how to start; the commentary line itself is empty.

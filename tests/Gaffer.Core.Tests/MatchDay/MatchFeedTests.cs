@@ -1,5 +1,5 @@
-using Gaffer.Platform;
 using Gaffer.Screens;
+using Gaffer.Services;
 using Gaffer.Tests.Career;
 using Gaffer.Tests.Match;
 

@@ -1,6 +1,5 @@
-using Gaffer.Layout;
 using Gaffer.Match;
-using Gaffer.Platform;
+using Gaffer.Runtime;
 using Gaffer.Screens;
 using Gaffer.Tests.Match;
 using static Gaffer.Match.MatchEventKind;

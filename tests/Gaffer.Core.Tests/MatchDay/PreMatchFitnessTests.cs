@@ -1,4 +1,4 @@
-using Gaffer.Lineups;
+using Gaffer.Data;
 using Gaffer.Tests.Career;
 
 namespace Gaffer.Tests.MatchDay;
@@ -21,8 +21,8 @@ public class PreMatchFitnessTests
         game.Frame();
 
         bool playerHome = gc.currentHomeTeam == gc.playerTeam;
-        var mine = game.Find<Gaffer.Platform.Label>(playerHome ? "HomeFitness" : "AwayFitness");
-        var theirs = game.Find<Gaffer.Platform.Label>(playerHome ? "AwayFitness" : "HomeFitness");
+        var mine = game.Find<Gaffer.Runtime.Label>(playerHome ? "HomeFitness" : "AwayFitness");
+        var theirs = game.Find<Gaffer.Runtime.Label>(playerHome ? "AwayFitness" : "HomeFitness");
         Assert.Equal(shown, mine.Text);
         Assert.Equal(DisplayRules.ConditionColour(conditions.Average()), mine.Color);
         Assert.Equal(("100%", DisplayRules.ConditionGreen), (theirs.Text, theirs.Color));

@@ -1,6 +1,7 @@
 using System.Globalization;
-using Gaffer.Platform;
+using Gaffer.Runtime;
 using Gaffer.Screens;
+using Gaffer.Services;
 using Gaffer.Tests.Career;
 
 namespace Gaffer.Tests.MatchDay;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Gaffer.Career;
-using Gaffer.Layout;
+using Gaffer.Screens;
 using Gaffer.Tests.Match;
 
 namespace Gaffer.Tests.MatchDay;

@@ -1,4 +1,4 @@
-using Gaffer.Platform;
+using Gaffer.Services;
 
 namespace Gaffer.Core.Tests.Platform;
 
@@ -23,7 +23,7 @@ public sealed class ContentFolderTests : IDisposable
     }
 
     [Fact]
-    public void Content_is_looked_for_beside_the_program_and_in_its_own_checkout_only()
+    public void ContentIsLookedForBesideTheProgramAndInItsOwnCheckoutOnly()
     {
         // An installed game with a content folder somewhere above it: that one is never taken.
         WithContent("home");
@@ -45,7 +45,7 @@ public sealed class ContentFolderTests : IDisposable
     }
 
     [Fact]
-    public void Tests_built_here_find_this_checkouts_content()
+    public void TestsBuiltHereFindThisCheckoutsContent()
     {
         Assert.True(File.Exists(Path.Combine(ContentFolder.Find(), "teamData.csv")));
     }

@@ -1,4 +1,4 @@
-using Gaffer.Platform;
+using Gaffer.Runtime;
 
 namespace Gaffer.Core.Tests.Platform;
 
@@ -8,7 +8,7 @@ public sealed class NoticesTests
     [InlineData("saving", "Data folder gone.", 1)]
     [InlineData("data-folder", "Saving failed.", 1)]
     [InlineData("absent", "Saving failed.\nData folder gone.", 0)]
-    public void Removing_takes_only_the_named_notice_and_tells_only_when_one_went(string name, string left, int told)
+    public void RemovingTakesOnlyTheNamedNoticeAndTellsOnlyWhenOneWent(string name, string left, int told)
     {
         var notices = new Notices();
         notices.Set("saving", "Saving failed.");

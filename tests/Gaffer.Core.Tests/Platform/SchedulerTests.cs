@@ -1,4 +1,4 @@
-using Gaffer.Platform;
+using Gaffer.Runtime;
 
 namespace Gaffer.Tests.Platform;
 

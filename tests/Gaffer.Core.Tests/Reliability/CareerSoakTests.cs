@@ -1,6 +1,8 @@
 using Gaffer.Career;
 using Gaffer.Data;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Services;
+using Gaffer.Testing;
 using Gaffer.Tests.Career;
 using Xunit.Abstractions;
 

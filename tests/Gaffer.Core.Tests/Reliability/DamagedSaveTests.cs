@@ -1,8 +1,9 @@
 using System.Buffers.Binary;
-using FsCheck.Xunit;
 using Gaffer.Career;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Testing;
 using Gaffer.Tests.Career;
+using FsCheck.Xunit;
 
 namespace Gaffer.Tests.Reliability;
 

@@ -1,8 +1,8 @@
 using System.Buffers.Binary;
+using Gaffer.Career;
+using Gaffer.Testing;
 using FsCheck;
 using FsCheck.Fluent;
-using Gaffer.Career;
-using Gaffer.Platform;
 
 namespace Gaffer.Tests.Reliability;
 

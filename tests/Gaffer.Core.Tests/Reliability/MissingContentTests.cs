@@ -1,5 +1,6 @@
-using Gaffer.Layout;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Screens;
+using Gaffer.Testing;
 using Gaffer.Tests.Career;
 
 namespace Gaffer.Tests.Reliability;
@@ -56,7 +57,7 @@ public class MissingContentTests
         var resources = new MemoryResources().Set("game", TestGame.GameJson()).Set("teamData", TestGame.TeamData());
         resources.Set(resource, text);
         var prefs = new MemoryPreferenceStore();
-        var services = GameServices.Headless(resources: resources, prefs: prefs);
+        var services = HeadlessServices.Create(resources: resources, prefs: prefs);
         var scene = GameLayout.CreateScene(services);
 
         for (int frame = 0; frame < 30; frame++) scene.Tick(1f / 60f);

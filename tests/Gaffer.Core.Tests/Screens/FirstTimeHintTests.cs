@@ -1,5 +1,6 @@
-using Gaffer.Lineups;
-using Gaffer.Platform;
+using Gaffer.Data;
+using Gaffer.Runtime;
+using Gaffer.Screens;
 
 namespace Gaffer.Tests.Screens;
 

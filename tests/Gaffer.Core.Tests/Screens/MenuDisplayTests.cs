@@ -1,5 +1,5 @@
-using Gaffer.Lineups;
-using Gaffer.Platform;
+using Gaffer.Data;
+using Gaffer.Runtime;
 using Gaffer.Tests.Career;
 
 namespace Gaffer.Tests.Screens;

@@ -57,8 +57,8 @@ public class PostMatchTests
         Assert.Equal(header, game.Text("PostMatchHeader"));
         Assert.Equal("Team" + opponent + tail, game.Text("PostMatchSummary"));
         Assert.Equal(("", ""), (game.Text("HomeSmallScore"), game.Text("AwaySmallScore")));
-        Assert.False(game.Find<Gaffer.Platform.Label>("PensHeader").Visible);
-        Assert.False(game.Find<Gaffer.Platform.Picture>("PostMatchTrophy").Visible);
+        Assert.False(game.Find<Gaffer.Runtime.Label>("PensHeader").Visible);
+        Assert.False(game.Find<Gaffer.Runtime.Picture>("PostMatchTrophy").Visible);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public class PostMatchTests
         Outcome(game, 1, 1, victory: false, homePens: 3, awayPens: 2);
         Assert.Equal("Semi Final", game.Text("PostMatchHeader"));
         Assert.Equal(("3", "2", "1", "1"), (game.Text("HomeLargeScore"), game.Text("AwayLargeScore"), game.Text("HomeSmallScore"), game.Text("AwaySmallScore")));
-        Assert.True(game.Find<Gaffer.Platform.Label>("PensHeader").Visible);
+        Assert.True(game.Find<Gaffer.Runtime.Label>("PensHeader").Visible);
         Assert.Equal("Team3 are knocked out of the Euro Tournament!", game.Text("PostMatchSummary"));
         Assert.Equal((false, true, 12), (game.Gc.tournamentIsActive, game.Gc.seasonIsOver, game.Gc.gameWeek));
         Assert.Contains("triggered player lost in tournament", game.Log.Infos);
@@ -88,7 +88,7 @@ public class PostMatchTests
         Assert.Equal("triggered tournament final", game.Log.Infos.Last(l => l.StartsWith("triggered")));
         Assert.Equal(new[] { "track_progress progress=0 team=3" }, progress);
         Assert.Equal((1, true, false, 12), (game.Gc.allTimeCupWins, game.Gc.seasonIsOver, game.Gc.tournamentIsActive, game.Gc.gameWeek));
-        Assert.Equal(new Gaffer.Platform.Sprite("trophy/0"), game.Find<Gaffer.Platform.Picture>("PostMatchTrophy").Sprite);
+        Assert.Equal(new Gaffer.Runtime.Sprite("trophy/0"), game.Find<Gaffer.Runtime.Picture>("PostMatchTrophy").Sprite);
         Assert.False(game.G.TournamentWinScreen.Visible);
         game.G.Flow.Show(game.G.PostMatchScreen);
         Assert.True(game.G.TournamentWinScreen.Visible);

@@ -1,7 +1,8 @@
-using Gaffer.Headless;
-using Gaffer.Layout;
-using Gaffer.Lineups;
-using Gaffer.Platform;
+using Gaffer.Data;
+using Gaffer.Runtime;
+using Gaffer.Screens;
+using Gaffer.Services;
+using Gaffer.Testing;
 using Gaffer.Tests.Career;
 
 namespace Gaffer.Tests.Screens;
@@ -100,7 +101,7 @@ public class SquadCareerFlowTests
     {
         Assert.Null(NewCareer().Scene.Root.Find("DeveloperPanel"));
 
-        var services = SquadTestScene.Developer(GameServices.Headless(new SeededRandom(7),
+        var services = SquadTestScene.Developer(HeadlessServices.Create(new SeededRandom(7),
             new MemoryResources().Set("game", TestGame.GameJson()).Set("teamData", TestGame.TeamData())), true);
         var scene = GameLayout.CreateScene(services);
         scene.Tick(1f / 60f);

@@ -1,4 +1,4 @@
-using Gaffer.Platform;
+using Gaffer.Runtime;
 
 namespace Gaffer.Tests.Screens;
 
@@ -8,8 +8,8 @@ public class StatsScreenTests
 
     // The open view's button is lit, the other dimmed.
     private static string LitView(SquadTestScene s) =>
-        ((Button)s.Scene.Root.Find("StatsThisSeason")).Color == Gaffer.Layout.Theme.Secondary ? "THIS SEASON"
-        : ((Button)s.Scene.Root.Find("StatsAllTime")).Color == Gaffer.Layout.Theme.Secondary ? "ALL TIME" : "none";
+        ((Button)s.Scene.Root.Find("StatsThisSeason")).Color == Gaffer.Screens.Theme.Secondary ? "THIS SEASON"
+        : ((Button)s.Scene.Root.Find("StatsAllTime")).Color == Gaffer.Screens.Theme.Secondary ? "ALL TIME" : "none";
 
     [Fact]
     public void SwitchesViewsAndAlwaysOpensOnThisSeason()

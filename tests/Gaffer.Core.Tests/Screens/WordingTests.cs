@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
-using Gaffer.Lineups;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Screens;
 using Gaffer.Tests.Career;
 
 namespace Gaffer.Tests.Screens;

@@ -1,6 +1,7 @@
 using Gaffer.Career;
-using Gaffer.Platform;
+using Gaffer.Screens;
 using Gaffer.Season;
+using Gaffer.Services;
 using Gaffer.Tests.Career;
 
 namespace Gaffer.Tests.Season;

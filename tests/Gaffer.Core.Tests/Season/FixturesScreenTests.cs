@@ -1,6 +1,6 @@
 using Gaffer.Career;
-using Gaffer.Platform;
-using Gaffer.Season;
+using Gaffer.Runtime;
+using Gaffer.Screens;
 
 namespace Gaffer.Tests.Season;
 

@@ -1,4 +1,4 @@
-using Gaffer.Platform;
+using Gaffer.Services;
 
 namespace Gaffer.Tests.Season;
 

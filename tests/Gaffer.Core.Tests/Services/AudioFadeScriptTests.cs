@@ -1,5 +1,7 @@
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Screens;
 using Gaffer.Services;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Services;
 
@@ -12,7 +14,7 @@ public class AudioFadeScriptTests
 
     public AudioFadeScriptTests()
     {
-        _scene = new Scene(GameServices.Headless(), null);
+        _scene = new Scene(HeadlessServices.Create(), null);
         _scene.Tick(Frame); // a fade started from a press reads the previous frame's length
         _audio = (RecordingAudio)_scene.Services.Audio;
     }

@@ -1,12 +1,14 @@
 using Gaffer.Data;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Screens;
 using Gaffer.Services;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Services;
 
 public class DeviceUtilityTests
 {
-    private readonly Scene _scene = new(GameServices.Headless(), null);
+    private readonly Scene _scene = new(HeadlessServices.Create(), null);
 
     [Fact]
     public void ASlideInStartsAgainFromTheSameFarRightPointEachTimeTheScreenIsShown()

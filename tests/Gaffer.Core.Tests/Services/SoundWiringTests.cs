@@ -1,5 +1,7 @@
-using Gaffer.Layout;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Screens;
+using Gaffer.Services;
+using Gaffer.Testing;
 using Gaffer.Tests.Career;
 
 namespace Gaffer.Tests.Services;

@@ -29,7 +29,7 @@ public class CareerMemoryWindowTests
     }
 
     [SkippableFact]
-    public void Strength_pick_for_me_history_and_profile()
+    public void StrengthPickForMeHistoryAndProfile()
     {
         using var game = GameProcess.Start(args: new[] { "--time-scale", "100" });
         game.WaitForLog("No saved career: team choice opens", Wait);

@@ -1,8 +1,9 @@
 using Gaffer.Career;
 using Gaffer.Desktop.Storage;
-using Gaffer.Headless;
-using Gaffer.Layout;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Screens;
+using Gaffer.Services;
+using Gaffer.Testing;
 
 namespace Gaffer.Desktop.Tests.Reliability;
 
@@ -32,7 +33,7 @@ public sealed class CareerRepairTests : IDisposable
 
     private static (Scene, GameParts) Start(IPreferenceStore store)
     {
-        var scene = GameLayout.CreateScene(GameServices.Headless(new SeededRandom(5), prefs: store));
+        var scene = GameLayout.CreateScene(HeadlessServices.Create(new SeededRandom(5), prefs: store));
         var g = GameParts.Of(scene);
         Assert.True(scene.RunUntil(() => g.PlayMenuScreen.Visible || g.TeamChoiceScreen.Visible, 1f), "the game did not start");
         return (scene, g);

@@ -1,11 +1,12 @@
-using Gaffer.Headless;
 using System.Text;
+using Gaffer.Desktop.Storage;
+using Gaffer.Runtime;
+using Gaffer.Screens;
+using Gaffer.Services;
+using Gaffer.Testing;
 using FsCheck;
 using FsCheck.Fluent;
 using FsCheck.Xunit;
-using Gaffer.Desktop.Storage;
-using Gaffer.Layout;
-using Gaffer.Platform;
 
 namespace Gaffer.Desktop.Tests.Reliability;
 
@@ -41,7 +42,7 @@ public sealed class PreferenceFileTests : IDisposable
 
     private static (Scene, GameParts) Start(IPreferenceStore store)
     {
-        var services = GameServices.Headless(prefs: store);
+        var services = HeadlessServices.Create(prefs: store);
         var scene = GameLayout.CreateScene(services);
         var g = GameParts.Of(scene);
         Assert.True(scene.RunUntil(() => g.PlayMenuScreen.Visible || g.TeamChoiceScreen.Visible, 1f), "the game did not start");

@@ -1,8 +1,7 @@
-using Gaffer.Headless;
 using System.Text.Json;
 using Gaffer.Career;
-using Gaffer.Layout;
-using Gaffer.Platform;
+using Gaffer.Screens;
+using Gaffer.Testing;
 
 namespace Gaffer.Desktop.Tests.Reliability;
 
@@ -32,7 +31,7 @@ public static class SavedCareerFile
         Assert.True(values.Count >= CareerKeys, $"{what}: only {values.Count} keys: {string.Join(", ", values.Keys)}");
         var store = new MemoryPreferenceStore();
         store.Load(values);
-        var services = GameServices.Headless(prefs: store);
+        var services = HeadlessServices.Create(prefs: store);
         var scene = GameLayout.CreateScene(services);
         var g = GameParts.Of(scene);
         Assert.True(scene.RunUntil(() => g.PlayMenuScreen.Visible, 1f), $"{what}: the saved career did not open");

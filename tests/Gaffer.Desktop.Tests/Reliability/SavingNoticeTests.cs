@@ -23,7 +23,7 @@ public class SavingNoticeTests
     }
 
     [SkippableFact]
-    public void A_data_folder_that_cannot_be_made_is_one_line_on_stderr_and_a_notice_while_the_game_plays_on()
+    public void ADataFolderThatCannotBeMadeIsOneLineOnStderrAndANoticeWhileTheGamePlaysOn()
     {
         var dir = Directory.CreateTempSubdirectory("gaffer-test-").FullName;
         var file = Path.Combine(dir, "not-a-folder");
@@ -53,7 +53,7 @@ public class SavingNoticeTests
     }
 
     [SkippableFact]
-    public void While_saving_fails_the_window_says_so_keeps_trying_and_the_first_close_is_put_off()
+    public void WhileSavingFailsTheWindowSaysSoKeepsTryingAndTheFirstCloseIsPutOff()
     {
         using var game = GameProcess.Start(windowManager: true);
         var blocker = Path.Combine(game.DataDir, "prefs.json.tmp");
@@ -80,7 +80,7 @@ public class SavingNoticeTests
     }
 
     [SkippableFact]
-    public void A_career_file_set_aside_is_named_on_the_first_screen_until_closed()
+    public void ACareerFileSetAsideIsNamedOnTheFirstScreenUntilClosed()
     {
         var dir = Directory.CreateTempSubdirectory("gaffer-test-").FullName;
         try

@@ -1,9 +1,8 @@
-using Gaffer.Headless;
 using System.Diagnostics;
 using Gaffer.Desktop.Storage;
 using Gaffer.Desktop.Tests.Harness;
-using Gaffer.Layout;
-using Gaffer.Platform;
+using Gaffer.Screens;
+using Gaffer.Testing;
 using Xunit.Abstractions;
 
 namespace Gaffer.Desktop.Tests.Reliability;
@@ -153,7 +152,7 @@ public class WindowKillTests
     private static void SeedSeasonOverCareer(string folder, bool seasonOver = true)
     {
         var store = new JsonPreferenceStore(folder, new CapturedLog());
-        var services = GameServices.Headless(prefs: store);
+        var services = HeadlessServices.Create(prefs: store);
         var scene = GameLayout.CreateScene(services);
         var g = GameParts.Of(scene);
         Assert.True(scene.RunUntil(() => g.TeamChoiceScreen.Visible, 1f));

@@ -11,7 +11,7 @@ public sealed class FileServicesTests : IDisposable
     public void Dispose() => Directory.Delete(_dir, recursive: true);
 
     [Fact]
-    public void Log_lines_are_time_level_text_one_line_per_event()
+    public void LogLinesAreTimeLevelTextOneLinePerEvent()
     {
         var path = Path.Combine(_dir, "gaffer.log");
         var console = new StringWriter();
@@ -32,10 +32,10 @@ public sealed class FileServicesTests : IDisposable
     }
 
     [Fact]
-    public void Analytics_are_json_lines_with_the_event_and_its_values()
+    public void AnalyticsAreJsonLinesWithTheEventAndItsValues()
     {
         var path = Path.Combine(_dir, "analytics.jsonl");
-        using (var a = new FileAnalytics(path, new Gaffer.Platform.CapturedLog()))
+        using (var a = new FileAnalytics(path, new Gaffer.Testing.CapturedLog()))
         {
             a.LevelStart(3);
             a.Custom("team_year_progress", new Dictionary<string, int> { ["team"] = 4, ["year_progress"] = 1 });
@@ -48,7 +48,7 @@ public sealed class FileServicesTests : IDisposable
     }
 
     [Fact]
-    public void The_data_folder_is_the_override_when_set_and_is_created()
+    public void TheDataFolderIsTheOverrideWhenSetAndIsCreated()
     {
         var wanted = Path.Combine(_dir, "a", "b");
         Assert.Equal(wanted, WithOverride(wanted, out var problem));
@@ -58,7 +58,7 @@ public sealed class FileServicesTests : IDisposable
     }
 
     [Fact]
-    public void A_data_folder_that_cannot_be_made_is_a_problem_naming_it_not_a_crash()
+    public void ADataFolderThatCannotBeMadeIsAProblemNamingItNotACrash()
     {
         var file = Path.Combine(_dir, "a-file");
         File.WriteAllText(file, "");
@@ -87,17 +87,17 @@ public sealed class FileServicesTests : IDisposable
     [InlineData("{\"Width\": 10, \"Height\": 99999}", WindowSettings.MinSide, WindowSettings.MaxSide)]
     [InlineData("{\"Width\": 400, \"Height\": 700, \"X\": 5, \"Y\": 6}", 400, 700)]
     [InlineData("not json", 540, 960)]
-    public void Window_settings_are_kept_within_sane_sizes(string json, int width, int height)
+    public void WindowSettingsAreKeptWithinSaneSizes(string json, int width, int height)
     {
         File.WriteAllText(Path.Combine(_dir, WindowSettings.FileName), json);
-        var s = WindowSettings.Load(_dir, new Gaffer.Platform.CapturedLog());
+        var s = WindowSettings.Load(_dir, new Gaffer.Testing.CapturedLog());
         Assert.Equal((width, height), (s.Width, s.Height));
     }
 
     [Theory]
     [InlineData("pipe")]
     [InlineData("endless device")]
-    public async Task The_log_the_analytics_and_the_window_settings_never_wait_on_a_pipe_or_read_a_device(string kind)
+    public async Task TheLogTheAnalyticsAndTheWindowSettingsNeverWaitOnAPipeOrReadADevice(string kind)
     {
         foreach (var name in new[] { "gaffer.log", "analytics.jsonl", WindowSettings.FileName })
         {
@@ -105,7 +105,7 @@ public sealed class FileServicesTests : IDisposable
             if (kind == "pipe") System.Diagnostics.Process.Start("mkfifo", new[] { path })!.WaitForExit();
             else File.CreateSymbolicLink(path, "/dev/zero");
         }
-        var log = new Gaffer.Platform.CapturedLog();
+        var log = new Gaffer.Testing.CapturedLog();
         // A timeout fails the test: opening a pipe waits for its other end for ever.
         await Task.Run(() =>
         {

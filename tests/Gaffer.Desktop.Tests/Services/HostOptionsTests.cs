@@ -5,7 +5,7 @@ namespace Gaffer.Desktop.Tests.Services;
 public class HostOptionsTests
 {
     [Fact]
-    public void Every_option_is_read()
+    public void EveryOptionIsRead()
     {
         var o = HostOptions.Parse(new[] { "--time-scale", "2.5", "--dev", "--screenshot-dir", "/tmp/s", "--log-alloc", "--verbose", "--match", "3, 7 ,3,Tournament", "--seed", "-42" });
         Assert.Equal(2.5f, o.TimeScale);
@@ -30,7 +30,7 @@ public class HostOptionsTests
     [InlineData("--seed", "1.5")]
     [InlineData("--seed", "99999999999")]
     [InlineData("--bogus", "x")]
-    public void A_bad_option_is_reported_and_leaves_the_defaults(string name, string value)
+    public void ABadOptionIsReportedAndLeavesTheDefaults(string name, string value)
     {
         var o = HostOptions.Parse(new[] { name, value });
         Assert.NotEmpty(o.Problems);
@@ -40,7 +40,7 @@ public class HostOptionsTests
     }
 
     [Fact]
-    public void An_option_missing_its_value_is_reported()
+    public void AnOptionMissingItsValueIsReported()
     {
         var o = HostOptions.Parse(new[] { "--screenshot-dir" });
         Assert.Null(o.ScreenshotDir);

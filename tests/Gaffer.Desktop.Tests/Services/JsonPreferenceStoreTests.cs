@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Gaffer.Desktop.Storage;
-using Gaffer.Platform;
+using Gaffer.Services;
+using Gaffer.Testing;
 
 namespace Gaffer.Desktop.Tests.Services;
 
@@ -14,7 +15,7 @@ public sealed class JsonPreferenceStoreTests : IDisposable
     public void Dispose() => Directory.Delete(_dir, recursive: true);
 
     [Fact]
-    public void Values_survive_a_restart_with_numbers_as_numbers_and_texts_as_texts()
+    public void ValuesSurviveARestartWithNumbersAsNumbersAndTextsAsTexts()
     {
         var store = new JsonPreferenceStore(_dir, _log);
         store.SetInt("playerTeam", 12);
@@ -41,7 +42,7 @@ public sealed class JsonPreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void Delete_all_is_saved_too_and_an_unchanged_store_writes_nothing()
+    public void DeleteAllIsSavedTooAndAnUnchangedStoreWritesNothing()
     {
         var store = new JsonPreferenceStore(_dir, _log);
         store.SetInt("a", 1);
@@ -62,7 +63,7 @@ public sealed class JsonPreferenceStoreTests : IDisposable
     [InlineData("")]
     [InlineData("[1, 2, 3]")]
     [InlineData("\u0000\u0001garbage")]
-    public void An_unreadable_file_is_moved_aside_with_an_error_and_the_store_starts_empty(string content)
+    public void AnUnreadableFileIsMovedAsideWithAnErrorAndTheStoreStartsEmpty(string content)
     {
         File.WriteAllText(PrefsPath, content);
         var store = new JsonPreferenceStore(_dir, _log);
@@ -79,7 +80,7 @@ public sealed class JsonPreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_store_set_aside_keeps_its_file_as_it_was_and_starts_empty()
+    public void AStoreSetAsideKeepsItsFileAsItWasAndStartsEmpty()
     {
         const string content = "{\"playerTeam\": 99, \"gameYear\": 4}";
         File.WriteAllText(PrefsPath, content);
@@ -98,7 +99,7 @@ public sealed class JsonPreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void Values_of_other_kinds_are_left_out_with_a_warning_and_the_rest_is_kept()
+    public void ValuesOfOtherKindsAreLeftOutWithAWarningAndTheRestIsKept()
     {
         File.WriteAllText(PrefsPath, "{\"a\": 1, \"b\": 2.5, \"c\": true, \"d\": \"t\", \"e\": 99999999999}");
         var store = new JsonPreferenceStore(_dir, _log);
@@ -110,7 +111,7 @@ public sealed class JsonPreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_temporary_file_left_by_an_interrupted_save_is_removed_and_the_old_file_kept()
+    public void ATemporaryFileLeftByAnInterruptedSaveIsRemovedAndTheOldFileKept()
     {
         File.WriteAllText(PrefsPath, "{\"playerTeam\": 4}");
         File.WriteAllText(PrefsPath + ".tmp", "{\"playerTe");
@@ -123,7 +124,7 @@ public sealed class JsonPreferenceStoreTests : IDisposable
     [InlineData("\uFEFF{\"playerTeam\": 7, \"name\": \"x\"}")]
     [InlineData("{\"playerTeam\": 7, \"name\": \"x\",}")]
     [InlineData("// edited by hand\n{\"playerTeam\": 7, /* was 3 */ \"name\": \"x\"}\n")]
-    public void Hand_edits_that_json_readers_commonly_allow_are_read(string content)
+    public void HandEditsThatJsonReadersCommonlyAllowAreRead(string content)
     {
         File.WriteAllText(PrefsPath, content, new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: false));
         var store = new JsonPreferenceStore(_dir, _log);
@@ -145,7 +146,7 @@ public sealed class JsonPreferenceStoreTests : IDisposable
 
     [Theory]
     [MemberData(nameof(NotRegularFiles))]
-    public async Task Anything_but_a_regular_file_of_sane_size_is_set_aside_without_being_read(string what, Action<string> make)
+    public async Task AnythingButARegularFileOfSaneSizeIsSetAsideWithoutBeingRead(string what, Action<string> make)
     {
         make(PrefsPath);
         // A pipe opened for reading would wait for ever: the store must not open it (a timeout fails the test).
@@ -168,7 +169,7 @@ public sealed class JsonPreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_linked_file_is_read_and_saved_through_the_link()
+    public void ALinkedFileIsReadAndSavedThroughTheLink()
     {
         var elsewhere = Directory.CreateDirectory(Path.Combine(_dir, "synced")).FullName;
         var target = Path.Combine(elsewhere, "career.json");
@@ -187,7 +188,7 @@ public sealed class JsonPreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_save_is_reported_kept_in_memory_and_tried_again_until_it_works()
+    public void AFailingSaveIsReportedKeptInMemoryAndTriedAgainUntilItWorks()
     {
         var store = new JsonPreferenceStore(_dir, _log);
         Directory.CreateDirectory(PrefsPath + ".tmp");   // in the way of every write
@@ -204,7 +205,7 @@ public sealed class JsonPreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_store_without_a_folder_keeps_its_values_in_memory()
+    public void AStoreWithoutAFolderKeepsItsValuesInMemory()
     {
         var store = new JsonPreferenceStore(null, _log);
         store.SetInt("playerTeam", 3);

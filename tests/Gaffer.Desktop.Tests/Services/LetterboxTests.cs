@@ -10,14 +10,14 @@ public class LetterboxTests
     [InlineData(1000, 500, 359, 0, 281, 500)]   // pillarbox
     [InlineData(540, 2000, 0, 520, 540, 960)]   // letterbox
     [InlineData(1, 1, 0, 0, 1, 1)]
-    public void The_canvas_is_scaled_to_fit_and_centred(int w, int h, int x, int y, int fw, int fh) =>
+    public void TheCanvasIsScaledToFitAndCentred(int w, int h, int x, int y, int fw, int fh) =>
         Assert.Equal(new Rectangle(x, y, fw, fh), Letterbox.Fit(w, h));
 
     [Theory]
     [InlineData(0, 0)]
     [InlineData(0, 700)]
     [InlineData(-5, 10)]
-    public void A_window_without_area_has_no_canvas_and_points_map_far_outside(int w, int h)
+    public void AWindowWithoutAreaHasNoCanvasAndPointsMapFarOutside(int w, int h)
     {
         var fit = Letterbox.Fit(w, h);
         Assert.Equal(Rectangle.Empty, fit);
@@ -26,7 +26,7 @@ public class LetterboxTests
     }
 
     [Fact]
-    public void Window_points_map_back_to_the_canvas_points_they_show()
+    public void WindowPointsMapBackToTheCanvasPointsTheyShow()
     {
         var fit = Letterbox.Fit(1000, 500);
         Assert.Equal(new Point(0, 0), Letterbox.ToCanvas(new Point(fit.X, fit.Y), fit));

@@ -1,12 +1,12 @@
 using Gaffer.Desktop.Services;
-using Gaffer.Platform;
+using Gaffer.Testing;
 
 namespace Gaffer.Desktop.Tests.Services;
 
 public class LinkOpenerTests
 {
     [Fact]
-    public void A_missing_handler_is_a_warning_not_a_crash()
+    public void AMissingHandlerIsAWarningNotACrash()
     {
         var log = new CapturedLog();
         new XdgLinkOpener(log, "/nonexistent/xdg-open").Open("https://example.org/");
@@ -14,7 +14,7 @@ public class LinkOpenerTests
     }
 
     [Fact]
-    public void The_address_reaches_the_handler_as_one_argument_untouched_and_a_failing_handler_is_logged()
+    public void TheAddressReachesTheHandlerAsOneArgumentUntouchedAndAFailingHandlerIsLogged()
     {
         var dir = Directory.CreateTempSubdirectory("gaffer-link-").FullName;
         try

@@ -1,5 +1,6 @@
 using Gaffer.Desktop.Textures;
-using Gaffer.Platform;
+using Gaffer.Services;
+using Gaffer.Testing;
 using Microsoft.Xna.Framework;
 
 namespace Gaffer.Desktop.Tests.Services;
@@ -38,7 +39,7 @@ public class PictureTests
     [InlineData("crossstar", 0.5f, 0.33f, 2)] // the star's upper point, on the cross
     [InlineData("taegeuk", 0.42f, 0.35f, 1)]
     [InlineData("taegeuk", 0.58f, 0.65f, 2)]
-    public void Flag_patterns_put_their_colours_where_the_pattern_says(string pattern, float fx, float fy, int colour)
+    public void FlagPatternsPutTheirColoursWhereThePatternSays(string pattern, float fx, float fy, int colour)
     {
         var colours = new[] { Red, White, Blue, Gold };
         var c = new Canvas(FlagPainter.Width, FlagPainter.Height);
@@ -49,7 +50,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void Every_two_shipped_flags_differ_in_a_part_a_player_can_see()
+    public void EveryTwoShippedFlagsDifferInAPartAPlayerCanSee()
     {
         var log = new CapturedLog();
         var designs = FlagDesign.Load(Path.Combine(ContentFolder.Find(), "flags.json"), log);
@@ -76,7 +77,7 @@ public class PictureTests
     [InlineData("stripes", 3)]
     [InlineData(null, 3)]
     [InlineData("h3", 2)]   // too few colours
-    public void An_unknown_or_short_design_is_a_neutral_grey_flag(string pattern, int colours)
+    public void AnUnknownOrShortDesignIsANeutralGreyFlag(string pattern, int colours)
     {
         var c = new Canvas(FlagPainter.Width, FlagPainter.Height);
         Assert.False(FlagPainter.Paint(c, new FlagDesign(pattern, new[] { Red, White, Blue }.Take(colours).ToArray())));
@@ -85,7 +86,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void Flag_file_entries_are_read_in_order_and_bad_colours_are_warned_about()
+    public void FlagFileEntriesAreReadInOrderAndBadColoursAreWarnedAbout()
     {
         var dir = Directory.CreateTempSubdirectory("gaffer-flags-").FullName;
         try
@@ -110,7 +111,7 @@ public class PictureTests
     [InlineData(0, 0, 0)]
     [InlineData(7, 3, 1)]
     [InlineData(10, 5, 0)]
-    public void Star_strips_show_whole_and_half_gold_stars(int value, int whole, int half)
+    public void StarStripsShowWholeAndHalfGoldStars(int value, int whole, int half)
     {
         var c = new Canvas(BadgePainter.StarSlot * BadgePainter.StarSlots, BadgePainter.StarSlot);
         BadgePainter.Stars(c, value);
@@ -128,7 +129,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void Faces_are_the_same_for_the_same_number_and_differ_between_numbers()
+    public void FacesAreTheSameForTheSameNumberAndDifferBetweenNumbers()
     {
         Color[] face(int n) { var c = new Canvas(FacePainter.Size, FacePainter.Size); FacePainter.Paint(c, n); return c.ToPixels(); }
         Assert.Equal(face(5), face(5));
@@ -141,7 +142,7 @@ public class PictureTests
     [InlineData("\"faceCount\"", 40)]
     [InlineData("{\"faceCount\": 2147483647}", 1000)]
     [InlineData("{\"faceCount\": 12}", 12)]
-    public void Faces_are_counted_from_any_game_file_without_throwing(string gameJson, int faces)
+    public void FacesAreCountedFromAnyGameFileWithoutThrowing(string gameJson, int faces)
     {
         var folder = Directory.CreateTempSubdirectory("gaffer-content-").FullName;
         try
@@ -158,13 +159,13 @@ public class PictureTests
     }
 
     [Fact]
-    public void The_penalty_spots_are_painted_where_the_match_puts_a_penalty_ball()
+    public void ThePenaltySpotsArePaintedWhereTheMatchPutsAPenaltyBall()
     {
         var c = new Canvas(PitchPainter.Width, PitchPainter.Height);
         PitchPainter.Paint(c, new Color(58, 118, 160), new Color(48, 104, 146));
         var pixels = c.ToPixels();
         int x = PitchPainter.Width / 2;
-        foreach (int y in new[] { (int)Gaffer.Layout.MatchPitchLayout.PenaltySpotFromEnd, PitchPainter.Height - (int)Gaffer.Layout.MatchPitchLayout.PenaltySpotFromEnd })
+        foreach (int y in new[] { (int)Gaffer.Screens.MatchPitchLayout.PenaltySpotFromEnd, PitchPainter.Height - (int)Gaffer.Screens.MatchPitchLayout.PenaltySpotFromEnd })
         {
             var p = pixels[y * c.Width + x];
             Assert.True(p.R > 200 && p.G > 200 && p.B > 200, $"no painted spot at {x},{y}: {p}");

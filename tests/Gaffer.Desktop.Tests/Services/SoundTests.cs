@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 using Gaffer.Desktop.Audio;
-using Gaffer.Platform;
+using Gaffer.Testing;
 
 namespace Gaffer.Desktop.Tests.Services;
 
@@ -9,7 +9,7 @@ public class SoundTests
     [Theory]
     [InlineData("menu")]
     [InlineData("match")]
-    public void Music_loops_without_a_click_at_the_seam(string track)
+    public void MusicLoopsWithoutAClickAtTheSeam(string track)
     {
         var pcm = track == "menu" ? MusicSynth.Menu() : MusicSynth.Match();
         var s = pcm.Samples;
@@ -24,7 +24,7 @@ public class SoundTests
     }
 
     [Fact]
-    public async Task Every_sound_stays_within_full_scale_at_its_level()
+    public async Task EverySoundStaysWithinFullScaleAtItsLevel()
     {
         var sounds = await MonoGameAudio.SynthesiseAll();
         Assert.Equal(new[] { "buttonClick", "crowdAww", "crowdCheer", "matchMusic", "menuMusic", "whistleLong", "whistleShort" }, sounds.Keys.Order());
@@ -40,7 +40,7 @@ public class SoundTests
     private static extern int setenv(string name, string value, int overwrite);
 
     [SkippableFact]
-    public void Only_looped_music_waits_for_the_sound_to_come_back_a_one_shot_under_the_pause_is_dropped()
+    public void OnlyLoopedMusicWaitsForTheSoundToComeBackAOneShotUnderThePauseIsDropped()
     {
         // OpenAL's silent driver stands in for a sound card; it must be chosen before the first sound call.
         setenv("ALSOFT_DRIVERS", "null", 0);

@@ -21,7 +21,7 @@ public class SquadScreensWindowTests
     private static string Text(GameProcess game, string name) => game.Element(name).Text;
 
     [SkippableFact]
-    public void A_lineup_change_reaches_the_match_day_the_fixtures_and_the_statistics()
+    public void ALineupChangeReachesTheMatchDayTheFixturesAndTheStatistics()
     {
         using var game = GameProcess.Start(args: new[] { "--time-scale", "100" });
         var presses = new Dictionary<string, int>();
@@ -128,7 +128,7 @@ public class SquadScreensWindowTests
     }
 
     [SkippableFact]
-    public void The_developer_panel_takes_clicks_in_developer_mode_and_leaves_kick_off_reachable()
+    public void TheDeveloperPanelTakesClicksInDeveloperModeAndLeavesKickOffReachable()
     {
         using var game = GameProcess.Start(args: new[] { "--dev" });
         var presses = new Dictionary<string, int>();

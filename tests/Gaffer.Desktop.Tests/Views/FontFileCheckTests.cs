@@ -4,7 +4,7 @@ namespace Gaffer.Desktop.Tests.Views;
 
 public class FontFileCheckTests
 {
-    private static byte[] Shipped(string file) => File.ReadAllBytes(Path.Combine(Gaffer.Platform.ContentFolder.Find(), "fonts", file));
+    private static byte[] Shipped(string file) => File.ReadAllBytes(Path.Combine(Gaffer.Services.ContentFolder.Find(), "fonts", file));
 
     /// <summary>Damaged copies of the shipped font, each of a kind that crashed the rasteriser or its set-up.</summary>
     public static TheoryData<string, Func<byte[], byte[]>> Damaged => new()
@@ -26,7 +26,7 @@ public class FontFileCheckTests
 
     [Theory]
     [MemberData(nameof(Damaged))]
-    public void A_damaged_font_is_refused_before_the_rasteriser_sees_it(string what, Func<byte[], byte[]> damage)
+    public void ADamagedFontIsRefusedBeforeTheRasteriserSeesIt(string what, Func<byte[], byte[]> damage)
     {
         Assert.NotNull(FontFileCheck.Problem(damage(Shipped("DejaVuSans.ttf"))));
         Assert.NotNull(FontFileCheck.Problem(damage(Shipped("DejaVuSans-Bold.ttf"))));
@@ -36,7 +36,7 @@ public class FontFileCheckTests
     [Theory]
     [InlineData("DejaVuSans.ttf")]
     [InlineData("DejaVuSans-Bold.ttf")]
-    public void The_shipped_fonts_pass(string file)
+    public void TheShippedFontsPass(string file)
     {
         Assert.Equal("", FontFileCheck.Problem(Shipped(file)) ?? "");
     }

@@ -11,7 +11,7 @@ public class LabelTextTests
     private static FontSystem LoadFont()
     {
         var fs = new FontSystem();
-        fs.AddFont(File.ReadAllBytes(Path.Combine(Gaffer.Platform.ContentFolder.Find(), "fonts", "DejaVuSans.ttf")));
+        fs.AddFont(File.ReadAllBytes(Path.Combine(Gaffer.Services.ContentFolder.Find(), "fonts", "DejaVuSans.ttf")));
         return fs;
     }
 
@@ -21,7 +21,7 @@ public class LabelTextTests
     [InlineData("Bosnia/n Herzegovina")]
     [InlineData("a//b/")]
     [InlineData("Côte d'Ivoire")]
-    public void Texts_from_files_are_laid_out_letter_for_letter_in_one_colour(string text)
+    public void TextsFromFilesAreLaidOutLetterForLetterInOneColour(string text)
     {
         // The same layout the widgets' labels use.
         var layout = new RichTextLayout { Font = Font.GetFont(20), Text = LabelView.PlainText(text) };

@@ -1,6 +1,7 @@
 using Gaffer.Career;
-using Gaffer.Lineups;
-using Gaffer.Platform;
+using Gaffer.Data;
+using Gaffer.Runtime;
+using Gaffer.Services;
 
 namespace Gaffer.Screens;
 

@@ -1,6 +1,7 @@
 using Gaffer.Career;
 using Gaffer.Match;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Services;
 
 namespace Gaffer.Screens;
 

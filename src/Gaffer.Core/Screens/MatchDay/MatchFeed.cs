@@ -1,5 +1,5 @@
 using Gaffer.Match;
-using Gaffer.Platform;
+using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
 

@@ -1,6 +1,5 @@
 using Gaffer.Career;
-using Gaffer.Match;
-using Gaffer.Platform;
+using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
 

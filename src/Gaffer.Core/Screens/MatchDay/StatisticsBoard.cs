@@ -1,5 +1,6 @@
 using System.Text;
-using Gaffer.Platform;
+using Gaffer.Runtime;
+using Gaffer.Services;
 
 namespace Gaffer.Screens;
 

@@ -1,6 +1,0 @@
-namespace Gaffer.Career;
-
-/// <summary>The career reset behind the play menu's reset button.</summary>
-public sealed class DeleteKeystore : StoreReset
-{
-}

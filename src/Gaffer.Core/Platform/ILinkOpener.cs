@@ -1,7 +1,0 @@
-namespace Gaffer.Platform;
-
-public interface ILinkOpener
-{
-    /// <summary>Hands an address to the system's handler; never waits, never throws.</summary>
-    void Open(string address);
-}

@@ -1,3 +1,0 @@
-namespace Gaffer.Platform;
-
-public enum LogLevel { Info, Warning, Error }

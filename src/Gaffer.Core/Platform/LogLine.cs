@@ -1,6 +1,0 @@
-namespace Gaffer.Platform;
-
-public readonly record struct LogLine(LogLevel Level, string Text)
-{
-    public override string ToString() => $"{Level}: {Text}";
-}

@@ -1,3 +1,0 @@
-namespace Gaffer.Platform;
-
-public enum TextAlign { Left, Center, Right }

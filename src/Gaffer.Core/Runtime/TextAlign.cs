@@ -1,0 +1,3 @@
+namespace Gaffer.Runtime;
+
+public enum TextAlign { Left, Center, Right }

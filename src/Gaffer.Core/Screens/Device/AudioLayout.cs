@@ -1,0 +1,36 @@
+using Gaffer.Runtime;
+
+namespace Gaffer.Screens;
+
+/// <summary>The music, the cross-fade between the menu and match tracks, and the click every button makes.</summary>
+public static class AudioLayout
+{
+    /// <summary>The level the tracks play at; the same ceiling a fade-in rises to, so a track sounds alike after a fade.</summary>
+    public const float MusicVolume = 0.6f;
+
+    /// <summary>The two tracks with their cross-fade, and the click.</summary>
+    public static (AudioFadeScript fader, PlayButtonSound click) Build(Scene scene)
+    {
+        var audio = scene.Services.Audio;
+        var menu = audio.CreateSource("menuMusic", looped: true, volume: MusicVolume);
+        var match = audio.CreateSource("matchMusic", looped: true, volume: MusicVolume);
+        var fader = scene.Add(new AudioFadeScript { menuBackgroundAudio = menu, matchBackgroundAudio = match });
+        var click = scene.Add(new PlayButtonSound { buttonSound = audio.CreateSource("buttonClick") });
+        return (fader, click);
+    }
+
+    /// <summary>Match music from the play-match press until the player leaves the match day for the menus.</summary>
+    public static void WireCrossFades(Scene scene, AudioFadeScript fader)
+    {
+        NamedElements.Find<Button>(scene, "PlayMatchButton")?.OnPress(fader.GoIntoMatchAudio);
+        NamedElements.Find<Button>(scene, "PreMatchBackButton")?.OnPress(fader.GoIntoMenuAudio);
+        NamedElements.Find<Button>(scene, "PostMatchContinueButton")?.OnPress(fader.GoIntoMenuAudio);
+    }
+
+    /// <summary>Run last: every button of the scene clicks when pressed, before its own bindings run.</summary>
+    public static void AddClickToEveryButton(Element root, PlayButtonSound click)
+    {
+        foreach (var button in root.Descendants().OfType<Button>())
+            button.OnPressFirst(click.playButtonSound);
+    }
+}

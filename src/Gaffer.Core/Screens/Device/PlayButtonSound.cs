@@ -1,0 +1,12 @@
+using Gaffer.Runtime;
+using Gaffer.Services;
+
+namespace Gaffer.Screens;
+
+/// <summary>The click every button makes.</summary>
+public sealed class PlayButtonSound : Component
+{
+    public ISoundSource buttonSound;
+
+    public void playButtonSound() => buttonSound?.Play();
+}

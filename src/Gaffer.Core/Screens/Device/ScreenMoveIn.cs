@@ -1,0 +1,27 @@
+using System.Numerics;
+using Gaffer.Runtime;
+
+namespace Gaffer.Screens;
+
+/// <summary>Slides its screen in from far to the right, at the screen's own height, each time it is shown.</summary>
+public sealed class ScreenMoveIn : Component
+{
+    private const float StartX = 3000f;
+
+    public float moveTime = 0.5f;
+
+    private Vector2 _restPosition;
+    private double _slideEndsAt = double.NegativeInfinity;
+
+    public override void OnShow() => MoveScreen();
+
+    public void MoveScreen()
+    {
+        if (element == null) return;
+        // Shown again mid-slide: the screen's place is where the first slide was going, not where it is now.
+        if (Scene.Time < _slideEndsAt) Tween.Place(element, _restPosition);
+        _restPosition = element.Position;
+        _slideEndsAt = Scene.Time + moveTime;
+        Tween.MoveFrom(element, new Vector2(StartX, element.Y), moveTime);
+    }
+}

@@ -1,0 +1,184 @@
+using Gaffer.Career;
+using Gaffer.Runtime;
+using Gaffer.Season;
+using Gaffer.Services;
+
+namespace Gaffer.Screens;
+
+/// <summary>
+/// The fixtures screen: a row per season fixture and per tournament round, and the win labels.
+/// Rows are elements with six numbered parts: 0 home/away mark, 1 opponent, 2 result, 3 kind of match,
+/// 4 the flag's frame, 5 the flag. Every showing rebuilds the screen from the career state.
+/// </summary>
+public sealed class FixturesDisplay : Component
+{
+    public static readonly Rgba Lit = new(255, 255, 255, 1f);
+    public static readonly Rgba Faded = new(255, 255, 255, 0.2f);
+
+    public GameController gameController;
+    public Fixtures fixtures;
+    public Element[] standardFixtureDisplay = Array.Empty<Element>();
+    public Element[] tournamentFixtureDisplay = Array.Empty<Element>();
+    public Label winsRequired;
+    public Label thisSeasonWins;
+    public Label thisSeasonInvitationalWins;
+
+    private const int Mark = 0, Opponent = 1, Result = 2, Kind = 3, FlagFrame = 4, Flag = 5;
+
+    public override void OnShow() => UpdateFixturesDisplay();
+
+    public void UpdateFixturesDisplay()
+    {
+        var gc = gameController;
+        winsRequired.Text = NumberFormat.Plain(gc.PlayerTeamStats.winsRequired);
+        thisSeasonWins.Text = NumberFormat.Plain(gc.thisSeasonWins);
+        thisSeasonInvitationalWins.Text = NumberFormat.Plain(gc.thisSeasonInvitationWins);
+
+        for (int p = 0; p < standardFixtureDisplay.Length; p++)
+        {
+            var row = standardFixtureDisplay[p];
+            int team = fixtures.seasonFixtures[p];
+            Text(row, Opponent, gc.teamList.teamStats[team].teamName);
+            ((Picture)row[Flag]).Sprite = gc.flagList.flagList[gc.teamList.teamStats[team].teamFlagNumber];
+            Text(row, Kind, KindOfMatch(p));
+            Text(row, Mark, fixtures.fixtureIsHome[p] != 0 ? "H" : "A");
+        }
+
+        if (gc.gameWeek != 1)
+        {
+            int played = gc.gameWeek < gc.tournamentStartWeek ? gc.fixtureProgress : standardFixtureDisplay.Length;
+            for (int p = 0; p < played && p < standardFixtureDisplay.Length; p++) MarkSeasonRow(p);
+        }
+
+        if (gc.seasonIsOver && gc.thisSeasonWins >= gc.PlayerTeamStats.winsRequired) ShowTournamentFinished();
+        else if (gc.tournamentIsActive) ShowTournamentProgress();
+        else ShowTournamentBlank();
+    }
+
+    public void ShowTournamentBlank()
+    {
+        var names = gameController.Tournament.roundNames;
+        for (int r = 0; r < tournamentFixtureDisplay.Length; r++)
+        {
+            var row = tournamentFixtureDisplay[r];
+            Text(row, Opponent, "?");
+            Text(row, Result, "");
+            Text(row, Kind, names[r]);
+            Colour(row, Faded, Mark, Opponent, Kind);
+            row[FlagFrame].Hide();
+            row[Flag].Hide();
+        }
+    }
+
+    public void ShowTournamentProgress()
+    {
+        var gc = gameController;
+        int k = gc.activeTournamentProgress;
+        FadeRoundNames();
+        for (int r = 0; r <= k && r < tournamentFixtureDisplay.Length; r++)
+        {
+            var row = tournamentFixtureDisplay[r];
+            ShowOpponent(row, r);
+            Colour(row, Lit, Mark, Opponent, Kind);
+        }
+        for (int r = 0; r < k && r < tournamentFixtureDisplay.Length; r++)
+        {
+            var row = tournamentFixtureDisplay[r];
+            Colour(row, Lit, Result);
+            MarkCupRow(r);
+        }
+    }
+
+    public void ShowTournamentFinished()
+    {
+        int k = gameController.activeTournamentProgress;
+        FadeRoundNames();
+        for (int r = 0; r <= k && r < tournamentFixtureDisplay.Length; r++)
+        {
+            var row = tournamentFixtureDisplay[r];
+            ShowOpponent(row, r);
+            MarkCupRow(r);
+            Colour(row, Lit, Mark, Opponent, Result, Kind);
+        }
+    }
+
+    /// <summary>
+    /// Clears the results of every row for a new season. The rounds go back to their unknown state ("?",
+    /// faded, no flag): the progress view redraws only the rounds reached, so a later round would otherwise
+    /// keep last season's flag and colours.
+    /// </summary>
+    public void WipeFixtureDisplay()
+    {
+        foreach (var row in standardFixtureDisplay) Text(row, Result, "");
+        ShowTournamentBlank();
+    }
+
+    /// <summary>What the match-day screens call the match ("Euro Qualifier", "Invitation Match"), with an invitation's own name.</summary>
+    private string KindOfMatch(int p)
+    {
+        var gc = gameController;
+        for (int i = 0; i < 3; i++)
+            if (p == gc.invitationalWeek[i]) return GameController.InvitationHeader + ": " + gc.invitationalName[i];
+        return GameController.QualifierHeader;
+    }
+
+    private void MarkSeasonRow(int p)
+    {
+        var gc = gameController;
+        var text = ResultText(gc.thisSeasonResults[p], gc.thisSeasonHomeGoals[p], gc.thisSeasonAwayGoals[p]);
+        if (text == null)
+        {
+            Log.Error("Unable to determine W/D/L in Fixture Display List");
+            return;
+        }
+        var row = standardFixtureDisplay[p];
+        Text(row, Opponent, gc.teamList.teamStats[fixtures.seasonFixtures[p]].teamName);
+        Text(row, Result, text);
+    }
+
+    private void MarkCupRow(int r)
+    {
+        var gc = gameController;
+        var text = ResultText(gc.thisSeasonCupResults[r], gc.thisSeasonCupHomeGoals[r], gc.thisSeasonCupAwayGoals[r]);
+        if (text == null)
+        {
+            Log.Error("Unable to determine W/D/L in Cup Fixture Display List");
+            return;
+        }
+        Text(tournamentFixtureDisplay[r], Result, text);
+    }
+
+    private void ShowOpponent(Element row, int r)
+    {
+        var gc = gameController;
+        var team = gc.teamList.teamStats[gc.Tournament.roundOpponent[r]];
+        Text(row, Opponent, team.teamName);
+        row[FlagFrame].Show();
+        row[Flag].Show();
+        ((Picture)row[Flag]).Sprite = gc.flagList.flagList[team.teamFlagNumber];
+    }
+
+    private void FadeRoundNames()
+    {
+        var names = gameController.Tournament.roundNames;
+        for (int r = 0; r < tournamentFixtureDisplay.Length; r++)
+        {
+            Text(tournamentFixtureDisplay[r], Kind, names[r]);
+            Colour(tournamentFixtureDisplay[r], Faded, Kind);
+        }
+    }
+
+    /// <summary>"W 2-1": the mark for the result code and the score, home side first; null for an unknown code.</summary>
+    private static string ResultText(int code, int homeGoals, int awayGoals)
+    {
+        string mark = code switch { ResultCode.Win => "W ", ResultCode.Draw => "D ", ResultCode.Loss => "L ", _ => null };
+        return mark == null ? null : mark + NumberFormat.Plain(homeGoals) + "-" + NumberFormat.Plain(awayGoals);
+    }
+
+    private static void Text(Element row, int part, string text) => ((Label)row[part]).Text = text;
+
+    private static void Colour(Element row, Rgba colour, params int[] parts)
+    {
+        foreach (int part in parts) ElementColour.Set(row[part], colour);
+    }
+}

@@ -1,0 +1,77 @@
+using Gaffer.Career;
+using Gaffer.Data;
+using Gaffer.Runtime;
+using Gaffer.Services;
+
+namespace Gaffer.Screens;
+
+/// <summary>Builds the game's scene: every object, screen and binding.</summary>
+public static class GameLayout
+{
+    public static void Build(Scene scene)
+    {
+        var settings = GameSettings.Load(scene.Services.Resources, scene.Services.Log, out var problem);
+        if (settings == null)
+        {
+            ContentErrorLayout.Build(scene, problem);
+            return;
+        }
+        // Without the team data every team would be empty: the career must not start on it.
+        problem = TeamDataCheck.Problem(settings.teams, scene);
+        if (problem != null)
+        {
+            scene.Services.Log.Error(problem);
+            ContentErrorLayout.Build(scene, problem);
+            return;
+        }
+        BuildCareer(scene, settings);
+    }
+
+    /// <summary>
+    /// Each part is handed what it needs, so it is built after those. The screens exist from the start; the
+    /// team records are made first, as their start-up steps run in the order they were added (each draws
+    /// random numbers); the keyboard and the click of every button come last, as they cover every screen.
+    /// </summary>
+    private static void BuildCareer(Scene scene, GameSettings settings)
+    {
+        var log = scene.Services.Log;
+        var screens = new CareerScreens(scene.Root);
+        var gc = ModelLayout.Build(scene, settings);
+        var (fader, click) = AudioLayout.Build(scene);
+        var flow = scene.Add(new ScreenFlow(scene.Root, log));
+        var confirmDialog = new ConfirmDialog { screen = screens.ConfirmDialog };
+        var computerLineups = scene.Add(new SelectLineups { gameController = gc, teamList = gc.teamList });
+
+        var teamConfirm = TeamChoiceLayout.Build(scene.Services, screens, flow, gc, settings);
+        var (playMenu, deleteKeystore) = PlayMenuLayout.Build(screens, flow, gc);
+        var muteAudio = SettingsLayout.Build(scene, screens, flow, settings.links, confirmDialog, deleteKeystore);
+        var preMatch = PreMatchLayout.Build(screens, flow, gc, computerLineups);
+        var engine = MatchScreenLayout.Build(screens.Match, settings.match, gc, scene.Services.Audio, out var matchDay);
+        var postMatch = PostMatchLayout.Build(screens, flow, gc, engine, matchDay);
+        StartScreenLayout.Build(screens, gc, muteAudio, settings.highestSelectableTeamIndex);
+        var profile = PlayerProfileLayout.Build(screens, flow, gc);
+        var hub = LineupHubLayout.Build(screens, flow, gc, profile);
+        SquadListLayout.Build(screens, flow, gc, hub, profile);
+        FixturesLayout.Build(screens, flow, gc, settings);
+        StatsLayout.Build(screens, flow, gc, profile);
+        HistoryLayout.Build(screens, flow, gc, settings);
+        HintsLayout.Build(screens, flow, gc, teamConfirm);
+        DeveloperPanelLayout.Build(scene, screens.PreMatch, computerLineups, preMatch);
+        MilestoneLayout.Build(screens, flow, gc, playMenu, postMatch);
+        ConfirmDialogLayout.Build(screens.ConfirmDialog, flow, confirmDialog);
+        scene.Add(new ResetEntireGame());
+        flow.BringOverlaysToFront();
+
+        DeviceLayout.Build(scene, screens, engine);
+        AudioLayout.WireCrossFades(scene, fader);
+        KeyLayout.Build(scene, screens.Match, engine);
+        AudioLayout.AddClickToEveryButton(scene.Root, click);
+    }
+
+    /// <summary>One match outside the career (the host's match option, tests): home and away teams, the player's team, the kind.</summary>
+    public static void BuildSingleMatch(Scene scene, int home, int away, int player, MatchKind kind) =>
+        SingleMatchLayout.Build(scene, home, away, player, kind);
+
+    /// <summary>A headless game scene, as tests and benchmarks drive it.</summary>
+    public static Scene CreateScene(GameServices services) => new(services, Build);
+}

@@ -1,0 +1,173 @@
+using Gaffer.Career;
+using Gaffer.Runtime;
+using Gaffer.Services;
+
+namespace Gaffer.Screens;
+
+/// <summary>
+/// The career's history: the trophy cabinet, a chart of how far each season went, and one row per season,
+/// the newest first; the season being played shows as in progress.
+/// </summary>
+public sealed class CareerHistoryDisplay : Component
+{
+    public const string InProgress = "in progress";
+    public const string Champions = "Champions";
+    public const string NotQualified = "Not qualified";
+    public const string Undecided = "—";
+
+    public static readonly Rgba OutColour = new(0.72f, 0.18f, 0.18f, 1f);
+    public static readonly Rgba RoundColour = new(0.18f, 0.45f, 0.78f, 1f);
+    public static readonly Rgba ChampionsColour = new(0.98f, 0.76f, 0.18f, 1f);
+
+    public GameController gameController;
+
+    /// <summary>One row per season shown: 0 year, 1 qualifier record, 2 tournament, 3 goals, 4 top scorer, 5 "in progress" tag.</summary>
+    public Element[] seasonRows = Array.Empty<Element>();
+
+    /// <summary>The scrolling content the rows sit in; its height follows the rows shown.</summary>
+    public Element content;
+    public float rowsTop;
+    public float rowStep;
+
+    /// <summary>Under the rows: how many older seasons there are than the rows can show.</summary>
+    public Label olderText;
+
+    public Picture[] trophies = Array.Empty<Picture>();
+    public Label[] trophyYears = Array.Empty<Label>();
+    public Label cabinetText;
+
+    /// <summary>One bar per season, the latest seasons last; each bar's label shows its year.</summary>
+    public Picture[] chartBars = Array.Empty<Picture>();
+    public Label[] chartYears = Array.Empty<Label>();
+    public float chartBottom;
+
+    /// <summary>The height of one level of the chart: not qualified, each round, champions.</summary>
+    public float chartLevelHeight;
+
+    public override void OnShow() => DisplayHistory();
+
+    public void DisplayHistory()
+    {
+        var gc = gameController;
+        var all = gc.history.WithCurrent(gc);
+        ShowRows(gc, all);
+        ShowCabinet(gc, all);
+        ShowChart(gc, all);
+    }
+
+    private bool IsRunning(GameController gc, int index, int count) => index == count - 1 && !gc.seasonIsOver;
+
+    private void ShowRows(GameController gc, IReadOnlyList<SeasonSummary> all)
+    {
+        var team = gc.PlayerTeamStats;
+        int shown = Math.Min(all.Count, seasonRows.Length);
+        for (int i = 0; i < seasonRows.Length; i++)
+        {
+            var row = seasonRows[i];
+            if (i >= shown)
+            {
+                row.Hide();
+                continue;
+            }
+            int index = all.Count - 1 - i;
+            var s = all[index];
+            bool running = IsRunning(gc, index, all.Count);
+            row.Show();
+            ((Label)row[0]).Text = NumberFormat.Plain(s.year + 2000);
+            ((Label)row[1]).Text = $"W{s.qualifierWins} D{s.qualifierDraws} L{s.qualifierLosses}";
+            var tournament = (Label)row[2];
+            tournament.Text = TournamentText(gc, s, running);
+            tournament.Color = s.champions ? ChampionsColour : Rgba.White;
+            ((Label)row[3]).Text = $"{s.goalsFor}-{s.goalsAgainst}";
+            int top = s.TopScorer;
+            ((Label)row[4]).Text = top < 0
+                ? "No goals yet"
+                : $"Top scorer: {team.playerFirstName[top]} {team.playerSecondName[top]}, {Goals(s.TopScorerGoals)}";
+            if (running) row[5].Show(); else row[5].Hide();
+        }
+        int older = all.Count - shown;
+        if (olderText != null)
+        {
+            olderText.Text = older == 0 ? "" : older == 1 ? "and 1 earlier season" : $"and {older} earlier seasons";
+            olderText.Y = rowsTop + shown * rowStep;
+        }
+        if (content != null) content.Height = rowsTop + shown * rowStep + (older > 0 ? 44 : 12);
+    }
+
+    public static string Goals(int n) => n == 1 ? "1 goal" : $"{n} goals";
+
+    private static string TournamentText(GameController gc, SeasonSummary s, bool running)
+    {
+        if (s.champions) return Champions;
+        if (s.qualified) return RoundName(gc, s.roundReached);
+        return running ? Undecided : NotQualified;
+    }
+
+    private static string RoundName(GameController gc, int round)
+    {
+        var names = gc.Tournament.roundNames;
+        return round >= 0 && round < names.Length ? names[round] : "Round " + (round + 1);
+    }
+
+    private void ShowCabinet(GameController gc, IReadOnlyList<SeasonSummary> all)
+    {
+        var years = all.Where(s => s.champions).Select(s => s.year).ToList();
+        // Cups won before the career kept a history still stand in the cabinet, without a year.
+        int cups = Math.Max(gc.allTimeCupWins, years.Count);
+        // Oldest first; when the shelf is full its first place counts the older ones.
+        var labels = Enumerable.Repeat("earlier", cups - years.Count).Concat(years.Select(y => NumberFormat.Plain(y + 2000))).ToList();
+        if (labels.Count > trophies.Length)
+        {
+            int hidden = labels.Count - (trophies.Length - 1);
+            labels = labels.Skip(hidden).Prepend($"+{hidden} earlier").ToList();
+        }
+        var trophy = gc.Tournament.tournamentTrophy;
+        for (int i = 0; i < trophies.Length; i++)
+        {
+            if (i < labels.Count)
+            {
+                trophies[i].Sprite = trophy;
+                trophies[i].Show();
+                trophyYears[i].Text = labels[i];
+                trophyYears[i].Show();
+            }
+            else
+            {
+                trophies[i].Hide();
+                trophyYears[i].Hide();
+            }
+        }
+        cabinetText.Text = cups == 0 ? "No trophies yet: win the tournament to fill the cabinet"
+            : cups == 1 ? "1 tournament won" : $"{cups} tournaments won";
+    }
+
+    private void ShowChart(GameController gc, IReadOnlyList<SeasonSummary> all)
+    {
+        int first = Math.Max(0, all.Count - chartBars.Length);
+        for (int b = 0; b < chartBars.Length; b++)
+        {
+            var bar = chartBars[b];
+            int index = first + b;
+            if (index >= all.Count)
+            {
+                bar.Hide();
+                chartYears[b].Hide();
+                continue;
+            }
+            var s = all[index];
+            int level = Level(gc, s);
+            bar.Show();
+            bar.Height = (level + 0.5f) * chartLevelHeight;
+            bar.Y = chartBottom - bar.Height;
+            var colour = s.champions ? ChampionsColour : s.qualified ? RoundColour : OutColour;
+            // The season still being played is drawn faint: its bar can still grow.
+            bar.Color = IsRunning(gc, index, all.Count) ? colour with { A = 0.4f } : colour;
+            chartYears[b].Text = NumberFormat.Plain(s.year + 2000);
+            chartYears[b].Show();
+        }
+    }
+
+    /// <summary>0 not qualified, 1 + the round reached, the round count + 1 for champions.</summary>
+    public static int Level(GameController gc, SeasonSummary s) =>
+        s.champions ? gc.Tournament.roundNames.Length + 1 : s.qualified ? s.roundReached + 1 : 0;
+}

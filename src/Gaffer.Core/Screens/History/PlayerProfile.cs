@@ -1,0 +1,86 @@
+using Gaffer.Career;
+using Gaffer.Data;
+using Gaffer.Runtime;
+using Gaffer.Services;
+
+namespace Gaffer.Screens;
+
+/// <summary>
+/// A squad member's profile, opened from his card: face, name, age, both skills as stars, fitness, fee, his
+/// appearances and goals this season and over the career, and the seasons he played in.
+/// </summary>
+public sealed class PlayerProfile : Component
+{
+    /// <summary>The seasons listed; older ones are summed up in one line.</summary>
+    public const int SeasonLines = 6;
+
+    public GameController gameController;
+    public Picture faceImage;
+    public Label nameText;
+    public Label ageText;
+    public Picture defendingStars;
+    public Picture attackingStars;
+    public Picture conditionBar;
+    public Label conditionText;
+    public Label feeText;
+    public Label seasonAppsText;
+    public Label seasonGoalsText;
+    public Label allTimeAppsText;
+    public Label allTimeGoalsText;
+
+    /// <summary>One label per line of the seasons he played in: <see cref="SeasonLines"/> seasons and a line for the older ones.</summary>
+    public Label[] seasonLines = Array.Empty<Label>();
+
+    /// <summary>The squad index shown.</summary>
+    public int player;
+
+    /// <summary>Opens the profile of squad member <paramref name="squadIndex"/> over the screen in front.</summary>
+    public void ShowPlayer(int squadIndex)
+    {
+        player = Math.Clamp(squadIndex, 0, gameController.PlayerTeamStats.playerMatchFee.Length - 1);
+        if (element.Visible) DisplayProfile();
+        else element.Show();
+    }
+
+    public override void OnShow() => DisplayProfile();
+
+    public void DisplayProfile()
+    {
+        var gc = gameController;
+        var team = gc.PlayerTeamStats;
+        int p = player;
+        faceImage.Sprite = gc.faceList.faceList[team.playerFace[p]];
+        nameText.Text = team.playerFirstName[p] + " " + team.playerSecondName[p];
+        ageText.Text = "Age " + NumberFormat.Plain(team.playerAge[p] + gc.gameYear);
+        defendingStars.Sprite = DisplayRules.StarSprite(gc.starList, DisplayRules.StarValue(team.playerDefendingSkill[p]));
+        attackingStars.Sprite = DisplayRules.StarSprite(gc.starList, DisplayRules.StarValue(team.playerAttackingSkill[p]));
+        float condition = team.playerCondition[p];
+        conditionBar.Fill = DisplayRules.ConditionFill(condition);
+        conditionBar.Color = DisplayRules.ConditionColour(condition);
+        conditionText.Text = NumberFormat.Plain((int)MathF.Round(condition * 100)) + "%";
+        feeText.Text = DisplayRules.Fee(team.playerMatchFee[p]);
+        seasonAppsText.Text = NumberFormat.Plain(gc.squadMemberSeasonApps[p]);
+        seasonGoalsText.Text = NumberFormat.Plain(gc.squadMemberSeasonGoals[p]);
+        allTimeAppsText.Text = NumberFormat.Plain(gc.squadMemberAllTimeApps[p]);
+        allTimeGoalsText.Text = NumberFormat.Plain(gc.squadMemberAllTimeGoals[p]);
+        var lines = SeasonsPlayed(gc, p);
+        for (int i = 0; i < seasonLines.Length; i++) seasonLines[i].Text = i < lines.Count ? lines[i] : "";
+    }
+
+    /// <summary>One line per season he played in, the newest first: "2003: 8 apps, 2 goals".</summary>
+    public static List<string> SeasonsPlayed(GameController gc, int p)
+    {
+        var played = gc.history.WithCurrent(gc).Where(s => s.squadApps[p] > 0).Reverse().ToList();
+        if (played.Count == 0) return new List<string> { "Not played yet" };
+        var lines = played.Take(SeasonLines).Select(s =>
+            $"{NumberFormat.Plain(s.year + 2000)}: {Apps(s.squadApps[p])}, {CareerHistoryDisplay.Goals(s.squadGoals[p])}").ToList();
+        if (played.Count > SeasonLines)
+        {
+            var older = played.Skip(SeasonLines).ToList();
+            lines.Add($"{older.Count} earlier seasons: {Apps(older.Sum(s => s.squadApps[p]))}, {CareerHistoryDisplay.Goals(older.Sum(s => s.squadGoals[p]))}");
+        }
+        return lines;
+    }
+
+    private static string Apps(int n) => n == 1 ? "1 app" : $"{n} apps";
+}

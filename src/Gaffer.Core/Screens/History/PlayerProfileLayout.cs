@@ -1,0 +1,88 @@
+using Gaffer.Career;
+using Gaffer.Runtime;
+
+namespace Gaffer.Screens;
+
+/// <summary>The player profile: an overlay card over whichever screen the player's card was clicked on.</summary>
+public static class PlayerProfileLayout
+{
+    public const float InfoWidth = 48;
+
+    public static PlayerProfile Build(CareerScreens screens, ScreenFlow flow, GameController gc)
+    {
+        var screen = flow.AddOverlay(screens.PlayerProfile);
+        screen.Background = Theme.Overlay;
+        var card = UiKit.Box(screen, "ProfileCard", 30, 130, 480, 700, Theme.Panel);
+        UiKit.Box(card, "ProfileStripe", 0, 0, 480, 8, Theme.Accent);
+        var close = UiKit.Button(card, "ProfileCloseButton", 356, 20, 108, 46, "Close", Theme.PanelLight, size: Theme.Small);
+
+        UiKit.Box(card, "ProfileFaceFrame", 22, 22, 124, 124, Theme.PanelLight);
+        var face = card.Add(new Picture("ProfileFace", 24, 24, 120, 120));
+        var name = UiKit.Text(card, "ProfileName", 160, 70, 300, 60, "", 24, TextAlign.Left, bold: true, wrap: true);
+        var age = UiKit.Text(card, "ProfileAge", 160, 128, 300, 28, "", Theme.Small, TextAlign.Left, Theme.TextDim);
+
+        float y = 172;
+        Tag(card, "ProfileDefTag", y, "DEFENCE");
+        var def = UiKit.Box(card, "ProfileDefStars", 170, y + 3, PlayMenuLayout.StarWidth, PlayMenuLayout.StarHeight, Rgba.White, new Sprite("stars/0"));
+        y += 44;
+        Tag(card, "ProfileAttTag", y, "ATTACK");
+        var att = UiKit.Box(card, "ProfileAttStars", 170, y + 3, PlayMenuLayout.StarWidth, PlayMenuLayout.StarHeight, Rgba.White, new Sprite("stars/0"));
+        y += 44;
+        Tag(card, "ProfileFitnessTag", y, "FITNESS");
+        var barBack = UiKit.Box(card, "ProfileBarBack", 169, y + 8, 202, 20, Rgba.White);
+        UiKit.Box(barBack, "ProfileBarInner", 1, 1, 200, 18, PlayerCardLayout.BarBackground);
+        var bar = card.Add(new Picture("ProfileCondition", 170, y + 9, 200, 18));
+        var condition = UiKit.Text(card, "ProfileConditionText", 380, y, 80, 36, "", Theme.Body, TextAlign.Left, bold: true);
+        y += 44;
+        Tag(card, "ProfileFeeTag", y, "MATCH FEE");
+        var fee = UiKit.Text(card, "ProfileFee", 170, y, 200, 36, "", Theme.Body, TextAlign.Left, bold: true, color: Theme.Accent);
+
+        y += 56;
+        UiKit.Box(card, "ProfileTable", 20, y, 440, 116, Theme.PanelLight);
+        UiKit.Text(card, "ProfileAppsHead", 250, y + 6, 100, 26, "APPS", 14, color: Theme.TextDim, bold: true);
+        UiKit.Text(card, "ProfileGoalsHead", 350, y + 6, 100, 26, "GOALS", 14, color: Theme.TextDim, bold: true);
+        UiKit.Text(card, "ProfileSeasonTag", 36, y + 36, 200, 34, "This season", Theme.Body, TextAlign.Left);
+        var seasonApps = UiKit.Text(card, "ProfileSeasonApps", 250, y + 36, 100, 34, "", Theme.Body, bold: true);
+        var seasonGoals = UiKit.Text(card, "ProfileSeasonGoals", 350, y + 36, 100, 34, "", Theme.Body, bold: true, color: Theme.Accent);
+        UiKit.Text(card, "ProfileAllTimeTag", 36, y + 74, 200, 34, "All time", Theme.Body, TextAlign.Left);
+        var allApps = UiKit.Text(card, "ProfileAllTimeApps", 250, y + 74, 100, 34, "", Theme.Body, bold: true);
+        var allGoals = UiKit.Text(card, "ProfileAllTimeGoals", 350, y + 74, 100, 34, "", Theme.Body, bold: true, color: Theme.Accent);
+
+        y += 132;
+        Tag(card, "ProfileSeasonsTag", y, "SEASONS PLAYED");
+        var seasons = Enumerable.Range(0, PlayerProfile.SeasonLines + 1)
+            .Select(i => UiKit.Text(card, "ProfileSeason" + i, 36, y + 36 + i * 26, 420, 26, "", 17, TextAlign.Left))
+            .ToArray();
+
+        var profile = screen.AddComponent(new PlayerProfile
+        {
+            gameController = gc,
+            faceImage = face,
+            nameText = name,
+            ageText = age,
+            defendingStars = def,
+            attackingStars = att,
+            conditionBar = bar,
+            conditionText = condition,
+            feeText = fee,
+            seasonAppsText = seasonApps,
+            seasonGoalsText = seasonGoals,
+            allTimeAppsText = allApps,
+            allTimeGoalsText = allGoals,
+            seasonLines = seasons,
+        });
+        close.OnPress(() => flow.Close(screen));
+        return profile;
+    }
+
+    private static void Tag(Element card, string name, float y, string text) =>
+        UiKit.Text(card, name, 36, y, 130, 36, text, Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
+
+    /// <summary>A small "Info" button that opens squad member <paramref name="player"/>'s profile.</summary>
+    public static Button InfoButton(PlayerProfile profile, Element parent, string name, float x, float y, float h, Func<int> player)
+    {
+        var b = UiKit.Button(parent, name, x, y, InfoWidth, h, "Info", Theme.PanelLight, size: 15);
+        b.OnPress(() => profile.ShowPlayer(player()));
+        return b;
+    }
+}

@@ -1,0 +1,72 @@
+using Gaffer.Career;
+using Gaffer.Data;
+using Gaffer.Runtime;
+
+namespace Gaffer.Screens;
+
+/// <summary>The lineup hub: the five slot cards, the lineup's stars, the budget and what is left of it.</summary>
+public static class LineupHubLayout
+{
+    private static readonly string[] SlotLetters = { "G", "D", "D", "A", "A" };
+    private static readonly string[] SlotNames = { "GOALKEEPER", "DEFENCE", "DEFENCE", "ATTACK", "ATTACK" };
+
+    public static SelectLineupHub Build(CareerScreens screens, ScreenFlow flow, GameController gc, PlayerProfile profile)
+    {
+        var screen = flow.AddScreen(screens.LineupHub);
+        screen.Background = Theme.Background;
+        var back = UiKit.Button(screen, "HubBack", 12, 14, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
+        UiKit.Text(screen, "HubTitle", 120, 14, 300, 48, "EDIT LINEUP", Theme.Heading, bold: true, color: Theme.Accent);
+
+        UiKit.Box(screen, "HubStarsPanel", 12, 76, 516, 128, Theme.Panel);
+        UiKit.Text(screen, "HubDefTag", 24, 84, 240, 30, "DEFENCE", Theme.Small, color: Theme.TextDim);
+        var defStars = screen.Add(new Picture("HubDefStars", 54, 116, 180, 36));
+        UiKit.Text(screen, "HubAttTag", 276, 84, 240, 30, "ATTACK", Theme.Small, color: Theme.TextDim);
+        var attStars = screen.Add(new Picture("HubAttStars", 306, 116, 180, 36));
+        UiKit.Text(screen, "HubBudgetTag", 24, 160, 96, 36, "Budget", Theme.Small, TextAlign.Left, Theme.TextDim);
+        var budget = UiKit.Text(screen, "HubBudget", 124, 160, 140, 36, "", Theme.Body, TextAlign.Left, bold: true);
+        UiKit.Text(screen, "HubLeftTag", 276, 160, 60, 36, "Left", Theme.Small, TextAlign.Left, Theme.TextDim);
+        var left = UiKit.Text(screen, "HubLeft", 340, 160, 176, 36, "", Theme.Body, TextAlign.Left, bold: true, color: Theme.Accent);
+
+        var help = UiKit.Text(screen, "HubHelp", 12, 208, 330, 32, SelectLineupHub.HelpClick, 15, TextAlign.Left, Theme.TextDim, wrap: true);
+        var pick = UiKit.Button(screen, "PickForMeButton", 348, 206, 180, 36, "Pick for me", Theme.Secondary, size: Theme.Small);
+        var cards = new Button[TeamStats.LineupSize];
+        for (int slot = 0; slot < TeamStats.LineupSize; slot++)
+        {
+            float y = 244 + slot * 140;
+            UiKit.Text(screen, "HubSlotName" + slot, 16, y, 300, 24, SlotNames[slot], 15, TextAlign.Left, Theme.TextDim);
+            cards[slot] = PlayerCardLayout.Build(screen, "HubSlot" + slot, 12, y + 26, 516 - PlayerProfileLayout.InfoWidth - 4, 104, SlotLetters[slot]);
+            int s = slot;
+            PlayerProfileLayout.InfoButton(profile, screen, "HubInfo" + slot, 528 - PlayerProfileLayout.InfoWidth, y + 26, 104,
+                () => gc.PlayerTeamStats.startingLineup[s]);
+        }
+
+        var hub = screen.AddComponent(new SelectLineupHub
+        {
+            gameController = gc,
+            teamList = gc.teamList,
+            faceList = gc.faceList,
+            starList = gc.starList,
+            lineupButton = cards,
+            teamDefendingStars = defStars,
+            teamAttackingStars = attStars,
+            teamMatchBudgetText = budget,
+            teamMatchCostText = left,
+            helpText = help,
+        });
+        pick.OnPress(hub.PickForMe);
+        // Like a change on the squad list, the assistant's five are saved at once.
+        pick.OnPress(gc.saveUserData.SaveData);
+
+        for (int slot = 0; slot < TeamStats.LineupSize; slot++)
+        {
+            int s = slot;
+            cards[slot].OnPress(() =>
+            {
+                hub.SetActiveSlot(s);
+                flow.Show(screens.SquadList);
+            });
+        }
+        back.OnPress(() => flow.Show(screens.PlayMenu));
+        return hub;
+    }
+}

@@ -1,0 +1,74 @@
+using Gaffer.Career;
+using Gaffer.Data;
+using Gaffer.Runtime;
+
+namespace Gaffer.Screens;
+
+/// <summary>The lineup hub: the career team's five slot cards, its star pictures, budget and what is left of it.</summary>
+public sealed class SelectLineupHub : Component
+{
+    public GameController gameController;
+    public TeamList teamList;
+    public FaceList faceList;
+    public StarList starList;
+    public Button[] lineupButton = Array.Empty<Button>();
+    public int activeSlot;
+    public Picture teamDefendingStars;
+    public Picture teamAttackingStars;
+    public int teamDefendingStarCount;
+    public int teamAttackingStarCount;
+    public Label teamMatchBudgetText;
+    public Label teamMatchCostText;
+    public Label helpText;
+
+    public const string HelpClick = "Click a player to pick someone else";
+    public const string HelpPicked = "Your assistant's five: click a player to change him";
+    public const string HelpNoneFit = "No five players fit the budget";
+
+    public override void OnShow()
+    {
+        if (helpText != null) helpText.Text = HelpClick;
+        RefreshLineup();
+    }
+
+    public void RefreshLineup() => StartSequence(DisplaySquadList());
+
+    /// <summary>Remembers the slot the player is about to fill on the squad list.</summary>
+    public void SetActiveSlot(int slotButton) => activeSlot = slotButton;
+
+    /// <summary>"Pick for me": the best five the budget allows for today's fitness, shown at once and still open to change.</summary>
+    public void PickForMe()
+    {
+        var team = teamList.teamStats[gameController.playerTeam];
+        var best = LineupPicker.Best(team);
+        if (best == null)
+        {
+            Log.Info("Pick for me: no five players fit the budget; the lineup stays as it is");
+            if (helpText != null) helpText.Text = HelpNoneFit;
+            return;
+        }
+        best.CopyTo(team.startingLineup, 0);
+        if (helpText != null) helpText.Text = HelpPicked;
+        RefreshLineup();
+    }
+
+    private IEnumerable<Wait> DisplaySquadList()
+    {
+        yield return Wait.EndOfFrame;
+        var team = teamList.teamStats[gameController.playerTeam];
+        var l = team.startingLineup;
+        for (int i = 0; i < lineupButton.Length; i++)
+            PlayerCard.Fill(lineupButton[i], team, l[i], faceList, starList);
+
+        teamDefendingStarCount = DisplayRules.DefendingStarCount(team);
+        teamAttackingStarCount = DisplayRules.AttackingStarCount(team);
+        teamDefendingStars.Sprite = DisplayRules.StarSprite(starList, teamDefendingStarCount);
+        teamAttackingStars.Sprite = DisplayRules.StarSprite(starList, teamAttackingStarCount);
+
+        var culture = Services.Culture;
+        teamMatchBudgetText.Text = DisplayRules.Money(team.teamMatchBudget, culture);
+        int fees = 0;
+        foreach (int p in l) fees += team.playerMatchFee[p];
+        teamMatchCostText.Text = DisplayRules.Money(team.teamMatchBudget - fees, culture);
+    }
+}

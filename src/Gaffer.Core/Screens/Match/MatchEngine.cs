@@ -1,0 +1,235 @@
+using Gaffer.Career;
+using Gaffer.Data;
+using Gaffer.Match;
+using Gaffer.Runtime;
+using Gaffer.Services;
+
+namespace Gaffer.Screens;
+
+/// <summary>
+/// The object behind the match screen: the whole state of the match in progress, its set-up each time the
+/// screen is shown, and the three controls the player touches during a match (start, tactic, speed).
+/// The match itself runs as a chain of timed sequences (open play, shots and penalties) and ends in the
+/// recording of the result.
+/// </summary>
+public sealed partial class MatchEngine : Component
+{
+    public const string Home = "home";
+    public const string Away = "away";
+    private const int PoolSize = 10;
+
+    public GameController gameController;
+    public TeamList teamList;
+    public int homeTeam;
+    public int awayTeam;
+    public ISoundSource whistleShort;
+    public ISoundSource whistleLong;
+    public ISoundSource crowdCheer;
+    public ISoundSource crowdAww;
+    // The match state lives in the rules; these are the screen's names for it.
+    public int homeTeamScore { get => _match.HomeScore; set => _match.HomeScore = value; }
+    public int awayTeamScore { get => _match.AwayScore; set => _match.AwayScore = value; }
+    public int activeZone { get => _match.Zone; set => _match.Zone = value; }
+    public string teamInPossession
+    {
+        get => _match.Possession switch { MatchSide.Home => Home, MatchSide.Away => Away, _ => null };
+        set => _match.Possession = value == Home ? MatchSide.Home : value == Away ? MatchSide.Away : MatchSide.None;
+    }
+    public int playerInPossession { get => _match.Carrier; set => _match.Carrier = value; }
+    public int playerOpponent { get => _match.Opponent; set => _match.Opponent = value; }
+    public int maximumHalfLength { get => _match.MaximumHalfLength; set => _match.MaximumHalfLength = value; }
+    public int timerDisplayTokens { get => _match.Tokens; set => _match.Tokens = value; }
+    public bool isSecondHalf { get => _match.SecondHalf; set => _match.SecondHalf = value; }
+    public bool penaltyShootoutActive { get => _match.ShootoutActive; set => _match.ShootoutActive = value; }
+    public bool matchHomeWin { get => _match.HomeWin; set => _match.HomeWin = value; }
+    public bool matchDrawn { get => _match.Drawn; set => _match.Drawn = value; }
+    public bool matchAwayWin { get => _match.AwayWin; set => _match.AwayWin = value; }
+    public bool humanVictory { get => _match.PlayerWon; set => _match.PlayerWon = value; }
+    public Label headerText;
+    public Label timerText;
+    public Label halfText;
+    public Picture homeTeamScoreboardFlag;
+    public Picture awayTeamScoreboardFlag;
+    public Picture homeTeamPitchFlag;
+    public Picture awayTeamPitchFlag;
+    public Label homeTeamScoreboardName;
+    public Label awayTeamScoreboardName;
+    public Label homeTeamScoreboardScore;
+    public Label awayTeamScoreboardScore;
+    public Label homeTeamPensSmallText;
+    public Label awayTeamPensSmallText;
+    public Element pensDisplay;
+    public Label commentaryText;
+    public Button startMatchButton;
+    public Button returnToMenuButton;
+    /// <summary>Run once the match's outcome is in the career state (after the shoot-out if there was one).</summary>
+    public Action resultRecorded;
+    /// <summary>Run after each step of the match is on the screen, with the step: the feed and the statistics follow the match by it.</summary>
+    public Action<MatchEvent> eventShown;
+    public Slider tacticSlider;
+    public Element pitchRotationHolder;
+    public Element pitchBackgroundBlue;
+    public Element pitchBackgroundGreen;
+    public Element pitchBackgroundYellow;
+    public Picture ball;
+    public Element[] ballPosition = new Element[6];
+    public Element ballPositionKickOff;
+    public Element ballPositionHomeShootingGoal;
+    public Element ballPositionAwayShootingGoal;
+    public Slider phaseDurationSlider;
+    public float phaseAdjustmentShort;
+    public float phaseAdjustmentMedium;
+    public float phaseAdjustmentLong;
+    public float phaseDuration;
+    public float phaseDisplayMultiplier;
+    public float currentFaceoff { get => _match.Faceoff; set => _match.Faceoff = value; }
+    public float simulatedPlayerAttackingSkill { get => _match.Ratio; set => _match.Ratio = value; }
+    public Picture goalDarkBackground;
+    public Label goalScorerHeader;
+    public Picture goalScorerImage;
+    public Label goalScorerText;
+    public Label messageText;
+    public int homePenaltiesTaken { get => _match.HomePenaltiesTaken; set => _match.HomePenaltiesTaken = value; }
+    public int homePenaltiesScored { get => _match.HomePenaltiesScored; set => _match.HomePenaltiesScored = value; }
+    public int awayPenaltiesTaken { get => _match.AwayPenaltiesTaken; set => _match.AwayPenaltiesTaken = value; }
+    public int awayPenaltiesScored { get => _match.AwayPenaltiesScored; set => _match.AwayPenaltiesScored = value; }
+    public bool homePenaltyTurn { get => _match.HomePenaltyTurn; set => _match.HomePenaltyTurn = value; }
+    public float randomConditionBurn { get => _match.ConditionBurn; set => _match.ConditionBurn = value; }
+    public string[] CommentaryInitialKickOff = new string[PoolSize];
+    public string[] CommentaryHomeTeamSubsequentKickOff = new string[PoolSize];
+    public string[] CommentaryAwayTeamSubsequentKickOff = new string[PoolSize];
+    public string[] CommentaryHomeTeamAttackingDribble = new string[PoolSize];
+    public string[] CommentaryHomeTeamAttackingPass = new string[PoolSize];
+    public string[] CommentaryHomeTeamAttackingLoseBall = new string[PoolSize];
+    public string[] CommentaryHomeTeamDefendingDribble = new string[PoolSize];
+    public string[] CommentaryHomeTeamDefendingPass = new string[PoolSize];
+    public string[] CommentaryHomeTeamDefendingLoseBall = new string[PoolSize];
+    public string[] CommentaryHomeTeamShotSaved = new string[PoolSize];
+    public string[] CommentaryHomeTeamGoal = new string[PoolSize];
+    public string[] CommentaryHomeKeeperRollsOut = new string[PoolSize];
+    public string[] CommentaryAwayTeamAttackingDribble = new string[PoolSize];
+    public string[] CommentaryAwayTeamAttackingPass = new string[PoolSize];
+    public string[] CommentaryAwayTeamAttackingLoseBall = new string[PoolSize];
+    public string[] CommentaryAwayTeamDefendingDribble = new string[PoolSize];
+    public string[] CommentaryAwayTeamDefendingPass = new string[PoolSize];
+    public string[] CommentaryAwayTeamDefendingLoseBall = new string[PoolSize];
+    public string[] CommentaryAwayTeamShotSaved = new string[PoolSize];
+    public string[] CommentaryAwayTeamGoal = new string[PoolSize];
+    public string[] CommentaryAwayKeeperRollsOut = new string[PoolSize];
+    public string[] CommentaryHomeTeamTakePenalty = new string[PoolSize];
+    public string[] CommentaryHomeTeamPenaltySaved = new string[PoolSize];
+    public string[] CommentaryHomeTeamPenaltyScored = new string[PoolSize];
+    public string[] CommentaryAwayTeamTakePenalty = new string[PoolSize];
+    public string[] CommentaryAwayTeamPenaltySaved = new string[PoolSize];
+    public string[] CommentaryAwayTeamPenaltyScored = new string[PoolSize];
+
+    private readonly MatchRules _match;
+
+    public MatchEngine()
+    {
+        foreach (var pool in AllPools()) Array.Fill(pool, "");
+        _match = new MatchRules(new SceneRandom(this));
+    }
+
+    /// <summary>The rules of the match on the screen, as the match is played: the screen shows each of their steps.</summary>
+    public MatchRules Match => _match;
+
+    /// <summary>The scene's random source, reached at each draw: the engine is made before it joins its scene.</summary>
+    private sealed class SceneRandom : IRandom
+    {
+        private readonly MatchEngine _engine;
+
+        public SceneRandom(MatchEngine engine) => _engine = engine;
+
+        public int Range(int min, int maxExclusive) => _engine.Random.Range(min, maxExclusive);
+
+        public float Value() => _engine.Random.Value();
+    }
+
+    private TeamStats HomeStats => teamList.teamStats[homeTeam];
+    private TeamStats AwayStats => teamList.teamStats[awayTeam];
+
+    /// <summary>A phase wait: read at the moment the wait starts, so a speed change applies from the next wait.</summary>
+    private Wait PhaseWait => Wait.Seconds(phaseDuration);
+
+    /// <summary>The longer wait around kick-offs, goals, overlays and penalties.</summary>
+    private Wait DisplayWait => Wait.Seconds(phaseDuration * phaseDisplayMultiplier);
+
+    private Wait HalfWait => Wait.Seconds(phaseDuration * 0.5f);
+
+    /// <summary>Prepares the next match each time the match screen is shown.</summary>
+    public override void OnShow()
+    {
+        homeTeam = gameController.currentHomeTeam;
+        awayTeam = gameController.currentAwayTeam;
+        var kind = gameController.NextMatchKind;
+        headerText.Text = gameController.NextMatchHeader;
+        pitchBackgroundBlue.SetVisible(kind == MatchKind.Qualifier);
+        pitchBackgroundGreen.SetVisible(kind == MatchKind.Invitation);
+        pitchBackgroundYellow.SetVisible(kind == MatchKind.Tournament);
+        ResetMatch();
+    }
+
+    /// <summary>Puts every match field back to the state before kick-off.</summary>
+    public void ResetMatch()
+    {
+        startMatchButton.Show();
+        startMatchButton.Interactable = true;
+        SetStartCaptionColor(new Rgba(255, 255, 255, 1));
+
+        returnToMenuButton.Hide();
+        pensDisplay.Hide();
+        homeTeamPensSmallText.Text = "";
+        awayTeamPensSmallText.Text = "";
+
+        // Every match kicks off balanced, on the lineup's fitness-adjusted skills.
+        tacticSlider.SetValue(1);
+        _playing++;
+        _match.Reset(HomeStats, AwayStats, gameController.PlayerTeamStats, gameController.tournamentIsActive);
+
+        commentaryText.Text = "";
+        ForgetToldLines();
+        UpdateScoreDisplay();
+        UpdateTimerDisplay();
+        Tween.PlaceCenter(ball, ballPositionKickOff.WorldCenter);
+        StartSequence(DisplayScoreboards());
+    }
+
+    /// <summary>The start-match button: kicks off and dims the button until the next reset.</summary>
+    public void StartGameTrigger()
+    {
+        StartSequence(InitialKickOff());
+        startMatchButton.Interactable = false;
+        SetStartCaptionColor(new Rgba(255, 255, 255, 0.2f));
+    }
+
+    /// <summary>The speed control: 0 slow, 1 normal, 2 fast.</summary>
+    public void ChangePhaseDuration()
+    {
+        switch (phaseDurationSlider.Value)
+        {
+            case 0: phaseDuration = phaseAdjustmentLong; break;
+            case 1: phaseDuration = phaseAdjustmentMedium; break;
+            case 2: phaseDuration = phaseAdjustmentShort; break;
+            default:
+                phaseDuration = 1f;
+                Log.Error("Unable to determine Phase Duration from Slider");
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The tactic control: shifts the player's fitness-adjusted skills by 0.1 between defence and attack, so a
+    /// tired lineup stays tired whatever the tactic. The shifted values are deliberately not clamped.
+    /// </summary>
+    public void UpdatePlayerStats() => MatchRules.ApplyTactic(gameController.PlayerTeamStats, tacticSlider.Value);
+
+    /// <summary>A lineup slot in [min, max) other than the ball carrier's; it becomes the ball carrier.</summary>
+    public int GetRandom(int min, int max) => _match.GetRandom(min, max);
+
+    private void SetStartCaptionColor(Rgba color)
+    {
+        var caption = startMatchButton.Caption;
+        if (caption != null) caption.Color = color;
+    }
+}

@@ -1,0 +1,102 @@
+using Gaffer.Career;
+using Gaffer.Runtime;
+using Gaffer.Services;
+
+namespace Gaffer.Screens;
+
+/// <summary>
+/// The post-match screen: the score and a summary of the outcome. Filling it asks the career for the step
+/// of the finished match (next fixture or round, a week passing, the end of the tournament), so the layout
+/// runs <see cref="ShowMatchInfo"/> once per match, as soon as the result is recorded; the career can then
+/// be saved before the player leaves the match. A milestone the step reached (qualification decided, the
+/// tournament won) is shown when the screen opens.
+/// </summary>
+public sealed class PostMatch : Component
+{
+    public GameController gameController;
+    public MatchEngine matchEngine;
+    public Label headerText;
+    public Picture homeTeamFlag;
+    public Picture awayTeamFlag;
+    public Label homeTeamNameDisplay;
+    public Label awayTeamNameDisplay;
+    public Label homeTeamLargeScoreDisplay;
+    public Label awayTeamLargeScoreDisplay;
+    public Label homeTeamSmallScoreDisplay;
+    public Label awayTeamSmallScoreDisplay;
+    public Label pensHeader;
+    public Label summaryText;
+    public Picture trophyImage;
+
+    private Element _milestone;
+    private Element _shownMilestone;
+
+    public override void OnShow()
+    {
+        // A milestone told on this screen (the qualification panel) is put away with the match it belonged to.
+        _shownMilestone?.Hide();
+        _milestone?.Show();
+        _shownMilestone = _milestone;
+        _milestone = null;
+    }
+
+    public void ShowMatchInfo()
+    {
+        var gc = gameController;
+        var m = matchEngine;
+        var teams = gc.teamList.teamStats;
+        var tournament = gc.Tournament;
+        bool invitation = gc.IsInvitationFixture(gc.fixtureProgress);
+        string player = gc.PlayerTeamStats.teamName;
+
+        headerText.Text = gc.NextMatchHeader;
+        var home = teams[gc.currentHomeTeam];
+        var away = teams[gc.currentAwayTeam];
+        homeTeamFlag.Sprite = gc.flagList.flagList[home.teamFlagNumber];
+        awayTeamFlag.Sprite = gc.flagList.flagList[away.teamFlagNumber];
+        homeTeamNameDisplay.Text = home.teamName;
+        awayTeamNameDisplay.Text = away.teamName;
+
+        if (m.penaltyShootoutActive)
+        {
+            homeTeamLargeScoreDisplay.Text = NumberFormat.Plain(m.homePenaltiesScored);
+            awayTeamLargeScoreDisplay.Text = NumberFormat.Plain(m.awayPenaltiesScored);
+            homeTeamSmallScoreDisplay.Text = NumberFormat.Plain(m.homeTeamScore);
+            awayTeamSmallScoreDisplay.Text = NumberFormat.Plain(m.awayTeamScore);
+            pensHeader.Show();
+        }
+        else
+        {
+            homeTeamLargeScoreDisplay.Text = NumberFormat.Plain(m.homeTeamScore);
+            awayTeamLargeScoreDisplay.Text = NumberFormat.Plain(m.awayTeamScore);
+            homeTeamSmallScoreDisplay.Text = "";
+            awayTeamSmallScoreDisplay.Text = "";
+            pensHeader.Hide();
+        }
+        // The trophy shows only on the screen of a won final.
+        trophyImage.Hide();
+        _milestone = null;
+
+        // The step names the next match's sides, so the winner of a lost match is taken first.
+        var winner = teams[gc.currentHomeTeam == gc.playerTeam ? gc.currentAwayTeam : gc.currentHomeTeam];
+        var step = gc.CompleteMatch(m.humanVictory, m.matchDrawn);
+        summaryText.Text = step switch
+        {
+            CareerStep.LeagueWon => player + (invitation ? " Wins the invitation match!" : " Wins the Euro qualifier!"),
+            CareerStep.RoundWon => player + " Goes through to the " + tournament.roundNames[gc.activeTournamentProgress] + "!",
+            CareerStep.TournamentWon => player + " have won the Euro Tournament!",
+            CareerStep.FinalLost => player + " loses in the final!",
+            CareerStep.KnockedOut => player + " are knocked out of the Euro Tournament!",
+            CareerStep.LeagueDrawn => invitation ? "the invitation match was a draw!" : "the euro qualifier was a draw!",
+            _ => winner.teamName + (invitation ? " Wins the invitation match!" : " Wins the euro qualifier!"),
+        };
+        if (step == CareerStep.TournamentWon)
+        {
+            trophyImage.Sprite = gc.tournamentList.tournament[gc.activeTournamentID].tournamentTrophy;
+            trophyImage.Show();
+        }
+    }
+
+    /// <summary>Shows <paramref name="milestone"/> over this screen when it opens: the career reached it in this match's step.</summary>
+    public void ShowWhenOpened(Element milestone) => _milestone = milestone;
+}

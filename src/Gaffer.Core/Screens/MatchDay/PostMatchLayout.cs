@@ -1,0 +1,86 @@
+using Gaffer.Career;
+using Gaffer.Runtime;
+
+namespace Gaffer.Screens;
+
+/// <summary>
+/// The post-match screen, filled by the career step of the finished match the moment its result is recorded
+/// and reached from the match's continue button. Continue leads back to the play menu.
+/// </summary>
+public static class PostMatchLayout
+{
+    public static PostMatch Build(CareerScreens screens, ScreenFlow flow, GameController gc, MatchEngine engine, MatchDayRecord matchDay)
+    {
+        var screen = flow.AddScreen(screens.PostMatch);
+        screen.Background = Theme.Background;
+
+        UiKit.Box(screen, "PostMatchHeaderBand", 0, 0, 540, 56, Theme.Panel);
+        var header = UiKit.Text(screen, "PostMatchHeader", 0, 6, 540, 44, "", Theme.Heading, bold: true, color: Theme.Accent);
+        UiKit.Text(screen, "FullTimeTag", 0, 60, 540, 26, "FULL TIME", Theme.Small, bold: true, color: Theme.TextDim);
+
+        // The score: flags and names at the sides, the big numbers between, the match score under them after penalties.
+        var card = UiKit.Box(screen, "PostMatchScoreCard", 16, 88, 508, 190, Theme.Panel);
+        var homeFlag = UiKit.Box(card, "PostMatchHomeFlag", 18, 14, 111, 74, Rgba.White);
+        var awayFlag = UiKit.Box(card, "PostMatchAwayFlag", 379, 14, 111, 74, Rgba.White);
+        var homeName = UiKit.Text(card, "PostMatchHomeName", 6, 94, 134, 64, "", Theme.Small, bold: true, wrap: true);
+        var awayName = UiKit.Text(card, "PostMatchAwayName", 368, 94, 134, 64, "", Theme.Small, bold: true, wrap: true);
+        var homeLarge = UiKit.Text(card, "HomeLargeScore", 146, 6, 90, 96, "", 80, bold: true);
+        UiKit.Text(card, "ScoreDash", 236, 6, 36, 96, "\u2013", 64, bold: true, color: Theme.TextDim);
+        var awayLarge = UiKit.Text(card, "AwayLargeScore", 272, 6, 90, 96, "", 80, bold: true);
+        var pens = UiKit.Text(card, "PensHeader", 146, 104, 216, 24, "ON PENALTIES", Theme.Small - 2, bold: true, color: Theme.Accent);
+        var homeSmall = UiKit.Text(card, "HomeSmallScore", 146, 130, 78, 34, "", Theme.Body, color: Theme.TextDim);
+        var awaySmall = UiKit.Text(card, "AwaySmallScore", 284, 130, 78, 34, "", Theme.Body, color: Theme.TextDim);
+        // Shown on the screen of a won final only, between the small scores.
+        var trophy = UiKit.Box(card, "PostMatchTrophy", 229, 130, 50, 50, Rgba.White);
+
+        var summary = UiKit.Text(screen, "PostMatchSummary", 16, 282, 508, 48, "", Theme.Small + 1, bold: true, wrap: true);
+
+        // The report: scorers and statistics, then the player's five and what the match took out of them.
+        UiKit.Text(screen, "ReportGoalsCaption", 230, 334, 80, 18, "GOALS", 12, color: Theme.TextDim, bold: true);
+        var board = StatisticsBoardLayout.Build(screen, "Report", 16, 352, 508, 42, 30, 15, ", ");
+        UiKit.Text(screen, "ReportFiveCaption", 16, 584, 508, 20, "YOUR FIVE: CONDITION NOW", 12, TextAlign.Left, Theme.TextDim, bold: true);
+        var report = new FullTimeReport { gameController = gc, record = matchDay, board = board };
+        for (int s = 0; s < report.playerNames.Length; s++)
+        {
+            var row = UiKit.Box(screen, "ReportPlayer" + s, 16, 606 + s * 46, 508, 42, Theme.Panel);
+            report.playerFaces[s] = row.Add(new Picture("ReportPlayerFace" + s, 6, 3, 36, 36));
+            report.playerNames[s] = UiKit.Text(row, "ReportPlayerName" + s, 50, 0, 200, 42, "", 15, TextAlign.Left, bold: true);
+            row.Add(new Picture("ReportPlayerBarBack" + s, 256, 15, 130, 12) { Color = Theme.Background });
+            report.playerBars[s] = row.Add(new Picture("ReportPlayerBar" + s, 256, 15, 130, 12));
+            report.playerConditions[s] = UiKit.Text(row, "ReportPlayerCondition" + s, 392, 0, 110, 42, "", 15, TextAlign.Right, bold: true);
+        }
+        var next = UiKit.Button(screen, "PostMatchContinueButton", 60, 850, 420, 90, "CONTINUE", Theme.Primary, "primary", Theme.Heading);
+        screen.AddComponent(report);
+
+        var postMatch = screen.AddComponent(new PostMatch
+        {
+            gameController = gc,
+            matchEngine = engine,
+            headerText = header,
+            homeTeamFlag = homeFlag,
+            awayTeamFlag = awayFlag,
+            homeTeamNameDisplay = homeName,
+            awayTeamNameDisplay = awayName,
+            homeTeamLargeScoreDisplay = homeLarge,
+            awayTeamLargeScoreDisplay = awayLarge,
+            homeTeamSmallScoreDisplay = homeSmall,
+            awayTeamSmallScoreDisplay = awaySmall,
+            pensHeader = pens,
+            summaryText = summary,
+            trophyImage = trophy,
+        });
+
+        flow.AddScreen(screens.Match);
+        // The career step runs the moment the result is recorded, and is saved at once: a game closed at
+        // full time keeps the match and does not play it again.
+        engine.resultRecorded = () =>
+        {
+            postMatch.ShowMatchInfo();
+            gc.saveUserData.SaveData();
+        };
+        // The match screen is hidden by the first press, so a second press in the same frame does nothing.
+        engine.returnToMenuButton.OnPress(() => flow.Show(screen));
+        next.OnPress(() => flow.Show(screens.PlayMenu));
+        return postMatch;
+    }
+}

@@ -1,0 +1,98 @@
+using Gaffer.Career;
+using Gaffer.Runtime;
+
+namespace Gaffer.Screens;
+
+/// <summary>
+/// The three season milestones: the new season and the tournament win are overlays over whatever screen is
+/// current, each closed by its own button; the qualification outcome is a panel of the post-match screen.
+/// </summary>
+public static class MilestoneLayout
+{
+    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, PlayMenuDisplay playMenu, PostMatch postMatch)
+    {
+        BuildNewYear(screens.NewYear, flow, gc, playMenu);
+        BuildNewTournament(screens.NewTournament, screens.PostMatch, gc);
+        BuildTournamentWin(screens.TournamentWin, flow, gc);
+        // A milestone of a match's step shows on the post-match screen when it opens.
+        gc.QualificationDecided += () => postMatch.ShowWhenOpened(screens.NewTournament);
+        gc.TournamentWon += () => postMatch.ShowWhenOpened(screens.TournamentWin);
+    }
+
+    private static void BuildNewYear(Screen screen, ScreenFlow flow, GameController gc, PlayMenuDisplay playMenu)
+    {
+        Overlay(screen, flow, 160, 620, out var card);
+        gc.SeasonStarted += screen.Show;
+        var year = UiKit.Text(card, "NewYearCalendar", 0, 30, 460, 56, "", Theme.Title, bold: true, color: Theme.Accent);
+        var headline = UiKit.Text(card, "NewYearHeadline", 20, 96, 420, 40, "", Theme.Body + 2, bold: true);
+        UiKit.Text(card, "CareerRecordTag", 0, 150, 460, 28, "CAREER RECORD", Theme.Small, bold: true, color: Theme.TextDim);
+        var wins = Stat(card, "Wins", 30, 186);
+        var draws = Stat(card, "Draws", 170, 186);
+        var losses = Stat(card, "Losses", 310, 186);
+        UiKit.Text(card, "CupsWonTag", 0, 300, 460, 28, "CUPS WON", Theme.Small, bold: true, color: Theme.TextDim);
+        var cup = UiKit.Box(card, "NewYearCupImage", 150, 336, 100, 100, PlayMenuDisplay.CupNotWon, new Sprite("trophy/0"));
+        var cups = UiKit.Text(card, "NewYearCupWins", 256, 356, 80, 60, "", Theme.Title, TextAlign.Left, bold: true);
+        Close(flow, screen, card, "NewYearCloseButton", 500, "LET'S GO");
+        screen.AddComponent(new NewYearScreen
+        {
+            gameController = gc,
+            playMenuDisplay = playMenu,
+            calendarText = year,
+            upperBodyText = headline,
+            playerTeamWins = wins,
+            playerTeamDraws = draws,
+            playerTeamLosses = losses,
+            allTimeCupWins = cups,
+            cupImage = cup,
+        });
+    }
+
+    /// <summary>
+    /// The qualification outcome sits under the result of the match that decided it, so the result stays in
+    /// view, and the post-match continue leads on: it needs no button of its own.
+    /// </summary>
+    private static void BuildNewTournament(Screen screen, Screen postMatch, GameController gc)
+    {
+        postMatch.Add(screen);
+        screen.Background = Rgba.Clear;
+        var card = UiKit.Box(screen, "NewTournamentScreenCard", 16, 664, 508, 164, Theme.Panel);
+        UiKit.Box(card, "NewTournamentScreenStripe", 0, 0, 508, 6, Theme.Accent);
+        var upper = UiKit.Text(card, "NewTournamentHeadline", 0, 16, 508, 44, "", Theme.Heading, bold: true, color: Theme.Accent);
+        var lower = UiKit.Text(card, "NewTournamentMessage", 24, 64, 460, 90, "", Theme.Body, wrap: true);
+        screen.AddComponent(new NewTournamentScreen { gameController = gc, upperBodyText = upper, lowerBodyText = lower });
+    }
+
+    private static void BuildTournamentWin(Screen screen, ScreenFlow flow, GameController gc)
+    {
+        Overlay(screen, flow, 130, 700, out var card);
+        UiKit.Text(card, "TournamentWinTag", 0, 30, 460, 56, "CHAMPIONS!", Theme.Title, bold: true, color: Theme.Accent);
+        UiKit.Box(card, "TournamentWinTrophy", 130, 100, 200, 200, Rgba.White, gc.Tournament.tournamentTrophy);
+        var name = UiKit.Text(card, "TournamentWinTeam", 20, 320, 420, 100, "", Theme.Title - 6, bold: true, wrap: true);
+        UiKit.Text(card, "TournamentWinMessage", 20, 430, 420, 80, "have won the Euro Tournament!", Theme.Body, wrap: true, color: Theme.TextDim);
+        Close(flow, screen, card, "TournamentWinCloseButton", 580, "CELEBRATE");
+        screen.AddComponent(new TournamentWin { gameController = gc, upperBodyText = name });
+    }
+
+    private static Screen Overlay(Screen screen, ScreenFlow flow, float top, float height, out Picture card)
+    {
+        var name = screen.Name;
+        flow.AddOverlay(screen);
+        screen.Background = Theme.Overlay;
+        card = UiKit.Box(screen, name + "Card", 40, top, 460, height, Theme.Panel);
+        UiKit.Box(card, name + "Stripe", 0, 0, 460, 8, Theme.Accent);
+        return screen;
+    }
+
+    private static Label Stat(Element card, string name, float x, float y)
+    {
+        var value = UiKit.Text(card, "NewYear" + name, x, y, 120, 60, "", Theme.Title, bold: true);
+        UiKit.Text(card, "NewYear" + name + "Tag", x, y + 60, 120, 30, name, Theme.Small, color: Theme.TextDim);
+        return value;
+    }
+
+    private static void Close(ScreenFlow flow, Screen screen, Element card, string name, float y, string caption)
+    {
+        var b = UiKit.Button(card, name, 60, y, 340, 88, caption, Theme.Primary, "primary", Theme.Heading - 2);
+        b.OnPress(() => flow.Close(screen));
+    }
+}

@@ -1,0 +1,13 @@
+using Gaffer.Career;
+using Gaffer.Runtime;
+
+namespace Gaffer.Screens;
+
+/// <summary>The tournament-win screen: the champions' name.</summary>
+public sealed class TournamentWin : Component
+{
+    public GameController gameController;
+    public Label upperBodyText;
+
+    public override void OnShow() => upperBodyText.Text = gameController.PlayerTeamStats.teamName;
+}

@@ -1,0 +1,22 @@
+using Gaffer.Runtime;
+
+namespace Gaffer.Screens;
+
+/// <summary>Shows the host's notices in a band along the foot of every screen; a press closes the closable ones.</summary>
+public sealed class NoticeBar : Component
+{
+    public Button bar;
+    public Label text;
+
+    public override void Start() => Refresh();
+
+    public void Refresh()
+    {
+        var notices = Services.Notices;
+        text.Text = notices.AnyClosable ? notices.Text + " (click to close)" : notices.Text;
+        if (notices.Any) bar.Show();
+        else bar.Hide();
+    }
+
+    public void Close() => Services.Notices.CloseClosable();
+}

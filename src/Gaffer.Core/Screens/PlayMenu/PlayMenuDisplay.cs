@@ -1,0 +1,109 @@
+using Gaffer.Career;
+using Gaffer.Data;
+using Gaffer.Runtime;
+using Gaffer.Services;
+
+namespace Gaffer.Screens;
+
+/// <summary>The career's main menu: year, qualifier progress, cups, both teams' ratings and a live figure on each button.</summary>
+public sealed class PlayMenuDisplay : Component
+{
+    public static readonly Rgba CupWon = new(255, 255, 255, 255);
+    public static readonly Rgba CupNotWon = new(255, 255, 255, 0.2f);
+
+    public GameController gameController;
+    public Label calendarText;
+    public Picture teamFlag;
+    public Label qualifierWinsText;
+    public Label qualifierRequiredText;
+    public Button newYearButton;
+    public Picture teamDefendingStars;
+    public Picture teamAttackingStars;
+    public int teamDefendingStarCount;
+    public int teamAttackingStarCount;
+    public Picture awayTeamDefendingStars;
+    public Picture awayTeamAttackingStars;
+    public int awayTeamDefendingStarCount;
+    public int awayTeamAttackingStarCount;
+    public Label allTimeCupWins;
+    public Picture cupImage;
+    public Label statFixturesButton;
+    public Label statStatsButton;
+    public Picture statEditLineupButton;
+    public Label statPlayMatchButton;
+    public Picture opponentFlagPlayMatchButton;
+
+    /// <summary>The career team's name beside its flag.</summary>
+    public Label teamNameText;
+
+    /// <summary>Hidden while the season is over, when the new-season button takes its place.</summary>
+    public Button playMatchButton;
+
+    public override void OnShow() => TriggerRefreshDisplay();
+
+    public void TriggerRefreshDisplay() => StartSequence(UpdateDisplay());
+
+    private IEnumerable<Wait> UpdateDisplay()
+    {
+        yield return Wait.EndOfFrame;
+        var gc = gameController;
+        var team = gc.PlayerTeamStats;
+
+        calendarText.Text = "Year: " + NumberFormat.Plain(gc.gameYear + 2000);
+        teamFlag.Sprite = gc.flagList.flagList[team.teamFlagNumber];
+        if (teamNameText != null) teamNameText.Text = team.teamName;
+        qualifierWinsText.Text = NumberFormat.Plain(gc.thisSeasonWins);
+        qualifierRequiredText.Text = NumberFormat.Plain(team.winsRequired);
+        allTimeCupWins.Text = NumberFormat.Plain(gc.allTimeCupWins);
+        cupImage.Color = gc.allTimeCupWins != 0 ? CupWon : CupNotWon;
+
+        ShowTopScorer(team);
+
+        int played = gc.playerTeamWins + gc.playerTeamDraws + gc.playerTeamLosses;
+        statFixturesButton.Text = played == 0 ? ""
+            : "All Time Wins: " + NumberFormat.P1((float)gc.playerTeamWins / played, Services.Culture);
+
+        statEditLineupButton.Sprite = gc.faceList.faceList[team.playerFace[team.startingLineup[3]]];
+
+        int next = gc.tournamentIsActive
+            ? gc.Tournament.roundOpponent[gc.activeTournamentProgress]
+            : gc.fixtures.seasonFixtures[gc.fixtureProgress];
+        var opponent = gc.teamList.teamStats[next];
+        statPlayMatchButton.Text = opponent.teamName;
+        opponentFlagPlayMatchButton.Sprite = gc.flagList.flagList[opponent.teamFlagNumber];
+
+        teamDefendingStarCount = DisplayRules.DefendingStarCount(team);
+        teamDefendingStars.Sprite = DisplayRules.StarSprite(gc.starList, teamDefendingStarCount);
+        teamAttackingStarCount = DisplayRules.AttackingStarCount(team);
+        teamAttackingStars.Sprite = DisplayRules.StarSprite(gc.starList, teamAttackingStarCount);
+
+        // The stars read the other side of the match the fixture set-up has named.
+        var other = gc.teamList.teamStats[gc.currentAwayTeam == gc.playerTeam ? gc.currentHomeTeam : gc.currentAwayTeam];
+        awayTeamDefendingStarCount = DisplayRules.DefendingStarCount(other);
+        awayTeamDefendingStars.Sprite = DisplayRules.StarSprite(gc.starList, awayTeamDefendingStarCount);
+        awayTeamAttackingStarCount = DisplayRules.AttackingStarCount(other);
+        awayTeamAttackingStars.Sprite = DisplayRules.StarSprite(gc.starList, awayTeamAttackingStarCount);
+
+        newYearButton.SetVisible(gc.seasonIsOver);
+        playMatchButton?.SetVisible(!gc.seasonIsOver);
+    }
+
+    private void ShowTopScorer(TeamStats team)
+    {
+        var goals = gameController.squadMemberSeasonGoals;
+        int most = goals.Length == 0 ? 0 : goals.Max();
+        for (int j = 0; j < goals.Length; j++)
+        {
+            if (most == 0)
+            {
+                statStatsButton.Text = "";
+            }
+            else if (goals[j] == most)
+            {
+                // The plural follows a count of one too; on a shared top the last in squad order stays.
+                statStatsButton.Text = team.playerSecondName[j] + " - " + most + " goals";
+                Log.Info("Player is " + team.playerSecondName[j] + " with " + most + " goals");
+            }
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using Gaffer.Career;
+using Gaffer.Runtime;
+using Gaffer.Season;
+
+namespace Gaffer.Screens;
+
+/// <summary>
+/// The play menu: the season at a glance and the way to every other screen. Its fixture set-up runs
+/// before its display, so the opponent's stars are those of the next match.
+/// </summary>
+public static class PlayMenuLayout
+{
+    public const float StarWidth = 150, StarHeight = 30, MenuRowHeight = 76;
+
+    public static (PlayMenuDisplay display, DeleteKeystore deleteKeystore) Build(CareerScreens screens, ScreenFlow flow, GameController gc)
+    {
+        var screen = flow.AddScreen(screens.PlayMenu);
+        screen.Background = Theme.Background;
+        screen.AddComponent(new FixtureManager { gameController = gc });
+
+        // Top bar: flag, team, year; settings in the corner.
+        var bar = UiKit.Box(screen, "PlayMenuTopBar", 0, 0, 540, 112, Theme.Panel);
+        var flag = UiKit.Box(bar, "PlayMenuTeamFlag", 18, 18, 114, 76, Rgba.White);
+        // Two lines at most, for the longest names ("Bosnia and Herzegovina").
+        var teamName = UiKit.Text(bar, "PlayMenuTeamName", 144, 8, 240, 56, "", Theme.Body - 2, TextAlign.Left, bold: true, wrap: true);
+        var year = UiKit.Text(bar, "PlayMenuYear", 144, 68, 240, 32, "", Theme.Body, TextAlign.Left, Theme.Accent, bold: true);
+        var settingsButton = UiKit.Button(bar, "SettingsButton", 392, 30, 134, 52, "Settings", Theme.PanelLight, size: Theme.Small);
+
+        // Season: qualifier wins against the target, cups won.
+        var season = UiKit.Box(screen, "PlayMenuSeasonPanel", 16, 126, 508, 150, Theme.Panel);
+        UiKit.Text(season, "QualifierTag", 16, 12, 300, 26, "QUALIFIER WINS", Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
+        var wins = UiKit.Text(season, "QualifierWinsText", 16, 46, 80, 74, "", 60, TextAlign.Right, bold: true);
+        UiKit.Text(season, "QualifierSlash", 98, 62, 30, 50, "/", Theme.Heading, color: Theme.TextDim);
+        var required = UiKit.Text(season, "QualifierRequiredText", 128, 62, 70, 50, "", Theme.Heading, TextAlign.Left, Theme.TextDim, bold: true);
+        UiKit.Text(season, "QualifierHint", 200, 72, 130, 40, "needed to qualify", 14, TextAlign.Left, Theme.TextDim, wrap: true);
+        UiKit.Box(season, "SeasonDivider", 336, 16, 2, 118, Theme.PanelLight);
+        UiKit.Text(season, "CupsTag", 344, 12, 164, 26, "CUPS WON", Theme.Small, color: Theme.TextDim, bold: true);
+        var cup = UiKit.Box(season, "PlayMenuCupImage", 360, 44, 84, 84, PlayMenuDisplay.CupNotWon, new Sprite("trophy/0"));
+        var cups = UiKit.Text(season, "AllTimeCupWinsText", 446, 58, 56, 56, "", Theme.Title, TextAlign.Left, bold: true);
+
+        // Ratings of the two sides of the next match.
+        var ratings = UiKit.Box(screen, "PlayMenuRatingsPanel", 16, 290, 508, 172, Theme.Panel);
+        UiKit.Text(ratings, "YourTeamTag", 10, 10, 240, 28, "YOUR TEAM", Theme.Small, color: Theme.TextDim, bold: true);
+        UiKit.Text(ratings, "NextOpponentTag", 258, 10, 240, 28, "NEXT OPPONENT", Theme.Small, color: Theme.TextDim, bold: true);
+        UiKit.Box(ratings, "RatingsDivider", 253, 14, 2, 144, Theme.PanelLight);
+        var teamDef = StarRow(ratings, "TeamDefending", 10, 48, "DEF");
+        var teamAtt = StarRow(ratings, "TeamAttacking", 10, 104, "ATT");
+        var oppDef = StarRow(ratings, "OpponentDefending", 258, 48, "DEF");
+        var oppAtt = StarRow(ratings, "OpponentAttacking", 258, 104, "ATT");
+
+        // The next match, or the next season once this one is over.
+        var play = UiKit.Button(screen, "PlayMatchButton", 16, 478, 508, 136, null, Theme.Primary, "primary");
+        var opponentFlag = UiKit.Box(play, "OpponentFlagPlayMatchButton", 20, 28, 120, 80, Rgba.White);
+        UiKit.Text(play, "PlayMatchCaption", 160, 18, 330, 50, "PLAY MATCH", Theme.Heading + 4, TextAlign.Left, bold: true);
+        var opponentName = UiKit.Text(play, "StatPlayMatchButton", 160, 70, 330, 50, "", Theme.Body, TextAlign.Left);
+        var newSeason = UiKit.Button(screen, "NewSeasonButton", 16, 478, 508, 136, null, Theme.Secondary, "primary");
+        UiKit.Text(newSeason, "NewSeasonCaption", 0, 22, 508, 50, "START NEW SEASON", Theme.Heading + 4, bold: true);
+        UiKit.Text(newSeason, "NewSeasonHint", 0, 76, 508, 36, "This season is over", Theme.Body, color: Theme.TextDim);
+        newSeason.Hide();
+
+        var fixtures = MenuRow(screen, "FixturesButton", 628, "Fixtures", out var fixturesStat);
+        var stats = MenuRow(screen, "StatsButton", 710, "Statistics", out var statsStat);
+        var lineup = MenuRow(screen, "EditLineupButton", 792, "Edit Lineup", out var lineupStat);
+        lineupStat.Width = 196;
+        lineupStat.Text = "Pick your five";
+        var face = UiKit.Box(lineup, "StatEditLineupButton", 428, 8, 60, 60, Rgba.White);
+        var history = MenuRow(screen, "HistoryButton", 874, "History", out var historyStat);
+        historyStat.Text = "Seasons and trophies";
+
+        var display = screen.AddComponent(new PlayMenuDisplay
+        {
+            gameController = gc,
+            calendarText = year,
+            teamFlag = flag,
+            teamNameText = teamName,
+            qualifierWinsText = wins,
+            qualifierRequiredText = required,
+            newYearButton = newSeason,
+            playMatchButton = play,
+            teamDefendingStars = teamDef,
+            teamAttackingStars = teamAtt,
+            awayTeamDefendingStars = oppDef,
+            awayTeamAttackingStars = oppAtt,
+            allTimeCupWins = cups,
+            cupImage = cup,
+            statFixturesButton = fixturesStat,
+            statStatsButton = statsStat,
+            statEditLineupButton = face,
+            statPlayMatchButton = opponentName,
+            opponentFlagPlayMatchButton = opponentFlag,
+        });
+        var deleteKeystore = screen.AddComponent(new DeleteKeystore());
+        settingsButton.OnPress(() => flow.Show(screens.Settings));
+        fixtures.OnPress(() => flow.Show(screens.Fixtures));
+        stats.OnPress(() => flow.Show(screens.Stats));
+        lineup.OnPress(() => flow.Show(screens.LineupHub));
+        history.OnPress(() => flow.Show(screens.History));
+        play.OnPress(() => flow.Show(screens.PreMatch));
+        newSeason.OnPress(() =>
+        {
+            // Hidden at once: a second press before the menu redraws must not start another season.
+            newSeason.Hide();
+            gc.AdvanceSeason();
+        });
+        return (display, deleteKeystore);
+    }
+
+    private static Picture StarRow(Element parent, string name, float x, float y, string tag)
+    {
+        UiKit.Text(parent, name + "Tag", x, y + 6, 60, 36, tag, Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
+        return UiKit.Box(parent, name + "Stars", x + 66, y + 9, StarWidth, StarHeight, Rgba.White, new Sprite("stars/0"));
+    }
+
+    private static Button MenuRow(Element screen, string name, float y, string caption, out Label stat)
+    {
+        var b = UiKit.Button(screen, name, 16, y, 508, MenuRowHeight, null, Theme.Panel, "card");
+        UiKit.Text(b, name + "Caption", 22, 0, 190, MenuRowHeight, caption, Theme.Body + 2, TextAlign.Left, bold: true);
+        stat = UiKit.Text(b, name + "Stat", 210, 0, 280, MenuRowHeight, "", Theme.Small, TextAlign.Right, Theme.TextDim);
+        return b;
+    }
+}

@@ -1,0 +1,54 @@
+using Gaffer.Career;
+using Gaffer.Runtime;
+
+namespace Gaffer.Screens;
+
+/// <summary>On the start-up screen: opens the saved career, or team choice for a new one.</summary>
+public sealed class BootFlow : Component
+{
+    public GameController gameController;
+    public Screen selectTeam;
+    public Screen mainMenu;
+    public MuteAudio muteAudio;
+
+    /// <summary>The highest team index a career may have; a saved team above it cannot be a career.</summary>
+    public int highestSelectableTeamIndex;
+
+    public override void OnShow()
+    {
+        if (Prefs.HasKey("playerTeam") && HasUsableTeam())
+            StartSequence(LoadData());
+        else
+            StartNewCareer();
+    }
+
+    public IEnumerable<Wait> LoadData()
+    {
+        // The team records run their start-up step first, so the saved lineup and condition win.
+        yield return Wait.EndOfFrame;
+        gameController.loadUserData.LoadData();
+        Log.Info("Saved career loaded: the main menu opens");
+        element.Hide();
+        mainMenu.Show();
+    }
+
+    private void StartNewCareer()
+    {
+        Log.Info("No saved career: team choice opens");
+        selectTeam.Show();
+        muteAudio.SwitchOn();
+        gameController.gameYear = 0;
+        gameController.gameWeek = 1;
+        element.Hide();
+    }
+
+    // A store naming no selectable team cannot be loaded; like an unreadable one it is kept aside, never deleted.
+    private bool HasUsableTeam()
+    {
+        int team = Prefs.GetInt("playerTeam", -1);
+        if (team >= 0 && team <= highestSelectableTeamIndex) return true;
+        Log.Error($"Saved career's playerTeam is not a team a career can have (0 to {highestSelectableTeamIndex}): the saved career is kept aside and a new one begins");
+        Prefs.SetAside($"its playerTeam is not a team a career can have (0 to {highestSelectableTeamIndex})");
+        return false;
+    }
+}

@@ -1,0 +1,20 @@
+using System.Globalization;
+using Gaffer.Runtime;
+
+namespace Gaffer.Services;
+
+/// <summary>Everything the game reaches outside itself. The host fills it with real facilities, tests with recorders.</summary>
+public sealed class GameServices
+{
+    public IRandom Random { get; init; }
+    public ILog Log { get; init; }
+    public IPreferenceStore Prefs { get; init; }
+    public IResources Resources { get; init; }
+    public IAnalytics Analytics { get; init; }
+    public IAudio Audio { get; init; }
+    public IDisplaySleep DisplaySleep { get; init; }
+    public ILinkOpener Links { get; init; }
+    public CultureInfo Culture { get; init; } = CultureInfo.CurrentCulture;
+    public bool DeveloperMode { get; init; }
+    public Notices Notices { get; init; } = new();
+}

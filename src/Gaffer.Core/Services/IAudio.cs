@@ -1,0 +1,14 @@
+namespace Gaffer.Services;
+
+/// <summary>
+/// The game's sounds by name ("whistleShort", "whistleLong", "crowdCheer", "crowdAww", "buttonClick",
+/// "menuMusic", "matchMusic") and the global pause of all of them.
+/// </summary>
+public interface IAudio
+{
+    ISoundSource CreateSource(string name, bool looped = false, float volume = 1f);
+    bool Paused { get; set; }
+
+    /// <summary>Stops every sound made so far and lets them go: the scene that made them is being rebuilt.</summary>
+    void StopAll();
+}

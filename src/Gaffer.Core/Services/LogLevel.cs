@@ -1,0 +1,3 @@
+namespace Gaffer.Services;
+
+public enum LogLevel { Info, Warning, Error }

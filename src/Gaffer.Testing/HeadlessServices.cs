@@ -1,0 +1,27 @@
+using System.Globalization;
+using Gaffer.Services;
+
+namespace Gaffer.Testing;
+
+/// <summary>The services of a headless scene, for tests, tools and benchmarks.</summary>
+public static class HeadlessServices
+{
+    /// <summary>Recording services for a headless scene; content defaults to the game's own content folder.</summary>
+    public static GameServices Create(IRandom random = null, IResources resources = null, IPreferenceStore prefs = null)
+    {
+        var device = new RecordingDevice();
+        var log = new CapturedLog();
+        return new GameServices
+        {
+            Random = random ?? new SeededRandom(1),
+            Log = log,
+            Prefs = prefs ?? new MemoryPreferenceStore(),
+            Resources = resources ?? new DirectoryResources(ContentFolder.Find(), log),
+            Analytics = new CapturedAnalytics(),
+            Audio = new RecordingAudio(),
+            DisplaySleep = device,
+            Links = device,
+            Culture = CultureInfo.GetCultureInfo("en-GB"),
+        };
+    }
+}

@@ -1,0 +1,16 @@
+using Gaffer.Services;
+
+namespace Gaffer.Testing;
+
+public sealed class MemoryResources : IResources
+{
+    private readonly Dictionary<string, string> _texts = new();
+
+    public MemoryResources Set(string name, string text)
+    {
+        _texts[name] = text;
+        return this;
+    }
+
+    public string GetText(string name) => _texts.TryGetValue(name, out var t) ? t : null;
+}

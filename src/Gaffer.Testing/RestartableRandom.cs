@@ -1,0 +1,30 @@
+using Gaffer.Services;
+
+namespace Gaffer.Testing;
+
+/// <summary>
+/// A seeded random (SplitMix64) that starts its sequence again without allocating: every benchmark run plays
+/// the same match with the measured allocations the game's alone, and one scene can play many seeded matches.
+/// </summary>
+public sealed class RestartableRandom : IRandom
+{
+    private const int FloatSteps = 1 << 24;
+    private ulong _state;
+
+    public RestartableRandom(int seed) => Restart(seed);
+
+    public void Restart(int seed) => _state = (ulong)seed * 0x9E3779B97F4A7C15UL + 1;
+
+    public int Range(int min, int maxExclusive) =>
+        maxExclusive <= min ? min : min + (int)(Next() % (ulong)(maxExclusive - min));
+
+    public float Value() => (int)(Next() % (FloatSteps + 1)) / (float)FloatSteps;
+
+    private ulong Next()
+    {
+        ulong z = _state += 0x9E3779B97F4A7C15UL;
+        z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL;
+        z = (z ^ (z >> 27)) * 0x94D049BB133111EBUL;
+        return z ^ (z >> 31);
+    }
+}
