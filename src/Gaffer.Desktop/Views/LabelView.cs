@@ -16,10 +16,6 @@ public sealed class LabelView : ElementView
     private readonly MyraLabel _label = new();
     private readonly Gaffer.Runtime.Label _element;
     private System.Numerics.Vector2 _overflow;
-    // The text is measured again only when it, its look or its box changed: a change of any kind is applied
-    // and then placed, and placing alone (a parent moved) keeps the size.
-    private bool _textChanged = true;
-    private int _laidWidth = -1, _laidHeight = -1;
 
     public LabelView(Gaffer.Runtime.Label element, ViewContext context) : base(element, context)
     {
@@ -48,7 +44,7 @@ public sealed class LabelView : ElementView
             TextAlign.Right => TextHorizontalAlignment.Right,
             _ => TextHorizontalAlignment.Center,
         };
-        _textChanged = true;
+        LayoutText();
     }
 
     /// <summary>
@@ -61,7 +57,7 @@ public sealed class LabelView : ElementView
     protected override void Layout(int x, int y, int w, int h)
     {
         base.Layout(x, y, w, h);
-        if (_textChanged || w != _laidWidth || h != _laidHeight) LayoutText();
+        LayoutText();
     }
 
     private void LayoutText()
@@ -75,9 +71,6 @@ public sealed class LabelView : ElementView
         // by the whole excess. The label is as wide as its box, so a single line is measured by the font.
         float textWidth = _element.Wrap || _label.Font == null ? text.X : _label.Font.MeasureString(_element.Text ?? "").X;
         _overflow = new System.Numerics.Vector2(Math.Max(0, (int)MathF.Ceiling(textWidth) - w), Math.Max(0, (text.Y - h + 1) / 2));
-        _textChanged = false;
-        _laidWidth = w;
-        _laidHeight = h;
     }
 
     protected override void Attach(IReadOnlyList<ElementView> children)
