@@ -32,6 +32,10 @@ public sealed class SavedKey
     public static SavedKey Ints(string key, Func<GameController, int[]> get, Action<GameController, int[]> set, Action<CareerRepair>? repair = null) =>
         new(key, (gc, p) => ArrayCodec.StoreInts(p, key, get(gc)), (gc, r) => set(gc, r.Ints(key)), repair);
 
+    /// <summary>An array that must hold one entry per fixture, round or squad member; the repair resizes it.</summary>
+    public static SavedKey SizedInts(string key, Func<GameController, int[]> get, Action<GameController, int[]> set, Func<CareerRepair, int> length) =>
+        Ints(key, get, set, r => set(r.Career, r.Sized(key, get(r.Career), length(r))));
+
     public static SavedKey Floats(string key, Func<GameController, float[]> get, Action<GameController, float[]> set, Action<CareerRepair>? repair = null) =>
         new(key, (gc, p) => ArrayCodec.StoreFloats(p, key, get(gc)), (gc, r) => set(gc, r.Floats(key)), repair);
 }
