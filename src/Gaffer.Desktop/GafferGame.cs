@@ -587,7 +587,9 @@ public sealed class GafferGame : Game
         _window.Height = Math.Clamp(size.Y, WindowSettings.MinSide, WindowSettings.MaxSide);
         if (!_graphics.IsFullScreen)
         {
-            var place = ClientPlace();
+            // Until the window is back in its place after the manager framed it, it stands off by the frame: a
+            // close then keeps the place it was opened at, or it would open lower at the next start.
+            var place = _wantedPlace ?? ClientPlace();
             _window.X = place.X;
             _window.Y = place.Y;
         }
