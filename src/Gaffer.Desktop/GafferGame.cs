@@ -233,8 +233,6 @@ public sealed class GafferGame : Game
         _canvas = new RenderTarget2D(GraphicsDevice, Letterbox.CanvasWidth, Letterbox.CanvasHeight, false,
             SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         MyraEnvironment.Game = this;
-        // Read now (it makes a texture), while the scene may still be building.
-        var stylesheet = Stylesheet.Current;
         _looks = new ButtonLooks(GraphicsDevice);
         _wake = new WakeSignal();
         _backBuffer = new BackBufferCheck(_log);
@@ -249,9 +247,8 @@ public sealed class GafferGame : Game
         _analytics = start.Analytics;
         _audio = start.Audio;
         _scene = start.Scene;
-        // Before any widget exists: widgets take their font from the stylesheet when they are made.
-        stylesheet.LabelStyle.Font = start.Fonts.Get(20);
-        foreach (var style in stylesheet.LabelStyles.Values) style.Font = start.Fonts.Get(20);
+        // Before any widget exists: widgets take their looks from the stylesheet when they are made.
+        Stylesheet.Current = GameStylesheet.Make(GraphicsDevice, start.Fonts.Get(20));
         MyraEnvironment.MouseInfoGetter = () =>
         {
             var mi = MyraEnvironment.DefaultMouseInfoGetter();
