@@ -417,13 +417,7 @@ public sealed class GafferGame : Game
         }
         _drewDirect = direct;
         _backBuffer.AfterDrawing(GraphicsDevice);
-        if (!whole) _redrawCheck?.Compare(GraphicsDevice, (canvas, window) =>
-        {
-            GraphicsDevice.SetRenderTarget(canvas);
-            DrawScene(canvasArea);
-            GraphicsDevice.SetRenderTarget(window);
-            CopyCanvas(canvas, place, null);
-        });
+        if (!whole && _redrawCheck != null) CheckRedraw(place);
         _screenshots?.SaveIfPending(GraphicsDevice);
         base.Draw(gameTime);
         if (!_firstFrameDrawn)
@@ -441,6 +435,18 @@ public sealed class GafferGame : Game
         }
         EndFrame();
     }
+
+    /// <summary>
+    /// Compares the partial frame just drawn with a whole redraw (--check-redraw). A method of its own: the
+    /// redraw captures the frame's place, and a capture in Draw would cost every frame a closure.
+    /// </summary>
+    private void CheckRedraw(Rectangle place) => _redrawCheck.Compare(GraphicsDevice, (canvas, window) =>
+    {
+        GraphicsDevice.SetRenderTarget(canvas);
+        DrawScene(new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight));
+        GraphicsDevice.SetRenderTarget(window);
+        CopyCanvas(canvas, place, null);
+    });
 
     /// <summary>
     /// Start-up leaves megabytes of working buffers behind (the sounds' working copies, the first pictures):
