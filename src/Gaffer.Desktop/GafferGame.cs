@@ -269,6 +269,7 @@ public sealed class GafferGame : Game
             Audio = _audio = new MonoGameAudio(_log, _sounds),
             DisplaySleep = new SdlDisplaySleep(_log),
             Links = new XdgLinkOpener(_log),
+            Pictures = _sprites,
             DeveloperMode = _options.DeveloperMode,
             Notices = _notices,
         };

@@ -10,11 +10,12 @@ namespace Gaffer.Desktop.Textures;
 /// Every picture the game names, painted by code at start-up: "flag/{i}" from content/flags.json, "face/{n}"
 /// for n below game.json's faceCount, "stars/{0..10}", "trophy/0", "ball", "pitch/blue|green|yellow", the
 /// match overlay's "shade/overlay" and the slider parts "slider/knob", "slider/knob-hover", "slider/stop".
-/// A picture is painted and made a texture the first time it is drawn: a start-up or a screen pays only for the
-/// pictures it shows (the play menu shows a handful of the 130), and pictures never shown cost no memory.
+/// A picture is painted and made a texture the first time it is drawn, or earlier when the game prepares it: a
+/// start-up or a screen pays only for the pictures it shows (the play menu shows a handful of the 130), and
+/// pictures never shown cost no memory.
 /// An unknown name gets a neutral placeholder and one warning.
 /// </summary>
-public sealed class SpriteLibrary : IDisposable
+public sealed class SpriteLibrary : IPictures, IDisposable
 {
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
     private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
@@ -96,6 +97,8 @@ public sealed class SpriteLibrary : IDisposable
         if (_warned.Add(name)) _log.Warning($"No picture named \"{name}\"; a placeholder is drawn");
         return Placeholder;
     }
+
+    public void Prepare(Gaffer.Runtime.Sprite sprite) => Get(sprite?.Name);
 
     private static Canvas Painted(int w, int h, Action<Canvas> paint)
     {
