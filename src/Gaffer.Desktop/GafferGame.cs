@@ -257,7 +257,7 @@ public sealed class GafferGame : Game
         };
         // SDL keeps the display awake while its window exists; the game wants that only while a match runs.
         _scene.Services.DisplaySleep.FollowSystem();
-        _sprites = new SpriteLibrary(GraphicsDevice, start.Painters, _log);
+        _sprites = new SpriteLibrary(GraphicsDevice, start.Pictures, _log);
         _view = new SceneView(new ViewContext(start.Fonts, _sprites, _looks, _log));
         _desktop = new MyraDesktop
         {
