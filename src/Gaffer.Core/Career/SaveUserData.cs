@@ -18,6 +18,7 @@ public sealed class SaveUserData
     public void SaveData()
     {
         var keys = SavedCareer.Keys;
+        _writer.Begin();
         for (int i = 0; i < keys.Length; i++) keys[i].Write(_career, _writer);
     }
 }
