@@ -7,7 +7,6 @@ using Gaffer.Desktop.Textures;
 using Gaffer.Desktop.Views;
 using Gaffer.Runtime;
 using Gaffer.Screens;
-using Gaffer.Services;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
@@ -27,7 +26,6 @@ public sealed class GafferGame : Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly HostOptions _options;
     private readonly string _dataFolder;
-    private readonly string _dataProblem;
     private readonly Notices _notices = new();
     private bool _toldUnsavedAtClose;
     private string _toldSetAside;
@@ -41,6 +39,7 @@ public sealed class GafferGame : Game
     private int _sizeMismatchTicks;
     private readonly Stopwatch _sinceStart;
     private Task<Dictionary<string, Pcm>> _sounds;
+    private Task<SceneStart> _start;
     private MonoGameAudio _audio;
     private RenderTarget2D _canvas;
     private SpriteBatch _batch;
@@ -80,11 +79,13 @@ public sealed class GafferGame : Game
     {
         _options = options;
         _dataFolder = dataFolder;
-        _dataProblem = dataProblem;
         _log = log;
         _sinceStart = sinceStart;
-        // Sounds are made on worker threads while the window and GL come up; pictures when first drawn.
+        // Sounds are made on worker threads while the window and GL come up, and so is the scene; pictures are
+        // painted when first drawn.
         _sounds = MonoGameAudio.SynthesiseAll();
+        if (dataProblem != null) _notices.Set("data-folder", $"Playing without saving: {dataProblem}.");
+        _start = SceneStart.Begin(options, dataFolder, log, _notices, _sounds);
         _window = WindowSettings.Load(dataFolder, log);
         FitToScreen(_window);
         _windowedSize = new Point(_window.Width, _window.Height);
@@ -228,67 +229,42 @@ public sealed class GafferGame : Game
 
     protected override void LoadContent()
     {
-        var content = ContentFolder.Find();
         _batch = new SpriteBatch(GraphicsDevice);
         _canvas = new RenderTarget2D(GraphicsDevice, Letterbox.CanvasWidth, Letterbox.CanvasHeight, false,
             SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-
         MyraEnvironment.Game = this;
-        var fonts = GameFonts.Load(content, _log, out var fontProblem);
-        // Before any widget exists: widgets take their font from the stylesheet when they are made.
-        Stylesheet.Current.LabelStyle.Font = fonts.Get(20);
-        foreach (var style in Stylesheet.Current.LabelStyles.Values) style.Font = fonts.Get(20);
-        MyraEnvironment.MouseInfoGetter = () =>
-        {
-            var mi = MyraEnvironment.DefaultMouseInfoGetter();
-            mi.Position = Letterbox.ToCanvas(_input.ReadPointer(Mouse.GetState()), CanvasPlace());
-            return mi;
-        };
-
-        _sprites = new SpriteLibrary(GraphicsDevice, SpriteLibrary.Painters(content, _log), _log);
         _looks = new ButtonLooks(GraphicsDevice);
-        _prefs = new JsonPreferenceStore(_dataFolder, _log);
-        _analytics = new FileAnalytics(_dataFolder == null ? null : Path.Combine(_dataFolder, "analytics.jsonl"), _log);
-        if (_dataProblem != null) _notices.Set("data-folder", $"Playing without saving: {_dataProblem}.");
         _wake = new WakeSignal();
         _backBuffer = new BackBufferCheck(_log);
         if (_options.ScreenshotDir != null) _screenshots = new Screenshots(_options.ScreenshotDir, _log, _wake.Wake);
         if (_options.LogAllocations) _allocations = new AllocationMeter(_log);
         if (_options.CheckRedraw) _redrawCheck = new RedrawCheck(_log);
 
-        // Logged so that a run can be replayed: the same seed and the same choices play the same matches.
-        int seed = _options.Seed ?? Environment.TickCount;
-        _log.Info($"Random seed {seed} (replay with --seed {seed})");
-        var services = new GameServices
+        // A failure there is thrown here, as its own exception.
+        var start = _start.GetAwaiter().GetResult();
+        _start = null;
+        _prefs = start.Prefs;
+        _analytics = start.Analytics;
+        _audio = start.Audio;
+        _scene = start.Scene;
+        // Before any widget exists: widgets take their looks from the stylesheet when they are made.
+        Stylesheet.Current = GameStylesheet.Make(GraphicsDevice, start.Fonts.Get(20));
+        MyraEnvironment.MouseInfoGetter = () =>
         {
-            Random = new SeededRandom(seed),
-            Log = _log,
-            Prefs = _prefs,
-            Resources = new DirectoryResources(content, _log),
-            Analytics = _analytics,
-            Audio = _audio = new MonoGameAudio(_log, _sounds),
-            DisplaySleep = new SdlDisplaySleep(_log),
-            Links = new XdgLinkOpener(_log),
-            DeveloperMode = _options.DeveloperMode,
-            Notices = _notices,
+            var mi = MyraEnvironment.DefaultMouseInfoGetter();
+            mi.Position = Letterbox.ToCanvas(_input.ReadPointer(Mouse.GetState()), CanvasPlace());
+            return mi;
         };
         // SDL keeps the display awake while its window exists; the game wants that only while a match runs.
-        services.DisplaySleep.FollowSystem();
-        var match = _options.Match;
-        Action<Scene> build = fontProblem != null
-            ? scene => ContentErrorLayout.Build(scene, fontProblem)
-            : match == null
-            ? GameLayout.Build
-            : scene => GameLayout.BuildSingleMatch(scene, match.Home, match.Away, match.Player, match.Kind);
-        // The notices go over whatever the layout built.
-        _scene = new Scene(services, scene => { build(scene); NoticeBarLayout.Build(scene); });
-        _view = new SceneView(new ViewContext(fonts, _sprites, _looks, _log));
+        _scene.Services.DisplaySleep.FollowSystem();
+        _sprites = new SpriteLibrary(GraphicsDevice, start.Painters, _log);
+        _view = new SceneView(new ViewContext(start.Fonts, _sprites, _looks, _log));
         _desktop = new MyraDesktop
         {
             Root = _view.Root,
             BoundsFetcher = () => new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight),
         };
-        _log.Info($"Content from {content}, data in {_dataFolder}, {_sprites.Count} pictures to paint, ready {_sinceStart.ElapsedMilliseconds} ms after start");
+        _log.Info($"Content from {start.Content}, data in {_dataFolder}, {_sprites.Count} pictures to paint, ready {_sinceStart.ElapsedMilliseconds} ms after start");
     }
 
     protected override void Update(GameTime gameTime)
@@ -426,11 +402,11 @@ public sealed class GafferGame : Game
         });
         _screenshots?.SaveIfPending(GraphicsDevice);
         base.Draw(gameTime);
-        if (!_firstFrameDrawn)
+        bool first = !_firstFrameDrawn;
+        if (first)
         {
             _firstFrameDrawn = true;
             _log.Info($"First frame drawn {_sinceStart.ElapsedMilliseconds} ms after start ({pp.BackBufferWidth}x{pp.BackBufferHeight}, window {Window.ClientBounds.Width}x{Window.ClientBounds.Height})");
-            ReturnStartUpMemory();
             _backBuffer.Start();
         }
         // Start-up is timed to this line (bench/run): the saved career's menu on screen.
@@ -439,6 +415,8 @@ public sealed class GafferGame : Game
             _playMenuDrawn = true;
             _log.Info($"Play menu first drawn {_sinceStart.ElapsedMilliseconds} ms after start");
         }
+        // The frame is on the screen by now: the player does not wait for this.
+        if (first) ReturnStartUpMemory();
         EndFrame();
     }
 
@@ -587,7 +565,9 @@ public sealed class GafferGame : Game
         _window.Height = Math.Clamp(size.Y, WindowSettings.MinSide, WindowSettings.MaxSide);
         if (!_graphics.IsFullScreen)
         {
-            var place = ClientPlace();
+            // Until the window is back in its place after the manager framed it, it stands off by the frame: a
+            // close then keeps the place it was opened at, or it would open lower at the next start.
+            var place = _wantedPlace ?? ClientPlace();
             _window.X = place.X;
             _window.Y = place.Y;
         }

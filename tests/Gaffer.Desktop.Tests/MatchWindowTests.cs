@@ -9,6 +9,7 @@ namespace Gaffer.Desktop.Tests;
 /// Places are canvas units of the match screen: the pitch is at (40, 162), 460 x 460.
 /// </summary>
 [Trait("Category", "Window")]
+[RunsLong]
 public class MatchWindowTests
 {
     private readonly Xunit.Abstractions.ITestOutputHelper _output;

@@ -7,6 +7,7 @@ namespace Gaffer.Desktop.Tests;
 /// whole redraw (--check-redraw) while a match runs, at the canvas's own size and scaled in two window shapes.
 /// </summary>
 [Trait("Category", "Window")]
+[RunsLong]
 public class RedrawTests
 {
     private const string Matched = "partial frames equal a whole redraw";

@@ -65,6 +65,44 @@ public class WindowManagerTests
     }
 
     [SkippableFact]
+    public void AWindowClosedFromItsFrameTheMomentItOpensKeepsItsPlace()
+    {
+        var data = Directory.CreateTempSubdirectory("gaffer-test-").FullName;
+        try
+        {
+            WriteWindowSettings(data, "{\"Width\":500,\"Height\":900,\"X\":60,\"Y\":80}");
+            for (int run = 0; run < 3; run++)
+            {
+                using var game = GameProcess.Launch(data, Array.Empty<string>(), windowManager: true);
+                // The manager's close key, every few milliseconds from the start: the first to reach the window closes
+                // it as soon as it is framed, before the game has set it back in its place.
+                var keys = Process.Start(new ProcessStartInfo("xdotool")
+                {
+                    ArgumentList = { "key", "--repeat", "5000", "--delay", "3", "alt+F4" },
+                    Environment = { ["DISPLAY"] = game.Display },
+                    UseShellExecute = false,
+                    RedirectStandardError = true,
+                })!;
+                try
+                {
+                    WaitUntil(() => game.HasExited, GameProcess.StartTimeout);
+                }
+                finally
+                {
+                    if (!keys.HasExited) keys.Kill();
+                    keys.WaitForExit();
+                }
+                Assert.True(game.HasExited, "the window was never closed");
+                Assert.Contains("\"X\":60,\"Y\":80", File.ReadAllText(Path.Combine(data, "window.json")));
+            }
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    [SkippableFact]
     public void ARememberedWindowLargerThanTheScreenAndOffItIsFittedOntoItAndDrawn()
     {
         var data = Directory.CreateTempSubdirectory("gaffer-test-").FullName;

@@ -8,8 +8,9 @@ namespace Gaffer.Career;
 
 /// <summary>
 /// The whole career: team, calendar, results, counts and tournament state, and the steps that move it on
-/// (a match played, a week, a season). It knows no screen: the screens read it, ask it to act, and hear
-/// from its events what changed. After every step it names the sides of the next match.
+/// (a match played, a week, a season). It knows no screen: the screens read it (the milestone they are
+/// to show too), ask it to act, and hear from its event when a season starts. After every step it names
+/// the sides of the next match.
 /// </summary>
 public sealed class GameController
 {
@@ -63,11 +64,11 @@ public sealed class GameController
     public int allTimeCupWins;
     public bool seasonIsOver;
 
-    /// <summary>The tournament start week was reached: the team qualified (<see cref="tournamentIsActive"/>) or its season is over.</summary>
-    public event Action? QualificationDecided;
-
-    /// <summary>The player's team won the final.</summary>
-    public event Action? TournamentWon;
+    /// <summary>
+    /// The milestone a match's step reached that the player has not yet seen: saved with the career, so a game
+    /// closed at full time tells it when it opens again.
+    /// </summary>
+    public Milestone milestoneToShow;
 
     /// <summary>A new season was drawn (raised before it is saved).</summary>
     public event Action? SeasonStarted;
@@ -102,7 +103,7 @@ public sealed class GameController
     }
 
     /// <summary>
-    /// One week passes; at the tournament start week qualification is decided (<see cref="QualificationDecided"/>).
+    /// One week passes; at the tournament start week qualification is decided, a milestone to show.
     /// True when it was.
     /// </summary>
     public bool AdvanceWeek()
@@ -113,10 +114,10 @@ public sealed class GameController
         {
             if (thisSeasonWins < PlayerTeamStats.winsRequired) seasonIsOver = true;
             else tournamentIsActive = true;
+            milestoneToShow = Milestone.Qualification;
         }
         if (gameYear == 1)
             _analytics.Custom("track_progress", new Dictionary<string, int> { ["progress"] = fixtureProgress, ["team"] = playerTeam });
-        if (decided) QualificationDecided?.Invoke();
         return decided;
     }
 
@@ -231,7 +232,7 @@ public sealed class GameController
             }
             _log.Info("triggered tournament final");
             _analytics.Custom("tournament_win", new Dictionary<string, int> { ["tournament_win"] = 1, ["team"] = playerTeam });
-            TournamentWon?.Invoke();
+            milestoneToShow = Milestone.TournamentWon;
             allTimeCupWins++;
             seasonIsOver = true;
             AdvanceWeek();
@@ -264,6 +265,7 @@ public sealed class GameController
         thisSeasonInvitationWins = 0;
         seasonIsOver = false;
         activeTournamentProgress = 0;
+        milestoneToShow = Milestone.None;
         gameYear++;
         gameWeek = 1;
         fixtures.GenerateFixtureList();
@@ -284,6 +286,14 @@ public sealed class GameController
         _analytics.Custom("team_year_progress", new Dictionary<string, int> { ["year_progress"] = gameYear, ["team"] = playerTeam });
         SetUpNextFixture();
         SeasonStarted?.Invoke();
+        saveUserData.SaveData();
+    }
+
+    /// <summary>The player has seen the milestone to show (closed it, or left the screen it was on): saved, so it is not shown again.</summary>
+    public void MilestoneSeen()
+    {
+        if (milestoneToShow == Milestone.None) return;
+        milestoneToShow = Milestone.None;
         saveUserData.SaveData();
     }
 

@@ -136,6 +136,7 @@ public sealed class LoadUserData
         gc.tournamentIsActive = false;
         gc.seasonIsOver = false;
         gc.activeTournamentProgress = 0;
+        gc.milestoneToShow = Milestone.None;
         gc.SizeArrays(r.FixtureCount, r.RoundCount);
         Array.Clear(gc.squadMemberSeasonApps);
         Array.Clear(gc.squadMemberSeasonGoals);

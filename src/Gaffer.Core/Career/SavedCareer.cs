@@ -47,6 +47,8 @@ public static class SavedCareer
             r => r.Career.activeTournamentProgress = r.Clamped("activeTournamentProgress", r.Career.activeTournamentProgress, r.RoundCount)),
         Int("allTimeCupWins", gc => gc.allTimeCupWins, (gc, v) => gc.allTimeCupWins = v),
         Flag("seasonIsOver", gc => gc.seasonIsOver, (gc, v) => gc.seasonIsOver = v),
+        // Absent from careers saved before it was kept: nothing to show.
+        Int("milestoneToShow", gc => (int)gc.milestoneToShow, (gc, v) => gc.milestoneToShow = (Milestone)v, RepairMilestone),
         // Then the history's columns, after the career they belong to.
     }.Concat(CareerHistory.SavedKeys()).ToArray();
 
@@ -94,6 +96,14 @@ public static class SavedCareer
         r.Repaired("tournamentFixtures", "does not hold one team of the game per round");
         tournament.roundOpponent = new int[r.RoundCount];
         tournament.GenerateOpponentList();
+    }
+
+    private static void RepairMilestone(CareerRepair r)
+    {
+        var gc = r.Career;
+        if (Enum.IsDefined(gc.milestoneToShow)) return;
+        r.Repaired("milestoneToShow", $"is {(int)gc.milestoneToShow}, not a milestone of the game");
+        gc.milestoneToShow = Milestone.None;
     }
 
     private static void RepairTournamentId(CareerRepair r)

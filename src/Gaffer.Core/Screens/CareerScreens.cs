@@ -28,6 +28,7 @@ public sealed class CareerScreens
         LineupHubHint = Add("LineupHubHint");
         NewYear = Add("NewYearScreen");
         NewTournament = Add("NewTournamentScreen");
+        NewTournamentOverlay = Add("NewTournamentOverlay");
         TournamentWin = Add("TournamentWinScreen");
         ConfirmDialog = Add("ConfirmDialogScreen");
         PlayerProfile = Add("PlayerProfileScreen");
@@ -49,6 +50,7 @@ public sealed class CareerScreens
     public Screen LineupHubHint { get; }
     public Screen NewYear { get; }
     public Screen NewTournament { get; }
+    public Screen NewTournamentOverlay { get; }
     public Screen TournamentWin { get; }
     public Screen ConfirmDialog { get; }
     public Screen PlayerProfile { get; }

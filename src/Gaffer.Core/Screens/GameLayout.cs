@@ -47,7 +47,7 @@ public static class GameLayout
         var muteAudio = SettingsLayout.Build(scene, screens, flow, settings.links, confirmDialog, deleteKeystore);
         var preMatch = PreMatchLayout.Build(screens, flow, gc, computerLineups);
         var engine = MatchScreenLayout.Build(screens.Match, settings.match, gc, scene.Services.Audio, out var matchDay);
-        var postMatch = PostMatchLayout.Build(screens, flow, gc, engine, matchDay);
+        PostMatchLayout.Build(screens, flow, gc, engine, matchDay);
         StartScreenLayout.Build(screens, gc, muteAudio, settings.highestSelectableTeamIndex);
         var profile = PlayerProfileLayout.Build(screens, flow, gc);
         var hub = LineupHubLayout.Build(screens, flow, gc, profile);
@@ -57,7 +57,7 @@ public static class GameLayout
         HistoryLayout.Build(screens, flow, gc, settings);
         HintsLayout.Build(screens, flow, gc, teamConfirm);
         DeveloperPanelLayout.Build(scene, screens.PreMatch, computerLineups, preMatch);
-        MilestoneLayout.Build(screens, flow, gc, playMenu, postMatch);
+        MilestoneLayout.Build(screens, flow, gc, playMenu);
         ConfirmDialogLayout.Build(screens.ConfirmDialog, flow, confirmDialog);
         scene.Add(new ResetEntireGame());
         flow.BringOverlaysToFront();

@@ -27,6 +27,7 @@ public static class KeyLayout
         ("PlayMenuHint", "PlayMenuHintClose", new[] { "PlayMenuHintClose" }),
         ("LineupHubHint", "LineupHubHintClose", new[] { "LineupHubHintClose" }),
         ("NewYearScreen", "NewYearCloseButton", new[] { "NewYearCloseButton" }),
+        ("NewTournamentOverlay", "NewTournamentCloseButton", new[] { "NewTournamentCloseButton" }),
         ("TournamentWinScreen", "TournamentWinCloseButton", new[] { "TournamentWinCloseButton" }),
         ("ConfirmDialogScreen", "ConfirmNoButton", new string[0]),
         ("PlayerProfileScreen", "ProfileCloseButton", new[] { "ProfileCloseButton" }),

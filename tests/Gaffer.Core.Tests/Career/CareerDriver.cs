@@ -41,12 +41,18 @@ public sealed class CareerDriver
         Game.Frame();
     }
 
-    /// <summary>Kick off, play the match to its end and press continue twice in one frame; the post-match screen shows once.</summary>
-    public void PlayMatchToPostMatch()
+    /// <summary>Kick off and play the match to its end: the result is recorded, the match screen still shows.</summary>
+    public void PlayMatchToFullTime()
     {
         Game.Press("KickOffButton");
         Game.Press("StartMatchButton");
         Assert.True(Game.Scene.RunUntil(() => Game.G.ReturnToMenuButton.IsShownInHierarchy, 600), "the match did not end");
+    }
+
+    /// <summary>Kick off, play the match to its end and press continue twice in one frame; the post-match screen shows once.</summary>
+    public void PlayMatchToPostMatch()
+    {
+        PlayMatchToFullTime();
         Assert.True(Game.G.ReturnToMenuButton.Press());
         Assert.False(Game.G.ReturnToMenuButton.Press());
         Assert.True(Game.G.PostMatchScreen.Visible);

@@ -30,6 +30,7 @@ public class SavedCareerRepairTests
         { "fixtureProgress", p => p.SetInt("fixtureProgress", -1), gc => gc.fixtureProgress == 0 },
         { "activeTournamentProgress", p => p.SetInt("activeTournamentProgress", 5), gc => gc.activeTournamentProgress == 2 },
         { "activeTournamentID", p => p.SetInt("activeTournamentID", 3), gc => gc.activeTournamentID == 0 },
+        { "milestoneToShow", p => p.SetInt("milestoneToShow", 7), gc => gc.milestoneToShow == Milestone.None },
         // The saved career is in the final (round 2, opponent 8): the sides are set up afresh from it.
         { "currentHomeTeam", p => p.SetInt("currentHomeTeam", 99), gc => (gc.currentHomeTeam, gc.currentAwayTeam) == (8, 4) },
     };

@@ -7,6 +7,7 @@ namespace Gaffer.Desktop.Tests.Memory;
 /// on the hub, a match (or whole seasons) played, then the history and a player's profile, at the full and at a small size.
 /// </summary>
 [Trait("Category", "Window")]
+[RunsLong]
 public class CareerMemoryWindowTests
 {
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(20);

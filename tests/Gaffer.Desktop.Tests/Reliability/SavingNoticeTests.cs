@@ -22,6 +22,25 @@ public class SavingNoticeTests
         }
     }
 
+    /// <summary>
+    /// Closes the window as a player would, through the window manager's Alt+F4. On a busy machine the key can be
+    /// lost before the manager acts on it, like a click; a close the game has not taken within five seconds is
+    /// asked for again (the game takes a close within a frame, so it is never asked for twice).
+    /// </summary>
+    private static void CloseTheWindow(GameProcess game, Func<bool> taken)
+    {
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            game.Key("alt+F4");
+            var until = DateTime.UtcNow + TimeSpan.FromSeconds(5);
+            while (DateTime.UtcNow < until)
+            {
+                if (taken()) return;
+                Thread.Sleep(100);
+            }
+        }
+    }
+
     [SkippableFact]
     public void ADataFolderThatCannotBeMadeIsOneLineOnStderrAndANoticeWhileTheGamePlaysOn()
     {
@@ -71,10 +90,10 @@ public class SavingNoticeTests
         game.PressButton("SettingsButton");
         game.PressButton("AudioButton");
         Assert.Contains("not saved", NoticeText(game));
-        game.Key("alt+F4");
+        CloseTheWindow(game, () => game.ReadLog().Contains("Close put off"));
         WaitUntil(() => NoticeText(game).Contains("Close the window again"), "the first close did not say the changes are unsaved");
         Assert.False(game.HasExited);
-        game.Key("alt+F4");
+        CloseTheWindow(game, () => game.HasExited);
         WaitUntil(() => game.HasExited, "the second close did not close the game");
         Assert.Contains("Closing with the last changes not saved", game.ReadLog());
     }

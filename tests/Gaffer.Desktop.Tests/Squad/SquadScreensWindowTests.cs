@@ -4,6 +4,7 @@ namespace Gaffer.Desktop.Tests.Squad;
 
 /// <summary>The lineup, fixtures and statistics screens in the real window, played by clicks from a new career.</summary>
 [Trait("Category", "Window")]
+[RunsLong]
 public class SquadScreensWindowTests
 {
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(15);

@@ -28,16 +28,18 @@ public sealed class PostMatch : Component
     public Label summaryText;
     public Picture trophyImage;
 
-    private Element _milestone;
-    private Element _shownMilestone;
+    /// <summary>The qualification outcome, a panel under the result.</summary>
+    public Element newTournamentScreen;
+
+    /// <summary>The tournament win, an overlay over the screen.</summary>
+    public Element tournamentWinScreen;
 
     public override void OnShow()
     {
-        // A milestone told on this screen (the qualification panel) is put away with the match it belonged to.
-        _shownMilestone?.Hide();
-        _milestone?.Show();
-        _shownMilestone = _milestone;
-        _milestone = null;
+        // The milestone this match's step reached shows with its result; a panel of an earlier match is put away.
+        var milestone = gameController.milestoneToShow;
+        newTournamentScreen.SetVisible(milestone == Milestone.Qualification);
+        if (milestone == Milestone.TournamentWon) tournamentWinScreen.Show();
     }
 
     public void ShowMatchInfo()
@@ -75,7 +77,6 @@ public sealed class PostMatch : Component
         }
         // The trophy shows only on the screen of a won final.
         trophyImage.Hide();
-        _milestone = null;
 
         // The step names the next match's sides, so the winner of a lost match is taken first.
         var winner = teams[gc.currentHomeTeam == gc.playerTeam ? gc.currentAwayTeam : gc.currentHomeTeam];
@@ -96,7 +97,4 @@ public sealed class PostMatch : Component
             trophyImage.Show();
         }
     }
-
-    /// <summary>Shows <paramref name="milestone"/> over this screen when it opens: the career reached it in this match's step.</summary>
-    public void ShowWhenOpened(Element milestone) => _milestone = milestone;
 }

@@ -5,11 +5,12 @@ namespace Gaffer.Screens;
 
 /// <summary>
 /// The post-match screen, filled by the career step of the finished match the moment its result is recorded
-/// and reached from the match's continue button. Continue leads back to the play menu.
+/// and reached from the match's continue button. Continue leads back to the play menu, the milestone shown
+/// with the result now seen.
 /// </summary>
 public static class PostMatchLayout
 {
-    public static PostMatch Build(CareerScreens screens, ScreenFlow flow, GameController gc, MatchEngine engine, MatchDayRecord matchDay)
+    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, MatchEngine engine, MatchDayRecord matchDay)
     {
         var screen = flow.AddScreen(screens.PostMatch);
         screen.Background = Theme.Background;
@@ -68,6 +69,8 @@ public static class PostMatchLayout
             pensHeader = pens,
             summaryText = summary,
             trophyImage = trophy,
+            newTournamentScreen = screens.NewTournament,
+            tournamentWinScreen = screens.TournamentWin,
         });
 
         flow.AddScreen(screens.Match);
@@ -80,7 +83,10 @@ public static class PostMatchLayout
         };
         // The match screen is hidden by the first press, so a second press in the same frame does nothing.
         engine.returnToMenuButton.OnPress(() => flow.Show(screen));
-        next.OnPress(() => flow.Show(screens.PlayMenu));
-        return postMatch;
+        next.OnPress(() =>
+        {
+            gc.MilestoneSeen();
+            flow.Show(screens.PlayMenu);
+        });
     }
 }

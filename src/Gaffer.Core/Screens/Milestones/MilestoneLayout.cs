@@ -6,17 +6,24 @@ namespace Gaffer.Screens;
 /// <summary>
 /// The three season milestones: the new season and the tournament win are overlays over whatever screen is
 /// current, each closed by its own button; the qualification outcome is a panel of the post-match screen.
+/// A milestone of a match's step shows when the post-match screen opens; one the player never saw there (the
+/// game was closed at full time) shows over the play menu when the career opens again, the qualification
+/// outcome then as an overlay of its own.
 /// </summary>
 public static class MilestoneLayout
 {
-    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, PlayMenuDisplay playMenu, PostMatch postMatch)
+    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, PlayMenuDisplay playMenu)
     {
         BuildNewYear(screens.NewYear, flow, gc, playMenu);
         BuildNewTournament(screens.NewTournament, screens.PostMatch, gc);
+        BuildNewTournamentOverlay(screens.NewTournamentOverlay, flow, gc);
         BuildTournamentWin(screens.TournamentWin, flow, gc);
-        // A milestone of a match's step shows on the post-match screen when it opens.
-        gc.QualificationDecided += () => postMatch.ShowWhenOpened(screens.NewTournament);
-        gc.TournamentWon += () => postMatch.ShowWhenOpened(screens.TournamentWin);
+        screens.PlayMenu.AddComponent(new UnseenMilestone
+        {
+            gameController = gc,
+            newTournamentOverlay = screens.NewTournamentOverlay,
+            tournamentWinScreen = screens.TournamentWin,
+        });
     }
 
     private static void BuildNewYear(Screen screen, ScreenFlow flow, GameController gc, PlayMenuDisplay playMenu)
@@ -62,6 +69,15 @@ public static class MilestoneLayout
         screen.AddComponent(new NewTournamentScreen { gameController = gc, upperBodyText = upper, lowerBodyText = lower });
     }
 
+    private static void BuildNewTournamentOverlay(Screen screen, ScreenFlow flow, GameController gc)
+    {
+        Overlay(screen, flow, 320, 320, out var card);
+        var upper = UiKit.Text(card, "NewTournamentOverlayHeadline", 0, 34, 460, 56, "", Theme.Heading, bold: true, color: Theme.Accent);
+        var lower = UiKit.Text(card, "NewTournamentOverlayMessage", 20, 96, 420, 90, "", Theme.Body, wrap: true);
+        Close(flow, screen, card, "NewTournamentCloseButton", 204, "CONTINUE").OnPress(gc.MilestoneSeen);
+        screen.AddComponent(new NewTournamentScreen { gameController = gc, upperBodyText = upper, lowerBodyText = lower });
+    }
+
     private static void BuildTournamentWin(Screen screen, ScreenFlow flow, GameController gc)
     {
         Overlay(screen, flow, 130, 700, out var card);
@@ -69,7 +85,7 @@ public static class MilestoneLayout
         UiKit.Box(card, "TournamentWinTrophy", 130, 100, 200, 200, Rgba.White, gc.Tournament.tournamentTrophy);
         var name = UiKit.Text(card, "TournamentWinTeam", 20, 320, 420, 100, "", Theme.Title - 6, bold: true, wrap: true);
         UiKit.Text(card, "TournamentWinMessage", 20, 430, 420, 80, "have won the Euro Tournament!", Theme.Body, wrap: true, color: Theme.TextDim);
-        Close(flow, screen, card, "TournamentWinCloseButton", 580, "CELEBRATE");
+        Close(flow, screen, card, "TournamentWinCloseButton", 580, "CELEBRATE").OnPress(gc.MilestoneSeen);
         screen.AddComponent(new TournamentWin { gameController = gc, upperBodyText = name });
     }
 
@@ -90,9 +106,10 @@ public static class MilestoneLayout
         return value;
     }
 
-    private static void Close(ScreenFlow flow, Screen screen, Element card, string name, float y, string caption)
+    private static Button Close(ScreenFlow flow, Screen screen, Element card, string name, float y, string caption)
     {
         var b = UiKit.Button(card, name, 60, y, 340, 88, caption, Theme.Primary, "primary", Theme.Heading - 2);
         b.OnPress(() => flow.Close(screen));
+        return b;
     }
 }

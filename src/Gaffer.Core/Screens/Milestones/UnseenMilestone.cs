@@ -1,0 +1,28 @@
+using Gaffer.Career;
+using Gaffer.Runtime;
+
+namespace Gaffer.Screens;
+
+/// <summary>
+/// On the play menu: a milestone the player has not seen, because the game was closed at full time before the
+/// post-match screen told it, shows over the menu when it opens.
+/// </summary>
+public sealed class UnseenMilestone : Component
+{
+    public GameController gameController;
+    public Screen newTournamentOverlay;
+    public Screen tournamentWinScreen;
+
+    public override void OnShow()
+    {
+        switch (gameController.milestoneToShow)
+        {
+            case Milestone.Qualification:
+                newTournamentOverlay.Show();
+                break;
+            case Milestone.TournamentWon:
+                tournamentWinScreen.Show();
+                break;
+        }
+    }
+}

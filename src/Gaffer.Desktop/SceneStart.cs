@@ -1,0 +1,80 @@
+using Gaffer.Desktop.Audio;
+using Gaffer.Desktop.Services;
+using Gaffer.Desktop.Storage;
+using Gaffer.Desktop.Textures;
+using Gaffer.Desktop.Views;
+using Gaffer.Runtime;
+using Gaffer.Screens;
+using Gaffer.Services;
+
+namespace Gaffer.Desktop;
+
+/// <summary>
+/// The start-up work that needs no window: the fonts read and checked, the pictures named, the services made and
+/// the scene built (its first frame, which opens the saved career, runs later on the main thread). It runs on a
+/// thread of its own while the main thread opens the window and its GL context, and is waited for before the
+/// first widget is made. Nothing here calls SDL, GL or the UI library.
+/// </summary>
+public sealed class SceneStart
+{
+    private SceneStart() { }
+
+    public string Content { get; private init; }
+    /// <summary>The game's fonts, or the built-in one when they cannot be used (the scene then says why).</summary>
+    public GameFonts Fonts { get; private init; }
+    public Dictionary<string, Func<Canvas>> Painters { get; private init; }
+    public JsonPreferenceStore Prefs { get; private init; }
+    public FileAnalytics Analytics { get; private init; }
+    public MonoGameAudio Audio { get; private init; }
+    public Scene Scene { get; private init; }
+
+    /// <summary>Starts the work on a thread of its own (the pool's threads are making the sounds meanwhile).</summary>
+    public static Task<SceneStart> Begin(HostOptions options, string dataFolder, ILog log, Notices notices, Task<Dictionary<string, Pcm>> sounds) =>
+        Task.Factory.StartNew(() => Run(options, dataFolder, log, notices, sounds), CancellationToken.None,
+            TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static SceneStart Run(HostOptions options, string dataFolder, ILog log, Notices notices, Task<Dictionary<string, Pcm>> sounds)
+    {
+        var content = ContentFolder.Find();
+        var fonts = GameFonts.Load(content, log, out var fontProblem);
+        var painters = SpriteLibrary.Painters(content, log);
+        var prefs = new JsonPreferenceStore(dataFolder, log);
+        var analytics = new FileAnalytics(dataFolder == null ? null : Path.Combine(dataFolder, "analytics.jsonl"), log);
+        var audio = new MonoGameAudio(log, sounds);
+
+        // Logged so that a run can be replayed: the same seed and the same choices play the same matches.
+        int seed = options.Seed ?? Environment.TickCount;
+        log.Info($"Random seed {seed} (replay with --seed {seed})");
+        var services = new GameServices
+        {
+            Random = new SeededRandom(seed),
+            Log = log,
+            Prefs = prefs,
+            Resources = new DirectoryResources(content, log),
+            Analytics = analytics,
+            Audio = audio,
+            DisplaySleep = new SdlDisplaySleep(log),
+            Links = new XdgLinkOpener(log),
+            DeveloperMode = options.DeveloperMode,
+            Notices = notices,
+        };
+        var match = options.Match;
+        Action<Scene> build = fontProblem != null
+            ? scene => ContentErrorLayout.Build(scene, fontProblem)
+            : match == null
+            ? GameLayout.Build
+            : scene => GameLayout.BuildSingleMatch(scene, match.Home, match.Away, match.Player, match.Kind);
+        // The notices go over whatever the layout built.
+        var built = new Scene(services, scene => { build(scene); NoticeBarLayout.Build(scene); });
+        return new SceneStart
+        {
+            Content = content,
+            Fonts = fonts,
+            Painters = painters,
+            Prefs = prefs,
+            Analytics = analytics,
+            Audio = audio,
+            Scene = built,
+        };
+    }
+}
