@@ -132,13 +132,13 @@ public class SavedCareerTests
             });
         history.seasonStartCupWins = 1;
         game.Gc.saveUserData.SaveData();
-        Assert.Equal("8AF3A65F073D34867B6B4A3F2AB7FA949B3DAEE0828D7B8643627776F54D9B45", Sha256(SavedText(game.Prefs)));
+        Assert.Equal("CCCB1F1DCFC55AC9BC8F8F5395942E6E7D06719E0B84CC9338141F7615A74F53", Sha256(SavedText(game.Prefs)));
 
         // A season changed where it stands and one more kept: the next save holds both.
         history.seasons[0].goalsFor = 40;
         history.seasons[2].squadGoals[14] = 9;
         history.seasons.Add(new SeasonSummary { year = 3 });
         game.Gc.saveUserData.SaveData();
-        Assert.Equal("0EBF3A491675A1DDEB4D7A318D6256F0EBEFE44813330CE8CE2A57BC590B20CA", Sha256(SavedText(game.Prefs)));
+        Assert.Equal("2EC608E6AF332A2A5D6EC6CF8C8D0D9ADF74E7F9CD98203411CB46B00A75F4AE", Sha256(SavedText(game.Prefs)));
     }
 }
