@@ -60,7 +60,8 @@ public sealed class GafferGame : Game
     private bool _drewDirect;
     private BackBufferCheck _backBuffer;
     private RedrawCheck _redrawCheck;
-    private int _settleFrames = 3;
+    private const int SettleFrames = 3;
+    private int _settleFrames = SettleFrames;
     private int _movingTicks;
     private bool _playMenuDrawn;
     private volatile bool _closeRequested;
@@ -275,9 +276,10 @@ public sealed class GafferGame : Game
         var (redraw, resizing) = WindowEvents.Waiting();
         if (redraw) _dirtyFrames = Math.Max(_dirtyFrames, 2);
         // The window is created at a default size and resized; the X server catches up a frame or two later.
-        // The scene is drawn once the window has settled, so its first frame is seen whole. Its first frame runs
-        // meanwhile, undrawn: the start-up steps at its end (the saved career read, the menu opened) are done
-        // by then, so the first frame drawn is the menu itself.
+        // The scene is drawn once the window has settled (from the second frame on, once no resize is waiting and
+        // the back buffer has the window's size; on the third at the latest), so its first frame is seen whole.
+        // Its first frame runs meanwhile, undrawn: the start-up steps at its end (the saved career read, the menu
+        // opened) are done by then, so the first frame drawn is the menu itself.
         if (_settleFrames > 0)
         {
             if (!_scene.Started)
@@ -285,7 +287,8 @@ public sealed class GafferGame : Game
                 _scene.Update((float)(elapsed * _options.TimeScale));
                 EndFrame();
             }
-            _settleFrames--;
+            bool settled = _settleFrames < SettleFrames && !resizing && FollowWindowSize();
+            _settleFrames = settled ? 0 : _settleFrames - 1;
             _pacer.NextTickAfter(ActiveTick);
             base.Update(gameTime);
             return;

@@ -48,7 +48,9 @@ public class MatchDayWindowTests
         game.PressButton("StatisticsButton");
         var stats = game.Elements();
         Assert.Contains(stats, e => e.Name == "StatisticsPanel");
-        Assert.Matches(@"^\d+' ", Text(stats, "MatchStatisticsHomeScorers"));
+        // The marked goal is most often France's, but San Marino may score first.
+        var scorers = Text(stats, "MatchStatisticsHomeScorers") + Text(stats, "MatchStatisticsAwayScorers");
+        Assert.Matches(@"\d+' ", scorers);
         Assert.Equal(100, Percent(stats, "MatchStatisticsHomeValue3") + Percent(stats, "MatchStatisticsAwayValue3"));
         AssertLaidOut(stats, "PauseButton", "FinishNowButton");
         Both(game, "matchday-2-statistics", _ => { });

@@ -16,7 +16,9 @@ public class RedrawTests
     [SkippableFact]
     public void PartialFramesOfARunningMatchEqualWholeRedrawsAtAnyWindowSize()
     {
-        using var game = GameProcess.Start(args: new[] { "--match", "0,1,0,qualifier", "--time-scale", "4", "--check-redraw" });
+        // The checks need five rounds of 60 compared frames before the match is over, and comparing halves the
+        // frame rate: at twice the speed the match lasts some 50 s, long enough on a busy machine too.
+        using var game = GameProcess.Start(args: new[] { "--match", "0,1,0,qualifier", "--time-scale", "2", "--check-redraw" });
         Clicks.Press(game, "StartMatchButton");
         game.WaitForLog("The back buffer keeps its frame", Wait);
         int checks = 1;
