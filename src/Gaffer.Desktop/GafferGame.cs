@@ -60,7 +60,8 @@ public sealed class GafferGame : Game
     private bool _drewDirect;
     private BackBufferCheck _backBuffer;
     private RedrawCheck _redrawCheck;
-    private int _settleFrames = 3;
+    private const int SettleFrames = 3;
+    private int _settleFrames = SettleFrames;
     private int _movingTicks;
     private bool _playMenuDrawn;
     private volatile bool _closeRequested;
@@ -257,7 +258,7 @@ public sealed class GafferGame : Game
         };
         // SDL keeps the display awake while its window exists; the game wants that only while a match runs.
         _scene.Services.DisplaySleep.FollowSystem();
-        _sprites = new SpriteLibrary(GraphicsDevice, start.Painters, _log);
+        _sprites = new SpriteLibrary(GraphicsDevice, start.Pictures, _log);
         _view = new SceneView(new ViewContext(start.Fonts, _sprites, _looks, _log));
         _desktop = new MyraDesktop
         {
@@ -275,9 +276,10 @@ public sealed class GafferGame : Game
         var (redraw, resizing) = WindowEvents.Waiting();
         if (redraw) _dirtyFrames = Math.Max(_dirtyFrames, 2);
         // The window is created at a default size and resized; the X server catches up a frame or two later.
-        // The scene is drawn once the window has settled, so its first frame is seen whole. Its first frame runs
-        // meanwhile, undrawn: the start-up steps at its end (the saved career read, the menu opened) are done
-        // by then, so the first frame drawn is the menu itself.
+        // The scene is drawn once the window has settled (from the second frame on, once no resize is waiting and
+        // the back buffer has the window's size; on the third at the latest), so its first frame is seen whole.
+        // Its first frame runs meanwhile, undrawn: the start-up steps at its end (the saved career read, the menu
+        // opened) are done by then, so the first frame drawn is the menu itself.
         if (_settleFrames > 0)
         {
             if (!_scene.Started)
@@ -285,7 +287,8 @@ public sealed class GafferGame : Game
                 _scene.Update((float)(elapsed * _options.TimeScale));
                 EndFrame();
             }
-            _settleFrames--;
+            bool settled = _settleFrames < SettleFrames && !resizing && FollowWindowSize();
+            _settleFrames = settled ? 0 : _settleFrames - 1;
             _pacer.NextTickAfter(ActiveTick);
             base.Update(gameTime);
             return;
@@ -393,13 +396,7 @@ public sealed class GafferGame : Game
         }
         _drewDirect = direct;
         _backBuffer.AfterDrawing(GraphicsDevice);
-        if (!whole) _redrawCheck?.Compare(GraphicsDevice, (canvas, window) =>
-        {
-            GraphicsDevice.SetRenderTarget(canvas);
-            DrawScene(canvasArea);
-            GraphicsDevice.SetRenderTarget(window);
-            CopyCanvas(canvas, place, null);
-        });
+        if (!whole && _redrawCheck != null) CheckRedraw(place);
         _screenshots?.SaveIfPending(GraphicsDevice);
         base.Draw(gameTime);
         bool first = !_firstFrameDrawn;
@@ -419,6 +416,18 @@ public sealed class GafferGame : Game
         if (first) ReturnStartUpMemory();
         EndFrame();
     }
+
+    /// <summary>
+    /// Compares the partial frame just drawn with a whole redraw (--check-redraw). A method of its own: the
+    /// redraw captures the frame's place, and a capture in Draw would cost every frame a closure.
+    /// </summary>
+    private void CheckRedraw(Rectangle place) => _redrawCheck.Compare(GraphicsDevice, (canvas, window) =>
+    {
+        GraphicsDevice.SetRenderTarget(canvas);
+        DrawScene(new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight));
+        GraphicsDevice.SetRenderTarget(window);
+        CopyCanvas(canvas, place, null);
+    });
 
     /// <summary>
     /// Start-up leaves megabytes of working buffers behind (the sounds' working copies, the first pictures):

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Gaffer.Services;
 
 namespace Gaffer.Testing;
@@ -24,7 +25,9 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public void SetInt(string key, int value)
     {
-        _values[key] = value;
+        // The same number again keeps the box it is already in: a career saves most of its numbers unchanged.
+        ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_values, key, out _);
+        if (slot is not int old || old != value) slot = value;
         Version++;
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Gaffer.Data;
 
 namespace Gaffer.Career;
@@ -85,20 +86,32 @@ public sealed class CareerHistory
     /// <summary>Every season the career remembers: the finished ones and the current one last.</summary>
     public IReadOnlyList<SeasonSummary> WithCurrent(GameController gc) => seasons.Append(Current(gc)).ToList();
 
-    /// <summary>A saved column: one entry per finished season, or fifteen a season for the squad's counts.</summary>
-    public int[] Column(string key) => key switch
+    /// <summary>A saved column: one entry per finished season, or fifteen a season for the squad's counts; valid until the next column is asked for.</summary>
+    public ReadOnlySpan<int> Column(string key)
     {
-        YearKey => seasons.Select(s => s.year).ToArray(),
-        QualifierWinsKey => seasons.Select(s => s.qualifierWins).ToArray(),
-        QualifierDrawsKey => seasons.Select(s => s.qualifierDraws).ToArray(),
-        QualifierLossesKey => seasons.Select(s => s.qualifierLosses).ToArray(),
-        QualifiedKey => seasons.Select(s => s.qualified ? 1 : 0).ToArray(),
-        RoundReachedKey => seasons.Select(s => s.roundReached).ToArray(),
-        ChampionsKey => seasons.Select(s => s.champions ? 1 : 0).ToArray(),
-        GoalsForKey => seasons.Select(s => s.goalsFor).ToArray(),
-        GoalsAgainstKey => seasons.Select(s => s.goalsAgainst).ToArray(),
-        SquadAppsKey => seasons.SelectMany(s => s.squadApps).ToArray(),
-        SquadGoalsKey => seasons.SelectMany(s => s.squadGoals).ToArray(),
+        _column.Clear();
+        foreach (var s in seasons)
+        {
+            if (key == SquadAppsKey) _column.AddRange(s.squadApps);
+            else if (key == SquadGoalsKey) _column.AddRange(s.squadGoals);
+            else _column.Add(Entry(key, s));
+        }
+        return CollectionsMarshal.AsSpan(_column);
+    }
+
+    private readonly List<int> _column = new();
+
+    private static int Entry(string key, SeasonSummary s) => key switch
+    {
+        YearKey => s.year,
+        QualifierWinsKey => s.qualifierWins,
+        QualifierDrawsKey => s.qualifierDraws,
+        QualifierLossesKey => s.qualifierLosses,
+        QualifiedKey => s.qualified ? 1 : 0,
+        RoundReachedKey => s.roundReached,
+        ChampionsKey => s.champions ? 1 : 0,
+        GoalsForKey => s.goalsFor,
+        GoalsAgainstKey => s.goalsAgainst,
         _ => throw new ArgumentException("not a column of the history: " + key),
     };
 
@@ -107,6 +120,14 @@ public sealed class CareerHistory
 
     public void ReadColumn(string key, int[] values) => _read[key] = values;
 
+    private int[] ReadOf(string key) => _read.TryGetValue(key, out var v) ? v : Array.Empty<int>();
+
+    // The columns of one entry a season after the year, in the order Assemble reads them.
+    private static readonly string[] PerSeasonKeys =
+    {
+        QualifierWinsKey, QualifierDrawsKey, QualifierLossesKey, QualifiedKey, RoundReachedKey, ChampionsKey, GoalsForKey, GoalsAgainstKey,
+    };
+
     /// <summary>
     /// The seasons from the columns read. A career saved before the game kept a history has none and starts with
     /// an empty one; columns that do not agree are named and the history starts empty, the career itself kept.
@@ -114,15 +135,19 @@ public sealed class CareerHistory
     public void Assemble(CareerRepair repair)
     {
         seasons.Clear();
-        int[] col(string key) => _read.TryGetValue(key, out var v) ? v : Array.Empty<int>();
-        var years = col(YearKey);
+        var years = ReadOf(YearKey);
         int n = years.Length;
-        var columns = new[] { QualifierWinsKey, QualifierDrawsKey, QualifierLossesKey, QualifiedKey, RoundReachedKey, ChampionsKey, GoalsForKey, GoalsAgainstKey }
-            .Select(col).ToArray();
-        var apps = col(SquadAppsKey);
-        var goals = col(SquadGoalsKey);
+        var apps = ReadOf(SquadAppsKey);
+        var goals = ReadOf(SquadGoalsKey);
+        bool agree = apps.Length == n * Squad && goals.Length == n * Squad;
+        var columns = new int[PerSeasonKeys.Length][];
+        for (int c = 0; c < columns.Length; c++)
+        {
+            columns[c] = ReadOf(PerSeasonKeys[c]);
+            agree &= columns[c].Length == n;
+        }
         _read.Clear();
-        if (columns.Any(c => c.Length != n) || apps.Length != n * Squad || goals.Length != n * Squad)
+        if (!agree)
         {
             repair.Fault(YearKey, "Saved career: the history's columns do not agree in length; the history starts empty");
             return;
@@ -147,10 +172,10 @@ public sealed class CareerHistory
     /// <summary>The saved career's rows for the history, written and read after the career's own keys.</summary>
     public static IEnumerable<SavedKey> SavedKeys() =>
         Keys.Where(k => k != SeasonStartCupWinsKey)
-            .Select(key => SavedKey.Ints(key, gc => gc.history.Column(key), (gc, v) => gc.history.ReadColumn(key, v)))
+            .Select(key => new SavedKey(key, (gc, w) => w.Ints(key, gc.history.Column(key)), (gc, r) => gc.history.ReadColumn(key, r.Ints(key))))
             // Without the key the season under way has not been won yet: a career is saved as a season starts and after matches.
             .Append(new SavedKey(SeasonStartCupWinsKey,
-                (gc, p) => p.SetInt(SeasonStartCupWinsKey, gc.history.seasonStartCupWins),
-                (gc, r) => gc.history.seasonStartCupWins = r.Has(SeasonStartCupWinsKey) ? r.Int(SeasonStartCupWinsKey) : gc.allTimeCupWins,
+                (gc, w) => w.Int(SeasonStartCupWinsKey, gc.history.seasonStartCupWins),
+                (gc, r) => gc.history.seasonStartCupWins = r.Int(SeasonStartCupWinsKey, absent: gc.allTimeCupWins),
                 r => r.Career.history.Assemble(r)));
 }

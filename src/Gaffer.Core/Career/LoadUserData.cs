@@ -38,11 +38,18 @@ public sealed class LoadUserData
     }
 
     /// <summary>A keeper in slot 0 and four different outfield players in slots 1-4.</summary>
-    public static bool IsValidLineup(int[] lineup) =>
-        lineup.Length == TeamStats.LineupSize
-        && lineup[0] >= 0 && lineup[0] <= 2
-        && lineup.Skip(1).All(p => p >= 3 && p < TeamStats.SquadSize)
-        && lineup.Distinct().Count() == lineup.Length;
+    public static bool IsValidLineup(int[] lineup)
+    {
+        if (lineup.Length != TeamStats.LineupSize || lineup[0] < 0 || lineup[0] > 2) return false;
+        for (int i = 1; i < lineup.Length; i++)
+        {
+            if (lineup[i] < 3 || lineup[i] >= TeamStats.SquadSize) return false;
+            // The keeper is never an outfield number, so only the outfield slots can repeat.
+            for (int j = 1; j < i; j++)
+                if (lineup[j] == lineup[i]) return false;
+        }
+        return true;
+    }
 
     // What no single key can check: the counts, the results against their goals, the week against the
     // season's course, and the sides of the next match. A repaired field takes the fields that belong with it

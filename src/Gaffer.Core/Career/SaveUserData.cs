@@ -7,17 +7,18 @@ namespace Gaffer.Career;
 public sealed class SaveUserData
 {
     private readonly GameController _career;
-    private readonly IPreferenceStore _prefs;
+    private readonly SavedCareerWriter _writer;
 
     public SaveUserData(GameController career, IPreferenceStore prefs)
     {
         _career = career;
-        _prefs = prefs;
+        _writer = new SavedCareerWriter(prefs);
     }
 
     public void SaveData()
     {
         var keys = SavedCareer.Keys;
-        for (int i = 0; i < keys.Length; i++) keys[i].Write(_career, _prefs);
+        _writer.Begin();
+        for (int i = 0; i < keys.Length; i++) keys[i].Write(_career, _writer);
     }
 }

@@ -68,7 +68,7 @@ public static class SavedCareer
             r.Repaired("playerCondition", CareerRepair.WrongLength(team.playerCondition.Length, TeamStats.SquadSize));
             team.playerCondition = Enumerable.Repeat(1f, TeamStats.SquadSize).ToArray();
         }
-        if (!team.playerCondition.All(c => c >= 0f && c <= 1f))
+        if (!Array.TrueForAll(team.playerCondition, c => c >= 0f && c <= 1f))
         {
             // Fitness outside 0..1 (or not a number) would spread through every skill of the match.
             r.Repaired("playerCondition", "holds a fitness outside 0 to 1");

@@ -17,13 +17,16 @@ public sealed class SavedCareerReader
         _repair = repair;
     }
 
-    /// <summary>An absent key reads as 0 without a word; a key holding a text where a whole number belongs is named.</summary>
-    public int Int(string key)
+    /// <summary>An absent key reads as <paramref name="absent"/> without a word; a key holding a text where a whole number belongs is named and read as 0.</summary>
+    public int Int(string key, int absent = 0)
     {
-        int value = _prefs.GetInt(key);
-        if (value == 0 && _prefs.HasKey(key) && _prefs.GetInt(key, -1) == -1)
-            _repair.Fault(key, $"Saved career: {key} does not hold a whole number; read as 0");
-        return value;
+        // One look-up for a stored number; only the default's own value needs a second look to tell it from the rest.
+        int value = _prefs.GetInt(key, int.MinValue);
+        if (value != int.MinValue) return value;
+        if (!_prefs.HasKey(key)) return absent;
+        if (_prefs.GetInt(key, 0) == int.MinValue) return value;
+        _repair.Fault(key, $"Saved career: {key} does not hold a whole number; read as 0");
+        return 0;
     }
 
     /// <summary>1 or 0; any other whole number reads as true, and is named.</summary>
@@ -33,8 +36,6 @@ public sealed class SavedCareerReader
         if (value != 0 && value != 1) _repair.Fault(key, $"Saved career: {key} is {value}, not 1 or 0; read as true");
         return value != 0;
     }
-
-    public bool Has(string key) => _prefs.HasKey(key);
 
     public int[] Ints(string key) => ArrayCodec.ReadInts(_prefs, _log, key);
 

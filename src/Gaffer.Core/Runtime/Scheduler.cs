@@ -96,6 +96,8 @@ public sealed class Scheduler
     public void Update(float deltaTime)
     {
         Time += deltaTime;
+        // An idle menu runs no sequence: its frames only move the clock.
+        if (_nextFrame.Count == 0 && _timed.Count == 0) return;
         _batch.Clear();
         TakeFree(_nextFrame);
         for (int i = _timed.Count - 1; i >= 0; i--)
@@ -112,6 +114,7 @@ public sealed class Scheduler
     /// <summary>Resumes the sequences that waited for the end of this frame.</summary>
     public void EndOfFrame()
     {
+        if (_endOfFrame.Count == 0) return;
         _batch.Clear();
         TakeFree(_endOfFrame);
         RunBatch();

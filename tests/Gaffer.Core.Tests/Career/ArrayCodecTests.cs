@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Gaffer.Career;
 using Gaffer.Testing;
 
@@ -13,7 +14,14 @@ public class ArrayCodecTests
         Assert.Equal(Convert.ToBase64String(new byte[] { 1, 0xFE, 0xFF, 0xFF, 0xFF }), ArrayCodec.Encode(new[] { -2 }));
         Assert.Equal("AQ==", ArrayCodec.Encode(Array.Empty<int>()));
         Assert.Equal("AA==", ArrayCodec.Encode(Array.Empty<float>()));
+
+        var bytes = new byte[1 + 4 * Many.Length];
+        bytes[0] = 1;
+        for (int i = 0; i < Many.Length; i++) BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(1 + 4 * i), Many[i]);
+        Assert.Equal(Convert.ToBase64String(bytes), ArrayCodec.Encode(Many));
     }
+
+    private static readonly int[] Many = Enumerable.Range(-500, 1000).ToArray();
 
     [Fact]
     public void ArraysRoundTripIncludingEmptyOnesAndAnAbsentKeyReadsEmpty()
@@ -30,6 +38,13 @@ public class ArrayCodecTests
         Assert.Empty(ArrayCodec.ReadInts(store, log, "ei"));
         Assert.Empty(ArrayCodec.ReadFloats(store, log, "ef"));
         Assert.Empty(ArrayCodec.ReadInts(store, log, "absent"));
+        // A text broken over lines (a file edited by hand) still reads, as Base64 has always been read here.
+        var text = ArrayCodec.Encode(new[] { 3, 1, 4, 1, 5, 9, 2, 6 });
+        store.SetString("wrapped", text[..12] + "\r\n " + text[12..]);
+        Assert.Equal(new[] { 3, 1, 4, 1, 5, 9, 2, 6 }, ArrayCodec.ReadInts(store, log, "wrapped"));
+        // A long history's column is larger than the buffers kept at hand.
+        ArrayCodec.StoreInts(store, "long", Many);
+        Assert.Equal(Many, ArrayCodec.ReadInts(store, log, "long"));
         Assert.Empty(log.Lines);
     }
 

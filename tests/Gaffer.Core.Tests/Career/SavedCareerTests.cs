@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+using Gaffer.Career;
 using Gaffer.Testing;
 
 namespace Gaffer.Tests.Career;
@@ -105,5 +108,37 @@ public class SavedCareerTests
         Assert.Equal(30, Career(game.Prefs).Count);
         Assert.False(game.Prefs.HasKey("playerTeamLineup"));
         Assert.True(game.Prefs.HasKey("seasonIsOver"));
+    }
+
+    // Every saved text and number of the career, one "key=value" line each in the order they are saved.
+    private static string SavedText(MemoryPreferenceStore store) =>
+        string.Concat(SavedCareer.Keys.Select(k => $"{k.Key}={store.Values.GetValueOrDefault(k.Key)}\n"));
+
+    private static string Sha256(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+
+    [Fact]
+    public void ACareerWithAHistorySavesExactlyThePinnedTextsAndAChangedHistoryIsSavedAgain()
+    {
+        // Pinned from the game's saved format: a change to these hashes changes every player's file.
+        var game = MidCareer();
+        var history = game.Gc.history;
+        for (int year = 0; year < 3; year++)
+            history.seasons.Add(new SeasonSummary
+            {
+                year = year, qualifierWins = 5 - year, qualifierDraws = year, qualifierLosses = 2 * year, qualified = year != 1,
+                roundReached = year == 1 ? SeasonSummary.NotQualified : year, champions = year == 2, goalsFor = 11 + year, goalsAgainst = 7 - year,
+                squadApps = Enumerable.Range(0, 15).Select(i => (i + year) % 5).ToArray(),
+                squadGoals = Enumerable.Range(0, 15).Select(i => i * year % 4).ToArray(),
+            });
+        history.seasonStartCupWins = 1;
+        game.Gc.saveUserData.SaveData();
+        Assert.Equal("CCCB1F1DCFC55AC9BC8F8F5395942E6E7D06719E0B84CC9338141F7615A74F53", Sha256(SavedText(game.Prefs)));
+
+        // A season changed where it stands and one more kept: the next save holds both.
+        history.seasons[0].goalsFor = 40;
+        history.seasons[2].squadGoals[14] = 9;
+        history.seasons.Add(new SeasonSummary { year = 3 });
+        game.Gc.saveUserData.SaveData();
+        Assert.Equal("2EC608E6AF332A2A5D6EC6CF8C8D0D9ADF74E7F9CD98203411CB46B00A75F4AE", Sha256(SavedText(game.Prefs)));
     }
 }

@@ -1,6 +1,6 @@
 using Gaffer.Services;
 
-namespace Gaffer.Core.Tests.Platform;
+namespace Gaffer.Tests.Services;
 
 public sealed class ContentFolderTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Gaffer.Runtime;
 
-namespace Gaffer.Tests.Platform;
+namespace Gaffer.Tests.Runtime;
 
 public class SchedulerTests
 {

@@ -1,7 +1,7 @@
 using Gaffer.Runtime;
 using Gaffer.Tests.Career;
 
-namespace Gaffer.Tests.Layout;
+namespace Gaffer.Tests.Screens;
 
 public class KeyboardCareerTests
 {

@@ -2,7 +2,7 @@ using Gaffer.Runtime;
 using Gaffer.Screens;
 using Gaffer.Testing;
 
-namespace Gaffer.Tests.Layout;
+namespace Gaffer.Tests.Screens;
 
 public class KeyInputTests
 {

@@ -1,6 +1,6 @@
 using Gaffer.Runtime;
 
-namespace Gaffer.Core.Tests.Platform;
+namespace Gaffer.Tests.Runtime;
 
 public sealed class NoticesTests
 {
