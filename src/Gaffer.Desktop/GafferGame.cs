@@ -258,7 +258,7 @@ public sealed class GafferGame : Game
         };
         // SDL keeps the display awake while its window exists; the game wants that only while a match runs.
         _scene.Services.DisplaySleep.FollowSystem();
-        _sprites = new SpriteLibrary(GraphicsDevice, start.Painters, _log);
+        _sprites = new SpriteLibrary(GraphicsDevice, start.Pictures, _log);
         _view = new SceneView(new ViewContext(start.Fonts, _sprites, _looks, _log));
         _desktop = new MyraDesktop
         {
@@ -396,13 +396,7 @@ public sealed class GafferGame : Game
         }
         _drewDirect = direct;
         _backBuffer.AfterDrawing(GraphicsDevice);
-        if (!whole) _redrawCheck?.Compare(GraphicsDevice, (canvas, window) =>
-        {
-            GraphicsDevice.SetRenderTarget(canvas);
-            DrawScene(canvasArea);
-            GraphicsDevice.SetRenderTarget(window);
-            CopyCanvas(canvas, place, null);
-        });
+        if (!whole && _redrawCheck != null) CheckRedraw(place);
         _screenshots?.SaveIfPending(GraphicsDevice);
         base.Draw(gameTime);
         bool first = !_firstFrameDrawn;
@@ -422,6 +416,21 @@ public sealed class GafferGame : Game
         if (first) ReturnStartUpMemory();
         EndFrame();
     }
+
+    /// <summary>
+    /// Compares the partial frame just drawn with a whole redraw (--check-redraw), every widget arranged afresh,
+    /// so a widget left where an earlier frame put it shows as a difference too. A method of its own: the
+    /// redraw captures the frame's place, and a capture in Draw would cost every frame a closure.
+    /// </summary>
+    private void CheckRedraw(Rectangle place) => _redrawCheck.Compare(GraphicsDevice, (canvas, window) =>
+    {
+        _view.ArrangeAllAgain();
+        _desktop.InvalidateLayout();
+        GraphicsDevice.SetRenderTarget(canvas);
+        DrawScene(new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight));
+        GraphicsDevice.SetRenderTarget(window);
+        CopyCanvas(canvas, place, null);
+    });
 
     /// <summary>
     /// Start-up leaves megabytes of working buffers behind (the sounds' working copies, the first pictures):

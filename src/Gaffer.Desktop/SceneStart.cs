@@ -22,7 +22,7 @@ public sealed class SceneStart
     public string Content { get; private init; }
     /// <summary>The game's fonts, or the built-in one when they cannot be used (the scene then says why).</summary>
     public GameFonts Fonts { get; private init; }
-    public Dictionary<string, Func<Canvas>> Painters { get; private init; }
+    public PictureCatalogue Pictures { get; private init; }
     public JsonPreferenceStore Prefs { get; private init; }
     public FileAnalytics Analytics { get; private init; }
     public MonoGameAudio Audio { get; private init; }
@@ -37,7 +37,7 @@ public sealed class SceneStart
     {
         var content = ContentFolder.Find();
         var fonts = GameFonts.Load(content, log, out var fontProblem);
-        var painters = SpriteLibrary.Painters(content, log);
+        var pictures = new PictureCatalogue(SpriteLibrary.Painters(content, log));
         var prefs = new JsonPreferenceStore(dataFolder, log);
         var analytics = new FileAnalytics(dataFolder == null ? null : Path.Combine(dataFolder, "analytics.jsonl"), log);
         var audio = new MonoGameAudio(log, sounds);
@@ -55,6 +55,7 @@ public sealed class SceneStart
             Audio = audio,
             DisplaySleep = new SdlDisplaySleep(log),
             Links = new XdgLinkOpener(log),
+            Pictures = pictures,
             DeveloperMode = options.DeveloperMode,
             Notices = notices,
         };
@@ -70,7 +71,7 @@ public sealed class SceneStart
         {
             Content = content,
             Fonts = fonts,
-            Painters = painters,
+            Pictures = pictures,
             Prefs = prefs,
             Analytics = analytics,
             Audio = audio,

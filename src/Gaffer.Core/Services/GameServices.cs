@@ -14,6 +14,8 @@ public sealed class GameServices
     public IAudio Audio { get; init; }
     public IDisplaySleep DisplaySleep { get; init; }
     public ILinkOpener Links { get; init; }
+    /// <summary>None without a window (tests, tools): nothing is drawn.</summary>
+    public IPictures Pictures { get; init; }
     public CultureInfo Culture { get; init; } = CultureInfo.CurrentCulture;
     public bool DeveloperMode { get; init; }
     public Notices Notices { get; init; } = new();

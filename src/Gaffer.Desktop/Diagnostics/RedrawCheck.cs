@@ -9,7 +9,9 @@ namespace Gaffer.Desktop.Diagnostics;
 /// and the two are compared pixel by pixel. A difference is logged as a warning naming where it lies; every
 /// 60 frames that matched are counted in the log ("Redraw check: N partial frames equal a whole redraw").
 /// It reads the back buffer twice a frame, so it is for tests, not for play. For a second after the window's
-/// size changes nothing is compared: the window system may still be handing over the new back buffer.
+/// size changes nothing is compared: the window system may still be handing over the new back buffer. A frame
+/// drawn just as the window is resized (the server has the new size, the game does not know it yet) is read back
+/// from a buffer of another size, so a difference is told only once the next compared frame has the same size.
 /// </summary>
 public sealed class RedrawCheck : IDisposable
 {
@@ -20,6 +22,7 @@ public sealed class RedrawCheck : IDisposable
     private int _matched;
     private (int, int) _size;
     private long _settledAt;
+    private string _difference;
     private static readonly long SettleTicks = System.Diagnostics.Stopwatch.Frequency;
 
     public RedrawCheck(ILog log) => _log = log;
@@ -38,7 +41,9 @@ public sealed class RedrawCheck : IDisposable
         {
             _size = (w, h);
             _settledAt = now + SettleTicks;
+            _difference = null;
         }
+        TellDifference();
         if (now < _settledAt) return;
         var shown = new Color[w * h];
         device.GetBackBufferData(shown);
@@ -66,14 +71,22 @@ public sealed class RedrawCheck : IDisposable
         }
         if (differ > 0)
         {
-            _log.Warning($"Redraw check: a partial frame differs from a whole redraw in {differ} pixels, within {left},{top} to {right},{bottom} of a {w}x{h} window");
+            _difference = $"Redraw check: a partial frame differs from a whole redraw in {differ} pixels, within {left},{top} to {right},{bottom} of a {w}x{h} window";
             return;
         }
         if (++_matched % ReportEvery == 0) _log.Info($"Redraw check: {_matched} partial frames equal a whole redraw");
     }
 
+    private void TellDifference()
+    {
+        if (_difference == null) return;
+        _log.Warning(_difference);
+        _difference = null;
+    }
+
     public void Dispose()
     {
+        TellDifference();
         _canvas?.Dispose();
         _window?.Dispose();
     }

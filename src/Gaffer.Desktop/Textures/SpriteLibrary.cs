@@ -10,8 +10,9 @@ namespace Gaffer.Desktop.Textures;
 /// Every picture the game names, painted by code at start-up: "flag/{i}" from content/flags.json, "face/{n}"
 /// for n below game.json's faceCount, "stars/{0..10}", "trophy/0", "ball", "pitch/blue|green|yellow", the
 /// match overlay's "shade/overlay" and the slider parts "slider/knob", "slider/knob-hover", "slider/stop".
-/// A picture is painted and made a texture the first time it is drawn: a start-up or a screen pays only for the
-/// pictures it shows (the play menu shows a handful of the 130), and pictures never shown cost no memory.
+/// A picture is painted and made a texture the first time it is drawn (one the game prepared is painted earlier,
+/// on a worker thread): a start-up or a screen pays only for the pictures it shows (the play menu shows a
+/// handful of the 130), and pictures never shown cost no memory.
 /// An unknown name gets a neutral placeholder and one warning.
 /// </summary>
 public sealed class SpriteLibrary : IDisposable
@@ -20,20 +21,20 @@ public sealed class SpriteLibrary : IDisposable
     private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
     private readonly ILog _log;
     private readonly GraphicsDevice _device;
-    private readonly Dictionary<string, Func<Canvas>> _painters;
+    private readonly PictureCatalogue _pictures;
 
-    public SpriteLibrary(GraphicsDevice device, Dictionary<string, Func<Canvas>> painters, ILog log)
+    public SpriteLibrary(GraphicsDevice device, PictureCatalogue pictures, ILog log)
     {
         _log = log;
         _device = device;
-        _painters = painters;
+        _pictures = pictures;
         White = new Texture2D(device, 1, 1);
         White.SetData(new[] { Color.White });
         var p = new Canvas(64, 64);
         p.Fill((x, y) => Sdf.RoundBox(x, y, 1, 1, 63, 63, 6), new Color(120, 126, 136, 200));
         p.Fill((x, y) => MathF.Abs(Sdf.RoundBox(x, y, 1, 1, 63, 63, 6)) - 1f, new Color(200, 204, 210, 220));
         Placeholder = p.ToTexture(device);
-        Count = painters.Count;
+        Count = pictures.Count;
     }
 
     public Texture2D White { get; }
@@ -92,7 +93,7 @@ public sealed class SpriteLibrary : IDisposable
     {
         if (name == null) return White;
         if (_textures.TryGetValue(name, out var t)) return t;
-        if (_painters.Remove(name, out var paint)) return _textures[name] = PaintedPicture.From(paint()).ToTexture(_device);
+        if (_pictures.TryTake(name, out var picture)) return _textures[name] = picture.ToTexture(_device);
         if (_warned.Add(name)) _log.Warning($"No picture named \"{name}\"; a placeholder is drawn");
         return Placeholder;
     }

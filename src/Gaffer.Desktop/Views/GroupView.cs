@@ -6,9 +6,9 @@ namespace Gaffer.Desktop.Views;
 /// <summary>A plain element: a panel that holds its children's widgets.</summary>
 public class GroupView : ElementView
 {
-    protected readonly Panel Panel = new();
+    protected readonly FixedPanel Panel;
 
-    public GroupView(Element element, ViewContext context) : base(element, context) { }
+    public GroupView(Element element, ViewContext context) : base(element, context) => Panel = new FixedPanel(context.ToArrange);
 
     public override Widget Widget => Panel;
 

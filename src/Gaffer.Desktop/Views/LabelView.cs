@@ -12,7 +12,7 @@ namespace Gaffer.Desktop.Views;
 /// </summary>
 public sealed class LabelView : ElementView
 {
-    private readonly Panel _box = new();
+    private readonly FixedPanel _box;
     private readonly MyraLabel _label = new();
     private readonly Gaffer.Runtime.Label _element;
     private System.Numerics.Vector2 _overflow;
@@ -20,6 +20,7 @@ public sealed class LabelView : ElementView
     public LabelView(Gaffer.Runtime.Label element, ViewContext context) : base(element, context)
     {
         _element = element;
+        _box = new FixedPanel(context.ToArrange);
         _box.Widgets.Add(_label);
     }
 

@@ -6,10 +6,14 @@ namespace Gaffer.Desktop.Views;
 /// <summary>A picture: its sprite (or a plain rectangle), tint with alpha, fill fraction and world turn.</summary>
 public sealed class PictureView : ElementView
 {
-    private readonly PictureWidget _widget = new();
+    private readonly PictureWidget _widget;
     private readonly Picture _picture;
 
-    public PictureView(Picture picture, ViewContext context) : base(picture, context) => _picture = picture;
+    public PictureView(Picture picture, ViewContext context) : base(picture, context)
+    {
+        _picture = picture;
+        _widget = new PictureWidget(context.ToArrange);
+    }
 
     public override Widget Widget => _widget;
 

@@ -9,8 +9,10 @@ namespace Gaffer.Desktop.Views;
 /// Draws a texture into its bounds, tinted, turned about its centre, and cut to the left Fill fraction; then
 /// its children on top (a ball on the pitch, a badge on a card).
 /// </summary>
-public sealed class PictureWidget : Panel
+public sealed class PictureWidget : FixedPanel
 {
+    public PictureWidget(List<FixedPanel> toArrange) : base(toArrange) { }
+
     public Texture2D Texture { get; set; }
     public Color Tint { get; set; } = Color.White;
     public float Fill { get; set; } = 1f;

@@ -23,6 +23,7 @@ public sealed class SceneView
             _generation = scene.Generation;
             Root.Widgets.Clear();
             _context.ScrollAreas.Clear();
+            _context.ToArrange.Clear();
             _root = _context.Create(scene.Root);
             Root.Widgets.Add(_root.Widget);
             rebuilt = true;
@@ -34,9 +35,24 @@ public sealed class SceneView
     /// <summary>The part of the canvas that changed since the last call.</summary>
     public Microsoft.Xna.Framework.Rectangle TakeDirtyArea() => _context.Dirty.Take();
 
+    /// <summary>After Myra's layout: the panels that changed only inside arrange themselves, then the scroll views show their positions.</summary>
     public void AfterLayout()
     {
+        var panels = _context.ToArrange;
+        for (int i = 0; i < panels.Count; i++) panels[i].ArrangeQueued();
+        panels.Clear();
         foreach (var s in _context.ScrollAreas) s.ShowPosition();
+    }
+
+    /// <summary>Has every widget arranged again at the next layout, as in a tree just built.</summary>
+    public void ArrangeAllAgain()
+    {
+        Root.InvalidateArrange();
+        Root.FindChild<Widget>(w =>
+        {
+            w.InvalidateArrange();
+            return false;
+        });
     }
 
     /// <summary>Hands the player's input from the last drawn frame to the elements: presses, drags, scrolling.</summary>

@@ -31,6 +31,9 @@ public sealed class ViewContext
     /// </summary>
     public List<Action> Input { get; } = new();
 
+    /// <summary>The panels that changed inside since the last layout, to be arranged again before the next draw.</summary>
+    public List<FixedPanel> ToArrange { get; } = new();
+
     /// <summary>The scroll views of the current tree, whose positions follow the player's scrolling.</summary>
     public List<ScrollAreaView> ScrollAreas { get; } = new();
 

@@ -23,9 +23,9 @@ public class SavingNoticeTests
     }
 
     /// <summary>
-    /// Closes the window as a player would, through the window manager's Alt+F4. On a busy machine the key can be
-    /// lost before the manager acts on it, like a click; a close the game has not taken within five seconds is
-    /// asked for again (the game takes a close within a frame, so it is never asked for twice).
+    /// Closes the window as a player would, through the window manager's Alt+F4. On a busy machine an Alt+F4 has
+    /// gone unanswered, as a click can be lost; a close the game has not taken within five seconds is asked for
+    /// again (the game takes a close within a frame, so it is never asked for twice).
     /// </summary>
     private static void CloseTheWindow(GameProcess game, Func<bool> taken)
     {

@@ -1,4 +1,5 @@
 using Gaffer.Career;
+using Gaffer.Data;
 using Gaffer.Match;
 using Gaffer.Runtime;
 using Gaffer.Services;
@@ -43,6 +44,16 @@ public sealed class MatchControls : Component
         var teams = gameController.teamList.teamStats;
         preKickOffText.Text = teams[gameController.currentHomeTeam].teamName + " v " + teams[gameController.currentAwayTeam].teamName + "\nPress START MATCH";
         preKickOffText.Show();
+        PrepareScorerFaces(teams[gameController.currentHomeTeam]);
+        PrepareScorerFaces(teams[gameController.currentAwayTeam]);
+    }
+
+    /// <summary>The goal and penalty overlays show the kicker's face: made now, not over the running match.</summary>
+    private void PrepareScorerFaces(TeamStats team)
+    {
+        var pictures = Services.Pictures;
+        if (pictures == null) return;
+        foreach (int q in team.startingLineup) pictures.Prepare(gameController.faceList.faceList[team.playerFace[q]]);
     }
 
     /// <summary>Bound to the start button after the kick-off itself.</summary>
