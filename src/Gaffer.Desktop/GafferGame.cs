@@ -421,11 +421,14 @@ public sealed class GafferGame : Game
     }
 
     /// <summary>
-    /// Compares the partial frame just drawn with a whole redraw (--check-redraw). A method of its own: the
+    /// Compares the partial frame just drawn with a whole redraw (--check-redraw), every widget arranged afresh,
+    /// so a widget left where an earlier frame put it shows as a difference too. A method of its own: the
     /// redraw captures the frame's place, and a capture in Draw would cost every frame a closure.
     /// </summary>
     private void CheckRedraw(Rectangle place) => _redrawCheck.Compare(GraphicsDevice, (canvas, window) =>
     {
+        _view.ArrangeAllAgain();
+        _desktop.InvalidateLayout();
         GraphicsDevice.SetRenderTarget(canvas);
         DrawScene(new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight));
         GraphicsDevice.SetRenderTarget(window);

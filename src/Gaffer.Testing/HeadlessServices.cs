@@ -7,7 +7,7 @@ namespace Gaffer.Testing;
 public static class HeadlessServices
 {
     /// <summary>Recording services for a headless scene; content defaults to the game's own content folder.</summary>
-    public static GameServices Create(IRandom random = null, IResources resources = null, IPreferenceStore prefs = null)
+    public static GameServices Create(IRandom random = null, IResources resources = null, IPreferenceStore prefs = null, IPictures pictures = null)
     {
         var device = new RecordingDevice();
         var log = new CapturedLog();
@@ -21,6 +21,7 @@ public static class HeadlessServices
             Audio = new RecordingAudio(),
             DisplaySleep = device,
             Links = device,
+            Pictures = pictures,
             Culture = CultureInfo.GetCultureInfo("en-GB"),
         };
     }

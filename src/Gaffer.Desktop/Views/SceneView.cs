@@ -44,6 +44,17 @@ public sealed class SceneView
         foreach (var s in _context.ScrollAreas) s.ShowPosition();
     }
 
+    /// <summary>Has every widget arranged again at the next layout, as in a tree just built.</summary>
+    public void ArrangeAllAgain()
+    {
+        Root.InvalidateArrange();
+        Root.FindChild<Widget>(w =>
+        {
+            w.InvalidateArrange();
+            return false;
+        });
+    }
+
     /// <summary>Hands the player's input from the last drawn frame to the elements: presses, drags, scrolling.</summary>
     public void ForwardInput()
     {

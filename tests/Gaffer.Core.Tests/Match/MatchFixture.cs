@@ -2,6 +2,7 @@ using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
 using Gaffer.Screens;
+using Gaffer.Services;
 using Gaffer.Testing;
 
 namespace Gaffer.Tests.Match;
@@ -37,10 +38,10 @@ public sealed class MatchFixture
     public static readonly int[] HomeLineup = { 0, 3, 7, 8, 11 };
     public static readonly int[] AwayLineup = { 1, 4, 9, 10, 12 };
 
-    public MatchFixture(MatchKind kind = MatchKind.Qualifier, bool playerIsHome = true, int seed = 1, Action<TeamStats, TeamStats> teams = null)
+    public MatchFixture(MatchKind kind = MatchKind.Qualifier, bool playerIsHome = true, int seed = 1, Action<TeamStats, TeamStats> teams = null, IPictures pictures = null)
     {
         Random = new ScriptedRandom(seed);
-        var services = HeadlessServices.Create(Random, new MemoryResources().Set("game", GameJson));
+        var services = HeadlessServices.Create(Random, new MemoryResources().Set("game", GameJson), pictures: pictures);
         Log = (CapturedLog)services.Log;
         Audio = (RecordingAudio)services.Audio;
         Scene = new Scene(services, s =>

@@ -120,4 +120,33 @@ public class MatchControlsTests
         Assert.Equal(played, ShootoutOutcome(f => f.Engine.messageText.Visible && f.Engine.messageText.Text == "PENALTIES"));
         Assert.Equal(played, ShootoutOutcome(f => f.Engine.homePenaltiesTaken == 2));
     }
+
+    [Theory]
+    [InlineData(MatchKind.Qualifier, 1)]
+    [InlineData(MatchKind.Tournament, 5)]
+    public void EveryFaceTheOverlaysShowWasPreparedWhenTheMatchScreenShowed(MatchKind kind, int seed)
+    {
+        var pictures = new RecordingPictures();
+        var f = new MatchFixture(kind, seed: seed, pictures: pictures);
+        var prepared = pictures.Names.ToHashSet();
+        var fives = MatchFixture.HomeLineup.Concat(MatchFixture.AwayLineup).Select(face => "face/" + face);
+        Assert.Equal(fives.ToHashSet(), prepared);
+
+        var shown = new HashSet<string>();
+        Assert.True(Key(f, "Space"));
+        Assert.True(f.RunUntil(() =>
+        {
+            if (f.Engine.goalScorerImage.Visible) shown.Add(f.Engine.goalScorerImage.Sprite.Name);
+            return f.Engine.returnToMenuButton.Visible;
+        }));
+        Assert.NotEmpty(shown);
+        Assert.Subset(prepared, shown);
+    }
+
+    private sealed class RecordingPictures : Gaffer.Services.IPictures
+    {
+        public List<string> Names { get; } = new();
+
+        public void Prepare(Gaffer.Runtime.Sprite sprite) => Names.Add(sprite.Name);
+    }
 }
