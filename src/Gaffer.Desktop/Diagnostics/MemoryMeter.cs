@@ -30,8 +30,10 @@ public sealed class MemoryMeter
         if (Stopwatch.GetElapsedTime(_since) < ReportEvery) return;
         _since = Stopwatch.GetTimestamp();
         var gc = GC.GetGCMemoryInfo();
-        _log.Info($"Memory: {Resident()}; managed heap {Mb(gc.HeapSizeBytes)} MB ({Mb(gc.GenerationInfo[2].SizeAfterBytes)} MB old, " +
-                  $"{Mb(gc.TotalCommittedBytes)} MB committed), {GC.CollectionCount(0)} collections; {CHeap()}{_counts()}");
+        // Between collections the managed heap grows by all that was allocated since, up to the young generation's budget.
+        _log.Info($"Memory: {Resident()}; managed heap {Mb(GC.GetTotalMemory(false))} MB, {Mb(gc.HeapSizeBytes)} MB after the last of " +
+                  $"{GC.CollectionCount(0)} collections ({Mb(gc.GenerationInfo[2].SizeAfterBytes)} MB old, {Mb(gc.TotalCommittedBytes)} MB committed); " +
+                  $"{CHeap()}{_counts()}");
     }
 
     private static string Mb(long bytes) => (bytes / (1024.0 * 1024.0)).ToString("0.0", CultureInfo.InvariantCulture);
