@@ -38,8 +38,10 @@ public sealed class SingleMatchScene
         if (g.ReturnToMenuButton.Visible) g.ReturnToMenuButton.Press(); // resets the match screen
         _random.Restart(Seed);
         g.StartMatchButton.Press();
+        // Found once: the frames measure the game, not a look-up of the button by its name.
+        var returnButton = g.ReturnToMenuButton;
         int frames = 0;
-        while (!g.ReturnToMenuButton.Visible)
+        while (!returnButton.Visible)
         {
             Scene.Tick(frame);
             if (++frames > 100_000) throw new InvalidOperationException("The match did not finish");

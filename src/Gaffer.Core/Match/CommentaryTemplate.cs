@@ -34,6 +34,16 @@ public sealed class CommentaryTemplate
     /// <summary>The line with its names; a missing or empty name leaves its piece empty.</summary>
     public string Fill(in CommentaryNames names)
     {
+        // A line has at most two names, so five pieces: joined at once, with no pass to measure them first.
+        var p = _pieces;
+        switch (p.Length)
+        {
+            case 1: return Piece(p[0], names);
+            case 2: return string.Concat(Piece(p[0], names), Piece(p[1], names));
+            case 3: return string.Concat(Piece(p[0], names), Piece(p[1], names), Piece(p[2], names));
+            case 4: return string.Concat(Piece(p[0], names), Piece(p[1], names), Piece(p[2], names), Piece(p[3], names));
+            case 5: return string.Concat(Piece(p[0], names), Piece(p[1], names), Piece(p[2], names), Piece(p[3], names), Piece(p[4], names));
+        }
         int length = 0;
         foreach (var piece in _pieces) length += Piece(piece, names).Length;
         return string.Create(length, (this, names), static (span, state) =>

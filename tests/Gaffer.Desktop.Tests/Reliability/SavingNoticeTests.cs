@@ -25,7 +25,9 @@ public class SavingNoticeTests
     /// <summary>
     /// Closes the window as a player would, through the window manager's Alt+F4. On a busy machine an Alt+F4 has
     /// gone unanswered, as a click can be lost; a close the game has not taken within five seconds is asked for
-    /// again (the game takes a close within a frame, so it is never asked for twice).
+    /// again (the game takes a close within a frame, so it is never asked for twice). A game stalled by the load
+    /// may not have read its events yet: before asking again the test waits for it to answer a request, which it
+    /// serves after the events that came before, so a close already on its way is not sent twice.
     /// </summary>
     private static void CloseTheWindow(GameProcess game, Func<bool> taken)
     {
@@ -38,6 +40,9 @@ public class SavingNoticeTests
                 if (taken()) return;
                 Thread.Sleep(100);
             }
+            if (game.HasExited) return;
+            game.Elements();
+            if (taken()) return;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Gaffer.Match;
 
 namespace Gaffer.Screens;
@@ -31,8 +32,10 @@ public sealed partial class MatchEngine
 
         public int Find(in CommentaryNames names)
         {
-            for (int i = 0; i < Told.Count; i++)
-                if (Told[i].Names.SameAs(names)) return i;
+            // Read in place: a copy of each version would be made only to compare its names.
+            var told = CollectionsMarshal.AsSpan(Told);
+            for (int i = 0; i < told.Length; i++)
+                if (told[i].Names.SameAs(names)) return i;
             return -1;
         }
 
