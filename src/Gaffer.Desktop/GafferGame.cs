@@ -52,6 +52,7 @@ public sealed class GafferGame : Game
     private ButtonLooks _looks;
     private Screenshots _screenshots;
     private AllocationMeter _allocations;
+    private MemoryMeter _memory;
     private Point _windowedSize;
     private int _drawnVersion = -1;
     private int _dirtyFrames = 2;
@@ -259,6 +260,8 @@ public sealed class GafferGame : Game
         // SDL keeps the display awake while its window exists; the game wants that only while a match runs.
         _scene.Services.DisplaySleep.FollowSystem();
         _sprites = new SpriteLibrary(GraphicsDevice, start.Pictures, _log);
+        var fonts = start.Fonts;
+        if (_options.LogMemory) _memory = new MemoryMeter(_log, () => $"{_sprites.Made} of {_sprites.Count} pictures made textures, {fonts.AtlasCount} glyph atlases");
         _view = new SceneView(new ViewContext(start.Fonts, _sprites, _looks, _log));
         _desktop = new MyraDesktop
         {
@@ -513,6 +516,7 @@ public sealed class GafferGame : Game
         _scene.EndOfFrame();
         SaveAndTell();
         _allocations?.EndOfFrame();
+        _memory?.EndOfFrame();
     }
 
     /// <summary>

@@ -4,7 +4,7 @@ namespace Gaffer.Desktop;
 
 /// <summary>
 /// The host's command line: --time-scale x, --match home,away,player,kind, --seed n, --dev, --screenshot-dir dir,
-/// --log-alloc, --check-redraw, --verbose.
+/// --log-alloc, --log-memory, --check-redraw, --verbose.
 /// Unknown or malformed options are reported in <see cref="Problems"/> and otherwise ignored.
 /// </summary>
 public sealed class HostOptions
@@ -17,6 +17,8 @@ public sealed class HostOptions
     public bool DeveloperMode { get; private set; }
     public string ScreenshotDir { get; private set; }
     public bool LogAllocations { get; private set; }
+    /// <summary>Set by --log-memory: where the memory sits, logged every 30 seconds (bench/memory).</summary>
+    public bool LogMemory { get; private set; }
     /// <summary>Every log line on the terminal, not only warnings and errors.</summary>
     public bool Verbose { get; private set; }
     /// <summary>Set by --check-redraw: every partial frame is compared with a whole redraw (for tests).</summary>
@@ -62,6 +64,9 @@ public sealed class HostOptions
                     break;
                 case "--log-alloc":
                     o.LogAllocations = true;
+                    break;
+                case "--log-memory":
+                    o.LogMemory = true;
                     break;
                 case "--verbose":
                     o.Verbose = true;

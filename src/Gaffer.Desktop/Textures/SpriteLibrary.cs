@@ -41,6 +41,8 @@ public sealed class SpriteLibrary : IDisposable
     public Texture2D Placeholder { get; }
     /// <summary>How many pictures the game can name.</summary>
     public int Count { get; }
+    /// <summary>How many of them were drawn so far, and so hold a texture.</summary>
+    public int Made => _textures.Count;
 
     /// <summary>The painter of every named picture; nothing is painted yet.</summary>
     public static Dictionary<string, Func<Canvas>> Painters(string contentFolder, ILog log)

@@ -74,6 +74,9 @@ public sealed class GameFonts
         return new GameFonts(builtIn, builtIn);
     }
 
+    /// <summary>The textures the glyphs drawn so far were rasterised into.</summary>
+    public int AtlasCount => _regular.Atlases.Count + (ReferenceEquals(_bold, _regular) ? 0 : _bold.Atlases.Count);
+
     public SpriteFontBase Get(float size, bool bold = false) =>
         (bold ? _bold : _regular).GetFont(Math.Clamp(size, 4f, 400f));
 }
