@@ -53,6 +53,7 @@ public sealed class GafferGame : Game
     private Screenshots _screenshots;
     private AllocationMeter _allocations;
     private MemoryMeter _memory;
+    private readonly HeapTrim _heapTrim = new();
     private Point _windowedSize;
     private int _drawnVersion = -1;
     private int _dirtyFrames = 2;
@@ -516,6 +517,7 @@ public sealed class GafferGame : Game
         _scene.EndOfFrame();
         SaveAndTell();
         _allocations?.EndOfFrame();
+        _heapTrim.EndOfFrame();
         _memory?.EndOfFrame();
     }
 
