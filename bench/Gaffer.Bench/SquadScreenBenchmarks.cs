@@ -11,12 +11,15 @@ public class SquadScreenBenchmarks
     private const float Frame = 1 / 60f;
     private Scene _scene;
     private GameParts _g;
+    private Button _slot;
 
     [GlobalSetup]
     public void Setup()
     {
         _scene = CareerScene.AtPlayMenu();
         _g = GameParts.Of(_scene);
+        // Found once: a search by name walks every screen built before the hub, which a click never does.
+        _slot = (Button)_g.Scene.Root.Find("HubSlot3");
     }
 
     /// <summary>A slot card tapped on the hub: the squad list shows and fills its sixteen cards.</summary>
@@ -24,7 +27,7 @@ public class SquadScreenBenchmarks
     public void OpenSquadList()
     {
         _g.Flow.Show(_g.LineupHubScreen);
-        ((Button)_g.Scene.Root.Find("HubSlot3")).Press();
+        _slot.Press();
         _scene.Tick(Frame);
     }
 
