@@ -48,6 +48,16 @@ public readonly struct CommentaryNames
     private static readonly bool[] HomeIsOwn = Enum.GetValues<CommentaryScenario>()
         .Select(s => s == CommentaryScenario.InitialKickOff || s.ToString().Contains("Home")).ToArray();
 
+    /// <summary>The text a name of the lines stands for; a missing name reads as empty.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    public string Of(CommentaryTokens name) => name switch
+    {
+        CommentaryTokens.Carrier => Carrier,
+        CommentaryTokens.Opponent => Opponent,
+        CommentaryTokens.Keeper => Keeper,
+        _ => Team,
+    } ?? "";
+
     public bool SameAs(in CommentaryNames other) =>
         ReferenceEquals(Carrier, other.Carrier) && ReferenceEquals(Opponent, other.Opponent) &&
         ReferenceEquals(Keeper, other.Keeper) && ReferenceEquals(Team, other.Team);

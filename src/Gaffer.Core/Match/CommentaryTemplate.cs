@@ -1,11 +1,14 @@
 #nullable enable
+using System.Runtime.CompilerServices;
+
 namespace Gaffer.Match;
 
 /// <summary>One commentary line as written: its text pieces and the names between them, parsed once.</summary>
 public sealed class CommentaryTemplate
 {
-    // Each piece is a literal text, or a name when its text is null.
-    private readonly (string? Text, CommentaryTokens Name)[] _pieces;
+    // Each piece is a literal text, or the name in the same place of _names when its text is null.
+    private readonly string?[] _texts;
+    private readonly CommentaryTokens[] _names;
 
     public CommentaryTemplate(string text)
     {
@@ -23,7 +26,8 @@ public sealed class CommentaryTemplate
             i += 2;
         }
         if (start < text.Length) pieces.Add((text[start..], CommentaryTokens.None));
-        _pieces = pieces.ToArray();
+        _texts = pieces.Select(p => p.Item1).ToArray();
+        _names = pieces.Select(p => p.Item2).ToArray();
     }
 
     public string Text { get; }
@@ -35,36 +39,25 @@ public sealed class CommentaryTemplate
     public string Fill(in CommentaryNames names)
     {
         // A line has at most two names, so five pieces: joined at once, with no pass to measure them first.
-        var p = _pieces;
-        switch (p.Length)
+        var t = _texts;
+        var n = _names;
+        switch (t.Length)
         {
-            case 1: return Piece(p[0], names);
-            case 2: return string.Concat(Piece(p[0], names), Piece(p[1], names));
-            case 3: return string.Concat(Piece(p[0], names), Piece(p[1], names), Piece(p[2], names));
-            case 4: return string.Concat(Piece(p[0], names), Piece(p[1], names), Piece(p[2], names), Piece(p[3], names));
-            case 5: return string.Concat(Piece(p[0], names), Piece(p[1], names), Piece(p[2], names), Piece(p[3], names), Piece(p[4], names));
+            case 1: return Piece(t, n, 0, names);
+            case 2: return string.Concat(Piece(t, n, 0, names), Piece(t, n, 1, names));
+            case 3: return string.Concat(Piece(t, n, 0, names), Piece(t, n, 1, names), Piece(t, n, 2, names));
+            case 4: return string.Concat(Piece(t, n, 0, names), Piece(t, n, 1, names), Piece(t, n, 2, names), Piece(t, n, 3, names));
+            case 5: return string.Concat(Piece(t, n, 0, names), Piece(t, n, 1, names), Piece(t, n, 2, names), Piece(t, n, 3, names), Piece(t, n, 4, names));
         }
-        int length = 0;
-        foreach (var piece in _pieces) length += Piece(piece, names).Length;
-        return string.Create(length, (this, names), static (span, state) =>
-        {
-            int at = 0;
-            foreach (var piece in state.Item1._pieces)
-            {
-                var text = Piece(piece, state.names);
-                text.AsSpan().CopyTo(span[at..]);
-                at += text.Length;
-            }
-        });
+        var all = new string[t.Length];
+        for (int i = 0; i < all.Length; i++) all[i] = Piece(t, n, i, names);
+        return string.Concat(all);
     }
 
-    private static string Piece((string? Text, CommentaryTokens Name) piece, in CommentaryNames names) => piece.Text ?? piece.Name switch
-    {
-        CommentaryTokens.Carrier => names.Carrier,
-        CommentaryTokens.Opponent => names.Opponent,
-        CommentaryTokens.Keeper => names.Keeper,
-        _ => names.Team,
-    } ?? "";
+    // Inlined: a pool of ten lines is built from about thirty pieces.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static string Piece(string?[] texts, CommentaryTokens[] names, int i, in CommentaryNames filled) =>
+        texts[i] ?? filled.Of(names[i]);
 
     private static CommentaryTokens Token(char c) => c switch
     {

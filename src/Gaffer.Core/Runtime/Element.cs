@@ -93,8 +93,9 @@ public class Element
     internal void RunOnShow()
     {
         if (!_visible) return;
-        foreach (var c in _components.ToArray()) c.OnShow();
-        foreach (var child in _children.ToArray()) child.RunOnShow();
+        // By index, without a copy of each list: showing a screen adds or removes no element or component.
+        for (int i = 0; i < _components.Count; i++) _components[i].OnShow();
+        for (int i = 0; i < _children.Count; i++) _children[i].RunOnShow();
     }
 
     /// <summary>The centre of the element in canvas coordinates, through every ancestor's turn.</summary>

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Gaffer.Data;
 using Gaffer.Match;
 
 namespace Gaffer.Screens;
@@ -21,61 +21,85 @@ public sealed partial class MatchEngine
     }
 
     /// <summary>
-    /// The versions of a scenario's ten lines told since the match was reset, with the names they were built
-    /// from: a handful each, so they are searched in turn.
+    /// The versions of a scenario's ten lines told in this match, by the lineup slots of the names they were built
+    /// from (a slot whose name the lines never show counts as slot 0), with those names. The version the pool
+    /// holds is copied aside only when another takes its place, so a scenario told once costs no copy.
     /// </summary>
     private sealed class ToldScenario
     {
-        public readonly List<(CommentaryNames Names, string[] Lines)> Told = new();
-        // The told version the pool holds now (only the telling writes the pools), or -1.
-        public int Showing = -1;
+        private const int Slots = TeamStats.LineupSize;
 
-        public int Find(in CommentaryNames names)
+        // Kept from match to match and filled again; a version counts only in the match that built it.
+        private readonly string[][] _lines = new string[Slots * Slots][];
+        private readonly CommentaryNames[] _names = new CommentaryNames[Slots * Slots];
+        private readonly int[] _match = new int[Slots * Slots];
+
+        // The version the pool holds (only the telling writes the pools), or -1; and whether it is kept aside too.
+        private int _showing = -1;
+        private bool _showingKept;
+
+        /// <summary>Where the version for these slots is kept, or -1 for slots outside a lineup.</summary>
+        public static int Place(CommentaryScenario scenario, int carrierSlot, int opponentSlot)
         {
-            // Read in place: a copy of each version would be made only to compare its names.
-            var told = CollectionsMarshal.AsSpan(Told);
-            for (int i = 0; i < told.Length; i++)
-                if (told[i].Names.SameAs(names)) return i;
-            return -1;
+            var uses = CommentaryTable.Uses(scenario);
+            int carrier = (uses & CommentaryTokens.Carrier) != 0 ? carrierSlot : 0;
+            int opponent = (uses & CommentaryTokens.Opponent) != 0 ? opponentSlot : 0;
+            return (uint)carrier < Slots && (uint)opponent < Slots ? carrier * Slots + opponent : -1;
         }
 
-        public void Forget()
+        /// <summary>Puts the lines of the place's names into the pool, from a version built before in the match where there is one.</summary>
+        public void Show(CommentaryScenario scenario, int place, int match, in CommentaryNames names, string[] pool)
         {
-            Told.Clear();
-            Showing = -1;
+            bool known = place >= 0 && _match[place] == match && _names[place].SameAs(names);
+            if (known && place == _showing) return;
+
+            // The pool's version is about to be overwritten: keep it if this match may need it again.
+            if (_showing >= 0 && !_showingKept && _match[_showing] == match)
+                Array.Copy(pool, _lines[_showing] ??= new string[pool.Length], pool.Length);
+
+            if (known)
+            {
+                Array.Copy(_lines[place], pool, pool.Length);
+                _showingKept = true;
+            }
+            else
+            {
+                CommentaryTable.FillPool(scenario, names, pool);
+                if (place >= 0)
+                {
+                    _names[place] = names;
+                    _match[place] = match;
+                }
+                _showingKept = false;
+            }
+            _showing = place;
         }
+
+        /// <summary>A new match: the pool's version is one of an earlier match.</summary>
+        public void Forget() => _showing = -1;
     }
 
     // By scenario; each made the first time its scenario is told.
     private readonly ToldScenario[] _toldScenarios = new ToldScenario[ScenarioNames.Length];
+    // Counts the matches reset, from 1: the versions built in an earlier one are left unread.
+    private int _toldMatch = 1;
 
     private void ForgetToldLines()
     {
+        _toldMatch++;
         foreach (var told in _toldScenarios) told?.Forget();
     }
 
     /// <summary>Tells the line with the carrier and the opponent in the given lineup slots; the pool holds all ten lines so filled.</summary>
     private void Tell(CommentaryScenario scenario, int line, int carrierSlot, int opponentSlot)
     {
+        // The same scenario with the same names is the same ten lines: a repeat within the match copies the
+        // lines built before instead of building ten texts again (a match tells a few hundred events). The
+        // names are checked too, so a lineup changed in the middle of a match still gets its own lines.
         var told = _toldScenarios[(int)scenario] ??= new ToldScenario();
         var names = CommentaryNames.For(scenario, HomeStats, AwayStats, carrierSlot, opponentSlot);
         var pool = AllPools()[(int)scenario];
-
-        // The same scenario with the same names is the same ten lines: a repeat within the match copies the
-        // lines built before instead of building ten texts again (a match tells a few hundred events).
-        // Names the scenario's lines never show are left out, so a new opponent does not rebuild a kick-off.
-        int version = told.Find(names);
-        if (version < 0)
-        {
-            CommentaryTable.FillPool(scenario, names, pool);
-            told.Told.Add((names, pool.ToArray()));
-            told.Showing = told.Told.Count - 1;
-        }
-        else if (version != told.Showing)
-        {
-            Array.Copy(told.Told[version].Lines, pool, pool.Length);
-            told.Showing = version;
-        }
+        told.Show(scenario, ToldScenario.Place(scenario, carrierSlot, opponentSlot), _toldMatch, names, pool);
         commentaryText.Text = pool[line];
     }
 

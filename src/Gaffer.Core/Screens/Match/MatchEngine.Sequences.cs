@@ -45,9 +45,7 @@ public sealed partial class MatchEngine
                 MatchResult();
                 yield break;
             }
-            var e = _match.Step();
-            Show(e);
-            switch (e.Wait)
+            switch (ShowNextStep())
             {
                 case MatchWait.Phase: yield return PhaseWait; break;
                 case MatchWait.Display: yield return DisplayWait; break;
@@ -55,5 +53,13 @@ public sealed partial class MatchEngine
                 default: yield break;
             }
         }
+    }
+
+    // Apart from the sequence, so the step stays on the stack instead of in the sequence's object.
+    private MatchWait ShowNextStep()
+    {
+        var e = _match.Step();
+        Show(e);
+        return e.Wait;
     }
 }

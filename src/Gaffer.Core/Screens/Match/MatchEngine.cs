@@ -65,7 +65,7 @@ public sealed partial class MatchEngine : Component
     /// <summary>Run once the match's outcome is in the career state (after the shoot-out if there was one).</summary>
     public Action resultRecorded;
     /// <summary>Run after each step of the match is on the screen, with the step: the feed and the statistics follow the match by it.</summary>
-    public Action<MatchEvent> eventShown;
+    public MatchEventHandler eventShown;
     public Slider tacticSlider;
     public Element pitchRotationHolder;
     public Element pitchBackgroundBlue;

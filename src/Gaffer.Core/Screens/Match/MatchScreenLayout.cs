@@ -1,5 +1,6 @@
 using Gaffer.Career;
 using Gaffer.Data;
+using Gaffer.Match;
 using Gaffer.Runtime;
 using Gaffer.Services;
 
@@ -110,7 +111,7 @@ public static class MatchScreenLayout
         screen.AddComponent(statistics);
         engine.startMatchButton.OnPress(engine.StartGameTrigger);
         engine.startMatchButton.OnPress(controls.KickedOff);
-        engine.eventShown = e =>
+        engine.eventShown = (in MatchEvent e) =>
         {
             record.Count(e);
             feed.Follow(e);

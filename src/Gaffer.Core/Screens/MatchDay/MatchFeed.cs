@@ -132,7 +132,7 @@ public sealed class MatchFeed : Component
         if (line.Length <= RowCharacters) return line;
         int cut = line.LastIndexOf(' ', RowCharacters - 1);
         if (cut < RowCharacters / 2) cut = RowCharacters - 1;
-        return line[..cut] + "…";
+        return string.Concat(line.AsSpan(0, cut), "…");
     }
 
     private static string Icon(FeedMark mark) => mark switch
