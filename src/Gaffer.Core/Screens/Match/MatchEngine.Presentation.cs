@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
@@ -34,7 +35,24 @@ public sealed partial class MatchEngine
     /// <summary>Moves the ball to one of the two spots of the active zone; the match does not wait for it.</summary>
     public void UpdatePitchDisplay() => MoveBall(Random.Range(0, 2));
 
-    private void MoveBall(int spot) => Tween.MoveCenterTo(ball, ballPosition[activeZone][spot].WorldCenter, phaseDuration);
+    private void MoveBall(int spot) => Tween.MoveTo(ball, BallTarget(activeZone, spot), phaseDuration);
+
+    // Where the ball goes for each zone's two spots, in the ball's parent's frame. The markers are laid out once
+    // and only the pitch turns (at half time), so the twelve are worked out again only when its turn changes.
+    private readonly Vector2[] _ballTargets = new Vector2[12];
+    private float _ballTargetsTurn = float.NaN;
+
+    private Vector2 BallTarget(int zone, int spot)
+    {
+        if (_ballTargetsTurn != pitchRotationHolder.Rotation)
+        {
+            for (int z = 0; z < 6; z++)
+                for (int s = 0; s < 2; s++)
+                    _ballTargets[z * 2 + s] = ball.LocalPositionFor(ballPosition[z][s].WorldCenter);
+            _ballTargetsTurn = pitchRotationHolder.Rotation;
+        }
+        return _ballTargets[zone * 2 + spot];
+    }
 
     /// <summary>Sends the ball at the goal the side in possession attacks.</summary>
     public void ShotAtGoal()
