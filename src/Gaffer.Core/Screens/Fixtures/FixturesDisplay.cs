@@ -25,6 +25,10 @@ public sealed class FixturesDisplay : Component
 
     private const int Mark = 0, Opponent = 1, Result = 2, Kind = 3, FlagFrame = 4, Flag = 5;
 
+    // The parts coloured together, made once: the screen recolours its rounds at every showing.
+    private static readonly int[] NameParts = { Mark, Opponent, Kind }, ResultPart = { Result }, KindPart = { Kind };
+    private static readonly int[] AllTextParts = { Mark, Opponent, Result, Kind };
+
     public override void OnShow() => UpdateFixturesDisplay();
 
     public void UpdateFixturesDisplay()
@@ -64,7 +68,7 @@ public sealed class FixturesDisplay : Component
             Text(row, Opponent, "?");
             Text(row, Result, "");
             Text(row, Kind, names[r]);
-            Colour(row, Faded, Mark, Opponent, Kind);
+            Colour(row, Faded, NameParts);
             row[FlagFrame].Hide();
             row[Flag].Hide();
         }
@@ -79,12 +83,12 @@ public sealed class FixturesDisplay : Component
         {
             var row = tournamentFixtureDisplay[r];
             ShowOpponent(row, r);
-            Colour(row, Lit, Mark, Opponent, Kind);
+            Colour(row, Lit, NameParts);
         }
         for (int r = 0; r < k && r < tournamentFixtureDisplay.Length; r++)
         {
             var row = tournamentFixtureDisplay[r];
-            Colour(row, Lit, Result);
+            Colour(row, Lit, ResultPart);
             MarkCupRow(r);
         }
     }
@@ -98,7 +102,7 @@ public sealed class FixturesDisplay : Component
             var row = tournamentFixtureDisplay[r];
             ShowOpponent(row, r);
             MarkCupRow(r);
-            Colour(row, Lit, Mark, Opponent, Result, Kind);
+            Colour(row, Lit, AllTextParts);
         }
     }
 
@@ -164,7 +168,7 @@ public sealed class FixturesDisplay : Component
         for (int r = 0; r < tournamentFixtureDisplay.Length; r++)
         {
             Text(tournamentFixtureDisplay[r], Kind, names[r]);
-            Colour(tournamentFixtureDisplay[r], Faded, Kind);
+            Colour(tournamentFixtureDisplay[r], Faded, KindPart);
         }
     }
 
@@ -177,7 +181,7 @@ public sealed class FixturesDisplay : Component
 
     private static void Text(Element row, int part, string text) => ((Label)row[part]).Text = text;
 
-    private static void Colour(Element row, Rgba colour, params int[] parts)
+    private static void Colour(Element row, Rgba colour, int[] parts)
     {
         foreach (int part in parts) ElementColour.Set(row[part], colour);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Gaffer.Match;
 using Gaffer.Runtime;
 
@@ -88,11 +89,13 @@ public sealed class MatchFeed : Component
 
     private void ShowRows()
     {
+        // Read in place: the rows are refreshed at every line told.
+        var lines = CollectionsMarshal.AsSpan(_lines);
         for (int i = 0; i < rowTexts.Length; i++)
         {
             // The newest line is the current one, in the label above the rows.
-            int at = _lines.Count - 2 - _back - i;
-            if (at >= 0) Row(i, _lines[at].row, _lines[at].mark);
+            int at = lines.Length - 2 - _back - i;
+            if (at >= 0) Row(i, lines[at].row, lines[at].mark);
             else Row(i, "", FeedMark.None);
         }
     }
