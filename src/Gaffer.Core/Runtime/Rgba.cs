@@ -12,6 +12,12 @@ public readonly record struct Rgba(float R, float G, float B, float A)
 
     public Rgba WithAlpha(float a) => this with { A = a };
 
+    // Compared at every colour set and every frame of a fade: four plain comparisons instead of the record's
+    // comparer calls, with the same answers (NaN equal to itself).
+    public bool Equals(Rgba other) => R.Equals(other.R) && G.Equals(other.G) && B.Equals(other.B) && A.Equals(other.A);
+
+    public override int GetHashCode() => HashCode.Combine(R, G, B, A);
+
     /// <summary>From 0..255 components, as design tools write them.</summary>
     public static Rgba FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 

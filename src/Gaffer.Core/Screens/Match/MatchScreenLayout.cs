@@ -145,8 +145,6 @@ public static class MatchScreenLayout
             commentaryText = engine.commentaryText,
             olderButton = older,
             newerButton = newer,
-            rowIcons = new Label[4],
-            rowTexts = new Label[4],
         };
         for (int i = 0; i < feed.rowTexts.Length; i++)
         {

@@ -14,15 +14,18 @@ public sealed class MatchFeed : Component
     /// <summary>Characters a row holds at its size: longer lines are shortened there (the current line shows them whole).</summary>
     public const int RowCharacters = 62;
 
+    /// <summary>The earlier lines shown under the current one.</summary>
+    public const int Rows = 4;
+
     public Label commentaryText;
-    public Label[] rowIcons = Array.Empty<Label>();
-    public Label[] rowTexts = Array.Empty<Label>();
+    public Label[] rowIcons = new Label[Rows];
+    public Label[] rowTexts = new Label[Rows];
     public Button olderButton;
     public Button newerButton;
 
     private readonly List<(string row, FeedMark mark)> _lines = new(512);
     // The mark each row now wears: its colour, weight and icon change only when that does.
-    private FeedMark?[] _rowMarks = Array.Empty<FeedMark?>();
+    private readonly FeedMark?[] _rowMarks = new FeedMark?[Rows];
     // A long line as its row shows it, by the line: the commentary tells the same line objects again and again.
     private readonly Dictionary<string, string> _shortened = new(ReferenceEqualityComparer.Instance);
     // How many lines the rows stand back from the newest while paging through a finished match.
@@ -37,7 +40,6 @@ public sealed class MatchFeed : Component
     {
         _lines.Clear();
         _shortened.Clear();
-        if (_rowMarks.Length != rowTexts.Length) _rowMarks = new FeedMark?[rowTexts.Length];
         Array.Fill(_rowMarks, null);
         _back = 0;
         _over = false;
@@ -115,7 +117,7 @@ public sealed class MatchFeed : Component
         if (_rowMarks[i] == mark) return;
         _rowMarks[i] = mark;
         // Older rows are dimmer.
-        var colour = Colour(mark).WithAlpha(1f - 0.15f * i);
+        var colour = RowColours[(int)mark][i];
         rowTexts[i].Color = colour;
         rowTexts[i].Bold = mark != FeedMark.None;
         rowIcons[i].Text = Icon(mark);
@@ -146,6 +148,11 @@ public sealed class MatchFeed : Component
         FeedMark.Whistle => "◷",
         _ => "",
     };
+
+    // Each mark's colour in each row, older rows dimmer: made once, as a marked line moves down the rows.
+    private static readonly Rgba[][] RowColours = Enum.GetValues<FeedMark>()
+        .Select(mark => Enumerable.Range(0, Rows).Select(row => Colour(mark).WithAlpha(1f - 0.15f * row)).ToArray())
+        .ToArray();
 
     private static Rgba Colour(FeedMark mark) => mark switch
     {
