@@ -26,8 +26,6 @@ public sealed class MatchFeed : Component
     private readonly List<(string row, FeedMark mark)> _lines = new(512);
     // The mark each row now wears: its colour, weight and icon change only when that does.
     private readonly FeedMark?[] _rowMarks = new FeedMark?[Rows];
-    // A long line as its row shows it, by the line: the commentary tells the same line objects again and again.
-    private readonly Dictionary<string, string> _shortened = new(ReferenceEqualityComparer.Instance);
     // How many lines the rows stand back from the newest while paging through a finished match.
     private int _back;
     private bool _over;
@@ -39,7 +37,6 @@ public sealed class MatchFeed : Component
     public override void OnShow()
     {
         _lines.Clear();
-        _shortened.Clear();
         Array.Fill(_rowMarks, null);
         _back = 0;
         _over = false;
@@ -52,7 +49,7 @@ public sealed class MatchFeed : Component
     {
         if (Mark(e.Kind) is FeedMark mark)
         {
-            _lines.Add((RowText(commentaryText.Text), mark));
+            _lines.Add((Shorten(commentaryText.Text), mark));
             ShowRows();
         }
         if (e.Kind is MatchEventKind.Result or MatchEventKind.ShootoutWon)
@@ -122,13 +119,6 @@ public sealed class MatchFeed : Component
         rowTexts[i].Bold = mark != FeedMark.None;
         rowIcons[i].Text = Icon(mark);
         rowIcons[i].Color = colour;
-    }
-
-    private string RowText(string line)
-    {
-        if (line.Length <= RowCharacters) return line;
-        if (!_shortened.TryGetValue(line, out var row)) _shortened[line] = row = Shorten(line);
-        return row;
     }
 
     /// <summary>A line as a row shows it: whole if it fits, else cut at a word with an ellipsis.</summary>
