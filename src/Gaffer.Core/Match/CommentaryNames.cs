@@ -1,4 +1,5 @@
 #nullable enable
+using System.Runtime.CompilerServices;
 using Gaffer.Data;
 
 namespace Gaffer.Match;
@@ -49,7 +50,7 @@ public readonly struct CommentaryNames
         .Select(s => s == CommentaryScenario.InitialKickOff || s.ToString().Contains("Home")).ToArray();
 
     /// <summary>The text a name of the lines stands for; a missing name reads as empty.</summary>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public string Of(CommentaryTokens name) => name switch
     {
         CommentaryTokens.Carrier => Carrier,

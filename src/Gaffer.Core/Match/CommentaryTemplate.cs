@@ -6,9 +6,8 @@ namespace Gaffer.Match;
 /// <summary>One commentary line as written: its text pieces and the names between them, parsed once.</summary>
 public sealed class CommentaryTemplate
 {
-    // Each piece is a literal text, or the name in the same place of _names when its text is null.
-    private readonly string?[] _texts;
-    private readonly CommentaryTokens[] _names;
+    // Each piece is a literal text, or a name when its text is null.
+    private readonly (string? Text, CommentaryTokens Name)[] _pieces;
 
     public CommentaryTemplate(string text)
     {
@@ -26,8 +25,7 @@ public sealed class CommentaryTemplate
             i += 2;
         }
         if (start < text.Length) pieces.Add((text[start..], CommentaryTokens.None));
-        _texts = pieces.Select(p => p.Item1).ToArray();
-        _names = pieces.Select(p => p.Item2).ToArray();
+        _pieces = pieces.ToArray();
     }
 
     public string Text { get; }
@@ -39,25 +37,24 @@ public sealed class CommentaryTemplate
     public string Fill(in CommentaryNames names)
     {
         // A line has at most two names, so five pieces: joined at once, with no pass to measure them first.
-        var t = _texts;
-        var n = _names;
-        switch (t.Length)
+        var p = _pieces;
+        switch (p.Length)
         {
-            case 1: return Piece(t, n, 0, names);
-            case 2: return string.Concat(Piece(t, n, 0, names), Piece(t, n, 1, names));
-            case 3: return string.Concat(Piece(t, n, 0, names), Piece(t, n, 1, names), Piece(t, n, 2, names));
-            case 4: return string.Concat(Piece(t, n, 0, names), Piece(t, n, 1, names), Piece(t, n, 2, names), Piece(t, n, 3, names));
-            case 5: return string.Concat(Piece(t, n, 0, names), Piece(t, n, 1, names), Piece(t, n, 2, names), Piece(t, n, 3, names), Piece(t, n, 4, names));
+            case 1: return Piece(p[0], names);
+            case 2: return string.Concat(Piece(p[0], names), Piece(p[1], names));
+            case 3: return string.Concat(Piece(p[0], names), Piece(p[1], names), Piece(p[2], names));
+            case 4: return string.Concat(Piece(p[0], names), Piece(p[1], names), Piece(p[2], names), Piece(p[3], names));
+            case 5: return string.Concat(Piece(p[0], names), Piece(p[1], names), Piece(p[2], names), Piece(p[3], names), Piece(p[4], names));
         }
-        var all = new string[t.Length];
-        for (int i = 0; i < all.Length; i++) all[i] = Piece(t, n, i, names);
+        var all = new string[p.Length];
+        for (int i = 0; i < all.Length; i++) all[i] = Piece(p[i], names);
         return string.Concat(all);
     }
 
     // Inlined: a pool of ten lines is built from about thirty pieces.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static string Piece(string?[] texts, CommentaryTokens[] names, int i, in CommentaryNames filled) =>
-        texts[i] ?? filled.Of(names[i]);
+    private static string Piece(in (string? Text, CommentaryTokens Name) piece, in CommentaryNames names) =>
+        piece.Text ?? names.Of(piece.Name);
 
     private static CommentaryTokens Token(char c) => c switch
     {

@@ -38,20 +38,22 @@ public sealed partial class MatchEngine
     private void MoveBall(int spot) => Tween.MoveTo(ball, BallTarget(activeZone, spot), phaseDuration);
 
     // Where the ball goes for each zone's two spots, in the ball's parent's frame. The markers are laid out once
-    // and only the pitch turns (at half time), so the twelve are worked out again only when its turn changes.
-    private readonly Vector2[] _ballTargets = new Vector2[12];
+    // and only the pitch turns (at half time), so the targets are worked out again only when its turn changes.
+    private const int SpotsPerZone = 2;
+    private Vector2[] _ballTargets;
     private float _ballTargetsTurn = float.NaN;
 
     private Vector2 BallTarget(int zone, int spot)
     {
         if (_ballTargetsTurn != pitchRotationHolder.Rotation)
         {
-            for (int z = 0; z < 6; z++)
-                for (int s = 0; s < 2; s++)
-                    _ballTargets[z * 2 + s] = ball.LocalPositionFor(ballPosition[z][s].WorldCenter);
+            _ballTargets ??= new Vector2[ballPosition.Length * SpotsPerZone];
+            for (int z = 0; z < ballPosition.Length; z++)
+                for (int s = 0; s < SpotsPerZone; s++)
+                    _ballTargets[z * SpotsPerZone + s] = ball.LocalPositionFor(ballPosition[z][s].WorldCenter);
             _ballTargetsTurn = pitchRotationHolder.Rotation;
         }
-        return _ballTargets[zone * 2 + spot];
+        return _ballTargets[zone * SpotsPerZone + spot];
     }
 
     /// <summary>Sends the ball at the goal the side in possession attacks.</summary>
