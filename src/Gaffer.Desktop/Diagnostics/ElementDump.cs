@@ -7,7 +7,8 @@ namespace Gaffer.Desktop.Diagnostics;
 /// <summary>
 /// Writes the scene's shown elements, one per line, so window tests can find what to click:
 /// name, kind, the canvas rectangle (x, y, width, height of the unturned box about the world centre),
-/// interactable (buttons and sliders) and text (labels; a button's caption; a slider's value; a scroll view's position).
+/// interactable (buttons and sliders) and text (labels; a button's caption; a slider's value; a scroll view's position);
+/// rows of text follow their element as labels of their own.
 /// </summary>
 public static class ElementDump
 {
@@ -36,12 +37,30 @@ public static class ElementDump
             ScrollView v => v.ScrollPosition.ToString("0.###", CultureInfo.InvariantCulture),
             _ => "",
         };
-        sb.Append(e.Name ?? "").Append('\t').Append(e.GetType().Name).Append('\t')
-            .Append(F(c.X - e.Width / 2)).Append('\t').Append(F(c.Y - e.Height / 2)).Append('\t')
-            .Append(F(e.Width)).Append('\t').Append(F(e.Height)).Append('\t')
-            .Append(interactable).Append('\t').Append((text ?? "").ReplaceLineEndings(" ").Replace('\t', ' ')).Append('\n');
+        float left = c.X - e.Width / 2, top = c.Y - e.Height / 2;
+        Line(sb, e.Name, e.GetType().Name, left, top, e.Width, e.Height, interactable, text);
+        if (e is TextRows rows) WriteRows(sb, rows, left, top);
         foreach (var child in e.Children) Write(sb, child);
     }
+
+    // Each row as two labels of its own, the icon and the line, named after the rows and numbered from the top.
+    private static void WriteRows(StringBuilder sb, TextRows rows, float left, float top)
+    {
+        float height = rows.Height / rows.Count;
+        for (int i = 0; i < rows.Count; i++)
+        {
+            var row = rows.Row(i);
+            float y = top + i * height;
+            Line(sb, rows.Name + "Icon" + i, nameof(Label), left, y, rows.IconWidth, height, "-", row.Icon);
+            Line(sb, rows.Name + "Line" + i, nameof(Label), left + rows.IconWidth, y, rows.Width - rows.IconWidth, height, "-", row.Text);
+        }
+    }
+
+    private static void Line(StringBuilder sb, string name, string kind, float x, float y, float width, float height, string interactable, string text) =>
+        sb.Append(name ?? "").Append('\t').Append(kind).Append('\t')
+            .Append(F(x)).Append('\t').Append(F(y)).Append('\t')
+            .Append(F(width)).Append('\t').Append(F(height)).Append('\t')
+            .Append(interactable).Append('\t').Append((text ?? "").ReplaceLineEndings(" ").Replace('\t', ' ')).Append('\n');
 
     private static string F(float v) => v.ToString("0.#", CultureInfo.InvariantCulture);
 }

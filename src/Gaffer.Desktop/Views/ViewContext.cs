@@ -41,6 +41,7 @@ public sealed class ViewContext
     {
         Screen s => new ScreenView(s, this),
         Label l => new LabelView(l, this),
+        TextRows r => new TextRowsView(r, this),
         Picture p => new PictureView(p, this),
         Button b => new ButtonView(b, this),
         Slider s => new SliderView(s, this),

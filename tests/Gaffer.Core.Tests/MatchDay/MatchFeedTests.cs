@@ -1,3 +1,4 @@
+using Gaffer.Runtime;
 using Gaffer.Screens;
 using Gaffer.Services;
 using Gaffer.Tests.Career;
@@ -12,14 +13,15 @@ public class MatchFeedTests
     {
         var f = new MatchFixture(seed: 3);
         var feed = f.Scene.Find<MatchFeed>();
+        var rows = new Func<IEnumerable<TextRow>>(() => Enumerable.Range(0, feed.rows.Count).Select(feed.rows.Row));
         Assert.True(f.G.StartMatchButton.Press());
         f.Run(f.DisplayWait * 2 + f.PhaseWait * 6);
         // While the match runs: the current line in the label, the four before it in the rows, older ones dimmer.
         var lines = feed.Lines;
         Assert.True(lines.Count >= 5, $"{lines.Count} lines so far");
         Assert.Equal(MatchFeed.Shorten(f.Engine.commentaryText.Text), lines[^1].row);
-        Assert.Equal(lines.Skip(lines.Count - 5).Take(4).Reverse().Select(l => l.row), feed.rowTexts.Select(r => r.Text));
-        Assert.True(feed.rowTexts.Zip(feed.rowTexts.Skip(1)).All(p => p.First.Color.A > p.Second.Color.A), "older rows are not dimmer");
+        Assert.Equal(lines.Skip(lines.Count - 5).Take(4).Reverse().Select(l => l.row), rows().Select(r => r.Text));
+        Assert.True(rows().Zip(rows().Skip(1)).All(p => p.First.Color.A > p.Second.Color.A), "older rows are not dimmer");
         Assert.False(feed.olderButton.Visible);
 
         Assert.True(f.RunUntil(() => f.G.ReturnToMenuButton.Visible));
@@ -33,25 +35,25 @@ public class MatchFeedTests
         Assert.True(feed.olderButton.Visible && feed.olderButton.Interactable);
         Assert.False(feed.newerButton.Interactable);
         Assert.True(feed.olderButton.Press());
-        Assert.Equal(lines[^6].row, feed.rowTexts[0].Text);
+        Assert.Equal(lines[^6].row, feed.rows.Row(0).Text);
         // Every goal row on the way carries the ball icon and stands out in bold.
         var goalRows = new List<(string icon, bool bold)>();
         do
         {
-            for (int i = 0; i < feed.rowTexts.Length; i++)
-                if (lines.Any(l => l.mark == FeedMark.Goal && l.row == feed.rowTexts[i].Text)) goalRows.Add((feed.rowIcons[i].Text, feed.rowTexts[i].Bold));
+            foreach (var row in rows())
+                if (lines.Any(l => l.mark == FeedMark.Goal && l.row == row.Text)) goalRows.Add((row.Icon, row.Bold));
         } while (feed.olderButton.Press());
         Assert.NotEmpty(goalRows);
         Assert.All(goalRows, r => Assert.Equal(("★", true), r));
-        Assert.Equal(lines[0].row, feed.rowTexts[^1].Text);
+        Assert.Equal(lines[0].row, rows().Last().Text);
         while (feed.newerButton.Interactable) feed.newerButton.Press();
-        Assert.Equal(lines[^2].row, feed.rowTexts[0].Text);
+        Assert.Equal(lines[^2].row, feed.rows.Row(0).Text);
 
         // Shown again, the screen starts a new match with an empty feed.
         f.G.MatchScreen.Hide();
         f.G.MatchScreen.Show();
         Assert.Empty(feed.Lines);
-        Assert.All(feed.rowTexts, r => Assert.Equal("", r.Text));
+        Assert.All(rows(), r => Assert.Equal("", r.Text));
         Assert.False(feed.olderButton.Visible);
     }
 

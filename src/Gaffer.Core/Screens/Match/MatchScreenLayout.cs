@@ -143,15 +143,10 @@ public static class MatchScreenLayout
         var feed = new MatchFeed
         {
             commentaryText = engine.commentaryText,
+            rows = screen.Add(new TextRows("Feed", 16, rowTop, 508, MatchFeed.Rows * rowHeight, MatchFeed.Rows, 14, 24, MatchFeed.RowFade)),
             olderButton = older,
             newerButton = newer,
         };
-        for (int i = 0; i < feed.rowTexts.Length; i++)
-        {
-            float y = rowTop + i * rowHeight;
-            feed.rowIcons[i] = UiKit.Text(screen, "FeedIcon" + i, 16, y, 22, rowHeight, "", 14, bold: true);
-            feed.rowTexts[i] = UiKit.Text(screen, "FeedLine" + i, 40, y, 484, rowHeight, "", 14, TextAlign.Left);
-        }
         older.OnPress(feed.ShowOlder);
         newer.OnPress(feed.ShowNewer);
         return feed;

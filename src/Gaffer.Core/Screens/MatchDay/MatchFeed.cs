@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Gaffer.Match;
 using Gaffer.Runtime;
 
@@ -17,15 +16,15 @@ public sealed class MatchFeed : Component
     /// <summary>The earlier lines shown under the current one.</summary>
     public const int Rows = 4;
 
+    /// <summary>The alpha each earlier row loses against the one above it.</summary>
+    public const float RowFade = 0.15f;
+
     public Label commentaryText;
-    public Label[] rowIcons = new Label[Rows];
-    public Label[] rowTexts = new Label[Rows];
+    public TextRows rows;
     public Button olderButton;
     public Button newerButton;
 
     private readonly List<(string row, FeedMark mark)> _lines = new(512);
-    // The mark each row now wears: its colour, weight and icon change only when that does.
-    private readonly FeedMark?[] _rowMarks = new FeedMark?[Rows];
     // How many lines the rows stand back from the newest while paging through a finished match.
     private int _back;
     private bool _over;
@@ -37,7 +36,6 @@ public sealed class MatchFeed : Component
     public override void OnShow()
     {
         _lines.Clear();
-        Array.Fill(_rowMarks, null);
         _back = 0;
         _over = false;
         ShowRows();
@@ -50,7 +48,9 @@ public sealed class MatchFeed : Component
         if (Mark(e.Kind) is FeedMark mark)
         {
             _lines.Add((Shorten(commentaryText.Text), mark));
-            ShowRows();
+            // The line told before this one moves down into the rows, and every row with it.
+            if (_back > 0) ShowRows();
+            else if (_lines.Count > 1) rows.Push(RowOf(_lines[^2]));
         }
         if (e.Kind is MatchEventKind.Result or MatchEventKind.ShootoutWon)
         {
@@ -61,9 +61,9 @@ public sealed class MatchFeed : Component
         }
     }
 
-    public void ShowOlder() => Page(rowTexts.Length);
+    public void ShowOlder() => Page(Rows);
 
-    public void ShowNewer() => Page(-rowTexts.Length);
+    public void ShowNewer() => Page(-Rows);
 
     /// <summary>How a step's line stands out, or null for a step that tells none.</summary>
     public static FeedMark? Mark(MatchEventKind kind) => kind switch
@@ -84,18 +84,15 @@ public sealed class MatchFeed : Component
     }
 
     // The rows reach back to the first line of the match, and no further.
-    private int MostBack => Math.Max(0, _lines.Count - 1 - rowTexts.Length);
+    private int MostBack => Math.Max(0, _lines.Count - 1 - Rows);
 
     private void ShowRows()
     {
-        // Read in place: the rows are refreshed at every line told.
-        var lines = CollectionsMarshal.AsSpan(_lines);
-        for (int i = 0; i < rowTexts.Length; i++)
+        for (int i = 0; i < Rows; i++)
         {
             // The newest line is the current one, in the label above the rows.
-            int at = lines.Length - 2 - _back - i;
-            if (at >= 0) Row(i, lines[at].row, lines[at].mark);
-            else Row(i, "", FeedMark.None);
+            int at = _lines.Count - 2 - _back - i;
+            rows.Set(i, at >= 0 ? RowOf(_lines[at]) : RowOf(("", FeedMark.None)));
         }
     }
 
@@ -108,18 +105,13 @@ public sealed class MatchFeed : Component
         newerButton.Interactable = _back > 0;
     }
 
-    private void Row(int i, string text, FeedMark mark)
-    {
-        rowTexts[i].Text = text;
-        if (_rowMarks[i] == mark) return;
-        _rowMarks[i] = mark;
-        // Older rows are dimmer.
-        var colour = RowColours[(int)mark][i];
-        rowTexts[i].Color = colour;
-        rowTexts[i].Bold = mark != FeedMark.None;
-        rowIcons[i].Text = Icon(mark);
-        rowIcons[i].Color = colour;
-    }
+    // Marked lines stand out in bold with their icon; the rows make each one dimmer as it moves down.
+    private static TextRow RowOf((string row, FeedMark mark) line) => Looks[(int)line.mark] with { Text = line.row };
+
+    // Each mark's icon, colour and weight, made once: a row is made at every line told.
+    private static readonly TextRow[] Looks = Enum.GetValues<FeedMark>()
+        .Select(mark => new TextRow("", Icon(mark), Colour(mark), mark != FeedMark.None))
+        .ToArray();
 
     /// <summary>A line as a row shows it: whole if it fits, else cut at a word with an ellipsis.</summary>
     public static string Shorten(string line)
@@ -138,11 +130,6 @@ public sealed class MatchFeed : Component
         FeedMark.Whistle => "◷",
         _ => "",
     };
-
-    // Each mark's colour in each row, older rows dimmer: made once, as a marked line moves down the rows.
-    private static readonly Rgba[][] RowColours = Enum.GetValues<FeedMark>()
-        .Select(mark => Enumerable.Range(0, Rows).Select(row => Colour(mark).WithAlpha(1f - 0.15f * row)).ToArray())
-        .ToArray();
 
     private static Rgba Colour(FeedMark mark) => mark switch
     {
