@@ -35,14 +35,14 @@ public sealed class TextRows : Element
     /// <summary>The row at a place from the top, as it is drawn.</summary>
     public TextRow Row(int place)
     {
-        var row = _rows[(_top + place) % _rows.Length];
+        var row = _rows[At(place)];
         return row with { Color = row.Color.WithAlpha(row.Color.A * (1f - Fade * place)) };
     }
 
     /// <summary>Puts a row on top: the others move down one place and the bottom one goes.</summary>
     public void Push(in TextRow row)
     {
-        _top = (_top + _rows.Length - 1) % _rows.Length;
+        _top = _top == 0 ? _rows.Length - 1 : _top - 1;
         _rows[_top] = row;
         Changed();
     }
@@ -50,7 +50,14 @@ public sealed class TextRows : Element
     /// <summary>Replaces the row at a place from the top.</summary>
     public void Set(int place, in TextRow row)
     {
-        _rows[(_top + place) % _rows.Length] = row;
+        _rows[At(place)] = row;
         Changed();
+    }
+
+    private int At(int place)
+    {
+        if ((uint)place >= (uint)_rows.Length) throw new ArgumentOutOfRangeException(nameof(place));
+        int at = _top + place;
+        return at < _rows.Length ? at : at - _rows.Length;
     }
 }

@@ -45,7 +45,7 @@ public sealed class MatchFeed : Component
     /// <summary>A step of the match is on the screen: a step that told a line adds it; the result ends the match.</summary>
     public void Follow(in MatchEvent e)
     {
-        if (Mark(e.Kind) is FeedMark mark)
+        if (MarkByKind[(int)e.Kind] is FeedMark mark)
         {
             _lines.Add((Shorten(commentaryText.Text), mark));
             // The line told before this one moves down into the rows, and every row with it.
@@ -75,6 +75,9 @@ public sealed class MatchFeed : Component
         MatchEventKind.HalfTime or MatchEventKind.FullTime or MatchEventKind.ShootoutWon => FeedMark.Whistle,
         _ => null,
     };
+
+    // Looked up at every step of the match.
+    private static readonly FeedMark?[] MarkByKind = Enum.GetValues<MatchEventKind>().Select(Mark).ToArray();
 
     private void Page(int lines)
     {
