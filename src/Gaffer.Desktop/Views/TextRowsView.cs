@@ -59,27 +59,26 @@ public sealed class TextRowsView : ElementView
 
     private void LayoutRows()
     {
-        int w = _panel.Width ?? 0, h = _panel.Height ?? 0, iconWidth = (int)_element.IconWidth;
+        int w = _panel.Width ?? 0, h = _panel.Height ?? 0, iconWidth = (int)_element.IconWidth, textWidth = w - iconWidth;
         float rowHeight = (float)h / _element.Count;
-        int widest = 0;
+        float widest = 0;
         for (int i = 0; i < _element.Count; i++)
         {
             int top = (int)MathF.Round(i * rowHeight);
             Place(_icons[i], 0, iconWidth, top, rowHeight);
-            int textWidth = Place(_texts[i], iconWidth, w - iconWidth, top, rowHeight);
-            widest = Math.Max(widest, textWidth - (w - iconWidth));
+            Place(_texts[i], iconWidth, textWidth, top, rowHeight);
+            if (_texts[i].Font != null) widest = Math.Max(widest, _texts[i].Font.MeasureString(_element.Row(i).Text).X);
         }
         // A line wider than its row is drawn past the panel's right edge, by the widest excess.
-        _overflow = new System.Numerics.Vector2(widest, 0);
+        _overflow = new System.Numerics.Vector2(Math.Max(0, (int)MathF.Ceiling(widest) - textWidth), 0);
     }
 
-    // Places a label in its row, centred vertically; returns the width of its text.
-    private static int Place(MyraLabel label, int left, int width, int top, float rowHeight)
+    // Places a label in its row, centred vertically.
+    private static void Place(MyraLabel label, int left, int width, int top, float rowHeight)
     {
         label.Left = left;
         label.Width = width;
         var size = label.Measure(new Point(width, 100000));
         label.Top = top + (int)((rowHeight - size.Y) / 2);
-        return label.Font == null ? size.X : (int)MathF.Ceiling(label.Font.MeasureString(label.Text ?? "").X);
     }
 }
