@@ -5,13 +5,19 @@ using MyraLabel = Myra.Graphics2D.UI.Label;
 
 namespace Gaffer.Desktop.Views;
 
-/// <summary>Rows of an icon and a line of text: two labels a row in one panel, each row centred in its share of the height.</summary>
+/// <summary>
+/// Rows of an icon and a line of text: two labels a row in one panel, each row centred in its share of the height.
+/// Only the rows that changed are brought up to date (a feed's new line moves every text down, rarely an icon).
+/// </summary>
 public sealed class TextRowsView : ElementView
 {
     private readonly FixedPanel _panel;
     private readonly TextRows _element;
     private readonly MyraLabel[] _icons;
     private readonly MyraLabel[] _texts;
+    // What each row's labels show now, and how wide its text is drawn.
+    private readonly TextRow?[] _shown;
+    private readonly float[] _textWidths;
     private System.Numerics.Vector2 _overflow;
 
     public TextRowsView(TextRows element, ViewContext context) : base(element, context)
@@ -20,6 +26,8 @@ public sealed class TextRowsView : ElementView
         _panel = new FixedPanel(context.ToArrange);
         _icons = new MyraLabel[element.Count];
         _texts = new MyraLabel[element.Count];
+        _shown = new TextRow?[element.Count];
+        _textWidths = new float[element.Count];
         for (int i = 0; i < element.Count; i++)
         {
             _panel.Widgets.Add(_icons[i] = new MyraLabel { TextAlign = FontStashSharp.RichText.TextHorizontalAlignment.Center });
@@ -33,15 +41,23 @@ public sealed class TextRowsView : ElementView
 
     protected override void Apply(bool dimmed)
     {
+        bool changed = false;
         for (int i = 0; i < _element.Count; i++)
         {
             var row = _element.Row(i);
+            var was = _shown[i];
+            if (was == row) continue;
+            _shown[i] = row;
+            changed = true;
             var colour = Colors.Premultiplied(row.Color);
             // Icons always bold, as they are small.
-            Show(_icons[i], row.Icon, Context.Fonts.Get(_element.FontSize, bold: true), colour);
+            if (was?.Icon != row.Icon || was?.Color != row.Color)
+                Show(_icons[i], row.Icon, Context.Fonts.Get(_element.FontSize, bold: true), colour);
             Show(_texts[i], LabelView.PlainText(row.Text), Context.Fonts.Get(_element.FontSize, row.Bold), colour);
+            _textWidths[i] = _texts[i].Font?.MeasureString(row.Text).X ?? 0;
+            PlaceRow(i);
         }
-        LayoutRows();
+        if (changed) MeasureOverflow();
     }
 
     private static void Show(MyraLabel label, string text, FontStashSharp.SpriteFontBase font, Color colour)
@@ -54,31 +70,32 @@ public sealed class TextRowsView : ElementView
     protected override void Layout(int x, int y, int w, int h)
     {
         base.Layout(x, y, w, h);
-        LayoutRows();
+        for (int i = 0; i < _element.Count; i++) PlaceRow(i);
+        MeasureOverflow();
     }
 
-    private void LayoutRows()
+    // The row's labels in its share of the panel, centred vertically.
+    private void PlaceRow(int i)
     {
-        int w = _panel.Width ?? 0, h = _panel.Height ?? 0, iconWidth = (int)_element.IconWidth, textWidth = w - iconWidth;
+        int w = _panel.Width ?? 0, h = _panel.Height ?? 0, iconWidth = (int)_element.IconWidth;
         float rowHeight = (float)h / _element.Count;
-        float widest = 0;
-        for (int i = 0; i < _element.Count; i++)
-        {
-            int top = (int)MathF.Round(i * rowHeight);
-            Place(_icons[i], 0, iconWidth, top, rowHeight);
-            Place(_texts[i], iconWidth, textWidth, top, rowHeight);
-            if (_texts[i].Font != null) widest = Math.Max(widest, _texts[i].Font.MeasureString(_element.Row(i).Text).X);
-        }
-        // A line wider than its row is drawn past the panel's right edge, by the widest excess.
-        _overflow = new System.Numerics.Vector2(Math.Max(0, (int)MathF.Ceiling(widest) - textWidth), 0);
+        int top = (int)MathF.Round(i * rowHeight);
+        Place(_icons[i], 0, iconWidth, top, rowHeight);
+        Place(_texts[i], iconWidth, w - iconWidth, top, rowHeight);
     }
 
-    // Places a label in its row, centred vertically.
     private static void Place(MyraLabel label, int left, int width, int top, float rowHeight)
     {
         label.Left = left;
         label.Width = width;
         var size = label.Measure(new Point(width, 100000));
         label.Top = top + (int)((rowHeight - size.Y) / 2);
+    }
+
+    // A line wider than its row is drawn past the panel's right edge, by the widest excess.
+    private void MeasureOverflow()
+    {
+        int textWidth = (_panel.Width ?? 0) - (int)_element.IconWidth;
+        _overflow = new System.Numerics.Vector2(Math.Max(0, (int)MathF.Ceiling(_textWidths.Max()) - textWidth), 0);
     }
 }
