@@ -53,9 +53,11 @@ public sealed class TextRowsView : ElementView
             // Icons always bold, as they are small.
             if (was?.Icon != row.Icon || was?.Color != row.Color)
                 Show(_icons[i], row.Icon, Context.Fonts.Get(_element.FontSize, bold: true), colour);
+            // Only a new icon can change its size; the text is placed again whatever changed.
+            if (was?.Icon != row.Icon) Place(_icons[i], 0, IconWidth, i);
             Show(_texts[i], LabelView.PlainText(row.Text), Context.Fonts.Get(_element.FontSize, row.Bold), colour);
             _textWidths[i] = _texts[i].Font?.MeasureString(row.Text).X ?? 0;
-            PlaceRow(i);
+            Place(_texts[i], IconWidth, TextWidth, i);
         }
         if (changed) MeasureOverflow();
     }
@@ -70,32 +72,30 @@ public sealed class TextRowsView : ElementView
     protected override void Layout(int x, int y, int w, int h)
     {
         base.Layout(x, y, w, h);
-        for (int i = 0; i < _element.Count; i++) PlaceRow(i);
+        for (int i = 0; i < _element.Count; i++)
+        {
+            Place(_icons[i], 0, IconWidth, i);
+            Place(_texts[i], IconWidth, TextWidth, i);
+        }
         MeasureOverflow();
     }
 
-    // The row's labels in its share of the panel, centred vertically.
-    private void PlaceRow(int i)
-    {
-        int w = _panel.Width ?? 0, h = _panel.Height ?? 0, iconWidth = (int)_element.IconWidth;
-        float rowHeight = (float)h / _element.Count;
-        int top = (int)MathF.Round(i * rowHeight);
-        Place(_icons[i], 0, iconWidth, top, rowHeight);
-        Place(_texts[i], iconWidth, w - iconWidth, top, rowHeight);
-    }
+    private int IconWidth => (int)_element.IconWidth;
+    private int TextWidth => (_panel.Width ?? 0) - IconWidth;
 
-    private static void Place(MyraLabel label, int left, int width, int top, float rowHeight)
+    // A label in its row's share of the panel, centred vertically.
+    private void Place(MyraLabel label, int left, int width, int row)
     {
+        float rowHeight = (float)(_panel.Height ?? 0) / _element.Count;
         label.Left = left;
         label.Width = width;
         var size = label.Measure(new Point(width, 100000));
-        label.Top = top + (int)((rowHeight - size.Y) / 2);
+        label.Top = (int)MathF.Round(row * rowHeight) + (int)((rowHeight - size.Y) / 2);
     }
 
     // A line wider than its row is drawn past the panel's right edge, by the widest excess.
     private void MeasureOverflow()
     {
-        int textWidth = (_panel.Width ?? 0) - (int)_element.IconWidth;
-        _overflow = new System.Numerics.Vector2(Math.Max(0, (int)MathF.Ceiling(_textWidths.Max()) - textWidth), 0);
+        _overflow = new System.Numerics.Vector2(Math.Max(0, (int)MathF.Ceiling(_textWidths.Max()) - TextWidth), 0);
     }
 }
