@@ -1,8 +1,9 @@
+#nullable enable
 using Gaffer.Runtime;
 
 namespace Gaffer.Data;
 
-public sealed class FaceList : Component
+public sealed class FaceList
 {
     public Sprite[] faceList = Array.Empty<Sprite>();
 }

@@ -1,8 +1,9 @@
+#nullable enable
 using Gaffer.Runtime;
 
 namespace Gaffer.Data;
 
-public sealed class FlagList : Component
+public sealed class FlagList
 {
     public Sprite[] flagList = Array.Empty<Sprite>();
 }
