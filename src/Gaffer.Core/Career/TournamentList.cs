@@ -1,4 +1,3 @@
-#nullable enable
 namespace Gaffer.Career;
 
 /// <summary>The career's tournaments, in the content's order.</summary>

@@ -1,4 +1,3 @@
-#nullable enable
 namespace Gaffer.Data;
 
 /// <summary>All team records in team-index order.</summary>
