@@ -1,4 +1,3 @@
-#nullable disable
 using System.Diagnostics;
 using Gaffer.Desktop.Audio;
 using Gaffer.Desktop.Diagnostics;
@@ -25,7 +24,7 @@ namespace Gaffer.Desktop;
 public sealed class GafferGame : Game
 {
     private readonly HostOptions _options;
-    private readonly string _dataFolder;
+    private readonly string? _dataFolder;
     private readonly Notices _notices = new();
     private readonly FileLog _log;
     private readonly Stopwatch _sinceStart;
@@ -34,22 +33,26 @@ public sealed class GafferGame : Game
     private readonly FrameClock _clock;
     private readonly SceneRenderer _renderer;
     private readonly HeapTrim _heapTrim = new();
-    private Task<Dictionary<string, Pcm>> _sounds;
-    private Task<SceneStart> _start;
-    private HostDiagnostics _diagnostics;
-    private CareerSaving _saving;
-    private MonoGameAudio _audio;
-    private Scene _scene;
-    private KeyInput _keys;
-    private FileAnalytics _analytics;
-    private SpriteLibrary _sprites;
-    private ButtonLooks _looks;
-    private SceneView _view;
+    // Held until the sounds live in sound buffers.
+    private Task<Dictionary<string, Pcm>>? _sounds;
+    private Task<SceneStart>? _start;
+    // Null until LoadContent, which MonoGame calls before the first Update; a start that fails there closes with them null.
+    private FileAnalytics? _analytics;
+    private WakeSignal? _wake;
+    // Made in LoadContent, before the first Update and Draw; the close checks the ones it uses.
+    private HostDiagnostics _diagnostics = null!;
+    private CareerSaving _saving = null!;
+    private MonoGameAudio _audio = null!;
+    private Scene _scene = null!;
+    private SpriteLibrary _sprites = null!;
+    private ButtonLooks _looks = null!;
+    private SceneView _view = null!;
+    // The scene's keyboard (a single-match scene has none).
+    private KeyInput? _keys;
     private volatile bool _closeRequested;
-    private WakeSignal _wake;
 
     /// <summary>dataFolder is null when there is none to be had (dataProblem says why): the game then saves nothing.</summary>
-    public GafferGame(HostOptions options, string dataFolder, string dataProblem, FileLog log, Stopwatch sinceStart)
+    public GafferGame(HostOptions options, string? dataFolder, string? dataProblem, FileLog log, Stopwatch sinceStart)
     {
         _options = options;
         _dataFolder = dataFolder;
@@ -91,7 +94,7 @@ public sealed class GafferGame : Game
         _diagnostics = new HostDiagnostics(_options, _log, _sinceStart, _wake.Wake);
 
         // A failure there is thrown here, as its own exception.
-        var start = _start.GetAwaiter().GetResult();
+        var start = _start!.GetAwaiter().GetResult(); // set in the constructor, let go only here
         _start = null;
         _analytics = start.Analytics;
         _audio = start.Audio;

@@ -61,7 +61,7 @@ public sealed class InputWatch
     }
 
     /// <summary>Keys that went down this frame, to the scene's keyboard (a single-match scene has none).</summary>
-    public void ForwardKeys(KeyInput keys, ILog log)
+    public void ForwardKeys(KeyInput? keys, ILog log)
     {
         if (keys == null) return;
         bool shift = IsDown(Keys.LeftShift) || IsDown(Keys.RightShift);

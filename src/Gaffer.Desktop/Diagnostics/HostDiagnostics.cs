@@ -1,4 +1,3 @@
-#nullable enable
 using System.Diagnostics;
 using Gaffer.Runtime;
 using Gaffer.Services;

@@ -1,4 +1,3 @@
-#nullable enable
 using System.Diagnostics;
 using Gaffer.Desktop.Services;
 using Gaffer.Runtime;

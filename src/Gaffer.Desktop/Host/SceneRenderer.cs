@@ -1,4 +1,3 @@
-#nullable enable
 using Gaffer.Desktop.Diagnostics;
 using Gaffer.Desktop.Views;
 using Gaffer.Runtime;

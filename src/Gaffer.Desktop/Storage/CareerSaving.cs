@@ -1,4 +1,3 @@
-#nullable enable
 using Gaffer.Runtime;
 using Gaffer.Services;
 
