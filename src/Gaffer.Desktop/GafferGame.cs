@@ -255,9 +255,16 @@ public sealed class GafferGame : Game
         MyraEnvironment.MouseInfoGetter = () =>
         {
             var mi = MyraEnvironment.DefaultMouseInfoGetter();
-            mi.Position = Letterbox.ToCanvas(_input.ReadPointer(Mouse.GetState()), CanvasPlace());
+            var pointer = _input.ReadPointer(Mouse.GetState());
+            if (_input.QuickPressAt is { } pressAt)
+            {
+                mi.IsLeftButtonDown = true;
+                pointer = pressAt;
+            }
+            mi.Position = Letterbox.ToCanvas(pointer, CanvasPlace());
             return mi;
         };
+        _input.StartWatching();
         // SDL keeps the display awake while its window exists; the game wants that only while a match runs.
         _scene.Services.DisplaySleep.FollowSystem();
         _sprites = new SpriteLibrary(GraphicsDevice, start.Pictures, _log);
@@ -598,6 +605,7 @@ public sealed class GafferGame : Game
 
     protected override void UnloadContent()
     {
+        _input.Dispose();
         _sprites?.Dispose();
         _looks?.Dispose();
         _canvas?.Dispose();
