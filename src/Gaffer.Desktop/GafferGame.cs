@@ -239,7 +239,7 @@ public sealed class GafferGame : Game
         _looks = new ButtonLooks(GraphicsDevice);
         _wake = new WakeSignal();
         _backBuffer = new BackBufferCheck(_log);
-        if (_options.ScreenshotDir != null) _screenshots = new Screenshots(_options.ScreenshotDir, _log, _wake.Wake);
+        if (_options.ScreenshotDir != null) _screenshots = Screenshots.Open(_options.ScreenshotDir, _log, _wake.Wake);
         if (_options.LogAllocations) _allocations = new AllocationMeter(_log);
         if (_options.CheckRedraw) _redrawCheck = new RedrawCheck(_log);
 
