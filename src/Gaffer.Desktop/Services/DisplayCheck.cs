@@ -11,7 +11,7 @@ public static class DisplayCheck
     private const string DriverHint = "SDL_VIDEODRIVER";
 
     /// <summary>Null when a window can be shown; else one line saying what is missing and how to get it.</summary>
-    public static string Problem()
+    public static string? Problem()
     {
         if (!OperatingSystem.IsLinux()) return null;
         // Asked for by name (a test's virtual screen, say): the player chose it.
@@ -21,7 +21,7 @@ public static class DisplayCheck
         const string how = "start it from a desktop session, or under xvfb-run for a virtual screen";
         if (string.IsNullOrEmpty(x) && string.IsNullOrEmpty(wayland))
             return $"Gaffer needs a display to open its window, and none is set (DISPLAY and WAYLAND_DISPLAY are empty): {how}";
-        string driver;
+        string? driver;
         try
         {
             // Only the display named is tried, so a missing one is not followed by the other system's complaints.
@@ -43,6 +43,6 @@ public static class DisplayCheck
         return null;
     }
 
-    private static string Named(string x, string wayland) =>
+    private static string Named(string? x, string? wayland) =>
         string.IsNullOrEmpty(x) ? $"\"{wayland}\" (WAYLAND_DISPLAY)" : $"\"{x}\" (DISPLAY)";
 }

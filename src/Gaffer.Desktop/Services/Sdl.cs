@@ -38,7 +38,7 @@ internal static class Sdl
 
     /// <summary>A null value takes the hint back (the environment's setting, if any, then holds).</summary>
     [DllImport(Library)]
-    public static extern bool SDL_SetHint([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value);
+    public static extern bool SDL_SetHint([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string? value);
 
     // Both answer a text SDL keeps: it is copied, never freed here.
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
@@ -48,9 +48,9 @@ internal static class Sdl
     private static extern IntPtr GetError();
 
     /// <summary>The video driver in use ("x11", "wayland", "offscreen", ...), or null before video is set up.</summary>
-    public static string SDL_GetCurrentVideoDriver() => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+    public static string? SDL_GetCurrentVideoDriver() => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
 
-    public static string SDL_GetError() => Marshal.PtrToStringUTF8(GetError());
+    public static string SDL_GetError() => Marshal.PtrToStringUTF8(GetError()) ?? "";
 
     [DllImport(Library)]
     public static extern void SDL_DisableScreenSaver();
