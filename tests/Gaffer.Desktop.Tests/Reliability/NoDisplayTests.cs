@@ -14,7 +14,7 @@ public class NoDisplayTests
     [InlineData("no display set", null, null, "none is set")]
     [InlineData("a display nobody serves", ":87", null, "could not open the display \":87\"")]
     [InlineData("no OpenGL on a working display", "xvfb", "/nonexistent", "needs OpenGL")]
-    public void TheGameEndsAtOnceWithOneClearLine(string what, string display, string glDrivers, string said)
+    public void TheGameEndsAtOnceWithOneClearLine(string what, string? display, string? glDrivers, string said)
     {
         var data = Directory.CreateTempSubdirectory("gaffer-test-").FullName;
         using var x = display == "xvfb" ? XServer.Start() : null;
