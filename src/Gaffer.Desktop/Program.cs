@@ -8,6 +8,11 @@ using Microsoft.Xna.Framework.Graphics;
 
 var sinceStart = Stopwatch.StartNew();
 var options = HostOptions.Parse(args);
+if (options.Help)
+{
+    Console.WriteLine(HostOptions.Usage);
+    return 0;
+}
 var dataFolder = DataFolder.Resolve(out var dataProblem);
 using var log = new FileLog(dataFolder == null ? null : Path.Combine(dataFolder, "gaffer.log"), everyLineToConsole: options.Verbose);
 // No folder for the career: the game is played all the same, and says so here and in the window.

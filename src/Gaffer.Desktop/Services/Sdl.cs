@@ -52,6 +52,13 @@ internal static class Sdl
 
     public static string SDL_GetError() => Marshal.PtrToStringUTF8(GetError()) ?? "";
 
+    /// <summary>Calls the watch for every event as it is queued; the event stays queued.</summary>
+    [DllImport(Library)]
+    public static extern unsafe void SDL_AddEventWatch(delegate* unmanaged<IntPtr, IntPtr, int> filter, IntPtr userData);
+
+    [DllImport(Library)]
+    public static extern unsafe void SDL_DelEventWatch(delegate* unmanaged<IntPtr, IntPtr, int> filter, IntPtr userData);
+
     [DllImport(Library)]
     public static extern void SDL_DisableScreenSaver();
 
