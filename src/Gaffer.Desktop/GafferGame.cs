@@ -7,6 +7,7 @@ using Gaffer.Desktop.Textures;
 using Gaffer.Desktop.Views;
 using Gaffer.Runtime;
 using Gaffer.Screens;
+using Gaffer.Settings;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
@@ -47,6 +48,9 @@ public sealed class GafferGame : Game
     private SceneView _view;
     private Scene _scene;
     private JsonPreferenceStore _prefs;
+    private JsonPreferenceStore _settingsStore;
+    private PlayerSettings _settings;
+    private bool _displayChanged;
     private FileAnalytics _analytics;
     private SpriteLibrary _sprites;
     private ButtonLooks _looks;
@@ -137,7 +141,9 @@ public sealed class GafferGame : Game
             _wantedPlace = _askedPlace = new Point(_window.X.Value, _window.Y.Value);
             Window.Position = _askedPlace;
         }
-        if (_window.FullScreen) ToggleFullScreen();
+        // A window closed in full screen before the display was a setting opens in full screen, as it did.
+        if (!_settings.Has(PlayerSettings.DisplayKey) && _window.FullScreen) _settings.Display = WindowMode.BorderlessFullScreen;
+        if (_settings.Display != WindowMode.Windowed) ApplyDisplay();
     }
 
     /// <summary>The remembered size and place, fitted to the usable area of the display they lie on (else the first).</summary>
@@ -247,6 +253,8 @@ public sealed class GafferGame : Game
         var start = _start.GetAwaiter().GetResult();
         _start = null;
         _prefs = start.Prefs;
+        _settingsStore = start.SettingsStore;
+        _settings = start.Settings;
         _analytics = start.Analytics;
         _audio = start.Audio;
         _scene = start.Scene;
@@ -263,7 +271,16 @@ public sealed class GafferGame : Game
         _sprites = new SpriteLibrary(GraphicsDevice, start.Pictures, _log);
         var fonts = start.Fonts;
         if (_options.LogMemory) _memory = new MemoryMeter(_log, () => $"{_sprites.Made} of {_sprites.Count} pictures made textures, {fonts.AtlasCount} glyph atlases");
-        _view = new SceneView(new ViewContext(start.Fonts, _sprites, _looks, _log));
+        var viewContext = new ViewContext(start.Fonts, _sprites, _looks, _log) { TextScale = _settings.TextScale };
+        _view = new SceneView(viewContext);
+        _settings.Changed += key =>
+        {
+            if (key == PlayerSettings.DisplayKey) _displayChanged = true;
+            if (key != PlayerSettings.TextSizeKey) return;
+            viewContext.TextScale = _settings.TextScale;
+            _view.RebuildAll();
+            _log.Info($"Text size {PlayerSettings.TextSizeNames[_settings.TextSize]}");
+        };
         _desktop = new MyraDesktop
         {
             Root = _view.Root,
@@ -306,7 +323,9 @@ public sealed class GafferGame : Game
         bool inputChanged = _input.Take();
         KeepPlace();
         bool sized = FollowWindowSize();
-        if (_input.WentDown(Keys.F11)) ToggleFullScreen();
+        if (_input.WentDown(Keys.F11))
+            _settings.Display = _settings.Display == WindowMode.Windowed ? WindowMode.BorderlessFullScreen : WindowMode.Windowed;
+        if (_displayChanged) ApplyDisplay();
         if (_input.WentDown(Keys.F12)) _screenshots?.Request();
         _screenshots?.Poll();
         if (_closeRequested) Exit();
@@ -532,6 +551,8 @@ public sealed class GafferGame : Game
             _toldSetAside = _prefs.SetAsidePath;
             _notices.Set("set-aside", $"Your saved career could not be used. It was kept as {_toldSetAside}.", closable: true);
         }
+        // The settings' file is written the same way; a setting not saved is no career lost, so only the log says so.
+        _settingsStore.SaveIfChanged(retryAtOnce);
         if (_prefs.SaveIfChanged(retryAtOnce))
         {
             _notices.Remove("saving");
@@ -548,18 +569,45 @@ public sealed class GafferGame : Game
         return Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
     }
 
-    private void ToggleFullScreen()
+    /// <summary>
+    /// Shows the window as the player's display setting says: a window at its remembered size, full screen over the
+    /// desktop without a frame, or full screen at the screen's own mode (the display's current size, so nothing
+    /// is switched that the desktop would have to switch back).
+    /// </summary>
+    private void ApplyDisplay()
     {
+        _displayChanged = false;
+        var mode = _settings.Display;
+        bool full = mode != WindowMode.Windowed, exclusive = mode == WindowMode.FullScreen;
+        if (full == _graphics.IsFullScreen && exclusive == _graphics.HardwareModeSwitch) return;
         if (!_graphics.IsFullScreen) _windowedSize = new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
-        _graphics.IsFullScreen = !_graphics.IsFullScreen;
-        if (!_graphics.IsFullScreen)
+        if (_graphics.IsFullScreen && full)
+        {
+            // From one full screen to the other through the window: the engine changes the kind only on the way in.
+            _graphics.IsFullScreen = false;
+            _graphics.ApplyChanges();
+        }
+        _graphics.HardwareModeSwitch = exclusive;
+        _graphics.IsFullScreen = full;
+        if (exclusive)
+        {
+            var screen = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            _graphics.PreferredBackBufferWidth = screen.Width;
+            _graphics.PreferredBackBufferHeight = screen.Height;
+        }
+        else if (!full)
         {
             _graphics.PreferredBackBufferWidth = Math.Max(WindowSettings.MinSide, _windowedSize.X);
             _graphics.PreferredBackBufferHeight = Math.Max(WindowSettings.MinSide, _windowedSize.Y);
         }
         _graphics.ApplyChanges();
         _dirtyFrames = AfterResizeFrames;
-        _log.Info(_graphics.IsFullScreen ? "Full screen on" : "Full screen off");
+        _log.Info(mode switch
+        {
+            WindowMode.Windowed => "Full screen off",
+            WindowMode.BorderlessFullScreen => "Full screen on (borderless)",
+            _ => "Full screen on (exclusive)",
+        });
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
