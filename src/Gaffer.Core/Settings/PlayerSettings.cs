@@ -24,13 +24,13 @@ public sealed class PlayerSettings
     public static readonly float[] TextScales = { 1f, 1.15f, 1.3f };
     public static readonly string[] TextSizeNames = { "Normal", "Large", "Largest" };
 
-    private readonly IPreferenceStore _store;
+    private readonly IPreferenceStore? _store;
     private readonly Dictionary<string, int> _memory = new(StringComparer.Ordinal);
 
-    public PlayerSettings(IPreferenceStore store = null) => _store = store;
+    public PlayerSettings(IPreferenceStore? store = null) => _store = store;
 
     /// <summary>Raised with the key after a value changed.</summary>
-    public event Action<string> Changed;
+    public event Action<string>? Changed;
 
     public WindowMode Display
     {
