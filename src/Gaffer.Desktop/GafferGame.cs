@@ -552,17 +552,22 @@ public sealed class GafferGame : Game
             _toldSetAside = _prefs.SetAsidePath;
             _notices.Set("set-aside", $"Your saved career could not be used. It was kept as {_toldSetAside}.", closable: true);
         }
-        // The settings' file is written the same way; a setting not saved is no career lost, so only the log says so.
-        _settingsStore.SaveIfChanged(retryAtOnce);
-        if (_prefs.SaveIfChanged(retryAtOnce))
+        // The settings' file is written the same way, and told the same way while it fails.
+        bool settingsSaved = _settingsStore.SaveIfChanged(retryAtOnce);
+        bool careerSaved = _prefs.SaveIfChanged(retryAtOnce);
+        if (careerSaved && settingsSaved)
         {
             _notices.Remove("saving");
             return true;
         }
         if (!_toldUnsavedAtClose)
-            _notices.Set("saving", $"Your career is not saved: {_prefs.SaveProblem}. The game keeps trying.");
+            _notices.Set("saving", careerSaved
+                ? $"Your settings are not saved: {_settingsStore.SaveProblem}. The game keeps trying."
+                : $"Your career is not saved: {_prefs.SaveProblem}. The game keeps trying.");
         return false;
     }
+
+    private string SaveProblem => _prefs.SaveProblem ?? _settingsStore.SaveProblem;
 
     private Rectangle CanvasPlace()
     {
@@ -620,12 +625,12 @@ public sealed class GafferGame : Game
             if (!_toldUnsavedAtClose && !_closeRequested)
             {
                 _toldUnsavedAtClose = true;
-                _notices.Set("saving", $"Your last changes could not be saved ({_prefs.SaveProblem}). Close the window again to quit without them.");
+                _notices.Set("saving", $"Your last changes could not be saved ({SaveProblem}). Close the window again to quit without them.");
                 args.Cancel = true;
                 _log.Warning("Close put off: the last changes are not saved");
                 return;
             }
-            _log.Error($"Closing with the last changes not saved: {_prefs.SaveProblem}");
+            _log.Error($"Closing with the last changes not saved: {SaveProblem}");
         }
         var size = _graphics.IsFullScreen ? _windowedSize : new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
         _window.Width = Math.Clamp(size.X, WindowSettings.MinSide, WindowSettings.MaxSide);
