@@ -4,7 +4,7 @@ namespace Gaffer.Desktop;
 
 /// <summary>
 /// The host's command line: --time-scale x, --match home,away,player,kind, --seed n, --dev, --screenshot-dir dir,
-/// --log-alloc, --log-memory, --check-redraw, --verbose.
+/// --log-alloc, --log-memory, --check-redraw, --verbose, --version.
 /// Unknown or malformed options are reported in <see cref="Problems"/> and otherwise ignored.
 /// </summary>
 public sealed class HostOptions
@@ -23,6 +23,8 @@ public sealed class HostOptions
     public bool Verbose { get; private set; }
     /// <summary>Set by --check-redraw: every partial frame is compared with a whole redraw (for tests).</summary>
     public bool CheckRedraw { get; private set; }
+    /// <summary>Set by --version: print the game's version and stop.</summary>
+    public bool PrintVersion { get; private set; }
     public List<string> Problems { get; } = new();
 
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -73,6 +75,9 @@ public sealed class HostOptions
                     break;
                 case "--check-redraw":
                     o.CheckRedraw = true;
+                    break;
+                case "--version":
+                    o.PrintVersion = true;
                     break;
                 default:
                     o.Problems.Add($"Unknown option \"{args[i]}\" ignored");
