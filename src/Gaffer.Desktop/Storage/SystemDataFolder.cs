@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Gaffer.Desktop.Storage;
@@ -10,7 +11,7 @@ namespace Gaffer.Desktop.Storage;
 public static class SystemDataFolder
 {
     /// <summary>The folder for this machine's system; null when there is no home folder to put it in.</summary>
-    public static string ForThisSystem()
+    public static string? ForThisSystem()
     {
         var system = OperatingSystem.IsWindows() ? OSPlatform.Windows : OperatingSystem.IsMacOS() ? OSPlatform.OSX : OSPlatform.Linux;
         var folder = For(system, Environment.GetEnvironmentVariable);
@@ -20,7 +21,7 @@ public static class SystemDataFolder
         return Choose(folder, string.IsNullOrEmpty(earlier) ? null : Path.Combine(earlier, "gaffer"));
     }
 
-    public static string For(OSPlatform system, Func<string, string> variable)
+    public static string? For(OSPlatform system, Func<string, string?> variable)
     {
         if (system == OSPlatform.Windows)
         {
@@ -36,12 +37,12 @@ public static class SystemDataFolder
     }
 
     /// <summary>The conventional folder, or the earlier one while only that one exists.</summary>
-    public static string Choose(string conventional, string earlier)
+    public static string? Choose(string? conventional, string? earlier)
     {
         if (conventional == null) return earlier;
         bool onlyEarlier = earlier != null && earlier != conventional && !Directory.Exists(conventional) && Directory.Exists(earlier);
         return onlyEarlier ? earlier : conventional;
     }
 
-    private static bool IsRooted(string path) => !string.IsNullOrEmpty(path) && path.StartsWith('/');
+    private static bool IsRooted([NotNullWhen(true)] string? path) => !string.IsNullOrEmpty(path) && path.StartsWith('/');
 }

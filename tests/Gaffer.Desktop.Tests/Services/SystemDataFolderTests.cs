@@ -9,7 +9,7 @@ public sealed class SystemDataFolderTests : IDisposable
 
     public void Dispose() => Directory.Delete(_dir, recursive: true);
 
-    public static TheoryData<string, string, string> Systems() => new()
+    public static TheoryData<string, string, string?> Systems() => new()
     {
         // system, environment (NAME=value;...), folder (null: none can be had)
         { "linux", "XDG_DATA_HOME=/srv/ana/data;HOME=/home/ana", "/srv/ana/data/gaffer" },
@@ -25,7 +25,7 @@ public sealed class SystemDataFolderTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Systems))]
-    public void EachSystemKeepsTheCareerInItsOwnPlace(string system, string environment, string folder)
+    public void EachSystemKeepsTheCareerInItsOwnPlace(string system, string environment, string? folder)
     {
         var variables = environment.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(v => v.Split('=', 2)).ToDictionary(v => v[0], v => v[1]);
         Assert.Equal(folder, SystemDataFolder.For(OSPlatform.Create(system.ToUpperInvariant()), name => variables.GetValueOrDefault(name)));
