@@ -13,6 +13,11 @@ if (options.PrintVersion)
     Console.WriteLine($"Gaffer {GameVersion.Current}");
     return 0;
 }
+if (options.Help)
+{
+    Console.WriteLine(HostOptions.Usage);
+    return 0;
+}
 var dataFolder = DataFolder.Resolve(out var dataProblem);
 using var log = new FileLog(dataFolder == null ? null : Path.Combine(dataFolder, "gaffer.log"), everyLineToConsole: options.Verbose);
 // The version first, so every report of a fault says which build it came from.
