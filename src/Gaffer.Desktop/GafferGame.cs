@@ -107,9 +107,16 @@ public sealed class GafferGame : Game
         {
             var mi = MyraEnvironment.DefaultMouseInfoGetter();
             var pp = GraphicsDevice.PresentationParameters;
-            mi.Position = Letterbox.ToCanvas(_input.ReadPointer(Mouse.GetState()), Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight));
+            var pointer = _input.ReadPointer(Mouse.GetState());
+            if (_input.QuickPressAt is { } pressAt)
+            {
+                mi.IsLeftButtonDown = true;
+                pointer = pressAt;
+            }
+            mi.Position = Letterbox.ToCanvas(pointer, Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight));
             return mi;
         };
+        _input.StartWatching();
         // SDL keeps the display awake while its window exists; the game wants that only while a match runs.
         _scene.Services.DisplaySleep.FollowSystem();
         _sprites = new SpriteLibrary(GraphicsDevice, start.Pictures, _log);
@@ -228,6 +235,7 @@ public sealed class GafferGame : Game
 
     protected override void UnloadContent()
     {
+        _input.Dispose();
         _sprites?.Dispose();
         _looks?.Dispose();
         _renderer.Dispose();

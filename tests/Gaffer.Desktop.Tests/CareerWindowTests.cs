@@ -63,7 +63,7 @@ public class CareerWindowTests
                 again.WaitForLog("Saved career loaded: the main menu opens", Wait);
                 Shot(again, "career-9-play-menu-after-a-restart");
                 var log = again.ReadLog();
-                Assert.DoesNotContain("team choice opens", log[log.LastIndexOf("Gaffer starting", StringComparison.Ordinal)..]);
+                Assert.DoesNotContain("team choice opens", log[log.LastIndexOf(" starting (time scale", StringComparison.Ordinal)..]);
                 Assert.Empty(again.Problems());
             }
         }

@@ -7,7 +7,7 @@ public class HostOptionsTests
     [Fact]
     public void EveryOptionIsRead()
     {
-        var o = HostOptions.Parse(new[] { "--time-scale", "2.5", "--dev", "--screenshot-dir", "/tmp/s", "--log-alloc", "--log-memory", "--verbose", "--match", "3, 7 ,3,Tournament", "--seed", "-42" });
+        var o = HostOptions.Parse(new[] { "--time-scale", "2.5", "--dev", "--screenshot-dir", "/tmp/s", "--log-alloc", "--log-memory", "--verbose", "--match", "3, 7 ,3,Tournament", "--seed", "-42", "--version" });
         Assert.Equal(2.5f, o.TimeScale);
         Assert.True(o.DeveloperMode);
         Assert.Equal("/tmp/s", o.ScreenshotDir);
@@ -16,7 +16,17 @@ public class HostOptionsTests
         Assert.True(o.Verbose);
         Assert.Equal(new SingleMatch(3, 7, 3, MatchKind.Tournament), o.Match);
         Assert.Equal(-42, o.Seed);
+        Assert.True(o.PrintVersion);
         Assert.Empty(o.Problems);
+    }
+
+    [Fact]
+    public void EveryOptionTheHelpNamesIsRead()
+    {
+        var named = System.Text.RegularExpressions.Regex.Matches(HostOptions.Usage, @"(?m)^\s+(--[a-z-]+)").Select(m => m.Groups[1].Value).Distinct().ToList();
+        Assert.Contains("--help", named);
+        foreach (var option in named)
+            Assert.DoesNotContain(HostOptions.Parse(new[] { option, "1" }).Problems, p => p.StartsWith($"Unknown option \"{option}\""));
     }
 
     [Theory]
