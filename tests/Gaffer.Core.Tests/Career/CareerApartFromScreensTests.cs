@@ -25,7 +25,8 @@ public class CareerApartFromScreensTests
         if (type.BaseType != null) yield return type.BaseType;
         foreach (var f in type.GetFields(all)) yield return f.FieldType;
         foreach (var p in type.GetProperties(all)) yield return p.PropertyType;
-        foreach (var e in type.GetEvents(all)) yield return e.EventHandlerType;
+        foreach (var e in type.GetEvents(all))
+            if (e.EventHandlerType is { } handler) yield return handler;
         foreach (var c in type.GetConstructors(all))
             foreach (var p in c.GetParameters()) yield return p.ParameterType;
         foreach (var m in type.GetMethods(all))
@@ -37,7 +38,7 @@ public class CareerApartFromScreensTests
 
     private static bool IsSceneSide(Type t)
     {
-        while (t.HasElementType) t = t.GetElementType();
+        while (t.GetElementType() is { } element) t = element;
         if (t.IsGenericType && t.GetGenericArguments().Any(IsSceneSide)) return true;
         return typeof(Element).IsAssignableFrom(t) || typeof(Component).IsAssignableFrom(t) || t == typeof(Scene)
             || typeof(ISoundSource).IsAssignableFrom(t) || typeof(IAudio).IsAssignableFrom(t)
