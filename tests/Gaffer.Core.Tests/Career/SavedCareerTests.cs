@@ -110,9 +110,12 @@ public class SavedCareerTests
         Assert.True(game.Prefs.HasKey("seasonIsOver"));
     }
 
-    // Every saved text and number of the career, one "key=value" line each in the order they are saved.
+    // Kept since the career's other keys were pinned: the computer sides' lineups and the random source's state.
+    private static readonly string[] KeptLater = { "teamLineups", "randomState" };
+
+    // Every saved text and number of the career but those kept later, one "key=value" line each in the order they are saved.
     private static string SavedText(MemoryPreferenceStore store) =>
-        string.Concat(SavedCareer.Keys.Select(k => $"{k.Key}={store.Values.GetValueOrDefault(k.Key)}\n"));
+        string.Concat(SavedCareer.Keys.Where(k => !KeptLater.Contains(k.Key)).Select(k => $"{k.Key}={store.Values.GetValueOrDefault(k.Key)}\n"));
 
     private static string Sha256(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
@@ -133,6 +136,7 @@ public class SavedCareerTests
         history.seasonStartCupWins = 1;
         game.Gc.saveUserData.SaveData();
         Assert.Equal("CCCB1F1DCFC55AC9BC8F8F5395942E6E7D06719E0B84CC9338141F7615A74F53", Sha256(SavedText(game.Prefs)));
+        Assert.All(KeptLater, k => Assert.NotEqual("", game.Prefs.GetString(k)));
 
         // A season changed where it stands and one more kept: the next save holds both.
         history.seasons[0].goalsFor = 40;
