@@ -55,7 +55,8 @@ public class CareerWindowTests
             var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(dataDir, "prefs.json"))).RootElement;
             Assert.Equal(1, prefs.GetProperty("playerTeam").GetInt32());
             Assert.Equal((2, 1), (prefs.GetProperty("gameWeek").GetInt32(), prefs.GetProperty("fixtureProgress").GetInt32()));
-            Assert.Equal(1, prefs.GetProperty("Audio Playing").GetInt32());
+            var settings = JsonDocument.Parse(File.ReadAllText(Path.Combine(dataDir, "settings.json"))).RootElement;
+            Assert.Equal(1, settings.GetProperty("Audio Playing").GetInt32());
             Assert.Contains("team_year_progress", File.ReadAllText(Path.Combine(dataDir, "analytics.jsonl")));
 
             using (var again = GameProcess.Start(dataDir, Args))
