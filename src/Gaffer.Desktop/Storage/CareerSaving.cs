@@ -33,7 +33,7 @@ public sealed class CareerSaving
         {
             _toldNewerVersion = true;
             _notices.Set("newer-version", $"This career was saved by Gaffer {_prefs.NewerVersion}, newer than this one ({GameVersion.Current}). " +
-                $"It is open read-only: nothing is saved until you play it with Gaffer {_prefs.NewerVersion} or later.", closable: true);
+                $"It is open read-only: nothing of it is saved until you play it with Gaffer {_prefs.NewerVersion} or later.", closable: true);
         }
         if (_prefs.SetAsidePath != null && _prefs.SetAsidePath != _toldSetAside)
         {

@@ -83,10 +83,11 @@ public sealed class NewerCareerFileTests : IDisposable
         var later = Version("later");
         WriteCareer(later);
         var notices = new Notices();
-        var saving = new CareerSaving(new JsonPreferenceStore(_dir, new CapturedLog()), notices, new CapturedLog());
+        var log = new CapturedLog();
+        var saving = new CareerSaving(new JsonPreferenceStore(_dir, log), new JsonPreferenceStore(_dir, log, SceneStart.SettingsFileName), notices, log);
         Assert.True(saving.SaveAndTell());
         Assert.Equal($"This career was saved by Gaffer {later}, newer than this one ({GameVersion.Current}). " +
-            $"It is open read-only: nothing is saved until you play it with Gaffer {later} or later.", notices.Text);
+            $"It is open read-only: nothing of it is saved until you play it with Gaffer {later} or later.", notices.Text);
         notices.CloseClosable();
         Assert.True(saving.SaveAndTell());
         Assert.False(notices.Any);
