@@ -18,6 +18,7 @@ public static class KeyLayout
         return
         [
             new(s.TeamChoice, null, p.TeamChoice.Confirm),
+            new(s.NationList, p.TeamChoice.NationListBack),
             new(s.PlayMenu, null, p.PlayMenu.PlayMatch, p.PlayMenu.NewSeason),
             new(s.PreMatch, p.PreMatch.Back, p.PreMatch.KickOff),
             new(s.Match, engine.returnToMenuButton, engine.startMatchButton, engine.returnToMenuButton),
