@@ -22,7 +22,9 @@ public sealed class FileLog : ILog, IDisposable
     /// A log to the file at path (none when path is null), warnings and errors to the console (stderr) too, and
     /// with everyLineToConsole the information lines as well (--verbose; the window tests read them as they come).
     /// </summary>
-    public FileLog(string? path, TextWriter? console = null, bool everyLineToConsole = false)
+    /// A log past its size at start is kept as gaffer.log.1 and a new one begun, unless mayRotate is false (another
+    /// copy of the game is writing to it).
+    public FileLog(string? path, TextWriter? console = null, bool everyLineToConsole = false, bool mayRotate = true)
     {
         FilePath = path;
         _console = console ?? Console.Error;
@@ -36,7 +38,7 @@ public sealed class FileLog : ILog, IDisposable
         }
         try
         {
-            if (File.Exists(path) && new FileInfo(path).Length > RotateAtBytes) File.Move(path, path + ".1", overwrite: true);
+            if (mayRotate && File.Exists(path) && new FileInfo(path).Length > RotateAtBytes) File.Move(path, path + ".1", overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
