@@ -7,7 +7,7 @@ namespace Gaffer.Tests.Settings;
 
 public class SettingsScreenTests
 {
-    private static TestGame OnSettings(MemoryPreferenceStore settings = null, MemoryPreferenceStore prefs = null)
+    private static TestGame OnSettings(MemoryPreferenceStore? settings = null, MemoryPreferenceStore? prefs = null)
     {
         var game = new TestGame(prefs: prefs, settings: settings).Start();
         if (game.G.TeamChoiceScreen.Visible) game.Press("ConfirmTeamButton");
