@@ -89,13 +89,13 @@ public sealed class CareerHistoryDisplay : Component
         int older = all.Count - shown;
         if (olderText != null)
         {
-            olderText.Text = older == 0 ? "" : older == 1 ? "and 1 earlier season" : $"and {older} earlier seasons";
+            olderText.Text = older == 0 ? "" : "and " + NumberFormat.Counted(older, "earlier season", "earlier seasons");
             olderText.Y = rowsTop + shown * rowStep;
         }
         if (content != null) content.Height = rowsTop + shown * rowStep + (older > 0 ? 44 : 12);
     }
 
-    public static string Goals(int n) => n == 1 ? "1 goal" : $"{n} goals";
+    public static string Goals(int n) => NumberFormat.Counted(n, "goal", "goals");
 
     private static string TournamentText(GameController gc, SeasonSummary s, bool running)
     {
