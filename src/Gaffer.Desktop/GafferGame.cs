@@ -103,7 +103,7 @@ public sealed class GafferGame : Game
         _audio = start.Audio;
         _scene = start.Scene;
         _keys = _scene.Find<KeyInput>();
-        _saving = new CareerSaving(start.Prefs, start.SettingsStore, _notices, _log);
+        _saving = new CareerSaving(start.CareerFiles, () => start.Careers.CurrentId, start.SettingsStore, _notices, _log);
         _settings = start.Settings;
         // Before any widget exists: widgets take their looks from the stylesheet when they are made.
         Stylesheet.Current = GameStylesheet.Make(GraphicsDevice, start.Fonts.Get(20));

@@ -1,5 +1,6 @@
 #nullable disable
 using System.Globalization;
+using Gaffer.Career;
 using Gaffer.Services;
 using Gaffer.Settings;
 
@@ -14,12 +15,15 @@ public static class HeadlessServices
     {
         var device = new RecordingDevice();
         var log = new CapturedLog();
+        var playerSettings = new PlayerSettings(settings ?? new MemoryPreferenceStore());
+        var careers = new CareerShelf(new MemoryCareerFiles(prefs ?? new MemoryPreferenceStore()), playerSettings);
         return new GameServices
         {
             Random = random ?? new SeededRandom(1),
             Log = log,
-            Prefs = prefs ?? new MemoryPreferenceStore(),
-            PlayerSettings = new PlayerSettings(settings ?? new MemoryPreferenceStore()),
+            Prefs = careers.Store,
+            Careers = careers,
+            PlayerSettings = playerSettings,
             Resources = resources ?? new DirectoryResources(ContentFolder.Find(), log),
             Analytics = new CapturedAnalytics(),
             Audio = new RecordingAudio(),
