@@ -15,6 +15,7 @@ public sealed class CareerScreens
         TeamChoice = Add("TeamChoiceScreen");
         PlayMenu = Add("PlayMenuScreen");
         Settings = Add("SettingsScreen");
+        Careers = Add("CareersScreen");
         PreMatch = Add("PreMatchScreen");
         Match = Add("MatchScreen");
         PostMatch = Add("PostMatchScreen");
@@ -37,6 +38,7 @@ public sealed class CareerScreens
     public Screen TeamChoice { get; }
     public Screen PlayMenu { get; }
     public Screen Settings { get; }
+    public Screen Careers { get; }
     public Screen PreMatch { get; }
     public Screen Match { get; }
     public Screen PostMatch { get; }

@@ -59,6 +59,7 @@ public static class GameLayout
         HintsLayout.Build(screens, flow, gc, teamConfirm);
         DeveloperPanelLayout.Build(scene, screens.PreMatch, computerLineups, preMatch);
         MilestoneLayout.Build(screens, flow, gc, playMenu);
+        CareersLayout.Build(scene, screens, flow, gc, settings, confirmDialog);
         ConfirmDialogLayout.Build(screens.ConfirmDialog, flow, confirmDialog);
         scene.Add(new ResetEntireGame());
         flow.BringOverlaysToFront();

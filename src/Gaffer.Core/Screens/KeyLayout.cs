@@ -24,6 +24,7 @@ public static class KeyLayout
         ("StatsScreen", "StatsBack", new string[0]),
         ("HistoryScreen", "HistoryBack", new string[0]),
         ("SettingsScreen", "SettingsBack", new string[0]),
+        ("CareersScreen", "CareersBack", new string[0]),
         ("PrivacyScreen", "PrivacyBack", new string[0]),
         ("PlayMenuHint", "PlayMenuHintClose", new[] { "PlayMenuHintClose" }),
         ("LineupHubHint", "LineupHubHintClose", new[] { "LineupHubHintClose" }),

@@ -35,6 +35,9 @@ public static class TeamChoiceLayout
 
         var previous = UiKit.Button(screen, "PreviousTeamButton", 40, 672, 210, 80, "\u25C0  Previous", Theme.Secondary);
         var next = UiKit.Button(screen, "NextTeamButton", 290, 672, 210, 80, "Next  \u25B6", Theme.Secondary);
+        var careers = UiKit.Button(screen, "TeamChoiceCareersButton", 12, 8, 124, 40, "\u25C0  Careers", Theme.PanelLight, size: Theme.Small);
+        careers.OnPress(() => flow.Show(screens.Careers));
+        screen.AddComponent(new OtherCareersButton { shelf = services.Careers, button = careers });
         var confirm = UiKit.Button(screen, "ConfirmTeamButton", 40, 790, 460, 100, "MANAGE THIS TEAM", Theme.Primary, "primary", Theme.Heading - 2);
 
         var select = screen.AddComponent(new SelectTeam
