@@ -25,6 +25,9 @@ public sealed class CareersDisplay : Component
     public Screen teamChoice = null!;
     public Button newCareerButton = null!;
     public Label newCareerText = null!;
+    /// <summary>The scrolled list holding the cards, as tall as the cards shown.</summary>
+    public ScrollView list = null!;
+    public float cardStep;
     public Element[] cards = Array.Empty<Element>();
     public Picture[] flags = Array.Empty<Picture>();
     public Label[] names = Array.Empty<Label>();
@@ -54,6 +57,7 @@ public sealed class CareersDisplay : Component
             lastPlayed[i].Text = CareerSummary.LastPlayed(shelf.LastSaved(id));
             openTexts[i].Text = id == shelf.CurrentId ? ContinueText : OpenText;
         }
+        list.Content.Height = Math.Max(list.Height, _shown.Count * cardStep);
         bool room = shelf.HasRoom;
         newCareerButton.Interactable = room;
         newCareerText.Text = room ? "+  New career" : $"{CareerShelf.Capacity} careers: delete one to start another";

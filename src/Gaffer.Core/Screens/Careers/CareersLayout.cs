@@ -21,7 +21,6 @@ public static class CareersLayout
 
         int slots = CareerShelf.Capacity;
         var view = screen.Add(new ScrollView("CareersScroll", 0, 152, 540, 808) { WheelStep = CardStep });
-        view.Content.Height = slots * CardStep;
         var display = screen.AddComponent(new CareersDisplay
         {
             shelf = scene.Services.Careers,
@@ -33,6 +32,8 @@ public static class CareersLayout
             teamChoice = screens.TeamChoice,
             newCareerButton = newCareer,
             newCareerText = newCareerText,
+            list = view,
+            cardStep = CardStep,
             cards = new Element[slots],
             flags = new Picture[slots],
             names = new Label[slots],
