@@ -1,4 +1,5 @@
 using Gaffer.Data;
+using Gaffer.Match;
 using Gaffer.Runtime;
 using Gaffer.Season;
 
@@ -70,6 +71,7 @@ public static class CareerFactory
             InvitationalMaxTeam03 = inv[2][1],
         };
 
+        gc.matchDay = new MatchDay(gc, new MatchRules(random) { MaximumHalfLength = s.match.maximumHalfLength }, log);
         gc.saveUserData = new SaveUserData(gc, services.Prefs);
         gc.loadUserData = new LoadUserData(gc, services.Prefs, log);
         return gc;

@@ -16,6 +16,7 @@ public sealed class CareerSaving
     private readonly ILog _log;
     private bool _toldUnsavedAtClose;
     private string? _toldSetAside;
+    private bool _toldNewerVersion;
 
     /// <param name="careers">Every career opened this run (the one played, and one just left for another).</param>
     /// <param name="currentCareer">The number of the career being played.</param>
@@ -33,6 +34,12 @@ public sealed class CareerSaving
     public bool SaveAndTell(bool retryAtOnce = false)
     {
         var current = _careers.Store(_currentCareer());
+        if (current.NewerVersion != null && !_toldNewerVersion)
+        {
+            _toldNewerVersion = true;
+            _notices.Set("newer-version", $"This career was saved by Gaffer {current.NewerVersion}, newer than this one ({GameVersion.Current}). " +
+                $"It is open read-only: nothing of it is saved until you play it with Gaffer {current.NewerVersion} or later.", closable: true);
+        }
         if (current.SetAsidePath != null && current.SetAsidePath != _toldSetAside)
         {
             _toldSetAside = current.SetAsidePath;

@@ -38,6 +38,10 @@ public sealed class TestGame
     public static string TeamData() => DataFile.Blocks(Enumerable.Range(0, Teams).Select(i =>
         ($"team{i}", DataFile.Team("Team" + i).Select(kv => kv.key == "teamFlagNumber" ? (kv.key, i.ToString()) : kv).ToArray())).ToArray());
 
+    /// <summary>The game's settings and the team data file of the test content.</summary>
+    public static MemoryResources Content(string gameJson = null) =>
+        new MemoryResources().Set("game", gameJson ?? GameJson()).Set("teamData", TeamData());
+
     /// <summary>
     /// A game on the given career and settings stores; the same stores again are the game restarted. With careers,
     /// the game plays those (prefs is then the first of them).
@@ -48,7 +52,7 @@ public sealed class TestGame
         Careers = careers ?? new MemoryCareerFiles(prefs ?? new MemoryPreferenceStore());
         Prefs = (MemoryPreferenceStore)Careers.Open(1);
         SettingsStore = settings ?? new MemoryPreferenceStore();
-        var resources = new MemoryResources().Set("game", gameJson ?? GameJson()).Set("teamData", TeamData());
+        var resources = Content(gameJson);
         Services = HeadlessServices.Create(random ?? new SeededRandom(7), resources, Prefs, settings: SettingsStore, careers: Careers);
         Scene = GameLayout.CreateScene(Services);
     }
