@@ -10,7 +10,8 @@ public static class CareersLayout
 {
     private const float CardHeight = 128, CardStep = 138;
 
-    public static void Build(Scene scene, CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings, ConfirmDialog confirmDialog)
+    /// <summary>Returns the back button, which Escape presses.</summary>
+    public static Button Build(Scene scene, CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings, ConfirmDialog confirmDialog)
     {
         var screen = flow.AddScreen(screens.Careers);
         screen.Background = Theme.Background;
@@ -63,5 +64,6 @@ public static class CareersLayout
         back.OnPress(display.Back);
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
         screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
+        return back;
     }
 }
