@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Match;
 using Gaffer.Runtime;
 
@@ -20,10 +19,10 @@ public sealed class MatchFeed : Component
     /// <summary>The alpha each earlier row loses against the one above it.</summary>
     public const float RowFade = 0.15f;
 
-    public Label commentaryText;
-    public TextRows rows;
-    public Button olderButton;
-    public Button newerButton;
+    public required Label commentaryText;
+    public required TextRows rows;
+    public required Button olderButton;
+    public required Button newerButton;
 
     private readonly List<(string row, FeedMark mark)> _lines = new(512);
     // How many lines the rows stand back from the newest while paging through a finished match.
