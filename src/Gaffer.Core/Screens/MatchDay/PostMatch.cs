@@ -25,6 +25,9 @@ public sealed class PostMatch : Component
     public required Label homeTeamSmallScoreDisplay;
     public required Label awayTeamSmallScoreDisplay;
     public required Label pensHeader;
+
+    /// <summary>After a shoot-out: "2-2, won 4-3 on penalties", from the player's side.</summary>
+    public required Label shootoutText;
     public required Label summaryText;
     public required Picture trophyImage;
 
@@ -68,6 +71,13 @@ public sealed class PostMatch : Component
             homeTeamSmallScoreDisplay.Text = NumberFormat.Plain(m.homeTeamScore);
             awayTeamSmallScoreDisplay.Text = NumberFormat.Plain(m.awayTeamScore);
             pensHeader.Show();
+            if (shootoutText != null)
+            {
+                bool playerHome = played.HomeTeam == gc.playerTeam;
+                shootoutText.Text = playerHome
+                    ? ShootoutLine.Of(m.homeTeamScore, m.awayTeamScore, m.homePenaltiesScored, m.awayPenaltiesScored)
+                    : ShootoutLine.Of(m.awayTeamScore, m.homeTeamScore, m.awayPenaltiesScored, m.homePenaltiesScored);
+            }
         }
         else
         {
@@ -76,6 +86,7 @@ public sealed class PostMatch : Component
             homeTeamSmallScoreDisplay.Text = "";
             awayTeamSmallScoreDisplay.Text = "";
             pensHeader.Hide();
+            if (shootoutText != null) shootoutText.Text = "";
         }
         // The trophy shows only on the screen of a won final.
         trophyImage.Hide();
