@@ -29,7 +29,7 @@ public sealed class MatchFeed : Component
     private int _back;
     private bool _over;
     // The line of a penalty kick just taken: its outcome joins it as one line.
-    private string _kick;
+    private string? _kick;
 
     /// <summary>Every line told in this match, oldest first, as the rows show them.</summary>
     public IReadOnlyList<(string row, FeedMark mark)> Lines => _lines;
