@@ -142,7 +142,7 @@ public class TeamChoiceStrengthTests
         Assert.Equal(new Sprite("stars/6"), s.Scene.Root.Get<Picture>("HubDefBestStars").Sprite);
         Assert.Equal(new Sprite("stars/7"), s.Scene.Root.Get<Picture>("HubAttBestStars").Sprite);
 
-        team.startingLineup = LineupPicker.Best(team)!;
+        team.startingLineup = LineupPicker.Best(team) ?? throw new InvalidOperationException("no affordable five");
         var hub = s.Scene.Root.Get<Screen>("LineupHubScreen");
         hub.Hide();
         s.Open(hub);

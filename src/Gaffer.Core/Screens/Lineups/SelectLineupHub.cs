@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -8,24 +7,24 @@ namespace Gaffer.Screens;
 /// <summary>The lineup hub: the career team's five slot cards, its star pictures, budget and what is left of it.</summary>
 public sealed class SelectLineupHub : Component
 {
-    public GameController gameController;
-    public TeamList teamList;
-    public FaceList faceList;
-    public StarList starList;
+    public required GameController gameController;
+    public required TeamList teamList;
+    public required FaceList faceList;
+    public required StarList starList;
     public Button[] lineupButton = Array.Empty<Button>();
     public int activeSlot;
-    public Picture teamDefendingStars;
-    public Picture teamAttackingStars;
+    public required Picture teamDefendingStars;
+    public required Picture teamAttackingStars;
 
     /// <summary>The best affordable five's stars, in groups shown only while they differ from the five picked.</summary>
-    public Picture bestDefendingStars;
-    public Picture bestAttackingStars;
+    public Picture? bestDefendingStars;
+    public Picture? bestAttackingStars;
     public Element[] bestFive = Array.Empty<Element>();
     public int teamDefendingStarCount;
     public int teamAttackingStarCount;
-    public Label teamMatchBudgetText;
-    public Label teamMatchCostText;
-    public Label helpText;
+    public required Label teamMatchBudgetText;
+    public required Label teamMatchCostText;
+    public required Label helpText;
 
     public const string HelpClick = "Click a player to pick someone else";
     public const string HelpPicked = "Your assistant's five: click a player to change him";
@@ -70,7 +69,7 @@ public sealed class SelectLineupHub : Component
         teamAttackingStarCount = DisplayRules.AttackingStarCount(team);
         teamDefendingStars.Sprite = DisplayRules.StarSprite(starList, teamDefendingStarCount);
         teamAttackingStars.Sprite = DisplayRules.StarSprite(starList, teamAttackingStarCount);
-        if (bestDefendingStars != null) ShowBestFive(team);
+        if (bestDefendingStars is { } bestDefending && bestAttackingStars is { } bestAttacking) ShowBestFive(team, bestDefending, bestAttacking);
 
         var culture = Services.Culture;
         teamMatchBudgetText.Text = DisplayRules.Money(team.teamMatchBudget, culture);
@@ -79,13 +78,13 @@ public sealed class SelectLineupHub : Component
         teamMatchCostText.Text = DisplayRules.Money(team.teamMatchBudget - fees, culture);
     }
 
-    private void ShowBestFive(TeamStats team)
+    private void ShowBestFive(TeamStats team, Picture bestDefending, Picture bestAttacking)
     {
         var best = LineupPicker.Best(team) ?? team.startingLineup;
         int defending = DisplayRules.DefendingStarCount(team, best), attacking = DisplayRules.AttackingStarCount(team, best);
         bool differs = defending != teamDefendingStarCount || attacking != teamAttackingStarCount;
-        bestDefendingStars.Sprite = DisplayRules.StarSprite(starList, defending);
-        bestAttackingStars.Sprite = DisplayRules.StarSprite(starList, attacking);
+        bestDefending.Sprite = DisplayRules.StarSprite(starList, defending);
+        bestAttacking.Sprite = DisplayRules.StarSprite(starList, attacking);
         foreach (var group in bestFive) group.SetVisible(differs);
     }
 }

@@ -10,9 +10,13 @@ public static class StatisticsBoardLayout
         float half = (width - 20) / 2;
         // The width of an average character of the bold face, as a share of its size.
         const float boldCharacter = 0.66f;
-        var board = new StatisticsBoard { scorerSeparator = scorerSeparator, scorerLineCharacters = (int)(half / (size * boldCharacter)) };
-        board.homeScorers = UiKit.Text(parent, name + "HomeScorers", x, y, half, scorersHeight, "", size, TextAlign.Left, Theme.Accent, bold: true, wrap: true);
-        board.awayScorers = UiKit.Text(parent, name + "AwayScorers", x + half + 20, y, half, scorersHeight, "", size, TextAlign.Right, Theme.Accent, bold: true, wrap: true);
+        var board = new StatisticsBoard
+        {
+            scorerSeparator = scorerSeparator,
+            scorerLineCharacters = (int)(half / (size * boldCharacter)),
+            homeScorers = UiKit.Text(parent, name + "HomeScorers", x, y, half, scorersHeight, "", size, TextAlign.Left, Theme.Accent, bold: true, wrap: true),
+            awayScorers = UiKit.Text(parent, name + "AwayScorers", x + half + 20, y, half, scorersHeight, "", size, TextAlign.Right, Theme.Accent, bold: true, wrap: true),
+        };
         float rows = y + scorersHeight + 6;
         for (int i = 0; i < StatisticsBoard.RowNames.Length; i++)
         {
