@@ -53,7 +53,7 @@ public class PrivacyTextTests
     [Fact]
     public void AHugePolicyShowsItsFirstScreensAndSaysWhereTheRestIs()
     {
-        var policy = "Privacy\n\n" + Words(3_900_000);
+        var policy = "Privacy\n\n" + Words(PrivacyLayout.PieceCharacters * (PrivacyLayout.MaxPieces + 20));
         var shown = Shown(policy, out var log);
         Assert.Equal(PrivacyLayout.MaxPieces + 1, shown.Count);
         Assert.Equal("Privacy", shown[0]);
