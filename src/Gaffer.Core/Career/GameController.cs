@@ -141,7 +141,7 @@ public sealed class GameController
                 StoreCupResult(ResultCode.Draw, match);
                 break;
             case MatchEventKind.Result:
-                CountAppearances(match.Player.startingLineup);
+                CountAppearances(match.PlayedFor(match.Player));
                 if (e.Side == MatchSide.None)
                 {
                     playerTeamDraws++;
@@ -166,18 +166,19 @@ public sealed class GameController
                 }
                 break;
             case MatchEventKind.ShootoutWon:
-                CountAppearances(match.Player.startingLineup);
+                CountAppearances(match.PlayedFor(match.Player));
                 if (IsPlayers(e.Side)) playerTeamWins++;
                 else if (IsPlayers(e.Side == MatchSide.Home ? MatchSide.Away : MatchSide.Home)) playerTeamLosses++;
                 break;
         }
     }
 
-    /// <summary>The five of the lineup played a match.</summary>
-    public void CountAppearances(int[] lineup)
+    /// <summary>The players who played a match: the five of the lineup, and any substitute who came on.</summary>
+    public void CountAppearances(IReadOnlyList<int> lineup)
     {
-        foreach (int q in lineup)
+        for (int i = 0; i < lineup.Count; i++)
         {
+            int q = lineup[i];
             squadMemberSeasonApps[q]++;
             squadMemberAllTimeApps[q]++;
         }

@@ -39,7 +39,7 @@ public sealed partial class MatchEngine
     {
         _match.TireLineup();
         ShowLineupTired();
-        gameController.CountAppearances(_match.Player.startingLineup);
+        gameController.CountAppearances(_match.PlayedFor(_match.Player));
     }
 
     /// <summary>What the screen makes of the lineup's tiring, once the rules have applied it.</summary>
@@ -50,7 +50,7 @@ public sealed partial class MatchEngine
         homeTeamPitchFlag.Sprite = TeamFlag(homeTeam);
         awayTeamPitchFlag.Sprite = TeamFlag(awayTeam);
         var burns = _match.ConditionBurns;
-        for (int s = 0; s < burns.Length; s++)
+        for (int s = 0; s < _match.ConditionBurnCount; s++)
             Log.Info("randomConditionBurn" + s + ": " + burns[s].ToString(CultureInfo.InvariantCulture));
     }
 }
