@@ -1,3 +1,4 @@
+#nullable disable
 using System.Diagnostics;
 using Gaffer.Desktop.Audio;
 using Gaffer.Desktop.Diagnostics;

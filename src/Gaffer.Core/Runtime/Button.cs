@@ -1,3 +1,4 @@
+#nullable disable
 namespace Gaffer.Runtime;
 
 /// <summary>A pressable area; its look comes from Style and Color, its content from child elements.</summary>

@@ -1,3 +1,4 @@
+#nullable disable
 namespace Gaffer.Runtime;
 
 /// <summary>A line (or a wrapped block) of text in the game's font.</summary>

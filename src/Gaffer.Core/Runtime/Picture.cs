@@ -1,3 +1,4 @@
+#nullable disable
 namespace Gaffer.Runtime;
 
 /// <summary>A sprite drawn into the element's rectangle, tinted by its colour; Fill draws only the left part (bars).</summary>

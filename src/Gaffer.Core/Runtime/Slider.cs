@@ -1,3 +1,4 @@
+#nullable disable
 namespace Gaffer.Runtime;
 
 /// <summary>A control with whole values from Min to Max; a change of value runs its bindings.</summary>

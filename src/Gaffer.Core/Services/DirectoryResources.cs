@@ -1,3 +1,4 @@
+#nullable disable
 namespace Gaffer.Services;
 
 /// <summary>Resources read from files of a folder: "teamData" finds teamData.csv, "game" finds game.json.</summary>

@@ -1,3 +1,4 @@
+#nullable disable
 using System.Buffers.Binary;
 
 namespace Gaffer.Desktop.Views;

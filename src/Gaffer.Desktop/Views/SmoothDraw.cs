@@ -1,3 +1,4 @@
+#nullable disable
 using System.Reflection;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;

@@ -1,3 +1,4 @@
+#nullable disable
 using System.Text;
 using Gaffer.Runtime;
 using Gaffer.Services;
