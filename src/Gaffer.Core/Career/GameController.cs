@@ -33,6 +33,8 @@ public sealed class GameController
     public FlagList flagList = null!;
     public StarList starList = null!;
     public int playerTeam;
+    /// <summary>A Classic career plays as the game always has; in a Living one the world moves and the opponent manages.</summary>
+    public CareerKind careerKind = CareerKind.Classic;
     public int playerTeamWins;
     public int playerTeamDraws;
     public int playerTeamLosses;

@@ -168,6 +168,11 @@ public sealed partial class MatchEngine : Component
         pitchBackgroundBlue.SetVisible(kind == MatchKind.Qualifier);
         pitchBackgroundGreen.SetVisible(kind == MatchKind.Invitation);
         pitchBackgroundYellow.SetVisible(kind == MatchKind.Tournament);
+        // In a Living career the computer side has a manager of its own; in a Classic one nobody changes it.
+        var computer = gameController.careerKind == CareerKind.Living ? OpponentManager.Instance : null;
+        bool playerAtHome = homeTeam == gameController.playerTeam;
+        _match.HomeManager = playerAtHome ? null : computer;
+        _match.AwayManager = playerAtHome ? computer : null;
         ResetMatch();
     }
 

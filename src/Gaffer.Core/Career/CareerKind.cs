@@ -1,0 +1,3 @@
+namespace Gaffer.Career;
+
+public enum CareerKind { Classic, Living }
