@@ -1,4 +1,6 @@
 using Gaffer.Desktop.Services;
+using Gaffer.Screens;
+using Gaffer.Services;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 
@@ -55,6 +57,19 @@ public sealed class InputWatch
         {
             _sdlFailed = true;
             return mouse.Position;
+        }
+    }
+
+    /// <summary>Keys that went down this frame, to the scene's keyboard (a single-match scene has none).</summary>
+    public void ForwardKeys(KeyInput? keys, ILog log)
+    {
+        if (keys == null) return;
+        bool shift = IsDown(Keys.LeftShift) || IsDown(Keys.RightShift);
+        foreach (var (key, name) in KeyNames.Forwarded)
+        {
+            if (!WentDown(key)) continue;
+            var named = key == Keys.Tab && shift ? "BackTab" : name;
+            if (keys.Press(named)) log.Info($"Key pressed: {named}");
         }
     }
 }

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Services;
 
 namespace Gaffer.Testing;
@@ -13,5 +12,5 @@ public sealed class MemoryResources : IResources
         return this;
     }
 
-    public string GetText(string name) => _texts.TryGetValue(name, out var t) ? t : null;
+    public string? GetText(string name) => _texts.TryGetValue(name, out var t) ? t : null;
 }

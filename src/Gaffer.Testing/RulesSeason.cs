@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Match;
 using Gaffer.Services;
@@ -23,7 +22,7 @@ public sealed class RulesSeason
     }
 
     /// <summary>Run just before each kick-off, for a caller that reads the teams as they start.</summary>
-    public Action BeforeKickOff { get; set; }
+    public Action? BeforeKickOff { get; set; }
 
     /// <summary>Plays every match of the season, up to the moment the new season is offered; returns the matches played.</summary>
     public int PlayToSeasonEnd()

@@ -1,4 +1,3 @@
-#nullable disable
 namespace Gaffer.Runtime;
 
 /// <summary>A control with whole values from Min to Max; a change of value runs its bindings.</summary>
@@ -8,7 +7,7 @@ public class Slider : Element
     private int _value;
     private bool _interactable = true;
 
-    public Slider(string name = null, float x = 0, float y = 0, float width = 0, float height = 0, int min = 0, int max = 2, int value = 0)
+    public Slider(string? name = null, float x = 0, float y = 0, float width = 0, float height = 0, int min = 0, int max = 2, int value = 0)
         : base(name, x, y, width, height)
     {
         Min = min;

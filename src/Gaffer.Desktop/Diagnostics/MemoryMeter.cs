@@ -1,4 +1,3 @@
-#nullable disable
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
@@ -42,7 +41,7 @@ public sealed class MemoryMeter
     /// <summary>The resident set from /proc (Linux), by kind; "resident unknown" elsewhere.</summary>
     private static string Resident()
     {
-        string anon = null, file = null, shared = null;
+        string? anon = null, file = null, shared = null;
         try
         {
             foreach (var line in File.ReadLines("/proc/self/status"))

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 using Myra.Graphics2D.UI;
 

@@ -1,3 +1,4 @@
+using Gaffer.Testing;
 using System.Globalization;
 using Gaffer.Runtime;
 using Gaffer.Screens;
@@ -44,7 +45,7 @@ public class SameOutcomeTests
         var e = game.G.MatchEngine;
         var gc = game.Gc;
         var player = gc.PlayerTeamStats;
-        var statistics = game.Scene.Find<FullTimeReport>().record.statistics;
+        var statistics = game.Scene.Get<FullTimeReport>().record.statistics;
         string Ints(IEnumerable<int> values) => string.Join(",", values);
         string Floats(IEnumerable<float> values) => string.Join(",", values.Select(v => v.ToString("R", CultureInfo.InvariantCulture)));
         var seen = new List<string>

@@ -1,3 +1,4 @@
+using Gaffer.Testing;
 using Gaffer.Career;
 using Gaffer.Runtime;
 using Gaffer.Screens;
@@ -142,7 +143,7 @@ public class FixturesScreenTests
     {
         var s = Career(week: 11, progress: 0);
         s.Open(s.G.FixturesScreen);
-        var view = (ScrollView)s.Scene.Root.Find("FixturesScroll");
+        var view = s.Scene.Root.Get<ScrollView>("FixturesScroll");
         Assert.True(view.Content.Height > view.Height);
         view.ScrollPosition = 1;
         s.Press("FixturesBack");
