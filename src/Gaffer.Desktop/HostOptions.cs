@@ -24,6 +24,8 @@ public sealed class HostOptions
     public bool Verbose { get; private set; }
     /// <summary>Set by --check-redraw: every partial frame is compared with a whole redraw (for tests).</summary>
     public bool CheckRedraw { get; private set; }
+    /// <summary>Set by --half-time-pause on|off: whether a player who never chose stops at half time (on, unless a single match).</summary>
+    public bool? HalfTimePause { get; private set; }
     public List<string> Problems { get; } = new();
 
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -74,6 +76,11 @@ public sealed class HostOptions
                     break;
                 case "--check-redraw":
                     o.CheckRedraw = true;
+                    break;
+                case "--half-time-pause":
+                    string onOff = next();
+                    if (onOff is "on" or "off") o.HalfTimePause = onOff == "on";
+                    else o.Problems.Add($"--half-time-pause takes on or off, not \"{onOff}\"; ignored");
                     break;
                 default:
                     o.Problems.Add($"Unknown option \"{args[i]}\" ignored");

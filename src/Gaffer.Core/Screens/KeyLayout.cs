@@ -58,5 +58,7 @@ public static class KeyLayout
         tacticSlider = engine.tacticSlider,
         pauseButton = NamedElements.Find<Button>(scene, "PauseButton"),
         finishNowButton = NamedElements.Find<Button>(scene, "FinishNowButton"),
+        benchButton = NamedElements.Find<Button>(scene, "BenchButton"),
+        benchCloseButton = NamedElements.Find<Button>(scene, "BenchCloseButton"),
     });
 }

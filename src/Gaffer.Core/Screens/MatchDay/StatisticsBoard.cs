@@ -12,7 +12,7 @@ namespace Gaffer.Screens;
 /// </summary>
 public sealed class StatisticsBoard
 {
-    public static readonly string[] RowNames = { "Shots", "Shots on target", "Saves", "Possession", "Territory", "Duels won" };
+    public static readonly string[] RowNames = { "Shots", "Shots on target", "Saves", "Possession", "Territory", "Duels won", "Substitutions" };
 
     public Label homeScorers;
     public Label awayScorers;
@@ -48,6 +48,7 @@ public sealed class StatisticsBoard
             values[3].Text = Percents[MatchStatistics.Share(s.phasesWithBall, home)];
             values[4].Text = Percents[MatchStatistics.Share(s.phasesInAttackingHalf, home)];
             values[5].Text = Count(s.duelsWon[side]);
+            values[6].Text = Count(s.changes[side]);
         }
     }
 
