@@ -116,7 +116,9 @@ public sealed class BenchDrawer : Component
         var rules = matchEngine.Match;
         bool offered = rules.CanChangePlayers && !matchEngine.returnToMenuButton.Visible;
         openButton.SetVisible(offered || IsOpen);
-        changesLeftText.Text = ChangesLeft(Changes.ChangesLeft);
+        var changes = Changes;
+        long money = changes.Team.teamMatchBudget - changes.FeesOfThosePlayed();
+        changesLeftText.Text = ChangesLeft(changes.ChangesLeft) + " · " + DisplayRules.Fee((int)Math.Max(0, money)) + " to spend";
     }
 
     private static string ChangesLeft(int left) => left switch

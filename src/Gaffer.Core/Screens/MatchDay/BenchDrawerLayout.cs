@@ -19,7 +19,7 @@ public static class BenchDrawerLayout
         var open = UiKit.Button(screen, "BenchButton", 362, MatchScreenLayout.FeedTop + 3, 80, 22, "BENCH", Theme.Secondary, size: 13);
         var panel = UiKit.Box(screen, "BenchPanel", px, py, pw, ph, Theme.Background);
         UiKit.Text(panel, "BenchTitle", 10, 4, 120, 26, "BENCH", Theme.Body, TextAlign.Left, Theme.TextDim, bold: true);
-        var left = UiKit.Text(panel, "BenchChangesLeft", 110, 4, 200, 26, "", 14, TextAlign.Left, Theme.Accent, bold: true);
+        var left = UiKit.Text(panel, "BenchChangesLeft", 104, 4, 230, 26, "", 14, TextAlign.Left, Theme.Accent, bold: true);
         var close = UiKit.Button(panel, "BenchCloseButton", pw - 126, 4, 118, 26, "CLOSE (C)", Theme.PanelLight, size: 13);
         var status = UiKit.Text(panel, "BenchStatus", 10, 32, pw - 20, 22, "", 14, TextAlign.Left, Theme.Text);
         Headers(panel, "BenchPitchHeader", 56, "ON THE PITCH");
