@@ -17,7 +17,7 @@ public static class GameLayout
             return;
         }
         // Without the team data every team would be empty: the career must not start on it.
-        problem = TeamDataCheck.Problem(settings.teams, scene);
+        problem = TeamDataCheck.Problem(settings.teams, scene.Services.Resources, SceneTeamData.Of(scene));
         if (problem != null)
         {
             scene.Services.Log.Error(problem);
@@ -29,14 +29,15 @@ public static class GameLayout
 
     /// <summary>
     /// Each part is handed what it needs, so it is built after those. The screens exist from the start; the
-    /// team records are made first, as their start-up steps run in the order they were added (each draws
-    /// random numbers); the keyboard and the click of every button come last, as they cover every screen.
+    /// career's host is added first, as start-up steps run in the order they were added and the career's team
+    /// records draw random numbers before anything else; the keyboard and the click of every button come last, as they cover every screen.
     /// </summary>
     private static void BuildCareer(Scene scene, GameSettings settings)
     {
         var log = scene.Services.Log;
         var screens = new CareerScreens(scene.Root);
-        var gc = ModelLayout.Build(scene, settings);
+        var gc = CareerFactory.Create(settings, SceneTeamData.Of(scene), CareerServices.Of(scene.Services));
+        scene.Add(new CareerHost(gc));
         var (fader, click) = AudioLayout.Build(scene);
         var flow = scene.Add(new ScreenFlow(scene.Root, log));
         var confirmDialog = new ConfirmDialog { screen = screens.ConfirmDialog };

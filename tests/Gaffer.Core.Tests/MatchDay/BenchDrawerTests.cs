@@ -30,9 +30,9 @@ public class BenchDrawerTests
         return game;
     }
 
-    private static MatchControls Controls(TestGame game) => game.Scene.Find<MatchControls>();
+    private static MatchControls Controls(TestGame game) => game.Scene.Find<MatchControls>()!;
 
-    private static BenchDrawer Bench(TestGame game) => game.Scene.Find<BenchDrawer>();
+    private static BenchDrawer Bench(TestGame game) => game.Scene.Find<BenchDrawer>()!;
 
     private static void PlayUntil(TestGame game, Func<bool> until)
     {
@@ -67,12 +67,12 @@ public class BenchDrawerTests
         Assert.StartsWith("2 changes left", game.Text("BenchChangesLeft"));
         string told = team.teamName + " bring on " + team.playerSecondName[12] + " for " + team.playerSecondName[off];
         Assert.Equal(told, game.Text("CommentaryText"));
-        var record = game.Scene.Find<FullTimeReport>().record;
+        var record = game.Scene.Find<FullTimeReport>()!.record;
         Assert.Equal(1, record.statistics.changes[engine.PlayerSide == MatchSide.Home ? 0 : 1]);
 
         game.Press("PauseButton"); // resume: the drawer shuts
         Assert.False(Bench(game).IsOpen);
-        Assert.Contains(game.Scene.Find<MatchFeed>().Lines, l => l.row == MatchFeed.Shorten(told) && l.mark == FeedMark.Change);
+        Assert.Contains(game.Scene.Find<MatchFeed>()!.Lines, l => l.row == MatchFeed.Shorten(told) && l.mark == FeedMark.Change);
         game.Press("FinishNowButton");
         Assert.Equal(1, game.Gc.squadMemberSeasonApps[12]);
         Assert.Equal(1, game.Gc.squadMemberSeasonApps[off]);

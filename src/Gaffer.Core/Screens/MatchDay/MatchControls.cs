@@ -43,6 +43,7 @@ public sealed class MatchControls : Component
     public override void OnShow()
     {
         Resume();
+        SetControlsInteractable(true);
         pauseAtHalfTime = HalfTimePause.IsOn(Prefs, Services.PauseAtHalfTimeByDefault);
         pauseButton.Hide();
         finishNowButton.Hide();
@@ -70,7 +71,7 @@ public sealed class MatchControls : Component
         finishNowButton.Show();
     }
 
-    /// <summary>Once the result is final nothing is left to pause or finish.</summary>
+    /// <summary>Once the result is final nothing is left to pause or finish, and the tactic and speed change nothing.</summary>
     public void Follow(in MatchEvent e)
     {
         if (e.Kind == MatchEventKind.HalfTime && pauseAtHalfTime && !isPaused && !_finishingNow) Pause();
@@ -78,6 +79,13 @@ public sealed class MatchControls : Component
         Resume();
         pauseButton.Hide();
         finishNowButton.Hide();
+        SetControlsInteractable(false);
+    }
+
+    private void SetControlsInteractable(bool interactable)
+    {
+        matchEngine.tacticSlider.Interactable = interactable;
+        matchEngine.phaseDurationSlider.Interactable = interactable;
     }
 
     /// <summary>Space or P, and the pause button: the clock, the ball, the overlays and the sounds stop, and go on where they were.</summary>
