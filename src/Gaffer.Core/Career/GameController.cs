@@ -74,6 +74,12 @@ public sealed class GameController
     /// </summary>
     public Milestone milestoneToShow;
 
+    /// <summary>
+    /// The version of the game that last saved this career ("" for one saved before versions were kept). Every
+    /// save writes this game's own version.
+    /// </summary>
+    public string savedByVersion = "";
+
     /// <summary>A new season was drawn (raised before it is saved).</summary>
     public event Action? SeasonStarted;
 

@@ -1,6 +1,7 @@
 #nullable disable
 using System.Globalization;
 using System.Text.Json;
+using Gaffer.Career;
 using Gaffer.Services;
 
 namespace Gaffer.Desktop.Storage;
@@ -42,7 +43,17 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         DeleteStaleTemporary(FilePath + ".tmp");
         if (WritePath() != FilePath) DeleteStaleTemporary(WritePath() + ".tmp");
         Load();
+        var savedBy = GetString(SavedCareer.VersionKey);
+        if (GameVersion.IsLater(savedBy, GameVersion.Current))
+        {
+            // A newer game may keep what this one cannot read: its file is read, never written, moved or copied.
+            NewerVersion = savedBy;
+            _log.Warning($"{FilePath} was saved by Gaffer {savedBy}, newer than this {GameVersion.Current}: it is opened read-only");
+        }
     }
+
+    /// <summary>The version of the newer game that saved the file, which is then never written; else null.</summary>
+    public string NewerVersion { get; }
 
     /// <summary>prefs.json in the data folder; null for a store in memory only.</summary>
     public string FilePath { get; }
@@ -94,7 +105,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     /// </summary>
     public bool SaveIfChanged(bool retryAtOnce = false)
     {
-        if (!_dirty || FilePath == null) return true;
+        if (!_dirty || FilePath == null || NewerVersion != null) return true;
         if (_saveBlocked) return false;
         if (_lastSaveFailed && !retryAtOnce && Environment.TickCount64 < _retryAt) return false;
         var target = WritePath();
@@ -297,13 +308,13 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     {
         _values.Clear();
         _dirty = false;
-        if (FilePath != null && Path.Exists(FilePath)) MoveAside("unusable", $"The preferences in {FilePath} cannot be used ({reason})");
+        if (FilePath != null && NewerVersion == null && Path.Exists(FilePath)) MoveAside("unusable", $"The preferences in {FilePath} cannot be used ({reason})");
     }
 
     /// <summary>The file as last read or saved is copied to prefs.json.&lt;kind&gt;-&lt;time&gt;.</summary>
     public void KeepCopy(string kind)
     {
-        if (!File.Exists(FilePath)) return;
+        if (NewerVersion != null || !File.Exists(FilePath)) return;
         var copy = StampedPath(kind);
         try
         {
