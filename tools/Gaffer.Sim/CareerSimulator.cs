@@ -84,7 +84,7 @@ public static class CareerSimulator
     {
         if (!scene.RunUntil(() => g.TeamConfirmButton?.IsShownInHierarchy == true, 5, Frame))
             throw new InvalidOperationException("Team choice did not come up");
-        var next = scene.Root.Find("NextTeamButton") as Button ?? throw new InvalidOperationException("No next-team button");
+        var next = g.Career?.TeamChoice.Next ?? throw new InvalidOperationException("No next-team button");
         for (int presses = 0; g.GameController.playerTeam != team; presses++)
         {
             if (presses > g.Settings.highestSelectableTeamIndex || !next.Press())
