@@ -50,6 +50,10 @@ public sealed class GameController
     public int[] thisSeasonCupResults = Array.Empty<int>();
     public int[] thisSeasonCupHomeGoals = Array.Empty<int>();
     public int[] thisSeasonCupAwayGoals = Array.Empty<int>();
+
+    /// <summary>Per round, the kicks each side scored in its shoot-out; read only for a round drawn at full time.</summary>
+    public int[] thisSeasonCupHomePenalties = Array.Empty<int>();
+    public int[] thisSeasonCupAwayPenalties = Array.Empty<int>();
     public int currentHomeTeam;
     public int currentAwayTeam;
     public int thisSeasonWins;
@@ -95,6 +99,8 @@ public sealed class GameController
         thisSeasonCupResults = new int[roundCount];
         thisSeasonCupHomeGoals = new int[roundCount];
         thisSeasonCupAwayGoals = new int[roundCount];
+        thisSeasonCupHomePenalties = new int[roundCount];
+        thisSeasonCupAwayPenalties = new int[roundCount];
     }
 
     /// <summary>
@@ -186,6 +192,8 @@ public sealed class GameController
                 }
                 break;
             case MatchEventKind.ShootoutWon:
+                thisSeasonCupHomePenalties[activeTournamentProgress] = match.HomePenaltiesScored;
+                thisSeasonCupAwayPenalties[activeTournamentProgress] = match.AwayPenaltiesScored;
                 CountAppearances(match.PlayedFor(match.Player));
                 if (IsPlayers(e.Side)) playerTeamWins++;
                 else if (IsPlayers(e.Side == MatchSide.Home ? MatchSide.Away : MatchSide.Home)) playerTeamLosses++;

@@ -55,6 +55,11 @@ public static class SavedCareer
         Flag("seasonIsOver", gc => gc.seasonIsOver, (gc, v) => gc.seasonIsOver = v),
         // Absent from careers saved before it was kept: nothing to show.
         Int("milestoneToShow", gc => (int)gc.milestoneToShow, (gc, v) => gc.milestoneToShow = (Milestone)v, RepairMilestone),
+        // Absent from careers saved before shoot-outs were kept: none is known.
+        Ints("thisSeasonCupHomePenalties", gc => gc.thisSeasonCupHomePenalties, (gc, v) => gc.thisSeasonCupHomePenalties = v,
+            r => r.Career.thisSeasonCupHomePenalties = r.SizedUnlessAbsent("thisSeasonCupHomePenalties", r.Career.thisSeasonCupHomePenalties, r.RoundCount)),
+        Ints("thisSeasonCupAwayPenalties", gc => gc.thisSeasonCupAwayPenalties, (gc, v) => gc.thisSeasonCupAwayPenalties = v,
+            r => r.Career.thisSeasonCupAwayPenalties = r.SizedUnlessAbsent("thisSeasonCupAwayPenalties", r.Career.thisSeasonCupAwayPenalties, r.RoundCount)),
         // Then the history's columns, after the career they belong to.
     }.Concat(CareerHistory.SavedKeys()).ToArray();
 

@@ -155,13 +155,13 @@ public class SavedCareerTests
             });
         history.seasonStartCupWins = 1;
         game.Gc.saveUserData.SaveData();
-        Assert.Equal("CCCB1F1DCFC55AC9BC8F8F5395942E6E7D06719E0B84CC9338141F7615A74F53", Sha256(SavedText(game.Prefs)));
+        Assert.Equal("45841E3019C2D526C9DAB68F9B1DCB21ED469B42F965EC788B508D394DE6E645", Sha256(SavedText(game.Prefs)));
 
         // A season changed where it stands and one more kept: the next save holds both.
         history.seasons[0].goalsFor = 40;
         history.seasons[2].squadGoals[14] = 9;
         history.seasons.Add(new SeasonSummary { year = 3 });
         game.Gc.saveUserData.SaveData();
-        Assert.Equal("2EC608E6AF332A2A5D6EC6CF8C8D0D9ADF74E7F9CD98203411CB46B00A75F4AE", Sha256(SavedText(game.Prefs)));
+        Assert.Equal("52B20E9A7B897711A1158D76200B4CE44D2B5F8AA8E9DBE41571478D7035CDDB", Sha256(SavedText(game.Prefs)));
     }
 }
