@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
@@ -20,17 +19,18 @@ public sealed class KeyInput : Component
     private readonly Dictionary<Screen, Button[]> _back = new();
     private readonly Dictionary<Screen, Button[]> _confirm = new();
     private readonly Dictionary<Screen, (Button previous, Button next)> _browse = new();
-    private Button _focus;
-    private Screen _focusScreen;
+    private Button? _focus;
+    private Screen? _focusScreen;
 
-    public Screen matchScreen;
-    public Button startMatchButton;
-    public Slider speedSlider;
-    public Slider tacticSlider;
-    public Button pauseButton;
-    public Button finishNowButton;
-    public Button benchButton;
-    public Button benchCloseButton;
+    // The match screen's controls; a keyboard without them has no match keys.
+    public Screen? matchScreen;
+    public Button? startMatchButton;
+    public Slider? speedSlider;
+    public Slider? tacticSlider;
+    public Button? pauseButton;
+    public Button? finishNowButton;
+    public Button? benchButton;
+    public Button? benchCloseButton;
 
     public KeyInput(Element root)
     {
@@ -45,7 +45,7 @@ public sealed class KeyInput : Component
             ["Up"] = () => MoveFocus(-1),
             ["Right"] = () => Browse(next: true) || MoveFocus(+1),
             ["Left"] = () => Browse(next: false) || MoveFocus(-1),
-            ["Space"] = () => OnMatchScreen() && (startMatchButton.Press() || PressShown(pauseButton)),
+            ["Space"] = () => OnMatchScreen() && (PressShown(startMatchButton) || PressShown(pauseButton)),
             ["P"] = () => OnMatchScreen() && PressShown(pauseButton),
             ["F"] = () => OnMatchScreen() && PressShown(finishNowButton),
             ["C"] = () => Pressing(() => OnMatchScreen() && PressShown(benchButton)),
@@ -68,13 +68,13 @@ public sealed class KeyInput : Component
     public void SetBrowse(Screen screen, Button previous, Button next) => _browse[screen] = (previous, next);
 
     /// <summary>The button holding the focus, while it is on the screen in front and can be pressed; else null.</summary>
-    public Button Focus => FocusedButton();
+    public Button? Focus => FocusedButton();
 
     /// <summary>Runs a key; false when it means nothing here (an unknown key, a hidden or disabled button).</summary>
-    public bool Press(string key) => key != null && _keys.TryGetValue(key, out var action) && action();
+    public bool Press(string? key) => key != null && _keys.TryGetValue(key, out var action) && action();
 
     /// <summary>The screen in front: the last shown screen on the canvas, as later screens draw on top.</summary>
-    public Screen FrontScreen
+    public Screen? FrontScreen
     {
         get
         {
@@ -101,7 +101,7 @@ public sealed class KeyInput : Component
         return pressed;
     }
 
-    private Button FocusedButton()
+    private Button? FocusedButton()
     {
         if (_focus == null) return null;
         if (FrontScreen == _focusScreen && Focusable(_focus)) return _focus;
@@ -116,13 +116,13 @@ public sealed class KeyInput : Component
         var order = Buttons(front).Where(Focusable)
             .OrderBy(b => MathF.Round(b.WorldCenter.Y - b.Height / 2)).ThenBy(b => b.WorldCenter.X - b.Width / 2).ToList();
         if (order.Count == 0) return false;
-        int at = order.IndexOf(FocusedButton());
+        int at = FocusedButton() is { } focused ? order.IndexOf(focused) : -1;
         int next = at < 0 ? (step > 0 ? 0 : order.Count - 1) : (at + step + order.Count) % order.Count;
         SetFocus(order[next], front);
         return true;
     }
 
-    private void SetFocus(Button button, Screen screen = null)
+    private void SetFocus(Button? button, Screen? screen = null)
     {
         if (_focus != null && _focus != button) _focus.Focused = false;
         _focus = button;
@@ -151,7 +151,7 @@ public sealed class KeyInput : Component
 
     private bool OnMatchScreen() => matchScreen != null && startMatchButton != null && FrontScreen == matchScreen;
 
-    private bool Set(Slider slider, int value) => OnMatchScreen() && slider != null && slider.Drag(value);
+    private bool Set(Slider? slider, int value) => OnMatchScreen() && slider != null && slider.Drag(value);
 
-    private static bool PressShown(Button button) => button != null && button.Press();
+    private static bool PressShown(Button? button) => button != null && button.Press();
 }

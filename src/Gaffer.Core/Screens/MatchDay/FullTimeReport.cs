@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -15,9 +14,9 @@ public sealed class FullTimeReport : Component
 {
     public const float Top = 606, Height = 230, RowPitch = 46;
 
-    public GameController gameController;
-    public MatchDayRecord record;
-    public StatisticsBoard board;
+    public required GameController gameController;
+    public required MatchDayRecord record;
+    public required StatisticsBoard board;
     public Element[] playerRows = new Element[MatchDayRecord.MostWhoPlay];
     public Picture[] playerFaces = new Picture[MatchDayRecord.MostWhoPlay];
     public Label[] playerNames = new Label[MatchDayRecord.MostWhoPlay];

@@ -95,7 +95,7 @@ public sealed class SettingsRows : Component
     }
 
     /// <summary>A button across the row.</summary>
-    public Button Button(string name, string caption, Rgba color, Action press)
+    public Button Button(string name, string? caption, Rgba color, Action? press)
     {
         var button = UiKit.Button(_content, name, Left, _y, Width, RowHeight, caption, color);
         if (press != null) button.OnPress(press);
