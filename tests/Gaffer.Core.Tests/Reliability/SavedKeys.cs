@@ -75,8 +75,8 @@ public static class SavedKeys
         [CareerHistory.SquadAppsKey] = (Holds.History, HistoryLength * 15),
         [CareerHistory.SquadGoalsKey] = (Holds.History, HistoryLength * 15),
         [CareerHistory.SeasonStartCupWinsKey] = (Holds.Number, 0),
-        ["teamLineups"] = (Holds.Array, TestGame.Teams * 5),
-        ["randomState"] = (Holds.Array, SeededRandom.StateLength),
+        ["teamLineups"] = (Holds.Array, TestGame.Teams),
+        ["randomState"] = (Holds.Array, SeededRandom.Length),
         // Not the career's: the sound switch, kept in the same store.
         ["Audio Playing"] = (Holds.Number, 0),
     };
