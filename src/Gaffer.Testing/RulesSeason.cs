@@ -21,6 +21,9 @@ public sealed class RulesSeason
         _match = new MatchRules(random) { MaximumHalfLength = maximumHalfLength };
     }
 
+    /// <summary>Run before each match is set up, for a manager who changes his lineup between matches.</summary>
+    public Action BeforeMatch { get; set; }
+
     /// <summary>Run just before each kick-off, for a caller that reads the teams as they start.</summary>
     public Action BeforeKickOff { get; set; }
 
@@ -41,6 +44,7 @@ public sealed class RulesSeason
     {
         var gc = _career;
         var teams = gc.teamList.teamStats;
+        BeforeMatch?.Invoke();
         _match.Reset(teams[gc.currentHomeTeam], teams[gc.currentAwayTeam], gc.PlayerTeamStats, gc.tournamentIsActive);
         BeforeKickOff?.Invoke();
         while (!_match.IsOver) gc.Record(_match.Step(), _match);

@@ -17,13 +17,13 @@ public static class CareerSimulator
     private const float Frame = 1 / 60f;
 
     /// <summary>A career whose manager sets the tactic control to the given value before every kick-off.</summary>
-    public static CareerRecord Play(SimContent content, int team, int seasons, int seed, LineupPolicy policy, int tactic, ProgressBar progress)
+    public static CareerRecord Play(SimContent content, int team, int seasons, int seed, LineupPolicy policy, int tactic, CareerKind kind, ProgressBar progress)
     {
         var random = new RestartableRandom(Seeds.Derive(seed, Seeds.Career, team));
         var scene = GameLayout.CreateScene(QuietServices.Create(random, new MemoryPreferenceStore(), content.Folder));
         var g = GameParts.Of(scene);
         if (g.GameController == null) throw new InvalidOperationException("The game did not start on this content");
-        ChooseTeam(scene, g, team);
+        ChooseTeam(scene, g, team, kind);
 
         var gc = g.GameController;
         var stats = g.TeamList.teamStats[team];
@@ -49,7 +49,11 @@ public static class CareerSimulator
         }
         var (playToSeasonEnd, startNewSeason) = policy == LineupPolicy.Rested
             ? ByButtons(new CareerSeason(scene) { BeforeMatch = new RestingManager(scene, g).RestTiredPlayers, BeforeKickOff = DragTactic })
-            : ByRules(new RulesSeason(gc, random, content.Settings.match.maximumHalfLength) { BeforeKickOff = ApplyTactic }, gc);
+            : ByRules(new RulesSeason(gc, random, content.Settings.match.maximumHalfLength)
+            {
+                BeforeKickOff = ApplyTactic,
+                BeforeMatch = policy == LineupPolicy.Planning ? new PlanningManager(gc).ChooseLineup : null,
+            }, gc);
         var record = new CareerRecord
         {
             Team = team,
@@ -61,6 +65,7 @@ public static class CareerSimulator
         int fixtures = content.Settings.fixturesPerSeason;
         for (int s = 0; s < seasons; s++)
         {
+            if (gc.world != null) record.World.Add(WorldSnapshot.Of(gc.world, gc.gameYear));
             int cupWins = gc.allTimeCupWins;
             int rounds = playToSeasonEnd() - fixtures;
             int shootouts = 0;
@@ -80,7 +85,7 @@ public static class CareerSimulator
     private static (Func<int>, Action) ByRules(RulesSeason season, GameController career) => (season.PlayToSeasonEnd, career.AdvanceSeason);
 
     /// <summary>From the team shown first, the next-team button until the team is shown, then the confirm button.</summary>
-    private static void ChooseTeam(Scene scene, GameParts g, int team)
+    private static void ChooseTeam(Scene scene, GameParts g, int team, CareerKind kind)
     {
         if (!scene.RunUntil(() => g.TeamConfirmButton?.IsShownInHierarchy == true, 5, Frame))
             throw new InvalidOperationException("Team choice did not come up");
@@ -91,6 +96,8 @@ public static class CareerSimulator
                 throw new InvalidOperationException($"Team {team} cannot be chosen");
             scene.Tick(Frame);
         }
+        var kindButton = scene.Root.Find(kind == CareerKind.Living ? "LivingCareerButton" : "ClassicCareerButton") as Button;
+        if (kindButton?.Press() != true) throw new InvalidOperationException($"The {kind} career could not be chosen");
         if (!g.TeamConfirmButton.Press()) throw new InvalidOperationException("The team could not be confirmed");
         // The play menu slides in and fills itself at the end of the frame.
         scene.RunUntil(() => g.PlayMenuScreen.IsShownInHierarchy && !scene.IsAnimating && !scene.Scheduler.HasEndOfFrameWaits, 5, Frame);

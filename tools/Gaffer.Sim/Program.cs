@@ -56,6 +56,7 @@ public static class Program
                 {
                     CareersRun.WriteCsv(OutFile(options, "careers.csv"), careers, content.Settings.tournaments[0].rounds.Length);
                     QualificationChart.Write(OutFile(options, "qualification.png"), careers, options.Lineup);
+                    if (options.Career == Gaffer.Career.CareerKind.Living) WorldReport.WriteCsv(OutFile(options, "world.csv"), careers);
                 }
                 if (options.Odds != null) OddsFile.Write(options.Odds, careers, options, content.Settings);
             }

@@ -1,5 +1,6 @@
 #nullable enable
 using Gaffer.Data;
+using Gaffer.World;
 using static Gaffer.Career.SavedKey;
 
 namespace Gaffer.Career;
@@ -49,8 +50,20 @@ public static class SavedCareer
         Flag("seasonIsOver", gc => gc.seasonIsOver, (gc, v) => gc.seasonIsOver = v),
         // Absent from careers saved before it was kept: nothing to show.
         Int("milestoneToShow", gc => (int)gc.milestoneToShow, (gc, v) => gc.milestoneToShow = (Milestone)v, RepairMilestone),
-        // Then the history's columns, after the career they belong to.
-    }.Concat(CareerHistory.SavedKeys()).ToArray();
+        // Absent from careers saved before there were kinds: those are classic.
+        Int("careerKind", gc => (int)gc.careerKind, (gc, v) => gc.careerKind = (CareerKind)v, RepairKind),
+        Flag("livingFromNextSeason", gc => gc.livingFromNextSeason, (gc, v) => gc.livingFromNextSeason = v),
+        // Then the history's columns, after the career they belong to, and a living career's world.
+    }.Concat(CareerHistory.SavedKeys()).Concat(SavedWorld.Keys()).ToArray();
+
+    private static void RepairKind(CareerRepair r)
+    {
+        var gc = r.Career;
+        if (Enum.IsDefined(gc.careerKind)) return;
+        // A world may have been saved with it: the load makes it living again from the world's own keys.
+        r.Repaired("careerKind", $"is {(int)gc.careerKind}, not a kind of career");
+        gc.careerKind = gc.worldRead?.players.Length > 0 ? CareerKind.Living : CareerKind.Classic;
+    }
 
     private static void RepairLineup(CareerRepair r)
     {

@@ -2,6 +2,7 @@ using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
 using Gaffer.Season;
+using Gaffer.World;
 
 namespace Gaffer.Screens;
 
@@ -65,6 +66,8 @@ public static class ModelLayout
             InvitationalMaxTeam03 = inv[2][1],
         });
 
+        gc.worldSetup = new WorldSetup(WorldContent.Load(services.Resources, services.Log, s.teams),
+            s.highestSelectableTeamIndex + 1, s.faceCount, services.Random);
         gc.saveUserData = new SaveUserData(gc, services.Prefs);
         gc.loadUserData = new LoadUserData(gc, services.Prefs, services.Log);
         return gc;

@@ -82,7 +82,7 @@ public sealed class CareerHistoryDisplay : Component
             int top = s.TopScorer;
             ((Label)row[4]).Text = top < 0
                 ? "No goals yet"
-                : $"Top scorer: {team.playerFirstName[top]} {team.playerSecondName[top]}, {Goals(s.TopScorerGoals)}";
+                : $"Top scorer: {CareerHistory.PlayerName(gc, s, top)}, {Goals(s.TopScorerGoals)}";
             if (running) row[5].Show(); else row[5].Hide();
         }
         int older = all.Count - shown;

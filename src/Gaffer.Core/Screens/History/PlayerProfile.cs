@@ -51,7 +51,7 @@ public sealed class PlayerProfile : Component
         int p = player;
         faceImage.Sprite = gc.faceList.faceList[team.playerFace[p]];
         nameText.Text = team.playerFirstName[p] + " " + team.playerSecondName[p];
-        ageText.Text = "Age " + NumberFormat.Plain(team.playerAge[p] + gc.gameYear);
+        ageText.Text = "Age " + NumberFormat.Plain(gc.AgeShown(team, p));
         defendingStars.Sprite = DisplayRules.StarSprite(gc.starList, DisplayRules.StarValue(team.playerDefendingSkill[p]));
         attackingStars.Sprite = DisplayRules.StarSprite(gc.starList, DisplayRules.StarValue(team.playerAttackingSkill[p]));
         float condition = team.playerCondition[p];

@@ -22,10 +22,31 @@ public sealed class SelectTeam : Component
     public Label teamOddsText;
     public QualifyingOdds qualifyingOdds;
 
+    // The kind of career, chosen before committing: Living first, Classic second.
+    public Button livingButton;
+    public Button classicButton;
+    public Label kindText;
+
+    public const string LivingDescription = "Players age, grow and retire; young players come through; rankings move";
+    public const string ClassicDescription = "The squads, budgets and targets as they are, every season";
+
     public override void OnShow()
     {
         gameController.playerTeam = startingTeam;
+        // Living is offered first, where the content to make new players is there.
+        ChooseKind(gameController.worldSetup?.Content != null ? CareerKind.Living : CareerKind.Classic);
         StartRefreshDisplayList();
+    }
+
+    public void ChooseKind(CareerKind kind)
+    {
+        if (kind == CareerKind.Living && gameController.worldSetup?.Content == null) kind = CareerKind.Classic;
+        gameController.careerKind = kind;
+        if (livingButton == null || classicButton == null) return;
+        livingButton.Interactable = gameController.worldSetup?.Content != null;
+        livingButton.Color = kind == CareerKind.Living ? Theme.Accent : Theme.Secondary;
+        classicButton.Color = kind == CareerKind.Classic ? Theme.Accent : Theme.Secondary;
+        if (kindText != null) kindText.Text = kind == CareerKind.Living ? LivingDescription : ClassicDescription;
     }
 
     public void StartRefreshDisplayList() => StartSequence(RefreshDisplayList());

@@ -35,7 +35,10 @@ public static class TeamChoiceLayout
 
         var previous = UiKit.Button(screen, "PreviousTeamButton", 40, 672, 210, 80, "\u25C0  Previous", Theme.Secondary);
         var next = UiKit.Button(screen, "NextTeamButton", 290, 672, 210, 80, "Next  \u25B6", Theme.Secondary);
-        var confirm = UiKit.Button(screen, "ConfirmTeamButton", 40, 790, 460, 100, "MANAGE THIS TEAM", Theme.Primary, "primary", Theme.Heading - 2);
+        var living = UiKit.Button(screen, "LivingCareerButton", 40, 766, 225, 56, "LIVING CAREER", Theme.Secondary, size: Theme.Small + 1);
+        var classic = UiKit.Button(screen, "ClassicCareerButton", 275, 766, 225, 56, "CLASSIC CAREER", Theme.Secondary, size: Theme.Small + 1);
+        var kind = UiKit.Text(screen, "CareerKindText", 20, 826, 500, 28, "", 15, color: Theme.TextDim);
+        var confirm = UiKit.Button(screen, "ConfirmTeamButton", 40, 862, 460, 84, "MANAGE THIS TEAM", Theme.Primary, "primary", Theme.Heading - 2);
 
         var select = screen.AddComponent(new SelectTeam
         {
@@ -50,7 +53,12 @@ public static class TeamChoiceLayout
             teamDifficultyText = difficulty,
             teamOddsText = odds,
             qualifyingOdds = QualifyingOdds.Load(services.Resources, services.Log, settings.teams),
+            livingButton = living,
+            classicButton = classic,
+            kindText = kind,
         });
+        living.OnPress(() => select.ChooseKind(CareerKind.Living));
+        classic.OnPress(() => select.ChooseKind(CareerKind.Classic));
         previous.OnPress(select.DisplayNumberDecrease);
         next.OnPress(select.DisplayNumberIncrease);
         confirm.OnPress(() =>
