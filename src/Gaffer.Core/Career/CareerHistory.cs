@@ -22,12 +22,13 @@ public sealed class CareerHistory
     public const string SquadAppsKey = "historySquadApps";
     public const string SquadGoalsKey = "historySquadGoals";
     public const string SeasonStartCupWinsKey = "historySeasonStartCupWins";
+    /// <summary>The players' ids of each season, saved once a career is living (not one of <see cref="Keys"/>, which every career saves).</summary>
     public const string SquadIdsKey = "historySquadIds";
 
     public static readonly string[] Keys =
     {
         YearKey, QualifierWinsKey, QualifierDrawsKey, QualifierLossesKey, QualifiedKey, RoundReachedKey, ChampionsKey,
-        GoalsForKey, GoalsAgainstKey, SquadAppsKey, SquadGoalsKey, SeasonStartCupWinsKey, SquadIdsKey,
+        GoalsForKey, GoalsAgainstKey, SquadAppsKey, SquadGoalsKey, SeasonStartCupWinsKey,
     };
 
     private const int Squad = TeamStats.SquadSize;
@@ -194,7 +195,7 @@ public sealed class CareerHistory
 
     /// <summary>The saved career's rows for the history, written and read after the career's own keys.</summary>
     public static IEnumerable<SavedKey> SavedKeys() =>
-        Keys.Where(k => k != SeasonStartCupWinsKey && k != SquadIdsKey)
+        Keys.Where(k => k != SeasonStartCupWinsKey)
             .Select(key => new SavedKey(key, (gc, w) => w.Ints(key, gc.history.Column(key)), (gc, r) => gc.history.ReadColumn(key, r.Ints(key))))
             // Written only once a career is living, so a classic career's save holds what it always did.
             .Append(new SavedKey(SquadIdsKey,

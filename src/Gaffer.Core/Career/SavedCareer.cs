@@ -56,6 +56,11 @@ public static class SavedCareer
         // Then the history's columns, after the career they belong to, and a living career's world.
     }.Concat(CareerHistory.SavedKeys()).Concat(SavedWorld.Keys()).ToArray();
 
+    /// <summary>The keys only a living career writes: a classic career's save holds what it held before there were kinds, and these two.</summary>
+    public static readonly string[] LivingOnlyKeys = SavedWorld.Keys().Select(k => k.Key).Append(CareerHistory.SquadIdsKey).ToArray();
+
+    public static readonly string[] KindKeys = { "careerKind", "livingFromNextSeason" };
+
     private static void RepairKind(CareerRepair r)
     {
         var gc = r.Career;

@@ -33,7 +33,7 @@ public sealed class WorldContent
         var text = resources.GetText(ResourceName);
         if (text == null)
         {
-            log.Warning("content/world.json is missing: living careers are not offered, and a saved one keeps its players as they are");
+            log.Info("content/world.json is missing: living careers are not offered, and a saved one keeps its players as they are");
             return null;
         }
         try

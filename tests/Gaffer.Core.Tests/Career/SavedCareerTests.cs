@@ -110,9 +110,11 @@ public class SavedCareerTests
         Assert.True(game.Prefs.HasKey("seasonIsOver"));
     }
 
-    // Every saved text and number of the career, one "key=value" line each in the order they are saved.
+    // Every saved text and number of the career, one "key=value" line each in the order they are saved; the kind
+    // of career and a living career's keys came later and are checked on their own, so the pins still hold.
     private static string SavedText(MemoryPreferenceStore store) =>
-        string.Concat(SavedCareer.Keys.Select(k => $"{k.Key}={store.Values.GetValueOrDefault(k.Key)}\n"));
+        string.Concat(SavedCareer.Keys.Where(k => !SavedCareer.KindKeys.Contains(k.Key) && !SavedCareer.LivingOnlyKeys.Contains(k.Key))
+            .Select(k => $"{k.Key}={store.Values.GetValueOrDefault(k.Key)}\n"));
 
     private static string Sha256(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
@@ -133,6 +135,10 @@ public class SavedCareerTests
         history.seasonStartCupWins = 1;
         game.Gc.saveUserData.SaveData();
         Assert.Equal("CCCB1F1DCFC55AC9BC8F8F5395942E6E7D06719E0B84CC9338141F7615A74F53", Sha256(SavedText(game.Prefs)));
+        // A classic career adds its kind and nothing of a living one.
+        Assert.Equal(0, game.Prefs.GetInt("careerKind", -1));
+        Assert.Equal(0, game.Prefs.GetInt("livingFromNextSeason", -1));
+        Assert.DoesNotContain(game.Prefs.Values.Keys, SavedCareer.LivingOnlyKeys.Contains);
 
         // A season changed where it stands and one more kept: the next save holds both.
         history.seasons[0].goalsFor = 40;
