@@ -15,7 +15,7 @@ public sealed class BareWindowGame : Game
 {
     private const int FramesPerReport = 300;
     private readonly bool _logAllocations;
-    private Desktop _desktop;
+    private Desktop? _desktop; // made with the window's content
     private bool _firstFrameDrawn;
     private long _lastAllocated;
     private long _allocatedSum;
@@ -49,7 +49,7 @@ public sealed class BareWindowGame : Game
     protected override void Draw(GameTime gameTime)
     {
         GraphicsDevice.Clear(Color.Black);
-        _desktop.Render();
+        _desktop?.Render();
         base.Draw(gameTime);
         if (!_firstFrameDrawn)
         {

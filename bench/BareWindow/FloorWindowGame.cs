@@ -15,8 +15,9 @@ public sealed class FloorWindowGame : Game
     private const int Ball = 16;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly Color _grass = new(40, 110, 60);
-    private SpriteBatch _batch;
-    private Texture2D _white;
+    // Made with the window's content.
+    private SpriteBatch? _batch;
+    private Texture2D? _white;
     private Rectangle _last;
     private double _due;
     private bool _firstFrameDrawn;
@@ -54,6 +55,7 @@ public sealed class FloorWindowGame : Game
     {
         double t = _clock.Elapsed.TotalSeconds;
         var ball = new Rectangle((int)(270 + 200 * Math.Cos(t)) - Ball / 2, (int)(480 + 380 * Math.Sin(t * 0.7)) - Ball / 2, Ball, Ball);
+        if (_batch == null || _white == null) return;
         if (!_firstFrameDrawn) GraphicsDevice.Clear(_grass);
         _batch.Begin();
         if (_firstFrameDrawn) _batch.Draw(_white, _last, _grass);

@@ -1,3 +1,4 @@
+#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 using BenchmarkDotNet.Attributes;

@@ -1,3 +1,4 @@
+#nullable disable
 using Gaffer.Screens;
 using Gaffer.Services;
 using Gaffer.Testing;

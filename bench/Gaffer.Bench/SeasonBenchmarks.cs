@@ -1,3 +1,4 @@
+#nullable disable
 using Gaffer.Testing;
 using BenchmarkDotNet.Attributes;
 

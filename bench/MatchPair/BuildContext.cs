@@ -10,7 +10,7 @@ public sealed class BuildContext : AssemblyLoadContext
 
     public BuildContext(string benchPath) : base(benchPath) => _resolver = new AssemblyDependencyResolver(benchPath);
 
-    protected override Assembly Load(AssemblyName name)
+    protected override Assembly? Load(AssemblyName name)
     {
         var path = _resolver.ResolveAssemblyToPath(name);
         return path != null ? LoadFromAssemblyPath(path) : null;

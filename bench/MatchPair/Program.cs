@@ -21,7 +21,7 @@ public static class Program
         }
         int batch = args.Length > 2 ? int.Parse(args[2], CultureInfo.InvariantCulture) : 2000;
         int rounds = args.Length > 3 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 60;
-        string benchmarkA = args.Length > 4 ? args[4] : null, benchmarkB = args.Length > 5 ? args[5] : benchmarkA;
+        string? benchmarkA = args.Length > 4 ? args[4] : null, benchmarkB = args.Length > 5 ? args[5] : benchmarkA;
         var plays = new[] { Load(args[0], benchmarkA), Load(args[1], benchmarkB) };
         // Both warmed up to their final compiled code before any batch counts: the runtime recompiles hot code a
         // while after it last compiled anything new, so by time, in turns, not by a count.
@@ -51,7 +51,7 @@ public static class Program
 
     private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
-    private static Action Load(string folder, string benchmark)
+    private static Action Load(string folder, string? benchmark)
     {
         var path = Path.GetFullPath(Path.Combine(folder, "Gaffer.Bench.dll"));
         var bench = new BuildContext(path).LoadFromAssemblyPath(path);
@@ -61,11 +61,11 @@ public static class Program
     // The build's single-match scene (France at home to Spain, seed 1) playing one whole match.
     private static Action OnScreenMatch(Assembly bench)
     {
-        var sceneType = bench.GetType("Gaffer.Bench.SingleMatchScene", throwOnError: true);
+        var sceneType = bench.GetType("Gaffer.Bench.SingleMatchScene") ?? throw new ArgumentException($"{bench.Location} has no single-match scene");
         var ctor = sceneType.GetConstructors().Single(c => c.GetParameters().Length == 2);
         var kind = Enum.Parse(ctor.GetParameters()[0].ParameterType, "Qualifier");
         var scene = ctor.Invoke(new[] { kind, 1 });
-        var play = (Func<float, int>)Delegate.CreateDelegate(typeof(Func<float, int>), scene, sceneType.GetMethod("Play"));
+        var play = (Func<float, int>)Delegate.CreateDelegate(typeof(Func<float, int>), scene, sceneType.GetMethod("Play") ?? throw new ArgumentException($"{bench.Location}'s single-match scene cannot play"));
         return () => play(10f);
     }
 
@@ -73,7 +73,7 @@ public static class Program
     private static Action Benchmark(Assembly bench, string name)
     {
         int dot = name.LastIndexOf('.');
-        var type = bench.GetType("Gaffer.Bench." + name[..dot], throwOnError: true);
+        var type = bench.GetType("Gaffer.Bench." + name[..dot]) ?? throw new ArgumentException($"{bench.Location} has no {name[..dot]}");
         var instance = Activator.CreateInstance(type);
         foreach (var setup in type.GetMethods().Where(m => m.GetCustomAttributes().Any(a => a.GetType().Name == "GlobalSetupAttribute")))
             setup.Invoke(instance, null);

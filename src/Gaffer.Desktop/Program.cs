@@ -1,3 +1,4 @@
+#nullable disable
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Gaffer.Desktop;
@@ -6,6 +7,11 @@ using Gaffer.Desktop.Storage;
 
 var sinceStart = Stopwatch.StartNew();
 var options = HostOptions.Parse(args);
+if (options.Help)
+{
+    Console.WriteLine(HostOptions.Usage);
+    return 0;
+}
 var dataFolder = DataFolder.Resolve(out var dataProblem);
 using var log = new FileLog(dataFolder == null ? null : Path.Combine(dataFolder, "gaffer.log"), everyLineToConsole: options.Verbose);
 // No folder for the career: the game is played all the same, and says so here and in the window.

@@ -1,3 +1,4 @@
+#nullable disable
 using Gaffer.Desktop.Audio;
 using Gaffer.Desktop.Services;
 using Gaffer.Desktop.Storage;

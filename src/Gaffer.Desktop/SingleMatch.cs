@@ -1,3 +1,4 @@
+#nullable disable
 using Gaffer.Career;
 
 namespace Gaffer.Desktop;

@@ -5,9 +5,9 @@ namespace Gaffer.Testing;
 /// <summary>Keeps every line in memory (tests), optionally passing them on (the host's file log).</summary>
 public sealed class CapturedLog : ILog
 {
-    private readonly ILog _next;
+    private readonly ILog? _next;
 
-    public CapturedLog(ILog next = null) => _next = next;
+    public CapturedLog(ILog? next = null) => _next = next;
 
     public List<LogLine> Lines { get; } = new();
 

@@ -1,3 +1,4 @@
+#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -33,9 +34,9 @@ public sealed class GameParts
     public GameSettings Settings => _settings ??= GameSettings.Load(Scene.Services.Resources, Scene.Services.Log, out _);
 
     /// <summary>The career, which every season rule holds.</summary>
-    public GameController GameController => Fixtures?.gameController;
-    public TeamList TeamList => One<TeamList>();
-    public Fixtures Fixtures => One<Fixtures>();
+    public GameController GameController => One<CareerHost>()?.career;
+    public TeamList TeamList => GameController?.teamList;
+    public Fixtures Fixtures => GameController?.fixtures;
     public SaveUserData SaveUserData => GameController?.saveUserData;
     public LoadUserData LoadUserData => GameController?.loadUserData;
     public ScreenFlow Flow => One<ScreenFlow>();

@@ -8,7 +8,7 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     private readonly Dictionary<string, object> _values = new();
 
     /// <summary>Tests set this to make the store refuse texts (key, value) it would not keep.</summary>
-    public Func<string, string, bool> AcceptString { get; set; }
+    public Func<string, string, bool>? AcceptString { get; set; }
 
     /// <summary>Counts writes, so a host can tell that a frame changed the store.</summary>
     public int Version { get; private set; }

@@ -12,5 +12,5 @@ public sealed class MemoryResources : IResources
         return this;
     }
 
-    public string GetText(string name) => _texts.TryGetValue(name, out var t) ? t : null;
+    public string? GetText(string name) => _texts.TryGetValue(name, out var t) ? t : null;
 }

@@ -22,10 +22,10 @@ public sealed class RulesSeason
     }
 
     /// <summary>Run before each match is set up, for a manager who changes his lineup between matches.</summary>
-    public Action BeforeMatch { get; set; }
+    public Action? BeforeMatch { get; set; }
 
     /// <summary>Run just before each kick-off, for a caller that reads the teams as they start.</summary>
-    public Action BeforeKickOff { get; set; }
+    public Action? BeforeKickOff { get; set; }
 
     /// <summary>Plays every match of the season, up to the moment the new season is offered; returns the matches played.</summary>
     public int PlayToSeasonEnd()

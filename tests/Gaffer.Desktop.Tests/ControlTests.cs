@@ -1,3 +1,4 @@
+#nullable disable
 using Gaffer.Desktop.Tests.Harness;
 
 namespace Gaffer.Desktop.Tests;

@@ -1,3 +1,4 @@
+#nullable disable
 namespace Gaffer.Sim;
 
 /// <summary>A whole simulated career of one team.</summary>

@@ -1,3 +1,4 @@
+#nullable disable
 namespace Gaffer.Sim;
 
 /// <summary>What one simulated match gave: the score, the shots, the shoot-out, the clock and its length.</summary>

@@ -26,7 +26,7 @@ public sealed class PlanningManager
     }
 
     /// <summary>The youngest fit keeper and four youngest fit outfield players (the better stars first among equals) that fit the budget; null when they do not.</summary>
-    private static int[] Youngest(GameController gc, TeamStats team)
+    private static int[]? Youngest(GameController gc, TeamStats team)
     {
         IEnumerable<int> ByYouth(IEnumerable<int> places) => places
             .Where(p => team.playerCondition[p] >= FitEnough)

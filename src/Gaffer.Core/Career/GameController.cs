@@ -107,6 +107,15 @@ public sealed class GameController
         thisSeasonCupAwayGoals = new int[roundCount];
     }
 
+    /// <summary>
+    /// The team records' start-up step, in team order: each reads its block of the team data, draws a lineup
+    /// and starts fresh. A saved career is loaded after it, so its lineup and condition win.
+    /// </summary>
+    public void StartUp()
+    {
+        foreach (var team in teamList.teamStats) team.Start();
+    }
+
     /// <summary>A new career for <see cref="playerTeam"/>: its opening lineup, the first season's fixtures and draw, saved.</summary>
     public void StartCareer()
     {

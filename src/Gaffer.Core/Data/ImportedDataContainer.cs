@@ -1,3 +1,4 @@
+#nullable disable
 using Gaffer.Services;
 
 namespace Gaffer.Data;

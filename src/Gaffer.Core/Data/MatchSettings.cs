@@ -1,3 +1,4 @@
+#nullable disable
 namespace Gaffer.Data;
 
 /// <summary>Match tuning read from the game settings.</summary>

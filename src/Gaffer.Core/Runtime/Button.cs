@@ -9,7 +9,7 @@ public class Button : Element
     private Rgba _color = new(0.16f, 0.36f, 0.62f, 1f);
     private string _style = "default";
 
-    public Button(string name = null, float x = 0, float y = 0, float width = 0, float height = 0)
+    public Button(string? name = null, float x = 0, float y = 0, float width = 0, float height = 0)
         : base(name, x, y, width, height)
     {
     }
@@ -24,7 +24,7 @@ public class Button : Element
     public string Style { get => _style; set { if (_style != value) { _style = value; Changed(); } } }
 
     /// <summary>The first child label, the button's caption if it has one.</summary>
-    public Label Caption => Children.OfType<Label>().FirstOrDefault();
+    public Label? Caption => Children.OfType<Label>().FirstOrDefault();
 
     public void OnPress(Action binding) => _bindings.Add(binding);
 

@@ -9,9 +9,19 @@ namespace Gaffer.Runtime;
 public abstract class Component
 {
     /// <summary>The element the component sits on (its on-show routine runs when that element is shown); may be null.</summary>
-    public Element element;
+    public Element? element;
 
-    public Scene Scene { get; internal set; }
+    private Scene? _scene;
+
+    /// <summary>The scene the component was added to; a component is used only once it is in one.</summary>
+    public Scene Scene
+    {
+        get => _scene ?? throw new InvalidOperationException(GetType().Name + " is not in a scene yet");
+        internal set => _scene = value;
+    }
+
+    /// <summary>True once the component was added to a scene.</summary>
+    internal bool InScene(Scene scene) => _scene == scene;
 
     protected GameServices Services => Scene.Services;
     protected IRandom Random => Scene.Services.Random;

@@ -14,7 +14,7 @@ public class Element
     private bool _visible = true;
     private float _x, _y, _width, _height, _rotation;
 
-    public Element(string name = null, float x = 0, float y = 0, float width = 0, float height = 0)
+    public Element(string? name = null, float x = 0, float y = 0, float width = 0, float height = 0)
     {
         Name = name;
         _x = x;
@@ -23,9 +23,12 @@ public class Element
         _height = height;
     }
 
-    public string Name { get; set; }
-    public Element Parent { get; private set; }
-    public Scene Scene { get; private set; }
+    /// <summary>The name the element dump and the window tests know it by; many elements have none.</summary>
+    public string? Name { get; set; }
+    public Element? Parent { get; private set; }
+
+    /// <summary>The scene the element belongs to, null until it is added under the scene's root.</summary>
+    public Scene? Scene { get; private set; }
     public IReadOnlyList<Element> Children => _children;
     public IReadOnlyList<Component> Components => _components;
 
@@ -106,7 +109,7 @@ public class Element
         get
         {
             float r = 0;
-            for (var e = this; e != null; e = e.Parent) r += e._rotation;
+            for (Element? e = this; e != null; e = e.Parent) r += e._rotation;
             return r;
         }
     }
@@ -123,7 +126,7 @@ public class Element
     /// A point of a parent's frame on the canvas: one walk up the ancestors, each turning the point about its
     /// own centre (the ball asks for this every phase of a match).
     /// </summary>
-    private static Vector2 ToCanvas(Vector2 point, Element parent)
+    private static Vector2 ToCanvas(Vector2 point, Element? parent)
     {
         for (var e = parent; e != null; e = e.Parent)
         {
@@ -142,7 +145,7 @@ public class Element
         }
     }
 
-    public Element Find(string name)
+    public Element? Find(string name)
     {
         foreach (var d in Descendants())
             if (d.Name == name) return d;
@@ -155,7 +158,7 @@ public class Element
         Scene?.MarkChanged();
     }
 
-    internal void SetScene(Scene scene)
+    internal void SetScene(Scene? scene)
     {
         if (Scene == scene) return;
         Scene = scene;

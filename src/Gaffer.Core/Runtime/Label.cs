@@ -10,7 +10,7 @@ public class Label : Element
     private bool _wrap;
     private bool _bold;
 
-    public Label(string name = null, float x = 0, float y = 0, float width = 0, float height = 0, string text = "")
+    public Label(string? name = null, float x = 0, float y = 0, float width = 0, float height = 0, string? text = "")
         : base(name, x, y, width, height)
     {
         _text = text ?? "";

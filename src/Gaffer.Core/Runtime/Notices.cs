@@ -10,7 +10,7 @@ public sealed class Notices
     private readonly List<(string name, string text, bool closable)> _items = new();
 
     /// <summary>Called after every change, so whatever shows the notices can follow.</summary>
-    public Action Changed { get; set; }
+    public Action? Changed { get; set; }
 
     public bool Any => _items.Count > 0;
     public bool AnyClosable => _items.Any(i => i.closable);

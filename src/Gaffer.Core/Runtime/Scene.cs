@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Gaffer.Services;
 
 namespace Gaffer.Runtime;
@@ -53,7 +54,7 @@ public sealed class Scene
 
     internal void Register(Component component)
     {
-        if (component.Scene == this) return;
+        if (component.InScene(this)) return;
         component.Scene = this;
         _components.Add(component);
     }
@@ -66,7 +67,7 @@ public sealed class Scene
     }
 
     /// <summary>The first component of that type the layout added, or null.</summary>
-    public T Find<T>() where T : Component
+    public T? Find<T>() where T : Component
     {
         foreach (var c in _components)
             if (c is T found) return found;
@@ -123,6 +124,7 @@ public sealed class Scene
         return condition();
     }
 
+    [MemberNotNull(nameof(Root), nameof(Scheduler), nameof(Tween))]
     private void Build()
     {
         // A reload: the old scene's music and sounds would otherwise play on under the new one's.

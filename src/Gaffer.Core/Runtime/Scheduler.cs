@@ -9,10 +9,10 @@ public sealed class Scheduler
 {
     private sealed class Running
     {
-        public IEnumerator<Wait> Steps;
+        public required IEnumerator<Wait> Steps;
         public double ResumeAt;
         public long Order;
-        public object Owner;
+        public object? Owner;
     }
 
     private readonly List<Running> _timed = new();
@@ -50,7 +50,7 @@ public sealed class Scheduler
     }
 
     /// <summary>Starts a sequence; its owner (the component that started it) can hold and release it.</summary>
-    public void Start(IEnumerable<Wait> sequence, object owner = null)
+    public void Start(IEnumerable<Wait>? sequence, object? owner = null)
     {
         if (sequence == null) return;
         Advance(new Running { Steps = sequence.GetEnumerator(), Owner = owner });
@@ -129,9 +129,9 @@ public sealed class Scheduler
     }
 
     /// <summary>The owner's sequence whose wait ends first, taken out of its list; null when it has none.</summary>
-    private Running TakeEarliest(object owner)
+    private Running? TakeEarliest(object owner)
     {
-        List<Running> from = null;
+        List<Running>? from = null;
         int at = -1;
         foreach (var list in new[] { _nextFrame, _endOfFrame, _timed })
         {

@@ -8,7 +8,7 @@ public class ScrollView : Element
 {
     private float _position;
 
-    public ScrollView(string name = null, float x = 0, float y = 0, float width = 0, float height = 0)
+    public ScrollView(string? name = null, float x = 0, float y = 0, float width = 0, float height = 0)
         : base(name, x, y, width, height)
     {
         Content = Add(new Element(name == null ? null : name + "Content", 0, 0, width, height));

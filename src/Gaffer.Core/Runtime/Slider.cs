@@ -7,7 +7,7 @@ public class Slider : Element
     private int _value;
     private bool _interactable = true;
 
-    public Slider(string name = null, float x = 0, float y = 0, float width = 0, float height = 0, int min = 0, int max = 2, int value = 0)
+    public Slider(string? name = null, float x = 0, float y = 0, float width = 0, float height = 0, int min = 0, int max = 2, int value = 0)
         : base(name, x, y, width, height)
     {
         Min = min;

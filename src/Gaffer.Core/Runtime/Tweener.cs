@@ -10,12 +10,15 @@ public sealed class Tweener
 {
     private sealed class Tween
     {
-        public Element Target;
+        public Element Target = Nobody;
         public bool IsMove;
         public Vector2 From, To;
         public float FromAlpha, ToAlpha;
         public float Duration, Elapsed;
     }
+
+    // What a finished tween points at, so that it keeps no screen alive.
+    private static readonly Element Nobody = new();
 
     private readonly List<Tween> _tweens = new();
     // Finished tweens, reused: a match starts a ball move every phase.
@@ -139,7 +142,7 @@ public sealed class Tweener
 
     private void Recycle(Tween t)
     {
-        t.Target = null; // a finished tween keeps no screen alive
+        t.Target = Nobody;
         _spare.Push(t);
     }
 

@@ -2,6 +2,7 @@ using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
 using Gaffer.Services;
+using Gaffer.World;
 
 namespace Gaffer.Screens;
 
@@ -29,14 +30,16 @@ public static class GameLayout
 
     /// <summary>
     /// Each part is handed what it needs, so it is built after those. The screens exist from the start; the
-    /// team records are made first, as their start-up steps run in the order they were added (each draws
-    /// random numbers); the keyboard and the click of every button come last, as they cover every screen.
+    /// career's host is added first, as start-up steps run in the order they were added and the career's team
+    /// records draw random numbers before anything else; the keyboard and the click of every button come last, as they cover every screen.
     /// </summary>
     private static void BuildCareer(Scene scene, GameSettings settings)
     {
         var log = scene.Services.Log;
         var screens = new CareerScreens(scene.Root);
-        var gc = ModelLayout.Build(scene, settings);
+        var gc = CareerFactory.Create(settings, ImportData.Of(scene), CareerServices.Of(scene.Services),
+            WorldContent.Load(scene.Services.Resources, log, settings.teams));
+        scene.Add(new CareerHost(gc));
         var (fader, click) = AudioLayout.Build(scene);
         var flow = scene.Add(new ScreenFlow(scene.Root, log));
         var confirmDialog = new ConfirmDialog { screen = screens.ConfirmDialog };

@@ -9,7 +9,7 @@ namespace Gaffer.Services;
 /// </summary>
 public static class ContentFolder
 {
-    public static string Find(string programFolder = null, string sourceRoot = null)
+    public static string Find(string? programFolder = null, string? sourceRoot = null)
     {
         programFolder = Path.GetFullPath(programFolder ?? AppContext.BaseDirectory);
         var beside = Path.Combine(programFolder, "content");

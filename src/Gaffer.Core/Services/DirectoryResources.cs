@@ -5,9 +5,9 @@ public sealed class DirectoryResources : IResources
 {
     private static readonly string[] Extensions = { "", ".csv", ".json", ".txt" };
     private readonly string _folder;
-    private readonly ILog _log;
+    private readonly ILog? _log;
 
-    public DirectoryResources(string folder, ILog log = null)
+    public DirectoryResources(string folder, ILog? log = null)
     {
         _folder = folder;
         _log = log;
@@ -15,7 +15,8 @@ public sealed class DirectoryResources : IResources
 
     public string Folder => _folder;
 
-    public string PathOf(string name)
+    /// <summary>The file a resource is read from, or null when there is none.</summary>
+    public string? PathOf(string name)
     {
         // Names come from the game's own content, but never let one leave the folder.
         if (string.IsNullOrEmpty(name) || name.Contains('/') || name.Contains('\\') || name.Contains("..")) return null;
@@ -27,7 +28,7 @@ public sealed class DirectoryResources : IResources
         return null;
     }
 
-    public string GetText(string name)
+    public string? GetText(string name)
     {
         var path = PathOf(name);
         if (path == null) return null;

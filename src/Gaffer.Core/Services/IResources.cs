@@ -4,5 +4,5 @@ namespace Gaffer.Services;
 public interface IResources
 {
     /// <summary>The text, or null when there is no such resource or it cannot be read.</summary>
-    string GetText(string name);
+    string? GetText(string name);
 }

@@ -56,11 +56,11 @@ public static class ElementDump
         }
     }
 
-    private static void Line(StringBuilder sb, string name, string kind, float x, float y, float width, float height, string interactable, string text) =>
+    private static void Line(StringBuilder sb, string? name, string kind, float x, float y, float width, float height, string interactable, string text) =>
         sb.Append(name ?? "").Append('\t').Append(kind).Append('\t')
             .Append(F(x)).Append('\t').Append(F(y)).Append('\t')
             .Append(F(width)).Append('\t').Append(F(height)).Append('\t')
-            .Append(interactable).Append('\t').Append((text ?? "").ReplaceLineEndings(" ").Replace('\t', ' ')).Append('\n');
+            .Append(interactable).Append('\t').Append(text.ReplaceLineEndings(" ").Replace('\t', ' ')).Append('\n');
 
     private static string F(float v) => v.ToString("0.#", CultureInfo.InvariantCulture);
 }

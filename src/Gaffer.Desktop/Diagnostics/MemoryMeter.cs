@@ -41,7 +41,7 @@ public sealed class MemoryMeter
     /// <summary>The resident set from /proc (Linux), by kind; "resident unknown" elsewhere.</summary>
     private static string Resident()
     {
-        string anon = null, file = null, shared = null;
+        string? anon = null, file = null, shared = null;
         try
         {
             foreach (var line in File.ReadLines("/proc/self/status"))

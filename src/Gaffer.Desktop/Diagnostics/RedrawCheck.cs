@@ -17,12 +17,13 @@ public sealed class RedrawCheck : IDisposable
 {
     private const int ReportEvery = 60;
     private readonly ILog _log;
-    private RenderTarget2D _canvas;
-    private RenderTarget2D _window;
+    // Made on the first comparison, at the window's size.
+    private RenderTarget2D? _canvas;
+    private RenderTarget2D? _window;
     private int _matched;
     private (int, int) _size;
     private long _settledAt;
-    private string _difference;
+    private string? _difference;
     private static readonly long SettleTicks = System.Diagnostics.Stopwatch.Frequency;
 
     public RedrawCheck(ILog log) => _log = log;

@@ -7,11 +7,11 @@ namespace Gaffer.Desktop.Services;
 /// <summary>Progress events as JSON lines in analytics.jsonl in the data folder; nothing leaves the machine.</summary>
 public sealed class FileAnalytics : IAnalytics, IDisposable
 {
-    private readonly StreamWriter _file;
+    private readonly StreamWriter? _file;
     private readonly ILog _log;
 
     /// <summary>Events to the file at path; none are kept when path is null (no data folder).</summary>
-    public FileAnalytics(string path, ILog log)
+    public FileAnalytics(string? path, ILog log)
     {
         _log = log;
         if (path == null) return;

@@ -14,7 +14,7 @@ public sealed class FileLog : ILog, IDisposable
     // A log that grew past this at start-up is kept as gaffer.log.1 and a new one begun.
     private const long RotateAtBytes = 2 * 1024 * 1024;
     private readonly object _gate = new();
-    private readonly StreamWriter _file;
+    private readonly StreamWriter? _file;
     private readonly TextWriter _console;
     private readonly bool _everyLineToConsole;
 
@@ -22,7 +22,7 @@ public sealed class FileLog : ILog, IDisposable
     /// A log to the file at path (none when path is null), warnings and errors to the console (stderr) too, and
     /// with everyLineToConsole the information lines as well (--verbose; the window tests read them as they come).
     /// </summary>
-    public FileLog(string path, TextWriter console = null, bool everyLineToConsole = false)
+    public FileLog(string? path, TextWriter? console = null, bool everyLineToConsole = false)
     {
         FilePath = path;
         _console = console ?? Console.Error;
@@ -45,7 +45,7 @@ public sealed class FileLog : ILog, IDisposable
         }
     }
 
-    public string FilePath { get; }
+    public string? FilePath { get; }
 
     public void Info(string text) => Write("info", text, toConsole: _everyLineToConsole);
     public void Warning(string text) => Write("warning", text, toConsole: true);

@@ -28,6 +28,13 @@ internal static class Sdl
         [FieldOffset(0)] public uint Type;
     }
 
+    /// <summary>Calls the watch for every event as it is queued; the event stays queued.</summary>
+    [DllImport(Library)]
+    public static extern unsafe void SDL_AddEventWatch(delegate* unmanaged<IntPtr, IntPtr, int> filter, IntPtr userData);
+
+    [DllImport(Library)]
+    public static extern unsafe void SDL_DelEventWatch(delegate* unmanaged<IntPtr, IntPtr, int> filter, IntPtr userData);
+
     [DllImport(Library)]
     public static extern void SDL_DisableScreenSaver();
 

@@ -19,7 +19,7 @@ public sealed class WindowSettings
     public bool FullScreen { get; set; }
 
     /// <summary>The stored settings, or the defaults when there are none or they cannot be read.</summary>
-    public static WindowSettings Load(string folder, ILog log)
+    public static WindowSettings Load(string? folder, ILog log)
     {
         if (folder == null) return new WindowSettings();
         var path = Path.Combine(folder, FileName);
@@ -65,7 +65,7 @@ public sealed class WindowSettings
         }
     }
 
-    public void Save(string folder, ILog log)
+    public void Save(string? folder, ILog log)
     {
         if (folder == null) return;
         var path = Path.Combine(folder, FileName);

@@ -9,7 +9,7 @@ namespace Gaffer.Desktop.Textures;
 /// One flag of content/flags.json: a pattern name and its colours. The file is a JSON array (or an object with a
 /// "flags" array) whose entry i is flag i: { "pattern": "h3", "colors": ["#000000", "#DD0000", "#FFCE00"] }.
 /// </summary>
-public sealed record FlagDesign(string Pattern, Color[] Colors)
+public sealed record FlagDesign(string? Pattern, Color[] Colors)
 {
     public static List<FlagDesign> Load(string path, ILog log)
     {
@@ -43,7 +43,7 @@ public sealed record FlagDesign(string Pattern, Color[] Colors)
     private static FlagDesign Read(JsonElement e, int index, string path, ILog log)
     {
         if (e.ValueKind != JsonValueKind.Object) return new FlagDesign(null, Array.Empty<Color>());
-        string pattern = e.TryGetProperty("pattern", out var p) && p.ValueKind == JsonValueKind.String ? p.GetString() : null;
+        string? pattern = e.TryGetProperty("pattern", out var p) && p.ValueKind == JsonValueKind.String ? p.GetString() : null;
         var colors = new List<Color>();
         if (e.TryGetProperty("colors", out var c) || e.TryGetProperty("colours", out c))
         {
@@ -57,7 +57,7 @@ public sealed record FlagDesign(string Pattern, Color[] Colors)
         return new FlagDesign(pattern, colors.ToArray());
     }
 
-    public static bool TryParseHex(string text, out Color color)
+    public static bool TryParseHex(string? text, out Color color)
     {
         color = Color.Gray;
         if (string.IsNullOrEmpty(text)) return false;

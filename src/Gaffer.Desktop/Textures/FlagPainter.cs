@@ -29,7 +29,7 @@ public static class FlagPainter
         return ok;
     }
 
-    private static bool PaintPattern(Canvas c, string pattern, Color[] k)
+    private static bool PaintPattern(Canvas c, string? pattern, Color[] k)
     {
         float w = Width, h = Height;
         switch (pattern)

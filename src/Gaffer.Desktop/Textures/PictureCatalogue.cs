@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Gaffer.Runtime;
 using Gaffer.Services;
 
@@ -32,10 +33,10 @@ public sealed class PictureCatalogue : IPictures
     }
 
     /// <summary>The named picture, painted (or waited for, if it is being painted); false for a name not in the catalogue or already taken.</summary>
-    public bool TryTake(string name, out PaintedPicture picture)
+    public bool TryTake(string name, [NotNullWhen(true)] out PaintedPicture? picture)
     {
-        Task<PaintedPicture> painting;
-        Func<Canvas> paint;
+        Task<PaintedPicture>? painting;
+        Func<Canvas>? paint;
         lock (_lock)
         {
             _painting.Remove(name, out painting);

@@ -81,7 +81,7 @@ public sealed class SpriteLibrary : IDisposable
         jobs.Add(("slider/stop", () => Painted(SliderPainter.StopSize, SliderPainter.StopSize, SliderPainter.Stop)));
         foreach (var kind in new[] { "blue", "green", "yellow" })
         {
-            var (light, dark) = PitchPainter.Turf(kind).Value;
+            if (PitchPainter.Turf(kind) is not var (light, dark)) continue;
             jobs.Add(($"pitch/{kind}", () => Painted(PitchPainter.Width, PitchPainter.Height, c => PitchPainter.Paint(c, light, dark))));
         }
 
@@ -91,7 +91,7 @@ public sealed class SpriteLibrary : IDisposable
     }
 
     /// <summary>The texture for a sprite name; null names are plain rectangles (white, tinted by the caller).</summary>
-    public Texture2D Get(string name)
+    public Texture2D Get(string? name)
     {
         if (name == null) return White;
         if (_textures.TryGetValue(name, out var t)) return t;

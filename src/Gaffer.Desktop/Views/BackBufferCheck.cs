@@ -17,8 +17,9 @@ public sealed class BackBufferCheck
 
     private readonly ILog _log;
     private Step _step;
-    private XnaColor[] _before;
-    private XnaColor[] _shown;
+    // The frames compared, while a check is under way.
+    private XnaColor[]? _before;
+    private XnaColor[]? _shown;
     private (int, int) _size;
     private int _framesAtSize;
     // Reading a back buffer the window system is still resizing can crash the GL driver: the check waits until
@@ -96,7 +97,7 @@ public sealed class BackBufferCheck
         _step = Step.BeforeFrame;
     }
 
-    private XnaColor[] Read(GraphicsDevice device)
+    private XnaColor[]? Read(GraphicsDevice device)
     {
         var pp = device.PresentationParameters;
         if (pp.BackBufferWidth <= 0 || pp.BackBufferHeight <= 0) return null;

@@ -13,7 +13,7 @@ public static class FontFileCheck
     private static readonly string[] Needed = { "cmap", "head", "hhea", "hmtx", "maxp", "loca", "glyf" };
 
     /// <summary>Null for a font the rasteriser can read safely, else what is wrong with it.</summary>
-    public static string Problem(ReadOnlySpan<byte> font)
+    public static string? Problem(ReadOnlySpan<byte> font)
     {
         if (font.Length < 12) return "it is too short to be a font";
         uint version = U32(font, 0);

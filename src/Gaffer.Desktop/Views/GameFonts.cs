@@ -23,7 +23,7 @@ public sealed class GameFonts
     /// The game's fonts; when one cannot be read, the font built into Myra for both and the problem naming the
     /// file, so the host can still draw a message about it.
     /// </summary>
-    public static GameFonts Load(string contentFolder, ILog log, out string problem)
+    public static GameFonts Load(string contentFolder, ILog log, out string? problem)
     {
         problem = null;
         // Each font is tried in the font system the game then draws with: no second copy is made for the check.

@@ -13,7 +13,8 @@ public sealed class PictureWidget : FixedPanel
 {
     public PictureWidget(List<FixedPanel> toArrange) : base(toArrange) { }
 
-    public Texture2D Texture { get; set; }
+    /// <summary>Null draws nothing but the children.</summary>
+    public Texture2D? Texture { get; set; }
     public Color Tint { get; set; } = Color.White;
     public float Fill { get; set; } = 1f;
     /// <summary>Degrees, clockwise.</summary>

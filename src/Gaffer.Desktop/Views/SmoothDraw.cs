@@ -12,8 +12,8 @@ namespace Gaffer.Desktop.Views;
 /// </summary>
 public static class SmoothDraw
 {
-    private static readonly FieldInfo Renderer = typeof(RenderContext).GetField("_renderer", BindingFlags.NonPublic | BindingFlags.Instance);
-    private static readonly Action<RenderContext, TextureFiltering> SetFiltering = FilteringSetter();
+    private static readonly FieldInfo? Renderer = typeof(RenderContext).GetField("_renderer", BindingFlags.NonPublic | BindingFlags.Instance);
+    private static readonly Action<RenderContext, TextureFiltering>? SetFiltering = FilteringSetter();
 
     public static void Draw(RenderContext context, Texture2D texture, Vector2 position, Rectangle source, Color color, float rotation, Vector2 scale)
     {
@@ -27,9 +27,9 @@ public static class SmoothDraw
         batch.Draw(texture, t.Apply(position), source, color * context.Opacity, rotation + t.Rotation, Vector2.Zero, scale * t.Scale, SpriteEffects.None, 0f);
     }
 
-    private static Action<RenderContext, TextureFiltering> FilteringSetter()
+    private static Action<RenderContext, TextureFiltering>? FilteringSetter()
     {
         var m = typeof(RenderContext).GetMethod("SetTextureFiltering", BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.Instance, new[] { typeof(TextureFiltering) });
-        return m == null ? null : (Action<RenderContext, TextureFiltering>)Delegate.CreateDelegate(typeof(Action<RenderContext, TextureFiltering>), m, throwOnBindFailure: false);
+        return m == null ? null : (Action<RenderContext, TextureFiltering>?)Delegate.CreateDelegate(typeof(Action<RenderContext, TextureFiltering>), m, throwOnBindFailure: false);
     }
 }

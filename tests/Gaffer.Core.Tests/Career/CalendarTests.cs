@@ -1,3 +1,4 @@
+using Gaffer.Testing;
 using Gaffer.Career;
 
 namespace Gaffer.Tests.Career;
@@ -58,7 +59,7 @@ public class CalendarTests
         gc.squadMemberSeasonApps[4] = 3; gc.squadMemberSeasonGoals[4] = 2;
         gc.squadMemberAllTimeApps[4] = 13; gc.squadMemberAllTimeGoals[4] = 7;
         gc.thisSeasonResults[0] = 2;
-        var content = ((Gaffer.Runtime.ScrollView)game.Scene.Root.Find("FixturesScroll")).Content;
+        var content = game.Scene.Root.Get<Gaffer.Runtime.ScrollView>("FixturesScroll").Content;
         content.Y = -300;
         var computerLineups = gc.teamList.teamStats.Select(t => t.startingLineup.ToArray()).ToArray();
         int before = game.Analytics.Events.Count;
@@ -76,7 +77,7 @@ public class CalendarTests
         Assert.Equal(1, game.Prefs.GetInt("gameYear"));
         Assert.Equal(0, game.Prefs.GetInt("seasonIsOver"));
         Assert.Equal(ArrayCodec.Encode(gc.fixtures.seasonFixtures), game.Prefs.GetString("seasonFixtures"));
-        Assert.True(game.G.NewYearScreen.element.Visible);
+        Assert.True(game.G.NewYearScreen.element?.Visible);
         // Without a tournament win the cup is dimmed to 0.2.
         Assert.Equal(("Year: 2001", "0"), (game.Text("NewYearCalendar"), game.Text("NewYearCupWins")));
         Assert.Equal(0.2f, game.Find<Gaffer.Runtime.Picture>("NewYearCupImage").Color.A);

@@ -82,7 +82,7 @@ public class CareerScenarioTests
 
         // Qualified, told under the last qualifier's result; one continue leads to the menu.
         Assert.True(gc.tournamentIsActive);
-        Assert.True(g.NewTournamentScreen.element.IsShownInHierarchy);
+        Assert.True(g.NewTournamentScreen.element?.IsShownInHierarchy);
         Assert.Equal("CONGRATULATIONS!", game.Text("NewTournamentHeadline"));
         Assert.Equal("Team3 has qualified for the Euro Tournament!", game.Text("NewTournamentMessage"));
         d.ContinueToMenu();
@@ -96,7 +96,7 @@ public class CareerScenarioTests
         Assert.Equal("Quarter Final", game.Text("PreMatchHeader"));
         d.PlayMatchToPostMatch();
         Assert.Equal("Team3 Goes through to the Semi Final!", game.Text("PostMatchSummary"));
-        Assert.False(g.NewTournamentScreen.element.IsShownInHierarchy, "the qualification is told only under the match that decided it");
+        Assert.False(g.NewTournamentScreen.element?.IsShownInHierarchy, "the qualification is told only under the match that decided it");
         Assert.False(game.Find<Label>("PensHeader").Visible);
         Assert.Equal((11, 1), (gc.gameWeek, gc.activeTournamentProgress));
         d.ContinueToMenu();
@@ -140,7 +140,7 @@ public class CareerScenarioTests
         Assert.False(game.Find<Button>("NewSeasonButton").Press());
         Assert.Equal(new[] { "level_complete level=1", "level_start level=2", "team_year_progress year_progress=1 team=3" },
             game.Analytics.Texts.Skip(events));
-        Assert.True(g.NewYearScreen.element.Visible);
+        Assert.True(g.NewYearScreen.element?.Visible);
         Assert.Equal(("Year: 2001", "A new season has begun!"), (game.Text("NewYearCalendar"), game.Text("NewYearHeadline")));
         Assert.Equal((gc.playerTeamWins.ToString(), "1"), (game.Text("NewYearWins"), game.Text("NewYearCupWins")));
         Assert.Equal((1, 1, 0, 0), (gc.gameYear, gc.gameWeek, gc.fixtureProgress, gc.activeTournamentProgress));

@@ -18,15 +18,15 @@ public class ShippedContentTests
         Assert.True(g.Flow.Current == g.TeamChoiceScreen);
         g.TeamConfirmButton.Press();
         scene.Tick(1f / 60f);
-        ((Button)scene.Root.Find("PlayMatchButton")).Press();
+        scene.Root.Get<Button>("PlayMatchButton").Press();
         scene.Tick(1f / 60f);
-        ((Button)scene.Root.Find("KickOffButton")).Press();
+        scene.Root.Get<Button>("KickOffButton").Press();
         g.SpeedSlider.Drag(2);
         g.StartMatchButton.Press();
         Assert.True(scene.RunUntil(() => g.ReturnToMenuButton.IsShownInHierarchy, 900));
         g.ReturnToMenuButton.Press();
         Assert.Equal(2, g.GameController.gameWeek);
-        Assert.NotEqual("", ((Label)scene.Root.Find("PostMatchSummary")).Text);
+        Assert.NotEqual("", scene.Root.Get<Label>("PostMatchSummary").Text);
         Assert.Empty(((CapturedLog)services.Log).Errors);
     }
 }

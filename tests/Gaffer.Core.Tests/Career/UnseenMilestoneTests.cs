@@ -22,7 +22,7 @@ public class UnseenMilestoneTests
 
     /// <summary>The screens shown over the play menu, topmost last.</summary>
     private static string[] Over(TestGame game) =>
-        game.Scene.Root.Children.Where(e => e.Visible).SkipWhile(e => e.Name != "PlayMenuScreen").Skip(1).Select(e => e.Name).ToArray();
+        game.Scene.Root.Children.Where(e => e.Visible).SkipWhile(e => e.Name != "PlayMenuScreen").Skip(1).Select(e => e.Name ?? "").ToArray();
 
     /// <summary>Team 3 needs 5 qualifier wins and has 4 before its last qualifier: a win qualifies it, a draw does not.</summary>
     private static TestGame LastQualifierPlayed(CareerDriver.Outcome outcome, ClosedOn closedOn)
@@ -49,7 +49,7 @@ public class UnseenMilestoneTests
         Assert.Equal(new[] { "NewTournamentOverlay" }, Over(game));
         Assert.Equal(headline, game.Text("NewTournamentOverlayHeadline"));
         Assert.Equal(message, game.Text("NewTournamentOverlayMessage"));
-        Assert.False(game.G.NewTournamentScreen.element.IsShownInHierarchy);
+        Assert.False(game.G.NewTournamentScreen.element?.IsShownInHierarchy);
 
         game.Press("NewTournamentCloseButton");
         Assert.Empty(Over(game));

@@ -1,3 +1,4 @@
+using Gaffer.Testing;
 using Gaffer.Data;
 using Gaffer.Runtime;
 using Gaffer.Screens;
@@ -52,7 +53,7 @@ public class LineupEditingTests
         Assert.Equal("£12,500", s.Text("HubBudget").Text);
         Assert.Equal("£4,600", s.Text("HubLeft").Text);
         Assert.Equal(DisplayRules.DefendingStarCount(s.Team), s.G.SelectLineupHub.teamDefendingStarCount);
-        Assert.Equal(new Sprite("stars/" + s.G.SelectLineupHub.teamAttackingStarCount), ((Picture)s.Scene.Root.Find("HubAttStars")).Sprite);
+        Assert.Equal(new Sprite("stars/" + s.G.SelectLineupHub.teamAttackingStarCount), s.Scene.Root.Get<Picture>("HubAttStars").Sprite);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+#nullable disable
 using Gaffer.Match;
 
 namespace Gaffer.Tests.Match;

@@ -37,9 +37,9 @@ public class MatchSetUpTests
     {
         var f = new MatchFixture();
         var e = f.Engine;
-        var home = (Picture)f.Scene.Root.Find("HomeEndBoardLeft");
-        var away = (Picture)f.Scene.Root.Find("AwayEndBoardRight");
-        Assert.Equal(("flag/0", "flag/1"), (home.Sprite.Name, away.Sprite.Name));
+        var home = f.Scene.Root.Get<Picture>("HomeEndBoardLeft");
+        var away = f.Scene.Root.Get<Picture>("AwayEndBoardRight");
+        Assert.Equal(("flag/0", "flag/1"), (home.Sprite?.Name, away.Sprite?.Name));
         float middle = e.ballPositionKickOff.WorldCenter.Y;
         Assert.True(home.WorldCenter.Y > middle && away.WorldCenter.Y < middle); // home defends the bottom end at kick-off
         e.pitchRotationHolder.TurnHalf();
@@ -53,9 +53,9 @@ public class MatchSetUpTests
         var e = f.Engine;
         Assert.Equal(MatchFixture.HomeName, e.homeTeamScoreboardName.Text);
         Assert.Equal(MatchFixture.AwayName, e.awayTeamScoreboardName.Text);
-        Assert.Equal("flag/0", e.homeTeamScoreboardFlag.Sprite.Name);
-        Assert.Equal("flag/1", e.awayTeamPitchFlag.Sprite.Name);
-        Assert.Equal("flag/0", e.homeTeamPitchFlag.Sprite.Name);
+        Assert.Equal("flag/0", e.homeTeamScoreboardFlag.Sprite?.Name);
+        Assert.Equal("flag/1", e.awayTeamPitchFlag.Sprite?.Name);
+        Assert.Equal("flag/0", e.homeTeamPitchFlag.Sprite?.Name);
         Assert.Equal(("0", "0", "0 mins", "1st Half", ""),
             (e.homeTeamScoreboardScore.Text, e.awayTeamScoreboardScore.Text, e.timerText.Text, e.halfText.Text, e.commentaryText.Text));
         Assert.True(e.startMatchButton.Visible && e.startMatchButton.Interactable);
@@ -85,7 +85,7 @@ public class MatchSetUpTests
         Assert.Equal(("", "", "0", "0"), (e.homeTeamPensSmallText.Text, e.awayTeamPensSmallText.Text,
             e.homeTeamScoreboardScore.Text, e.awayTeamScoreboardScore.Text));
         Assert.True(e.startMatchButton.Interactable);
-        Assert.Equal(new Rgba(255, 255, 255, 1), e.startMatchButton.Caption.Color);
+        Assert.Equal(new Rgba(255, 255, 255, 1), e.startMatchButton.Caption?.Color);
         Assert.Equal(0f, e.pitchRotationHolder.Rotation);
     }
 
@@ -98,7 +98,7 @@ public class MatchSetUpTests
         Assert.False(e.startMatchButton.Interactable);
         // The screen hides it once the match runs; pause and finish now take its place.
         Assert.False(e.startMatchButton.Visible);
-        Assert.Equal(new Rgba(255, 255, 255, 0.2f), e.startMatchButton.Caption.Color);
+        Assert.Equal(new Rgba(255, 255, 255, 0.2f), e.startMatchButton.Caption?.Color);
         Assert.True(e.messageText.Visible);
         Assert.Equal("KICK OFF", e.messageText.Text);
         Assert.Equal("whistleShort", f.Audio.Played.Last());

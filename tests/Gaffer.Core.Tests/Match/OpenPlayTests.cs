@@ -114,7 +114,7 @@ public class OpenPlayTests
         Assert.Equal("whistleLong", f.Audio.Played.Last());
         Assert.Equal((0, "0 mins", "2nd Half", "away"), (e.timerDisplayTokens, e.timerText.Text, e.halfText.Text, e.teamInPossession));
         Assert.Equal(180f, e.pitchRotationHolder.Rotation);
-        Assert.Equal(("flag/1", "flag/0"), (e.homeTeamPitchFlag.Sprite.Name, e.awayTeamPitchFlag.Sprite.Name));
+        Assert.Equal(("flag/1", "flag/0"), (e.homeTeamPitchFlag.Sprite?.Name, e.awayTeamPitchFlag.Sprite?.Name));
         // The turn mirrors the markers: the home goal end is now at the top.
         Assert.True(e.ballPosition[0].WorldCenter.Y < e.ballPositionKickOff.WorldCenter.Y && zeroZoneY > e.ballPositionKickOff.WorldCenter.Y);
 
@@ -126,7 +126,7 @@ public class OpenPlayTests
         Assert.Contains("MATCH OVER", f.Told);
         Assert.Equal(0f, e.pitchRotationHolder.Rotation);
         // The end flags went back with the drawing.
-        Assert.Equal(("flag/0", "flag/1"), (e.homeTeamPitchFlag.Sprite.Name, e.awayTeamPitchFlag.Sprite.Name));
+        Assert.Equal(("flag/0", "flag/1"), (e.homeTeamPitchFlag.Sprite?.Name, e.awayTeamPitchFlag.Sprite?.Name));
     }
 
     [Theory]

@@ -17,7 +17,7 @@ public class OverlayTests
         f.Run(f.DisplayWait / 2 + 0.02f); // the first overlay's closing step has passed
         Assert.True(e.goalDarkBackground.Visible && e.goalScorerHeader.Visible && e.goalScorerImage.Visible && e.goalScorerText.Visible);
         Assert.InRange(e.goalDarkBackground.Color.A, 0.9f, 1f); // faded in, not out by the closing kick-off overlay
-        Assert.Equal(("GOAL!", "South12", "face/12"), (e.goalScorerHeader.Text, e.goalScorerText.Text, e.goalScorerImage.Sprite.Name));
+        Assert.Equal(("GOAL!", "South12", "face/12"), (e.goalScorerHeader.Text, e.goalScorerText.Text, e.goalScorerImage.Sprite?.Name));
 
         f.Run(f.DisplayWait / 2 + 0.02f); // the goal's display wait is over: it fades out, then goes
         Assert.True(e.goalDarkBackground.Visible && e.goalScorerText.Visible);

@@ -44,7 +44,7 @@ public class ShotTests
         Assert.Equal((homeGoals.ToString(), awayGoals.ToString()), (e.homeTeamScoreboardScore.Text, e.awayTeamScoreboardScore.Text));
         Assert.True(e.goalScorerHeader.Visible && e.goalScorerImage.Visible && e.goalDarkBackground.Visible);
         Assert.Equal(("GOAL!", MatchFixture.Surname(home, scorer), "face/" + scorer),
-            (e.goalScorerHeader.Text, e.goalScorerText.Text, e.goalScorerImage.Sprite.Name));
+            (e.goalScorerHeader.Text, e.goalScorerText.Text, e.goalScorerImage.Sprite?.Name));
         Assert.Equal(new[] { "crowdCheer", "whistleShort" }, f.Audio.Played.TakeLast(2));
         Assert.Equal(home ? 1 : 0, f.Career.squadMemberSeasonGoals[scorer]);
         Assert.Equal(home ? 1 : 0, f.Career.squadMemberAllTimeGoals[scorer]);

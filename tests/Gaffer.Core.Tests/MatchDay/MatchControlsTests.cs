@@ -1,3 +1,4 @@
+using Gaffer.Testing;
 using Gaffer.Career;
 using Gaffer.Screens;
 using Gaffer.Tests.Match;
@@ -20,8 +21,8 @@ public class MatchControlsTests
     public void SpaceKicksOffThenPausesAndResumesAndWhilePausedNothingMoves()
     {
         var f = new MatchFixture();
-        var pause = f.Scene.Root.Find("PauseButton");
-        var waiting = (Gaffer.Runtime.Label)f.Scene.Root.Find("PreKickOffText");
+        var pause = f.Scene.Root.Get<Gaffer.Runtime.Button>("PauseButton");
+        var waiting = f.Scene.Root.Get<Gaffer.Runtime.Label>("PreKickOffText");
         Assert.False(Key(f, "P")); // nothing to pause before kick-off
         Assert.False(pause.Visible);
         // Before kick-off the commentary box names the pairing and how to start; the commentary line itself is empty.
@@ -38,7 +39,7 @@ public class MatchControlsTests
         f.Engine.crowdCheer.Play();
         Assert.True(Key(f, "Space"));
         Assert.True(Controls(f).isPaused);
-        Assert.True(f.Scene.Root.Find("PausedBanner").Visible);
+        Assert.True(f.Scene.Root.Get<Gaffer.Runtime.Element>("PausedBanner").Visible);
         Assert.False(f.Engine.crowdCheer.IsPlaying);
         var held = Seen(f);
         f.Run(10);
@@ -46,7 +47,7 @@ public class MatchControlsTests
 
         Assert.True(Key(f, "P"));
         Assert.False(Controls(f).isPaused);
-        Assert.False(f.Scene.Root.Find("PausedBanner").Visible);
+        Assert.False(f.Scene.Root.Get<Gaffer.Runtime.Element>("PausedBanner").Visible);
         f.Run(f.DisplayWait);
         Assert.True(f.Engine.timerDisplayTokens > held.tokens, "the match did not go on after the pause");
     }
@@ -83,8 +84,8 @@ public class MatchControlsTests
         Assert.True(Key(f, "F"));
 
         Assert.True(f.G.ReturnToMenuButton.Visible);
-        Assert.False(f.Scene.Root.Find("FinishNowButton").Visible);
-        Assert.False(f.Scene.Root.Find("PauseButton").Visible);
+        Assert.False(f.Scene.Root.Get<Gaffer.Runtime.Element>("FinishNowButton").Visible);
+        Assert.False(f.Scene.Root.Get<Gaffer.Runtime.Element>("PauseButton").Visible);
         Assert.False(Key(f, "F"));
         Assert.False(Key(f, "Space"));
         // Every sound of the rest of the match was made silent, and none plays on; the long whistle ends it.
@@ -136,7 +137,7 @@ public class MatchControlsTests
         Assert.True(Key(f, "Space"));
         Assert.True(f.RunUntil(() =>
         {
-            if (f.Engine.goalScorerImage.Visible) shown.Add(f.Engine.goalScorerImage.Sprite.Name);
+            if (f.Engine.goalScorerImage.Visible) shown.Add(f.Engine.goalScorerImage.Sprite?.Name ?? "");
             return f.Engine.returnToMenuButton.Visible;
         }));
         Assert.NotEmpty(shown);

@@ -1,3 +1,4 @@
+using Gaffer.Testing;
 using Gaffer.Runtime;
 using Gaffer.Screens;
 using Gaffer.Services;
@@ -12,7 +13,7 @@ public class MatchFeedTests
     public void TheFeedKeepsEveryLineNewestFirstDimmerWithAgeMarksWhatMattersAndPagesOnceOver()
     {
         var f = new MatchFixture(seed: 3);
-        var feed = f.Scene.Find<MatchFeed>();
+        var feed = f.Scene.Get<MatchFeed>();
         var rows = new Func<IEnumerable<TextRow>>(() => Enumerable.Range(0, feed.rows.Count).Select(feed.rows.Row));
         Assert.True(f.G.StartMatchButton.Press());
         f.Run(f.DisplayWait * 2 + f.PhaseWait * 6);
@@ -78,7 +79,7 @@ public class MatchFeedTests
         game.Press("ReturnToMenuButton");
         Assert.True(game.G.PostMatchScreen.Visible);
 
-        var s = game.Scene.Find<FullTimeReport>().record.statistics;
+        var s = game.Scene.Get<FullTimeReport>().record.statistics;
         var e = game.G.MatchEngine;
         Assert.Equal((e.homeTeamScore, e.awayTeamScore), (s.goals.Count(g => g.home), s.goals.Count(g => !g.home)));
         Assert.Equal(StatisticsBoard.Scorers(s, home: true, ", "), game.Text("ReportHomeScorers"));

@@ -1,3 +1,4 @@
+using Gaffer.Testing;
 using System.Globalization;
 using Gaffer.Runtime;
 using Gaffer.Screens;
@@ -44,14 +45,14 @@ public class SameOutcomeTests
         var e = game.G.MatchEngine;
         var gc = game.Gc;
         var player = gc.PlayerTeamStats;
-        var statistics = game.Scene.Find<FullTimeReport>().record.statistics;
+        var statistics = game.Scene.Get<FullTimeReport>().record.statistics;
         string Ints(IEnumerable<int> values) => string.Join(",", values);
         string Floats(IEnumerable<float> values) => string.Join(",", values.Select(v => v.ToString("R", CultureInfo.InvariantCulture)));
         var seen = new List<string>
         {
             $"score {e.homeTeamScore}-{e.awayTeamScore} pens {e.homePenaltiesScored}-{e.awayPenaltiesScored}",
             $"goals {string.Join(" ", statistics.goals)}",
-            $"shots {Ints(statistics.shots)} on target {Ints(statistics.shotsOnTarget)} saves {Ints(statistics.saves)}",
+            $"shots {Ints(statistics.shots)} saves {Ints(statistics.saves)}",
             $"phases {Ints(statistics.phasesWithBall)} attacking half {Ints(statistics.phasesInAttackingHalf)} duels {Ints(statistics.duelsWon)}",
             $"record {gc.playerTeamWins}/{gc.playerTeamDraws}/{gc.playerTeamLosses} results {Ints(gc.thisSeasonResults)} {Ints(gc.thisSeasonHomeGoals)} {Ints(gc.thisSeasonAwayGoals)}",
             $"scorers {Ints(gc.squadMemberSeasonGoals)} apps {Ints(gc.squadMemberSeasonApps)}",

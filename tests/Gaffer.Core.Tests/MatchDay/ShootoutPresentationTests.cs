@@ -1,3 +1,4 @@
+#nullable disable
 using System.Numerics;
 using Gaffer.Career;
 using Gaffer.Screens;

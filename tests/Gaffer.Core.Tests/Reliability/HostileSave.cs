@@ -1,3 +1,4 @@
+#nullable disable
 using System.Buffers.Binary;
 using Gaffer.Career;
 using Gaffer.Testing;

@@ -67,14 +67,14 @@ public class KeyboardCareerTests
         for (int i = 0; i < 7; i++)
         {
             Assert.True(Key("Tab"));
-            order.Add(keys.Focus.Name);
+            order.Add(keys.Focus?.Name ?? "");
         }
         Assert.Equal(new[] { "SettingsButton", "PlayMatchButton", "FixturesButton", "StatsButton", "EditLineupButton", "HistoryButton", "SettingsButton" }, order);
         Assert.Single(AllButtons(game.Scene.Root), b => b.Focused);
         Assert.True(Key("BackTab"));
         Assert.True(Key("Up"));
         Assert.True(Key("Up"));
-        Assert.Equal("StatsButton", keys.Focus.Name);
+        Assert.Equal("StatsButton", keys.Focus?.Name);
         Assert.True(Key("Down"));
         Assert.True(Key("Enter")); // the focused button, not the screen's confirm (play match)
         Assert.True(game.G.LineupHubScreen.Visible);

@@ -1,3 +1,4 @@
+using Gaffer.Testing;
 using Gaffer.Tests.Career;
 
 namespace Gaffer.Tests.Screens;
@@ -26,7 +27,7 @@ public class MatchDayFlowTests
         var g = game.G;
         var root = game.Scene.Root.Children.ToList();
         var mains = new[] { g.TeamChoiceScreen, g.PlayMenuScreen, g.PreMatchScreen, g.MatchScreen, g.PostMatchScreen, g.FixturesScreen, g.StatsScreen, g.LineupHubScreen };
-        var overlays = new Gaffer.Runtime.Element[] { g.NewYearScreen.element, g.TournamentWinScreen, g.ConfirmDialogScreen };
+        var overlays = new Gaffer.Runtime.Element[] { game.Scene.Root.Get<Gaffer.Runtime.Screen>("NewYearScreen"), g.TournamentWinScreen, g.ConfirmDialogScreen };
         Assert.True(overlays.Min(root.IndexOf) > mains.Max(root.IndexOf));
         Assert.Equal(g.TeamChoiceScreen, g.Flow.Current);
     }

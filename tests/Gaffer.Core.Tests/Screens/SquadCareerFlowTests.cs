@@ -109,12 +109,12 @@ public class SquadCareerFlowTests
         Assert.True(g.TeamConfirmButton.Press());
         scene.Tick(1f / 60f);
         g.PlayMenuHint.Hide();
-        Assert.True(((Button)scene.Root.Find("PlayMatchButton")).Press());
+        Assert.True(scene.Root.Get<Button>("PlayMatchButton").Press());
         scene.Tick(1f / 60f);
 
         var away = g.TeamList.teamStats[g.GameController.currentAwayTeam];
         away.startingLineup = new[] { 2, 6, 10, 9, 14 };
-        Assert.True(((Button)scene.Root.Find("DeveloperBestAway")).Press());
+        Assert.True(scene.Root.Get<Button>("DeveloperBestAway").Press());
         scene.Tick(1f / 60f);
         Assert.Equal(new[] { 0, 3, 7, 8, 11 }, away.startingLineup);
         Assert.Equal(away.playerFirstName[8] + "\n" + away.playerSecondName[8], g.PreMatchLineupsDisplay.awayTeamPlayerNameText[3].Text);

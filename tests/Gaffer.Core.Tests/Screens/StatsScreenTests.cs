@@ -1,3 +1,4 @@
+using Gaffer.Testing;
 using Gaffer.Runtime;
 
 namespace Gaffer.Tests.Screens;
@@ -8,8 +9,8 @@ public class StatsScreenTests
 
     // The open view's button is lit, the other dimmed.
     private static string LitView(SquadTestScene s) =>
-        ((Button)s.Scene.Root.Find("StatsThisSeason")).Color == Gaffer.Screens.Theme.Secondary ? "THIS SEASON"
-        : ((Button)s.Scene.Root.Find("StatsAllTime")).Color == Gaffer.Screens.Theme.Secondary ? "ALL TIME" : "none";
+        s.Scene.Root.Get<Button>("StatsThisSeason").Color == Gaffer.Screens.Theme.Secondary ? "THIS SEASON"
+        : s.Scene.Root.Get<Button>("StatsAllTime").Color == Gaffer.Screens.Theme.Secondary ? "ALL TIME" : "none";
 
     [Fact]
     public void SwitchesViewsAndAlwaysOpensOnThisSeason()

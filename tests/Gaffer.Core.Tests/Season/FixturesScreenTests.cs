@@ -1,3 +1,4 @@
+using Gaffer.Testing;
 using Gaffer.Career;
 using Gaffer.Runtime;
 using Gaffer.Screens;
@@ -36,6 +37,8 @@ public class FixturesScreenTests
         s.Open(s.G.FixturesScreen);
 
         Assert.Equal(new[] { "H", "A", "H", "A" }, Enumerable.Range(0, 4).Select(p => Part(Row(s, p), 0)));
+        // The venue in words beside the result, which is written home side first.
+        Assert.Equal(new[] { "home", "away", "home", "away" }, Enumerable.Range(0, 4).Select(p => Part(Row(s, p), 6)));
         Assert.Equal("Team 1", Part(Row(s, 0), 1));
         Assert.Equal(new Sprite("flag/3"), ((Picture)Row(s, 2)[5]).Sprite);
         // Each row calls its match as the match-day screens do, an invitation with its own name.
@@ -78,6 +81,7 @@ public class FixturesScreenTests
 
         Assert.Equal(new[] { "Team 11", "Team 10", "Team 9", "?" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 1)));
         Assert.Equal(new[] { "W 2-0", "D 1-1", "", "" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 2)));
+        Assert.Equal(new[] { "away", "away", "away", "" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 6)));
         Assert.Equal(new[] { "Last 16", "Quarter Final", "Semi Final", "Final" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 3)));
         Assert.Equal(FixturesDisplay.Lit, Colour(Round(s, 2), 1));
         Assert.Equal(FixturesDisplay.Lit, Colour(Round(s, 1), 2));
@@ -142,7 +146,7 @@ public class FixturesScreenTests
     {
         var s = Career(week: 11, progress: 0);
         s.Open(s.G.FixturesScreen);
-        var view = (ScrollView)s.Scene.Root.Find("FixturesScroll");
+        var view = s.Scene.Root.Get<ScrollView>("FixturesScroll");
         Assert.True(view.Content.Height > view.Height);
         view.ScrollPosition = 1;
         s.Press("FixturesBack");

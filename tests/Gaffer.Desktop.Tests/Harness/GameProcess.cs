@@ -1,3 +1,4 @@
+#nullable disable
 using System.Diagnostics;
 using System.Text;
 
@@ -118,7 +119,7 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>The game's program: the apphost or Gaffer.dll of the build next to these tests.</summary>
-    private static (string program, string firstArg) GameProgram(string programFolder = null)
+    public static (string program, string firstArg) GameProgram(string programFolder = null)
     {
         if (programFolder != null) return ("dotnet", Path.Combine(programFolder, "Gaffer.dll"));
         var testDir = new DirectoryInfo(AppContext.BaseDirectory);

@@ -19,6 +19,15 @@ public class HostOptionsTests
         Assert.Empty(o.Problems);
     }
 
+    [Fact]
+    public void EveryOptionTheHelpNamesIsRead()
+    {
+        var named = System.Text.RegularExpressions.Regex.Matches(HostOptions.Usage, @"(?m)^\s+(--[a-z-]+)").Select(m => m.Groups[1].Value).Distinct().ToList();
+        Assert.Contains("--help", named);
+        foreach (var option in named)
+            Assert.DoesNotContain(HostOptions.Parse(new[] { option, "1" }).Problems, p => p.StartsWith($"Unknown option \"{option}\""));
+    }
+
     [Theory]
     [InlineData("--time-scale", "0")]
     [InlineData("--time-scale", "-1")]

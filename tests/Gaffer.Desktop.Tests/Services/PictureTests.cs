@@ -1,3 +1,4 @@
+#nullable disable
 using Gaffer.Desktop.Textures;
 using Gaffer.Services;
 using Gaffer.Testing;

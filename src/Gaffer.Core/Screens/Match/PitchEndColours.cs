@@ -1,3 +1,4 @@
+#nullable disable
 using Gaffer.Runtime;
 
 namespace Gaffer.Screens;

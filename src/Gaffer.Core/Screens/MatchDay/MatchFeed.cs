@@ -1,3 +1,4 @@
+#nullable disable
 using Gaffer.Match;
 using Gaffer.Runtime;
 

@@ -1,3 +1,4 @@
+#nullable disable
 using Gaffer.Data;
 using Gaffer.Runtime;
 
