@@ -93,6 +93,18 @@ public sealed class GameController
 
     public ILog Log => _log;
 
+    /// <summary>
+    /// Makes a classic career living from its next new season (never back), saved at once; false when it is
+    /// living already or the content to make players is missing.
+    /// </summary>
+    public bool MakeLivingFromNextSeason()
+    {
+        if (careerKind == CareerKind.Living || worldSetup.Content == null) return false;
+        livingFromNextSeason = true;
+        saveUserData.SaveData();
+        return true;
+    }
+
     /// <summary>A squad member's age as shown: a living world keeps each player's own; a classic career adds the career year to the content's.</summary>
     public int AgeShown(TeamStats team, int place) => world != null ? team.playerAge[place] : team.playerAge[place] + gameYear;
 

@@ -23,9 +23,9 @@ public sealed class LivingWorld
     {
         squads = new WorldPlayer[teamCount][];
         for (int t = 0; t < teamCount; t++) squads[t] = new WorldPlayer[Squad];
-        level = new double[teamCount];
-        contentLevel = new double[teamCount];
-        points = new double[teamCount];
+        level = new float[teamCount];
+        contentLevel = new float[teamCount];
+        points = new float[teamCount];
         rank = new int[teamCount];
         lastRank = new int[teamCount];
         record = new int[teamCount * 3];
@@ -54,12 +54,14 @@ public sealed class LivingWorld
     /// <summary>The career nation's players who retired or left, oldest departure first.</summary>
     public readonly List<WorldPlayer> former = new();
 
+    // Kept as they are saved (single precision), so a career reopened goes on exactly as one never closed.
+
     /// <summary>Each nation's level of young talent (new players' potentials come from it) and the content's, which it drifts around.</summary>
-    public readonly double[] level;
-    public readonly double[] contentLevel;
+    public readonly float[] level;
+    public readonly float[] contentLevel;
 
     /// <summary>Ranking points from results; rank 1 is the most.</summary>
-    public readonly double[] points;
+    public readonly float[] points;
     public readonly int[] rank;
     public readonly int[] lastRank;
 
@@ -106,11 +108,11 @@ public sealed class LivingWorld
                     fee = team.playerMatchFee[p],
                     joinedYear = 0,
                 };
-            world.contentLevel[t] = world.level[t] = content?.Levels[t] ?? world.Strength(t);
+            world.contentLevel[t] = world.level[t] = (float)(content?.Levels[t] ?? world.Strength(t));
             world.budget[t] = team.teamMatchBudget;
             world.winsRequired[t] = team.winsRequired;
         }
-        for (int t = 0; t < teams.Length; t++) world.points[t] = StartingPoints(world.Strength(t));
+        for (int t = 0; t < teams.Length; t++) world.points[t] = (float)StartingPoints(world.Strength(t));
         world.StartCharts(gameYear);
         world.Rank();
         Array.Copy(world.rank, world.lastRank, world.rank.Length);
@@ -343,8 +345,8 @@ public sealed class LivingWorld
     private void Score(int team, int other, double score, double[] expected, double[] scored)
     {
         double e = 1 / (1 + Math.Pow(10, (points[other] - points[team]) / 400));
-        points[team] += PointsPerResult * (score - e);
-        points[other] -= PointsPerResult * (score - e);
+        points[team] = (float)(points[team] + PointsPerResult * (score - e));
+        points[other] = (float)(points[other] - PointsPerResult * (score - e));
         expected[team] += e;
         scored[team] += score;
         expected[other] += 1 - e;
@@ -362,7 +364,7 @@ public sealed class LivingWorld
             double form = (scored[t] - expected[t]) / Math.Max(1, record[t * 3] + record[t * 3 + 1] + record[t * 3 + 2]);
             double log = Math.Log(level[t]);
             log += 0.1 * (Math.Log(contentLevel[t]) - log) + 0.15 * r.Normal() + 0.6 * form;
-            level[t] = Math.Clamp(Math.Exp(log), 0.05, 1.1);
+            level[t] = (float)Math.Clamp(Math.Exp(log), 0.05, 1.1);
         }
     }
 

@@ -77,7 +77,8 @@ public static class SavedWorld
         {
             if (!Former(read, world))
                 repair.Fault(FormerKey, "Saved career: the former players cannot be read; the list starts empty, the career itself kept");
-            if (!Seasons(read, world, gc.gameYear))
+            // The former players' own points go with them when they were lost.
+            if (!Seasons(read, world, gc.gameYear, world.former.Count == 0))
                 repair.Fault(SeasonsKey, "Saved career: the players' past skills cannot be read; their charts start from this season, the career itself kept");
         }
         world.columns = null;
@@ -184,7 +185,7 @@ public static class SavedWorld
         return true;
     }
 
-    private static bool Seasons(WorldColumns read, LivingWorld world, int year)
+    private static bool Seasons(WorldColumns read, LivingWorld world, int year, bool unknownMayBeFormer)
     {
         var ints = read.seasons;
         var skills = read.seasonSkills;
@@ -198,6 +199,7 @@ public static class SavedWorld
         {
             if (!byId.TryGetValue(ints[i * 2], out var p))
             {
+                if (unknownMayBeFormer && ints[i * 2] >= 0 && ints[i * 2] < world.nextId) continue;
                 world.StartCharts(year);
                 return false;
             }

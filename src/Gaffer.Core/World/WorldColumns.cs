@@ -52,7 +52,7 @@ public sealed class WorldColumns
                 world.rank[t], world.lastRank[t], world.record[t * 3], world.record[t * 3 + 1], world.record[t * 3 + 2], world.budget[t], world.winsRequired[t],
             }).ToArray(),
             nationPoints = Enumerable.Range(0, world.TeamCount)
-                .SelectMany(t => new[] { (float)world.level[t], (float)world.contentLevel[t], (float)world.points[t] }).ToArray(),
+                .SelectMany(t => new[] { world.level[t], world.contentLevel[t], world.points[t] }).ToArray(),
             former = world.former.SelectMany(p => new[] { p.id, p.place, p.age, p.face, p.fee, p.apps, p.goals, p.joinedYear, p.leftYear }).ToArray(),
             formerSkills = Skills(world.former),
             formerNames = SavedWorld.Join(world.former.SelectMany(p => new[] { p.firstName, p.surname })),
