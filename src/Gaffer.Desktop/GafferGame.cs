@@ -8,6 +8,7 @@ using Gaffer.Desktop.Textures;
 using Gaffer.Desktop.Views;
 using Gaffer.Runtime;
 using Gaffer.Screens;
+using Gaffer.Settings;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
@@ -50,6 +51,8 @@ public sealed class GafferGame : Game
     // The scene's keyboard (a single-match scene has none).
     private KeyInput? _keys;
     private volatile bool _closeRequested;
+    private PlayerSettings _settings = null!;
+    private bool _displayChanged;
 
     /// <summary>dataFolder is null when there is none to be had (dataProblem says why): the game then saves nothing.</summary>
     public GafferGame(HostOptions options, string? dataFolder, string? dataProblem, FileLog log, Stopwatch sinceStart)
@@ -83,7 +86,7 @@ public sealed class GafferGame : Game
     protected override void Initialize()
     {
         base.Initialize();
-        _window.Open();
+        _window.Open(_settings);
     }
 
     protected override void LoadContent()
@@ -100,7 +103,8 @@ public sealed class GafferGame : Game
         _audio = start.Audio;
         _scene = start.Scene;
         _keys = _scene.Find<KeyInput>();
-        _saving = new CareerSaving(start.Prefs, _notices, _log);
+        _saving = new CareerSaving(start.Prefs, start.SettingsStore, _notices, _log);
+        _settings = start.Settings;
         // Before any widget exists: widgets take their looks from the stylesheet when they are made.
         Stylesheet.Current = GameStylesheet.Make(GraphicsDevice, start.Fonts.Get(20));
         MyraEnvironment.MouseInfoGetter = () =>
@@ -122,7 +126,16 @@ public sealed class GafferGame : Game
         _sprites = new SpriteLibrary(GraphicsDevice, start.Pictures, _log);
         var fonts = start.Fonts;
         _diagnostics.MeterMemory(() => $"{_sprites.Made} of {_sprites.Count} pictures made textures, {fonts.AtlasCount} glyph atlases");
-        _view = new SceneView(new ViewContext(start.Fonts, _sprites, _looks, _log));
+        var viewContext = new ViewContext(start.Fonts, _sprites, _looks, _log) { TextScale = _settings.TextScale };
+        _view = new SceneView(viewContext);
+        _settings.Changed += key =>
+        {
+            if (key == PlayerSettings.DisplayKey) _displayChanged = true;
+            if (key != PlayerSettings.TextSizeKey) return;
+            viewContext.TextScale = _settings.TextScale;
+            _view.RebuildAll();
+            _log.Info($"Text size {PlayerSettings.TextSizeNames[_settings.TextSize]}");
+        };
         _renderer.Load(GraphicsDevice, _view);
         _log.Info($"Content from {start.Content}, data in {_dataFolder}, {_sprites.Count} pictures to paint, ready {_sinceStart.ElapsedMilliseconds} ms after start");
     }
@@ -157,7 +170,13 @@ public sealed class GafferGame : Game
         bool inputChanged = _input.Take();
         _window.KeepPlace();
         bool sized = _window.FollowWindowSize();
-        if (_input.WentDown(Keys.F11)) _window.ToggleFullScreen();
+        if (_input.WentDown(Keys.F11))
+            _settings.Display = _settings.Display == WindowMode.Windowed ? WindowMode.BorderlessFullScreen : WindowMode.Windowed;
+        if (_displayChanged)
+        {
+            _displayChanged = false;
+            _window.Show(_settings.Display);
+        }
         _diagnostics.TakeRequests(_input.WentDown(Keys.F12));
         if (_closeRequested) Exit();
 

@@ -5,7 +5,7 @@ namespace Gaffer.Desktop;
 
 /// <summary>
 /// The host's command line: --time-scale x, --match home,away,player,kind, --seed n, --dev, --screenshot-dir dir,
-/// --log-alloc, --log-memory, --check-redraw, --verbose, --help.
+/// --log-alloc, --log-memory, --check-redraw, --verbose, --version, --help.
 /// Unknown or malformed options are reported in <see cref="Problems"/> and otherwise ignored.
 /// </summary>
 public sealed class HostOptions
@@ -24,6 +24,8 @@ public sealed class HostOptions
     public bool Verbose { get; private set; }
     /// <summary>Set by --check-redraw: every partial frame is compared with a whole redraw (for tests).</summary>
     public bool CheckRedraw { get; private set; }
+    /// <summary>Set by --version: print the game's version and stop.</summary>
+    public bool PrintVersion { get; private set; }
     /// <summary>Set by --help (or -h): the options are printed and the game does not start.</summary>
     public bool Help { get; private set; }
     public List<string> Problems { get; } = new();
@@ -43,10 +45,12 @@ public sealed class HostOptions
           --seed N               starts the run with random seed N (every run logs its seed)
           --verbose              shows every log line in the terminal, not only warnings and errors
           --check-redraw         compares every partial frame with a whole redraw and logs any difference
+          --version              prints the game's version and exits
           --help, -h             prints this and exits
 
-        The career, the settings and the log live in $XDG_DATA_HOME/gaffer (usually ~/.local/share/gaffer);
-        GAFFER_DATA_DIR names another folder. An unknown or malformed option is logged and ignored.
+        The career, the settings and the log live in $XDG_DATA_HOME/gaffer (usually ~/.local/share/gaffer) on
+        Linux, %APPDATA%\Gaffer on Windows and ~/Library/Application Support/Gaffer on macOS; GAFFER_DATA_DIR
+        names another folder. An unknown or malformed option is logged and ignored.
         """;
 
     public static HostOptions Parse(IReadOnlyList<string> args)
@@ -97,6 +101,9 @@ public sealed class HostOptions
                     break;
                 case "--check-redraw":
                     o.CheckRedraw = true;
+                    break;
+                case "--version":
+                    o.PrintVersion = true;
                     break;
                 case "--help" or "-h":
                     o.Help = true;

@@ -4,9 +4,15 @@ using System.Runtime.InteropServices;
 using Gaffer.Desktop;
 using Gaffer.Desktop.Services;
 using Gaffer.Desktop.Storage;
+using Gaffer.Services;
 
 var sinceStart = Stopwatch.StartNew();
 var options = HostOptions.Parse(args);
+if (options.PrintVersion)
+{
+    Console.WriteLine($"Gaffer {GameVersion.Current}");
+    return 0;
+}
 if (options.Help)
 {
     Console.WriteLine(HostOptions.Usage);
@@ -14,11 +20,12 @@ if (options.Help)
 }
 var dataFolder = DataFolder.Resolve(out var dataProblem);
 using var log = new FileLog(dataFolder == null ? null : Path.Combine(dataFolder, "gaffer.log"), everyLineToConsole: options.Verbose);
+// The version first, so every report of a fault says which build it came from.
+log.Info($"Gaffer {GameVersion.Current} starting (time scale {options.TimeScale}{(options.DeveloperMode ? ", developer mode" : "")})");
 // No folder for the career: the game is played all the same, and says so here and in the window.
 if (dataProblem != null) log.Error($"Playing without saving: {dataProblem}");
 foreach (var problem in options.Problems) log.Warning(problem);
 AppDomain.CurrentDomain.UnhandledException += (_, e) => log.Error($"Unhandled exception: {e.ExceptionObject}");
-log.Info($"Gaffer starting (time scale {options.TimeScale}{(options.DeveloperMode ? ", developer mode" : "")})");
 try
 {
     using var game = new GafferGame(options, dataFolder, dataProblem, log, sinceStart);

@@ -7,6 +7,7 @@ using Gaffer.Desktop.Views;
 using Gaffer.Runtime;
 using Gaffer.Screens;
 using Gaffer.Services;
+using Gaffer.Settings;
 
 namespace Gaffer.Desktop;
 
@@ -18,6 +19,8 @@ namespace Gaffer.Desktop;
 /// </summary>
 public sealed class SceneStart
 {
+    public const string SettingsFileName = "settings.json";
+
     private SceneStart() { }
 
     public string Content { get; private init; }
@@ -25,6 +28,9 @@ public sealed class SceneStart
     public GameFonts Fonts { get; private init; }
     public PictureCatalogue Pictures { get; private init; }
     public JsonPreferenceStore Prefs { get; private init; }
+    /// <summary>The player's settings, in a file of their own beside the careers.</summary>
+    public JsonPreferenceStore SettingsStore { get; private init; }
+    public PlayerSettings Settings { get; private init; }
     public FileAnalytics Analytics { get; private init; }
     public MonoGameAudio Audio { get; private init; }
     public Scene Scene { get; private init; }
@@ -40,6 +46,8 @@ public sealed class SceneStart
         var fonts = GameFonts.Load(content, log, out var fontProblem);
         var pictures = new PictureCatalogue(SpriteLibrary.Painters(content, log));
         var prefs = new JsonPreferenceStore(dataFolder, log);
+        var settingsStore = new JsonPreferenceStore(dataFolder, log, SettingsFileName);
+        var settings = new PlayerSettings(settingsStore);
         var analytics = new FileAnalytics(dataFolder == null ? null : Path.Combine(dataFolder, "analytics.jsonl"), log);
         var audio = new MonoGameAudio(log, sounds);
 
@@ -51,6 +59,7 @@ public sealed class SceneStart
             Random = new SeededRandom(seed),
             Log = log,
             Prefs = prefs,
+            PlayerSettings = settings,
             Resources = new DirectoryResources(content, log),
             Analytics = analytics,
             Audio = audio,
@@ -74,6 +83,8 @@ public sealed class SceneStart
             Fonts = fonts,
             Pictures = pictures,
             Prefs = prefs,
+            SettingsStore = settingsStore,
+            Settings = settings,
             Analytics = analytics,
             Audio = audio,
             Scene = built,

@@ -7,9 +7,10 @@ namespace Gaffer.Desktop.Tests;
 public class HelpTests
 {
     [Theory]
-    [InlineData("--help")]
-    [InlineData("-h")]
-    public void HelpPrintsTheOptionsAndExitsWithoutAWindow(string flag)
+    [InlineData("--help", "--time-scale")]
+    [InlineData("-h", "--match")]
+    [InlineData("--version", "Gaffer {version}")]
+    public void HelpAndTheVersionArePrintedAndTheGameExitsWithoutAWindow(string flag, string printed)
     {
         var (program, first) = GameProcess.GameProgram();
         var psi = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
@@ -22,8 +23,7 @@ public class HelpTests
         string output = process.StandardOutput.ReadToEnd();
         Assert.True(process.WaitForExit(20_000), "the game did not exit after printing its help");
         Assert.Equal(0, process.ExitCode);
-        Assert.Contains("--time-scale", output);
-        Assert.Contains("--match", output);
+        Assert.Contains(printed.Replace("{version}", Gaffer.Services.GameVersion.Current), output);
         Assert.False(Directory.Exists("/nonexistent/gaffer-help"));
     }
 }

@@ -1,4 +1,3 @@
-#nullable disable
 using System.Text.RegularExpressions;
 using Gaffer.Data;
 using Gaffer.Services;

@@ -1,14 +1,13 @@
-#nullable disable
 namespace Gaffer.Sim;
 
 /// <summary>A whole simulated career of one team.</summary>
 public sealed class CareerRecord
 {
     public int Team;
-    public string Name;
+    public required string Name;
     public int WinsRequired;
     public int Budget;
-    public SeasonRecord[] Seasons;
+    public required SeasonRecord[] Seasons;
 
     /// <summary>A living career's world at the start of each season; empty for a classic career.</summary>
     public List<WorldSnapshot> World = new();

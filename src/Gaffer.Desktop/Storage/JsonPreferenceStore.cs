@@ -28,11 +28,12 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     // A failing save is tried again this often, not every frame.
     private const int RetryMilliseconds = 1000;
 
-    public JsonPreferenceStore(string folder, ILog log)
+    /// <summary>The store of the named file in the folder (the career's prefs.json unless named).</summary>
+    public JsonPreferenceStore(string folder, ILog log, string fileName = FileName)
     {
         _log = log;
         if (folder == null) return;
-        FilePath = Path.Combine(folder, FileName);
+        FilePath = Path.Combine(folder, fileName);
         DeleteStaleTemporary(FilePath + ".tmp");
         if (WritePath() != FilePath) DeleteStaleTemporary(WritePath() + ".tmp");
         Load();

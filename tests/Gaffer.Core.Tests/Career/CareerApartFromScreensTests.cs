@@ -1,4 +1,3 @@
-#nullable disable
 using System.Reflection;
 using Gaffer.Career;
 using Gaffer.Runtime;
@@ -14,7 +13,8 @@ public class CareerApartFromScreensTests
         const BindingFlags all = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
         foreach (var f in type.GetFields(all)) yield return f.FieldType;
         foreach (var p in type.GetProperties(all)) yield return p.PropertyType;
-        foreach (var e in type.GetEvents(all)) yield return e.EventHandlerType;
+        foreach (var e in type.GetEvents(all))
+            if (e.EventHandlerType is { } handler) yield return handler;
         foreach (var m in type.GetMethods(all))
         {
             yield return m.ReturnType;
@@ -24,7 +24,7 @@ public class CareerApartFromScreensTests
 
     private static bool IsScreenSide(Type t)
     {
-        while (t.HasElementType) t = t.GetElementType();
+        while (t.GetElementType() is { } element) t = element;
         if (t.IsGenericType && t.GetGenericArguments().Any(IsScreenSide)) return true;
         return typeof(Element).IsAssignableFrom(t) || typeof(ISoundSource).IsAssignableFrom(t) || typeof(IAudio).IsAssignableFrom(t)
             || t.Namespace is "Gaffer.Screens" or "Gaffer.Layout";

@@ -1,4 +1,3 @@
-#nullable disable
 using System.Security.Cryptography;
 using System.Text;
 using Gaffer.Career;
@@ -20,7 +19,7 @@ public class SavedCareerTests
     };
 
     /// <summary>A career in the middle of its second season, every field holding a value of its own.</summary>
-    public static TestGame MidCareer(MemoryPreferenceStore prefs = null)
+    public static TestGame MidCareer(MemoryPreferenceStore? prefs = null)
     {
         var game = new TestGame(prefs: prefs).Start();
         var gc = game.Gc;

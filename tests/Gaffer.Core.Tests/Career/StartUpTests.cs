@@ -15,7 +15,7 @@ public class StartUpTests
         var game = new TestGame(prefs: prefs).Start();
         Assert.True(game.G.TeamChoiceScreen.Visible);
         Assert.False(game.G.StartScreen.Visible);
-        Assert.Equal(1, prefs.GetInt("Audio Playing"));
+        Assert.Equal(1, game.SettingsStore.GetInt("Audio Playing"));
         Assert.Equal("resume", game.Audio.Calls.Last(c => c is "pause" or "resume"));
         Assert.True(game.G.MuteAudio.audioPlaying);
         Assert.Equal((0, 1), (game.Gc.gameYear, game.Gc.gameWeek));
@@ -95,7 +95,7 @@ public class StartUpTests
         Assert.True(game.G.SettingsScreen.Visible);
 
         game.G.MuteAudio.Mute();
-        Assert.Equal(0, game.Prefs.GetInt("Audio Playing"));
+        Assert.Equal(0, game.SettingsStore.GetInt("Audio Playing"));
         game.Press("ResetCareerButton");
         game.Press("ConfirmYesButton");
         Assert.False(game.Find<Button>("ConfirmYesButton").Press());
@@ -104,7 +104,7 @@ public class StartUpTests
         game.Frame();
         Assert.Equal(generation + 1, game.Scene.Generation);
         Assert.True(game.G.TeamChoiceScreen.Visible);
-        Assert.Equal(1, game.Prefs.GetInt("Audio Playing"));
+        Assert.Equal(1, game.SettingsStore.GetInt("Audio Playing"));
         Assert.Equal(0, game.Gc.gameYear);
     }
 
@@ -129,8 +129,8 @@ public class StartUpTests
         game.Frame();
         game.Press("SettingsButton");
         game.Press("AudioButton");
-        Assert.Equal(("Audio: Off", 0, true, false), (game.Text("AudioButtonText"), game.Prefs.GetInt("Audio Playing"), game.Audio.Paused, game.G.MuteAudio.audioPlaying));
+        Assert.Equal(("Audio: Off", 0, true, false), (game.Text("AudioButtonText"), game.SettingsStore.GetInt("Audio Playing"), game.Audio.Paused, game.G.MuteAudio.audioPlaying));
         game.Press("AudioButton");
-        Assert.Equal(("Audio: On", 1, false, true), (game.Text("AudioButtonText"), game.Prefs.GetInt("Audio Playing"), game.Audio.Paused, game.G.MuteAudio.audioPlaying));
+        Assert.Equal(("Audio: On", 1, false, true), (game.Text("AudioButtonText"), game.SettingsStore.GetInt("Audio Playing"), game.Audio.Paused, game.G.MuteAudio.audioPlaying));
     }
 }

@@ -55,17 +55,21 @@ public sealed class TestGame
 
     public static readonly string[] WorldFirstNames = { "Anton", "Brio", "Cato", "Dario" };
 
-    public TestGame(IRandom random = null, MemoryPreferenceStore prefs = null, string gameJson = null, bool living = false)
+    /// <summary>A game on the given career and settings stores; the same stores again are the game restarted; <paramref name="living"/> adds the content to make players.</summary>
+    public TestGame(IRandom random = null, MemoryPreferenceStore prefs = null, string gameJson = null, MemoryPreferenceStore settings = null, bool living = false)
     {
         Prefs = prefs ?? new MemoryPreferenceStore();
+        SettingsStore = settings ?? new MemoryPreferenceStore();
         var resources = new MemoryResources().Set("game", gameJson ?? GameJson()).Set("teamData", TeamData());
         if (living) resources.Set("world", WorldJson());
-        Services = HeadlessServices.Create(random ?? new SeededRandom(7), resources, Prefs);
+        Services = HeadlessServices.Create(random ?? new SeededRandom(7), resources, Prefs, settings: SettingsStore);
         Scene = GameLayout.CreateScene(Services);
     }
 
     public GameServices Services { get; }
     public MemoryPreferenceStore Prefs { get; }
+    /// <summary>The player's settings, apart from the career.</summary>
+    public MemoryPreferenceStore SettingsStore { get; }
     public Scene Scene { get; }
     private GameParts _parts;
     public GameParts G => _parts = GameParts.Of(Scene, _parts);

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Data;
 using Gaffer.Runtime;
 using Gaffer.Services;
@@ -17,7 +16,7 @@ public class TeamChoiceStrengthTests
     [InlineData("not json", "not valid JSON", 1)]
     [InlineData("""{ "seasons": 400 }""", "holds no \"qualify\" object", 1)]
     [InlineData(Odds, "the odds of T3 are not a share from 0 to 1; left out", 2)]
-    public void AMissingOrBrokenOddsFileGivesNoWordAndOneLinePerProblem(string text, string logged, int warnings)
+    public void AMissingOrBrokenOddsFileGivesNoWordAndOneLinePerProblem(string? text, string logged, int warnings)
     {
         var resources = new MemoryResources();
         if (text != null) resources.Set(QualifyingOdds.ResourceName, text);
@@ -51,8 +50,8 @@ public class TeamChoiceStrengthTests
         s.Open(s.G.TeamChoiceScreen);
 
         // Keeper 2 (1 star), defenders 14 and 13 (10, 9), forwards 3 and 4 (8, 7): all affordable.
-        Assert.Equal(new Sprite("stars/6"), ((Picture)s.Scene.Root.Find("TeamChoiceDefStars")).Sprite);
-        Assert.Equal(new Sprite("stars/7"), ((Picture)s.Scene.Root.Find("TeamChoiceAttStars")).Sprite);
+        Assert.Equal(new Sprite("stars/6"), s.Scene.Root.Get<Picture>("TeamChoiceDefStars").Sprite);
+        Assert.Equal(new Sprite("stars/7"), s.Scene.Root.Get<Picture>("TeamChoiceAttStars").Sprite);
         Assert.Equal("£12,500", s.Text("TeamChoiceBudget").Text);
         Assert.Equal("FAVOURITE", s.Text("TeamChoiceDifficulty").Text);
         Assert.Equal("Qualified in 95% of simulated seasons", s.Text("TeamChoiceOdds").Text);
@@ -61,7 +60,7 @@ public class TeamChoiceStrengthTests
         s.G.TeamList.teamStats[1].teamMatchBudget = 1000 + 1300 + 1400 + 1500 + 1600;
         s.Press("NextTeamButton");
         Assert.Equal("£6,800", s.Text("TeamChoiceBudget").Text);
-        Assert.Equal(new Sprite("stars/2"), ((Picture)s.Scene.Root.Find("TeamChoiceDefStars")).Sprite);
+        Assert.Equal(new Sprite("stars/2"), s.Scene.Root.Get<Picture>("TeamChoiceDefStars").Sprite);
         Assert.Equal("CONTENDER", s.Text("TeamChoiceDifficulty").Text);
 
         // A nation the simulator did not measure shows no word.

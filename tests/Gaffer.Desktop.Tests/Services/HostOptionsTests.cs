@@ -7,7 +7,7 @@ public class HostOptionsTests
     [Fact]
     public void EveryOptionIsRead()
     {
-        var o = HostOptions.Parse(new[] { "--time-scale", "2.5", "--dev", "--screenshot-dir", "/tmp/s", "--log-alloc", "--log-memory", "--verbose", "--match", "3, 7 ,3,Tournament", "--seed", "-42" });
+        var o = HostOptions.Parse(new[] { "--time-scale", "2.5", "--dev", "--screenshot-dir", "/tmp/s", "--log-alloc", "--log-memory", "--verbose", "--match", "3, 7 ,3,Tournament", "--seed", "-42", "--version" });
         Assert.Equal(2.5f, o.TimeScale);
         Assert.True(o.DeveloperMode);
         Assert.Equal("/tmp/s", o.ScreenshotDir);
@@ -16,6 +16,7 @@ public class HostOptionsTests
         Assert.True(o.Verbose);
         Assert.Equal(new SingleMatch(3, 7, 3, MatchKind.Tournament), o.Match);
         Assert.Equal(-42, o.Seed);
+        Assert.True(o.PrintVersion);
         Assert.Empty(o.Problems);
     }
 

@@ -1,4 +1,3 @@
-#nullable disable
 using System.Text.Json;
 using Gaffer.Desktop.Storage;
 using Gaffer.Services;
