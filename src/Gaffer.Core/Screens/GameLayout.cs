@@ -58,6 +58,7 @@ public static class GameLayout
         FixturesLayout.Build(screens, flow, gc, settings);
         StatsLayout.Build(screens, flow, gc, profile);
         HistoryLayout.Build(screens, flow, gc, settings);
+        WorldLayout.Build(screens, flow, gc);
         HintsLayout.Build(screens, flow, gc, teamConfirm);
         DeveloperPanelLayout.Build(scene, screens.PreMatch, computerLineups, preMatch);
         MilestoneLayout.Build(screens, flow, gc, playMenu);

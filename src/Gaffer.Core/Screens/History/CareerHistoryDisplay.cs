@@ -97,6 +97,9 @@ public sealed class CareerHistoryDisplay : Component
 
     public static string Goals(int n) => n == 1 ? "1 goal" : $"{n} goals";
 
+    /// <summary>How a finished season ended: "Not qualified", the round reached, or "Champions".</summary>
+    public static string Outcome(GameController gc, SeasonSummary s) => TournamentText(gc, s, running: false);
+
     private static string TournamentText(GameController gc, SeasonSummary s, bool running)
     {
         if (s.champions) return Champions;

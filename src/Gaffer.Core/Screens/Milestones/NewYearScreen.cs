@@ -1,7 +1,9 @@
 #nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
+using Gaffer.Data;
 using Gaffer.Services;
+using Gaffer.World;
 
 namespace Gaffer.Screens;
 
@@ -18,9 +20,22 @@ public sealed class NewYearScreen : Component
     public Label allTimeCupWins;
     public Picture cupImage;
 
+    // A living career's off-season: shown between the headline and the record, which moves down for it.
+    public const float OffSeasonHeight = 340;
+    private const float CardTop = 160, CardHeight = 620, LivingCardTop = 10;
+    public Element card;
+    public Element offSeasonPanel;
+    public Element recordPart;
+    public Label standingText;
+    public Label departuresText;
+    public Label callUpsText;
+    public Label risesText;
+    public Label fallsText;
+
     public override void OnShow()
     {
         var gc = gameController;
+        ShowOffSeason(gc.world?.lastOffSeason);
         playMenuDisplay.TriggerRefreshDisplay();
         calendarText.Text = "Year: " + NumberFormat.Plain(gc.gameYear + 2000);
         upperBodyText.Text = "A new season has begun!";
@@ -29,5 +44,26 @@ public sealed class NewYearScreen : Component
         playerTeamLosses.Text = NumberFormat.Plain(gc.playerTeamLosses);
         allTimeCupWins.Text = NumberFormat.Plain(gc.allTimeCupWins);
         cupImage.Color = gc.allTimeCupWins != 0 ? PlayMenuDisplay.CupWon : PlayMenuDisplay.CupNotWon;
+    }
+
+    private void ShowOffSeason(OffSeason report)
+    {
+        if (offSeasonPanel == null) return;
+        // A classic career's screen, or a living one reopened after its new season (the report is not saved).
+        bool shown = report != null && report.year == gameController.gameYear;
+        card.Y = shown ? LivingCardTop : CardTop;
+        card.Height = shown ? CardHeight + OffSeasonHeight : CardHeight;
+        recordPart.Y = shown ? OffSeasonHeight : 0;
+        if (!shown)
+        {
+            offSeasonPanel.Hide();
+            return;
+        }
+        offSeasonPanel.Show();
+        standingText.Text = OffSeasonText.Standing(report, DisplayRules.Money(report.budget, Services.Culture));
+        departuresText.Text = OffSeasonText.Departures(report);
+        callUpsText.Text = OffSeasonText.CallUps(report);
+        risesText.Text = OffSeasonText.Changes(report, rises: true);
+        fallsText.Text = OffSeasonText.Changes(report, rises: false);
     }
 }

@@ -40,7 +40,34 @@ public sealed class PlayMenuDisplay : Component
     /// <summary>Hidden while the season is over, when the new-season button takes its place.</summary>
     public Button playMatchButton;
 
+    // The kind of career beside the year; a living career's world beside the history, which then takes half the row.
+    public Label careerKindText;
+    public Button historyButton;
+    public Label historyStat;
+    public Button worldButton;
+    public Label worldStat;
+    private const float FullRow = 508, HalfRow = 248;
+
     public override void OnShow() => TriggerRefreshDisplay();
+
+    private void ShowKind(GameController gc)
+    {
+        if (careerKindText != null) careerKindText.Text = gc.careerKind == CareerKind.Living ? "LIVING" : "CLASSIC";
+        if (worldButton == null) return;
+        var world = gc.world;
+        if (world == null)
+        {
+            worldButton.Hide();
+            historyButton.Width = FullRow;
+            historyStat.Show();
+            return;
+        }
+        worldButton.Show();
+        historyButton.Width = HalfRow;
+        historyStat.Hide();
+        int rank = world.rank[gc.playerTeam], change = world.lastRank[gc.playerTeam] - rank;
+        worldStat.Text = "Rank " + NumberFormat.Plain(rank) + (change > 0 ? " \u25B2" + NumberFormat.Plain(change) : change < 0 ? " \u25BC" + NumberFormat.Plain(-change) : "");
+    }
 
     public void TriggerRefreshDisplay() => StartSequence(UpdateDisplay());
 
@@ -59,6 +86,7 @@ public sealed class PlayMenuDisplay : Component
         cupImage.Color = gc.allTimeCupWins != 0 ? CupWon : CupNotWon;
 
         ShowTopScorer(team);
+        ShowKind(gc);
 
         int played = gc.playerTeamWins + gc.playerTeamDraws + gc.playerTeamLosses;
         statFixturesButton.Text = played == 0 ? ""

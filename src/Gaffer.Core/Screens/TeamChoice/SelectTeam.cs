@@ -28,8 +28,8 @@ public sealed class SelectTeam : Component
     public Button classicButton;
     public Label kindText;
 
-    public const string LivingDescription = "Players age, grow and retire; young players come through; rankings move";
-    public const string ClassicDescription = "The squads, budgets and targets as they are, every season";
+    public const string LivingDescription = "Living: players age, grow and retire, young players come through, rankings move";
+    public const string ClassicDescription = "Classic: the squads, budgets and targets as they are, every season";
 
     public override void OnShow()
     {
@@ -45,8 +45,8 @@ public sealed class SelectTeam : Component
         gameController.careerKind = kind;
         if (livingButton == null || classicButton == null) return;
         livingButton.Interactable = gameController.worldSetup?.Content != null;
-        livingButton.Color = kind == CareerKind.Living ? Theme.Accent : Theme.Secondary;
-        classicButton.Color = kind == CareerKind.Classic ? Theme.Accent : Theme.Secondary;
+        livingButton.Color = kind == CareerKind.Living ? Theme.Secondary : Theme.PanelLight;
+        classicButton.Color = kind == CareerKind.Classic ? Theme.Secondary : Theme.PanelLight;
         if (kindText != null) kindText.Text = kind == CareerKind.Living ? LivingDescription : ClassicDescription;
     }
 

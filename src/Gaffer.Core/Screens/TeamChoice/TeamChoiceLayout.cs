@@ -33,12 +33,13 @@ public static class TeamChoiceLayout
         UiKit.Text(card, "TeamChoiceBudgetTag", 40, 440, 150, 36, "BUDGET", Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
         var budget = UiKit.Text(card, "TeamChoiceBudget", 200, 440, 220, 36, "", Theme.Body, TextAlign.Left, bold: true);
 
-        var previous = UiKit.Button(screen, "PreviousTeamButton", 40, 672, 210, 80, "\u25C0  Previous", Theme.Secondary);
-        var next = UiKit.Button(screen, "NextTeamButton", 290, 672, 210, 80, "Next  \u25B6", Theme.Secondary);
-        var living = UiKit.Button(screen, "LivingCareerButton", 40, 766, 225, 56, "LIVING CAREER", Theme.Secondary, size: Theme.Small + 1);
-        var classic = UiKit.Button(screen, "ClassicCareerButton", 275, 766, 225, 56, "CLASSIC CAREER", Theme.Secondary, size: Theme.Small + 1);
-        var kind = UiKit.Text(screen, "CareerKindText", 20, 826, 500, 28, "", 15, color: Theme.TextDim);
-        var confirm = UiKit.Button(screen, "ConfirmTeamButton", 40, 862, 460, 84, "MANAGE THIS TEAM", Theme.Primary, "primary", Theme.Heading - 2);
+        var previous = UiKit.Button(screen, "PreviousTeamButton", 40, 664, 210, 60, "\u25C0  Previous", Theme.Secondary);
+        var next = UiKit.Button(screen, "NextTeamButton", 290, 664, 210, 60, "Next  \u25B6", Theme.Secondary);
+        // The kind of career, chosen before committing; what it means under the button that commits.
+        var living = UiKit.Button(screen, "LivingCareerButton", 40, 732, 225, 50, "LIVING CAREER", Theme.PanelLight, size: Theme.Small + 1);
+        var classic = UiKit.Button(screen, "ClassicCareerButton", 275, 732, 225, 50, "CLASSIC CAREER", Theme.PanelLight, size: Theme.Small + 1);
+        var confirm = UiKit.Button(screen, "ConfirmTeamButton", 40, 790, 460, 100, "MANAGE THIS TEAM", Theme.Primary, "primary", Theme.Heading - 2);
+        var kind = UiKit.Text(screen, "CareerKindText", 20, 896, 500, 50, "", 15, color: Theme.TextDim, wrap: true);
 
         var select = screen.AddComponent(new SelectTeam
         {
