@@ -260,7 +260,7 @@ public sealed class LivingWorld
                 var player = squads[t][p];
                 double share = t == CareerTeam ? (double)seasonApps[p] / matches : ComputerPlayShare;
                 Age(player, share, r);
-                if (!Leaves(player, strength, r)) continue;
+                if (!Leaves(player, strength, newYear, r)) continue;
                 player.leftYear = newYear;
                 var young = CallUp(t, p, newYear, r);
                 squads[t][p] = young;
@@ -307,11 +307,11 @@ public sealed class LivingWorld
 
     private const double ContentRoom = 0.5;
     private const double PointsPerResult = 30;
-    private const int WorldMatches = 10;
+    private const int WorldMatches = 5;
 
     /// <summary>
-    /// The career nation's matches as played, the others' seasons drawn from their strengths (ten matches each
-    /// against nations of the world); each moves both sides' points by how far it beat the expectation.
+    /// The career nation's matches as played, the others' seasons drawn from their strengths (five matches each
+    /// against nations of the world, about ten with those drawn against them); each moves both sides' points by how far it beat the expectation.
     /// </summary>
     private void PlayResults(IReadOnlyList<(int Opponent, int Result)> careerResults, WorldRandom r, double[] expected, double[] scored)
     {
@@ -385,11 +385,12 @@ public sealed class LivingWorld
 
     private static float Skill(double value) => (float)Math.Round(Math.Clamp(value, 0.01, 1.0), 3);
 
-    private bool Leaves(WorldPlayer p, double strength, WorldRandom r)
+    private bool Leaves(WorldPlayer p, double strength, int newYear, WorldRandom r)
     {
         double ability = Rating(p);
         if (r.Value() < AgeCurve.RetireChance(p.age, p.IsKeeper, ability, strength)) return true;
-        return p.age >= AgeCurve.DroppedFrom && p.age <= AgeCurve.DroppedUntil && ability < AgeCurve.DroppedBelow * strength && r.Value() < AgeCurve.DroppedChance;
+        // A young player has two seasons to show he belongs.
+        return p.age >= AgeCurve.DroppedFrom && p.age <= AgeCurve.DroppedUntil && newYear - p.joinedYear >= 2 && ability < AgeCurve.DroppedBelow * strength && r.Value() < AgeCurve.DroppedChance;
     }
 
     /// <summary>

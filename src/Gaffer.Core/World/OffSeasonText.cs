@@ -6,7 +6,7 @@ namespace Gaffer.World;
 /// <summary>What the new-season screen tells of the off-season, in words: the nation's new standing, who left, who came, who rose and fell most.</summary>
 public static class OffSeasonText
 {
-    public const int Listed = 4;
+    public const int Listed = 3;
 
     public static readonly string[] GroupNames = { "keeper", "defender", "midfielder", "forward" };
 

@@ -45,6 +45,12 @@ public sealed class CareerHistoryDisplay : Component
     /// <summary>The height of one level of the chart: not qualified, each round, champions.</summary>
     public float chartLevelHeight;
 
+    /// <summary>A living career's former players, after the seasons: the latest departures first.</summary>
+    public Label formerTag;
+    public Label formerText;
+    public const int FormerShown = 30;
+    private const float FormerLine = 19;
+
     public override void OnShow() => DisplayHistory();
 
     public void DisplayHistory()
@@ -52,6 +58,7 @@ public sealed class CareerHistoryDisplay : Component
         var gc = gameController;
         var all = gc.history.WithCurrent(gc);
         ShowRows(gc, all);
+        ShowFormer(gc);
         ShowCabinet(gc, all);
         ShowChart(gc, all);
     }
@@ -96,6 +103,40 @@ public sealed class CareerHistoryDisplay : Component
     }
 
     public static string Goals(int n) => n == 1 ? "1 goal" : $"{n} goals";
+
+    private void ShowFormer(GameController gc)
+    {
+        if (formerText == null || content == null) return;
+        var former = gc.world?.former;
+        if (former == null || former.Count == 0)
+        {
+            formerTag.Hide();
+            formerText.Hide();
+            return;
+        }
+        var lines = FormerLines(former);
+        formerTag.Show();
+        formerText.Show();
+        formerTag.Y = content.Height + 8;
+        formerText.Y = formerTag.Y + 30;
+        formerText.Height = lines.Count * FormerLine;
+        formerText.Text = string.Join("\n", lines);
+        content.Height = formerText.Y + formerText.Height + 16;
+    }
+
+    /// <summary>"Remi Vaudier, 2000-2011: 118 apps, 31 goals; retired at 34", the latest departures first.</summary>
+    public static List<string> FormerLines(IReadOnlyList<Gaffer.World.WorldPlayer> former)
+    {
+        var lines = former.Reverse().Take(FormerShown).Select(p =>
+            $"{p.Name}, {Years(p)}: " +
+            $"{NumberFormat.Plain(p.apps)} {(p.apps == 1 ? "app" : "apps")}, {Goals(p.goals)}; {(p.age >= 30 ? "retired" : "left")} at {NumberFormat.Plain(p.age)}").ToList();
+        if (former.Count > FormerShown) lines.Add($"and {former.Count - FormerShown} earlier");
+        return lines;
+    }
+
+    private static string Years(Gaffer.World.WorldPlayer p) => p.leftYear - 1 == p.joinedYear
+        ? NumberFormat.Plain(p.joinedYear + 2000)
+        : $"{NumberFormat.Plain(p.joinedYear + 2000)}-{NumberFormat.Plain(p.leftYear - 1 + 2000)}";
 
     /// <summary>How a finished season ended: "Not qualified", the round reached, or "Champions".</summary>
     public static string Outcome(GameController gc, SeasonSummary s) => TournamentText(gc, s, running: false);

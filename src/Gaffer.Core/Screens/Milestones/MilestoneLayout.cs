@@ -34,16 +34,17 @@ public static class MilestoneLayout
         var headline = UiKit.Text(card, "NewYearHeadline", 20, 96, 420, 40, "", Theme.Body + 2, bold: true);
 
         // A living career's off-season, between the headline and the record; the rest moves down to make room.
-        var offSeason = UiKit.Box(card, "OffSeasonPanel", 0, 140, 460, NewYearScreen.OffSeasonHeight, Rgba.Clear);
-        var standing = UiKit.Text(offSeason, "OffSeasonStanding", 16, 0, 428, 48, "", 15, wrap: true, color: Theme.Accent, bold: true);
-        UiKit.Text(offSeason, "OffSeasonLeftTag", 16, 52, 428, 22, "RETIRED AND LEFT", 13, TextAlign.Left, Theme.TextDim, bold: true);
-        var departures = UiKit.Text(offSeason, "OffSeasonLeft", 16, 74, 428, 92, "", 14, TextAlign.Left, wrap: true);
-        UiKit.Text(offSeason, "OffSeasonCalledUpTag", 16, 170, 428, 22, "CALLED UP", 13, TextAlign.Left, Theme.TextDim, bold: true);
-        var callUps = UiKit.Text(offSeason, "OffSeasonCalledUp", 16, 192, 428, 92, "", 14, TextAlign.Left, wrap: true);
-        UiKit.Text(offSeason, "OffSeasonRisesTag", 16, 288, 210, 22, "BIGGEST RISES", 13, TextAlign.Left, Theme.TextDim, bold: true);
-        var rises = UiKit.Text(offSeason, "OffSeasonRises", 16, 310, 210, 22, "", 14, TextAlign.Left, new Rgba(0.35f, 0.85f, 0.45f, 1f));
-        UiKit.Text(offSeason, "OffSeasonFallsTag", 234, 288, 210, 22, "BIGGEST FALLS", 13, TextAlign.Left, Theme.TextDim, bold: true);
-        var falls = UiKit.Text(offSeason, "OffSeasonFalls", 234, 310, 210, 22, "", 14, TextAlign.Left, new Rgba(1f, 0.45f, 0.45f, 1f));
+        var offSeason = UiKit.Box(card, "OffSeasonPanel", 0, 140, 460, 0, Rgba.Clear);
+        var standing = UiKit.Text(offSeason, "OffSeasonStanding", 16, 0, 428, 44, "", 15, wrap: true, color: Theme.Accent, bold: true);
+        UiKit.Text(offSeason, "OffSeasonRisesTag", 16, 46, 210, 22, "BIGGEST RISES", 13, TextAlign.Left, Theme.TextDim, bold: true);
+        var rises = UiKit.Text(offSeason, "OffSeasonRises", 16, 68, 210, 22, "", 14, TextAlign.Left, new Rgba(0.35f, 0.85f, 0.45f, 1f));
+        UiKit.Text(offSeason, "OffSeasonFallsTag", 234, 46, 210, 22, "BIGGEST FALLS", 13, TextAlign.Left, Theme.TextDim, bold: true);
+        var falls = UiKit.Text(offSeason, "OffSeasonFalls", 234, 68, 210, 22, "", 14, TextAlign.Left, new Rgba(1f, 0.45f, 0.45f, 1f));
+        // The two lists stack under each other, as long as they are.
+        UiKit.Text(offSeason, "OffSeasonLeftTag", 16, 100, 428, 22, "RETIRED AND LEFT", 13, TextAlign.Left, Theme.TextDim, bold: true);
+        var departures = UiKit.Text(offSeason, "OffSeasonLeft", 16, 122, 428, 17, "", 14, TextAlign.Left);
+        var callUpsTag = UiKit.Text(offSeason, "OffSeasonCalledUpTag", 16, 150, 428, 22, "CALLED UP", 13, TextAlign.Left, Theme.TextDim, bold: true);
+        var callUps = UiKit.Text(offSeason, "OffSeasonCalledUp", 16, 172, 428, 17, "", 14, TextAlign.Left);
         offSeason.Hide();
 
         var rest = UiKit.Box(card, "NewYearRecordPart", 0, 0, 460, 620, Rgba.Clear);
@@ -71,6 +72,7 @@ public static class MilestoneLayout
             recordPart = rest,
             standingText = standing,
             departuresText = departures,
+            callUpsTag = callUpsTag,
             callUpsText = callUps,
             risesText = rises,
             fallsText = falls,

@@ -21,13 +21,13 @@ public sealed class NewYearScreen : Component
     public Picture cupImage;
 
     // A living career's off-season: shown between the headline and the record, which moves down for it.
-    public const float OffSeasonHeight = 340;
-    private const float CardTop = 160, CardHeight = 620, LivingCardTop = 10;
+    private const float CardTop = 160, CardHeight = 620, LivingCardTop = 10, ScreenHeight = 960;
     public Element card;
     public Element offSeasonPanel;
     public Element recordPart;
     public Label standingText;
     public Label departuresText;
+    public Label callUpsTag;
     public Label callUpsText;
     public Label risesText;
     public Label fallsText;
@@ -46,16 +46,20 @@ public sealed class NewYearScreen : Component
         cupImage.Color = gc.allTimeCupWins != 0 ? PlayMenuDisplay.CupWon : PlayMenuDisplay.CupNotWon;
     }
 
+    private const float LineHeight = 17;
+
+    private static int Lines(string text) => text.Count(c => c == '\n') + 1;
+
     private void ShowOffSeason(OffSeason report)
     {
         if (offSeasonPanel == null) return;
         // A classic career's screen, or a living one reopened after its new season (the report is not saved).
         bool shown = report != null && report.year == gameController.gameYear;
-        card.Y = shown ? LivingCardTop : CardTop;
-        card.Height = shown ? CardHeight + OffSeasonHeight : CardHeight;
-        recordPart.Y = shown ? OffSeasonHeight : 0;
         if (!shown)
         {
+            card.Y = CardTop;
+            card.Height = CardHeight;
+            recordPart.Y = 0;
             offSeasonPanel.Hide();
             return;
         }
@@ -63,6 +67,16 @@ public sealed class NewYearScreen : Component
         standingText.Text = OffSeasonText.Standing(report, DisplayRules.Money(report.budget, Services.Culture));
         departuresText.Text = OffSeasonText.Departures(report);
         callUpsText.Text = OffSeasonText.CallUps(report);
+        // Each list sits right under its tag, however many lines it has; the record follows them.
+        departuresText.Height = Lines(departuresText.Text) * LineHeight;
+        callUpsTag.Y = departuresText.Y + departuresText.Height + 10;
+        callUpsText.Y = callUpsTag.Y + 22;
+        callUpsText.Height = Lines(callUpsText.Text) * LineHeight;
+        float height = callUpsText.Y + callUpsText.Height + 12;
+        offSeasonPanel.Height = height;
+        recordPart.Y = height;
+        card.Height = CardHeight + height;
+        card.Y = Math.Max(LivingCardTop, (ScreenHeight - card.Height) / 2);
         risesText.Text = OffSeasonText.Changes(report, rises: true);
         fallsText.Text = OffSeasonText.Changes(report, rises: false);
     }
