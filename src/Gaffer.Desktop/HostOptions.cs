@@ -75,8 +75,8 @@ public sealed class HostOptions
                 case "--match":
                     var m = next();
                     if (m == null) break;
-                    o.Match = SingleMatch.Parse(m);
-                    if (o.Match == null) o.Problems.Add($"--match wants home,away,player,kind (kind qualifier, invitation or tournament), not \"{m}\"");
+                    o.Match = SingleMatch.Parse(m, out var matchProblem);
+                    if (o.Match == null) o.Problems.Add(matchProblem);
                     break;
                 case "--seed":
                     var n = next();
@@ -88,7 +88,12 @@ public sealed class HostOptions
                     o.DeveloperMode = true;
                     break;
                 case "--screenshot-dir":
-                    o.ScreenshotDir = next();
+                    var dir = next();
+                    if (dir == null) break;
+                    // The folder is made when the window opens; a name that can never be one is refused here.
+                    if (string.IsNullOrWhiteSpace(dir)) o.Problems.Add("--screenshot-dir wants a folder, not an empty text");
+                    else if (File.Exists(dir)) o.Problems.Add($"--screenshot-dir wants a folder, but \"{dir}\" is a file");
+                    else o.ScreenshotDir = dir;
                     break;
                 case "--log-alloc":
                     o.LogAllocations = true;

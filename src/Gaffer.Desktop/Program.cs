@@ -5,6 +5,7 @@ using Gaffer.Desktop;
 using Gaffer.Desktop.Services;
 using Gaffer.Desktop.Storage;
 using Gaffer.Services;
+using Microsoft.Xna.Framework.Graphics;
 
 var sinceStart = Stopwatch.StartNew();
 var options = HostOptions.Parse(args);
@@ -25,6 +26,13 @@ log.Info($"Gaffer {GameVersion.Current} starting (time scale {options.TimeScale}
 // No folder for the career: the game is played all the same, and says so here and in the window.
 if (dataProblem != null) log.Error($"Playing without saving: {dataProblem}");
 foreach (var problem in options.Problems) log.Warning(problem);
+var noDisplay = DisplayCheck.Problem();
+if (noDisplay != null)
+{
+    log.Error(noDisplay);
+    return 2;
+}
+XErrors.KeepFromEnding();
 AppDomain.CurrentDomain.UnhandledException += (_, e) => log.Error($"Unhandled exception: {e.ExceptionObject}");
 try
 {
@@ -39,6 +47,13 @@ try
     game.Run();
     log.Info("Gaffer closed");
     return 0;
+}
+catch (NoSuitableGraphicsDeviceException e)
+{
+    // The reason on the terminal in one line; the whole story in the log.
+    log.Info($"Graphics device not made: {e}");
+    log.Error("Gaffer needs OpenGL 2.1 or later, and no usable OpenGL could be had on this display: install the graphics driver's OpenGL library (Mesa's libgl1-mesa-dri draws in software), or check that no LIBGL_* setting hides it");
+    return 3;
 }
 catch (Exception e)
 {

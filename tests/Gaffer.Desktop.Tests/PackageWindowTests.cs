@@ -53,6 +53,11 @@ public sealed class PackageWindowTests : IDisposable
         var bare = new Dictionary<string, string> { ["PATH"] = folder + ":/usr/bin:/bin", ["HOME"] = home };
         var version = Run(Bare(folder, "--version"), bare);
         Assert.Equal(($"Gaffer {GameVersion.Current}", 0), version);
+        // The menu entry, put in the desktop's menu from the folder it was unpacked in (a folder with a space).
+        Assert.Equal(0, Run([Path.Combine(folder, "install-menu-entry")], bare).Item2);
+        var share = Path.Combine(home, ".local", "share");
+        Assert.Contains($"Exec=\"{Path.Combine(folder, "Gaffer")}\"", File.ReadAllLines(Path.Combine(share, "applications", "gaffer.desktop")));
+        Assert.True(File.Exists(Path.Combine(share, "icons", "hicolor", "48x48", "apps", "gaffer.png")));
 
         var data = Path.Combine(home, ".local", "share", "gaffer");
         using var game = GameProcess.Start(dataDir: data, environment: bare, bareCommand: Bare(folder));
@@ -63,8 +68,8 @@ public sealed class PackageWindowTests : IDisposable
         GameKeys.Press(game, "Escape"); // the first-time tip
         Thread.Sleep(600);
         Assert.Contains(game.Elements(), e => e.Name == "SettingsButton");
-        var menu = PngImage.Load(game.Screenshot("package-play-menu"));
-        Assert.True(menu.DistinctColors() > 200, "the play menu is not drawn");
+        var playMenu = PngImage.Load(game.Screenshot("package-play-menu"));
+        Assert.True(playMenu.DistinctColors() > 200, "the play menu is not drawn");
 
         GameKeys.Press(game, "Enter");
         game.WaitForLog("Screen shown: PreMatchScreen", Wait);

@@ -49,7 +49,7 @@ public static class CareerSimulator
         }
         var (playToSeasonEnd, startNewSeason) = policy == LineupPolicy.Rested
             ? ByButtons(new CareerSeason(scene) { BeforeMatch = new RestingManager(scene, g).RestTiredPlayers, BeforeKickOff = DragTactic })
-            : ByRules(new RulesSeason(gc, random, content.Settings.match.maximumHalfLength)
+            : ByRules(new RulesSeason(gc)
             {
                 BeforeKickOff = ApplyTactic,
                 BeforeMatch = policy == LineupPolicy.Planning ? new PlanningManager(gc).ChooseLineup : null,
@@ -82,7 +82,7 @@ public static class CareerSimulator
 
     private static (Func<int>, Action) ByButtons(CareerSeason season) => (season.PlayToSeasonEnd, season.StartNewSeason);
 
-    private static (Func<int>, Action) ByRules(RulesSeason season, GameController career) => (season.PlayToSeasonEnd, career.AdvanceSeason);
+    private static (Func<int>, Action) ByRules(RulesSeason season, GameController career) => (season.PlayToSeasonEnd, () => career.AdvanceSeason());
 
     /// <summary>From the team shown first, the next-team button until the team is shown, then the confirm button.</summary>
     private static void ChooseTeam(Scene scene, GameParts g, int team, CareerKind kind)

@@ -1,5 +1,6 @@
 #nullable enable
 using Gaffer.Data;
+using Gaffer.Match;
 using Gaffer.Runtime;
 using Gaffer.Season;
 using Gaffer.World;
@@ -72,6 +73,7 @@ public static class CareerFactory
             InvitationalMaxTeam03 = inv[2][1],
         };
 
+        gc.matchDay = new MatchDay(gc, new MatchRules(random) { MaximumHalfLength = s.match.maximumHalfLength }, log);
         // Without the content to make players (content/world.json) only classic careers can start.
         gc.worldSetup = new WorldSetup(world, s.highestSelectableTeamIndex + 1, s.faceCount, random);
         gc.saveUserData = new SaveUserData(gc, services.Prefs);

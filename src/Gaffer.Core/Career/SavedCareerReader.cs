@@ -37,7 +37,7 @@ public sealed class SavedCareerReader
         return value != 0;
     }
 
-    /// <summary>The text under the key; empty when absent.</summary>
+    /// <summary>A text; absent, or a number where a text belongs, reads as "".</summary>
     public string Text(string key) => _prefs.GetString(key, "");
 
     public int[] Ints(string key) => ArrayCodec.ReadInts(_prefs, _log, key);

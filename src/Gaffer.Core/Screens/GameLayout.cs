@@ -18,7 +18,7 @@ public static class GameLayout
             return;
         }
         // Without the team data every team would be empty: the career must not start on it.
-        problem = TeamDataCheck.Problem(settings.teams, scene);
+        problem = TeamDataCheck.Problem(settings.teams, scene.Services.Resources, SceneTeamData.Of(scene));
         if (problem != null)
         {
             scene.Services.Log.Error(problem);
@@ -37,7 +37,7 @@ public static class GameLayout
     {
         var log = scene.Services.Log;
         var screens = new CareerScreens(scene.Root);
-        var gc = CareerFactory.Create(settings, ImportData.Of(scene), CareerServices.Of(scene.Services),
+        var gc = CareerFactory.Create(settings, SceneTeamData.Of(scene), CareerServices.Of(scene.Services),
             WorldContent.Load(scene.Services.Resources, log, settings.teams));
         scene.Add(new CareerHost(gc));
         var (fader, click) = AudioLayout.Build(scene);

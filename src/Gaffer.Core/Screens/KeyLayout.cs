@@ -14,6 +14,7 @@ public static class KeyLayout
     private static readonly (string screen, string back, string[] confirm)[] Table =
     {
         ("TeamChoiceScreen", null, new[] { "ConfirmTeamButton" }),
+        ("NationListScreen", "NationListBack", new string[0]),
         ("PlayMenuScreen", null, new[] { "PlayMatchButton", "NewSeasonButton" }),
         ("PreMatchScreen", "PreMatchBackButton", new[] { "KickOffButton" }),
         ("MatchScreen", "ReturnToMenuButton", new[] { "StartMatchButton", "ReturnToMenuButton" }),

@@ -27,7 +27,7 @@ public sealed class HostDiagnostics : IDisposable
         _log = log;
         _sinceStart = sinceStart;
         _logMemory = options.LogMemory;
-        if (options.ScreenshotDir != null) _screenshots = new Screenshots(options.ScreenshotDir, log, wake);
+        if (options.ScreenshotDir != null) _screenshots = Screenshots.Open(options.ScreenshotDir, log, wake);
         if (options.LogAllocations) _allocations = new AllocationMeter(log);
     }
 

@@ -15,6 +15,7 @@ public sealed class CareerSaving
     private readonly ILog _log;
     private bool _toldUnsavedAtClose;
     private string? _toldSetAside;
+    private bool _toldNewerVersion;
 
     /// <param name="settings">The player's settings, in a file of their own: saved, and told about, the same way.</param>
     public CareerSaving(JsonPreferenceStore prefs, JsonPreferenceStore settings, Notices notices, ILog log)
@@ -28,6 +29,12 @@ public sealed class CareerSaving
     /// <summary>Saves what changed (retryAtOnce: even if a failed save was just tried); true when all is saved.</summary>
     public bool SaveAndTell(bool retryAtOnce = false)
     {
+        if (_prefs.NewerVersion != null && !_toldNewerVersion)
+        {
+            _toldNewerVersion = true;
+            _notices.Set("newer-version", $"This career was saved by Gaffer {_prefs.NewerVersion}, newer than this one ({GameVersion.Current}). " +
+                $"It is open read-only: nothing of it is saved until you play it with Gaffer {_prefs.NewerVersion} or later.", closable: true);
+        }
         if (_prefs.SetAsidePath != null && _prefs.SetAsidePath != _toldSetAside)
         {
             _toldSetAside = _prefs.SetAsidePath;

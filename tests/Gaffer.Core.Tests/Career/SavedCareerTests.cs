@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Gaffer.Career;
+using Gaffer.Services;
 using Gaffer.Testing;
 
 namespace Gaffer.Tests.Career;
@@ -110,11 +111,34 @@ public class SavedCareerTests
         Assert.True(game.Prefs.HasKey("seasonIsOver"));
     }
 
-    // Every saved text and number of the career, one "key=value" line each in the order they are saved; the kind
-    // of career and a living career's keys came later and are checked on their own, so the pins still hold.
+    // Every saved text and number of the career, one "key=value" line each in the order they are saved; but the
+    // version, which changes with every release (its own test pins it), and the kind of career and a living
+    // career's keys, which came later and are checked on their own, so the pins still hold.
     private static string SavedText(MemoryPreferenceStore store) =>
-        string.Concat(SavedCareer.Keys.Where(k => !SavedCareer.KindKeys.Contains(k.Key) && !SavedCareer.LivingOnlyKeys.Contains(k.Key))
+        string.Concat(SavedCareer.Keys
+            .Where(k => k.Key != SavedCareer.VersionKey && !SavedCareer.KindKeys.Contains(k.Key) && !SavedCareer.LivingOnlyKeys.Contains(k.Key))
             .Select(k => $"{k.Key}={store.Values.GetValueOrDefault(k.Key)}\n"));
+
+    [Fact]
+    public void EverySaveCarriesTheGamesVersionAndACareerSavedBeforeVersionsWereKeptLoadsWithout()
+    {
+        var game = MidCareer();
+        game.Gc.saveUserData.SaveData();
+        Assert.Equal(GameVersion.Current, game.Prefs.GetString(SavedCareer.VersionKey));
+        Assert.Equal(SavedCareer.VersionKey, SavedCareer.Keys[0].Key);
+
+        game.Prefs.SetString(SavedCareer.VersionKey, "0.9.1");
+        game.Gc.loadUserData.LoadData();
+        Assert.Equal("0.9.1", game.Gc.savedByVersion);
+        // A save of this game writes its own version again.
+        game.Gc.saveUserData.SaveData();
+        Assert.Equal(GameVersion.Current, game.Prefs.GetString(SavedCareer.VersionKey));
+
+        game.Prefs.Load(game.Prefs.Values.Where(kv => kv.Key != SavedCareer.VersionKey).ToList());
+        game.Gc.loadUserData.LoadData();
+        Assert.Equal("", game.Gc.savedByVersion);
+        Assert.Empty(game.Log.Errors);
+    }
 
     private static string Sha256(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 

@@ -71,6 +71,24 @@ public class StartUpTests
     }
 
     [Fact]
+    public void ACareerWithoutItsTeamIsKeptAsideWholeBeforeANewOneCanBeSavedOverIt()
+    {
+        var career = SavedCareerTests.MidCareer();
+        career.Gc.saveUserData.SaveData();
+        var prefs = career.Prefs;
+        var saved = prefs.Values.Where(kv => kv.Key != "playerTeam").ToDictionary(kv => kv.Key, kv => kv.Value);
+        var withoutTeam = new MemoryPreferenceStore();
+        withoutTeam.Load(saved);
+
+        var game = new TestGame(prefs: withoutTeam).Start();
+
+        Assert.True(game.G.TeamChoiceScreen.Visible);
+        Assert.Contains(game.Log.Errors, e => e.StartsWith("Saved career has no playerTeam"));
+        var (_, kept) = Assert.Single(withoutTeam.SetAsideCopies);
+        Assert.Equal(saved, kept);
+    }
+
+    [Fact]
     public void ATextUnderThePlayerTeamKeyIsAlsoAnUnreadableCareer()
     {
         var prefs = new MemoryPreferenceStore();

@@ -55,12 +55,16 @@ public sealed class TestGame
 
     public static readonly string[] WorldFirstNames = { "Anton", "Brio", "Cato", "Dario" };
 
+    /// <summary>The game's settings and the team data file of the test content.</summary>
+    public static MemoryResources Content(string gameJson = null) =>
+        new MemoryResources().Set("game", gameJson ?? GameJson()).Set("teamData", TeamData());
+
     /// <summary>A game on the given career and settings stores; the same stores again are the game restarted; <paramref name="living"/> adds the content to make players.</summary>
     public TestGame(IRandom random = null, MemoryPreferenceStore prefs = null, string gameJson = null, MemoryPreferenceStore settings = null, bool living = false)
     {
         Prefs = prefs ?? new MemoryPreferenceStore();
         SettingsStore = settings ?? new MemoryPreferenceStore();
-        var resources = new MemoryResources().Set("game", gameJson ?? GameJson()).Set("teamData", TeamData());
+        var resources = Content(gameJson);
         if (living) resources.Set("world", WorldJson());
         Services = HeadlessServices.Create(random ?? new SeededRandom(7), resources, Prefs, settings: SettingsStore);
         Scene = GameLayout.CreateScene(Services);

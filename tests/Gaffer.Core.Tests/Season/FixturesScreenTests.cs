@@ -155,7 +155,8 @@ public class FixturesScreenTests
         Assert.All(Enumerable.Range(0, 10), p => Assert.Equal("", Part(Row(s, p), 2)));
         Assert.All(Enumerable.Range(0, 4), r => Assert.Equal("?", Part(Round(s, r), 1)));
 
-        s.Career.AdvanceSeason();
+        s.Career.seasonIsOver = true;
+        Assert.True(s.Career.AdvanceSeason());
         s.Open(s.G.FixturesScreen);
         Assert.All(Enumerable.Range(0, 10), p => Assert.Equal("", Part(Row(s, p), 2)));
         Assert.Equal(new[] { "?", "?", "?", "?" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 1)));
@@ -177,7 +178,8 @@ public class FixturesScreenTests
         Assert.True(Round(s, 3)[5].Visible);
 
         // The new season is started and the screen first opened in its tournament's first round.
-        gc.AdvanceSeason();
+        gc.seasonIsOver = true;
+        Assert.True(gc.AdvanceSeason());
         gc.tournamentIsActive = true;
         gc.activeTournamentProgress = 0;
         s.Open(s.G.FixturesScreen);

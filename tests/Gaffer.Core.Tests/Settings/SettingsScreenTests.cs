@@ -1,4 +1,5 @@
 using Gaffer.Runtime;
+using Gaffer.Services;
 using Gaffer.Settings;
 using Gaffer.Testing;
 using Gaffer.Tests.Career;
@@ -7,7 +8,7 @@ namespace Gaffer.Tests.Settings;
 
 public class SettingsScreenTests
 {
-    private static TestGame OnSettings(MemoryPreferenceStore settings = null, MemoryPreferenceStore prefs = null)
+    private static TestGame OnSettings(MemoryPreferenceStore? settings = null, MemoryPreferenceStore? prefs = null)
     {
         var game = new TestGame(prefs: prefs, settings: settings).Start();
         if (game.G.TeamChoiceScreen.Visible) game.Press("ConfirmTeamButton");
@@ -34,6 +35,9 @@ public class SettingsScreenTests
         var again = OnSettings(game.SettingsStore, game.Prefs);
         Assert.Equal(shown[0], again.Text(value));
     }
+
+    [Fact]
+    public void TheAboutBlockShowsTheGamesVersion() => Assert.Equal(GameVersion.Current, OnSettings().Text("VersionValue"));
 
     [Fact]
     public void TheVolumeButtonsAndSliderSetTheLevelsHeardStopAtTheEndsAndAreRememberedFromTheFirstFrame()

@@ -19,5 +19,5 @@ public static class LivingGame
     }
 
     public static void PlaySeason(TestGame game) =>
-        new RulesSeason(game.Gc, game.Services.Random, 12).PlayToSeasonEnd();
+        new RulesSeason(game.Gc).PlayToSeasonEnd();
 }

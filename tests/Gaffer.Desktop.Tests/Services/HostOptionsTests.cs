@@ -38,6 +38,10 @@ public class HostOptionsTests
     [InlineData("--match", "1,2,3,friendly")]
     [InlineData("--match", "a,2,3,qualifier")]
     [InlineData("--match", "-1,2,3,qualifier")]
+    [InlineData("--match", "4,4,4,qualifier")]
+    [InlineData("--match", "1,2,3,qualifier")]
+    [InlineData("--screenshot-dir", "")]
+    [InlineData("--screenshot-dir", "  ")]
     [InlineData("--seed", "1.5")]
     [InlineData("--seed", "99999999999")]
     [InlineData("--bogus", "x")]
@@ -48,6 +52,49 @@ public class HostOptionsTests
         Assert.Equal(1f, o.TimeScale);
         Assert.Null(o.Match);
         Assert.Null(o.Seed);
+        Assert.Null(o.ScreenshotDir);
+    }
+
+    [Fact]
+    public void AScreenshotFolderThatIsAFileIsReportedAndIgnored()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            var o = HostOptions.Parse(new[] { "--screenshot-dir", file });
+            Assert.Null(o.ScreenshotDir);
+            Assert.Contains("is a file", Assert.Single(o.Problems));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Theory]
+    [InlineData("5,5,5,qualifier", "itself")]
+    [InlineData("1,2,3,invitation", "neither home (1) nor away (2)")]
+    public void AnImpossiblePairingSaysWhatIsWrongWithIt(string match, string said)
+    {
+        var o = HostOptions.Parse(new[] { "--match", match });
+        Assert.Null(o.Match);
+        Assert.Contains(said, Assert.Single(o.Problems));
+    }
+
+    [Fact]
+    public void AScreenshotFolderThatCannotBeMadeIsIgnoredWithAWarning()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            var log = new Gaffer.Testing.CapturedLog();
+            Assert.Null(Gaffer.Desktop.Diagnostics.Screenshots.Open(Path.Combine(file, "shots"), log));
+            Assert.Contains(log.Warnings, l => l.Contains("--screenshot-dir"));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
     }
 
     [Fact]

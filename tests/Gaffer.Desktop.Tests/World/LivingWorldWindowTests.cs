@@ -36,7 +36,7 @@ public class LivingWorldWindowTests
         Assert.True(((Gaffer.Runtime.Button)scene.Root.Find("LivingCareerButton")!).Press());
         Assert.True(g.TeamConfirmButton.Press());
         var gc = g.GameController;
-        var season = new RulesSeason(gc, scene.Services.Random, 16);
+        var season = new RulesSeason(gc);
         season.PlayToSeasonEnd();
         gc.AdvanceSeason();
         season.PlayToSeasonEnd();

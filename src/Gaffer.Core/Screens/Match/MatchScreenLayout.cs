@@ -24,12 +24,12 @@ public static class MatchScreenLayout
         var engine = new MatchEngine
         {
             gameController = gc,
+            matchDay = gc.matchDay,
             teamList = gc.teamList,
             whistleShort = audio.CreateSource("whistleShort"),
             whistleLong = audio.CreateSource("whistleLong"),
             crowdCheer = audio.CreateSource("crowdCheer"),
             crowdAww = audio.CreateSource("crowdAww"),
-            maximumHalfLength = m.maximumHalfLength,
             phaseAdjustmentShort = m.phaseAdjustmentShort,
             phaseAdjustmentMedium = m.phaseAdjustmentMedium,
             phaseAdjustmentLong = m.phaseAdjustmentLong,

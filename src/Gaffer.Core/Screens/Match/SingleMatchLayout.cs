@@ -29,7 +29,7 @@ public static class SingleMatchLayout
             return;
         }
 
-        var gc = CareerFactory.Create(settings, ImportData.Of(scene), CareerServices.Of(scene.Services));
+        var gc = CareerFactory.Create(settings, SceneTeamData.Of(scene), CareerServices.Of(scene.Services));
         scene.Add(new CareerHost(gc));
         var screen = scene.Root.Add(new Screen("MatchScreen"));
         var engine = MatchScreenLayout.Build(screen, settings.match, gc, scene.Services.Audio, out _);

@@ -56,6 +56,7 @@ public static class PostMatchLayout
         var postMatch = screen.AddComponent(new PostMatch
         {
             gameController = gc,
+            matchDay = gc.matchDay,
             matchEngine = engine,
             headerText = header,
             homeTeamFlag = homeFlag,
@@ -74,11 +75,12 @@ public static class PostMatchLayout
         });
 
         flow.AddScreen(screens.Match);
-        // The career step runs the moment the result is recorded, and is saved at once: a game closed at
-        // full time keeps the match and does not play it again.
+        // The match day is finished the moment the result is recorded, and the career saved at once: a game
+        // closed at full time keeps the match and does not play it again.
         engine.resultRecorded = () =>
         {
-            postMatch.ShowMatchInfo();
+            if (gc.matchDay.Finish() is not { } step) return;
+            postMatch.ShowMatchInfo(step);
             gc.saveUserData.SaveData();
         };
         // The match screen is hidden by the first press, so a second press in the same frame does nothing.

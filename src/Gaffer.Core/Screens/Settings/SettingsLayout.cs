@@ -1,6 +1,7 @@
 #nullable disable
 using Gaffer.Data;
 using Gaffer.Runtime;
+using Gaffer.Services;
 using Gaffer.Settings;
 
 namespace Gaffer.Screens;
@@ -41,6 +42,7 @@ public static class SettingsLayout
         var reset = rows.Button("ResetCareerButton", "Reset career", Theme.Danger, null);
 
         rows.Heading("AboutHeading", "ABOUT");
+        rows.Value("Version", "Version", GameVersion.Current);
         var review = scene.Add(new LeaveReview { links = links });
         var social = scene.Add(new TwitterLink { links = links });
         var policy = scene.Add(new PrivacyPolicy());

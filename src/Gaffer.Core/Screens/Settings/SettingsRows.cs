@@ -87,6 +87,13 @@ public sealed class SettingsRows : Component
         return slider;
     }
 
+    /// <summary>A row that only shows a value (the game's version).</summary>
+    public Label Value(string name, string label, string value)
+    {
+        var row = Row(name, label);
+        return UiKit.Text(row, name + "Value", ControlX, 0, ControlWidth, RowHeight, value, Theme.Body - 2, TextAlign.Left, bold: true);
+    }
+
     /// <summary>A button across the row.</summary>
     public Button Button(string name, string caption, Rgba color, Action press)
     {
