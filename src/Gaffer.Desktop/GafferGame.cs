@@ -54,8 +54,11 @@ public sealed class GafferGame : Game
     private PlayerSettings _settings = null!;
     private bool _displayChanged;
 
-    /// <summary>dataFolder is null when there is none to be had (dataProblem says why): the game then saves nothing.</summary>
-    public GafferGame(HostOptions options, string? dataFolder, string? dataProblem, FileLog log, Stopwatch sinceStart)
+    /// <summary>
+    /// dataFolder is null when there is none to be had (dataProblem says why): the game then saves nothing. With
+    /// folderInUse (the data folder another copy of the game is playing from) it shows only a message saying so.
+    /// </summary>
+    public GafferGame(HostOptions options, string? dataFolder, string? dataProblem, FileLog log, Stopwatch sinceStart, string? folderInUse = null)
     {
         _options = options;
         _dataFolder = dataFolder;
@@ -65,7 +68,7 @@ public sealed class GafferGame : Game
         // painted when first drawn.
         _sounds = MonoGameAudio.SynthesiseAll();
         if (dataProblem != null) _notices.Set("data-folder", $"Playing without saving: {dataProblem}.");
-        _start = SceneStart.Begin(options, dataFolder, log, _notices, _sounds);
+        _start = SceneStart.Begin(options, dataFolder, folderInUse, log, _notices, _sounds);
         _renderer = new SceneRenderer(log, options.CheckRedraw);
         _clock = new FrameClock(options.TimeScale);
         _window = new WindowPlacement(this, dataFolder, log, sinceStart, _renderer.WindowResized);

@@ -9,6 +9,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 var sinceStart = Stopwatch.StartNew();
 var options = HostOptions.Parse(args);
+if (options.PrintVersion || options.Help) ParentConsole.Attach();
 if (options.PrintVersion)
 {
     Console.WriteLine($"Gaffer {GameVersion.Current}");
@@ -20,12 +21,16 @@ if (options.Help)
     return 0;
 }
 var dataFolder = DataFolder.Resolve(out var dataProblem);
-using var log = new FileLog(dataFolder == null ? null : Path.Combine(dataFolder, "gaffer.log"), everyLineToConsole: options.Verbose);
+// One copy at a time writes to the data folder: a second one says so, and saves nothing there (nor moves the first's log).
+bool otherCopy = false;
+using var folderLock = dataFolder == null ? null : DataFolderLock.Take(dataFolder, out otherCopy);
+using var log = new FileLog(dataFolder == null ? null : Path.Combine(dataFolder, "gaffer.log"), everyLineToConsole: options.Verbose, mayRotate: !otherCopy);
 // The version first, so every report of a fault says which build it came from.
 log.Info($"Gaffer {GameVersion.Current} starting (time scale {options.TimeScale}{(options.DeveloperMode ? ", developer mode" : "")})");
 // No folder for the career: the game is played all the same, and says so here and in the window.
 if (dataProblem != null) log.Error($"Playing without saving: {dataProblem}");
 foreach (var problem in options.Problems) log.Warning(problem);
+if (otherCopy) log.Error($"Another copy of Gaffer is playing from the data folder {dataFolder}: this one saves nothing there");
 var noDisplay = DisplayCheck.Problem();
 if (noDisplay != null)
 {
@@ -36,7 +41,7 @@ XErrors.KeepFromEnding();
 AppDomain.CurrentDomain.UnhandledException += (_, e) => log.Error($"Unhandled exception: {e.ExceptionObject}");
 try
 {
-    using var game = new GafferGame(options, dataFolder, dataProblem, log, sinceStart);
+    using var game = new GafferGame(options, otherCopy ? null : dataFolder, dataProblem, log, sinceStart, folderInUse: otherCopy ? dataFolder : null);
     // A session that ends (or a test that is done) sends SIGTERM: close as from the window, saving what is open.
     using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ctx =>
     {

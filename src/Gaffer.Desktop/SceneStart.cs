@@ -36,11 +36,11 @@ public sealed class SceneStart
     public Scene Scene { get; private init; }
 
     /// <summary>Starts the work on a thread of its own (the pool's threads are making the sounds meanwhile).</summary>
-    public static Task<SceneStart> Begin(HostOptions options, string dataFolder, ILog log, Notices notices, Task<Dictionary<string, Pcm>> sounds) =>
-        Task.Factory.StartNew(() => Run(options, dataFolder, log, notices, sounds), CancellationToken.None,
+    public static Task<SceneStart> Begin(HostOptions options, string dataFolder, string folderInUse, ILog log, Notices notices, Task<Dictionary<string, Pcm>> sounds) =>
+        Task.Factory.StartNew(() => Run(options, dataFolder, folderInUse, log, notices, sounds), CancellationToken.None,
             TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    private static SceneStart Run(HostOptions options, string dataFolder, ILog log, Notices notices, Task<Dictionary<string, Pcm>> sounds)
+    private static SceneStart Run(HostOptions options, string dataFolder, string folderInUse, ILog log, Notices notices, Task<Dictionary<string, Pcm>> sounds)
     {
         var content = ContentFolder.Find();
         var fonts = GameFonts.Load(content, log, out var fontProblem);
@@ -72,6 +72,10 @@ public sealed class SceneStart
         var match = options.Match;
         Action<Scene> build = fontProblem != null
             ? scene => ContentErrorLayout.Build(scene, fontProblem)
+            : folderInUse != null
+            ? scene => ContentErrorLayout.Build(scene,
+                $"Another copy of Gaffer is already playing from the data folder {folderInUse}. This copy neither plays nor saves anything, so the career there stays as that copy keeps it.",
+                "Gaffer is already running", "Carry on in the other window, or close it and this one and start the game again.")
             : match == null
             ? GameLayout.Build
             : scene => GameLayout.BuildSingleMatch(scene, match.Home, match.Away, match.Player, match.Kind);

@@ -89,15 +89,15 @@ public static class CareerSimulator
     {
         if (!scene.RunUntil(() => g.TeamConfirmButton?.IsShownInHierarchy == true, 5, Frame))
             throw new InvalidOperationException("Team choice did not come up");
-        var next = scene.Root.Find("NextTeamButton") as Button ?? throw new InvalidOperationException("No next-team button");
+        var next = g.Career?.TeamChoice.Next ?? throw new InvalidOperationException("No next-team button");
         for (int presses = 0; g.GameController.playerTeam != team; presses++)
         {
             if (presses > g.Settings.highestSelectableTeamIndex || !next.Press())
                 throw new InvalidOperationException($"Team {team} cannot be chosen");
             scene.Tick(Frame);
         }
-        var kindButton = scene.Root.Find(kind == CareerKind.Living ? "LivingCareerButton" : "ClassicCareerButton") as Button;
-        if (kindButton?.Press() != true) throw new InvalidOperationException($"The {kind} career could not be chosen");
+        var kindButton = kind == CareerKind.Living ? g.Career.TeamChoice.Living : g.Career.TeamChoice.Classic;
+        if (!kindButton.Press()) throw new InvalidOperationException($"The {kind} career could not be chosen");
         if (!g.TeamConfirmButton.Press()) throw new InvalidOperationException("The team could not be confirmed");
         // The play menu slides in and fills itself at the end of the frame.
         scene.RunUntil(() => g.PlayMenuScreen.IsShownInHierarchy && !scene.IsAnimating && !scene.Scheduler.HasEndOfFrameWaits, 5, Frame);

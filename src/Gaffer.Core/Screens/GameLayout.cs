@@ -45,30 +45,50 @@ public static class GameLayout
         var confirmDialog = new ConfirmDialog { screen = screens.ConfirmDialog };
         var computerLineups = scene.Add(new SelectLineups { gameController = gc, teamList = gc.teamList });
 
-        var teamConfirm = TeamChoiceLayout.Build(scene.Services, screens, flow, gc, settings);
-        var (playMenu, deleteKeystore) = PlayMenuLayout.Build(screens, flow, gc);
-        var muteAudio = SettingsLayout.Build(scene, screens, flow, settings.links, confirmDialog, deleteKeystore);
+        var teamChoice = TeamChoiceLayout.Build(scene.Services, screens, flow, gc, settings);
+        var playMenu = PlayMenuLayout.Build(screens, flow, gc);
+        var settingsParts = SettingsLayout.Build(scene, screens, flow, settings.links, confirmDialog, playMenu.DeleteKeystore);
         var preMatch = PreMatchLayout.Build(screens, flow, gc, computerLineups);
-        var engine = MatchScreenLayout.Build(screens.Match, settings.match, gc, scene.Services.Audio, out var matchDay);
-        PostMatchLayout.Build(screens, flow, gc, engine, matchDay);
-        StartScreenLayout.Build(screens, gc, muteAudio, settings.highestSelectableTeamIndex);
+        var match = MatchScreenLayout.Build(screens.Match, settings.match, gc, scene.Services.Audio);
+        var postMatchContinue = PostMatchLayout.Build(screens, flow, gc, match.Engine, match.MatchDay);
+        StartScreenLayout.Build(screens, gc, settingsParts.MuteAudio, settings.highestSelectableTeamIndex);
         var profile = PlayerProfileLayout.Build(screens, flow, gc);
-        var hub = LineupHubLayout.Build(screens, flow, gc, profile);
-        SquadListLayout.Build(screens, flow, gc, hub, profile);
-        FixturesLayout.Build(screens, flow, gc, settings);
-        StatsLayout.Build(screens, flow, gc, profile);
-        HistoryLayout.Build(screens, flow, gc, settings);
-        WorldLayout.Build(screens, flow, gc);
-        HintsLayout.Build(screens, flow, gc, teamConfirm);
-        DeveloperPanelLayout.Build(scene, screens.PreMatch, computerLineups, preMatch);
-        MilestoneLayout.Build(screens, flow, gc, playMenu);
-        ConfirmDialogLayout.Build(screens.ConfirmDialog, flow, confirmDialog);
+        var hub = LineupHubLayout.Build(screens, flow, gc, profile.Profile);
+        var squadListBack = SquadListLayout.Build(screens, flow, gc, hub.Hub, profile.Profile);
+        var fixturesBack = FixturesLayout.Build(screens, flow, gc, settings);
+        var statsBack = StatsLayout.Build(screens, flow, gc, profile.Profile);
+        var historyBack = HistoryLayout.Build(screens, flow, gc, settings);
+        var worldBack = WorldLayout.Build(screens, flow, gc);
+        var hints = HintsLayout.Build(screens, flow, gc, teamChoice.Confirm);
+        DeveloperPanelLayout.Build(scene, screens.PreMatch, computerLineups, preMatch.Display);
+        var milestones = MilestoneLayout.Build(screens, flow, gc, playMenu.Display);
+        var confirmNo = ConfirmDialogLayout.Build(screens.ConfirmDialog, flow, confirmDialog);
         scene.Add(new ResetEntireGame());
         flow.BringOverlaysToFront();
+        var parts = scene.Add(new CareerParts
+        {
+            Screens = screens,
+            TeamChoice = teamChoice,
+            PlayMenu = playMenu,
+            Settings = settingsParts,
+            PreMatch = preMatch,
+            Match = match,
+            PostMatchContinue = postMatchContinue,
+            Profile = profile,
+            LineupHub = hub,
+            SquadListBack = squadListBack,
+            FixturesBack = fixturesBack,
+            StatsBack = statsBack,
+            HistoryBack = historyBack,
+            WorldBack = worldBack,
+            Hints = hints,
+            Milestones = milestones,
+            ConfirmNo = confirmNo,
+        });
 
-        DeviceLayout.Build(scene, screens, engine);
-        AudioLayout.WireCrossFades(scene, fader);
-        KeyLayout.Build(scene, screens.Match, engine);
+        DeviceLayout.Build(scene, screens, match.Engine);
+        AudioLayout.WireCrossFades(parts, fader);
+        KeyLayout.Build(scene, parts);
         AudioLayout.AddClickToEveryButton(scene.Root, click);
     }
 

@@ -113,6 +113,13 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         try
         {
             var data = Serialize();
+            // The folder removed while the game runs: it is made again, or everything played since would be lost.
+            var folder = Path.GetDirectoryName(target)!;
+            if (!Directory.Exists(folder))
+            {
+                Directory.CreateDirectory(folder);
+                _log.Warning($"The folder {folder} was gone; made again to save into");
+            }
             // Whatever was left there (a pipe would block the write) makes way.
             File.Delete(temporary);
             using (var fs = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))

@@ -33,7 +33,7 @@ public class LivingWorldWindowTests
         var scene = GameLayout.CreateScene(HeadlessServices.Create(new RestartableRandom(4), prefs: store));
         var g = GameParts.Of(scene);
         Assert.True(scene.RunUntil(() => g.TeamChoiceScreen.Visible, 1f));
-        Assert.True(((Gaffer.Runtime.Button)scene.Root.Find("LivingCareerButton")!).Press());
+        Assert.True(g.Career!.TeamChoice.Living.Press());
         Assert.True(g.TeamConfirmButton.Press());
         var gc = g.GameController;
         var season = new RulesSeason(gc);

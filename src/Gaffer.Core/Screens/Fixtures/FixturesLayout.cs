@@ -9,7 +9,8 @@ public static class FixturesLayout
 {
     private const float RowWidth = 500, RowHeight = 62, RowStep = 68;
 
-    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings)
+    /// <summary>Returns the way back.</summary>
+    public static Button Build(CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings)
     {
         var screen = flow.AddScreen(screens.Fixtures);
         screen.Background = Theme.Background;
@@ -58,6 +59,7 @@ public static class FixturesLayout
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
         screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
         back.OnPress(() => flow.Show(screens.PlayMenu));
+        return back;
     }
 
     private static Label WinBox(Element parent, string name, float x, float y, string caption)

@@ -10,7 +10,8 @@ namespace Gaffer.Screens;
 /// </summary>
 public static class PostMatchLayout
 {
-    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, MatchEngine engine, MatchDayRecord matchDay)
+    /// <summary>Returns the continue button, which leads back to the menus.</summary>
+    public static Button Build(CareerScreens screens, ScreenFlow flow, GameController gc, MatchEngine engine, MatchDayRecord matchDay)
     {
         var screen = flow.AddScreen(screens.PostMatch);
         screen.Background = Theme.Background;
@@ -90,5 +91,6 @@ public static class PostMatchLayout
             gc.MilestoneSeen();
             flow.Show(screens.PlayMenu);
         });
+        return next;
     }
 }

@@ -13,7 +13,7 @@ public static class PlayMenuLayout
 {
     public const float StarWidth = 150, StarHeight = 30, MenuRowHeight = 76;
 
-    public static (PlayMenuDisplay display, DeleteKeystore deleteKeystore) Build(CareerScreens screens, ScreenFlow flow, GameController gc)
+    public static PlayMenuParts Build(CareerScreens screens, ScreenFlow flow, GameController gc)
     {
         var screen = flow.AddScreen(screens.PlayMenu);
         screen.Background = Theme.Background;
@@ -124,7 +124,7 @@ public static class PlayMenuLayout
             newSeason.Hide();
             gc.AdvanceSeason();
         });
-        return (display, deleteKeystore);
+        return new PlayMenuParts(display, deleteKeystore, play, newSeason, lineup);
     }
 
     private static Picture StarRow(Element parent, string name, float x, float y, string tag)

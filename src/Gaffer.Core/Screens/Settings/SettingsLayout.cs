@@ -15,8 +15,7 @@ public static class SettingsLayout
 {
     public static readonly string[] DisplayNames = { "Window", "Borderless full screen", "Full screen" };
 
-    /// <summary>Returns the audio switch, which the start-up flow turns on for a new career.</summary>
-    public static MuteAudio Build(Scene scene, CareerScreens screens, ScreenFlow flow, LinkSettings links, ConfirmDialog confirmDialog, DeleteKeystore deleteKeystore)
+    public static SettingsParts Build(Scene scene, CareerScreens screens, ScreenFlow flow, LinkSettings links, ConfirmDialog confirmDialog, DeleteKeystore deleteKeystore)
     {
         var settings = scene.Services.PlayerSettings;
         var screen = flow.AddScreen(screens.Settings);
@@ -50,7 +49,7 @@ public static class SettingsLayout
         if (review.CanOpen) rows.Button("RateGameButton", "Rate the game", Theme.PanelLight, review.GoToReview);
         rows.Button("PrivacyPolicyButton", "Privacy policy", Theme.PanelLight, policy.OpenURL);
         if (social.CanOpen) rows.Button("FollowUsButton", "Follow us", Theme.PanelLight, social.OpenURL);
-        var policyScreen = PrivacyLayout.Build(scene, flow, screen);
+        var (policyScreen, policyBack) = PrivacyLayout.Build(scene, flow, screen);
         policy.showPolicy = () =>
         {
             PrivacyLayout.Fill(policyScreen, scene.Services.Resources, scene.Services.Log);
@@ -68,7 +67,7 @@ public static class SettingsLayout
         back.OnPress(() => flow.Show(screens.PlayMenu));
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
         screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
-        return muteAudio;
+        return new SettingsParts(muteAudio, back, policyScreen, policyBack);
     }
 
     private static readonly (string keys, string meaning)[] Keys =

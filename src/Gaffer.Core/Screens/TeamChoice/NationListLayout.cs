@@ -12,7 +12,8 @@ public static class NationListLayout
 {
     private const float RowHeight = 70, RowStep = 76;
 
-    public static NationList Build(CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings, SelectTeam select, QualifyingOdds odds)
+    /// <summary>Returns the way back, to the team choice.</summary>
+    public static Button Build(CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings, SelectTeam select, QualifyingOdds odds)
     {
         var screen = flow.AddOverlay(screens.NationList);
         screen.Background = Theme.Background;
@@ -41,7 +42,7 @@ public static class NationListLayout
         }
         sort.OnPress(list.ToggleSort);
         back.OnPress(() => flow.Close(screen));
-        return list;
+        return back;
     }
 
     private static NationRow Row(Element parent, string name, float y)

@@ -8,8 +8,7 @@ namespace Gaffer.Screens;
 /// <summary>Team choice: the browsed nation's flag and name, previous and next, and the button that starts the career.</summary>
 public static class TeamChoiceLayout
 {
-    /// <summary>Returns the confirm button, which also arms the first-time hints.</summary>
-    public static Button Build(GameServices services, CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings)
+    public static TeamChoiceParts Build(GameServices services, CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings)
     {
         var screen = flow.AddScreen(screens.TeamChoice);
         screen.Background = Theme.Background;
@@ -64,7 +63,7 @@ public static class TeamChoiceLayout
             classicButton = classic,
             kindText = kind,
         });
-        NationListLayout.Build(screens, flow, gc, settings, select, qualifyingOdds);
+        var nationListBack = NationListLayout.Build(screens, flow, gc, settings, select, qualifyingOdds);
         all.OnPress(screens.NationList.Show);
         living.OnPress(() => select.ChooseKind(CareerKind.Living));
         classic.OnPress(() => select.ChooseKind(CareerKind.Classic));
@@ -75,6 +74,6 @@ public static class TeamChoiceLayout
             select.SetPlayerTeam();
             flow.Show(screens.PlayMenu);
         });
-        return confirm;
+        return new TeamChoiceParts(confirm, previous, next, nationListBack, living, classic);
     }
 }

@@ -8,7 +8,8 @@ public static class WorldLayout
 {
     private const float RowHeight = 46, RowStep = 50, RowsTop = 70;
 
-    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc)
+    /// <summary>Returns the back button, which Escape presses.</summary>
+    public static Button Build(CareerScreens screens, ScreenFlow flow, GameController gc)
     {
         var screen = flow.AddScreen(screens.World);
         screen.Background = Theme.Background;
@@ -40,5 +41,6 @@ public static class WorldLayout
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
         screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
         back.OnPress(() => flow.Show(screens.PlayMenu));
+        return back;
     }
 }
