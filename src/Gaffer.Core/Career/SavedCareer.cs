@@ -56,11 +56,49 @@ public static class SavedCareer
         Flag("seasonIsOver", gc => gc.seasonIsOver, (gc, v) => gc.seasonIsOver = v),
         // Absent from careers saved before it was kept: nothing to show.
         Int("milestoneToShow", gc => (int)gc.milestoneToShow, (gc, v) => gc.milestoneToShow = (Milestone)v, RepairMilestone),
+        // Absent from careers saved before shoot-outs were kept: none is known.
+        Ints("thisSeasonCupHomePenalties", gc => gc.thisSeasonCupHomePenalties, (gc, v) => gc.thisSeasonCupHomePenalties = v,
+            r => r.Career.thisSeasonCupHomePenalties = r.SizedUnlessAbsent("thisSeasonCupHomePenalties", r.Career.thisSeasonCupHomePenalties, r.RoundCount)),
+        Ints("thisSeasonCupAwayPenalties", gc => gc.thisSeasonCupAwayPenalties, (gc, v) => gc.thisSeasonCupAwayPenalties = v,
+            r => r.Career.thisSeasonCupAwayPenalties = r.SizedUnlessAbsent("thisSeasonCupAwayPenalties", r.Career.thisSeasonCupAwayPenalties, r.RoundCount)),
         // Absent from careers saved before there were kinds: those are classic.
         Int("careerKind", gc => (int)gc.careerKind, (gc, v) => gc.careerKind = (CareerKind)v, RepairKind),
         Flag("livingFromNextSeason", gc => gc.livingFromNextSeason, (gc, v) => gc.livingFromNextSeason = v),
-        // Then the history's columns, after the career they belong to, and a living career's world.
-    }.Concat(CareerHistory.SavedKeys()).Concat(SavedWorld.Keys()).ToArray();
+        // Then the history's columns, after the career they belong to, and a living career's world last.
+    }.Concat(CareerHistory.SavedKeys()).Concat(new[]
+    {
+        // Absent from careers saved before they were kept: the lineups drawn at start-up and a fresh random state stand.
+        Ints("teamLineups", gc => gc.TeamLineups(), (gc, v) => gc.loadedTeamLineups = v, RepairTeamLineups),
+        Ints("randomState", gc => gc.RandomState(), (gc, v) => gc.loadedRandomState = v, RepairRandomState),
+    }).Concat(SavedWorld.Keys()).ToArray();
+
+    private static void RepairTeamLineups(CareerRepair r)
+    {
+        var gc = r.Career;
+        var saved = gc.loadedTeamLineups;
+        gc.loadedTeamLineups = Array.Empty<int>();
+        if (saved.Length == 0) return;
+        var teams = gc.teamList.teamStats;
+        bool usable = saved.Length == teams.Length * TeamStats.LineupSize
+            && Enumerable.Range(0, teams.Length).All(t => LoadUserData.IsValidLineup(saved[(t * TeamStats.LineupSize)..((t + 1) * TeamStats.LineupSize)]));
+        if (!usable)
+        {
+            r.Repaired("teamLineups", "does not hold a lineup of five for every team of the game; the lineups drawn at start-up stand");
+            return;
+        }
+        // The player's lineup is a key of its own, read and repaired before.
+        for (int t = 0; t < teams.Length; t++)
+            if (t != gc.playerTeam) Array.Copy(saved, t * TeamStats.LineupSize, teams[t].startingLineup, 0, TeamStats.LineupSize);
+    }
+
+    private static void RepairRandomState(CareerRepair r)
+    {
+        var gc = r.Career;
+        var saved = gc.loadedRandomState;
+        gc.loadedRandomState = Array.Empty<int>();
+        if (saved.Length == 0 || gc.RestoreRandomState(saved)) return;
+        r.Repaired("randomState", "is not a state of the random source; it draws on from a fresh one");
+    }
 
     /// <summary>The keys only a living career writes: a classic career's save holds what it held before there were kinds, and these two.</summary>
     public static readonly string[] LivingOnlyKeys = SavedWorld.Keys().Select(k => k.Key).Append(CareerHistory.SquadIdsKey).ToArray();

@@ -62,6 +62,7 @@ public static class GameLayout
         var hints = HintsLayout.Build(screens, flow, gc, teamChoice.Confirm);
         DeveloperPanelLayout.Build(scene, screens.PreMatch, computerLineups, preMatch.Display);
         var milestones = MilestoneLayout.Build(screens, flow, gc, playMenu.Display);
+        var careersBack = CareersLayout.Build(scene, screens, flow, gc, settings, confirmDialog);
         var confirmNo = ConfirmDialogLayout.Build(screens.ConfirmDialog, flow, confirmDialog);
         scene.Add(new ResetEntireGame());
         flow.BringOverlaysToFront();
@@ -81,6 +82,7 @@ public static class GameLayout
             StatsBack = statsBack,
             HistoryBack = historyBack,
             WorldBack = worldBack,
+            CareersBack = careersBack,
             Hints = hints,
             Milestones = milestones,
             ConfirmNo = confirmNo,

@@ -26,7 +26,8 @@ public static class PlayMenuLayout
         var teamName = UiKit.Text(bar, "PlayMenuTeamName", 144, 8, 240, 56, "", Theme.Body - 2, TextAlign.Left, bold: true, wrap: true);
         var year = UiKit.Text(bar, "PlayMenuYear", 144, 68, 150, 32, "", Theme.Body, TextAlign.Left, Theme.Accent, bold: true);
         var kind = UiKit.Text(bar, "PlayMenuCareerKind", 290, 72, 100, 26, "", 13, TextAlign.Left, Theme.TextDim, bold: true);
-        var settingsButton = UiKit.Button(bar, "SettingsButton", 392, 30, 134, 52, "Settings", Theme.PanelLight, size: Theme.Small);
+        var careersButton = UiKit.Button(bar, "CareersButton", 392, 10, 134, 44, "Careers", Theme.PanelLight, size: Theme.Small);
+        var settingsButton = UiKit.Button(bar, "SettingsButton", 392, 60, 134, 44, "Settings", Theme.PanelLight, size: Theme.Small);
 
         // Season: qualifier wins against the target, cups won.
         var season = UiKit.Box(screen, "PlayMenuSeasonPanel", 16, 126, 508, 150, Theme.Panel);
@@ -112,6 +113,7 @@ public static class PlayMenuLayout
         });
         var deleteKeystore = screen.AddComponent(new DeleteKeystore());
         settingsButton.OnPress(() => flow.Show(screens.Settings));
+        careersButton.OnPress(() => flow.Show(screens.Careers));
         fixtures.OnPress(() => flow.Show(screens.Fixtures));
         stats.OnPress(() => flow.Show(screens.Stats));
         lineup.OnPress(() => flow.Show(screens.LineupHub));

@@ -41,6 +41,9 @@ public static class TeamChoiceLayout
         // The kind of career, chosen before committing (Living first); what it means under the button that commits.
         var living = UiKit.Button(screen, "LivingCareerButton", 188, 760, 152, 50, "Living", Theme.PanelLight, size: Theme.Small + 1);
         var classic = UiKit.Button(screen, "ClassicCareerButton", 348, 760, 152, 50, "Classic", Theme.PanelLight, size: Theme.Small + 1);
+        var careers = UiKit.Button(screen, "TeamChoiceCareersButton", 12, 8, 124, 40, "\u25C0  Careers", Theme.PanelLight, size: Theme.Small);
+        careers.OnPress(() => flow.Show(screens.Careers));
+        screen.AddComponent(new OtherCareersButton { shelf = services.Careers, button = careers });
         var confirm = UiKit.Button(screen, "ConfirmTeamButton", 40, 822, 460, 96, "MANAGE THIS TEAM", Theme.Primary, "primary", Theme.Heading - 2);
         var kind = UiKit.Text(screen, "CareerKindText", 10, 922, 520, 34, "", 14, color: Theme.TextDim);
 
