@@ -25,7 +25,8 @@ public class SavedWorldTests
         return store;
     }
 
-    private static TestGame TenSeasons(RestartableRandom random)
+    // Ten seasons, and then as many matches of the eleventh.
+    private static TestGame TenSeasons(RestartableRandom random, int matches = 0)
     {
         var game = LivingGame.Start(CareerKind.Living, random);
         for (int s = 0; s < 10; s++)
@@ -33,33 +34,31 @@ public class SavedWorldTests
             LivingGame.PlaySeason(game);
             game.Gc.AdvanceSeason();
         }
-        LivingGame.PlaySeason(game);
+        var season = new RulesSeason(game.Gc);
+        for (int m = 0; m < matches; m++) season.PlayMatch();
         return game;
     }
 
     [Fact]
     public void ACareerSavedAfterTenSeasonsReopensByteForByteAndPlaysOnAsOneNeverClosed()
     {
-        var never = TenSeasons(new RestartableRandom(3));
+        var never = TenSeasons(new RestartableRandom(3), matches: 4);
         Assert.NotEmpty(never.Gc.world!.former);
         var saved = Saved(never);
         Assert.Contains(SavedWorld.PlayersKey, saved.Keys);
 
-        var reopenedRandom = new RestartableRandom(3);
-        var reopened = new TestGame(reopenedRandom, Copy(saved), living: true).Start();
+        // A new scene with a random source of its own: the saved file alone says where everything stands.
+        var reopened = new TestGame(new RestartableRandom(77), Copy(saved), living: true).Start();
         reopened.Scene.Tick(10f);
         Assert.Empty(reopened.Log.Errors);
         Assert.Equal(CareerKind.Living, reopened.Gc.careerKind);
         Assert.Equal(saved, Saved(reopened));
 
-        // From here both draw the same numbers: the season's end was saved, so the next season is all that is left.
-        ((RestartableRandom)never.Services.Random).Restart(99);
-        reopenedRandom.Restart(99);
-        for (int s = 0; s < 3; s++)
-            foreach (var game in new[] { never, reopened })
+        foreach (var game in new[] { never, reopened })
+            for (int s = 0; s < 3; s++)
             {
-                game.Gc.AdvanceSeason();
                 LivingGame.PlaySeason(game);
+                game.Gc.AdvanceSeason();
             }
         Assert.Equal(Saved(never), Saved(reopened));
         var team = reopened.Gc.PlayerTeamStats;
@@ -118,11 +117,12 @@ public class SavedWorldTests
     public void ADamagedWorldKeyIsNamedAndOnlyItsPartIsMadeAgain(string key, string damage, bool players)
     {
         var game = TenSeasons(new RestartableRandom(5));
+        LivingGame.PlaySeason(game);
         var saved = Saved(game);
         var store = Copy(saved);
         store.SetString(key, damage);
 
-        var loaded = new TestGame(prefs: store, living: true).Start();
+        var loaded = new TestGame(new RestartableRandom(5), store, living: true).Start();
         loaded.Scene.Tick(10f);
         var gc = loaded.Gc;
         Assert.Contains(loaded.Log.Errors, e => e.Contains(players ? "the players start again" : key == SavedWorld.FormerKey ? "former players" : "past skills"));
