@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -8,19 +7,19 @@ namespace Gaffer.Screens;
 /// <summary>The lineup hub: the career team's five slot cards, its star pictures, budget and what is left of it.</summary>
 public sealed class SelectLineupHub : Component
 {
-    public GameController gameController;
-    public TeamList teamList;
-    public FaceList faceList;
-    public StarList starList;
+    public required GameController gameController;
+    public required TeamList teamList;
+    public required FaceList faceList;
+    public required StarList starList;
     public Button[] lineupButton = Array.Empty<Button>();
     public int activeSlot;
-    public Picture teamDefendingStars;
-    public Picture teamAttackingStars;
+    public required Picture teamDefendingStars;
+    public required Picture teamAttackingStars;
     public int teamDefendingStarCount;
     public int teamAttackingStarCount;
-    public Label teamMatchBudgetText;
-    public Label teamMatchCostText;
-    public Label helpText;
+    public required Label teamMatchBudgetText;
+    public required Label teamMatchCostText;
+    public required Label helpText;
 
     public const string HelpClick = "Click a player to pick someone else";
     public const string HelpPicked = "Your assistant's five: click a player to change him";

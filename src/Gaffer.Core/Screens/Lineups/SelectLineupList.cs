@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -17,15 +16,15 @@ public sealed class SelectLineupList : Component
     public static readonly Rgba White = new(1, 1, 1, 1);
     public static readonly Rgba OpaqueWhite = new(255, 255, 255, 255);
 
-    public GameController gameController;
-    public FaceList faceList;
-    public StarList starList;
-    public SelectLineupHub selectLineupHub;
+    public required GameController gameController;
+    public required FaceList faceList;
+    public required StarList starList;
+    public required SelectLineupHub selectLineupHub;
     public Button[] squadButton = Array.Empty<Button>();
-    public Label teamMatchBudgetText;
-    public Label teamMatchCostText;
+    public required Label teamMatchBudgetText;
+    public required Label teamMatchCostText;
     public int teamCost;
-    public Button headerPlayerDisplay;
+    public required Button headerPlayerDisplay;
 
     private static readonly string[] SlotLetters = { "G", "D", "D", "A", "A" };
     // The squad's position groups, by squad index, in the letters of the lineup slots: keepers 0-2 "G", then four

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -12,9 +11,9 @@ namespace Gaffer.Screens;
 /// </summary>
 public sealed class FullTimeReport : Component
 {
-    public GameController gameController;
-    public MatchDayRecord record;
-    public StatisticsBoard board;
+    public required GameController gameController;
+    public required MatchDayRecord record;
+    public required StatisticsBoard board;
     public Picture[] playerFaces = new Picture[5];
     public Label[] playerNames = new Label[5];
     public Picture[] playerBars = new Picture[5];

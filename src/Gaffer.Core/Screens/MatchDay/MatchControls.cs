@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Match;
@@ -15,12 +14,12 @@ namespace Gaffer.Screens;
 /// </summary>
 public sealed class MatchControls : Component
 {
-    public GameController gameController;
-    public MatchEngine matchEngine;
-    public Label preKickOffText;
-    public Button pauseButton;
-    public Button finishNowButton;
-    public Element pausedBanner;
+    public required GameController gameController;
+    public required MatchEngine matchEngine;
+    public required Label preKickOffText;
+    public required Button pauseButton;
+    public required Button finishNowButton;
+    public required Element pausedBanner;
 
     public bool isPaused;
 

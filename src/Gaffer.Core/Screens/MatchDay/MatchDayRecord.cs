@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Data;
 using Gaffer.Match;
 
@@ -16,7 +15,7 @@ public sealed class MatchDayRecord
 
     // Where the ball was when the step began: a step's zone is where it left the ball.
     private int _zone = 3;
-    private TeamStats _home, _away;
+    private TeamStats? _home, _away;
     private int _halfMinutes;
 
     /// <summary>A new match on the screen: no figures yet, its two sides, and the player's five as they start it.</summary>
@@ -60,8 +59,8 @@ public sealed class MatchDayRecord
                 statistics.Phase(homeSide, _zone);
                 statistics.Shot(homeSide, saved: e.Kind == MatchEventKind.ShotSaved);
                 break;
-            case MatchEventKind.Goal:
-                var side = homeSide ? _home : _away;
+            // A goal is counted only in a match the record was told of.
+            case MatchEventKind.Goal when (homeSide ? _home : _away) is { } side:
                 int minute = e.Minute + (e.SecondHalf ? _halfMinutes : 0);
                 statistics.Scored(homeSide, minute, side.startingLineup[e.Player], side.playerSecondName[side.startingLineup[e.Player]]);
                 break;

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Match;
 using Gaffer.Runtime;
 
@@ -20,17 +19,17 @@ public sealed class MatchFeed : Component
     /// <summary>The alpha each earlier row loses against the one above it.</summary>
     public const float RowFade = 0.15f;
 
-    public Label commentaryText;
-    public TextRows rows;
-    public Button olderButton;
-    public Button newerButton;
+    public required Label commentaryText;
+    public required TextRows rows;
+    public required Button olderButton;
+    public required Button newerButton;
 
     private readonly List<(string row, FeedMark mark)> _lines = new(512);
     // How many lines the rows stand back from the newest while paging through a finished match.
     private int _back;
     private bool _over;
     // The line of a penalty kick just taken: its outcome joins it as one line.
-    private string _kick;
+    private string? _kick;
 
     /// <summary>Every line told in this match, oldest first, as the rows show them.</summary>
     public IReadOnlyList<(string row, FeedMark mark)> Lines => _lines;

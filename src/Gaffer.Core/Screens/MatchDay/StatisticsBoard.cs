@@ -1,4 +1,3 @@
-#nullable disable
 using System.Text;
 using Gaffer.Runtime;
 using Gaffer.Services;
@@ -15,8 +14,8 @@ public sealed class StatisticsBoard
     // Every shot is on target (the keeper saves it or it goes in), so shots, goals and saves tell it all.
     public static readonly string[] RowNames = { "Shots", "Goals", "Saves", "Possession", "Territory", "Duels won" };
 
-    public Label homeScorers;
-    public Label awayScorers;
+    public required Label homeScorers;
+    public required Label awayScorers;
     public Label[] homeValues = new Label[RowNames.Length];
     public Label[] awayValues = new Label[RowNames.Length];
 
@@ -28,7 +27,7 @@ public sealed class StatisticsBoard
     private static readonly string[] Percents = Enumerable.Range(0, 101).Select(p => NumberFormat.Plain(p) + "%").ToArray();
 
     private int _goalsShown = -1;
-    private MatchStatistics _shown;
+    private MatchStatistics? _shown;
 
     public void Show(MatchStatistics s)
     {

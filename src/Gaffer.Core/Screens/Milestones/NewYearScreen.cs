@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 using Gaffer.Data;
@@ -10,15 +9,15 @@ namespace Gaffer.Screens;
 /// <summary>The new-season screen: the new year and the career record, with the cup lit once one has been won.</summary>
 public sealed class NewYearScreen : Component
 {
-    public GameController gameController;
-    public PlayMenuDisplay playMenuDisplay;
-    public Label calendarText;
-    public Label upperBodyText;
-    public Label playerTeamWins;
-    public Label playerTeamDraws;
-    public Label playerTeamLosses;
-    public Label allTimeCupWins;
-    public Picture cupImage;
+    public required GameController gameController;
+    public required PlayMenuDisplay playMenuDisplay;
+    public required Label calendarText;
+    public required Label upperBodyText;
+    public required Label playerTeamWins;
+    public required Label playerTeamDraws;
+    public required Label playerTeamLosses;
+    public required Label allTimeCupWins;
+    public required Picture cupImage;
 
     // A living career's off-season: shown between the headline and the record, which moves down for it.
     private const float CardTop = 160, CardHeight = 620, LivingCardTop = 10, ScreenHeight = 960;
