@@ -45,8 +45,8 @@ public sealed class CareerHistoryDisplay : Component
     public float chartLevelHeight;
 
     /// <summary>A living career's former players, after the seasons: the latest departures first.</summary>
-    public Label formerTag;
-    public Label formerText;
+    public required Label formerTag;
+    public required Label formerText;
     public const int FormerShown = 30;
     private const float FormerLine = 19;
 
@@ -111,7 +111,6 @@ public sealed class CareerHistoryDisplay : Component
 
     private void ShowFormer(GameController gc)
     {
-        if (formerText == null || content == null) return;
         var former = gc.world?.former;
         if (former == null || former.Count == 0)
         {

@@ -57,8 +57,8 @@ public sealed class PlayerProfile : Component
     private const float CardTop = 100, CardHeight = 760, ChartCardTop = 28, ChartCardHeight = 904;
     public static readonly Rgba DefendingColour = new(0.35f, 0.62f, 1f, 1f);
     public static readonly Rgba AttackingColour = new(1f, 0.6f, 0.2f, 1f);
-    public Element card;
-    public Element chart;
+    public required Element card;
+    public required Element chart;
     public Picture[] chartDefending = Array.Empty<Picture>();
     public Picture[] chartAttacking = Array.Empty<Picture>();
     public Label[] chartYears = Array.Empty<Label>();
@@ -105,9 +105,8 @@ public sealed class PlayerProfile : Component
         ShowChart(gc.world?.squads[gc.playerTeam][p]);
     }
 
-    private void ShowChart(WorldPlayer who)
+    private void ShowChart(WorldPlayer? who)
     {
-        if (chart == null) return;
         card.Y = who == null ? CardTop : ChartCardTop;
         card.Height = who == null ? CardHeight : ChartCardHeight;
         if (who == null)

@@ -21,15 +21,15 @@ public sealed class NewYearScreen : Component
 
     // A living career's off-season: shown between the headline and the record, which moves down for it.
     private const float CardTop = 160, CardHeight = 620, LivingCardTop = 10, ScreenHeight = 960;
-    public Element card;
-    public Element offSeasonPanel;
-    public Element recordPart;
-    public Label standingText;
-    public Label departuresText;
-    public Label callUpsTag;
-    public Label callUpsText;
-    public Label risesText;
-    public Label fallsText;
+    public required Element card;
+    public required Element offSeasonPanel;
+    public required Element recordPart;
+    public required Label standingText;
+    public required Label departuresText;
+    public required Label callUpsTag;
+    public required Label callUpsText;
+    public required Label risesText;
+    public required Label fallsText;
 
     public override void OnShow()
     {
@@ -49,12 +49,10 @@ public sealed class NewYearScreen : Component
 
     private static int Lines(string text) => text.Count(c => c == '\n') + 1;
 
-    private void ShowOffSeason(OffSeason report)
+    private void ShowOffSeason(OffSeason? report)
     {
-        if (offSeasonPanel == null) return;
         // A classic career's screen, or a living one reopened after its new season (the report is not saved).
-        bool shown = report != null && report.year == gameController.gameYear;
-        if (!shown)
+        if (report == null || report.year != gameController.gameYear)
         {
             card.Y = CardTop;
             card.Height = CardHeight;

@@ -40,11 +40,11 @@ public sealed class PlayMenuDisplay : Component
     public required Button playMatchButton;
 
     // The kind of career beside the year; a living career's world beside the history, which then takes half the row.
-    public Label careerKindText;
-    public Button historyButton;
-    public Label historyStat;
-    public Button worldButton;
-    public Label worldStat;
+    public required Label careerKindText;
+    public required Button historyButton;
+    public required Label historyStat;
+    public required Button worldButton;
+    public required Label worldStat;
     private const float FullRow = 508, HalfRow = 248;
     /// <summary>Under the wins: what qualifying still needs ("2 more wins in 3 matches", "qualified").</summary>
     public required Label qualifyingOutlookText;
@@ -60,8 +60,7 @@ public sealed class PlayMenuDisplay : Component
 
     private void ShowKind(GameController gc)
     {
-        if (careerKindText != null) careerKindText.Text = gc.careerKind == CareerKind.Living ? "LIVING" : "CLASSIC";
-        if (worldButton == null) return;
+        careerKindText.Text = gc.careerKind == CareerKind.Living ? "LIVING" : "CLASSIC";
         var world = gc.world;
         if (world == null)
         {

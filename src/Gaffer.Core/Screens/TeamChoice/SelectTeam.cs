@@ -23,9 +23,9 @@ public sealed class SelectTeam : Component
     public required QualifyingOdds qualifyingOdds;
 
     // The kind of career, chosen before committing: Living first, Classic second.
-    public Button livingButton;
-    public Button classicButton;
-    public Label kindText;
+    public required Button livingButton;
+    public required Button classicButton;
+    public required Label kindText;
 
     public const string LivingDescription = "Living: players age, grow and retire, young players come through, rankings move";
     public const string ClassicDescription = "Classic: the squads, budgets and targets as they are, every season";
@@ -44,11 +44,10 @@ public sealed class SelectTeam : Component
     {
         if (kind == CareerKind.Living && gameController.worldSetup?.Content == null) kind = CareerKind.Classic;
         gameController.careerKind = kind;
-        if (livingButton == null || classicButton == null) return;
         livingButton.Interactable = gameController.worldSetup?.Content != null;
         livingButton.Color = kind == CareerKind.Living ? Theme.Secondary : Theme.PanelLight;
         classicButton.Color = kind == CareerKind.Classic ? Theme.Secondary : Theme.PanelLight;
-        if (kindText != null) kindText.Text = kind == CareerKind.Living ? LivingDescription : ClassicDescription;
+        kindText.Text = kind == CareerKind.Living ? LivingDescription : ClassicDescription;
     }
 
     public void StartRefreshDisplayList() => StartSequence(RefreshDisplayList());
