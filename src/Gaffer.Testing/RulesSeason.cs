@@ -14,7 +14,7 @@ public sealed class RulesSeason
 
     public RulesSeason(GameController career) => _career = career;
 
-    /// <summary>Run before each match is set up, for a manager who changes his lineup between matches.</summary>
+    /// <summary>Run before each match day begins, for a caller that manages the lineup.</summary>
     public Action? BeforeMatch { get; set; }
 
     /// <summary>Run just before each kick-off, for a caller that reads the teams as they start.</summary>
@@ -31,8 +31,8 @@ public sealed class RulesSeason
     /// <summary>Plays the next match day.</summary>
     public void PlayMatch()
     {
-        BeforeMatch?.Invoke();
         var day = _career.matchDay;
+        BeforeMatch?.Invoke();
         day.Begin();
         BeforeKickOff?.Invoke();
         if (day.PlayToEnd() == null) throw new InvalidOperationException("The match day could not finish");
