@@ -243,7 +243,7 @@ public sealed class CareerHistory
             // Written only once a career is living, so a classic career's save holds what it always did.
             .Append(new SavedKey(SquadIdsKey,
                 (gc, w) => { if (gc.history.seasons.Any(s => s.squadIds.Length > 0)) w.Ints(SquadIdsKey, gc.history.Column(SquadIdsKey)); },
-                (gc, r) => gc.history.ReadColumn(SquadIdsKey, r.Ints(SquadIdsKey))))
+                (gc, r) => { if (gc.careerKind != CareerKind.Classic) gc.history.ReadColumn(SquadIdsKey, r.Ints(SquadIdsKey)); }))
             // Without the key the season under way has not been won yet: a career is saved as a season starts and after matches.
             .Append(new SavedKey(SeasonStartCupWinsKey,
                 (gc, w) => w.Int(SeasonStartCupWinsKey, gc.history.seasonStartCupWins),

@@ -42,18 +42,20 @@ public static class SavedWorld
         yield return FloatsKey(SeasonSkillsKey, c => c.seasonSkills, (c, v) => c.seasonSkills = v, Assemble);
     }
 
-    // A classic career writes none of them; each living save writes the columns built when the world last changed.
+    // A classic career writes none of them and reads none (the kind is read before them; a damaged kind reads them,
+    // so a living career stays living); each living save writes
+    // the columns built when the world last changed.
     private static SavedKey IntsKey(string key, Func<WorldColumns, int[]> get, Action<WorldColumns, int[]> set, Action<CareerRepair>? repair = null) => new(key,
         (gc, w) => { if (gc.world != null) w.Ints(key, get(Of(gc.world))); },
-        (gc, r) => set(gc.worldRead ??= new WorldColumns(), r.Ints(key)), repair);
+        (gc, r) => { if (gc.careerKind != CareerKind.Classic) set(gc.worldRead ??= new WorldColumns(), r.Ints(key)); }, repair);
 
     private static SavedKey FloatsKey(string key, Func<WorldColumns, float[]> get, Action<WorldColumns, float[]> set, Action<CareerRepair>? repair = null) => new(key,
         (gc, w) => { if (gc.world != null) w.Floats(key, get(Of(gc.world))); },
-        (gc, r) => set(gc.worldRead ??= new WorldColumns(), r.Floats(key)), repair);
+        (gc, r) => { if (gc.careerKind != CareerKind.Classic) set(gc.worldRead ??= new WorldColumns(), r.Floats(key)); }, repair);
 
     private static SavedKey TextKey(string key, Func<WorldColumns, string> get, Action<WorldColumns, string> set) => new(key,
         (gc, w) => { if (gc.world != null) w.Text(key, get(Of(gc.world))); },
-        (gc, r) => set(gc.worldRead ??= new WorldColumns(), r.Text(key)));
+        (gc, r) => { if (gc.careerKind != CareerKind.Classic) set(gc.worldRead ??= new WorldColumns(), r.Text(key)); });
 
     private static WorldColumns Of(LivingWorld world) => world.columns ??= WorldColumns.Of(world);
 

@@ -100,19 +100,27 @@ public class LivingCareerTests
     }
 
     [Fact]
-    public void ALivingCareersFirstSeasonPlaysExactlyAsAClassicOne()
+    public void ALivingCareersFirstSeasonPlaysExactlyAsAClassicOneButForTheOpponentsManager()
     {
         var living = LivingGame.Start(CareerKind.Living, new SeededRandom(11));
         var classic = LivingGame.Start(CareerKind.Classic, new SeededRandom(11));
-        LivingGame.PlaySeason(living);
+        // The computer side's manager of a living career is the match's own rule, not the world's: left out here,
+        // what is left of a living career in its first season is the world, which draws and changes nothing.
+        new RulesSeason(living.Gc) { BeforeKickOff = () => living.Gc.matchDay.Rules.HomeManager = living.Gc.matchDay.Rules.AwayManager = null }.PlayToSeasonEnd();
         LivingGame.PlaySeason(classic);
         living.Gc.saveUserData.SaveData();
         classic.Gc.saveUserData.SaveData();
 
+        Assert.Null(living.Gc.world!.random);
         var classicKeys = classic.Prefs.Values.Where(kv => !SavedCareer.KindKeys.Contains(kv.Key)).ToList();
         Assert.NotEmpty(classicKeys);
         foreach (var (key, value) in classicKeys) Assert.Equal(value, living.Prefs.Values[key]);
         for (int t = 0; t < TestGame.Teams; t++)
-            Assert.Equal(classic.Gc.teamList.teamStats[t].playerAttackingSkill, living.Gc.teamList.teamStats[t].playerAttackingSkill);
+        {
+            var (a, b) = (classic.Gc.teamList.teamStats[t], living.Gc.teamList.teamStats[t]);
+            Assert.Equal(a.playerAttackingSkill, b.playerAttackingSkill);
+            Assert.Equal(a.playerMatchFee, b.playerMatchFee);
+            Assert.Equal((a.teamMatchBudget, a.winsRequired), (b.teamMatchBudget, b.winsRequired));
+        }
     }
 }
