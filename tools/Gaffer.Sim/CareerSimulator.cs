@@ -22,7 +22,7 @@ public static class CareerSimulator
         var random = new RestartableRandom(Seeds.Derive(seed, Seeds.Career, team));
         var scene = GameLayout.CreateScene(QuietServices.Create(random, new MemoryPreferenceStore(), content.Folder));
         var g = GameParts.Of(scene);
-        if (g.GameController == null) throw new InvalidOperationException("The game did not start on this content");
+        if (g.Career == null) throw new InvalidOperationException("The game did not start on this content");
         ChooseTeam(scene, g, team);
 
         var gc = g.GameController;

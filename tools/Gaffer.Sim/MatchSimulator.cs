@@ -29,7 +29,7 @@ public sealed class MatchSimulator
         var scene = new Scene(QuietServices.Create(_random, contentFolder: contentFolder), s => GameLayout.BuildSingleMatch(s, 0, 1, 0, kind));
         scene.Tick(1 / 60f);
         var g = GameParts.Of(scene);
-        if (g.StartMatchButton?.IsShownInHierarchy != true)
+        if (scene.Find<MatchEngine>()?.startMatchButton.IsShownInHierarchy != true)
             throw new InvalidOperationException("The match screen did not come up; is the content complete?");
         _teams = g.TeamList;
         _tuning = g.Settings.match;
