@@ -23,6 +23,8 @@ public sealed class HostOptions
     public bool Verbose { get; private set; }
     /// <summary>Set by --check-redraw: every partial frame is compared with a whole redraw (for tests).</summary>
     public bool CheckRedraw { get; private set; }
+    /// <summary>Set by --virtual-pad: a gamepad made by SDL is plugged in once the first screen is drawn (for tests).</summary>
+    public bool VirtualPad { get; private set; }
     /// <summary>Set by --version: print the game's version and stop.</summary>
     public bool PrintVersion { get; private set; }
     /// <summary>Set by --help (or -h): the options are printed and the game does not start.</summary>
@@ -44,6 +46,8 @@ public sealed class HostOptions
           --seed N               starts the run with random seed N (every run logs its seed)
           --verbose              shows every log line in the terminal, not only warnings and errors
           --check-redraw         compares every partial frame with a whole redraw and logs any difference
+          --virtual-pad          plugs in a gamepad made by SDL once the first screen is drawn; a file "pad" in
+                                 the screenshot folder presses its buttons (for tests)
           --version              prints the game's version and exits
           --help, -h             prints this and exits
 
@@ -105,6 +109,9 @@ public sealed class HostOptions
                     break;
                 case "--check-redraw":
                     o.CheckRedraw = true;
+                    break;
+                case "--virtual-pad":
+                    o.VirtualPad = true;
                     break;
                 case "--version":
                     o.PrintVersion = true;

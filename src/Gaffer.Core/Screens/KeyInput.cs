@@ -4,13 +4,14 @@ namespace Gaffer.Screens;
 
 /// <summary>
 /// The keyboard: the host forwards key names ("Escape", "Enter", "Tab", "BackTab", "Up", "Down", "Left",
-/// "Right", "Space", "P", "F", "D", "B", "A", "1", "2", "3") and each becomes the press or drag a player
+/// "Right", "Space", "P", "F", "D", "B", "A", "1", "2", "3", and a gamepad's "TacticDown", "TacticUp",
+/// "SpeedDown", "SpeedUp") and each becomes the press or drag a player
 /// would make on the screen in front. Tab and the arrows move a focus through the front screen's buttons in
 /// reading order (BackTab, Up and Left backwards); where a screen browses (team choice), Left and Right
 /// press its previous and next buttons instead. Enter presses the focused button, or without one the
 /// screen's confirm button; Escape presses its back or close button. On the match screen Space starts the
 /// match and then pauses and resumes it, P pauses and resumes, F finishes it now, D, B and A set the
-/// tactic and 1, 2, 3 the speed.
+/// tactic and 1, 2, 3 the speed; TacticDown and TacticUp, SpeedDown and SpeedUp move them a stop.
 /// </summary>
 public sealed class KeyInput : Component
 {
@@ -52,6 +53,11 @@ public sealed class KeyInput : Component
             ["1"] = () => Set(speedSlider, 0),
             ["2"] = () => Set(speedSlider, 1),
             ["3"] = () => Set(speedSlider, 2),
+            // A gamepad's shoulders and triggers step the tactic and the speed.
+            ["TacticDown"] = () => Step(tacticSlider, -1),
+            ["TacticUp"] = () => Step(tacticSlider, +1),
+            ["SpeedDown"] = () => Step(speedSlider, -1),
+            ["SpeedUp"] = () => Step(speedSlider, +1),
         };
     }
 
@@ -149,6 +155,10 @@ public sealed class KeyInput : Component
     private bool OnMatchScreen() => matchScreen != null && startMatchButton != null && FrontScreen == matchScreen;
 
     private bool Set(Slider? slider, int value) => OnMatchScreen() && slider != null && slider.Drag(value);
+
+    /// <summary>One stop along; nothing at either end.</summary>
+    private bool Step(Slider? slider, int step) =>
+        slider != null && slider.Value + step >= slider.Min && slider.Value + step <= slider.Max && Set(slider, slider.Value + step);
 
     private static bool PressShown(Button? button) => button != null && button.Press();
 }
