@@ -1,8 +1,7 @@
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Match;
-using Gaffer.Runtime;
-using Gaffer.Screens;
+using Gaffer.Services;
 using Gaffer.Testing;
 
 namespace Gaffer.Sim;
@@ -25,14 +24,11 @@ public sealed class MatchSimulator
     public MatchSimulator(string contentFolder, MatchKind kind)
     {
         _kind = kind;
-        // The game's start-up loads the team records once; the matches need no scene after that.
-        var scene = new Scene(QuietServices.Create(_random, contentFolder: contentFolder), s => GameLayout.BuildSingleMatch(s, 0, 1, 0, kind));
-        scene.Tick(1 / 60f);
-        var g = GameParts.Of(scene);
-        if (scene.Find<MatchEngine>()?.startMatchButton.IsShownInHierarchy != true)
-            throw new InvalidOperationException("The match screen did not come up; is the content complete?");
-        _teams = g.TeamList;
-        _tuning = g.Settings.match;
+        // The team records as a career's start-up loads them, once; each match then starts them afresh.
+        var quiet = new QuietServices();
+        var career = new HeadlessCareer(new DirectoryResources(contentFolder ?? ContentFolder.Find(), quiet), _random, new MemoryPreferenceStore(), quiet, quiet);
+        _teams = career.Career.teamList;
+        _tuning = career.Settings.match;
         _rules = new MatchRules(_random) { MaximumHalfLength = _tuning.maximumHalfLength };
         _tally = new MatchTally(_tuning);
     }

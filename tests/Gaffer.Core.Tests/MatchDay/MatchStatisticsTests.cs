@@ -68,6 +68,23 @@ public class MatchStatisticsTests
         Assert.Equal("50%", board.homeValues[3].Text); // no phase yet: an even split
     }
 
+    [Fact]
+    public void ALongListOfScorersBreaksItsLinesBetweenEntriesNeverInsideOne()
+    {
+        var s = new MatchStatistics();
+        foreach (var (minute, name) in new[] { (3, "Van der Berg"), (17, "Ó Súilleabháin"), (44, "De la Cruz"), (58, "Mac an tSaoi"), (90, "Bo") })
+            s.Scored(true, minute, 1, name);
+        var board = StatisticsBoardLayout.Build(new Element("Board"), "Board", 0, 0, 400, 60, 30, 15, ", ");
+        board.Show(s);
+
+        var lines = board.homeScorers.Text.Split('\n');
+        Assert.True(lines.Length > 1, "the list fits one line: make it longer");
+        // Every line is whole entries, and no longer than the board says a line holds.
+        Assert.All(lines, l => Assert.Matches(@"^(\d+' [^,]+)(, \d+' [^,]+)*,?$", l));
+        Assert.All(lines, l => Assert.True(l.Length <= board.scorerLineCharacters, $"\"{l}\" is longer than {board.scorerLineCharacters}"));
+        Assert.Equal(StatisticsBoard.Scorers(s, home: true, ", "), board.homeScorers.Text.Replace(",\n", ", "));
+    }
+
     [Theory]
     [InlineData(1.0f, 0.65f, "65%  −35")]
     [InlineData(0.5f, 0.75f, "75%  +25")]
