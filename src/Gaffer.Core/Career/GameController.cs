@@ -37,6 +37,8 @@ public sealed class GameController
     public FlagList flagList = null!;
     public StarList starList = null!;
     public int playerTeam;
+    /// <summary>A Classic career plays as the game always has; in a Living one the world moves and the opponent manages.</summary>
+    public CareerKind careerKind = CareerKind.Classic;
     public int playerTeamWins;
     public int playerTeamDraws;
     public int playerTeamLosses;
@@ -188,7 +190,7 @@ public sealed class GameController
                 StoreCupResult(ResultCode.Draw, match);
                 break;
             case MatchEventKind.Result:
-                CountAppearances(match.Player.startingLineup);
+                CountAppearances(match.PlayedFor(match.Player));
                 if (e.Side == MatchSide.None)
                 {
                     playerTeamDraws++;
@@ -215,18 +217,19 @@ public sealed class GameController
             case MatchEventKind.ShootoutWon:
                 thisSeasonCupHomePenalties[activeTournamentProgress] = match.HomePenaltiesScored;
                 thisSeasonCupAwayPenalties[activeTournamentProgress] = match.AwayPenaltiesScored;
-                CountAppearances(match.Player.startingLineup);
+                CountAppearances(match.PlayedFor(match.Player));
                 if (IsPlayers(e.Side)) playerTeamWins++;
                 else if (IsPlayers(e.Side == MatchSide.Home ? MatchSide.Away : MatchSide.Home)) playerTeamLosses++;
                 break;
         }
     }
 
-    /// <summary>The five of the lineup played a match.</summary>
-    public void CountAppearances(int[] lineup)
+    /// <summary>The players who played a match: the five of the lineup, and any substitute who came on.</summary>
+    public void CountAppearances(IReadOnlyList<int> lineup)
     {
-        foreach (int q in lineup)
+        for (int i = 0; i < lineup.Count; i++)
         {
+            int q = lineup[i];
             squadMemberSeasonApps[q]++;
             squadMemberAllTimeApps[q]++;
         }
