@@ -12,7 +12,7 @@ namespace Gaffer.Screens;
 public sealed class StatisticsBoard
 {
     // Every shot is on target (the keeper saves it or it goes in), so shots, goals and saves tell it all.
-    public static readonly string[] RowNames = { "Shots", "Goals", "Saves", "Possession", "Territory", "Duels won" };
+    public static readonly string[] RowNames = { "Shots", "Goals", "Saves", "Possession", "Territory", "Duels won", "Substitutions" };
 
     public required Label homeScorers;
     public required Label awayScorers;
@@ -54,6 +54,7 @@ public sealed class StatisticsBoard
             values[3].Text = Percents[MatchStatistics.Share(s.phasesWithBall, home)];
             values[4].Text = Percents[MatchStatistics.Share(s.phasesInAttackingHalf, home)];
             values[5].Text = Count(s.duelsWon[side]);
+            values[6].Text = Count(s.changes[side]);
         }
     }
 
