@@ -168,9 +168,12 @@ public sealed class GafferGame : Game
 
         if (inputChanged) _renderer.DrawWhole();
         bool screenshot = _diagnostics.ScreenshotPending;
-        bool draw = _renderer.DueFrame(_scene.Version, screenshot, canDraw: sized && !resizing);
+        // Nothing is drawn for a minimized or hidden window; the scene goes on.
+        bool hidden = _window.IsHidden;
+        if (hidden) _renderer.Hidden();
+        bool draw = _renderer.DueFrame(_scene.Version, screenshot, canDraw: sized && !resizing && !hidden);
         _diagnostics.AfterSceneFrame(_scene);
-        _clock.NextTickFor(_scene, busy: _renderer.DrawingWhole || inputChanged || screenshot);
+        _clock.NextTickFor(_scene, busy: _renderer.DrawingWhole || inputChanged || screenshot, hidden);
         if (!draw)
         {
             SuppressDraw();

@@ -86,6 +86,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The next frames are drawn whole (the window may hold anything, or input may have changed any of it).</summary>
     public void DrawWhole() => _wholeFrames = Math.Max(_wholeFrames, 2);
 
+    /// <summary>Nothing is drawn while the window is hidden; the first frame once it shows is drawn whole.</summary>
+    public void Hidden() => _redrawAll = true;
+
     /// <summary>
     /// Whether this tick draws: when it may (canDraw) and it must (whole frames due, or asked) or the scene's
     /// version moved. Every visible change of the scene moves its version (tweens and fades too), so a frame

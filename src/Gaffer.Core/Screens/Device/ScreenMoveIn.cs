@@ -3,10 +3,13 @@ using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
 
-/// <summary>Slides its screen in from far to the right, at the screen's own height, each time it is shown.</summary>
+/// <summary>
+/// Slides its screen in from the right, at the screen's own height, each time it is shown. The slide starts just
+/// past the canvas's right edge, so the screen is on the canvas from the slide's first frame.
+/// </summary>
 public sealed class ScreenMoveIn : Component
 {
-    private const float StartX = 3000f;
+    private const float StartX = Scene.CanvasWidth;
 
     public float moveTime = 0.5f;
 
