@@ -12,7 +12,7 @@ public class DeviceUtilityTests
     private readonly Scene _scene = new(HeadlessServices.Create(), null);
 
     [Fact]
-    public void ASlideInStartsAgainJustPastTheCanvassRightEdgeEachTimeTheScreenIsShown()
+    public void ASlideInStartsAgainAtTheCanvassRightEdgeEachTimeTheScreenIsShown()
     {
         var screen = _scene.Root.Add(new Screen("Menu"));
         screen.Y = 40;
@@ -20,22 +20,23 @@ public class DeviceUtilityTests
         _scene.Tick(0.1f);
 
         screen.Show();
-        Assert.Equal(Scene.CanvasWidth, screen.X);
+        Assert.Equal(ScreenMoveIn.StartX, screen.X);
+        Assert.InRange(Scene.CanvasWidth - screen.X, 1f, 1f); // its first column on the canvas from the start
         Assert.Equal(40f, screen.Y);
         _scene.Tick(0.2f);
-        Assert.InRange(screen.X, 1f, Scene.CanvasWidth - 1);
+        Assert.InRange(screen.X, 1f, ScreenMoveIn.StartX - 1);
 
         // Shown again mid-slide: the same start, and it still settles at its own place.
         screen.Hide();
         screen.Show();
-        Assert.Equal(Scene.CanvasWidth, screen.X);
+        Assert.Equal(ScreenMoveIn.StartX, screen.X);
         _scene.RunUntil(() => !_scene.Tween.IsBusy, 2f);
         Assert.Equal(0f, screen.X);
         Assert.Equal(40f, screen.Y);
 
         screen.Hide();
         screen.Show();
-        Assert.Equal(Scene.CanvasWidth, screen.X);
+        Assert.Equal(ScreenMoveIn.StartX, screen.X);
         _scene.RunUntil(() => !_scene.Tween.IsBusy, 2f);
         Assert.Equal(0f, screen.X);
     }

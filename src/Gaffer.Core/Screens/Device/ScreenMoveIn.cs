@@ -4,12 +4,13 @@ using Gaffer.Runtime;
 namespace Gaffer.Screens;
 
 /// <summary>
-/// Slides its screen in from the right, at the screen's own height, each time it is shown. The slide starts just
-/// past the canvas's right edge, so the screen is on the canvas from the slide's first frame.
+/// Slides its screen in from the right, at the screen's own height, each time it is shown. The slide starts at
+/// the canvas's right edge with the screen's first column on the canvas, so even the slide's first frame (drawn
+/// before the eased move has gone a pixel) shows the screen coming, never a blank canvas.
 /// </summary>
 public sealed class ScreenMoveIn : Component
 {
-    private const float StartX = Scene.CanvasWidth;
+    public const float StartX = Scene.CanvasWidth - 1;
 
     public float moveTime = 0.5f;
 
