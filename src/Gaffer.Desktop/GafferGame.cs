@@ -50,6 +50,8 @@ public sealed class GafferGame : Game
     // The scene's keyboard (a single-match scene has none).
     private KeyInput? _keys;
     private volatile bool _closeRequested;
+    // Input came since the last drawn frame: the widgets take it when that frame is drawn.
+    private bool _inputSinceDrawn = true;
 
     /// <summary>dataFolder is null when there is none to be had (dataProblem says why): the game then saves nothing.</summary>
     public GafferGame(HostOptions options, string? dataFolder, string? dataProblem, FileLog log, Stopwatch sinceStart)
@@ -166,7 +168,11 @@ public sealed class GafferGame : Game
         _input.ForwardKeys(_keys, _log);
         _scene.Update((float)(elapsed * _options.TimeScale));
 
-        if (inputChanged) _renderer.DrawWhole();
+        if (inputChanged)
+        {
+            _renderer.DrawWhole();
+            _inputSinceDrawn = true;
+        }
         bool screenshot = _diagnostics.ScreenshotPending;
         // Nothing is drawn for a minimized or hidden window; the scene goes on.
         bool hidden = _window.IsHidden;
@@ -190,7 +196,10 @@ public sealed class GafferGame : Game
             base.Draw(gameTime);
             return;
         }
-        bool first = _renderer.Draw(_scene);
+        var pp = GraphicsDevice.PresentationParameters;
+        var pointer = Letterbox.ToCanvas(_input.Pointer, Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight));
+        bool first = _renderer.Draw(_scene, _inputSinceDrawn, pointer);
+        _inputSinceDrawn = false;
         _diagnostics.AfterDrawing(GraphicsDevice, Window, _scene, first);
         base.Draw(gameTime);
         // The frame is on the screen by now: the player does not wait for this.

@@ -6,7 +6,7 @@ namespace Gaffer.Tests.Runtime;
 
 public class TweenerTests
 {
-    private readonly Scene _scene = new(HeadlessServices.Create(), null);
+    private readonly Scene _scene = new(HeadlessServices.Create(), _ => { });
 
     private IEnumerable<Wait> MoveAfter(Element ball, float wait)
     {
