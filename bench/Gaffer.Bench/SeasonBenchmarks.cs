@@ -27,7 +27,7 @@ public class SeasonBenchmarks
         _parts = GameParts.Of(_season.Scene);
         _rulesRandom = new RestartableRandom(1);
         _rulesParts = GameParts.Of(CareerScene.AtPlayMenu(_rulesRandom));
-        _rulesSeason = new RulesSeason(_rulesParts.GameController, _rulesRandom, _rulesParts.Settings.match.maximumHalfLength);
+        _rulesSeason = new RulesSeason(_rulesParts.GameController);
     }
 
     [Benchmark]

@@ -19,8 +19,7 @@ public class SquadScreenBenchmarks
     {
         _scene = CareerScene.AtPlayMenu();
         _g = GameParts.Of(_scene);
-        // Found once: a search by name walks every screen built before the hub, which a click never does.
-        _slot = (Button)_g.Scene.Root.Find("HubSlot3");
+        _slot = _g.SelectLineupHub.lineupButton[3];
     }
 
     /// <summary>A slot card tapped on the hub: the squad list shows and fills its sixteen cards.</summary>

@@ -28,14 +28,11 @@ public class TeamDataBenchmarks
     public TeamStats[] ReadTeamDataIntoRecords()
     {
         var log = new CapturedLog();
-        var services = new GameServices { Random = new SeededRandom(1), Log = log, Resources = new DirectoryResources(_content, log) };
-        TeamStats[] records = null;
-        var scene = new Scene(services, s =>
-        {
-            records = new TeamStats[_teams.Length];
-            for (int i = 0; i < records.Length; i++) records[i] = s.Add(new TeamStats(_teams[i]));
-        });
-        scene.Tick(1 / 60f);
+        var data = new ImportData(new DirectoryResources(_content, log), log);
+        var random = new SeededRandom(1);
+        var records = new TeamStats[_teams.Length];
+        for (int i = 0; i < records.Length; i++) records[i] = new TeamStats(_teams[i], data, random, log);
+        foreach (var r in records) r.Start();
         return records;
     }
 }

@@ -8,6 +8,7 @@ using Gaffer.Desktop.Textures;
 using Gaffer.Desktop.Views;
 using Gaffer.Runtime;
 using Gaffer.Screens;
+using Gaffer.Settings;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
@@ -52,9 +53,14 @@ public sealed class GafferGame : Game
     private volatile bool _closeRequested;
     // Input came since the last drawn frame: the widgets take it when that frame is drawn.
     private bool _inputSinceDrawn = true;
+    private PlayerSettings _settings = null!;
+    private bool _displayChanged;
 
-    /// <summary>dataFolder is null when there is none to be had (dataProblem says why): the game then saves nothing.</summary>
-    public GafferGame(HostOptions options, string? dataFolder, string? dataProblem, FileLog log, Stopwatch sinceStart)
+    /// <summary>
+    /// dataFolder is null when there is none to be had (dataProblem says why): the game then saves nothing. With
+    /// folderInUse (the data folder another copy of the game is playing from) it shows only a message saying so.
+    /// </summary>
+    public GafferGame(HostOptions options, string? dataFolder, string? dataProblem, FileLog log, Stopwatch sinceStart, string? folderInUse = null)
     {
         _options = options;
         _dataFolder = dataFolder;
@@ -64,7 +70,7 @@ public sealed class GafferGame : Game
         // painted when first drawn.
         _sounds = MonoGameAudio.SynthesiseAll();
         if (dataProblem != null) _notices.Set("data-folder", $"Playing without saving: {dataProblem}.");
-        _start = SceneStart.Begin(options, dataFolder, log, _notices, _sounds);
+        _start = SceneStart.Begin(options, dataFolder, folderInUse, log, _notices, _sounds);
         _renderer = new SceneRenderer(log, options.CheckRedraw);
         _clock = new FrameClock(options.TimeScale);
         _window = new WindowPlacement(this, dataFolder, log, sinceStart, _renderer.WindowResized);
@@ -85,7 +91,7 @@ public sealed class GafferGame : Game
     protected override void Initialize()
     {
         base.Initialize();
-        _window.Open();
+        _window.Open(_settings);
     }
 
     protected override void LoadContent()
@@ -102,22 +108,39 @@ public sealed class GafferGame : Game
         _audio = start.Audio;
         _scene = start.Scene;
         _keys = _scene.Find<KeyInput>();
-        _saving = new CareerSaving(start.Prefs, _notices, _log);
+        _saving = new CareerSaving(start.Prefs, start.SettingsStore, _notices, _log);
+        _settings = start.Settings;
         // Before any widget exists: widgets take their looks from the stylesheet when they are made.
         Stylesheet.Current = GameStylesheet.Make(GraphicsDevice, start.Fonts.Get(20));
         MyraEnvironment.MouseInfoGetter = () =>
         {
             var mi = MyraEnvironment.DefaultMouseInfoGetter();
             var pp = GraphicsDevice.PresentationParameters;
-            mi.Position = Letterbox.ToCanvas(_input.ReadPointer(Mouse.GetState()), Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight));
+            var pointer = _input.ReadPointer(Mouse.GetState());
+            if (_input.QuickPressAt is { } pressAt)
+            {
+                mi.IsLeftButtonDown = true;
+                pointer = pressAt;
+            }
+            mi.Position = Letterbox.ToCanvas(pointer, Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight));
             return mi;
         };
+        _input.StartWatching();
         // SDL keeps the display awake while its window exists; the game wants that only while a match runs.
         _scene.Services.DisplaySleep.FollowSystem();
         _sprites = new SpriteLibrary(GraphicsDevice, start.Pictures, _log);
         var fonts = start.Fonts;
         _diagnostics.MeterMemory(() => $"{_sprites.Made} of {_sprites.Count} pictures made textures, {fonts.AtlasCount} glyph atlases");
-        _view = new SceneView(new ViewContext(start.Fonts, _sprites, _looks, _log));
+        var viewContext = new ViewContext(start.Fonts, _sprites, _looks, _log) { TextScale = _settings.TextScale };
+        _view = new SceneView(viewContext);
+        _settings.Changed += key =>
+        {
+            if (key == PlayerSettings.DisplayKey) _displayChanged = true;
+            if (key != PlayerSettings.TextSizeKey) return;
+            viewContext.TextScale = _settings.TextScale;
+            _view.RebuildAll();
+            _log.Info($"Text size {PlayerSettings.TextSizeNames[_settings.TextSize]}");
+        };
         _renderer.Load(GraphicsDevice, _view);
         _log.Info($"Content from {start.Content}, data in {_dataFolder}, {_sprites.Count} pictures to paint, ready {_sinceStart.ElapsedMilliseconds} ms after start");
     }
@@ -152,7 +175,13 @@ public sealed class GafferGame : Game
         bool inputChanged = _input.Take();
         _window.KeepPlace();
         bool sized = _window.FollowWindowSize();
-        if (_input.WentDown(Keys.F11)) _window.ToggleFullScreen();
+        if (_input.WentDown(Keys.F11))
+            _settings.Display = _settings.Display == WindowMode.Windowed ? WindowMode.BorderlessFullScreen : WindowMode.Windowed;
+        if (_displayChanged)
+        {
+            _displayChanged = false;
+            _window.Show(_settings.Display);
+        }
         _diagnostics.TakeRequests(_input.WentDown(Keys.F12));
         if (_closeRequested) Exit();
 
@@ -240,6 +269,7 @@ public sealed class GafferGame : Game
 
     protected override void UnloadContent()
     {
+        _input.Dispose();
         _sprites?.Dispose();
         _looks?.Dispose();
         _renderer.Dispose();

@@ -5,7 +5,7 @@ namespace Gaffer.Desktop;
 
 /// <summary>
 /// The host's command line: --time-scale x, --match home,away,player,kind, --seed n, --dev, --screenshot-dir dir,
-/// --log-alloc, --log-memory, --check-redraw, --verbose.
+/// --log-alloc, --log-memory, --check-redraw, --verbose, --version, --help.
 /// Unknown or malformed options are reported in <see cref="Problems"/> and otherwise ignored.
 /// </summary>
 public sealed class HostOptions
@@ -24,7 +24,34 @@ public sealed class HostOptions
     public bool Verbose { get; private set; }
     /// <summary>Set by --check-redraw: every partial frame is compared with a whole redraw (for tests).</summary>
     public bool CheckRedraw { get; private set; }
+    /// <summary>Set by --version: print the game's version and stop.</summary>
+    public bool PrintVersion { get; private set; }
+    /// <summary>Set by --help (or -h): the options are printed and the game does not start.</summary>
+    public bool Help { get; private set; }
     public List<string> Problems { get; } = new();
+
+    public const string Usage = """
+        Usage: Gaffer [options]   (./play [options], or dotnet run --project src/Gaffer.Desktop -- [options])
+
+          --time-scale X         runs the game clock X times as fast (above 0, up to 1000)
+          --dev                  developer mode: a strip on the pre-match screen steps either side through the
+                                 teams and draws random or best lineups for them
+          --match H,A,P,KIND     one match instead of the career: home and away team numbers (0 is the first
+                                 team of content/teamData.csv), the side played (P, one of them) and the kind
+                                 (qualifier, invitation or tournament)
+          --screenshot-dir DIR   F12 saves a PNG of the window there
+          --log-alloc            logs the bytes allocated per frame (every 300 frames)
+          --log-memory           logs where the memory sits every 30 s
+          --seed N               starts the run with random seed N (every run logs its seed)
+          --verbose              shows every log line in the terminal, not only warnings and errors
+          --check-redraw         compares every partial frame with a whole redraw and logs any difference
+          --version              prints the game's version and exits
+          --help, -h             prints this and exits
+
+        The career, the settings and the log live in $XDG_DATA_HOME/gaffer (usually ~/.local/share/gaffer) on
+        Linux, %APPDATA%\Gaffer on Windows and ~/Library/Application Support/Gaffer on macOS; GAFFER_DATA_DIR
+        names another folder. An unknown or malformed option is logged and ignored.
+        """;
 
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
@@ -48,8 +75,8 @@ public sealed class HostOptions
                 case "--match":
                     var m = next();
                     if (m == null) break;
-                    o.Match = SingleMatch.Parse(m);
-                    if (o.Match == null) o.Problems.Add($"--match wants home,away,player,kind (kind qualifier, invitation or tournament), not \"{m}\"");
+                    o.Match = SingleMatch.Parse(m, out var matchProblem);
+                    if (o.Match == null) o.Problems.Add(matchProblem);
                     break;
                 case "--seed":
                     var n = next();
@@ -61,7 +88,12 @@ public sealed class HostOptions
                     o.DeveloperMode = true;
                     break;
                 case "--screenshot-dir":
-                    o.ScreenshotDir = next();
+                    var dir = next();
+                    if (dir == null) break;
+                    // The folder is made when the window opens; a name that can never be one is refused here.
+                    if (string.IsNullOrWhiteSpace(dir)) o.Problems.Add("--screenshot-dir wants a folder, not an empty text");
+                    else if (File.Exists(dir)) o.Problems.Add($"--screenshot-dir wants a folder, but \"{dir}\" is a file");
+                    else o.ScreenshotDir = dir;
                     break;
                 case "--log-alloc":
                     o.LogAllocations = true;
@@ -74,6 +106,12 @@ public sealed class HostOptions
                     break;
                 case "--check-redraw":
                     o.CheckRedraw = true;
+                    break;
+                case "--version":
+                    o.PrintVersion = true;
+                    break;
+                case "--help" or "-h":
+                    o.Help = true;
                     break;
                 default:
                     o.Problems.Add($"Unknown option \"{args[i]}\" ignored");

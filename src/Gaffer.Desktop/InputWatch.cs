@@ -12,8 +12,10 @@ namespace Gaffer.Desktop;
 /// where MonoGame's (global) mouse state keeps the press point; otherwise from MonoGame's, which SDL's lags
 /// behind when the window has just changed size under the pointer.
 /// </summary>
-public sealed class InputWatch
+public sealed class InputWatch : IDisposable
 {
+    private readonly QuickPresses _quickPresses = new();
+    private bool _reportedDown;
     private Point _pointer = new(int.MinValue, int.MinValue);
     private MouseState _mouse;
     private KeyboardState _keys;
@@ -22,6 +24,15 @@ public sealed class InputWatch
 
     /// <summary>The pointer in window pixels, as of the last <see cref="Take"/>.</summary>
     public Point Pointer => _pointer;
+
+    /// <summary>
+    /// Where a press came down that was already released when this frame read the mouse: the interface sees the
+    /// button held there for this one frame and released in the next, so a quick click presses as a held one does.
+    /// </summary>
+    public Point? QuickPressAt { get; private set; }
+
+    /// <summary>Starts catching presses between frames; needs SDL, so call it once the window exists.</summary>
+    public void StartWatching() => _quickPresses.Start();
 
     /// <summary>Reads this frame's input; true when anything differs from the last frame.</summary>
     public bool Take()
@@ -33,6 +44,11 @@ public sealed class InputWatch
             || mouse.LeftButton != _mouse.LeftButton || mouse.RightButton != _mouse.RightButton || mouse.MiddleButton != _mouse.MiddleButton
             || mouse.ScrollWheelValue != _mouse.ScrollWheelValue || mouse.HorizontalScrollWheelValue != _mouse.HorizontalScrollWheelValue
             || keys != _keys;
+        var quick = _quickPresses.Take();
+        bool leftDown = mouse.LeftButton == ButtonState.Pressed;
+        QuickPressAt = !leftDown && !_reportedDown && quick is { } at ? new Point(at.x, at.y) : null;
+        _reportedDown = leftDown || QuickPressAt != null;
+        changed |= QuickPressAt != null;
         _pointer = pointer;
         _mouse = mouse;
         _previousKeys = _keys;
@@ -72,4 +88,6 @@ public sealed class InputWatch
             if (keys.Press(named)) log.Info($"Key pressed: {named}");
         }
     }
+
+    public void Dispose() => _quickPresses.Dispose();
 }

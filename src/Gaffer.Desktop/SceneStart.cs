@@ -7,6 +7,7 @@ using Gaffer.Desktop.Views;
 using Gaffer.Runtime;
 using Gaffer.Screens;
 using Gaffer.Services;
+using Gaffer.Settings;
 
 namespace Gaffer.Desktop;
 
@@ -18,6 +19,8 @@ namespace Gaffer.Desktop;
 /// </summary>
 public sealed class SceneStart
 {
+    public const string SettingsFileName = "settings.json";
+
     private SceneStart() { }
 
     public string Content { get; private init; }
@@ -25,21 +28,26 @@ public sealed class SceneStart
     public GameFonts Fonts { get; private init; }
     public PictureCatalogue Pictures { get; private init; }
     public JsonPreferenceStore Prefs { get; private init; }
+    /// <summary>The player's settings, in a file of their own beside the careers.</summary>
+    public JsonPreferenceStore SettingsStore { get; private init; }
+    public PlayerSettings Settings { get; private init; }
     public FileAnalytics Analytics { get; private init; }
     public MonoGameAudio Audio { get; private init; }
     public Scene Scene { get; private init; }
 
     /// <summary>Starts the work on a thread of its own (the pool's threads are making the sounds meanwhile).</summary>
-    public static Task<SceneStart> Begin(HostOptions options, string dataFolder, ILog log, Notices notices, Task<Dictionary<string, Pcm>> sounds) =>
-        Task.Factory.StartNew(() => Run(options, dataFolder, log, notices, sounds), CancellationToken.None,
+    public static Task<SceneStart> Begin(HostOptions options, string dataFolder, string folderInUse, ILog log, Notices notices, Task<Dictionary<string, Pcm>> sounds) =>
+        Task.Factory.StartNew(() => Run(options, dataFolder, folderInUse, log, notices, sounds), CancellationToken.None,
             TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    private static SceneStart Run(HostOptions options, string dataFolder, ILog log, Notices notices, Task<Dictionary<string, Pcm>> sounds)
+    private static SceneStart Run(HostOptions options, string dataFolder, string folderInUse, ILog log, Notices notices, Task<Dictionary<string, Pcm>> sounds)
     {
         var content = ContentFolder.Find();
         var fonts = GameFonts.Load(content, log, out var fontProblem);
         var pictures = new PictureCatalogue(SpriteLibrary.Painters(content, log));
         var prefs = new JsonPreferenceStore(dataFolder, log);
+        var settingsStore = new JsonPreferenceStore(dataFolder, log, SettingsFileName);
+        var settings = new PlayerSettings(settingsStore);
         var analytics = new FileAnalytics(dataFolder == null ? null : Path.Combine(dataFolder, "analytics.jsonl"), log);
         var audio = new MonoGameAudio(log, sounds);
 
@@ -51,6 +59,7 @@ public sealed class SceneStart
             Random = new SeededRandom(seed),
             Log = log,
             Prefs = prefs,
+            PlayerSettings = settings,
             Resources = new DirectoryResources(content, log),
             Analytics = analytics,
             Audio = audio,
@@ -63,6 +72,10 @@ public sealed class SceneStart
         var match = options.Match;
         Action<Scene> build = fontProblem != null
             ? scene => ContentErrorLayout.Build(scene, fontProblem)
+            : folderInUse != null
+            ? scene => ContentErrorLayout.Build(scene,
+                $"Another copy of Gaffer is already playing from the data folder {folderInUse}. This copy neither plays nor saves anything, so the career there stays as that copy keeps it.",
+                "Gaffer is already running", "Carry on in the other window, or close it and this one and start the game again.")
             : match == null
             ? GameLayout.Build
             : scene => GameLayout.BuildSingleMatch(scene, match.Home, match.Away, match.Player, match.Kind);
@@ -74,6 +87,8 @@ public sealed class SceneStart
             Fonts = fonts,
             Pictures = pictures,
             Prefs = prefs,
+            SettingsStore = settingsStore,
+            Settings = settings,
             Analytics = analytics,
             Audio = audio,
             Scene = built,

@@ -1,5 +1,6 @@
 #nullable disable
 using Gaffer.Runtime;
+using Gaffer.Screens;
 
 namespace Gaffer.Testing;
 
@@ -18,13 +19,14 @@ public sealed class CareerSeason
     public CareerSeason(Scene scene)
     {
         Scene = scene;
-        _playMatch = Find("PlayMatchButton");
-        _kickOff = Find("KickOffButton");
-        _startMatch = Find("StartMatchButton");
-        _returnToMenu = Find("ReturnToMenuButton");
-        _continue = Find("PostMatchContinueButton");
-        _newSeason = Find("NewSeasonButton");
-        _milestoneClose = new[] { Find("TournamentWinCloseButton"), Find("NewYearCloseButton") };
+        var parts = scene.Find<CareerParts>() ?? throw new InvalidOperationException("The scene holds no career");
+        _playMatch = parts.PlayMenu.PlayMatch;
+        _kickOff = parts.PreMatch.KickOff;
+        _startMatch = parts.Match.Engine.startMatchButton;
+        _returnToMenu = parts.Match.Engine.returnToMenuButton;
+        _continue = parts.PostMatchContinue;
+        _newSeason = parts.PlayMenu.NewSeason;
+        _milestoneClose = new[] { parts.Milestones.TournamentWinClose, parts.Milestones.NewYearClose };
     }
 
     public Scene Scene { get; }
@@ -93,7 +95,4 @@ public sealed class CareerSeason
     {
         if (!b.Press()) throw new InvalidOperationException(b.Name + " could not be pressed");
     }
-
-    private Button Find(string name) =>
-        Scene.Root.Find(name) as Button ?? throw new InvalidOperationException("No button " + name);
 }

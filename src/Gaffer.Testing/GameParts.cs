@@ -8,13 +8,14 @@ using Gaffer.Season;
 namespace Gaffer.Testing;
 
 /// <summary>
-/// The parts of a built game scene that tests, tools and benchmarks reach for: screens and controls by the
-/// names the layout gave them, components by their type. Each is looked up once, on first use; a reloaded
+/// The parts of a built game scene that tests, tools and benchmarks reach for: screens and controls as the
+/// layouts returned them, components by their type. Each is looked up once, on first use; a reloaded
 /// scene needs new parts (<see cref="Of"/> makes them when the scene was rebuilt).
 /// </summary>
 public sealed class GameParts
 {
-    private readonly Dictionary<string, object> _found = new();
+    // Each part by its type, and the element it sits on for a component of a type that sits on several.
+    private readonly Dictionary<(Type, Element), object> _found = new();
     private GameSettings _settings;
 
     private GameParts(Scene scene)
@@ -34,9 +35,9 @@ public sealed class GameParts
     public GameSettings Settings => _settings ??= GameSettings.Load(Scene.Services.Resources, Scene.Services.Log, out _);
 
     /// <summary>The career, which every season rule holds.</summary>
-    public GameController GameController => Fixtures?.gameController;
-    public TeamList TeamList => One<TeamList>();
-    public Fixtures Fixtures => One<Fixtures>();
+    public GameController GameController => One<CareerHost>()?.career;
+    public TeamList TeamList => GameController?.teamList;
+    public Fixtures Fixtures => GameController?.fixtures;
     public SaveUserData SaveUserData => GameController?.saveUserData;
     public LoadUserData LoadUserData => GameController?.loadUserData;
     public ScreenFlow Flow => One<ScreenFlow>();
@@ -62,39 +63,42 @@ public sealed class GameParts
     public HintTrigger PlayMenuHintTrigger => On<HintTrigger>(PlayMenuScreen);
     public HintTrigger LineupHubHintTrigger => On<HintTrigger>(LineupHubScreen);
 
-    public Screen StartScreen => Named<Screen>("StartScreen");
-    public Screen TeamChoiceScreen => Named<Screen>("TeamChoiceScreen");
-    public Screen PlayMenuScreen => Named<Screen>("PlayMenuScreen");
-    public Screen SettingsScreen => Named<Screen>("SettingsScreen");
-    public Screen PreMatchScreen => Named<Screen>("PreMatchScreen");
-    public Screen MatchScreen => Named<Screen>("MatchScreen");
-    public Screen PostMatchScreen => Named<Screen>("PostMatchScreen");
-    public Screen LineupHubScreen => Named<Screen>("LineupHubScreen");
-    public Screen SquadListScreen => Named<Screen>("SquadListScreen");
-    public Screen FixturesScreen => Named<Screen>("FixturesScreen");
-    public Screen StatsScreen => Named<Screen>("StatsScreen");
-    public Screen HistoryScreen => Named<Screen>("HistoryScreen");
-    public Screen PlayerProfileScreen => Named<Screen>("PlayerProfileScreen");
-    public Screen PlayMenuHint => Named<Screen>("PlayMenuHint");
-    public Screen LineupHubHint => Named<Screen>("LineupHubHint");
-    public Screen TournamentWinScreen => Named<Screen>("TournamentWinScreen");
-    public Screen ConfirmDialogScreen => Named<Screen>("ConfirmDialogScreen");
+    /// <summary>The parts the career's layouts returned; null in a scene with no career (a single match, the content error screen).</summary>
+    public CareerParts Career => One<CareerParts>();
+    private CareerScreens Screens => Career?.Screens;
 
-    public Button TeamConfirmButton => Named<Button>("ConfirmTeamButton");
-    public Button StartMatchButton => Named<Button>("StartMatchButton");
-    public Button ReturnToMenuButton => Named<Button>("ReturnToMenuButton");
-    public Slider TacticSlider => Named<Slider>("TacticSlider");
-    public Slider SpeedSlider => Named<Slider>("SpeedSlider");
-    public Label StartStatusText => Named<Label>("StartStatus");
+    public Screen StartScreen => Screens?.Start;
+    public Screen TeamChoiceScreen => Screens?.TeamChoice;
+    public Screen PlayMenuScreen => Screens?.PlayMenu;
+    public Screen SettingsScreen => Screens?.Settings;
+    public Screen PreMatchScreen => Screens?.PreMatch;
+    /// <summary>The career's match screen, or a single match's: the screen the engine sits on.</summary>
+    public Screen MatchScreen => Screens?.Match ?? MatchEngine?.element as Screen;
+    public Screen PostMatchScreen => Screens?.PostMatch;
+    public Screen LineupHubScreen => Screens?.LineupHub;
+    public Screen SquadListScreen => Screens?.SquadList;
+    public Screen FixturesScreen => Screens?.Fixtures;
+    public Screen StatsScreen => Screens?.Stats;
+    public Screen HistoryScreen => Screens?.History;
+    public Screen PlayerProfileScreen => Screens?.PlayerProfile;
+    public Screen PlayMenuHint => Screens?.PlayMenuHint;
+    public Screen LineupHubHint => Screens?.LineupHubHint;
+    public Screen TournamentWinScreen => Screens?.TournamentWin;
+    public Screen ConfirmDialogScreen => Screens?.ConfirmDialog;
 
-    private T One<T>() where T : Component => Cached(typeof(T).FullName, () => Scene.Find<T>());
+    public Button TeamConfirmButton => Career?.TeamChoice.Confirm;
+    public Button StartMatchButton => MatchEngine?.startMatchButton;
+    public Button ReturnToMenuButton => MatchEngine?.returnToMenuButton;
+    public Slider TacticSlider => MatchEngine?.tacticSlider;
+    public Slider SpeedSlider => MatchEngine?.phaseDurationSlider;
+    public Label StartStatusText => One<StartScreenStatus>()?.statusText;
+
+    private T One<T>() where T : Component => Cached((typeof(T), null), () => Scene.Find<T>());
 
     private T On<T>(Element element) where T : Component =>
-        Cached(typeof(T).FullName + "@" + element.Name, () => Scene.Components.OfType<T>().FirstOrDefault(c => c.element == element));
+        element == null ? null : Cached((typeof(T), element), () => Scene.Components.OfType<T>().FirstOrDefault(c => c.element == element));
 
-    private T Named<T>(string name) where T : Element => Cached(name, () => Scene.Root.Find(name) as T);
-
-    private T Cached<T>(string key, Func<T> find) where T : class
+    private T Cached<T>((Type, Element) key, Func<T> find) where T : class
     {
         if (_found.TryGetValue(key, out var hit)) return (T)hit;
         var found = find();

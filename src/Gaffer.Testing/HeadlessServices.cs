@@ -1,6 +1,7 @@
 #nullable disable
 using System.Globalization;
 using Gaffer.Services;
+using Gaffer.Settings;
 
 namespace Gaffer.Testing;
 
@@ -8,7 +9,8 @@ namespace Gaffer.Testing;
 public static class HeadlessServices
 {
     /// <summary>Recording services for a headless scene; content defaults to the game's own content folder.</summary>
-    public static GameServices Create(IRandom random = null, IResources resources = null, IPreferenceStore prefs = null, IPictures pictures = null)
+    public static GameServices Create(IRandom random = null, IResources resources = null, IPreferenceStore prefs = null, IPictures pictures = null,
+        IPreferenceStore settings = null)
     {
         var device = new RecordingDevice();
         var log = new CapturedLog();
@@ -17,6 +19,7 @@ public static class HeadlessServices
             Random = random ?? new SeededRandom(1),
             Log = log,
             Prefs = prefs ?? new MemoryPreferenceStore(),
+            PlayerSettings = new PlayerSettings(settings ?? new MemoryPreferenceStore()),
             Resources = resources ?? new DirectoryResources(ContentFolder.Find(), log),
             Analytics = new CapturedAnalytics(),
             Audio = new RecordingAudio(),

@@ -4,9 +4,10 @@ namespace Gaffer.Testing;
 
 public sealed class MemoryResources : IResources
 {
-    private readonly Dictionary<string, string> _texts = new();
+    private readonly Dictionary<string, string?> _texts = new();
 
-    public MemoryResources Set(string name, string text)
+    /// <summary>Sets a resource's text; null makes it one that cannot be read.</summary>
+    public MemoryResources Set(string name, string? text)
     {
         _texts[name] = text;
         return this;

@@ -49,6 +49,7 @@ public sealed class QuietServices : ILog, IAudio, IAnalytics, IDisplaySleep, ILi
     public ISoundSource CreateSource(string name, bool looped = false, float volume = 1f) => new Silence(name) { Volume = volume };
     public bool Paused { get; set; }
     public void StopAll() { }
+    public void SetLevels(float music, float effects) { }
 
     public void LevelStart(int level) { }
     public void LevelComplete(int level) { }

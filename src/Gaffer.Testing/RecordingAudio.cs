@@ -20,6 +20,11 @@ public sealed class RecordingAudio : IAudio
         }
     }
 
+    public (float music, float effects) Levels { get; private set; } = (1f, 1f);
+
+    /// <summary>Kept apart from the calls, so tests of what plays read the same as before volumes existed.</summary>
+    public void SetLevels(float music, float effects) => Levels = (music, effects);
+
     public ISoundSource CreateSource(string name, bool looped = false, float volume = 1f)
     {
         var s = new RecordingSoundSource(name, this) { Volume = volume };

@@ -1,25 +1,18 @@
 using Gaffer.Career;
-using Gaffer.Match;
-using Gaffer.Services;
 
 namespace Gaffer.Testing;
 
 /// <summary>
-/// Plays a career's seasons by its rules alone, with no screen and no ticking: each match set up from the
-/// career's next fixture, played to its end by the match rules with the career recording every step, then the
-/// career's post-match step; the new season as the new-season button starts it. The random numbers are drawn
-/// in the order the screens draw them, so a seed plays the same career either way.
+/// Plays a career's seasons by its rules alone, with no screen and no ticking: each match a whole match day
+/// (begun from the career's next fixture, played to its end, finished), the new season as the new-season button
+/// starts it. The random numbers are drawn in the order the screens draw them, so a seed plays the same career
+/// either way.
 /// </summary>
 public sealed class RulesSeason
 {
     private readonly GameController _career;
-    private readonly MatchRules _match;
 
-    public RulesSeason(GameController career, IRandom random, int maximumHalfLength)
-    {
-        _career = career;
-        _match = new MatchRules(random) { MaximumHalfLength = maximumHalfLength };
-    }
+    public RulesSeason(GameController career) => _career = career;
 
     /// <summary>Run just before each kick-off, for a caller that reads the teams as they start.</summary>
     public Action? BeforeKickOff { get; set; }
@@ -28,23 +21,17 @@ public sealed class RulesSeason
     public int PlayToSeasonEnd()
     {
         int matches = 0;
-        while (!_career.seasonIsOver)
-        {
-            PlayMatch();
-            matches++;
-        }
+        for (; !_career.seasonIsOver; matches++) PlayMatch();
         return matches;
     }
 
-    /// <summary>Plays the next match and takes the career's step after it.</summary>
+    /// <summary>Plays the next match day.</summary>
     public void PlayMatch()
     {
-        var gc = _career;
-        var teams = gc.teamList.teamStats;
-        _match.Reset(teams[gc.currentHomeTeam], teams[gc.currentAwayTeam], gc.PlayerTeamStats, gc.tournamentIsActive);
+        var day = _career.matchDay;
+        day.Begin();
         BeforeKickOff?.Invoke();
-        while (!_match.IsOver) gc.Record(_match.Step(), _match);
-        gc.CompleteMatch(_match.PlayerWon, _match.Drawn);
+        if (day.PlayToEnd() == null) throw new InvalidOperationException("The match day could not finish");
     }
 
     /// <summary>Plays the season and starts the next one; returns the matches played.</summary>

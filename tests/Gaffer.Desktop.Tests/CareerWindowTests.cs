@@ -55,7 +55,8 @@ public class CareerWindowTests
             var prefs = JsonDocument.Parse(File.ReadAllText(Path.Combine(dataDir, "prefs.json"))).RootElement;
             Assert.Equal(1, prefs.GetProperty("playerTeam").GetInt32());
             Assert.Equal((2, 1), (prefs.GetProperty("gameWeek").GetInt32(), prefs.GetProperty("fixtureProgress").GetInt32()));
-            Assert.Equal(1, prefs.GetProperty("Audio Playing").GetInt32());
+            var settings = JsonDocument.Parse(File.ReadAllText(Path.Combine(dataDir, "settings.json"))).RootElement;
+            Assert.Equal(1, settings.GetProperty("Audio Playing").GetInt32());
             Assert.Contains("team_year_progress", File.ReadAllText(Path.Combine(dataDir, "analytics.jsonl")));
 
             using (var again = GameProcess.Start(dataDir, Args))
@@ -63,7 +64,7 @@ public class CareerWindowTests
                 again.WaitForLog("Saved career loaded: the main menu opens", Wait);
                 Shot(again, "career-9-play-menu-after-a-restart");
                 var log = again.ReadLog();
-                Assert.DoesNotContain("team choice opens", log[log.LastIndexOf("Gaffer starting", StringComparison.Ordinal)..]);
+                Assert.DoesNotContain("team choice opens", log[log.LastIndexOf(" starting (time scale", StringComparison.Ordinal)..]);
                 Assert.Empty(again.Problems());
             }
         }

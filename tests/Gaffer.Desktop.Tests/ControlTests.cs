@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Desktop.Tests.Harness;
 
 namespace Gaffer.Desktop.Tests;
@@ -13,7 +12,7 @@ public class ControlTests
         using var game = GameProcess.Start(args: new[] { "--match", "0,1,0,qualifier" });
         // The match screen opens in the frames after the first.
         var until = DateTime.UtcNow.AddSeconds(10);
-        ShownElement slider;
+        ShownElement? slider;
         while ((slider = game.Elements().FirstOrDefault(e => e.Kind == "Slider")) == null && DateTime.UtcNow < until) Thread.Sleep(100);
         Assert.NotNull(slider);
         Assert.Equal("1", slider.Text);

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Desktop.Tests.Harness;
 
 namespace Gaffer.Desktop.Tests;
@@ -77,7 +76,7 @@ public class MatchDayWindowTests
         game.WaitForLog("Screen shown: PlayMenuScreen", Wait);
         GameKeys.Press(game, "Escape"); // the first-time tip
         // A match or two, finished at once, until one has goals on the report.
-        IReadOnlyList<ShownElement> report = null;
+        IReadOnlyList<ShownElement> report = [];
         for (int match = 1; match <= 4; match++)
         {
             GameKeys.Press(game, "Enter");

@@ -22,6 +22,8 @@ Console.WriteLine($"ready {g.GameController.gameYear}");
 // so from then on the loop only waits to be killed.
 while (g.GameController.gameYear < LoadUserData.LastYear)
 {
+    // Each season is closed unplayed: only the saves matter here.
+    g.GameController.seasonIsOver = true;
     g.GameController.AdvanceSeason();
     if (store.SaveIfChanged()) Console.WriteLine($"saved {g.GameController.gameYear}");
 }

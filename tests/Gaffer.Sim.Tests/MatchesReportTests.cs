@@ -7,6 +7,7 @@ public class MatchesReportTests
 {
     private static MatchRecord Match(int home, int away, int homeGoals, int awayGoals, int saves = 0) => new()
     {
+        HomeLineup = [], AwayLineup = [],
         Home = home, Away = away, HomeGoals = homeGoals, AwayGoals = awayGoals,
         HomeShots = homeGoals + saves, AwayShots = awayGoals, Saves = saves, Seconds = 100 + homeGoals,
     };

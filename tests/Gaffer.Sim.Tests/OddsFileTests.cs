@@ -1,4 +1,3 @@
-#nullable disable
 using System.Text.RegularExpressions;
 using Gaffer.Data;
 using Gaffer.Services;
@@ -39,6 +38,9 @@ public class OddsFileTests : IDisposable
         var read = QualifyingOdds.Load(new DirectoryResources(content), log, settings.teams);
         Assert.Empty(log.Warnings);
         Assert.Equal(new[] { 1f, 1f, 0f, 0f }, Enumerable.Range(0, 4).Select(read.Of));
+        // Nations that never qualify never win; each share of wins is one of seasons.
+        Assert.Equal(new[] { 0f, 0f }, new[] { read.WinOf(2), read.WinOf(3) });
+        Assert.All(new[] { read.WinOf(0), read.WinOf(1) }, w => Assert.InRange(w, 0f, 1f));
         Assert.True(float.IsNaN(read.Of(4)));
         Assert.Equal("Favourite", QualifyingOdds.Difficulty(read.Of(0)));
         Assert.Equal("Underdog", QualifyingOdds.Difficulty(read.Of(3)));

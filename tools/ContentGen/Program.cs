@@ -1,4 +1,3 @@
-#nullable disable
 using System.Globalization;
 using Gaffer.ContentGen;
 
@@ -7,12 +6,12 @@ using Gaffer.ContentGen;
 // The output depends on nothing but this code and the trial dials (defaults: the shipped content).
 const string usage = "[content folder] [--shape kd,ka;dd,da;md,ma;fd,fa] [--spread X] [--attack-scale X] [--level-floor X] " +
                      "[--half-length N] [--phases fast,normal,slow] [--display-multiplier X]";
-string folder = null;
+string? folder = null;
 var tuning = ContentTuning.Shipped;
 for (int i = 0; i < args.Length; i++)
 {
-    string value = i + 1 < args.Length ? args[i + 1] : null;
-    ContentTuning dialled = args[i] switch
+    string? value = i + 1 < args.Length ? args[i + 1] : null;
+    ContentTuning? dialled = args[i] switch
     {
         "--shape" when Numbers(value, 8) is { } n => tuning with { Shape = Enumerable.Range(0, 4).Select(g => (n[2 * g], n[2 * g + 1])).ToArray() },
         "--spread" when Numbers(value, 1) is { } n && n[0] < 1 => tuning with { Spread = n[0] },
@@ -49,7 +48,7 @@ Console.WriteLine($"{teams.Length} teams written to {folder}; budgets {budgets.M
 return 0;
 
 // Positive numbers separated by commas or semicolons, exactly as many as asked; null otherwise.
-static double[] Numbers(string text, int count)
+static double[]? Numbers(string? text, int count)
 {
     var parts = (text ?? "").Split(',', ';');
     var numbers = new List<double>();

@@ -1,14 +1,13 @@
-#nullable disable
 namespace Gaffer.Sim;
 
 /// <summary>A whole simulated career of one team.</summary>
 public sealed class CareerRecord
 {
     public int Team;
-    public string Name;
+    public required string Name;
     public int WinsRequired;
     public int Budget;
-    public SeasonRecord[] Seasons;
+    public required SeasonRecord[] Seasons;
 
     /// <summary>The mean condition of the lineup's five players as its matches kicked off.</summary>
     public double MeanKickOffCondition;

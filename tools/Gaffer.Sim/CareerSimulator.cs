@@ -49,7 +49,7 @@ public static class CareerSimulator
         }
         var (playToSeasonEnd, startNewSeason) = policy == LineupPolicy.Rested
             ? ByButtons(new CareerSeason(scene) { BeforeMatch = new RestingManager(scene, g).RestTiredPlayers, BeforeKickOff = DragTactic })
-            : ByRules(new RulesSeason(gc, random, content.Settings.match.maximumHalfLength) { BeforeKickOff = ApplyTactic }, gc);
+            : ByRules(new RulesSeason(gc) { BeforeKickOff = ApplyTactic }, gc);
         var record = new CareerRecord
         {
             Team = team,
@@ -77,14 +77,14 @@ public static class CareerSimulator
 
     private static (Func<int>, Action) ByButtons(CareerSeason season) => (season.PlayToSeasonEnd, season.StartNewSeason);
 
-    private static (Func<int>, Action) ByRules(RulesSeason season, GameController career) => (season.PlayToSeasonEnd, career.AdvanceSeason);
+    private static (Func<int>, Action) ByRules(RulesSeason season, GameController career) => (season.PlayToSeasonEnd, () => career.AdvanceSeason());
 
     /// <summary>From the team shown first, the next-team button until the team is shown, then the confirm button.</summary>
     private static void ChooseTeam(Scene scene, GameParts g, int team)
     {
         if (!scene.RunUntil(() => g.TeamConfirmButton?.IsShownInHierarchy == true, 5, Frame))
             throw new InvalidOperationException("Team choice did not come up");
-        var next = scene.Root.Find("NextTeamButton") as Button ?? throw new InvalidOperationException("No next-team button");
+        var next = g.Career?.TeamChoice.Next ?? throw new InvalidOperationException("No next-team button");
         for (int presses = 0; g.GameController.playerTeam != team; presses++)
         {
             if (presses > g.Settings.highestSelectableTeamIndex || !next.Press())

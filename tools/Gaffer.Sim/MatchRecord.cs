@@ -1,4 +1,3 @@
-#nullable disable
 namespace Gaffer.Sim;
 
 /// <summary>What one simulated match gave: the score, the shots, the shoot-out, the clock and its length.</summary>
@@ -8,8 +7,8 @@ public sealed class MatchRecord
     public int Home;
     public int Away;
     public bool PlayerIsHome = true;
-    public int[] HomeLineup;
-    public int[] AwayLineup;
+    public required int[] HomeLineup;
+    public required int[] AwayLineup;
     public int HomeGoals;
     public int AwayGoals;
     public int HomeShots;

@@ -20,7 +20,7 @@ public sealed class MatchSimulator
     private readonly MatchKind _kind;
     private readonly TeamList _teams;
     private readonly MatchSettings _tuning;
-    private readonly MatchTally _tally = new();
+    private readonly MatchTally _tally;
 
     public MatchSimulator(string contentFolder, MatchKind kind)
     {
@@ -34,6 +34,7 @@ public sealed class MatchSimulator
         _teams = g.TeamList;
         _tuning = g.Settings.match;
         _rules = new MatchRules(_random) { MaximumHalfLength = _tuning.maximumHalfLength };
+        _tally = new MatchTally(_tuning);
     }
 
     public MatchRecord Play(MatchSetup setup) => Play(setup, Levers.Fresh);
@@ -54,7 +55,7 @@ public sealed class MatchSimulator
         if (levers.Tactic != MatchRules.Balanced && !MatchRules.ApplyTactic(player, levers.Tactic))
             throw new InvalidOperationException($"No tactic {levers.Tactic}");
         _random.Restart(setup.PlaySeed);
-        _tally.Start(_tuning);
+        _tally.Start();
         while (!_rules.IsOver) _tally.Add(_rules.Step());
 
         return new MatchRecord

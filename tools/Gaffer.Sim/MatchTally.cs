@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Data;
 using Gaffer.Match;
 
@@ -11,7 +10,7 @@ namespace Gaffer.Sim;
 /// </summary>
 public sealed class MatchTally
 {
-    private MatchSettings _tuning;
+    private readonly MatchSettings _tuning;
     private int _lastTokens;
 
     public int HomeShots { get; private set; }
@@ -24,9 +23,10 @@ public sealed class MatchTally
     public int CommentaryLines { get; private set; }
     public int LostBallLines { get; private set; }
 
-    public void Start(MatchSettings tuning)
+    public MatchTally(MatchSettings tuning) => _tuning = tuning;
+
+    public void Start()
     {
-        _tuning = tuning;
         HomeShots = AwayShots = Saves = FirstHalfTokens = SecondHalfTokens = Steps = _lastTokens = 0;
         CommentaryLines = LostBallLines = 0;
         Seconds = 0;

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 
 namespace Gaffer.Sim;
@@ -13,7 +12,7 @@ public static class MatchesReport
     private static readonly (int Low, int High)[] GapBuckets = { (1, 3), (4, 10), (11, 25), (26, int.MaxValue) };
 
     public static Report Build(IReadOnlyList<MatchRecord> matches, SimOptions options,
-        IReadOnlyDictionary<Levers, MatchRecord[]> byLevers = null)
+        IReadOnlyDictionary<Levers, MatchRecord[]>? byLevers = null)
     {
         var r = new Report();
         int n = matches.Count;

@@ -5,8 +5,8 @@ using Gaffer.Data;
 namespace Gaffer.Sim;
 
 /// <summary>
-/// The content file of each nation's odds of qualifying (content/odds.json), which the team-choice screen turns
-/// into a difficulty word. Written from a careers run, so it is measured again whenever the content changes.
+/// The content file of each nation's odds of qualifying and of winning the tournament (content/odds.json), which
+/// the team-choice screen shows and turns into a difficulty word. Written from a careers run, so it is measured again whenever the content changes.
 /// </summary>
 public static class OddsFile
 {
@@ -16,21 +16,29 @@ public static class OddsFile
         var text = new StringBuilder();
         text.Append("{\n");
         string lineup = options.Lineup == LineupPolicy.Rested ? "rested" : "default";
-        text.Append("  \"about\": \"Each nation's share of seasons qualified, measured by: dotnet run --project tools/Gaffer.Sim -c Release -- ");
+        text.Append("  \"about\": \"Each nation's share of seasons qualified and of tournaments won, measured by: dotnet run --project tools/Gaffer.Sim -c Release -- ");
         text.Append(Invariant($"careers --seasons {options.Seasons} --seed {options.Seed} --lineup {lineup} --odds content/odds.json\",\n"));
         text.Append(Invariant($"  \"seasons\": {options.Seasons},\n  \"seed\": {options.Seed},\n"));
         text.Append($"  \"lineup\": \"{lineup}\",\n");
-        text.Append("  \"qualify\": {\n");
+        Shares(text, "qualify", byTeam, c => c.QualifyShare, settings);
+        text.Append(",\n");
+        Shares(text, "win", byTeam, c => c.TournamentWinShare, settings);
+        text.Append("\n}\n");
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        File.WriteAllText(path, text.ToString());
+    }
+
+    private static void Shares(StringBuilder text, string name, List<CareerRecord> byTeam, Func<CareerRecord, double> share, GameSettings settings)
+    {
+        text.Append($"  \"{name}\": {{\n");
         for (int i = 0; i < byTeam.Count; i++)
         {
             var c = byTeam[i];
             string comma = i + 1 < byTeam.Count ? "," : "";
-            text.Append(Invariant($"    \"{settings.teams[c.Team]}\": {c.QualifyShare:0.000}{comma}\n"));
+            text.Append(Invariant($"    \"{settings.teams[c.Team]}\": {share(c):0.000}{comma}\n"));
         }
-        text.Append("  }\n}\n");
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        File.WriteAllText(path, text.ToString());
+        text.Append("  }");
     }
 
     private static string Invariant(FormattableString s) => s.ToString(CultureInfo.InvariantCulture);

@@ -43,7 +43,7 @@ public static class Program
                 var progress = new ProgressBar(MatchesRun.MatchCount(options), stderr, !options.Quiet, stderrIsTerminal);
                 (var matches, report) = MatchesRun.Run(options, content, progress);
                 progress.Finish();
-                if (options.Out != null) MatchesRun.WriteCsv(OutFile(options, "matches.csv"), matches);
+                if (options.Out != null) MatchesRun.WriteCsv(OutFile(options.Out, "matches.csv"), matches);
                 detail = FormattableString.Invariant($", {matches.Average(m => m.Steps):0} steps a match");
             }
             else
@@ -54,12 +54,12 @@ public static class Program
                 progress.Finish();
                 if (options.Out != null)
                 {
-                    CareersRun.WriteCsv(OutFile(options, "careers.csv"), careers, content.Settings.tournaments[0].rounds.Length);
-                    QualificationChart.Write(OutFile(options, "qualification.png"), careers, options.Lineup);
+                    CareersRun.WriteCsv(OutFile(options.Out, "careers.csv"), careers, content.Settings.tournaments[0].rounds.Length);
+                    QualificationChart.Write(OutFile(options.Out, "qualification.png"), careers, options.Lineup);
                 }
                 if (options.Odds != null) OddsFile.Write(options.Odds, careers, options, content.Settings);
             }
-            if (options.Out != null) File.WriteAllText(OutFile(options, "summary.csv"), report.SummaryCsv());
+            if (options.Out != null) File.WriteAllText(OutFile(options.Out, "summary.csv"), report.SummaryCsv());
             stdout.Write(report.Text);
             stdout.WriteLine();
             string files = (options.Out != null ? "; files in " + options.Out : "") + (options.Odds != null ? "; odds in " + options.Odds : "");
@@ -74,9 +74,9 @@ public static class Program
         }
     }
 
-    private static string OutFile(SimOptions options, string name)
+    private static string OutFile(string folder, string name)
     {
-        Directory.CreateDirectory(options.Out);
-        return Path.Combine(options.Out, name);
+        Directory.CreateDirectory(folder);
+        return Path.Combine(folder, name);
     }
 }

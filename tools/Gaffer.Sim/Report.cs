@@ -1,4 +1,3 @@
-#nullable disable
 using System.Globalization;
 using System.Text;
 
@@ -27,7 +26,7 @@ public sealed class Report
     }
 
     /// <summary>One figure: a labelled line of the text and one key of the summary.</summary>
-    public void Figure(string key, string label, string shown, string value = null)
+    public void Figure(string key, string label, string shown, string? value = null)
     {
         _text.Append("  ").Append(label.PadRight(LabelWidth)).AppendLine(shown);
         Key(key, value ?? shown);

@@ -26,11 +26,12 @@ public sealed class RestingManager
     {
         _scene = scene;
         _team = g.GameController.PlayerTeamStats;
-        _editLineup = Find("EditLineupButton");
-        _hubBack = Find("HubBack");
-        _listBack = Find("SquadBack");
-        _slots = Enumerable.Range(0, TeamStats.LineupSize).Select(s => Find("HubSlot" + s)).ToArray();
-        _entries = Enumerable.Range(0, TeamStats.SquadSize).Select(i => Find("SquadEntry" + i)).ToArray();
+        var parts = g.Career ?? throw new InvalidOperationException("The scene holds no career");
+        _editLineup = parts.PlayMenu.EditLineup;
+        _hubBack = parts.LineupHub.Back;
+        _listBack = parts.SquadListBack;
+        _slots = parts.LineupHub.Hub.lineupButton;
+        _entries = g.SelectLineupList.squadButton;
     }
 
     /// <summary>Rests the tired; called at the play menu, it leaves the play menu showing again.</summary>
@@ -64,7 +65,4 @@ public sealed class RestingManager
         if (!button.Press()) throw new InvalidOperationException(button.Name + " could not be pressed");
         _scene.Tick(Frame);
     }
-
-    private Button Find(string name) =>
-        _scene.Root.Find(name) as Button ?? throw new InvalidOperationException("No button " + name);
 }

@@ -21,7 +21,7 @@ public sealed class SimContent
     /// <summary>The warnings and errors the game logs while it starts on this content: a damaged file still plays, repaired.</summary>
     public IReadOnlyList<string> Problems { get; }
 
-    public static SimContent Load(string folder)
+    public static SimContent Load(string? folder)
     {
         folder ??= ContentFolder.Find();
         var log = new QuietServices();

@@ -1,4 +1,3 @@
-#nullable disable
 using System.Globalization;
 using Gaffer.Career;
 
@@ -72,9 +71,10 @@ public sealed class SimOptions
     public Levers Levers => new(Tactic, Condition);
     public int Seed = 1;
     public int Threads = Environment.ProcessorCount;
-    public string Content;
-    public string Out;
-    public string Odds;
+    // Null when not given: the game's content, and no files written.
+    public string? Content;
+    public string? Out;
+    public string? Odds;
     public bool Quiet;
     public bool ShowHelp;
 
@@ -98,7 +98,8 @@ public sealed class SimOptions
         }
         for (; i < args.Count; i++)
         {
-            string name = args[i], value = null;
+            string name = args[i];
+            string? value = null;
             int eq = name.IndexOf('=');
             if (name.StartsWith("--") && eq > 0)
             {

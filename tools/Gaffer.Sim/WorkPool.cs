@@ -1,4 +1,3 @@
-#nullable disable
 namespace Gaffer.Sim;
 
 /// <summary>
@@ -15,7 +14,7 @@ public static class WorkPool
     {
         var results = new TResult[count];
         int next = -1;
-        Exception failure = null;
+        Exception? failure = null;
         var workers = new Thread[Math.Clamp(threads, 1, Math.Max(1, count))];
         for (int w = 0; w < workers.Length; w++)
         {

@@ -28,6 +28,8 @@ public sealed class GameController
 
     public SaveUserData saveUserData = null!;
     public LoadUserData loadUserData = null!;
+    /// <summary>The only way a match moves the career on: begun, stepped, finished once.</summary>
+    public MatchDay matchDay = null!;
     public TeamList teamList = null!;
     public FaceList faceList = null!;
     public FlagList flagList = null!;
@@ -70,6 +72,12 @@ public sealed class GameController
     /// </summary>
     public Milestone milestoneToShow;
 
+    /// <summary>
+    /// The version of the game that last saved this career ("" for one saved before versions were kept). Every
+    /// save writes this game's own version.
+    /// </summary>
+    public string savedByVersion = "";
+
     /// <summary>A new season was drawn (raised before it is saved).</summary>
     public event Action? SeasonStarted;
 
@@ -85,6 +93,15 @@ public sealed class GameController
         thisSeasonCupResults = new int[roundCount];
         thisSeasonCupHomeGoals = new int[roundCount];
         thisSeasonCupAwayGoals = new int[roundCount];
+    }
+
+    /// <summary>
+    /// The team records' start-up step, in team order: each reads its block of the team data, draws a lineup
+    /// and starts fresh. A saved career is loaded after it, so its lineup and condition win.
+    /// </summary>
+    public void StartUp()
+    {
+        foreach (var team in teamList.teamStats) team.Start();
     }
 
     /// <summary>A new career for <see cref="playerTeam"/>: its opening lineup, the first season's fixtures and draw, saved.</summary>
@@ -123,9 +140,10 @@ public sealed class GameController
 
     /// <summary>
     /// What the career keeps of a step of the next match (its sides as set up): the player's scorers, the
-    /// appearances, the result in the fixture's or the round's entry, and the career's totals.
+    /// appearances, the result in the fixture's or the round's entry, and the career's totals. Only the match day
+    /// records, for the match it began.
     /// </summary>
-    public void Record(in MatchEvent e, MatchRules match)
+    internal void Record(in MatchEvent e, MatchRules match)
     {
         switch (e.Kind)
         {
@@ -201,9 +219,10 @@ public sealed class GameController
 
     /// <summary>
     /// The career step of a finished match, once its result is recorded: the next fixture or round, a week
-    /// passing, the end of the tournament; then the next match's sides are set up.
+    /// passing, the end of the tournament; then the next match's sides are set up. Only the match day takes it,
+    /// once per match it finished.
     /// </summary>
-    public CareerStep CompleteMatch(bool won, bool drawn)
+    internal CareerStep CompleteMatch(bool won, bool drawn)
     {
         var step = Step(won, drawn);
         SetUpNextFixture();
@@ -254,9 +273,17 @@ public sealed class GameController
         return drawn ? CareerStep.LeagueDrawn : CareerStep.LeagueLost;
     }
 
-    /// <summary>Starts the next season: new fixtures, draw and computer lineups, season counts reset, fitness restored, saved.</summary>
-    public void AdvanceSeason()
+    /// <summary>
+    /// Starts the next season: new fixtures, draw and computer lineups, season counts reset, fitness restored,
+    /// saved. Refused (false, an error line, nothing changed) before the season is over.
+    /// </summary>
+    public bool AdvanceSeason()
     {
+        if (!seasonIsOver)
+        {
+            _log.Error("New season refused: this season is not over yet");
+            return false;
+        }
         // Kept before the season's counts are reset below.
         history.CloseSeason(this);
         _analytics.LevelComplete(gameYear + 1);
@@ -287,6 +314,7 @@ public sealed class GameController
         SetUpNextFixture();
         SeasonStarted?.Invoke();
         saveUserData.SaveData();
+        return true;
     }
 
     /// <summary>The player has seen the milestone to show (closed it, or left the screen it was on): saved, so it is not shown again.</summary>

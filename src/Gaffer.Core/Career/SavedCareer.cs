@@ -1,5 +1,6 @@
 #nullable enable
 using Gaffer.Data;
+using Gaffer.Services;
 using static Gaffer.Career.SavedKey;
 
 namespace Gaffer.Career;
@@ -11,8 +12,13 @@ namespace Gaffer.Career;
 /// </summary>
 public static class SavedCareer
 {
+    /// <summary>The key of the version that saved the career: a game older than it opens the career read-only.</summary>
+    public const string VersionKey = "savedByVersion";
+
     public static readonly SavedKey[] Keys = new[]
     {
+        // The version that wrote the rest; the store looks at it as it opens, so a newer game's career is never written over.
+        Text(VersionKey, _ => GameVersion.Current, (gc, v) => gc.savedByVersion = v),
         Int("playerTeam", gc => gc.playerTeam, (gc, v) => gc.playerTeam = v),
         Int("playerTeamWins", gc => gc.playerTeamWins, (gc, v) => gc.playerTeamWins = v),
         Int("playerTeamDraws", gc => gc.playerTeamDraws, (gc, v) => gc.playerTeamDraws = v),

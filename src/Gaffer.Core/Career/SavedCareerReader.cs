@@ -37,6 +37,9 @@ public sealed class SavedCareerReader
         return value != 0;
     }
 
+    /// <summary>A text; absent, or a number where a text belongs, reads as "".</summary>
+    public string Text(string key) => _prefs.GetString(key, "");
+
     public int[] Ints(string key) => ArrayCodec.ReadInts(_prefs, _log, key);
 
     public float[] Floats(string key) => ArrayCodec.ReadFloats(_prefs, _log, key);

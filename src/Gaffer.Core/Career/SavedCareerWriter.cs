@@ -33,6 +33,8 @@ public sealed class SavedCareerWriter
 
     public void Flag(string key, bool value) => _prefs.SetInt(key, value ? 1 : 0);
 
+    public void Text(string key, string value) => _prefs.SetString(key, value);
+
     public void Ints(string key, ReadOnlySpan<int> values) => _prefs.SetString(key, Text(key, values, ArrayCodec.IntKind));
 
     public void Floats(string key, float[] values) => _prefs.SetString(key, Text(key, MemoryMarshal.Cast<float, int>(values.AsSpan()), ArrayCodec.FloatKind));

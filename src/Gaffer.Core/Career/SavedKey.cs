@@ -27,6 +27,9 @@ public sealed class SavedKey
     public static SavedKey Flag(string key, Func<GameController, bool> get, Action<GameController, bool> set, Action<CareerRepair>? repair = null) =>
         new(key, (gc, w) => w.Flag(key, get(gc)), (gc, r) => set(gc, r.Flag(key)), repair);
 
+    public static SavedKey Text(string key, Func<GameController, string> get, Action<GameController, string> set, Action<CareerRepair>? repair = null) =>
+        new(key, (gc, w) => w.Text(key, get(gc)), (gc, r) => set(gc, r.Text(key)), repair);
+
     public static SavedKey Ints(string key, Func<GameController, int[]> get, Action<GameController, int[]> set, Action<CareerRepair>? repair = null) =>
         new(key, (gc, w) => w.Ints(key, get(gc)), (gc, r) => set(gc, r.Ints(key)), repair);
 

@@ -1,8 +1,7 @@
-using Gaffer.Runtime;
-
 namespace Gaffer.Career;
 
-public sealed class TournamentList : Component
+/// <summary>The career's tournaments, in the content's order.</summary>
+public sealed class TournamentList
 {
     public TournamentDetails[] tournament = Array.Empty<TournamentDetails>();
 }

@@ -2,7 +2,7 @@ using Gaffer.Runtime;
 
 namespace Gaffer.Data;
 
-public sealed class FaceList : Component
+public sealed class FaceList
 {
     public Sprite[] faceList = Array.Empty<Sprite>();
 }

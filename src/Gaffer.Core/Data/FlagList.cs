@@ -2,7 +2,7 @@ using Gaffer.Runtime;
 
 namespace Gaffer.Data;
 
-public sealed class FlagList : Component
+public sealed class FlagList
 {
     public Sprite[] flagList = Array.Empty<Sprite>();
 }

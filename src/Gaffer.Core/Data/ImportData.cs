@@ -1,5 +1,4 @@
 #nullable disable
-using Gaffer.Runtime;
 using Gaffer.Services;
 
 namespace Gaffer.Data;
@@ -32,9 +31,6 @@ public sealed class ImportData
         }
         log.Info("- DataContainers Configured:" + containers.Count);
     }
-
-    /// <summary>The scene's registry, read from its resources on first use.</summary>
-    public static ImportData Of(Scene scene) => scene.Shared(s => new ImportData(s.Services.Resources, s.Services.Log));
 
     /// <summary>The first container with exactly this id, or null (with a warning).</summary>
     public ImportedDataContainer GetContainer(string id)

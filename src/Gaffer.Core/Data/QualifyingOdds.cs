@@ -4,59 +4,91 @@ using Gaffer.Services;
 namespace Gaffer.Data;
 
 /// <summary>
-/// Each nation's odds of qualifying for the tournament, as the simulator measured them on this content
-/// (content/odds.json, written by the simulator's careers mode). Team choice turns them into a difficulty word.
+/// Each nation's odds of qualifying for the tournament and of winning it, as the simulator measured them on this
+/// content (content/odds.json, written by the simulator's careers mode). Team choice shows them and turns them
+/// into a difficulty word.
 /// </summary>
 public sealed class QualifyingOdds
 {
     public const string ResourceName = "odds";
 
-    private readonly float[] _byTeam;
+    private readonly float[] _qualify;
+    private readonly float[] _win;
 
-    private QualifyingOdds(float[] byTeam) => _byTeam = byTeam;
+    private QualifyingOdds(float[] qualify, float[] win)
+    {
+        _qualify = qualify;
+        _win = win;
+    }
 
     /// <summary>The share of seasons the team qualified in, 0 to 1; NaN when it was not measured.</summary>
-    public float Of(int team) => team >= 0 && team < _byTeam.Length ? _byTeam[team] : float.NaN;
+    public float Of(int team) => At(_qualify, team);
+
+    /// <summary>The share of seasons the team won the tournament in, 0 to 1; NaN when it was not measured.</summary>
+    public float WinOf(int team) => At(_win, team);
+
+    private static float At(float[] shares, int team) => team >= 0 && team < shares.Length ? shares[team] : float.NaN;
 
     /// <summary>Reads the odds for the teams named (in team-index order); a missing or broken file gives no odds and a log line.</summary>
     public static QualifyingOdds Load(IResources resources, ILog log, IReadOnlyList<string> teams)
     {
-        var byTeam = Enumerable.Repeat(float.NaN, teams.Count).ToArray();
+        var qualify = Enumerable.Repeat(float.NaN, teams.Count).ToArray();
+        var win = Enumerable.Repeat(float.NaN, teams.Count).ToArray();
+        var odds = new QualifyingOdds(qualify, win);
         var text = resources.GetText(ResourceName);
         if (text == null)
         {
             log.Info("content/odds.json is missing: team choice shows no difficulty");
-            return new QualifyingOdds(byTeam);
+            return odds;
         }
         try
         {
             using var doc = JsonDocument.Parse(text);
             if (doc.RootElement.ValueKind != JsonValueKind.Object
-                || !doc.RootElement.TryGetProperty("qualify", out var qualify) || qualify.ValueKind != JsonValueKind.Object)
+                || !doc.RootElement.TryGetProperty("qualify", out var qualifyShares) || qualifyShares.ValueKind != JsonValueKind.Object)
             {
                 log.Warning("content/odds.json holds no \"qualify\" object: team choice shows no difficulty");
-                return new QualifyingOdds(byTeam);
+                return odds;
             }
-            for (int t = 0; t < teams.Count; t++)
-            {
-                if (!qualify.TryGetProperty(teams[t], out var value)) continue;
-                if (value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out float share) && share >= 0f && share <= 1f)
-                    byTeam[t] = share;
-                else
-                    log.Warning($"content/odds.json: the odds of {teams[t]} are not a share from 0 to 1; left out");
-            }
+            Read(qualifyShares, "odds", teams, qualify, log);
+            if (doc.RootElement.TryGetProperty("win", out var winShares) && winShares.ValueKind == JsonValueKind.Object)
+                Read(winShares, "odds of winning", teams, win, log);
+            else
+                log.Info("content/odds.json holds no \"win\" object: team choice shows the odds of qualifying only");
         }
         catch (JsonException e)
         {
             log.Warning($"content/odds.json is not valid JSON ({e.Message}): team choice shows no difficulty");
         }
-        return new QualifyingOdds(byTeam);
+        return odds;
     }
 
-    /// <summary>The word for odds of qualifying: Favourite, Contender, Outsider or Underdog; empty when unknown.</summary>
-    public static string Difficulty(float share) =>
-        float.IsNaN(share) ? ""
-        : share >= 0.85f ? "Favourite"
+    private static void Read(JsonElement shares, string what, IReadOnlyList<string> teams, float[] into, ILog log)
+    {
+        for (int t = 0; t < teams.Count; t++)
+        {
+            if (!shares.TryGetProperty(teams[t], out var value)) continue;
+            if (value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out float share) && share >= 0f && share <= 1f)
+                into[t] = share;
+            else
+                log.Warning($"content/odds.json: the {what} of {teams[t]} are not a share from 0 to 1; left out");
+        }
+    }
+
+    /// <summary>
+    /// The word for a nation's odds: Favourite, Contender, Outsider or Underdog; empty when unknown. A nation that
+    /// wins the tournament often is a favourite however it qualifies; without the odds of winning, qualifying decides.
+    /// </summary>
+    public static string Difficulty(float qualify, float win = float.NaN) =>
+        float.IsNaN(qualify) ? ""
+        : float.IsNaN(win) ? ByQualifying(qualify)
+        : win >= 0.10f ? "Favourite"
+        : win >= 0.03f || qualify >= 0.6f ? "Contender"
+        : qualify >= 0.3f ? "Outsider"
+        : "Underdog";
+
+    private static string ByQualifying(float share) =>
+        share >= 0.85f ? "Favourite"
         : share >= 0.6f ? "Contender"
         : share >= 0.3f ? "Outsider"
         : "Underdog";

@@ -1,5 +1,5 @@
 #nullable disable
-using Gaffer.Runtime;
+using Gaffer.Services;
 
 namespace Gaffer.Data;
 
@@ -22,15 +22,15 @@ public static class TeamDataCheck
     private static readonly string[] NameKeys = { "teamName", "teamHomeVenue" };
     private static readonly string[] NameListKeys = { "playerFirstName", "playerSecondName" };
 
-    /// <summary>The first problem, naming the file, or null. Builds the data registry the team records then read.</summary>
-    public static string Problem(string[] teamIds, Scene scene)
+    /// <summary>The first problem, naming the file, or null; <paramref name="data"/> is the registry read from the same resources.</summary>
+    public static string Problem(string[] teamIds, IResources resources, ImportData data)
     {
-        var text = scene.Services.Resources.GetText(ImportData.importNames[0]);
+        var text = resources.GetText(ImportData.importNames[0]);
         if (text == null) return File + " is missing or cannot be read";
         if (string.IsNullOrWhiteSpace(text)) return File + " is empty";
 
         var blocks = new Dictionary<string, ImportedDataContainer>(StringComparer.Ordinal);
-        foreach (var c in ImportData.Of(scene).containers) blocks.TryAdd(c.ID, c);
+        foreach (var c in data.containers) blocks.TryAdd(c.ID, c);
         if (blocks.Count == 0) return File + " holds no team block (its first cell is empty, or it is not the team table)";
 
         var missing = teamIds.Where(id => !blocks.ContainsKey(id)).ToArray();

@@ -1,10 +1,9 @@
-#nullable disable
-using Gaffer.Runtime;
+using Gaffer.Services;
 
 namespace Gaffer.Data;
 
 /// <summary>One national team: identity, money, qualifier target, the fifteen-player squad and the lineup.</summary>
-public sealed class TeamStats : Component
+public sealed class TeamStats
 {
     public const int SquadSize = 15;
     public const int LineupSize = 5;
@@ -12,14 +11,14 @@ public sealed class TeamStats : Component
     /// <summary>The name of the team's object; also the id of its block in the team data file.</summary>
     public string objectName;
 
-    public string teamID;
-    public string teamName;
+    public string teamID = "";
+    public string teamName = "";
     public float teamColorRed;
     public float teamColorGreen;
     public float teamColorBlue;
     public int teamFlagNumber;
     public int teamMatchBudget;
-    public string teamHomeVenue;
+    public string teamHomeVenue = "";
     public int winsRequired;
     public string[] playerFirstName = new string[SquadSize];
     public string[] playerSecondName = new string[SquadSize];
@@ -39,10 +38,27 @@ public sealed class TeamStats : Component
     public int flagCount;
     public int faceCount;
 
+    private readonly ImportData? _teamData;
+    private readonly IRandom? _random;
+    private readonly ILog? _log;
+
+    /// <summary>A record filled by hand: it reads no data file and draws no lineup.</summary>
     public TeamStats(string objectName)
     {
         this.objectName = objectName;
     }
+
+    /// <summary>A career's record: it reads its block of the team data and draws its lineups from the career's random source.</summary>
+    public TeamStats(string objectName, ImportData teamData, IRandom random, ILog log)
+    {
+        this.objectName = objectName;
+        _teamData = teamData;
+        _random = random;
+        _log = log;
+    }
+
+    private IRandom Random => _random ?? throw new InvalidOperationException($"Team record {objectName} was made without a random source");
+    private ILog Log => _log ?? throw new InvalidOperationException($"Team record {objectName} was made without a log");
 
     /// <summary>Draws a random lineup: a keeper, one of 3-6, two different players of 7-10, one of 11-14.</summary>
     public void GenerateLineup()
@@ -66,7 +82,8 @@ public sealed class TeamStats : Component
     public void LoadMyData()
     {
         teamID = objectName;
-        var block = new TeamDataBlock(teamID, ImportData.Of(Scene).GetContainer(teamID), Log);
+        var data = _teamData ?? throw new InvalidOperationException($"Team record {objectName} was made without the team data");
+        var block = new TeamDataBlock(teamID, data.GetContainer(teamID), Log);
         teamName = block.Text("teamName");
         teamColorRed = block.Float("teamColorRed");
         teamColorGreen = block.Float("teamColorGreen");
@@ -104,7 +121,7 @@ public sealed class TeamStats : Component
     }
 
     /// <summary>The start-up step: load, draw a lineup, copy skills, full condition.</summary>
-    public override void Start()
+    public void Start()
     {
         LoadMyData();
         GenerateLineup();

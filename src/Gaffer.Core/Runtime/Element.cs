@@ -149,13 +149,6 @@ public class Element
         }
     }
 
-    public Element? Find(string name)
-    {
-        foreach (var d in Descendants())
-            if (d.Name == name) return d;
-        return null;
-    }
-
     protected void Changed()
     {
         Version++;

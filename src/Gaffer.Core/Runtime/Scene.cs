@@ -13,12 +13,13 @@ public sealed class Scene
     public const float CanvasWidth = 540;
     public const float CanvasHeight = 960;
 
-    private readonly Action<Scene> _build;
+    private readonly Action<Scene>? _build;
     private readonly List<Component> _components = new();
     private readonly Dictionary<Type, object> _shared = new();
     private bool _reloadPending;
 
-    public Scene(GameServices services, Action<Scene> build)
+    /// <summary>A scene the build fills; with none, an empty scene that tests add to.</summary>
+    public Scene(GameServices services, Action<Scene>? build)
     {
         Services = services;
         _build = build;

@@ -13,6 +13,7 @@ public sealed class CareerScreens
     {
         Screen Add(string name, bool visible = false) => root.Add(new Screen(name, visible));
         TeamChoice = Add("TeamChoiceScreen");
+        NationList = Add("NationListScreen");
         PlayMenu = Add("PlayMenuScreen");
         Settings = Add("SettingsScreen");
         PreMatch = Add("PreMatchScreen");
@@ -35,6 +36,7 @@ public sealed class CareerScreens
     }
 
     public Screen TeamChoice { get; }
+    public Screen NationList { get; }
     public Screen PlayMenu { get; }
     public Screen Settings { get; }
     public Screen PreMatch { get; }

@@ -17,7 +17,7 @@ public static class GameLayout
             return;
         }
         // Without the team data every team would be empty: the career must not start on it.
-        problem = TeamDataCheck.Problem(settings.teams, scene);
+        problem = TeamDataCheck.Problem(settings.teams, scene.Services.Resources, SceneTeamData.Of(scene));
         if (problem != null)
         {
             scene.Services.Log.Error(problem);
@@ -29,42 +29,62 @@ public static class GameLayout
 
     /// <summary>
     /// Each part is handed what it needs, so it is built after those. The screens exist from the start; the
-    /// team records are made first, as their start-up steps run in the order they were added (each draws
-    /// random numbers); the keyboard and the click of every button come last, as they cover every screen.
+    /// career's host is added first, as start-up steps run in the order they were added and the career's team
+    /// records draw random numbers before anything else; the keyboard and the click of every button come last, as they cover every screen.
     /// </summary>
     private static void BuildCareer(Scene scene, GameSettings settings)
     {
         var log = scene.Services.Log;
         var screens = new CareerScreens(scene.Root);
-        var gc = ModelLayout.Build(scene, settings);
+        var gc = CareerFactory.Create(settings, SceneTeamData.Of(scene), CareerServices.Of(scene.Services));
+        scene.Add(new CareerHost(gc));
         var (fader, click) = AudioLayout.Build(scene);
         var flow = scene.Add(new ScreenFlow(scene.Root, log));
         var confirmDialog = new ConfirmDialog { screen = screens.ConfirmDialog };
         var computerLineups = scene.Add(new SelectLineups { gameController = gc, teamList = gc.teamList });
 
-        var teamConfirm = TeamChoiceLayout.Build(scene.Services, screens, flow, gc, settings);
-        var (playMenu, deleteKeystore) = PlayMenuLayout.Build(screens, flow, gc);
-        var muteAudio = SettingsLayout.Build(scene, screens, flow, settings.links, confirmDialog, deleteKeystore);
+        var teamChoice = TeamChoiceLayout.Build(scene.Services, screens, flow, gc, settings);
+        var playMenu = PlayMenuLayout.Build(screens, flow, gc);
+        var settingsParts = SettingsLayout.Build(scene, screens, flow, settings.links, confirmDialog, playMenu.DeleteKeystore);
         var preMatch = PreMatchLayout.Build(screens, flow, gc, computerLineups);
-        var engine = MatchScreenLayout.Build(screens.Match, settings.match, gc, scene.Services.Audio, out var matchDay);
-        PostMatchLayout.Build(screens, flow, gc, engine, matchDay);
-        StartScreenLayout.Build(screens, gc, muteAudio, settings.highestSelectableTeamIndex);
+        var match = MatchScreenLayout.Build(screens.Match, settings.match, gc, scene.Services.Audio);
+        var postMatchContinue = PostMatchLayout.Build(screens, flow, gc, match.Engine, match.MatchDay);
+        StartScreenLayout.Build(screens, gc, settingsParts.MuteAudio, settings.highestSelectableTeamIndex);
         var profile = PlayerProfileLayout.Build(screens, flow, gc);
-        var hub = LineupHubLayout.Build(screens, flow, gc, profile);
-        SquadListLayout.Build(screens, flow, gc, hub, profile);
-        FixturesLayout.Build(screens, flow, gc, settings);
-        StatsLayout.Build(screens, flow, gc, profile);
-        HistoryLayout.Build(screens, flow, gc, settings);
-        HintsLayout.Build(screens, flow, gc, teamConfirm);
-        DeveloperPanelLayout.Build(scene, screens.PreMatch, computerLineups, preMatch);
-        MilestoneLayout.Build(screens, flow, gc, playMenu);
-        ConfirmDialogLayout.Build(screens.ConfirmDialog, flow, confirmDialog);
+        var hub = LineupHubLayout.Build(screens, flow, gc, profile.Profile);
+        var squadListBack = SquadListLayout.Build(screens, flow, gc, hub.Hub, profile.Profile);
+        var fixturesBack = FixturesLayout.Build(screens, flow, gc, settings);
+        var statsBack = StatsLayout.Build(screens, flow, gc, profile.Profile);
+        var historyBack = HistoryLayout.Build(screens, flow, gc, settings);
+        var hints = HintsLayout.Build(screens, flow, gc, teamChoice.Confirm);
+        DeveloperPanelLayout.Build(scene, screens.PreMatch, computerLineups, preMatch.Display);
+        var milestones = MilestoneLayout.Build(screens, flow, gc, playMenu.Display);
+        var confirmNo = ConfirmDialogLayout.Build(screens.ConfirmDialog, flow, confirmDialog);
         scene.Add(new ResetEntireGame());
         flow.BringOverlaysToFront();
+        var parts = scene.Add(new CareerParts
+        {
+            Screens = screens,
+            TeamChoice = teamChoice,
+            PlayMenu = playMenu,
+            Settings = settingsParts,
+            PreMatch = preMatch,
+            Match = match,
+            PostMatchContinue = postMatchContinue,
+            Profile = profile,
+            LineupHub = hub,
+            SquadListBack = squadListBack,
+            FixturesBack = fixturesBack,
+            StatsBack = statsBack,
+            HistoryBack = historyBack,
+            Hints = hints,
+            Milestones = milestones,
+            ConfirmNo = confirmNo,
+        });
 
-        DeviceLayout.Build(scene, screens, engine);
-        AudioLayout.WireCrossFades(scene, fader);
-        KeyLayout.Build(scene, screens.Match, engine);
+        DeviceLayout.Build(scene, screens, match.Engine);
+        AudioLayout.WireCrossFades(parts, fader);
+        KeyLayout.Build(scene, parts);
         AudioLayout.AddClickToEveryButton(scene.Root, click);
     }
 

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
@@ -11,52 +10,55 @@ namespace Gaffer.Screens;
 /// </summary>
 public static class KeyLayout
 {
-    private static readonly (string screen, string back, string[] confirm)[] Table =
+    /// <summary>Every screen and overlay the keys act on, with its buttons, taken from the parts the layouts returned.</summary>
+    public static ScreenKeys[] Table(CareerParts p)
     {
-        ("TeamChoiceScreen", null, new[] { "ConfirmTeamButton" }),
-        ("PlayMenuScreen", null, new[] { "PlayMatchButton", "NewSeasonButton" }),
-        ("PreMatchScreen", "PreMatchBackButton", new[] { "KickOffButton" }),
-        ("MatchScreen", "ReturnToMenuButton", new[] { "StartMatchButton", "ReturnToMenuButton" }),
-        ("PostMatchScreen", "PostMatchContinueButton", new[] { "PostMatchContinueButton" }),
-        ("LineupHubScreen", "HubBack", new string[0]),
-        ("SquadListScreen", "SquadBack", new string[0]),
-        ("FixturesScreen", "FixturesBack", new string[0]),
-        ("StatsScreen", "StatsBack", new string[0]),
-        ("HistoryScreen", "HistoryBack", new string[0]),
-        ("SettingsScreen", "SettingsBack", new string[0]),
-        ("PrivacyScreen", "PrivacyBack", new string[0]),
-        ("PlayMenuHint", "PlayMenuHintClose", new[] { "PlayMenuHintClose" }),
-        ("LineupHubHint", "LineupHubHintClose", new[] { "LineupHubHintClose" }),
-        ("NewYearScreen", "NewYearCloseButton", new[] { "NewYearCloseButton" }),
-        ("NewTournamentOverlay", "NewTournamentCloseButton", new[] { "NewTournamentCloseButton" }),
-        ("TournamentWinScreen", "TournamentWinCloseButton", new[] { "TournamentWinCloseButton" }),
-        ("ConfirmDialogScreen", "ConfirmNoButton", new string[0]),
-        ("PlayerProfileScreen", "ProfileCloseButton", new[] { "ProfileCloseButton" }),
-    };
+        var s = p.Screens;
+        var engine = p.Match.Engine;
+        return
+        [
+            new(s.TeamChoice, null, p.TeamChoice.Confirm),
+            new(s.NationList, p.TeamChoice.NationListBack),
+            new(s.PlayMenu, null, p.PlayMenu.PlayMatch, p.PlayMenu.NewSeason),
+            new(s.PreMatch, p.PreMatch.Back, p.PreMatch.KickOff),
+            new(s.Match, engine.returnToMenuButton, engine.startMatchButton, engine.returnToMenuButton),
+            new(s.PostMatch, p.PostMatchContinue, p.PostMatchContinue),
+            new(s.LineupHub, p.LineupHub.Back),
+            new(s.SquadList, p.SquadListBack),
+            new(s.Fixtures, p.FixturesBack),
+            new(s.Stats, p.StatsBack),
+            new(s.History, p.HistoryBack),
+            new(s.Settings, p.Settings.Back),
+            new(p.Settings.Privacy, p.Settings.PrivacyBack),
+            new(s.PlayMenuHint, p.Hints.PlayMenuClose, p.Hints.PlayMenuClose),
+            new(s.LineupHubHint, p.Hints.LineupHubClose, p.Hints.LineupHubClose),
+            new(s.NewYear, p.Milestones.NewYearClose, p.Milestones.NewYearClose),
+            new(s.NewTournamentOverlay, p.Milestones.NewTournamentClose, p.Milestones.NewTournamentClose),
+            new(s.TournamentWin, p.Milestones.TournamentWinClose, p.Milestones.TournamentWinClose),
+            new(s.ConfirmDialog, p.ConfirmNo),
+            new(s.PlayerProfile, p.Profile.Close, p.Profile.Close),
+        ];
+    }
 
-    public static void Build(Scene scene, Screen matchScreen, MatchEngine engine)
+    public static void Build(Scene scene, CareerParts parts)
     {
-        var keys = BuildMatchKeys(scene, matchScreen, engine);
-        foreach (var (screenName, back, confirm) in Table)
+        var keys = BuildMatchKeys(scene, parts.Screens.Match, parts.Match);
+        foreach (var (screen, back, confirm) in Table(parts))
         {
-            var screen = NamedElements.Find<Screen>(scene, screenName);
-            if (screen == null) continue;
-            if (back != null) keys.SetBack(screen, NamedElements.Find<Button>(scene, back));
-            keys.SetConfirm(screen, confirm.Select(name => NamedElements.Find<Button>(scene, name)).ToArray());
+            if (back != null) keys.SetBack(screen, back);
+            keys.SetConfirm(screen, confirm);
         }
-        var teamChoice = NamedElements.Find<Screen>(scene, "TeamChoiceScreen");
-        if (teamChoice != null)
-            keys.SetBrowse(teamChoice, NamedElements.Find<Button>(scene, "PreviousTeamButton"), NamedElements.Find<Button>(scene, "NextTeamButton"));
+        keys.SetBrowse(parts.Screens.TeamChoice, parts.TeamChoice.Previous, parts.TeamChoice.Next);
     }
 
     /// <summary>The keyboard of the match screen alone (a single match has no other screen).</summary>
-    public static KeyInput BuildMatchKeys(Scene scene, Screen matchScreen, MatchEngine engine) => scene.Add(new KeyInput(scene.Root)
+    public static KeyInput BuildMatchKeys(Scene scene, Screen matchScreen, MatchScreenParts match) => scene.Add(new KeyInput(scene.Root)
     {
         matchScreen = matchScreen,
-        startMatchButton = engine.startMatchButton,
-        speedSlider = engine.phaseDurationSlider,
-        tacticSlider = engine.tacticSlider,
-        pauseButton = NamedElements.Find<Button>(scene, "PauseButton"),
-        finishNowButton = NamedElements.Find<Button>(scene, "FinishNowButton"),
+        startMatchButton = match.Engine.startMatchButton,
+        speedSlider = match.Engine.phaseDurationSlider,
+        tacticSlider = match.Engine.tacticSlider,
+        pauseButton = match.Controls.pauseButton,
+        finishNowButton = match.Controls.finishNowButton,
     });
 }

@@ -1,12 +1,21 @@
-#nullable disable
 using Gaffer.Career;
-using Gaffer.Runtime;
+using Gaffer.Services;
 
 namespace Gaffer.Season;
 
 /// <summary>The season's fixture list: one opponent per week, home and away in turn.</summary>
-public sealed class Fixtures : Component
+public sealed class Fixtures
 {
+    private readonly IRandom _random;
+    private readonly ILog _log;
+
+    public Fixtures(GameController gameController, IRandom random, ILog log)
+    {
+        this.gameController = gameController;
+        _random = random;
+        _log = log;
+    }
+
     public GameController gameController;
     public int[] seasonFixtures = Array.Empty<int>();
     public int[] fixtureIsHome = Array.Empty<int>();
@@ -24,13 +33,13 @@ public sealed class Fixtures : Component
     {
         var candidates = TeamDraw.Candidates(StandardMinTeam, StandardMaxTeam, gameController.playerTeam);
         for (int p = 0; p < seasonFixtures.Length; p++)
-            seasonFixtures[p] = TeamDraw.Take(candidates, Random, Log, "qualifier", StandardMinTeam);
+            seasonFixtures[p] = TeamDraw.Take(candidates, _random, _log, "qualifier", StandardMinTeam);
         for (int p = 0; p < fixtureIsHome.Length; p++)
             fixtureIsHome[p] = p % 2 == 0 ? 1 : 0;
 
         var weeks = gameController.invitationalWeek;
-        seasonFixtures[weeks[0]] = Random.Range(InvitationalMinTeam01, InvitationalMaxTeam01 + 1);
-        seasonFixtures[weeks[1]] = Random.Range(InvitationalMinTeam02, InvitationalMaxTeam02 + 1);
-        seasonFixtures[weeks[2]] = Random.Range(InvitationalMinTeam03, InvitationalMaxTeam03 + 1);
+        seasonFixtures[weeks[0]] = _random.Range(InvitationalMinTeam01, InvitationalMaxTeam01 + 1);
+        seasonFixtures[weeks[1]] = _random.Range(InvitationalMinTeam02, InvitationalMaxTeam02 + 1);
+        seasonFixtures[weeks[2]] = _random.Range(InvitationalMinTeam03, InvitationalMaxTeam03 + 1);
     }
 }

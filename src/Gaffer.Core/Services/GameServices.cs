@@ -1,6 +1,7 @@
 #nullable disable
 using System.Globalization;
 using Gaffer.Runtime;
+using Gaffer.Settings;
 
 namespace Gaffer.Services;
 
@@ -9,7 +10,10 @@ public sealed class GameServices
 {
     public IRandom Random { get; init; }
     public ILog Log { get; init; }
+    /// <summary>The career being played.</summary>
     public IPreferenceStore Prefs { get; init; }
+    /// <summary>The player's settings, kept apart from the careers and alive across a rebuilt scene.</summary>
+    public PlayerSettings PlayerSettings { get; init; } = new();
     public IResources Resources { get; init; }
     public IAnalytics Analytics { get; init; }
     public IAudio Audio { get; init; }

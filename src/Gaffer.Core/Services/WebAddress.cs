@@ -6,7 +6,7 @@ namespace Gaffer.Services;
 /// </summary>
 public static class WebAddress
 {
-    public static bool IsOpenable(string address)
+    public static bool IsOpenable(string? address)
     {
         if (string.IsNullOrEmpty(address) || address.StartsWith('-') || address.Any(c => char.IsWhiteSpace(c) || char.IsControl(c))) return false;
         return Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps && uri.Host.Length > 0;

@@ -97,6 +97,18 @@ public sealed class MonoGameAudio : IAudio
         }
     }
 
+    /// <summary>The player's music volume, 0 to 1, times every looped sound's own.</summary>
+    public float MusicLevel { get; private set; } = 1f;
+    /// <summary>The player's effects volume, 0 to 1, times every other sound's own.</summary>
+    public float EffectsLevel { get; private set; } = 1f;
+
+    public void SetLevels(float music, float effects)
+    {
+        MusicLevel = float.IsNaN(music) ? 1f : Math.Clamp(music, 0f, 1f);
+        EffectsLevel = float.IsNaN(effects) ? 1f : Math.Clamp(effects, 0f, 1f);
+        foreach (var s in _sources) s.ApplyVolume();
+    }
+
     public ISoundSource CreateSource(string name, bool looped = false, float volume = 1f)
     {
         var source = new SoundEffectSource(name, Effect(name), looped, volume, this);

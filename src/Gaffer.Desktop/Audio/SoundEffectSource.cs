@@ -38,7 +38,7 @@ public sealed class SoundEffectSource : ISoundSource
         {
             instance = effect.CreateInstance();
             instance.IsLooped = _looped;
-            instance.Volume = _volume;
+            instance.Volume = Heard;
         });
         _instance = instance;
         if (_instance == null) return;
@@ -56,8 +56,16 @@ public sealed class SoundEffectSource : ISoundSource
             var v = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
             if (v == _volume) return;
             _volume = v;
-            if (_instance != null) _audio.Guard(() => _instance.Volume = v);
+            ApplyVolume();
         }
+    }
+
+    /// <summary>The volume the device plays: the source's own times the player's level for its kind.</summary>
+    private float Heard => _volume * (_looped ? _audio.MusicLevel : _audio.EffectsLevel);
+
+    internal void ApplyVolume()
+    {
+        if (_instance != null) _audio.Guard(() => _instance.Volume = Heard);
     }
 
     /// <summary>Silent sources count a looped sound as playing until stopped, a one-shot as over at once.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Gaffer.Runtime;
+using Gaffer.Screens;
 using Gaffer.Services;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -20,6 +21,8 @@ public sealed class HostDiagnostics : IDisposable
     private readonly AllocationMeter? _allocations;
     private MemoryMeter? _memory;
     private bool _playMenuDrawn;
+    private Screen? _playMenu;
+    private int _playMenuGeneration = -1;
 
     /// <param name="wake">Wakes the sleeping game when a request comes in (from any thread).</param>
     public HostDiagnostics(HostOptions options, ILog log, Stopwatch sinceStart, Action wake)
@@ -27,7 +30,7 @@ public sealed class HostDiagnostics : IDisposable
         _log = log;
         _sinceStart = sinceStart;
         _logMemory = options.LogMemory;
-        if (options.ScreenshotDir != null) _screenshots = new Screenshots(options.ScreenshotDir, log, wake);
+        if (options.ScreenshotDir != null) _screenshots = Screenshots.Open(options.ScreenshotDir, log, wake);
         if (options.LogAllocations) _allocations = new AllocationMeter(log);
     }
 
@@ -70,13 +73,15 @@ public sealed class HostDiagnostics : IDisposable
         }
     }
 
-    /// <summary>The screens are the root's children; looked up by index, as this runs every frame until the menu is drawn.</summary>
-    private static bool PlayMenuShown(Scene scene)
+    /// <summary>The career's play menu, looked up once a build of the scene, as this runs every frame until the menu is drawn; a single match has none.</summary>
+    private bool PlayMenuShown(Scene scene)
     {
-        var screens = scene.Root.Children;
-        for (int i = 0; i < screens.Count; i++)
-            if (screens[i].Name == "PlayMenuScreen") return screens[i].IsShownInHierarchy;
-        return false;
+        if (_playMenuGeneration != scene.Generation)
+        {
+            _playMenuGeneration = scene.Generation;
+            _playMenu = scene.Find<CareerParts>()?.Screens.PlayMenu;
+        }
+        return _playMenu?.IsShownInHierarchy == true;
     }
 
     public void EndOfFrame()

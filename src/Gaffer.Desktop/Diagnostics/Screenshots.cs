@@ -27,12 +27,26 @@ public sealed class Screenshots : IDisposable
     private readonly FileSystemWatcher _watcher;
     private volatile bool _asked;
 
+    /// <summary>The screenshots of the folder, made if need be; null (and a warning) when it cannot be had.</summary>
+    public static Screenshots Open(string folder, ILog log, Action wake = null)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetFullPath(folder));
+            return new Screenshots(folder, log, wake);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            log.Warning($"--screenshot-dir \"{folder}\" ignored: the folder cannot be made ({e.Message.TrimEnd('.')})");
+            return null;
+        }
+    }
+
     /// <param name="wake">Called on a watcher thread when a request file appears.</param>
-    public Screenshots(string folder, ILog log, Action wake = null)
+    private Screenshots(string folder, ILog log, Action wake)
     {
         _folder = Path.GetFullPath(folder);
         _log = log;
-        Directory.CreateDirectory(_folder);
         try
         {
             _watcher = new FileSystemWatcher(_folder) { NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastWrite };

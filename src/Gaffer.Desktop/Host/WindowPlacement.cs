@@ -4,6 +4,7 @@ using Gaffer.Desktop.Services;
 using Gaffer.Desktop.Storage;
 using Gaffer.Desktop.Textures;
 using Gaffer.Services;
+using Gaffer.Settings;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -68,8 +69,8 @@ public sealed class WindowPlacement
     /// <summary>True while the window is minimized or hidden: nothing of it can be seen.</summary>
     public bool IsHidden => (Sdl.SDL_GetWindowFlags(Window.Handle) & (Sdl.WindowHidden | Sdl.WindowMinimized)) != 0;
 
-    /// <summary>Gives the opened window its icon, its remembered place and full screen if it was.</summary>
-    public void Open()
+    /// <summary>Gives the opened window its icon, its remembered place and the player's display setting.</summary>
+    public void Open(PlayerSettings player)
     {
         SetIcon();
         if (_settings.X.HasValue && _settings.Y.HasValue)
@@ -77,7 +78,9 @@ public sealed class WindowPlacement
             _wantedPlace = _askedPlace = new Point(_settings.X.Value, _settings.Y.Value);
             Window.Position = _askedPlace;
         }
-        if (_settings.FullScreen) ToggleFullScreen();
+        // A window closed in full screen before the display was a setting opens in full screen, as it did.
+        if (!player.Has(PlayerSettings.DisplayKey) && _settings.FullScreen) player.Display = WindowMode.BorderlessFullScreen;
+        Show(player.Display);
     }
 
     /// <summary>The remembered size and place, fitted to the usable area of the display they lie on (else the first).</summary>
@@ -150,18 +153,43 @@ public sealed class WindowPlacement
         return false;
     }
 
-    public void ToggleFullScreen()
+    /// <summary>
+    /// Shows the window as the display setting says: a window at its remembered size, full screen over the desktop
+    /// without a frame, or full screen in the screen's own mode (at the display's current size, so nothing is
+    /// switched that the desktop would have to switch back).
+    /// </summary>
+    public void Show(WindowMode mode)
     {
+        bool full = mode != WindowMode.Windowed, exclusive = mode == WindowMode.FullScreen;
+        if (full == _graphics.IsFullScreen && (!full || exclusive == _graphics.HardwareModeSwitch)) return;
         if (!_graphics.IsFullScreen) _windowedSize = new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
-        _graphics.IsFullScreen = !_graphics.IsFullScreen;
-        if (!_graphics.IsFullScreen)
+        if (_graphics.IsFullScreen && full)
+        {
+            // From one full screen to the other through the window: the engine takes the kind only on the way in.
+            _graphics.IsFullScreen = false;
+            _graphics.ApplyChanges();
+        }
+        _graphics.HardwareModeSwitch = exclusive;
+        _graphics.IsFullScreen = full;
+        if (exclusive)
+        {
+            var screen = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            _graphics.PreferredBackBufferWidth = screen.Width;
+            _graphics.PreferredBackBufferHeight = screen.Height;
+        }
+        else if (!full)
         {
             _graphics.PreferredBackBufferWidth = Math.Max(WindowSettings.MinSide, _windowedSize.X);
             _graphics.PreferredBackBufferHeight = Math.Max(WindowSettings.MinSide, _windowedSize.Y);
         }
         _graphics.ApplyChanges();
         _resized();
-        _log.Info(_graphics.IsFullScreen ? "Full screen on" : "Full screen off");
+        _log.Info(mode switch
+        {
+            WindowMode.Windowed => "Full screen off",
+            WindowMode.BorderlessFullScreen => "Full screen on (borderless)",
+            _ => "Full screen on (exclusive)",
+        });
     }
 
     /// <summary>Stores the window's size and place (the windowed ones while full screen) for the next start.</summary>

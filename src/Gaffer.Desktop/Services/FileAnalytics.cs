@@ -7,7 +7,7 @@ namespace Gaffer.Desktop.Services;
 /// <summary>Progress events as JSON lines in analytics.jsonl in the data folder; nothing leaves the machine.</summary>
 public sealed class FileAnalytics : IAnalytics, IDisposable
 {
-    private readonly StreamWriter? _file;
+    private readonly LineFile? _file;
     private readonly ILog _log;
 
     /// <summary>Events to the file at path; none are kept when path is null (no data folder).</summary>
@@ -15,19 +15,8 @@ public sealed class FileAnalytics : IAnalytics, IDisposable
     {
         _log = log;
         if (path == null) return;
-        if (!Storage.FileKind.IsRegularOrMissing(path))
-        {
-            log.Warning($"Analytics are off: {path} is not a regular file");
-            return;
-        }
-        try
-        {
-            _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Warning($"Analytics are off: could not open {path}: {e.Message}");
-        }
+        _file = LineFile.Open(path, out var problem);
+        if (problem != null) log.Warning($"Analytics are off: {problem}");
     }
 
     public void LevelStart(int level) => Write("level_start", w => w.WriteNumber("level", level));
@@ -53,14 +42,8 @@ public sealed class FileAnalytics : IAnalytics, IDisposable
             body(w);
             w.WriteEndObject();
         }
-        try
-        {
-            _file.WriteLine(System.Text.Encoding.UTF8.GetString(buffer.ToArray()));
-        }
-        catch (IOException e)
-        {
-            _log.Warning($"Could not write an analytics event: {e.Message}");
-        }
+        var failure = _file.WriteLine(System.Text.Encoding.UTF8.GetString(buffer.ToArray()));
+        if (failure != null) _log.Warning($"Analytics are off for the rest of this run: an event could not be written ({failure.TrimEnd('.')})");
     }
 
     public void Dispose() => _file?.Dispose();

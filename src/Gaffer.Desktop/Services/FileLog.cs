@@ -14,7 +14,7 @@ public sealed class FileLog : ILog, IDisposable
     // A log that grew past this at start-up is kept as gaffer.log.1 and a new one begun.
     private const long RotateAtBytes = 2 * 1024 * 1024;
     private readonly object _gate = new();
-    private readonly StreamWriter? _file;
+    private readonly LineFile? _file;
     private readonly TextWriter _console;
     private readonly bool _everyLineToConsole;
 
@@ -22,7 +22,9 @@ public sealed class FileLog : ILog, IDisposable
     /// A log to the file at path (none when path is null), warnings and errors to the console (stderr) too, and
     /// with everyLineToConsole the information lines as well (--verbose; the window tests read them as they come).
     /// </summary>
-    public FileLog(string? path, TextWriter? console = null, bool everyLineToConsole = false)
+    /// A log past its size at start is kept as gaffer.log.1 and a new one begun, unless mayRotate is false (another
+    /// copy of the game is writing to it).
+    public FileLog(string? path, TextWriter? console = null, bool everyLineToConsole = false, bool mayRotate = true)
     {
         FilePath = path;
         _console = console ?? Console.Error;
@@ -36,13 +38,14 @@ public sealed class FileLog : ILog, IDisposable
         }
         try
         {
-            if (File.Exists(path) && new FileInfo(path).Length > RotateAtBytes) File.Move(path, path + ".1", overwrite: true);
-            _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            if (mayRotate && File.Exists(path) && new FileInfo(path).Length > RotateAtBytes) File.Move(path, path + ".1", overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _console.WriteLine($"{Stamp()} warning Could not open the log file {path}: {e.Message}");
+            // Not rotated: the log goes on growing this run.
         }
+        _file = LineFile.Open(path, out var problem);
+        if (problem != null) _console.WriteLine($"{Stamp()} warning The log file: {problem}");
     }
 
     public string? FilePath { get; }
@@ -57,9 +60,22 @@ public sealed class FileLog : ILog, IDisposable
         var line = $"{Stamp()} {level} {Printable((text ?? "").ReplaceLineEndings(" | "))}";
         lock (_gate)
         {
-            if (toConsole) _console.WriteLine(line);
-            try { _file?.WriteLine(line); }
-            catch (IOException) { /* a full disk must not stop the game; stderr still has the line */ }
+            if (toConsole) ToConsole(line);
+            // A full disk or a folder gone must not stop the game: said once on the terminal, then the file is closed.
+            var failure = _file?.WriteLine(line);
+            if (failure != null) ToConsole($"{Stamp()} warning The log file {FilePath} cannot be written ({failure.TrimEnd('.')}); the rest of this run's log goes to the terminal's warnings and errors only");
+        }
+    }
+
+    private void ToConsole(string line)
+    {
+        try
+        {
+            _console.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // A terminal gone away (a closed pipe) takes nothing more.
         }
     }
 

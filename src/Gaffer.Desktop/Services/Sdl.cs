@@ -33,6 +33,37 @@ internal static class Sdl
         [FieldOffset(0)] public uint Type;
     }
 
+    public const uint InitVideo = 0x20;
+
+    [DllImport(Library)]
+    public static extern int SDL_Init(uint flags);
+
+    [DllImport(Library)]
+    public static extern void SDL_QuitSubSystem(uint flags);
+
+    /// <summary>A null value takes the hint back (the environment's setting, if any, then holds).</summary>
+    [DllImport(Library)]
+    public static extern bool SDL_SetHint([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string? value);
+
+    // Both answer a text SDL keeps: it is copied, never freed here.
+    [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static extern IntPtr GetCurrentVideoDriver();
+
+    [DllImport(Library, EntryPoint = "SDL_GetError")]
+    private static extern IntPtr GetError();
+
+    /// <summary>The video driver in use ("x11", "wayland", "offscreen", ...), or null before video is set up.</summary>
+    public static string? SDL_GetCurrentVideoDriver() => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+
+    public static string SDL_GetError() => Marshal.PtrToStringUTF8(GetError()) ?? "";
+
+    /// <summary>Calls the watch for every event as it is queued; the event stays queued.</summary>
+    [DllImport(Library)]
+    public static extern unsafe void SDL_AddEventWatch(delegate* unmanaged<IntPtr, IntPtr, int> filter, IntPtr userData);
+
+    [DllImport(Library)]
+    public static extern unsafe void SDL_DelEventWatch(delegate* unmanaged<IntPtr, IntPtr, int> filter, IntPtr userData);
+
     [DllImport(Library)]
     public static extern void SDL_DisableScreenSaver();
 

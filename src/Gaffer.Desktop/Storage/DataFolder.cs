@@ -3,7 +3,7 @@ namespace Gaffer.Desktop.Storage;
 
 /// <summary>
 /// Where the game keeps its log, analytics, preferences and window settings:
-/// $GAFFER_DATA_DIR when set (tests point it at a fresh folder), else $XDG_DATA_HOME/gaffer or ~/.local/share/gaffer.
+/// $GAFFER_DATA_DIR when set (tests point it at a fresh folder), else the system's own place (<see cref="SystemDataFolder"/>).
 /// </summary>
 public static class DataFolder
 {
@@ -20,19 +20,12 @@ public static class DataFolder
         var dir = Environment.GetEnvironmentVariable(OverrideVariable);
         if (string.IsNullOrWhiteSpace(dir))
         {
-            // DoNotVerify: the default answers "" when the folder does not exist yet (a fresh home).
-            var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-            if (string.IsNullOrEmpty(local))
+            dir = SystemDataFolder.ForThisSystem();
+            if (dir == null)
             {
-                var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
-                if (string.IsNullOrEmpty(home) || !Path.IsPathRooted(home))
-                {
-                    problem = "there is no home folder to keep the career in (HOME is not set)";
-                    return null;
-                }
-                local = Path.Combine(home, ".local", "share");
+                problem = "there is no home folder to keep the career in (HOME is not set)";
+                return null;
             }
-            dir = Path.Combine(local, "gaffer");
         }
         try
         {

@@ -1,12 +1,15 @@
 #nullable disable
 using System.Globalization;
 using System.Text.Json;
+using Gaffer.Career;
 using Gaffer.Services;
 
 namespace Gaffer.Desktop.Storage;
 
 /// <summary>
-/// The preference store as one JSON object in prefs.json: integers as JSON numbers, texts as strings.
+/// The preference store as one JSON object in prefs.json: integers as JSON numbers, texts as strings. Any JSON
+/// number that is a whole value in the integers' range reads as that integer (5, 5.0, 5e0); any other value is
+/// kept as it was written (<see cref="KeptJson"/>): present, but no integer or text to the game.
 /// Changes stay in memory until <see cref="SaveIfChanged"/> (the host calls it at the end of every frame and at
 /// exit), which writes a temporary file in the same folder, flushes it to disk and renames it over the old one,
 /// so a crash leaves either the old or the new file. A prefs.json that is a link is written through to the file
@@ -20,6 +23,9 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     public const int MaxFileBytes = 4 * 1024 * 1024;
 
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    // The keys the game set this run; the others came from the file and are the first to go should it grow too large.
+    private readonly HashSet<string> _set = new(StringComparer.Ordinal);
+    private bool _trimCopyKept;
     private readonly ILog _log;
     private bool _dirty;
     private bool _lastSaveFailed;
@@ -28,15 +34,26 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     // A failing save is tried again this often, not every frame.
     private const int RetryMilliseconds = 1000;
 
-    public JsonPreferenceStore(string folder, ILog log)
+    /// <summary>The store of the named file in the folder (the career's prefs.json unless named).</summary>
+    public JsonPreferenceStore(string folder, ILog log, string fileName = FileName)
     {
         _log = log;
         if (folder == null) return;
-        FilePath = Path.Combine(folder, FileName);
+        FilePath = Path.Combine(folder, fileName);
         DeleteStaleTemporary(FilePath + ".tmp");
         if (WritePath() != FilePath) DeleteStaleTemporary(WritePath() + ".tmp");
         Load();
+        var savedBy = GetString(SavedCareer.VersionKey);
+        if (GameVersion.IsLater(savedBy, GameVersion.Current))
+        {
+            // A newer game may keep what this one cannot read: its file is read, never written, moved or copied.
+            NewerVersion = savedBy;
+            _log.Warning($"{FilePath} was saved by Gaffer {savedBy}, newer than this {GameVersion.Current}: it is opened read-only");
+        }
     }
+
+    /// <summary>The version of the newer game that saved the file, which is then never written; else null.</summary>
+    public string NewerVersion { get; }
 
     /// <summary>prefs.json in the data folder; null for a store in memory only.</summary>
     public string FilePath { get; }
@@ -58,6 +75,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     public void SetInt(string key, int value)
     {
         if (key == null) return;
+        _set.Add(key);
         if (_values.TryGetValue(key, out var old) && old is int i && i == value) return;
         _values[key] = value;
         _dirty = true;
@@ -67,6 +85,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     {
         if (key == null) return false;
         value ??= "";
+        _set.Add(key);
         if (_values.TryGetValue(key, out var old) && old is string s && s == value) return true;
         _values[key] = value;
         _dirty = true;
@@ -86,7 +105,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     /// </summary>
     public bool SaveIfChanged(bool retryAtOnce = false)
     {
-        if (!_dirty || FilePath == null) return true;
+        if (!_dirty || FilePath == null || NewerVersion != null) return true;
         if (_saveBlocked) return false;
         if (_lastSaveFailed && !retryAtOnce && Environment.TickCount64 < _retryAt) return false;
         var target = WritePath();
@@ -94,6 +113,13 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         try
         {
             var data = Serialize();
+            // The folder removed while the game runs: it is made again, or everything played since would be lost.
+            var folder = Path.GetDirectoryName(target)!;
+            if (!Directory.Exists(folder))
+            {
+                Directory.CreateDirectory(folder);
+                _log.Warning($"The folder {folder} was gone; made again to save into");
+            }
             // Whatever was left there (a pipe would block the write) makes way.
             File.Delete(temporary);
             using (var fs = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -142,20 +168,34 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
+    /// <summary>
+    /// The file's bytes, never more than the store reads back: should they be, the keys the game did not set this
+    /// run (another program's, an older version's) are left out, the largest first, each named in the log, after a
+    /// copy of the file as it was is kept. A file still too large with only the game's own keys is not written.
+    /// </summary>
     private byte[] Serialize()
     {
-        using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        var data = PlainJsonWriter.Write(_values.OrderBy(kv => kv.Key, StringComparer.Ordinal));
+        if (data.Length <= MaxFileBytes) return data;
+        var foreign = _values.Where(kv => !_set.Contains(kv.Key))
+            .Select(kv => (kv.Key, Size: PlainJsonWriter.Size(kv.Key, kv.Value))).OrderByDescending(k => k.Size).ToList();
+        long size = data.Length;
+        int dropped = 0;
+        while (size > MaxFileBytes && dropped < foreign.Count) size -= foreign[dropped++].Size;
+        if (size > MaxFileBytes) throw new IOException($"the career would take {data.Length} bytes, more than the {MaxFileBytes} the game reads back");
+        if (!_trimCopyKept)
         {
-            w.WriteStartObject();
-            foreach (var kv in _values.OrderBy(kv => kv.Key, StringComparer.Ordinal))
-            {
-                if (kv.Value is int i) w.WriteNumber(kv.Key, i);
-                else w.WriteString(kv.Key, (string)kv.Value);
-            }
-            w.WriteEndObject();
+            KeepCopy("before-trim");
+            // No copy, no trim: what would be left out is nowhere else.
+            if (_saveBlocked) throw new IOException(SaveProblem);
+            _trimCopyKept = true;
         }
-        return buffer.ToArray();
+        foreach (var (key, bytes) in foreign.Take(dropped))
+        {
+            _values.Remove(key);
+            _log.Warning($"\"{key}\" ({bytes} bytes) left out of {FilePath}: not the game's own, and the file would grow past {MaxFileBytes} bytes");
+        }
+        return PlainJsonWriter.Write(_values.OrderBy(kv => kv.Key, StringComparer.Ordinal));
     }
 
     private void DeleteStaleTemporary(string temporary)
@@ -186,9 +226,16 @@ public sealed class JsonPreferenceStore : IPreferenceStore
             if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the file does not hold a JSON object");
             foreach (var p in doc.RootElement.EnumerateObject())
             {
-                if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var i)) _values[p.Name] = i;
-                else if (p.Value.ValueKind == JsonValueKind.String) _values[p.Name] = p.Value.GetString();
-                else _log.Warning($"{FilePath}: \"{p.Name}\" is neither a whole number nor a text; left out");
+                if (p.Value.ValueKind == JsonValueKind.Number && WholeNumber(p.Value) is int i) _values[p.Name] = i;
+                else if (p.Value.ValueKind == JsonValueKind.String && Text(p.Value) is string text) _values[p.Name] = text;
+                else
+                {
+                    _values[p.Name] = new KeptJson(p.Value.GetRawText());
+                    if (p.Value.ValueKind == JsonValueKind.Number)
+                        _log.Warning($"{FilePath}: \"{p.Name}\" is {Shortened(p.Value.GetRawText())}, not a whole number the game can hold");
+                    else
+                        _log.Info($"{FilePath}: \"{p.Name}\" is neither a whole number nor a text; kept as it is");
+                }
             }
         }
         // InvalidOperationException: a name or text that is not valid UTF-8, found only when it is read.
@@ -198,6 +245,43 @@ public sealed class JsonPreferenceStore : IPreferenceStore
             MoveAside("unreadable", $"Could not read the preferences in {FilePath} ({e.Message})");
         }
     }
+
+    /// <summary>The number as an integer when it is a whole value in range, in whatever form it is written (0.0, 5e0, 1.0E2).</summary>
+    private static int? WholeNumber(JsonElement number) => number.TryGetInt32(out var i) ? i : WholeNumber(number.GetRawText());
+
+    /// <summary>
+    /// Worked out from the digits, not through a binary fraction, so that 2147483647.0000000001 is no whole number
+    /// and 1e-400 no zero. The reader has checked the form: digits, maybe a fraction, maybe an exponent.
+    /// </summary>
+    public static int? WholeNumber(string json)
+    {
+        int e = json.IndexOfAny(new[] { 'e', 'E' });
+        var mantissa = e < 0 ? json : json[..e];
+        if (!int.TryParse(e < 0 ? "0" : json[(e + 1)..], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var exponent)) return null;
+        bool negative = mantissa.StartsWith('-');
+        int dot = mantissa.IndexOf('.');
+        var digits = (dot < 0 ? mantissa : mantissa.Remove(dot, 1)).TrimStart('-').TrimStart('0');
+        if (dot >= 0) exponent -= mantissa.Length - dot - 1;
+        // Trailing zeros move into the exponent, so what is left is the least digits that tell the value.
+        int kept = digits.TrimEnd('0').Length;
+        exponent += digits.Length - kept;
+        digits = digits[..kept];
+        if (digits.Length == 0) return 0;
+        if (exponent < 0 || digits.Length + exponent > 10) return null;
+        long value = long.Parse(digits, CultureInfo.InvariantCulture);
+        for (int k = 0; k < exponent; k++) value *= 10;
+        if (negative) value = -value;
+        return value >= int.MinValue && value <= int.MaxValue ? (int)value : null;
+    }
+
+    /// <summary>The text, or null for one no program could have meant (half a surrogate pair, escaped): that one is kept as written.</summary>
+    private static string Text(JsonElement value)
+    {
+        try { return value.GetString(); }
+        catch (InvalidOperationException) { return null; }
+    }
+
+    private static string Shortened(string text) => text.Length <= 40 ? text : text[..40] + "...";
 
     /// <summary>
     /// The file's bytes without a UTF-8 byte-order mark (an editor's). Only a regular file is opened: a pipe would
@@ -231,25 +315,25 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     {
         _values.Clear();
         _dirty = false;
-        if (FilePath != null && Path.Exists(FilePath)) MoveAside("unusable", $"The preferences in {FilePath} cannot be used ({reason})");
+        if (FilePath != null && NewerVersion == null && Path.Exists(FilePath)) MoveAside("unusable", $"The preferences in {FilePath} cannot be used ({reason})");
     }
 
     /// <summary>The file as last read or saved is copied to prefs.json.&lt;kind&gt;-&lt;time&gt;.</summary>
     public void KeepCopy(string kind)
     {
-        if (!File.Exists(FilePath)) return;
+        if (NewerVersion != null || !File.Exists(FilePath)) return;
         var copy = StampedPath(kind);
         try
         {
             File.Copy(FilePath, copy);
-            _log.Warning($"The preferences in {FilePath} were repaired; the file as it was is kept as {copy}");
+            _log.Warning($"The preferences in {FilePath} are about to change ({kind}); the file as it was is kept as {copy}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Saving now would overwrite the only copy of the career as it was, so this run does not save.
             _saveBlocked = true;
-            SaveProblem = $"no copy of {FilePath} as it was before its repair could be kept ({e.Message.TrimEnd('.')})";
-            _log.Error($"The preferences in {FilePath} were repaired, but no copy of the file as it was could be kept ({e.Message}); this run will not save");
+            SaveProblem = $"no copy of {FilePath} as it was ({kind}) could be kept ({e.Message.TrimEnd('.')})";
+            _log.Error($"The preferences in {FilePath} are about to change ({kind}), but no copy of the file as it was could be kept ({e.Message}); this run will not save");
         }
     }
 

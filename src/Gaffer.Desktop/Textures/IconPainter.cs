@@ -7,13 +7,17 @@ public static class IconPainter
 {
     public const int Size = BadgePainter.BallSize;
 
-    /// <summary>The icon's pixels, row by row, in straight (not premultiplied) alpha as window systems take them.</summary>
-    public static Color[] Paint()
+    /// <summary>
+    /// The icon's pixels at <paramref name="pixels"/> a side (the window's 64 by default), row by row, in straight
+    /// (not premultiplied) alpha as window systems take them.
+    /// </summary>
+    public static Color[] Paint(int pixels = Size)
     {
-        var tile = new Canvas(Size, Size);
+        float scale = pixels / (float)Size;
+        var tile = new Canvas(pixels, pixels, scale);
         tile.Fill((x, y) => Sdf.RoundBox(x, y, 0.5f, 0.5f, Size - 0.5f, Size - 0.5f, 12), new Color(214, 168, 40));
         tile.Fill((x, y) => Sdf.RoundBox(x, y, 3, 3, Size - 3, Size - 3, 10), (x, y) => Shades.Mix(new Color(46, 150, 86), new Color(22, 96, 54), y / Size));
-        var ball = new Canvas(Size, Size);
+        var ball = new Canvas(pixels, pixels, scale);
         BadgePainter.Ball(ball);
         var under = tile.ToPixels();
         var over = ball.ToPixels();

@@ -32,14 +32,14 @@ public sealed class LabelView : ElementView
     protected override void Apply(bool dimmed)
     {
         _label.Text = PlainText(_element.Text);
-        _label.Font = Context.Fonts.Get(_element.FontSize, _element.Bold);
+        _label.Wrap = _element.Wrap;
+        _label.Font = Font();
         var c = _element.Color;
         // A colour the game already faded (a disabled squad entry, a fee it cannot pay) is drawn as the game chose it.
         bool greyOut = dimmed && c.Saturated.A >= 1f;
         _label.TextColor = Colors.Premultiplied(greyOut ? Colors.Disabled(c) with { A = c.A * 0.7f } : c);
         // Myra draws a label inside a disabled button in its style's disabled colour: make that ours too.
         _label.DisabledTextColor = _label.TextColor;
-        _label.Wrap = _element.Wrap;
         _label.TextAlign = _element.Align switch
         {
             TextAlign.Left => TextHorizontalAlignment.Left,
@@ -47,6 +47,33 @@ public sealed class LabelView : ElementView
             _ => TextHorizontalAlignment.Center,
         };
         LayoutText();
+    }
+
+    /// <summary>
+    /// The font at the player's text size. A larger size takes the room its box has: where the text would no longer
+    /// fit (a line wider than the box, wrapped lines taller than it) it grows as far as it fits, never below the
+    /// layout's own size.
+    /// </summary>
+    private FontStashSharp.SpriteFontBase Font()
+    {
+        float size = _element.FontSize * Context.TextScale;
+        var font = Context.Fonts.Get(size, _element.Bold);
+        if (Context.TextScale <= 1f || string.IsNullOrEmpty(_element.Text)) return font;
+        int w = (int)_element.Width, h = (int)_element.Height;
+        while (size > _element.FontSize && !Fits(font, w, h))
+        {
+            size = Math.Max(_element.FontSize, size - 1f);
+            font = Context.Fonts.Get(size, _element.Bold);
+        }
+        return font;
+    }
+
+    private bool Fits(FontStashSharp.SpriteFontBase font, int w, int h)
+    {
+        if (!_element.Wrap) return font.MeasureString(_element.Text).X <= w;
+        _label.Font = font;
+        _label.Width = w;
+        return _label.Measure(new Point(w, 100000)).Y <= h;
     }
 
     /// <summary>

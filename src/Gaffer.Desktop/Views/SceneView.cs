@@ -33,6 +33,9 @@ public sealed class SceneView
         return rebuilt;
     }
 
+    /// <summary>Has the whole tree made anew at the next sync (the text size changed: every text measures again).</summary>
+    public void RebuildAll() => _root = null;
+
     /// <summary>The part of the canvas that changed since the last call.</summary>
     public Microsoft.Xna.Framework.Rectangle TakeDirtyArea() => _context.Dirty.Take();
 

@@ -55,6 +55,8 @@ public sealed class SliderView : ElementView
         _slider.Value = _element.Value;
         _track.Stops = _element.Max - _element.Min + 1;
         _slider.Enabled = _element.Interactable && !dimmed;
+        // The skin draws a disabled slider as an enabled one: it is faded instead.
+        _slider.Opacity = _slider.Enabled ? 1f : 0.35f;
     }
 
     protected override void Layout(int x, int y, int w, int h)

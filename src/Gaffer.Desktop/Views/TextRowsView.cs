@@ -52,10 +52,10 @@ public sealed class TextRowsView : ElementView
             var colour = Colors.Premultiplied(row.Color);
             // Icons always bold, as they are small.
             if (was?.Icon != row.Icon || was?.Color != row.Color)
-                Show(_icons[i], row.Icon, Context.Fonts.Get(_element.FontSize, bold: true), colour);
+                Show(_icons[i], row.Icon, Context.Fonts.Get(_element.FontSize * Context.TextScale, bold: true), colour);
             // Only a new icon can change its size; the text is placed again whatever changed.
             if (was?.Icon != row.Icon) Place(_icons[i], 0, IconWidth, i);
-            Show(_texts[i], LabelView.PlainText(row.Text), Context.Fonts.Get(_element.FontSize, row.Bold), colour);
+            Show(_texts[i], LabelView.PlainText(row.Text), Context.Fonts.Get(_element.FontSize * Context.TextScale, row.Bold), colour);
             _textWidths[i] = _texts[i].Font?.MeasureString(row.Text).X ?? 0;
             Place(_texts[i], IconWidth, TextWidth, i);
         }

@@ -22,6 +22,9 @@ public sealed class ViewContext
     public ButtonLooks Looks { get; }
     public ILog Log { get; }
 
+    /// <summary>The player's text size: how much larger than the layout's own sizes texts are drawn.</summary>
+    public float TextScale { get; set; } = 1f;
+
     /// <summary>What changed on the canvas since the last draw.</summary>
     public DirtyArea Dirty { get; } = new();
 

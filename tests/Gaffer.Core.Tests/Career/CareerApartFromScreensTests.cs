@@ -1,4 +1,3 @@
-#nullable disable
 using System.Reflection;
 using Gaffer.Career;
 using Gaffer.Runtime;
@@ -6,15 +5,30 @@ using Gaffer.Services;
 
 namespace Gaffer.Tests.Career;
 
-/// <summary>The career is a rule: nothing it holds, takes or returns is an element, a sound or a screen's part.</summary>
+/// <summary>
+/// The rules (the team data, the season, the career, the match) live apart from the scene: nothing any of their
+/// types holds, takes or returns is an element, a sound, a scene, a scene component or a screen's part, and none
+/// of them is a component.
+/// </summary>
 public class CareerApartFromScreensTests
 {
+    private static readonly string[] RuleNamespaces = { "Gaffer.Data", "Gaffer.Season", "Gaffer.Career", "Gaffer.Match" };
+
+    public static IEnumerable<object[]> RuleTypes() =>
+        typeof(GameController).Assembly.GetTypes()
+            .Where(t => RuleNamespaces.Contains(t.Namespace) && !t.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute)))
+            .Select(t => new object[] { t });
+
     private static IEnumerable<Type> TypesTouched(Type type)
     {
         const BindingFlags all = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        if (type.BaseType != null) yield return type.BaseType;
         foreach (var f in type.GetFields(all)) yield return f.FieldType;
         foreach (var p in type.GetProperties(all)) yield return p.PropertyType;
-        foreach (var e in type.GetEvents(all)) yield return e.EventHandlerType;
+        foreach (var e in type.GetEvents(all))
+            if (e.EventHandlerType is { } handler) yield return handler;
+        foreach (var c in type.GetConstructors(all))
+            foreach (var p in c.GetParameters()) yield return p.ParameterType;
         foreach (var m in type.GetMethods(all))
         {
             yield return m.ReturnType;
@@ -22,22 +36,26 @@ public class CareerApartFromScreensTests
         }
     }
 
-    private static bool IsScreenSide(Type t)
+    private static bool IsSceneSide(Type t)
     {
-        while (t.HasElementType) t = t.GetElementType();
-        if (t.IsGenericType && t.GetGenericArguments().Any(IsScreenSide)) return true;
-        return typeof(Element).IsAssignableFrom(t) || typeof(ISoundSource).IsAssignableFrom(t) || typeof(IAudio).IsAssignableFrom(t)
-            || t.Namespace is "Gaffer.Screens" or "Gaffer.Layout";
+        while (t.GetElementType() is { } element) t = element;
+        if (t.IsGenericType && t.GetGenericArguments().Any(IsSceneSide)) return true;
+        return typeof(Element).IsAssignableFrom(t) || typeof(Component).IsAssignableFrom(t) || t == typeof(Scene)
+            || typeof(ISoundSource).IsAssignableFrom(t) || typeof(IAudio).IsAssignableFrom(t)
+            || t.Namespace is "Gaffer.Screens";
+    }
+
+    [Fact]
+    public void EveryRuleNamespaceHasTypes()
+    {
+        var namespaces = RuleTypes().Select(r => ((Type)r[0]).Namespace).Distinct();
+        Assert.Equal(RuleNamespaces.Order(), namespaces.Order());
     }
 
     [Theory]
-    [InlineData(typeof(GameController))]
-    [InlineData(typeof(SaveUserData))]
-    [InlineData(typeof(LoadUserData))]
-    [InlineData(typeof(SavedKey))]
-    [InlineData(typeof(CareerRepair))]
-    public void TheCareerReferencesNoScreenType(Type type)
+    [MemberData(nameof(RuleTypes))]
+    public void ARuleReferencesNoSceneType(Type type)
     {
-        Assert.Empty(TypesTouched(type).Where(IsScreenSide).Distinct());
+        Assert.Empty(TypesTouched(type).Where(IsSceneSide).Distinct());
     }
 }

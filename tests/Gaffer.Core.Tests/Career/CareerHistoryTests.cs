@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 using Gaffer.Screens;
@@ -29,12 +28,12 @@ public class CareerHistoryTests
     private sealed class Observed
     {
         public readonly List<Played> Matches = new();
-        public int[] Goals;
-        public int[] Apps;
+        public int[] Goals = [];
+        public int[] Apps = [];
     }
 
     /// <summary>A new career on the test game, three seasons played by the scene's buttons, the fourth begun.</summary>
-    private static (TestGame Game, List<Observed> Seasons) PlayThreeSeasons(MemoryPreferenceStore prefs = null)
+    private static (TestGame Game, List<Observed> Seasons) PlayThreeSeasons(MemoryPreferenceStore? prefs = null)
     {
         var game = new TestGame(prefs: prefs).Start();
         game.Press("ConfirmTeamButton");

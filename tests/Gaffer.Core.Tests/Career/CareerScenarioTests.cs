@@ -18,7 +18,7 @@ public class CareerScenarioTests
         // First run: team choice, sound on.
         Assert.True(g.TeamChoiceScreen.Visible);
         Assert.False(g.StartScreen.Visible);
-        Assert.Equal(1, game.Prefs.GetInt("Audio Playing"));
+        Assert.Equal(1, game.SettingsStore.GetInt("Audio Playing"));
         Assert.False(game.Audio.Paused);
         game.Frame();
         Assert.Equal("Team0", game.Text("TeamChoiceName"));

@@ -23,7 +23,7 @@ public class RulesSeasonTests
         var byButtons = Confirmed(seed);
         var buttons = new CareerSeason(byButtons.Scene);
         var byRules = Confirmed(seed);
-        var rules = new RulesSeason(byRules.Gc, byRules.Services.Random, byRules.G.Settings.match.maximumHalfLength);
+        var rules = new RulesSeason(byRules.Gc);
 
         for (int season = 0; season < 2; season++)
             Assert.Equal(buttons.PlaySeason(), rules.PlaySeason());

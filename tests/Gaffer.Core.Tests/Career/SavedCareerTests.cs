@@ -1,7 +1,7 @@
-#nullable disable
 using System.Security.Cryptography;
 using System.Text;
 using Gaffer.Career;
+using Gaffer.Services;
 using Gaffer.Testing;
 
 namespace Gaffer.Tests.Career;
@@ -20,7 +20,7 @@ public class SavedCareerTests
     };
 
     /// <summary>A career in the middle of its second season, every field holding a value of its own.</summary>
-    public static TestGame MidCareer(MemoryPreferenceStore prefs = null)
+    public static TestGame MidCareer(MemoryPreferenceStore? prefs = null)
     {
         var game = new TestGame(prefs: prefs).Start();
         var gc = game.Gc;
@@ -111,9 +111,31 @@ public class SavedCareerTests
         Assert.True(game.Prefs.HasKey("seasonIsOver"));
     }
 
-    // Every saved text and number of the career, one "key=value" line each in the order they are saved.
+    // Every saved text and number of the career, one "key=value" line each in the order they are saved; but the
+    // version, which changes with every release (its own test pins it).
     private static string SavedText(MemoryPreferenceStore store) =>
-        string.Concat(SavedCareer.Keys.Select(k => $"{k.Key}={store.Values.GetValueOrDefault(k.Key)}\n"));
+        string.Concat(SavedCareer.Keys.Where(k => k.Key != SavedCareer.VersionKey).Select(k => $"{k.Key}={store.Values.GetValueOrDefault(k.Key)}\n"));
+
+    [Fact]
+    public void EverySaveCarriesTheGamesVersionAndACareerSavedBeforeVersionsWereKeptLoadsWithout()
+    {
+        var game = MidCareer();
+        game.Gc.saveUserData.SaveData();
+        Assert.Equal(GameVersion.Current, game.Prefs.GetString(SavedCareer.VersionKey));
+        Assert.Equal(SavedCareer.VersionKey, SavedCareer.Keys[0].Key);
+
+        game.Prefs.SetString(SavedCareer.VersionKey, "0.9.1");
+        game.Gc.loadUserData.LoadData();
+        Assert.Equal("0.9.1", game.Gc.savedByVersion);
+        // A save of this game writes its own version again.
+        game.Gc.saveUserData.SaveData();
+        Assert.Equal(GameVersion.Current, game.Prefs.GetString(SavedCareer.VersionKey));
+
+        game.Prefs.Load(game.Prefs.Values.Where(kv => kv.Key != SavedCareer.VersionKey).ToList());
+        game.Gc.loadUserData.LoadData();
+        Assert.Equal("", game.Gc.savedByVersion);
+        Assert.Empty(game.Log.Errors);
+    }
 
     private static string Sha256(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 

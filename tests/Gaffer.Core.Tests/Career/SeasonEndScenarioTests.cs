@@ -14,7 +14,7 @@ public class SeasonEndScenarioTests
         first.Press("ConfirmTeamButton");
         setup(first.Gc);
         first.Gc.saveUserData.SaveData();
-        var game = new TestGame(prefs: first.Prefs).Start();
+        var game = new TestGame(prefs: first.Prefs, settings: first.SettingsStore).Start();
         game.Frame();
         Assert.True(game.G.PlayMenuScreen.Visible);
         return game;

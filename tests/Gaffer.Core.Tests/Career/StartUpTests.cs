@@ -15,7 +15,7 @@ public class StartUpTests
         var game = new TestGame(prefs: prefs).Start();
         Assert.True(game.G.TeamChoiceScreen.Visible);
         Assert.False(game.G.StartScreen.Visible);
-        Assert.Equal(1, prefs.GetInt("Audio Playing"));
+        Assert.Equal(1, game.SettingsStore.GetInt("Audio Playing"));
         Assert.Equal("resume", game.Audio.Calls.Last(c => c is "pause" or "resume"));
         Assert.True(game.G.MuteAudio.audioPlaying);
         Assert.Equal((0, 1), (game.Gc.gameYear, game.Gc.gameWeek));
@@ -71,6 +71,24 @@ public class StartUpTests
     }
 
     [Fact]
+    public void ACareerWithoutItsTeamIsKeptAsideWholeBeforeANewOneCanBeSavedOverIt()
+    {
+        var career = SavedCareerTests.MidCareer();
+        career.Gc.saveUserData.SaveData();
+        var prefs = career.Prefs;
+        var saved = prefs.Values.Where(kv => kv.Key != "playerTeam").ToDictionary(kv => kv.Key, kv => kv.Value);
+        var withoutTeam = new MemoryPreferenceStore();
+        withoutTeam.Load(saved);
+
+        var game = new TestGame(prefs: withoutTeam).Start();
+
+        Assert.True(game.G.TeamChoiceScreen.Visible);
+        Assert.Contains(game.Log.Errors, e => e.StartsWith("Saved career has no playerTeam"));
+        var (_, kept) = Assert.Single(withoutTeam.SetAsideCopies);
+        Assert.Equal(saved, kept);
+    }
+
+    [Fact]
     public void ATextUnderThePlayerTeamKeyIsAlsoAnUnreadableCareer()
     {
         var prefs = new MemoryPreferenceStore();
@@ -95,7 +113,7 @@ public class StartUpTests
         Assert.True(game.G.SettingsScreen.Visible);
 
         game.G.MuteAudio.Mute();
-        Assert.Equal(0, game.Prefs.GetInt("Audio Playing"));
+        Assert.Equal(0, game.SettingsStore.GetInt("Audio Playing"));
         game.Press("ResetCareerButton");
         game.Press("ConfirmYesButton");
         Assert.False(game.Find<Button>("ConfirmYesButton").Press());
@@ -104,7 +122,7 @@ public class StartUpTests
         game.Frame();
         Assert.Equal(generation + 1, game.Scene.Generation);
         Assert.True(game.G.TeamChoiceScreen.Visible);
-        Assert.Equal(1, game.Prefs.GetInt("Audio Playing"));
+        Assert.Equal(1, game.SettingsStore.GetInt("Audio Playing"));
         Assert.Equal(0, game.Gc.gameYear);
     }
 
@@ -129,8 +147,8 @@ public class StartUpTests
         game.Frame();
         game.Press("SettingsButton");
         game.Press("AudioButton");
-        Assert.Equal(("Audio: Off", 0, true, false), (game.Text("AudioButtonText"), game.Prefs.GetInt("Audio Playing"), game.Audio.Paused, game.G.MuteAudio.audioPlaying));
+        Assert.Equal(("Audio: Off", 0, true, false), (game.Text("AudioButtonText"), game.SettingsStore.GetInt("Audio Playing"), game.Audio.Paused, game.G.MuteAudio.audioPlaying));
         game.Press("AudioButton");
-        Assert.Equal(("Audio: On", 1, false, true), (game.Text("AudioButtonText"), game.Prefs.GetInt("Audio Playing"), game.Audio.Paused, game.G.MuteAudio.audioPlaying));
+        Assert.Equal(("Audio: On", 1, false, true), (game.Text("AudioButtonText"), game.SettingsStore.GetInt("Audio Playing"), game.Audio.Paused, game.G.MuteAudio.audioPlaying));
     }
 }

@@ -38,16 +38,24 @@ public sealed class TestGame
     public static string TeamData() => DataFile.Blocks(Enumerable.Range(0, Teams).Select(i =>
         ($"team{i}", DataFile.Team("Team" + i).Select(kv => kv.key == "teamFlagNumber" ? (kv.key, i.ToString()) : kv).ToArray())).ToArray());
 
-    public TestGame(IRandom random = null, MemoryPreferenceStore prefs = null, string gameJson = null)
+    /// <summary>The game's settings and the team data file of the test content.</summary>
+    public static MemoryResources Content(string gameJson = null) =>
+        new MemoryResources().Set("game", gameJson ?? GameJson()).Set("teamData", TeamData());
+
+    /// <summary>A game on the given career and settings stores; the same stores again are the game restarted.</summary>
+    public TestGame(IRandom random = null, MemoryPreferenceStore prefs = null, string gameJson = null, MemoryPreferenceStore settings = null)
     {
         Prefs = prefs ?? new MemoryPreferenceStore();
-        var resources = new MemoryResources().Set("game", gameJson ?? GameJson()).Set("teamData", TeamData());
-        Services = HeadlessServices.Create(random ?? new SeededRandom(7), resources, Prefs);
+        SettingsStore = settings ?? new MemoryPreferenceStore();
+        var resources = Content(gameJson);
+        Services = HeadlessServices.Create(random ?? new SeededRandom(7), resources, Prefs, settings: SettingsStore);
         Scene = GameLayout.CreateScene(Services);
     }
 
     public GameServices Services { get; }
     public MemoryPreferenceStore Prefs { get; }
+    /// <summary>The player's settings, apart from the career.</summary>
+    public MemoryPreferenceStore SettingsStore { get; }
     public Scene Scene { get; }
     private GameParts _parts;
     public GameParts G => _parts = GameParts.Of(Scene, _parts);

@@ -38,15 +38,11 @@ public class DamagedDataFileProperties
 
     private static TeamStats[] StartTeams(string file)
     {
-        var services = new GameServices
-        {
-            Random = new SeededRandom(3),
-            Log = new CapturedLog(),
-            Resources = new MemoryResources().Set("teamData", file),
-        };
-        TeamStats[] teams = null;
-        var scene = new Scene(services, s => teams = TeamIds.Select(id => s.Add(new TeamStats(id))).ToArray());
-        scene.Tick(1 / 60f);
+        var log = new CapturedLog();
+        var data = new ImportData(new MemoryResources().Set("teamData", file), log);
+        var random = new SeededRandom(3);
+        var teams = TeamIds.Select(id => new TeamStats(id, data, random, log)).ToArray();
+        foreach (var t in teams) t.Start();
         return teams;
     }
 

@@ -45,7 +45,7 @@ public class GameContentTests
         var g = Start();
         foreach (var t in g.TeamList.teamStats)
         {
-            var block = ImportData.Of(g.Scene).GetContainer(t.teamID);
+            var block = SceneTeamData.Of(g.Scene).GetContainer(t.teamID);
             foreach (var key in ListKeys)
                 Assert.True(block.GetData(key).ToStringArray().Length == 15, $"{t.teamID} {key}");
         }

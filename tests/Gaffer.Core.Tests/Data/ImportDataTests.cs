@@ -1,5 +1,6 @@
 #nullable disable
 using Gaffer.Data;
+using Gaffer.Screens;
 using Gaffer.Runtime;
 using Gaffer.Services;
 using Gaffer.Testing;
@@ -107,16 +108,16 @@ public class ImportDataTests
     {
         var first = new CountingResources { Text = "a,\nk,1" };
         var scene = new Scene(HeadlessServices.Create(resources: first), null);
-        Assert.NotNull(ImportData.Of(scene).GetContainer("a"));
-        Assert.NotNull(ImportData.Of(scene).GetContainer("a"));
+        Assert.NotNull(SceneTeamData.Of(scene).GetContainer("a"));
+        Assert.NotNull(SceneTeamData.Of(scene).GetContainer("a"));
         Assert.Equal(1, first.Reads);
 
         var second = new CountingResources { Text = "b,\nk,2" };
         var other = new Scene(HeadlessServices.Create(resources: second), null);
-        Assert.Null(ImportData.Of(other).GetContainer("a"));
-        Assert.Equal("2", ImportData.Of(other).GetContainer("b").GetData("k").ToString());
+        Assert.Null(SceneTeamData.Of(other).GetContainer("a"));
+        Assert.Equal("2", SceneTeamData.Of(other).GetContainer("b").GetData("k").ToString());
         Assert.Equal(1, second.Reads);
-        Assert.NotNull(ImportData.Of(scene).GetContainer("a"));
+        Assert.NotNull(SceneTeamData.Of(scene).GetContainer("a"));
     }
 
     [Fact]
@@ -124,10 +125,10 @@ public class ImportDataTests
     {
         var resources = new CountingResources { Text = "a,\nk,1" };
         var scene = new Scene(HeadlessServices.Create(resources: resources), null);
-        var built = ImportData.Of(scene);
+        var built = SceneTeamData.Of(scene);
         scene.RequestReload();
         scene.Tick(1f / 60f);
-        Assert.NotSame(built, ImportData.Of(scene));
+        Assert.NotSame(built, SceneTeamData.Of(scene));
         Assert.Equal(2, resources.Reads);
     }
 }

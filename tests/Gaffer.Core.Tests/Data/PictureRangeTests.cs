@@ -20,10 +20,9 @@ public class PictureRangeTests
             })
             .ToArray();
         var log = new CapturedLog();
-        var services = new GameServices { Random = new SeededRandom(3), Log = log, Resources = new MemoryResources().Set("teamData", DataFile.Blocks(("Alpha", pairs))) };
-        TeamStats team = null;
-        var scene = new Scene(services, s => team = s.Add(new TeamStats("Alpha") { flagCount = 10, faceCount = 48 }));
-        scene.Tick(1 / 60f);
+        var data = new ImportData(new MemoryResources().Set("teamData", DataFile.Blocks(("Alpha", pairs))), log);
+        var team = new TeamStats("Alpha", data, new SeededRandom(3), log) { flagCount = 10, faceCount = 48 };
+        team.Start();
 
         Assert.Equal(0, team.teamFlagNumber);
         Assert.Equal(0, team.playerFace[4]);

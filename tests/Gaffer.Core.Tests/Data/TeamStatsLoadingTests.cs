@@ -11,15 +11,14 @@ public class TeamStatsLoadingTests
 {
     private readonly CapturedLog _log = new();
 
-    /// <summary>Starts a scene holding just team records over the given team data file.</summary>
+    /// <summary>Team records over the given team data file, each through its start-up step.</summary>
     private TeamStats[] StartTeams(string file, IRandom random, params string[] names)
     {
         var resources = new MemoryResources();
         if (file != null) resources.Set("teamData", file);
-        var services = new GameServices { Random = random ?? new SeededRandom(7), Log = _log, Resources = resources };
-        TeamStats[] teams = null;
-        var scene = new Scene(services, s => teams = names.Select(n => s.Add(new TeamStats(n))).ToArray());
-        scene.Tick(1 / 60f);
+        var data = new ImportData(resources, _log);
+        var teams = names.Select(n => new TeamStats(n, data, random ?? new SeededRandom(7), _log)).ToArray();
+        foreach (var t in teams) t.Start();
         return teams;
     }
 

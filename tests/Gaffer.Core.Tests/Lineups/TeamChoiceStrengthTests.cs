@@ -1,6 +1,6 @@
-#nullable disable
 using Gaffer.Data;
 using Gaffer.Runtime;
+using Gaffer.Screens;
 using Gaffer.Services;
 using Gaffer.Testing;
 
@@ -8,7 +8,7 @@ namespace Gaffer.Tests.Lineups;
 
 public class TeamChoiceStrengthTests
 {
-    private const string Odds = """{ "qualify": { "T0": 0.95, "T1": 0.6, "T2": 0.299, "T3": 2, "T4": "high" } }""";
+    private const string Odds = """{ "qualify": { "T0": 0.95, "T1": 0.6, "T2": 0.299, "T3": 2, "T4": "high" }, "win": { "T0": 0.25, "T1": 0.01 } }""";
 
     private static readonly string[] Teams = Enumerable.Range(0, 12).Select(t => "T" + t).ToArray();
 
@@ -17,7 +17,7 @@ public class TeamChoiceStrengthTests
     [InlineData("not json", "not valid JSON", 1)]
     [InlineData("""{ "seasons": 400 }""", "holds no \"qualify\" object", 1)]
     [InlineData(Odds, "the odds of T3 are not a share from 0 to 1; left out", 2)]
-    public void AMissingOrBrokenOddsFileGivesNoWordAndOneLinePerProblem(string text, string logged, int warnings)
+    public void AMissingOrBrokenOddsFileGivesNoWordAndOneLinePerProblem(string? text, string logged, int warnings)
     {
         var resources = new MemoryResources();
         if (text != null) resources.Set(QualifyingOdds.ResourceName, text);
@@ -41,7 +41,18 @@ public class TeamChoiceStrengthTests
     [InlineData(0.299f, "Underdog")]
     [InlineData(0f, "Underdog")]
     [InlineData(float.NaN, "")]
-    public void TheWordFollowsTheOdds(float share, string word) => Assert.Equal(word, QualifyingOdds.Difficulty(share));
+    public void WithoutTheOddsOfWinningTheWordFollowsQualifying(float share, string word) => Assert.Equal(word, QualifyingOdds.Difficulty(share));
+
+    [Theory]
+    [InlineData(0.9f, 0.10f, "Favourite")]
+    [InlineData(0.9f, 0.099f, "Contender")] // qualifying often is not enough to be favourite
+    [InlineData(0.5f, 0.03f, "Contender")]
+    [InlineData(0.59f, 0.02f, "Outsider")]
+    [InlineData(0.3f, 0f, "Outsider")]
+    [InlineData(0.29f, 0f, "Underdog")]
+    [InlineData(float.NaN, 0.5f, "")]
+    public void TheWordFollowsTheOddsOfQualifyingAndOfWinning(float qualify, float win, string word) =>
+        Assert.Equal(word, QualifyingOdds.Difficulty(qualify, win));
 
     [Fact]
     public void TeamChoiceShowsTheBestAffordableFiveTheBudgetAndTheWord()
@@ -51,18 +62,20 @@ public class TeamChoiceStrengthTests
         s.Open(s.G.TeamChoiceScreen);
 
         // Keeper 2 (1 star), defenders 14 and 13 (10, 9), forwards 3 and 4 (8, 7): all affordable.
-        Assert.Equal(new Sprite("stars/6"), ((Picture)s.Scene.Root.Find("TeamChoiceDefStars")).Sprite);
-        Assert.Equal(new Sprite("stars/7"), ((Picture)s.Scene.Root.Find("TeamChoiceAttStars")).Sprite);
+        Assert.Equal(new Sprite("stars/6"), s.Scene.Root.Get<Picture>("TeamChoiceDefStars").Sprite);
+        Assert.Equal(new Sprite("stars/7"), s.Scene.Root.Get<Picture>("TeamChoiceAttStars").Sprite);
         Assert.Equal("£12,500", s.Text("TeamChoiceBudget").Text);
         Assert.Equal("FAVOURITE", s.Text("TeamChoiceDifficulty").Text);
-        Assert.Equal("Qualified in 95% of simulated seasons", s.Text("TeamChoiceOdds").Text);
+        Assert.Equal("Qualified in 95% of simulated seasons\nwon the tournament in 25%", s.Text("TeamChoiceOdds").Text);
+        Assert.Equal("1 of 12", s.Text("TeamChoicePlace").Text);
 
         // Team 1 on a budget that buys only the cheap end of the squad.
         s.G.TeamList.teamStats[1].teamMatchBudget = 1000 + 1300 + 1400 + 1500 + 1600;
         s.Press("NextTeamButton");
         Assert.Equal("£6,800", s.Text("TeamChoiceBudget").Text);
-        Assert.Equal(new Sprite("stars/2"), ((Picture)s.Scene.Root.Find("TeamChoiceDefStars")).Sprite);
+        Assert.Equal(new Sprite("stars/2"), s.Scene.Root.Get<Picture>("TeamChoiceDefStars").Sprite);
         Assert.Equal("CONTENDER", s.Text("TeamChoiceDifficulty").Text);
+        Assert.Equal("2 of 12", s.Text("TeamChoicePlace").Text);
 
         // A nation the simulator did not measure shows no word.
         s.Press("NextTeamButton");
@@ -82,6 +95,38 @@ public class TeamChoiceStrengthTests
 
         Assert.Empty(log.Warnings);
         for (int t = 0; t <= settings.highestSelectableTeamIndex; t++)
+        {
             Assert.False(float.IsNaN(odds.Of(t)), settings.teams[t] + " has no odds in content/odds.json");
+            Assert.False(float.IsNaN(odds.WinOf(t)), settings.teams[t] + " has no odds of winning in content/odds.json");
+        }
+    }
+
+    [Fact]
+    public void TheListOfAllNationsSortsByStrengthOrNameAndARowBrowsesToItsNation()
+    {
+        var s = new SquadTestScene();
+        var list = s.Scene.Root.Get<Screen>("NationListScreen").Components.OfType<NationList>().Single();
+        list.odds = QualifyingOdds.Load(new MemoryResources().Set(QualifyingOdds.ResourceName, Odds), new CapturedLog(), Teams);
+        var teams = s.G.TeamList.teamStats;
+        s.Open(s.G.TeamChoiceScreen);
+        s.Press("AllNationsButton");
+
+        var strengths = list.Order.Select(t => NationList.Strength(teams[t])).ToList();
+        Assert.Equal(12, strengths.Count);
+        Assert.Equal(strengths.OrderByDescending(x => x), strengths);
+        Assert.Equal(list.Order.Distinct().Count(), list.Order.Count);
+        Assert.Equal(teams[list.Order[0]].teamName, s.Text("Nation0Name").Text);
+        Assert.Equal("1", s.Text("Nation0Place").Text);
+
+        s.Press("NationListSort");
+        Assert.Equal(list.Order.Select(t => teams[t].teamName).OrderBy(n => n, StringComparer.CurrentCulture), list.Order.Select(t => teams[t].teamName));
+        Assert.Equal("By name", s.Text("NationListSortCaption").Text);
+
+        int third = list.Order[2];
+        s.Press("Nation2");
+        Assert.False(s.Scene.Root.Get<Screen>("NationListScreen").Visible);
+        Assert.True(s.G.TeamChoiceScreen.Visible);
+        Assert.Equal(third, s.Career.playerTeam);
+        Assert.Equal(teams[third].teamName, s.Text("TeamChoiceName").Text);
     }
 }

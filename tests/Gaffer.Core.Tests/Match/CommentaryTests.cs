@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Match;
 
 namespace Gaffer.Tests.Match;
@@ -40,7 +39,7 @@ public class CommentaryTests
         var e = f.Engine;
         e.playerInPossession = Carrier;
         e.playerOpponent = Opponent;
-        var pool = (string[])typeof(Gaffer.Screens.MatchEngine).GetField(scenario).GetValue(e);
+        var pool = (string[]?)typeof(Gaffer.Screens.MatchEngine).GetField(scenario)?.GetValue(e) ?? throw new ArgumentException($"no pool {scenario}");
         for (int k = 0; k < 10; k++)
         {
             f.Random.Ints(k);
@@ -96,7 +95,7 @@ public class CommentaryTests
     [InlineData("CommentaryHomeTeamGoal ")]
     [InlineData("")]
     [InlineData(null)]
-    public void AnUnknownScenarioLeavesTheLineAndPoolsAloneButStillTakesOneDraw(string scenario)
+    public void AnUnknownScenarioLeavesTheLineAndPoolsAloneButStillTakesOneDraw(string? scenario)
     {
         var f = new MatchFixture();
         var e = f.Engine;

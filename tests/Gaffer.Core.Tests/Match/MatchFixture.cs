@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -39,7 +38,7 @@ public sealed class MatchFixture
     public static readonly int[] HomeLineup = { 0, 3, 7, 8, 11 };
     public static readonly int[] AwayLineup = { 1, 4, 9, 10, 12 };
 
-    public MatchFixture(MatchKind kind = MatchKind.Qualifier, bool playerIsHome = true, int seed = 1, Action<TeamStats, TeamStats> teams = null, IPictures pictures = null)
+    public MatchFixture(MatchKind kind = MatchKind.Qualifier, bool playerIsHome = true, int seed = 1, Action<TeamStats, TeamStats>? teams = null, IPictures? pictures = null)
     {
         Random = new ScriptedRandom(seed);
         var services = HeadlessServices.Create(Random, new MemoryResources().Set("game", GameJson), pictures: pictures);
@@ -59,7 +58,7 @@ public sealed class MatchFixture
     public ScriptedRandom Random { get; }
     public CapturedLog Log { get; }
     public RecordingAudio Audio { get; }
-    private GameParts _parts;
+    private GameParts? _parts;
     public GameParts G => _parts = GameParts.Of(Scene, _parts);
     public MatchEngine Engine => G.MatchEngine;
     public GameController Career => G.GameController;
@@ -104,7 +103,7 @@ public sealed class MatchFixture
 
     private sealed class TeamsFromFixture : Component
     {
-        public Action<TeamStats, TeamStats> apply;
+        public Action<TeamStats, TeamStats>? apply;
 
         public override void Start()
         {

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Match;
@@ -140,7 +139,7 @@ public class MatchScreenFollowsTheRulesTests
         while (!rules.IsOver)
         {
             var e = rules.Step();
-            string line = e.Kind switch
+            string? line = e.Kind switch
             {
                 MatchEventKind.HalfTime => "HALF TIME",
                 MatchEventKind.FullTime => "MATCH OVER",
@@ -159,7 +158,7 @@ public class MatchScreenFollowsTheRulesTests
     [InlineData(MatchKind.Tournament, 7, true)]
     public void TheMatchScreenTellsEveryLineTheRulesDrewAndEndsTheSame(MatchKind kind, int seed, bool hopeless)
     {
-        Action<TeamStats, TeamStats> teams = hopeless ? Hopeless : null;
+        Action<TeamStats, TeamStats>? teams = hopeless ? Hopeless : null;
         var onScreen = new MatchFixture(kind, playerIsHome: false, seed, teams);
         onScreen.G.StartMatchButton.Press();
         Assert.True(onScreen.RunUntil(() => onScreen.G.ReturnToMenuButton.Visible, 900));

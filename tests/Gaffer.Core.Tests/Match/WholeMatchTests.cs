@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 
@@ -18,7 +17,7 @@ public class WholeMatchTests
         return lines;
     }
 
-    private static MatchFixture Play(MatchKind kind, bool playerIsHome, int seed, Action<TeamStats, TeamStats> teams = null)
+    private static MatchFixture Play(MatchKind kind, bool playerIsHome, int seed, Action<TeamStats, TeamStats>? teams = null)
     {
         var f = new MatchFixture(kind, playerIsHome, seed, teams);
         Assert.True(f.G.StartMatchButton.Press());

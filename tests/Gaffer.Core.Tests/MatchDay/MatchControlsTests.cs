@@ -88,6 +88,11 @@ public class MatchControlsTests
         Assert.False(f.Scene.Root.Get<Gaffer.Runtime.Element>("PauseButton").Visible);
         Assert.False(Key(f, "F"));
         Assert.False(Key(f, "Space"));
+        // The tactic and the speed change nothing any more, and show it; keys move them no longer.
+        Assert.False(f.Engine.tacticSlider.Interactable);
+        Assert.False(f.Engine.phaseDurationSlider.Interactable);
+        Assert.False(Key(f, "A"));
+        Assert.False(Key(f, "3"));
         // Every sound of the rest of the match was made silent, and none plays on; the long whistle ends it.
         Assert.All(f.Audio.Sources.Values.Where(s => s.Name != "whistleLong"), s => Assert.False(s.IsPlaying, s.Name));
         Assert.Equal("whistleLong", f.Audio.Played.Last());

@@ -41,14 +41,13 @@ public class MatchStatisticsTests
         Assert.Equal(new[] { 7, 4 }, s.phasesInAttackingHalf);
         Assert.Equal(new[] { 5, 2 }, s.duelsWon);
         Assert.Equal(new[] { 2, 1 }, s.shots);
-        Assert.Equal(new[] { 2, 1 }, s.shotsOnTarget);
         Assert.Equal(new[] { 0, 1 }, s.saves);
         Assert.Equal(new[] { new MatchStatistics.Goal(true, 23, 11, "North11"), new MatchStatistics.Goal(false, 55, 10, "South10") }, s.goals);
 
         var board = StatisticsBoardLayout.Build(new Element("Board"), "Board", 0, 0, 460, 100, 30, 16, "\n");
         board.Show(s);
         Assert.Equal(("23' North11", "55' South10"), (board.homeScorers.Text, board.awayScorers.Text));
-        Assert.Equal(new[] { "2", "2", "0", "55%", "64%", "5" }, board.homeValues.Select(l => l.Text));
+        Assert.Equal(new[] { "2", "1", "0", "55%", "64%", "5" }, board.homeValues.Select(l => l.Text));
         Assert.Equal(new[] { "1", "1", "1", "45%", "36%", "2" }, board.awayValues.Select(l => l.Text));
     }
 

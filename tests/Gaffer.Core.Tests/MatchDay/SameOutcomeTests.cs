@@ -52,7 +52,7 @@ public class SameOutcomeTests
         {
             $"score {e.homeTeamScore}-{e.awayTeamScore} pens {e.homePenaltiesScored}-{e.awayPenaltiesScored}",
             $"goals {string.Join(" ", statistics.goals)}",
-            $"shots {Ints(statistics.shots)} on target {Ints(statistics.shotsOnTarget)} saves {Ints(statistics.saves)}",
+            $"shots {Ints(statistics.shots)} saves {Ints(statistics.saves)}",
             $"phases {Ints(statistics.phasesWithBall)} attacking half {Ints(statistics.phasesInAttackingHalf)} duels {Ints(statistics.duelsWon)}",
             $"record {gc.playerTeamWins}/{gc.playerTeamDraws}/{gc.playerTeamLosses} results {Ints(gc.thisSeasonResults)} {Ints(gc.thisSeasonHomeGoals)} {Ints(gc.thisSeasonAwayGoals)}",
             $"scorers {Ints(gc.squadMemberSeasonGoals)} apps {Ints(gc.squadMemberSeasonApps)}",

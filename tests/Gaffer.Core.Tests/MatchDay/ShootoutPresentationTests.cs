@@ -1,4 +1,3 @@
-#nullable disable
 using System.Numerics;
 using Gaffer.Career;
 using Gaffer.Screens;
@@ -23,7 +22,7 @@ public class ShootoutPresentationTests
         var shade = new List<float>();
         int lastStart = 0, overlays = Overlays(f);
         int kicks = 0;
-        string taker = null;
+        string? taker = null;
         while (!e.returnToMenuButton.Visible)
         {
             f.Tick();

@@ -127,7 +127,7 @@ public class DamagedSaveTests
             Spoil.Kind.Delete => array,
             Spoil.Kind.WrongType => true,
             Spoil.Kind.Number => SavedKeys.IndexRanges.TryGetValue(s.Key, out var r) && (s.Number < r.low || s.Number > r.high),
-            Spoil.Kind.OutOfRange => SavedKeys.IndexArrays.Contains(s.Key) && !Usable(s.Key, Convert.FromBase64String(s.Text)),
+            Spoil.Kind.OutOfRange => SavedKeys.IndexArrays.Contains(s.Key) && !Usable(s.Key, Convert.FromBase64String(s.Text ?? "")),
             _ => true,
         };
     }

@@ -1,4 +1,3 @@
-#nullable disable
 using System.Buffers.Binary;
 using Gaffer.Career;
 using Gaffer.Testing;
@@ -8,7 +7,7 @@ using FsCheck.Fluent;
 namespace Gaffer.Tests.Reliability;
 
 /// <summary>One damage done to one key of a saved career.</summary>
-public sealed record Spoil(string Key, Spoil.Kind How, int Number, string Text)
+public sealed record Spoil(string Key, Spoil.Kind How, int Number, string? Text)
 {
     public enum Kind
     {

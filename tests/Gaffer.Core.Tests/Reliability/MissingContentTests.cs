@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 using Gaffer.Screens;
 using Gaffer.Testing;
@@ -25,7 +24,7 @@ public class MissingContentTests
 
     private static readonly string Long = new('x', 200_000);
 
-    public static TheoryData<string, string, string> Cases => new()
+    public static TheoryData<string, string?, string> Cases => new()
     {
         // resource left out or emptied, its text, what the screen must say
         { "game", null, "content/game.json" },
@@ -53,7 +52,7 @@ public class MissingContentTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void UnusableContentShowsAMessageNamingTheFileAndTheFaultInsteadOfACareer(string resource, string text, string message)
+    public void UnusableContentShowsAMessageNamingTheFileAndTheFaultInsteadOfACareer(string resource, string? text, string message)
     {
         var resources = new MemoryResources().Set("game", TestGame.GameJson()).Set("teamData", TestGame.TeamData());
         resources.Set(resource, text);
@@ -65,7 +64,7 @@ public class MissingContentTests
 
         var screen = Assert.Single(scene.Root.Children, e => e.Visible);
         Assert.Equal("ContentErrorScreen", screen.Name);
-        Assert.Contains(message, ((Label)scene.Root.Find("ErrorText")).Text);
+        Assert.Contains(message, scene.Root.Get<Label>("ErrorText").Text);
         Assert.Empty(scene.Components);
         Assert.Contains(((CapturedLog)services.Log).Errors, e => e.Contains(message));
         Assert.Empty(prefs.Values);

@@ -39,6 +39,35 @@ public class MenuDisplayTests
         Assert.Equal(new Sprite("face/3"), game.Find<Picture>("StatEditLineupButton").Sprite);
     }
 
+    [Theory]
+    [InlineData(1, 0, 0, "5 more wins in 7 matches")]
+    [InlineData(8, 7, 4, "1 more win in 2 matches")] // the invitation match left counts for nothing
+    [InlineData(10, 9, 4, "1 more win in 1 match")]
+    [InlineData(9, 9, 3, "out of reach")]
+    [InlineData(6, 5, 5, "qualified")]
+    [InlineData(11, 9, 4, "did not qualify")]
+    public void UnderTheWinsTheMenuSaysWhatQualifyingStillNeeds(int week, int progress, int wins, string line)
+    {
+        // From the tournament's start week a team that did not qualify has its season over.
+        var game = Menu(gc => (gc.gameWeek, gc.fixtureProgress, gc.thisSeasonWins, gc.seasonIsOver) = (week, progress, wins, week >= 11));
+        Assert.Equal(line, game.Text("QualifierOutlook").Replace("\n", " "));
+    }
+
+    [Fact]
+    public void OnceTheSeasonIsOverTheMenuNamesTheNewSeasonInsteadOfAnOpponent()
+    {
+        var game = Menu(gc => { gc.seasonIsOver = true; gc.gameYear = 3; gc.gameWeek = 14; });
+        Assert.Equal("NEXT UP", game.Text("NextOpponentTag"));
+        Assert.Equal("New season\n2004", game.Text("NextSeasonText"));
+        Assert.False(game.Find<Element>("OpponentStars").Visible);
+        Assert.True(game.Find<Element>("NewSeasonButton").Visible);
+
+        var during = Menu(gc => gc.gameWeek = 4);
+        Assert.Equal("NEXT OPPONENT", during.Text("NextOpponentTag"));
+        Assert.True(during.Find<Element>("OpponentStars").Visible);
+        Assert.False(during.Find<Element>("NextSeasonText").Visible);
+    }
+
     [Fact]
     public void DuringTheTournamentTheMenuNamesTheRoundsOpponentAndRatesIt()
     {

@@ -1,4 +1,5 @@
 using Gaffer.Career;
+using Gaffer.Match;
 using Gaffer.Tests.Career;
 
 namespace Gaffer.Tests.Screens;
@@ -12,9 +13,14 @@ public class PostMatchTests
         return game;
     }
 
-    /// <summary>Leaves an outcome in the engine, shows the screen's step and returns the progress events it sent.</summary>
+    /// <summary>
+    /// Begins the match day, leaves an outcome in the engine's match as its end, finishes the day, shows the step on
+    /// the screen and returns the progress events the step sent.
+    /// </summary>
     private static string[] Outcome(TestGame game, int home, int away, bool victory, bool drawn = false, int homePens = -1, int awayPens = -1)
     {
+        var day = game.Gc.matchDay;
+        day.Begin();
         var m = game.G.MatchEngine;
         m.homeTeamScore = home;
         m.awayTeamScore = away;
@@ -23,8 +29,11 @@ public class PostMatchTests
         m.penaltyShootoutActive = homePens >= 0;
         m.homePenaltiesScored = homePens;
         m.awayPenaltiesScored = awayPens;
+        day.Rules.GoTo(MatchStep.Over);
         int before = game.Analytics.Events.Count;
-        game.G.PostMatch.ShowMatchInfo();
+        var step = day.Finish();
+        Assert.NotNull(step);
+        game.G.PostMatch.ShowMatchInfo(step.Value);
         return game.Analytics.Texts.Skip(before).Where(t => t.StartsWith("track_progress")).ToArray();
     }
 

@@ -51,7 +51,8 @@ public class StatsScreenTests
         Assert.Equal(("9", "4", "23"), (Part(s, 3, 3), Part(s, 3, 4), Part(s, 3, 2)));
         s.Press("StatsBack");
 
-        gc.AdvanceSeason();
+        gc.seasonIsOver = true;
+        Assert.True(gc.AdvanceSeason());
         s.Open(s.G.StatsScreen);
         Assert.Equal(("0", "0", "24"), (Part(s, 3, 3), Part(s, 3, 4), Part(s, 3, 2)));
         s.Press("StatsAllTime");

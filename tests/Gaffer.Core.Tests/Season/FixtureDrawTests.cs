@@ -1,4 +1,5 @@
 using Gaffer.Career;
+using Gaffer.Runtime;
 using Gaffer.Screens;
 using Gaffer.Season;
 using Gaffer.Services;
@@ -8,30 +9,29 @@ namespace Gaffer.Tests.Season;
 
 public class FixtureDrawTests
 {
-    private static (Fixtures fx, GameController gc, RecordingRandom rnd) MakeFixtures(int playerTeam, int positions, int[] weeks, params int[] draws)
+    private static (Fixtures fx, GameController gc, RecordingRandom rnd, Scene scene) MakeFixtures(int playerTeam, int positions, int[] weeks, params int[] draws)
     {
         var rnd = new RecordingRandom(draws);
         var scene = TestGame.Bare(rnd, out _);
         var gc = new GameController(scene.Services.Log, scene.Services.Analytics) { playerTeam = playerTeam, invitationalWeek = weeks };
-        var fx = scene.Add(new Fixtures
+        var fx = new Fixtures(gc, rnd, scene.Services.Log)
         {
-            gameController = gc,
             seasonFixtures = new int[positions],
             fixtureIsHome = new int[positions],
             StandardMinTeam = 0, StandardMaxTeam = 5,
             InvitationalMinTeam01 = 10, InvitationalMaxTeam01 = 10,
             InvitationalMinTeam02 = 11, InvitationalMaxTeam02 = 12,
             InvitationalMinTeam03 = 13, InvitationalMaxTeam03 = 15,
-        });
+        };
         gc.fixtures = fx;
-        return (fx, gc, rnd);
+        return (fx, gc, rnd, scene);
     }
 
     [Fact]
     public void QualifierOpponentsAreDrawnWithoutRepeatsLeavingOutThePlayerThenInvitationsReplaceTheirWeeks()
     {
         // Candidates 0,1,3,4,5 (player 2 removed); draws pick 5, 0, 4, 1, 3; then the three invitation draws.
-        var (fx, _, rnd) = MakeFixtures(playerTeam: 2, positions: 5, weeks: new[] { 1, 3, 3 }, 4, 0, 2, 0, 0, 10, 12, 14);
+        var (fx, _, rnd, _) = MakeFixtures(playerTeam: 2, positions: 5, weeks: new[] { 1, 3, 3 }, 4, 0, 2, 0, 0, 10, 12, 14);
         fx.GenerateFixtureList();
 
         Assert.Equal(new[] { (0, 5), (0, 4), (0, 3), (0, 2), (0, 1), (10, 11), (11, 13), (13, 16) }, rnd.Ranges);
@@ -43,7 +43,7 @@ public class FixtureDrawTests
     [Fact]
     public void PlayerOutsideTheStandardRangeLeavesEveryTeamOfItACandidate()
     {
-        var (fx, _, rnd) = MakeFixtures(playerTeam: 9, positions: 6, weeks: new[] { 0, 0, 0 }, 0, 0, 0, 0, 0, 0);
+        var (fx, _, rnd, _) = MakeFixtures(playerTeam: 9, positions: 6, weeks: new[] { 0, 0, 0 }, 0, 0, 0, 0, 0, 0);
         fx.GenerateFixtureList();
         Assert.Equal((0, 6), rnd.Ranges[0]);
         Assert.Equal(new[] { 1, 2, 3, 4, 5 }, fx.seasonFixtures[1..]);
@@ -57,7 +57,7 @@ public class FixtureDrawTests
         var rnd = new RecordingRandom(0, 0, 0);
         var scene = TestGame.Bare(rnd, out _);
         var gc = new GameController(scene.Services.Log, scene.Services.Analytics) { playerTeam = playerTeam };
-        var t = scene.Add(new TournamentDetails { gameController = gc, tournamentMinTeam = 0, tournamentMaxTeam = 5, roundOpponent = new int[3] });
+        var t = new TournamentDetails(gc, rnd, scene.Services.Log) { tournamentMinTeam = 0, tournamentMaxTeam = 5, roundOpponent = new int[3] };
         t.GenerateOpponentList();
         Assert.Equal(candidates.Take(3), t.roundOpponent);
         Assert.Equal((0, candidates.Length), rnd.Ranges[0]);
@@ -69,7 +69,7 @@ public class FixtureDrawTests
     {
         var scene = TestGame.Bare(new SeededRandom(1), out var log);
         var gc = new GameController(scene.Services.Log, scene.Services.Analytics) { playerTeam = 0 };
-        var t = scene.Add(new TournamentDetails { gameController = gc, tournamentMinTeam = 0, tournamentMaxTeam = 1, roundOpponent = new int[2] });
+        var t = new TournamentDetails(gc, scene.Services.Random, log) { tournamentMinTeam = 0, tournamentMaxTeam = 1, roundOpponent = new int[2] };
         t.GenerateOpponentList();
         Assert.Equal(new[] { 1, 0 }, t.roundOpponent);
         Assert.Single(log.Errors);
@@ -78,12 +78,11 @@ public class FixtureDrawTests
     [Fact]
     public void NextFixtureIsSetUpAtTheEndOfTheFrameFromTheListOrTheTournamentRound()
     {
-        var (fx, gc, _) = MakeFixtures(playerTeam: 2, positions: 4, weeks: new[] { 0, 0, 0 });
+        var (fx, gc, rnd, scene) = MakeFixtures(playerTeam: 2, positions: 4, weeks: new[] { 0, 0, 0 });
         fx.seasonFixtures = new[] { 7, 8, 9, 10 };
         fx.fixtureIsHome = new[] { 1, 0, 1, 0 };
-        var scene = fx.Scene;
         var fm = scene.Add(new FixtureManager { gameController = gc });
-        gc.tournamentList = scene.Add(new TournamentList { tournament = new[] { scene.Add(new TournamentDetails { roundOpponent = new[] { 4, 5 } }) } });
+        gc.tournamentList = new TournamentList { tournament = new[] { new TournamentDetails(gc, rnd, scene.Services.Log) { roundOpponent = new[] { 4, 5 } } } };
 
         gc.fixtureProgress = 1;
         fm.StartNextFixtureSetup();

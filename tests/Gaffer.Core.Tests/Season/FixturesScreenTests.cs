@@ -37,6 +37,8 @@ public class FixturesScreenTests
         s.Open(s.G.FixturesScreen);
 
         Assert.Equal(new[] { "H", "A", "H", "A" }, Enumerable.Range(0, 4).Select(p => Part(Row(s, p), 0)));
+        // The venue in words beside the result, which is written home side first.
+        Assert.Equal(new[] { "home", "away", "home", "away" }, Enumerable.Range(0, 4).Select(p => Part(Row(s, p), 6)));
         Assert.Equal("Team 1", Part(Row(s, 0), 1));
         Assert.Equal(new Sprite("flag/3"), ((Picture)Row(s, 2)[5]).Sprite);
         // Each row calls its match as the match-day screens do, an invitation with its own name.
@@ -79,6 +81,7 @@ public class FixturesScreenTests
 
         Assert.Equal(new[] { "Team 11", "Team 10", "Team 9", "?" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 1)));
         Assert.Equal(new[] { "W 2-0", "D 1-1", "", "" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 2)));
+        Assert.Equal(new[] { "away", "away", "away", "" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 6)));
         Assert.Equal(new[] { "Last 16", "Quarter Final", "Semi Final", "Final" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 3)));
         Assert.Equal(FixturesDisplay.Lit, Colour(Round(s, 2), 1));
         Assert.Equal(FixturesDisplay.Lit, Colour(Round(s, 1), 2));
@@ -152,7 +155,8 @@ public class FixturesScreenTests
         Assert.All(Enumerable.Range(0, 10), p => Assert.Equal("", Part(Row(s, p), 2)));
         Assert.All(Enumerable.Range(0, 4), r => Assert.Equal("?", Part(Round(s, r), 1)));
 
-        s.Career.AdvanceSeason();
+        s.Career.seasonIsOver = true;
+        Assert.True(s.Career.AdvanceSeason());
         s.Open(s.G.FixturesScreen);
         Assert.All(Enumerable.Range(0, 10), p => Assert.Equal("", Part(Row(s, p), 2)));
         Assert.Equal(new[] { "?", "?", "?", "?" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 1)));
@@ -174,7 +178,8 @@ public class FixturesScreenTests
         Assert.True(Round(s, 3)[5].Visible);
 
         // The new season is started and the screen first opened in its tournament's first round.
-        gc.AdvanceSeason();
+        gc.seasonIsOver = true;
+        Assert.True(gc.AdvanceSeason());
         gc.tournamentIsActive = true;
         gc.activeTournamentProgress = 0;
         s.Open(s.G.FixturesScreen);

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Data;
 using Gaffer.Runtime;
 using Gaffer.Screens;
@@ -102,7 +101,7 @@ public class DeviceUtilityTests
     [InlineData("example.org", false)]
     [InlineData("", false)]
     [InlineData(null, false)]
-    public void OnlyAWholeHttpsAddressIsOpenable(string address, bool openable)
+    public void OnlyAWholeHttpsAddressIsOpenable(string? address, bool openable)
     {
         Assert.Equal(openable, WebAddress.IsOpenable(address?.Replace("\\n", "\n")));
     }

@@ -90,8 +90,8 @@ public class SoundWiringTests
         game.Frame();
         game.Press("SettingsButton");
         var settings = game.G.SettingsScreen;
-        Assert.Equal(rate, settings.Children.Any(c => c.Name == "RateGameButton"));
-        Assert.Equal(follow, settings.Children.Any(c => c.Name == "FollowUsButton"));
+        Assert.Equal(rate, settings.Find("RateGameButton") != null);
+        Assert.Equal(follow, settings.Find("FollowUsButton") != null);
         if (rate) game.Press("RateGameButton");
         if (follow) game.Press("FollowUsButton");
         var opened = new List<string>();

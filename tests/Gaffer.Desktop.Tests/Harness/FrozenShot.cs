@@ -1,4 +1,3 @@
-#nullable disable
 using System.Runtime.InteropServices;
 
 namespace Gaffer.Desktop.Tests.Harness;
@@ -33,7 +32,7 @@ public static class FrozenShot
     /// Waits for the text, gives the game a moment to present the frame that shows it, freezes the game and
     /// saves its window as NAME.png in the test output folder. Returns the path, or null if the text never came.
     /// </summary>
-    public static string At(GameProcess game, string text, string name, TimeSpan timeout, int occurrences = 1)
+    public static string? At(GameProcess game, string text, string name, TimeSpan timeout, int occurrences = 1)
     {
         if (!WaitForOutput(game, text, timeout, occurrences)) return null;
         Thread.Sleep(50); // the frame that shows it, and the overlay's fade-in (0.1 s of game time)

@@ -1,4 +1,3 @@
-#nullable disable
 using System.Diagnostics;
 using System.Text;
 
@@ -31,6 +30,7 @@ public sealed class GameProcess : IDisposable
     private readonly Process _process;
     private readonly bool _ownsDataDir;
     private readonly StringBuilder _output = new();
+    private string? _windowId;
 
     private GameProcess(XServer x, Process process, string dataDir, bool ownsDataDir, string screenshotDir)
     {
@@ -44,7 +44,12 @@ public sealed class GameProcess : IDisposable
     public string DataDir { get; }
     public string ScreenshotDir { get; }
     public string Display => _x.Display;
-    public string WindowId { get; private set; }
+    /// <summary>The game's window, which <see cref="Start"/> waits for (<see cref="Launch"/> does not).</summary>
+    public string WindowId
+    {
+        get => _windowId ?? throw new InvalidOperationException("The game was launched without waiting for its window");
+        private set => _windowId = value;
+    }
     public int ProcessId => _process.Id;
     public bool HasExited => _process.HasExited;
     public string LogPath => Path.Combine(DataDir, "gaffer.log");
@@ -54,14 +59,16 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>
     /// Starts the game and waits until its window exists and its first frame is drawn. With firstFrameShot the
-    /// game saves its very first frame under that name (see <see cref="SavedScreenshot"/>).
+    /// game saves its very first frame under that name (see <see cref="SavedScreenshot"/>). A bare command (program
+    /// and first arguments) runs instead of the build, as a downloaded game on a bare machine: in an environment of
+    /// DISPLAY and the given variables alone, its data folder the one it finds itself (dataDir must name it).
     /// </summary>
-    public static GameProcess Start(string dataDir = null, string[] args = null, string firstFrameShot = null, string programFolder = null,
-        IReadOnlyDictionary<string, string> environment = null, bool windowManager = false)
+    public static GameProcess Start(string? dataDir = null, string[]? args = null, string? firstFrameShot = null, string? programFolder = null,
+        IReadOnlyDictionary<string, string>? environment = null, bool windowManager = false, string[]? bareCommand = null)
     {
         // A data folder of an earlier run holds that run's log: wait for this run's first frame, not for that one.
         int earlierFrames = dataDir == null ? 0 : CountIn(ReadLog(Path.Combine(dataDir, "gaffer.log")), "First frame drawn");
-        var game = Launch(dataDir, args ?? Array.Empty<string>(), firstFrameShot, programFolder, environment, windowManager);
+        var game = Launch(dataDir, args ?? Array.Empty<string>(), firstFrameShot, programFolder, environment, windowManager, bareCommand);
         try
         {
             game.WaitForLog("First frame drawn", StartTimeout, earlierFrames + 1);
@@ -80,26 +87,31 @@ public sealed class GameProcess : IDisposable
     /// the build. Variables in environment override the defaults (e.g. ALSOFT_DRIVERS and ALSOFT_CONF to record the sound).
     /// With windowManager the display runs openbox, as a desktop would.
     /// </summary>
-    public static GameProcess Launch(string dataDir, string[] args, string firstFrameShot = null, string programFolder = null,
-        IReadOnlyDictionary<string, string> environment = null, bool windowManager = false)
+    public static GameProcess Launch(string? dataDir, string[] args, string? firstFrameShot = null, string? programFolder = null,
+        IReadOnlyDictionary<string, string>? environment = null, bool windowManager = false, string[]? bareCommand = null)
     {
         var x = windowManager ? XServer.StartWithWindowManager() : XServer.Start();
         bool owns = dataDir == null;
         dataDir ??= Directory.CreateTempSubdirectory("gaffer-test-").FullName;
         var shots = Directory.CreateDirectory(Path.Combine(dataDir, "screenshots-raw")).FullName;
         if (firstFrameShot != null) File.WriteAllText(Path.Combine(shots, "shoot"), PngName(firstFrameShot));
-        var (program, first) = GameProgram(programFolder);
+        var (program, first) = bareCommand == null ? GameProgram(programFolder) : (bareCommand[0], null);
         var psi = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         if (first != null) psi.ArgumentList.Add(first);
+        foreach (var a in bareCommand?[1..] ?? Array.Empty<string>()) psi.ArgumentList.Add(a);
         psi.ArgumentList.Add("--screenshot-dir");
         psi.ArgumentList.Add(shots);
         // Every log line on stderr too, where tests that catch a moment read them as they come.
         psi.ArgumentList.Add("--verbose");
         foreach (var a in args) psi.ArgumentList.Add(a);
+        if (bareCommand != null) psi.Environment.Clear();
         psi.Environment["DISPLAY"] = x.Display;
-        psi.Environment["GAFFER_DATA_DIR"] = dataDir;
-        psi.Environment["ALSOFT_DRIVERS"] = "null";
-        psi.Environment["LP_NUM_THREADS"] = "0";
+        if (bareCommand == null)
+        {
+            psi.Environment["GAFFER_DATA_DIR"] = dataDir;
+            psi.Environment["ALSOFT_DRIVERS"] = "null";
+            psi.Environment["LP_NUM_THREADS"] = "0";
+        }
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) psi.Environment[name] = value;
         var process = new Process { StartInfo = psi };
         var game = new GameProcess(x, process, dataDir, owns, shots);
@@ -115,16 +127,16 @@ public sealed class GameProcess : IDisposable
     public static string BuildFolder()
     {
         var (program, first) = GameProgram();
-        return Path.GetDirectoryName(first ?? program);
+        return Path.GetDirectoryName(first ?? program) ?? throw new InvalidOperationException($"{program} is in no folder");
     }
 
     /// <summary>The game's program: the apphost or Gaffer.dll of the build next to these tests.</summary>
-    private static (string program, string firstArg) GameProgram(string programFolder = null)
+    public static (string program, string? firstArg) GameProgram(string? programFolder = null)
     {
         if (programFolder != null) return ("dotnet", Path.Combine(programFolder, "Gaffer.dll"));
         var testDir = new DirectoryInfo(AppContext.BaseDirectory);
         var framework = testDir.Name;                 // net10.0
-        var configuration = testDir.Parent!.Name;     // Debug or Release
+        var configuration = testDir.Parent?.Name ?? throw new InvalidOperationException($"{testDir} is no build folder"); // Debug or Release
         var root = testDir;
         while (root != null && !File.Exists(Path.Combine(root.FullName, "Gaffer.sln"))) root = root.Parent;
         if (root == null) throw new InvalidOperationException($"No Gaffer.sln above {AppContext.BaseDirectory}");

@@ -1,4 +1,3 @@
-#nullable disable
 using System.Diagnostics;
 
 namespace Gaffer.Desktop.Tests.Harness;
@@ -7,7 +6,7 @@ namespace Gaffer.Desktop.Tests.Harness;
 public static class Tool
 {
     /// <summary>The full path of a program on PATH, or null.</summary>
-    public static string Find(string program)
+    public static string? Find(string program)
     {
         foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries))
         {
@@ -18,7 +17,7 @@ public static class Tool
     }
 
     /// <summary>Runs a program to its end and returns its standard output; throws when it fails.</summary>
-    public static string Run(string display, string program, params string[] args)
+    public static string Run(string? display, string program, params string[] args)
     {
         var psi = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in args) psi.ArgumentList.Add(a);

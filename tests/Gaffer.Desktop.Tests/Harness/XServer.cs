@@ -1,4 +1,3 @@
-#nullable disable
 using System.Diagnostics;
 
 namespace Gaffer.Desktop.Tests.Harness;
@@ -9,10 +8,11 @@ namespace Gaffer.Desktop.Tests.Harness;
 /// </summary>
 public sealed class XServer : IDisposable
 {
-    private readonly Process _process;
-    private Process _windowManager;
+    // None when the tests use a display they did not start.
+    private readonly Process? _process;
+    private Process? _windowManager;
 
-    private XServer(string display, Process process)
+    private XServer(string display, Process? process)
     {
         Display = display;
         _process = process;

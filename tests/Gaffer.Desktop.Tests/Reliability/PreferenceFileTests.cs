@@ -141,6 +141,60 @@ public sealed class PreferenceFileTests : IDisposable
         if (key != "playerTeam") SavedCareerFile.AssertWholeCareer(SavedCareerFile.Read(PrefsPath), key);
     }
 
+    private static string Replaced(string key, string json)
+    {
+        var text = Encoding.UTF8.GetString(SavedCareer.Value);
+        int at = text.IndexOf($"\"{key}\":", StringComparison.Ordinal);
+        int end = text.IndexOfAny(new[] { ',', '\n' }, at);
+        return text[..at] + $"\"{key}\": {json}" + text[end..];
+    }
+
+    private static string WithForeignKey(string json) => Encoding.UTF8.GetString(SavedCareer.Value).Replace("{", "{\n  \"aForeignKey\": " + json + ",", StringComparison.Ordinal);
+
+    /// <summary>Every kind of file the game reads without setting it aside (damaged values are repaired in it).</summary>
+    public static TheoryData<string, string> AcceptedFiles()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var (key, json) in new[] { ("gameYear", "0.0"), ("gameWeek", "1e0"), ("playerTeamWins", "0E+3"), ("gameYear", "-0"),
+                     ("gameYear", "1e30"), ("fixtureProgress", "2.5"), ("seasonIsOver", "true"), ("playerTeamLineup", "[1, 5, 9, 10, 11]"),
+                     ("playerCondition", "{ \"0\": 1 }"), ("currentHomeTeam", "null"), ("playerTeamDraws", "99999999999") })
+            data.Add($"{key} {json}", Replaced(key, json));
+        var text = Encoding.UTF8.GetString(SavedCareer.Value);
+        data.Add("byte-order mark", "\uFEFF" + text);
+        data.Add("trailing comma and comments", "// mine\n" + text.TrimEnd().TrimEnd('}') + ", /* end */\n}");
+        // Letters a JSON writer would escape six bytes to one, 1.2 MB of them.
+        data.Add("a foreign text of 1.2 MB", WithForeignKey("\"" + string.Concat(Enumerable.Repeat("+<>&é日😀", 60_000)) + "\""));
+        data.Add("a foreign text just under the limit", WithForeignKey("\"" + new string('z', JsonPreferenceStore.MaxFileBytes - text.Length - 64) + "\""));
+        data.Add("foreign values of every other kind", WithForeignKey("[1.5, {\"x\": null}, true, \"\\ud800\"]"));
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(AcceptedFiles))]
+    public void EveryFileTheGameAcceptsIsSavedAfterAMatchAndReadBackWhole(string what, string content)
+    {
+        File.WriteAllText(PrefsPath, content);
+        var store = new JsonPreferenceStore(_folder, _log);
+        Assert.Null(store.SetAsidePath);
+        var (scene, g) = Start(store);
+        Assert.True(g.PlayMenuScreen.Visible, what);
+
+        new CareerSeason(scene).PlayMatch();
+        Assert.True(store.SaveIfChanged(), store.SaveProblem);
+
+        Assert.InRange(new FileInfo(PrefsPath).Length, 1, JsonPreferenceStore.MaxFileBytes);
+        var log = new CapturedLog();
+        var reopened = new JsonPreferenceStore(_folder, log);
+        Assert.Null(reopened.SetAsidePath);
+        var (again, g2) = Start(reopened);
+        Assert.True(g2.PlayMenuScreen.Visible, what);
+        Assert.Empty(((CapturedLog)again.Services.Log).Errors);
+        Assert.Equal(g.GameController.gameWeek, g2.GameController.gameWeek);
+        Assert.Equal(g.GameController.playerTeamWins + g.GameController.playerTeamDraws + g.GameController.playerTeamLosses,
+            g2.GameController.playerTeamWins + g2.GameController.playerTeamDraws + g2.GameController.playerTeamLosses);
+        Assert.Empty(Directory.GetFiles(_folder, "prefs.json.unreadable-*"));
+    }
+
     // Up to four bytes of a saved file overwritten, dropped or doubled, anywhere in it.
     public static class Damage
     {

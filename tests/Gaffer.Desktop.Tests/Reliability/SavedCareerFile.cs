@@ -1,4 +1,3 @@
-#nullable disable
 using System.Text.Json;
 using Gaffer.Career;
 using Gaffer.Screens;
@@ -18,7 +17,7 @@ public static class SavedCareerFile
         using var doc = JsonDocument.Parse(text);
         var values = new Dictionary<string, object>();
         foreach (var p in doc.RootElement.EnumerateObject())
-            values[p.Name] = p.Value.ValueKind == JsonValueKind.Number ? p.Value.GetInt32() : p.Value.GetString();
+            values[p.Name] = p.Value.ValueKind == JsonValueKind.Number ? p.Value.GetInt32() : p.Value.GetString() ?? throw new InvalidDataException($"{path}: {p.Name} is null");
         return values;
     }
 

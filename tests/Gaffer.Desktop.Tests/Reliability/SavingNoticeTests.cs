@@ -90,8 +90,9 @@ public class SavingNoticeTests
         WaitUntil(() => !NoticeShown(game), "the notice stayed after the save went through");
         Assert.Contains("playerTeam", File.ReadAllText(Path.Combine(game.DataDir, "prefs.json")));
 
-        // Failing again when the player closes the window: it stays once and says what would be lost.
-        Directory.CreateDirectory(blocker);
+        // Failing again when the player closes the window: it stays once and says what would be lost. The sound
+        // switch is a setting, kept in the settings' own file.
+        Directory.CreateDirectory(Path.Combine(game.DataDir, "settings.json.tmp"));
         game.PressButton("SettingsButton");
         game.PressButton("AudioButton");
         Assert.Contains("not saved", NoticeText(game));

@@ -1,4 +1,3 @@
-#nullable disable
 using System.Text.Json;
 using Gaffer.Desktop.Storage;
 using Gaffer.Services;
@@ -99,16 +98,118 @@ public sealed class JsonPreferenceStoreTests : IDisposable
         Assert.Equal(1, new JsonPreferenceStore(_dir, _log).GetInt("playerTeam"));
     }
 
-    [Fact]
-    public void ValuesOfOtherKindsAreLeftOutWithAWarningAndTheRestIsKept()
+    [Theory]
+    [InlineData("0", 0)]
+    [InlineData("0.0", 0)]
+    [InlineData("-0.0", 0)]
+    [InlineData("0e0", 0)]
+    [InlineData("5.0", 5)]
+    [InlineData("5.000", 5)]
+    [InlineData("50E-1", 5)]
+    [InlineData("1.2e3", 1200)]
+    [InlineData("-7E+0", -7)]
+    [InlineData("2147483647", int.MaxValue)]
+    [InlineData("2147483647.0", int.MaxValue)]
+    [InlineData("-2147483648", int.MinValue)]
+    [InlineData("-2.147483648e9", int.MinValue)]
+    [InlineData("2147483648", null)]
+    [InlineData("-2147483649", null)]
+    [InlineData("99999999999999999999", null)]
+    [InlineData("2147483647.0000000001", null)]
+    [InlineData("1e300", null)]
+    [InlineData("1e-400", null)]
+    [InlineData("2.5", null)]
+    [InlineData("-0.5", null)]
+    public void AnyNumberThatIsAWholeValueInRangeReadsAsThatInteger(string json, int? expected)
     {
-        File.WriteAllText(PrefsPath, "{\"a\": 1, \"b\": 2.5, \"c\": true, \"d\": \"t\", \"e\": 99999999999}");
+        File.WriteAllText(PrefsPath, $"{{\"gameYear\": {json}, \"playerTeam\": 3}}");
+        var store = new JsonPreferenceStore(_dir, _log);
+        Assert.Equal(3, store.GetInt("playerTeam"));
+        // A number that is not one is there all the same, for the career's loader to repair.
+        Assert.True(store.HasKey("gameYear"));
+        Assert.Equal(expected ?? -1, store.GetInt("gameYear", -1));
+        Assert.Equal(expected == null ? 1 : 0, _log.Warnings.Count(w => w.Contains("gameYear")));
+        Assert.Null(store.SetAsidePath);
+    }
+
+    [Fact]
+    public void ValuesOfOtherKindsAreKeptAsTheyAreAndWrittenBackUnchanged()
+    {
+        File.WriteAllText(PrefsPath, "{\"a\": 1, \"b\": 2.5, \"c\": true, \"d\": \"t\", \"e\": 99999999999, \"f\": [1, {\"g\": null}], \"h\": null}");
         var store = new JsonPreferenceStore(_dir, _log);
         Assert.Equal(1, store.GetInt("a"));
         Assert.Equal("t", store.GetString("d"));
-        Assert.False(store.HasKey("b") || store.HasKey("c") || store.HasKey("e"));
-        Assert.Equal(3, _log.Lines.Count(l => l.Level == LogLevel.Warning));
+        foreach (var key in new[] { "b", "c", "e", "f", "h" })
+        {
+            Assert.True(store.HasKey(key), key);
+            Assert.Equal(-1, store.GetInt(key, -1));
+            Assert.Equal("-", store.GetString(key, "-"));
+        }
+        store.SetInt("a", 2);
+        Assert.True(store.SaveIfChanged());
+        using var doc = JsonDocument.Parse(File.ReadAllText(PrefsPath));
+        var root = doc.RootElement;
+        Assert.Equal(2, root.GetProperty("a").GetInt32());
+        Assert.Equal("2.5", root.GetProperty("b").GetRawText());
+        Assert.Equal("true", root.GetProperty("c").GetRawText());
+        Assert.Equal("99999999999", root.GetProperty("e").GetRawText());
+        Assert.Equal("[1, {\"g\": null}]", root.GetProperty("f").GetRawText());
+        Assert.Equal("null", root.GetProperty("h").GetRawText());
         Assert.Empty(Directory.GetFiles(_dir, "*.unreadable-*"));
+    }
+
+    [Fact]
+    public void TextsAreWrittenAsThemselvesSoASavedFileIsNoLargerThanTheOneRead()
+    {
+        // What a JSON writer escapes by default ("+", "<", every letter outside ASCII) and what it must escape.
+        const string json = """{"foreign": "a+b<c>&'d' Zoë Ωμέγα 日本 😀 \"q\" back\\slash tab\t nl\n bell\u0007 end", "odd": "lone\ud800 half", "playerTeam": 3}""";
+        File.WriteAllText(PrefsPath, json);
+        var store = new JsonPreferenceStore(_dir, _log);
+        var read = store.GetString("foreign");
+        Assert.Contains("Ωμέγα", read);
+        store.SetInt("playerTeam", 4);
+        Assert.True(store.SaveIfChanged());
+
+        var saved = File.ReadAllText(PrefsPath);
+        Assert.Contains("""a+b<c>&'d' Zoë Ωμέγα 日本 😀 \"q\" back\\slash tab\t nl\n bell\u0007 end""", saved);
+        // Half a surrogate pair is no text: kept as it was written.
+        Assert.Contains("""  "odd": "lone\ud800 half",""", saved);
+        Assert.True(new FileInfo(PrefsPath).Length <= System.Text.Encoding.UTF8.GetByteCount(json) + 16, saved);
+        var again = new JsonPreferenceStore(_dir, _log);
+        Assert.Equal(read, again.GetString("foreign"));
+        Assert.Equal(4, again.GetInt("playerTeam"));
+    }
+
+    [Fact]
+    public void AFileThatWouldGrowPastTheLimitLosesTheKeysTheGameDidNotSetLargestFirstAfterACopyIsKept()
+    {
+        var big = new string('x', JsonPreferenceStore.MaxFileBytes / 2);
+        var small = new string('y', 1000);
+        File.WriteAllText(PrefsPath, $"{{\"huge\": \"{big}\", \"small\": \"{small}\", \"playerTeam\": 3}}");
+        var store = new JsonPreferenceStore(_dir, _log);
+        store.SetString("history", new string('h', JsonPreferenceStore.MaxFileBytes / 2));
+        Assert.True(store.SaveIfChanged());
+
+        Assert.True(new FileInfo(PrefsPath).Length <= JsonPreferenceStore.MaxFileBytes);
+        var again = new JsonPreferenceStore(_dir, _log);
+        Assert.False(again.HasKey("huge"));
+        Assert.Equal(small, again.GetString("small"));
+        Assert.Equal(3, again.GetInt("playerTeam"));
+        Assert.Equal(JsonPreferenceStore.MaxFileBytes / 2, again.GetString("history").Length);
+        Assert.Contains(_log.Warnings, w => w.Contains("\"huge\"") && w.Contains("left out"));
+        var copy = Assert.Single(Directory.GetFiles(_dir, "prefs.json.before-trim-*"));
+        Assert.Contains(big, File.ReadAllText(copy));
+    }
+
+    [Fact]
+    public void AStoreTooLargeWithOnlyTheGamesOwnKeysIsNotWrittenAndSaysWhy()
+    {
+        File.WriteAllText(PrefsPath, "{\"playerTeam\": 3}");
+        var store = new JsonPreferenceStore(_dir, _log);
+        store.SetString("history", new string('h', JsonPreferenceStore.MaxFileBytes));
+        Assert.False(store.SaveIfChanged());
+        Assert.Contains("more than", store.SaveProblem);
+        Assert.Equal("{\"playerTeam\": 3}", File.ReadAllText(PrefsPath));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Desktop.Textures;
 using Gaffer.Services;
 using Gaffer.Testing;
@@ -78,7 +77,7 @@ public class PictureTests
     [InlineData("stripes", 3)]
     [InlineData(null, 3)]
     [InlineData("h3", 2)]   // too few colours
-    public void AnUnknownOrShortDesignIsANeutralGreyFlag(string pattern, int colours)
+    public void AnUnknownOrShortDesignIsANeutralGreyFlag(string? pattern, int colours)
     {
         var c = new Canvas(FlagPainter.Width, FlagPainter.Height);
         Assert.False(FlagPainter.Paint(c, new FlagDesign(pattern, new[] { Red, White, Blue }.Take(colours).ToArray())));

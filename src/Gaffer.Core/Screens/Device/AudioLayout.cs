@@ -20,11 +20,11 @@ public static class AudioLayout
     }
 
     /// <summary>Match music from the play-match press until the player leaves the match day for the menus.</summary>
-    public static void WireCrossFades(Scene scene, AudioFadeScript fader)
+    public static void WireCrossFades(CareerParts parts, AudioFadeScript fader)
     {
-        NamedElements.Find<Button>(scene, "PlayMatchButton")?.OnPress(fader.GoIntoMatchAudio);
-        NamedElements.Find<Button>(scene, "PreMatchBackButton")?.OnPress(fader.GoIntoMenuAudio);
-        NamedElements.Find<Button>(scene, "PostMatchContinueButton")?.OnPress(fader.GoIntoMenuAudio);
+        parts.PlayMenu.PlayMatch.OnPress(fader.GoIntoMatchAudio);
+        parts.PreMatch.Back.OnPress(fader.GoIntoMenuAudio);
+        parts.PostMatchContinue.OnPress(fader.GoIntoMenuAudio);
     }
 
     /// <summary>Run last: every button of the scene clicks when pressed, before its own bindings run.</summary>

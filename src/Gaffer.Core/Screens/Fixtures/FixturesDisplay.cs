@@ -8,8 +8,8 @@ namespace Gaffer.Screens;
 
 /// <summary>
 /// The fixtures screen: a row per season fixture and per tournament round, and the win labels.
-/// Rows are elements with six numbered parts: 0 home/away mark, 1 opponent, 2 result, 3 kind of match,
-/// 4 the flag's frame, 5 the flag. Every showing rebuilds the screen from the career state.
+/// Rows are elements with seven numbered parts: 0 home/away mark, 1 opponent, 2 result, 3 kind of match,
+/// 4 the flag's frame, 5 the flag, 6 the venue in words (the result is written home side first). Every showing rebuilds the screen from the career state.
 /// </summary>
 public sealed class FixturesDisplay : Component
 {
@@ -24,7 +24,8 @@ public sealed class FixturesDisplay : Component
     public Label thisSeasonWins;
     public Label thisSeasonInvitationalWins;
 
-    private const int Mark = 0, Opponent = 1, Result = 2, Kind = 3, FlagFrame = 4, Flag = 5;
+    private const int Mark = 0, Opponent = 1, Result = 2, Kind = 3, FlagFrame = 4, Flag = 5, Venue = 6;
+    public const string Home = "home", Away = "away";
 
     // The parts coloured together, made once: the screen recolours its rounds at every showing.
     private static readonly int[] NameParts = { Mark, Opponent, Kind }, ResultPart = { Result }, KindPart = { Kind };
@@ -47,6 +48,7 @@ public sealed class FixturesDisplay : Component
             ((Picture)row[Flag]).Sprite = gc.flagList.flagList[gc.teamList.teamStats[team].teamFlagNumber];
             Text(row, Kind, KindOfMatch(p));
             Text(row, Mark, fixtures.fixtureIsHome[p] != 0 ? "H" : "A");
+            Text(row, Venue, fixtures.fixtureIsHome[p] != 0 ? Home : Away);
         }
 
         if (gc.gameWeek != 1)
@@ -68,6 +70,7 @@ public sealed class FixturesDisplay : Component
             var row = tournamentFixtureDisplay[r];
             Text(row, Opponent, "?");
             Text(row, Result, "");
+            Text(row, Venue, "");
             Text(row, Kind, names[r]);
             Colour(row, Faded, NameParts);
             row[FlagFrame].Hide();
@@ -158,6 +161,8 @@ public sealed class FixturesDisplay : Component
         var gc = gameController;
         var team = gc.teamList.teamStats[gc.Tournament.roundOpponent[r]];
         Text(row, Opponent, team.teamName);
+        // The player's side is the away side of every round.
+        Text(row, Venue, Away);
         row[FlagFrame].Show();
         row[Flag].Show();
         ((Picture)row[Flag]).Sprite = gc.flagList.flagList[team.teamFlagNumber];

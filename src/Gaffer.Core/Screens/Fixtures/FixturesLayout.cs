@@ -9,7 +9,8 @@ public static class FixturesLayout
 {
     private const float RowWidth = 500, RowHeight = 62, RowStep = 68;
 
-    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings)
+    /// <summary>Returns the way back.</summary>
+    public static Button Build(CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings)
     {
         var screen = flow.AddScreen(screens.Fixtures);
         screen.Background = Theme.Background;
@@ -58,6 +59,7 @@ public static class FixturesLayout
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
         screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
         back.OnPress(() => flow.Show(screens.PlayMenu));
+        return back;
     }
 
     private static Label WinBox(Element parent, string name, float x, float y, string caption)
@@ -77,16 +79,18 @@ public static class FixturesLayout
         return row;
     }
 
-    /// <summary>A row: 0 home/away mark or round number, 1 opponent, 2 result, 3 kind of match, 4 flag frame, 5 flag.</summary>
+    /// <summary>A row: 0 home/away mark or round number, 1 opponent, 2 result, 3 kind of match, 4 flag frame, 5 flag, 6 venue.</summary>
     private static Element Row(Element parent, string name, float y, string mark)
     {
         var row = UiKit.Box(parent, name, 12, y, RowWidth, RowHeight, Theme.Panel);
         UiKit.Text(row, name + "Mark", 6, 0, 36, RowHeight, mark, Theme.Body, bold: true, color: Theme.Accent);
         UiKit.Text(row, name + "Opponent", 112, 4, 256, 30, "", 18, TextAlign.Left, bold: true);
-        UiKit.Text(row, name + "Result", 370, 0, 122, RowHeight, "", Theme.Body, TextAlign.Right, bold: true);
+        UiKit.Text(row, name + "Result", 370, 4, 122, 30, "", Theme.Body, TextAlign.Right, bold: true);
         UiKit.Text(row, name + "Kind", 112, 34, 380, 24, "", 14, TextAlign.Left, Theme.TextDim);
         UiKit.Box(row, name + "FlagFrame", 46, 12, 56, 38, Theme.TextDim);
         UiKit.Box(row, name + "Flag", 48, 14, 52, 34, Rgba.White);
+        // Under the result, which is written home side first: where the match is played.
+        UiKit.Text(row, name + "Venue", 262, 34, 230, 24, "", 14, TextAlign.Right, Theme.TextDim);
         return row;
     }
 }

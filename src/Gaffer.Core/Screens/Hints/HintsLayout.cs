@@ -18,9 +18,9 @@ public static class HintsLayout
         "Pick one player for each of the five slots, within your match budget. " +
         "The bar shows fitness: this player is tired, so click his card and choose a fresher one.";
 
-    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, Button teamConfirm)
+    public static HintsParts Build(CareerScreens screens, ScreenFlow flow, GameController gc, Button teamConfirm)
     {
-        var playMenuHint = HintPanel(screens.PlayMenuHint, flow, PlayMenuText, 450, out var panel);
+        var playMenuHint = HintPanel(screens.PlayMenuHint, flow, PlayMenuText, 450, out var panel, out var playMenuClose);
         var face = panel.Add(new Picture("PlayMenuHintFace", 208, 200, 100, 100));
         UiKit.Text(panel, "PlayMenuHintDefTag", 20, 310, 230, 26, "DEFENCE", Theme.Small, color: Theme.TextDim);
         var defStars = panel.Add(new Picture("PlayMenuHintDefStars", 45, 338, 180, 36));
@@ -34,7 +34,7 @@ public static class HintsLayout
             teamAttackingStars = attStars,
         });
 
-        var hubHint = HintPanel(screens.LineupHubHint, flow, LineupHubText, 380, out var hubPanel);
+        var hubHint = HintPanel(screens.LineupHubHint, flow, LineupHubText, 380, out var hubPanel, out var hubClose);
         var card = PlayerCardLayout.Build(hubPanel, "LineupHubHintCard", 8, 210, 500, 96, "A", marker: "");
         hubHint.AddComponent(new LineupHubTutorial { gameController = gc, playerLineupButton = card });
 
@@ -45,10 +45,11 @@ public static class HintsLayout
             playMenuTrigger.Arm();
             hubTrigger.Arm();
         });
+        return new HintsParts(playMenuClose, hubClose);
     }
 
     /// <summary>A dimmed full-screen hint with a text panel; the last child is the hit area that closes it.</summary>
-    private static Screen HintPanel(Screen hint, ScreenFlow flow, string text, float height, out Picture panel)
+    private static Screen HintPanel(Screen hint, ScreenFlow flow, string text, float height, out Picture panel, out Button close)
     {
         var name = hint.Name;
         flow.AddOverlay(hint);
@@ -57,7 +58,7 @@ public static class HintsLayout
         UiKit.Text(panel, name + "Title", 0, 14, 516, 40, "TIP", Theme.Heading, bold: true, color: Theme.Accent);
         UiKit.Text(panel, name + "Text", 24, 60, 468, 130, text, Theme.Small + 1, wrap: true);
         UiKit.Text(panel, name + "Dismiss", 0, height - 52, 516, 40, "Click anywhere to continue", Theme.Small, color: Theme.TextDim);
-        var close = UiKit.Button(hint, name + "Close", 0, 0, Scene.CanvasWidth, Scene.CanvasHeight, null, style: "hidden");
+        close = UiKit.Button(hint, name + "Close", 0, 0, Scene.CanvasWidth, Scene.CanvasHeight, null, style: "hidden");
         close.OnPress(() => flow.Close(hint));
         return hint;
     }

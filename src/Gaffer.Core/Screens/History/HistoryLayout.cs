@@ -11,7 +11,8 @@ public static class HistoryLayout
     private const float RowHeight = 64, RowStep = 70;
     private const float ChartTop = 164, PlotTop = ChartTop + 40, PlotLeft = 112, PlotWidth = 400;
 
-    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings)
+    /// <summary>Returns the way back.</summary>
+    public static Button Build(CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings)
     {
         var screen = flow.AddScreen(screens.History);
         screen.Background = Theme.Background;
@@ -96,5 +97,6 @@ public static class HistoryLayout
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
         screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
         back.OnPress(() => flow.Show(screens.PlayMenu));
+        return back;
     }
 }

@@ -8,7 +8,7 @@ public static class PlayerProfileLayout
 {
     public const float InfoWidth = 48;
 
-    public static PlayerProfile Build(CareerScreens screens, ScreenFlow flow, GameController gc)
+    public static PlayerProfileParts Build(CareerScreens screens, ScreenFlow flow, GameController gc)
     {
         var screen = flow.AddOverlay(screens.PlayerProfile);
         screen.Background = Theme.Overlay;
@@ -72,7 +72,7 @@ public static class PlayerProfileLayout
             seasonLines = seasons,
         });
         close.OnPress(() => flow.Close(screen));
-        return profile;
+        return new PlayerProfileParts(profile, close);
     }
 
     private static void Tag(Element card, string name, float y, string text) =>

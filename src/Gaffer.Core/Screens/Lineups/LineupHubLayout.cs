@@ -10,7 +10,7 @@ public static class LineupHubLayout
     private static readonly string[] SlotLetters = { "G", "D", "D", "A", "A" };
     private static readonly string[] SlotNames = { "GOALKEEPER", "DEFENCE", "DEFENCE", "ATTACK", "ATTACK" };
 
-    public static SelectLineupHub Build(CareerScreens screens, ScreenFlow flow, GameController gc, PlayerProfile profile)
+    public static LineupHubParts Build(CareerScreens screens, ScreenFlow flow, GameController gc, PlayerProfile profile)
     {
         var screen = flow.AddScreen(screens.LineupHub);
         screen.Background = Theme.Background;
@@ -67,6 +67,6 @@ public static class LineupHubLayout
             });
         }
         back.OnPress(() => flow.Show(screens.PlayMenu));
-        return hub;
+        return new LineupHubParts(hub, back);
     }
 }

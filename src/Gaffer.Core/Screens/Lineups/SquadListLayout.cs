@@ -9,7 +9,8 @@ public static class SquadListLayout
 {
     public const float EntryTop = 186, EntryStep = 51, EntryHeight = 48;
 
-    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, SelectLineupHub hub, PlayerProfile profile)
+    /// <summary>Returns the way back.</summary>
+    public static Button Build(CareerScreens screens, ScreenFlow flow, GameController gc, SelectLineupHub hub, PlayerProfile profile)
     {
         var screen = flow.AddScreen(screens.SquadList);
         screen.Background = Theme.Background;
@@ -65,5 +66,6 @@ public static class SquadListLayout
             });
         }
         back.OnPress(() => flow.Show(screens.LineupHub));
+        return back;
     }
 }

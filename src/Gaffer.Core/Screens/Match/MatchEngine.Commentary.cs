@@ -13,7 +13,7 @@ public sealed partial class MatchEngine
     /// Replaces the commentary line with one of the ten lines of the scenario's pool, rebuilt from the current
     /// players and teams. The draw comes first, so an unknown scenario still takes one and changes nothing else.
     /// </summary>
-    public void CommentaryText(string scenario)
+    public void CommentaryText(string? scenario)
     {
         int line = Random.Range(0, CommentaryTable.LinesPerScenario);
         int known = Array.IndexOf(ScenarioNames, scenario);

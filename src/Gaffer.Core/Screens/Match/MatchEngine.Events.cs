@@ -3,14 +3,14 @@ using Gaffer.Match;
 
 namespace Gaffer.Screens;
 
-// Each step of the rules on the screen: the commentary, the clock, the ball, the overlays and the sounds; the
-// career keeps what it needs of each step (the player's scorers, the result) before it is shown.
+// Each step of the rules on the screen: the commentary, the clock, the ball, the overlays and the sounds. The
+// match day has recorded into the career what it keeps of the step (the player's scorers, the result) before
+// the step is handed here.
 public sealed partial class MatchEngine
 {
     private void Show(in MatchEvent e)
     {
         if (e.Problem != null) Log.Error(e.Problem);
-        gameController.Record(e, _match);
         switch (e.Kind)
         {
             case MatchEventKind.MatchStarted:

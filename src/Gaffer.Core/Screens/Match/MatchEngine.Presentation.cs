@@ -101,7 +101,7 @@ public sealed partial class MatchEngine
         yield return DisplayWait;
 
         // Unless the shoot-out has been played meanwhile (the match finished at once).
-        if (startsShootout && !_match.IsOver) StartSequence(PenaltyShootout());
+        if (startsShootout && !Match.IsOver) StartSequence(PenaltyShootout());
         foreach (var wait in FadeOut(generation, goalDarkBackground, messageText)) yield return wait;
     }
 

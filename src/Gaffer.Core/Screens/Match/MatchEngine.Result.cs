@@ -9,9 +9,9 @@ public sealed partial class MatchEngine
     /// <summary>Full time: records the outcome, or sends a drawn tournament match to penalties.</summary>
     public void MatchResult()
     {
-        _match.Knockout = gameController.tournamentIsActive;
-        _match.GoTo(MatchStep.Result);
-        Show(_match.Step());
+        Match.Knockout = gameController.tournamentIsActive;
+        Match.GoTo(MatchStep.Result);
+        if (matchDay.Step() is { } e) Show(e);
     }
 
     private void ShowPenaltiesCalled()
@@ -37,9 +37,9 @@ public sealed partial class MatchEngine
     /// </summary>
     public void AdjustPlayerTeamCondition()
     {
-        _match.TireLineup();
+        Match.TireLineup();
         ShowLineupTired();
-        gameController.CountAppearances(_match.Player.startingLineup);
+        gameController.CountAppearances(Match.Player.startingLineup);
     }
 
     /// <summary>What the screen makes of the lineup's tiring, once the rules have applied it.</summary>
@@ -49,7 +49,7 @@ public sealed partial class MatchEngine
         // The end flags go back with the drawing, so the flags and the drawing's team-coloured ends agree.
         homeTeamPitchFlag.Sprite = TeamFlag(homeTeam);
         awayTeamPitchFlag.Sprite = TeamFlag(awayTeam);
-        var burns = _match.ConditionBurns;
+        var burns = Match.ConditionBurns;
         for (int s = 0; s < burns.Length; s++)
             Log.Info("randomConditionBurn" + s + ": " + burns[s].ToString(CultureInfo.InvariantCulture));
     }

@@ -28,7 +28,7 @@ public sealed partial class MatchEngine
 
     private IEnumerable<Wait> PlayFrom(MatchStep step)
     {
-        _match.GoTo(step);
+        Match.GoTo(step);
         return Play(++_playing);
     }
 
@@ -38,9 +38,9 @@ public sealed partial class MatchEngine
     /// </summary>
     private IEnumerable<Wait> Play(int playing)
     {
-        while (playing == _playing && !_match.IsOver)
+        while (playing == _playing && !Match.IsOver)
         {
-            if (_match.Next == MatchStep.Result)
+            if (Match.Next == MatchStep.Result)
             {
                 MatchResult();
                 yield break;
@@ -55,10 +55,11 @@ public sealed partial class MatchEngine
         }
     }
 
-    // Apart from the sequence, so the step stays on the stack instead of in the sequence's object.
+    // Apart from the sequence, so the step stays on the stack instead of in the sequence's object. A step the
+    // match day refuses ends the sequence.
     private MatchWait ShowNextStep()
     {
-        var e = _match.Step();
+        if (matchDay.Step() is not { } e) return MatchWait.None;
         Show(e);
         return e.Wait;
     }

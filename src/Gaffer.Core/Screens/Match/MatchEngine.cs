@@ -20,6 +20,8 @@ public sealed partial class MatchEngine : Component
     private const int PoolSize = 10;
 
     public GameController gameController;
+    /// <summary>The career's match day: the engine begins it, shows each step it plays, and never moves the career itself.</summary>
+    public MatchDay matchDay;
     public TeamList teamList;
     public int homeTeam;
     public int awayTeam;
@@ -28,24 +30,24 @@ public sealed partial class MatchEngine : Component
     public ISoundSource crowdCheer;
     public ISoundSource crowdAww;
     // The match state lives in the rules; these are the screen's names for it.
-    public int homeTeamScore { get => _match.HomeScore; set => _match.HomeScore = value; }
-    public int awayTeamScore { get => _match.AwayScore; set => _match.AwayScore = value; }
-    public int activeZone { get => _match.Zone; set => _match.Zone = value; }
+    public int homeTeamScore { get => Match.HomeScore; set => Match.HomeScore = value; }
+    public int awayTeamScore { get => Match.AwayScore; set => Match.AwayScore = value; }
+    public int activeZone { get => Match.Zone; set => Match.Zone = value; }
     public string teamInPossession
     {
-        get => _match.Possession switch { MatchSide.Home => Home, MatchSide.Away => Away, _ => null };
-        set => _match.Possession = value == Home ? MatchSide.Home : value == Away ? MatchSide.Away : MatchSide.None;
+        get => Match.Possession switch { MatchSide.Home => Home, MatchSide.Away => Away, _ => null };
+        set => Match.Possession = value == Home ? MatchSide.Home : value == Away ? MatchSide.Away : MatchSide.None;
     }
-    public int playerInPossession { get => _match.Carrier; set => _match.Carrier = value; }
-    public int playerOpponent { get => _match.Opponent; set => _match.Opponent = value; }
-    public int maximumHalfLength { get => _match.MaximumHalfLength; set => _match.MaximumHalfLength = value; }
-    public int timerDisplayTokens { get => _match.Tokens; set => _match.Tokens = value; }
-    public bool isSecondHalf { get => _match.SecondHalf; set => _match.SecondHalf = value; }
-    public bool penaltyShootoutActive { get => _match.ShootoutActive; set => _match.ShootoutActive = value; }
-    public bool matchHomeWin { get => _match.HomeWin; set => _match.HomeWin = value; }
-    public bool matchDrawn { get => _match.Drawn; set => _match.Drawn = value; }
-    public bool matchAwayWin { get => _match.AwayWin; set => _match.AwayWin = value; }
-    public bool humanVictory { get => _match.PlayerWon; set => _match.PlayerWon = value; }
+    public int playerInPossession { get => Match.Carrier; set => Match.Carrier = value; }
+    public int playerOpponent { get => Match.Opponent; set => Match.Opponent = value; }
+    public int maximumHalfLength { get => Match.MaximumHalfLength; set => Match.MaximumHalfLength = value; }
+    public int timerDisplayTokens { get => Match.Tokens; set => Match.Tokens = value; }
+    public bool isSecondHalf { get => Match.SecondHalf; set => Match.SecondHalf = value; }
+    public bool penaltyShootoutActive { get => Match.ShootoutActive; set => Match.ShootoutActive = value; }
+    public bool matchHomeWin { get => Match.HomeWin; set => Match.HomeWin = value; }
+    public bool matchDrawn { get => Match.Drawn; set => Match.Drawn = value; }
+    public bool matchAwayWin { get => Match.AwayWin; set => Match.AwayWin = value; }
+    public bool humanVictory { get => Match.PlayerWon; set => Match.PlayerWon = value; }
     public Label headerText;
     public Label timerText;
     public Label halfText;
@@ -83,19 +85,19 @@ public sealed partial class MatchEngine : Component
     public float phaseAdjustmentLong;
     public float phaseDuration;
     public float phaseDisplayMultiplier;
-    public float currentFaceoff { get => _match.Faceoff; set => _match.Faceoff = value; }
-    public float simulatedPlayerAttackingSkill { get => _match.Ratio; set => _match.Ratio = value; }
+    public float currentFaceoff { get => Match.Faceoff; set => Match.Faceoff = value; }
+    public float simulatedPlayerAttackingSkill { get => Match.Ratio; set => Match.Ratio = value; }
     public Picture goalDarkBackground;
     public Label goalScorerHeader;
     public Picture goalScorerImage;
     public Label goalScorerText;
     public Label messageText;
-    public int homePenaltiesTaken { get => _match.HomePenaltiesTaken; set => _match.HomePenaltiesTaken = value; }
-    public int homePenaltiesScored { get => _match.HomePenaltiesScored; set => _match.HomePenaltiesScored = value; }
-    public int awayPenaltiesTaken { get => _match.AwayPenaltiesTaken; set => _match.AwayPenaltiesTaken = value; }
-    public int awayPenaltiesScored { get => _match.AwayPenaltiesScored; set => _match.AwayPenaltiesScored = value; }
-    public bool homePenaltyTurn { get => _match.HomePenaltyTurn; set => _match.HomePenaltyTurn = value; }
-    public float randomConditionBurn { get => _match.ConditionBurn; set => _match.ConditionBurn = value; }
+    public int homePenaltiesTaken { get => Match.HomePenaltiesTaken; set => Match.HomePenaltiesTaken = value; }
+    public int homePenaltiesScored { get => Match.HomePenaltiesScored; set => Match.HomePenaltiesScored = value; }
+    public int awayPenaltiesTaken { get => Match.AwayPenaltiesTaken; set => Match.AwayPenaltiesTaken = value; }
+    public int awayPenaltiesScored { get => Match.AwayPenaltiesScored; set => Match.AwayPenaltiesScored = value; }
+    public bool homePenaltyTurn { get => Match.HomePenaltyTurn; set => Match.HomePenaltyTurn = value; }
+    public float randomConditionBurn { get => Match.ConditionBurn; set => Match.ConditionBurn = value; }
     public string[] CommentaryInitialKickOff = new string[PoolSize];
     public string[] CommentaryHomeTeamSubsequentKickOff = new string[PoolSize];
     public string[] CommentaryAwayTeamSubsequentKickOff = new string[PoolSize];
@@ -124,28 +126,13 @@ public sealed partial class MatchEngine : Component
     public string[] CommentaryAwayTeamPenaltySaved = new string[PoolSize];
     public string[] CommentaryAwayTeamPenaltyScored = new string[PoolSize];
 
-    private readonly MatchRules _match;
-
     public MatchEngine()
     {
         foreach (var pool in AllPools()) Array.Fill(pool, "");
-        _match = new MatchRules(new SceneRandom(this));
     }
 
     /// <summary>The rules of the match on the screen, as the match is played: the screen shows each of their steps.</summary>
-    public MatchRules Match => _match;
-
-    /// <summary>The scene's random source, reached at each draw: the engine is made before it joins its scene.</summary>
-    private sealed class SceneRandom : IRandom
-    {
-        private readonly MatchEngine _engine;
-
-        public SceneRandom(MatchEngine engine) => _engine = engine;
-
-        public int Range(int min, int maxExclusive) => _engine.Random.Range(min, maxExclusive);
-
-        public float Value() => _engine.Random.Value();
-    }
+    public MatchRules Match => matchDay.Rules;
 
     private TeamStats HomeStats => teamList.teamStats[homeTeam];
     private TeamStats AwayStats => teamList.teamStats[awayTeam];
@@ -186,7 +173,7 @@ public sealed partial class MatchEngine : Component
         // Every match kicks off balanced, on the lineup's fitness-adjusted skills.
         tacticSlider.SetValue(1);
         _playing++;
-        _match.Reset(HomeStats, AwayStats, gameController.PlayerTeamStats, gameController.tournamentIsActive);
+        matchDay.Begin();
 
         commentaryText.Text = "";
         ForgetToldLines();
@@ -226,7 +213,7 @@ public sealed partial class MatchEngine : Component
     public void UpdatePlayerStats() => MatchRules.ApplyTactic(gameController.PlayerTeamStats, tacticSlider.Value);
 
     /// <summary>A lineup slot in [min, max) other than the ball carrier's; it becomes the ball carrier.</summary>
-    public int GetRandom(int min, int max) => _match.GetRandom(min, max);
+    public int GetRandom(int min, int max) => Match.GetRandom(min, max);
 
     private void SetStartCaptionColor(Rgba color)
     {

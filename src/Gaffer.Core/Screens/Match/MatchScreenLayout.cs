@@ -18,18 +18,18 @@ public static class MatchScreenLayout
     // The centres of the two scoreboard columns, left and right of the score box, and the names' width there.
     private const float HomeColumn = 96, AwayColumn = 444, NameWidth = 164;
 
-    public static MatchEngine Build(Screen screen, MatchSettings m, GameController gc, IAudio audio, out MatchDayRecord matchDay)
+    public static MatchScreenParts Build(Screen screen, MatchSettings m, GameController gc, IAudio audio)
     {
         screen.Background = Theme.Background;
         var engine = new MatchEngine
         {
             gameController = gc,
+            matchDay = gc.matchDay,
             teamList = gc.teamList,
             whistleShort = audio.CreateSource("whistleShort"),
             whistleLong = audio.CreateSource("whistleLong"),
             crowdCheer = audio.CreateSource("crowdCheer"),
             crowdAww = audio.CreateSource("crowdAww"),
-            maximumHalfLength = m.maximumHalfLength,
             phaseAdjustmentShort = m.phaseAdjustmentShort,
             phaseAdjustmentMedium = m.phaseAdjustmentMedium,
             phaseAdjustmentLong = m.phaseAdjustmentLong,
@@ -80,7 +80,7 @@ public static class MatchScreenLayout
             e.Hide();
 
         // The feed under the pitch, with the statistics over the pitch on demand; before kick-off the pairing.
-        var record = matchDay = new MatchDayRecord();
+        var record = new MatchDayRecord();
         var feed = Feed(screen, engine, out var waiting);
         var statistics = StatisticsPanel(screen, gc, engine, record, px, py, pw, ph);
 
@@ -124,7 +124,7 @@ public static class MatchScreenLayout
         finishNow.OnPress(controls.FinishNow);
         engine.tacticSlider.OnChange(engine.UpdatePlayerStats);
         engine.phaseDurationSlider.OnChange(engine.ChangePhaseDuration);
-        return engine;
+        return new MatchScreenParts(engine, record, controls);
     }
 
     /// <summary>

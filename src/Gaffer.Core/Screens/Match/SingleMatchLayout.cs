@@ -29,10 +29,12 @@ public static class SingleMatchLayout
             return;
         }
 
-        var gc = ModelLayout.Build(scene, settings);
+        var gc = CareerFactory.Create(settings, SceneTeamData.Of(scene), CareerServices.Of(scene.Services));
+        scene.Add(new CareerHost(gc));
         var screen = scene.Root.Add(new Screen("MatchScreen"));
-        var engine = MatchScreenLayout.Build(screen, settings.match, gc, scene.Services.Audio, out _);
-        KeyLayout.BuildMatchKeys(scene, screen, engine);
+        var match = MatchScreenLayout.Build(screen, settings.match, gc, scene.Services.Audio);
+        var engine = match.Engine;
+        KeyLayout.BuildMatchKeys(scene, screen, match);
 
         gc.playerTeam = player;
         gc.currentHomeTeam = home;

@@ -40,6 +40,7 @@ public sealed class MatchControls : Component
     public override void OnShow()
     {
         Resume();
+        SetControlsInteractable(true);
         pauseButton.Hide();
         finishNowButton.Hide();
         var teams = gameController.teamList.teamStats;
@@ -66,13 +67,20 @@ public sealed class MatchControls : Component
         finishNowButton.Show();
     }
 
-    /// <summary>Once the result is final nothing is left to pause or finish.</summary>
+    /// <summary>Once the result is final nothing is left to pause or finish, and the tactic and speed change nothing.</summary>
     public void Follow(in MatchEvent e)
     {
         if (e.Kind is not (MatchEventKind.Result or MatchEventKind.ShootoutWon)) return;
         Resume();
         pauseButton.Hide();
         finishNowButton.Hide();
+        SetControlsInteractable(false);
+    }
+
+    private void SetControlsInteractable(bool interactable)
+    {
+        matchEngine.tacticSlider.Interactable = interactable;
+        matchEngine.phaseDurationSlider.Interactable = interactable;
     }
 
     /// <summary>Space or P, and the pause button: the clock, the ball, the overlays and the sounds stop, and go on where they were.</summary>

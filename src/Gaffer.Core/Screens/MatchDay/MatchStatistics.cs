@@ -2,7 +2,7 @@ namespace Gaffer.Screens;
 
 /// <summary>
 /// The figures of one match as it is played, counted from its own steps: goals with their minute and scorer,
-/// shots, shots on target, saves, possession (the share of phases a side had the ball), territory (the share
+/// shots (every one on target), saves, possession (the share of phases a side had the ball), territory (the share
 /// of phases the ball was in a side's attacking half) and duels won. Index 0 is the home side, 1 the away side.
 /// </summary>
 public sealed class MatchStatistics
@@ -10,7 +10,6 @@ public sealed class MatchStatistics
     public readonly record struct Goal(bool home, int minute, int squadIndex, string scorer);
 
     public readonly int[] shots = new int[2];
-    public readonly int[] shotsOnTarget = new int[2];
     public readonly int[] saves = new int[2];
     public readonly int[] phasesWithBall = new int[2];
     public readonly int[] phasesInAttackingHalf = new int[2];
@@ -22,7 +21,7 @@ public sealed class MatchStatistics
 
     public void Clear()
     {
-        foreach (var counts in new[] { shots, shotsOnTarget, saves, phasesWithBall, phasesInAttackingHalf, duelsWon })
+        foreach (var counts in new[] { shots, saves, phasesWithBall, phasesInAttackingHalf, duelsWon })
             Array.Clear(counts);
         goals.Clear();
         GoalsVersion++;
@@ -41,7 +40,6 @@ public sealed class MatchStatistics
     public void Shot(bool home, bool saved)
     {
         shots[Side(home)]++;
-        shotsOnTarget[Side(home)]++;
         if (saved) saves[Side(!home)]++;
     }
 
@@ -49,6 +47,14 @@ public sealed class MatchStatistics
     {
         goals.Add(new Goal(home, minute, squadIndex, scorer));
         GoalsVersion++;
+    }
+
+    public int GoalsOf(bool home)
+    {
+        int n = 0;
+        foreach (var g in goals)
+            if (g.home == home) n++;
+        return n;
     }
 
     /// <summary>A side's share, in whole percent, of a count both sides add up to; an even split before any phase.</summary>

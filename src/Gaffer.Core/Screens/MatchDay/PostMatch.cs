@@ -6,15 +6,15 @@ using Gaffer.Services;
 namespace Gaffer.Screens;
 
 /// <summary>
-/// The post-match screen: the score and a summary of the outcome. Filling it asks the career for the step
-/// of the finished match (next fixture or round, a week passing, the end of the tournament), so the layout
-/// runs <see cref="ShowMatchInfo"/> once per match, as soon as the result is recorded; the career can then
-/// be saved before the player leaves the match. A milestone the step reached (qualification decided, the
-/// tournament won) is shown when the screen opens.
+/// The post-match screen: the score and a summary of the outcome. It shows the career step it is handed (next
+/// fixture or round, a week passing, the end of the tournament), which the match day returned when it finished
+/// the match, with the sides and the header of the match as it began. A milestone the step reached
+/// (qualification decided, the tournament won) is shown when the screen opens.
 /// </summary>
 public sealed class PostMatch : Component
 {
     public GameController gameController;
+    public MatchDay matchDay;
     public MatchEngine matchEngine;
     public Label headerText;
     public Picture homeTeamFlag;
@@ -43,18 +43,20 @@ public sealed class PostMatch : Component
         if (milestone == Milestone.TournamentWon) tournamentWinScreen.Show();
     }
 
-    public void ShowMatchInfo()
+    /// <summary>Fills the screen with the finished match and the step the career took after it.</summary>
+    public void ShowMatchInfo(CareerStep step)
     {
         var gc = gameController;
         var m = matchEngine;
+        var played = matchDay;
         var teams = gc.teamList.teamStats;
         var tournament = gc.Tournament;
-        bool invitation = gc.IsInvitationFixture(gc.fixtureProgress);
+        bool invitation = played.Kind == MatchKind.Invitation;
         string player = gc.PlayerTeamStats.teamName;
 
-        headerText.Text = gc.NextMatchHeader;
-        var home = teams[gc.currentHomeTeam];
-        var away = teams[gc.currentAwayTeam];
+        headerText.Text = played.Header;
+        var home = teams[played.HomeTeam];
+        var away = teams[played.AwayTeam];
         homeTeamFlag.Sprite = gc.flagList.flagList[home.teamFlagNumber];
         awayTeamFlag.Sprite = gc.flagList.flagList[away.teamFlagNumber];
         homeTeamNameDisplay.Text = home.teamName;
@@ -79,9 +81,7 @@ public sealed class PostMatch : Component
         // The trophy shows only on the screen of a won final.
         trophyImage.Hide();
 
-        // The step names the next match's sides, so the winner of a lost match is taken first.
-        var winner = teams[gc.currentHomeTeam == gc.playerTeam ? gc.currentAwayTeam : gc.currentHomeTeam];
-        var step = gc.CompleteMatch(m.humanVictory, m.matchDrawn);
+        var winner = teams[played.HomeTeam == gc.playerTeam ? played.AwayTeam : played.HomeTeam];
         summaryText.Text = step switch
         {
             CareerStep.LeagueWon => player + (invitation ? " Wins the invitation match!" : " Wins the Euro qualifier!"),

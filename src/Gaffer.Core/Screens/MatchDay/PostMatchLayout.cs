@@ -10,7 +10,8 @@ namespace Gaffer.Screens;
 /// </summary>
 public static class PostMatchLayout
 {
-    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, MatchEngine engine, MatchDayRecord matchDay)
+    /// <summary>Returns the continue button, which leads back to the menus.</summary>
+    public static Button Build(CareerScreens screens, ScreenFlow flow, GameController gc, MatchEngine engine, MatchDayRecord matchDay)
     {
         var screen = flow.AddScreen(screens.PostMatch);
         screen.Background = Theme.Background;
@@ -56,6 +57,7 @@ public static class PostMatchLayout
         var postMatch = screen.AddComponent(new PostMatch
         {
             gameController = gc,
+            matchDay = gc.matchDay,
             matchEngine = engine,
             headerText = header,
             homeTeamFlag = homeFlag,
@@ -74,11 +76,12 @@ public static class PostMatchLayout
         });
 
         flow.AddScreen(screens.Match);
-        // The career step runs the moment the result is recorded, and is saved at once: a game closed at
-        // full time keeps the match and does not play it again.
+        // The match day is finished the moment the result is recorded, and the career saved at once: a game
+        // closed at full time keeps the match and does not play it again.
         engine.resultRecorded = () =>
         {
-            postMatch.ShowMatchInfo();
+            if (gc.matchDay.Finish() is not { } step) return;
+            postMatch.ShowMatchInfo(step);
             gc.saveUserData.SaveData();
         };
         // The match screen is hidden by the first press, so a second press in the same frame does nothing.
@@ -88,5 +91,6 @@ public static class PostMatchLayout
             gc.MilestoneSeen();
             flow.Show(screens.PlayMenu);
         });
+        return next;
     }
 }

@@ -9,7 +9,7 @@ public static class PreMatchLayout
     private const float ColumnWidth = 252;
     private const float RowHeight = 92;
 
-    public static PreMatchLineupsDisplay Build(CareerScreens screens, ScreenFlow flow, GameController gc, SelectLineups computerLineups)
+    public static PreMatchParts Build(CareerScreens screens, ScreenFlow flow, GameController gc, SelectLineups computerLineups)
     {
         var screen = flow.AddScreen(screens.PreMatch);
         screen.Background = Theme.Background;
@@ -52,7 +52,7 @@ public static class PreMatchLayout
             gc.SetUpNextFixture();
             flow.Show(screens.Match);
         });
-        return display;
+        return new PreMatchParts(display, back, kickOff);
     }
 
     private static (Label name, Picture flag, Label[] players, Picture defending, Picture attacking, Label fitness) Side(Element screen, string side, float x, string tag)

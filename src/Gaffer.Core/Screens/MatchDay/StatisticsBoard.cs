@@ -12,7 +12,8 @@ namespace Gaffer.Screens;
 /// </summary>
 public sealed class StatisticsBoard
 {
-    public static readonly string[] RowNames = { "Shots", "Shots on target", "Saves", "Possession", "Territory", "Duels won" };
+    // Every shot is on target (the keeper saves it or it goes in), so shots, goals and saves tell it all.
+    public static readonly string[] RowNames = { "Shots", "Goals", "Saves", "Possession", "Territory", "Duels won" };
 
     public Label homeScorers;
     public Label awayScorers;
@@ -43,7 +44,7 @@ public sealed class StatisticsBoard
             bool home = side == 0;
             var values = home ? homeValues : awayValues;
             values[0].Text = Count(s.shots[side]);
-            values[1].Text = Count(s.shotsOnTarget[side]);
+            values[1].Text = Count(s.GoalsOf(home));
             values[2].Text = Count(s.saves[side]);
             values[3].Text = Percents[MatchStatistics.Share(s.phasesWithBall, home)];
             values[4].Text = Percents[MatchStatistics.Share(s.phasesInAttackingHalf, home)];

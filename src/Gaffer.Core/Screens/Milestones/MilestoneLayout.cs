@@ -12,21 +12,22 @@ namespace Gaffer.Screens;
 /// </summary>
 public static class MilestoneLayout
 {
-    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, PlayMenuDisplay playMenu)
+    public static MilestoneParts Build(CareerScreens screens, ScreenFlow flow, GameController gc, PlayMenuDisplay playMenu)
     {
-        BuildNewYear(screens.NewYear, flow, gc, playMenu);
+        var newYearClose = BuildNewYear(screens.NewYear, flow, gc, playMenu);
         BuildNewTournament(screens.NewTournament, screens.PostMatch, gc);
-        BuildNewTournamentOverlay(screens.NewTournamentOverlay, flow, gc);
-        BuildTournamentWin(screens.TournamentWin, flow, gc);
+        var newTournamentClose = BuildNewTournamentOverlay(screens.NewTournamentOverlay, flow, gc);
+        var tournamentWinClose = BuildTournamentWin(screens.TournamentWin, flow, gc);
         screens.PlayMenu.AddComponent(new UnseenMilestone
         {
             gameController = gc,
             newTournamentOverlay = screens.NewTournamentOverlay,
             tournamentWinScreen = screens.TournamentWin,
         });
+        return new MilestoneParts(newYearClose, newTournamentClose, tournamentWinClose);
     }
 
-    private static void BuildNewYear(Screen screen, ScreenFlow flow, GameController gc, PlayMenuDisplay playMenu)
+    private static Button BuildNewYear(Screen screen, ScreenFlow flow, GameController gc, PlayMenuDisplay playMenu)
     {
         Overlay(screen, flow, 160, 620, out var card);
         gc.SeasonStarted += screen.Show;
@@ -39,7 +40,7 @@ public static class MilestoneLayout
         UiKit.Text(card, "CupsWonTag", 0, 300, 460, 28, "CUPS WON", Theme.Small, bold: true, color: Theme.TextDim);
         var cup = UiKit.Box(card, "NewYearCupImage", 150, 336, 100, 100, PlayMenuDisplay.CupNotWon, new Sprite("trophy/0"));
         var cups = UiKit.Text(card, "NewYearCupWins", 256, 356, 80, 60, "", Theme.Title, TextAlign.Left, bold: true);
-        Close(flow, screen, card, "NewYearCloseButton", 500, "LET'S GO");
+        var close = Close(flow, screen, card, "NewYearCloseButton", 500, "LET'S GO");
         screen.AddComponent(new NewYearScreen
         {
             gameController = gc,
@@ -52,6 +53,7 @@ public static class MilestoneLayout
             allTimeCupWins = cups,
             cupImage = cup,
         });
+        return close;
     }
 
     /// <summary>
@@ -69,24 +71,28 @@ public static class MilestoneLayout
         screen.AddComponent(new NewTournamentScreen { gameController = gc, upperBodyText = upper, lowerBodyText = lower });
     }
 
-    private static void BuildNewTournamentOverlay(Screen screen, ScreenFlow flow, GameController gc)
+    private static Button BuildNewTournamentOverlay(Screen screen, ScreenFlow flow, GameController gc)
     {
         Overlay(screen, flow, 320, 320, out var card);
         var upper = UiKit.Text(card, "NewTournamentOverlayHeadline", 0, 34, 460, 56, "", Theme.Heading, bold: true, color: Theme.Accent);
         var lower = UiKit.Text(card, "NewTournamentOverlayMessage", 20, 96, 420, 90, "", Theme.Body, wrap: true);
-        Close(flow, screen, card, "NewTournamentCloseButton", 204, "CONTINUE").OnPress(gc.MilestoneSeen);
+        var close = Close(flow, screen, card, "NewTournamentCloseButton", 204, "CONTINUE");
+        close.OnPress(gc.MilestoneSeen);
         screen.AddComponent(new NewTournamentScreen { gameController = gc, upperBodyText = upper, lowerBodyText = lower });
+        return close;
     }
 
-    private static void BuildTournamentWin(Screen screen, ScreenFlow flow, GameController gc)
+    private static Button BuildTournamentWin(Screen screen, ScreenFlow flow, GameController gc)
     {
         Overlay(screen, flow, 130, 700, out var card);
         UiKit.Text(card, "TournamentWinTag", 0, 30, 460, 56, "CHAMPIONS!", Theme.Title, bold: true, color: Theme.Accent);
         UiKit.Box(card, "TournamentWinTrophy", 130, 100, 200, 200, Rgba.White, gc.Tournament.tournamentTrophy);
         var name = UiKit.Text(card, "TournamentWinTeam", 20, 320, 420, 100, "", Theme.Title - 6, bold: true, wrap: true);
         UiKit.Text(card, "TournamentWinMessage", 20, 430, 420, 80, "have won the Euro Tournament!", Theme.Body, wrap: true, color: Theme.TextDim);
-        Close(flow, screen, card, "TournamentWinCloseButton", 580, "CELEBRATE").OnPress(gc.MilestoneSeen);
+        var close = Close(flow, screen, card, "TournamentWinCloseButton", 580, "CELEBRATE");
+        close.OnPress(gc.MilestoneSeen);
         screen.AddComponent(new TournamentWin { gameController = gc, upperBodyText = name });
+        return close;
     }
 
     private static Screen Overlay(Screen screen, ScreenFlow flow, float top, float height, out Picture card)

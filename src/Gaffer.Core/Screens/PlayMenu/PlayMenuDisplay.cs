@@ -40,6 +40,16 @@ public sealed class PlayMenuDisplay : Component
     /// <summary>Hidden while the season is over, when the new-season button takes its place.</summary>
     public Button playMatchButton;
 
+    /// <summary>Under the wins: what qualifying still needs ("2 more wins in 3 matches", "qualified").</summary>
+    public Label qualifyingOutlookText;
+
+    /// <summary>The next opponent's column: once the season is over it names the new season instead.</summary>
+    public Label nextOpponentTag;
+    public Element opponentStars;
+    public Label nextSeasonText;
+
+    public const string NextOpponent = "NEXT OPPONENT", NextUp = "NEXT UP";
+
     public override void OnShow() => TriggerRefreshDisplay();
 
     public void TriggerRefreshDisplay() => StartSequence(UpdateDisplay());
@@ -87,6 +97,18 @@ public sealed class PlayMenuDisplay : Component
 
         newYearButton.SetVisible(gc.seasonIsOver);
         playMatchButton?.SetVisible(!gc.seasonIsOver);
+        // Two short lines beside the target: "2 more wins" over "in 3 matches".
+        if (qualifyingOutlookText != null) qualifyingOutlookText.Text = QualifyingOutlook.Describe(gc).Replace(" in ", "\nin ");
+        if (nextSeasonText != null) ShowWhatComesNext(gc);
+    }
+
+    private void ShowWhatComesNext(GameController gc)
+    {
+        bool over = gc.seasonIsOver;
+        nextOpponentTag.Text = over ? NextUp : NextOpponent;
+        opponentStars.SetVisible(!over);
+        nextSeasonText.SetVisible(over);
+        nextSeasonText.Text = "New season\n" + NumberFormat.Plain(gc.gameYear + 2001);
     }
 
     private void ShowTopScorer(TeamStats team)

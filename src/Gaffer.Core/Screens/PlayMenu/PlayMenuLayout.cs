@@ -13,7 +13,7 @@ public static class PlayMenuLayout
 {
     public const float StarWidth = 150, StarHeight = 30, MenuRowHeight = 76;
 
-    public static (PlayMenuDisplay display, DeleteKeystore deleteKeystore) Build(CareerScreens screens, ScreenFlow flow, GameController gc)
+    public static PlayMenuParts Build(CareerScreens screens, ScreenFlow flow, GameController gc)
     {
         var screen = flow.AddScreen(screens.PlayMenu);
         screen.Background = Theme.Background;
@@ -33,7 +33,8 @@ public static class PlayMenuLayout
         var wins = UiKit.Text(season, "QualifierWinsText", 16, 46, 80, 74, "", 60, TextAlign.Right, bold: true);
         UiKit.Text(season, "QualifierSlash", 98, 62, 30, 50, "/", Theme.Heading, color: Theme.TextDim);
         var required = UiKit.Text(season, "QualifierRequiredText", 128, 62, 70, 50, "", Theme.Heading, TextAlign.Left, Theme.TextDim, bold: true);
-        UiKit.Text(season, "QualifierHint", 200, 72, 130, 40, "needed to qualify", 14, TextAlign.Left, Theme.TextDim, wrap: true);
+        // Under the target: what qualifying still needs, as the season goes.
+        var outlook = UiKit.Text(season, "QualifierOutlook", 200, 62, 134, 58, "", 15, TextAlign.Left, Theme.TextDim);
         UiKit.Box(season, "SeasonDivider", 336, 16, 2, 118, Theme.PanelLight);
         UiKit.Text(season, "CupsTag", 344, 12, 164, 26, "CUPS WON", Theme.Small, color: Theme.TextDim, bold: true);
         var cup = UiKit.Box(season, "PlayMenuCupImage", 360, 44, 84, 84, PlayMenuDisplay.CupNotWon, new Sprite("trophy/0"));
@@ -42,12 +43,16 @@ public static class PlayMenuLayout
         // Ratings of the two sides of the next match.
         var ratings = UiKit.Box(screen, "PlayMenuRatingsPanel", 16, 290, 508, 172, Theme.Panel);
         UiKit.Text(ratings, "YourTeamTag", 10, 10, 240, 28, "YOUR TEAM", Theme.Small, color: Theme.TextDim, bold: true);
-        UiKit.Text(ratings, "NextOpponentTag", 258, 10, 240, 28, "NEXT OPPONENT", Theme.Small, color: Theme.TextDim, bold: true);
+        var nextTag = UiKit.Text(ratings, "NextOpponentTag", 258, 10, 240, 28, "NEXT OPPONENT", Theme.Small, color: Theme.TextDim, bold: true);
         UiKit.Box(ratings, "RatingsDivider", 253, 14, 2, 144, Theme.PanelLight);
         var teamDef = StarRow(ratings, "TeamDefending", 10, 48, "DEF");
         var teamAtt = StarRow(ratings, "TeamAttacking", 10, 104, "ATT");
-        var oppDef = StarRow(ratings, "OpponentDefending", 258, 48, "DEF");
-        var oppAtt = StarRow(ratings, "OpponentAttacking", 258, 104, "ATT");
+        var opponentStars = ratings.Add(new Element("OpponentStars", 258, 0, 250, 172));
+        var oppDef = StarRow(opponentStars, "OpponentDefending", 0, 48, "DEF");
+        var oppAtt = StarRow(opponentStars, "OpponentAttacking", 0, 104, "ATT");
+        // Once the season is over the next thing is the new season, not an opponent.
+        var nextSeason = UiKit.Text(ratings, "NextSeasonText", 258, 48, 240, 96, "", Theme.Body, bold: true);
+        nextSeason.Hide();
 
         // The next match, or the next season once this one is over.
         var play = UiKit.Button(screen, "PlayMatchButton", 16, 478, 508, 136, null, Theme.Primary, "primary");
@@ -89,6 +94,10 @@ public static class PlayMenuLayout
             statEditLineupButton = face,
             statPlayMatchButton = opponentName,
             opponentFlagPlayMatchButton = opponentFlag,
+            qualifyingOutlookText = outlook,
+            nextOpponentTag = nextTag,
+            opponentStars = opponentStars,
+            nextSeasonText = nextSeason,
         });
         var deleteKeystore = screen.AddComponent(new DeleteKeystore());
         settingsButton.OnPress(() => flow.Show(screens.Settings));
@@ -103,7 +112,7 @@ public static class PlayMenuLayout
             newSeason.Hide();
             gc.AdvanceSeason();
         });
-        return (display, deleteKeystore);
+        return new PlayMenuParts(display, deleteKeystore, play, newSeason, lineup);
     }
 
     private static Picture StarRow(Element parent, string name, float x, float y, string tag)

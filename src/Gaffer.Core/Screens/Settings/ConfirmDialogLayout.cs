@@ -8,7 +8,8 @@ public static class ConfirmDialogLayout
     public const string ResetQuestion = "This deletes your career. Continue?";
 
     /// <summary>Fills the dialog's overlay; the dialog was handed to the resets before.</summary>
-    public static void Build(Screen screen, ScreenFlow flow, ConfirmDialog dialog)
+    /// <summary>Returns the button that keeps the career, which Escape presses.</summary>
+    public static Button Build(Screen screen, ScreenFlow flow, ConfirmDialog dialog)
     {
         flow.AddOverlay(screen);
         screen.Background = Theme.Overlay;
@@ -21,5 +22,6 @@ public static class ConfirmDialogLayout
         dialog.questionText = question;
         yes.OnPress(dialog.Yes);
         no.OnPress(dialog.No);
+        return no;
     }
 }

@@ -1,22 +1,30 @@
 #nullable disable
 using Gaffer.Runtime;
+using Gaffer.Settings;
 
 namespace Gaffer.Screens;
 
-/// <summary>The audio switch: pauses or resumes all of the game's sound and keeps the choice in the store.</summary>
+/// <summary>The audio switch: pauses or resumes all of the game's sound and keeps the choice in the player's settings.</summary>
 public sealed class MuteAudio : Component
 {
-    public const string AudioPlayingKey = "Audio Playing";
+    public const string AudioPlayingKey = PlayerSettings.AudioPlayingKey;
     public const string OnText = "Audio: On";
     public const string OffText = "Audio: Off";
 
     public Label audioButtonText;
     public bool audioPlaying = true;
 
-    /// <summary>Applies the stored setting; a missing key means off.</summary>
+    private PlayerSettings Settings => Services.PlayerSettings;
+
+    /// <summary>
+    /// Applies the stored setting; a missing key means off. A career saved before the settings had their own
+    /// file holds the switch itself: its value is taken over once.
+    /// </summary>
     public override void OnShow()
     {
-        audioPlaying = Prefs.GetInt(AudioPlayingKey) != 0;
+        if (!Settings.Has(AudioPlayingKey) && Prefs.HasKey(AudioPlayingKey))
+            Settings.AudioPlaying = Prefs.GetInt(AudioPlayingKey) != 0;
+        audioPlaying = Settings.AudioPlaying;
         audioButtonText.Text = audioPlaying ? OnText : OffText;
         Audio.Paused = !audioPlaying;
     }
@@ -26,7 +34,7 @@ public sealed class MuteAudio : Component
         Audio.Paused = !Audio.Paused;
         audioButtonText.Text = audioPlaying ? OffText : OnText;
         audioPlaying = !audioPlaying;
-        Prefs.SetInt(AudioPlayingKey, audioPlaying ? 1 : 0);
+        Settings.AudioPlaying = audioPlaying;
     }
 
     /// <summary>A new career starts with the sound on.</summary>
@@ -35,6 +43,6 @@ public sealed class MuteAudio : Component
         Audio.Paused = false;
         audioPlaying = true;
         audioButtonText.Text = OnText;
-        Prefs.SetInt(AudioPlayingKey, 1);
+        Settings.AudioPlaying = true;
     }
 }

@@ -10,8 +10,8 @@ public static class PrivacyLayout
     // DejaVu Sans at the small size fits about 60 characters in the width; counting fewer errs on room to spare.
     private const int CharactersPerLine = 56;
 
-    /// <summary>The screen, empty until first shown (see <see cref="Fill"/>); its Back leads to the settings.</summary>
-    public static Screen Build(Scene scene, ScreenFlow flow, Screen settings)
+    /// <summary>The screen, empty until first shown (see <see cref="Fill"/>), and its Back, which leads to the settings.</summary>
+    public static (Screen screen, Button back) Build(Scene scene, ScreenFlow flow, Screen settings)
     {
         var screen = flow.AddScreen(scene.Root.Add(new Screen("PrivacyScreen")));
         screen.Background = Theme.Background;
@@ -22,13 +22,13 @@ public static class PrivacyLayout
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
         screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
         back.OnPress(() => flow.Show(settings));
-        return screen;
+        return (screen, back);
     }
 
     /// <summary>Lays the policy out in the screen's list, read when it is first opened (a start-up need not read it).</summary>
     public static void Fill(Screen screen, IResources resources, ILog log)
     {
-        var view = (ScrollView)screen.Children.First(c => c.Name == "PrivacyScroll");
+        var view = screen.Children.OfType<ScrollView>().First();
         if (view.Content.Children.Count > 0) return;
         var text = resources.GetText(PrivacyPolicy.ResourceName);
         if (string.IsNullOrWhiteSpace(text))

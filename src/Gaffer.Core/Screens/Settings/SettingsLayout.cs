@@ -1,50 +1,63 @@
 #nullable disable
 using Gaffer.Data;
 using Gaffer.Runtime;
+using Gaffer.Services;
+using Gaffer.Settings;
 
 namespace Gaffer.Screens;
 
 /// <summary>
-/// The settings screen, reached from the play menu: the audio switch, the privacy policy, the outside pages
-/// the content names and the career reset behind its confirmation.
+/// The settings screen, reached from the play menu: one scrolling list of rows (display, text size, motion,
+/// sound and volumes, the career reset, the outside pages, the keys). Every row is one call on
+/// <see cref="SettingsRows"/>: a new setting is a new call in the block it belongs to.
 /// </summary>
 public static class SettingsLayout
 {
-    private const float ButtonX = 40, ButtonWidth = 460, ButtonHeight = 84, Step = 104;
+    public static readonly string[] DisplayNames = { "Window", "Borderless full screen", "Full screen" };
 
-    /// <summary>Returns the audio switch, which the start-up flow turns on for a new career.</summary>
-    public static MuteAudio Build(Scene scene, CareerScreens screens, ScreenFlow flow, LinkSettings links, ConfirmDialog confirmDialog, DeleteKeystore deleteKeystore)
+    public static SettingsParts Build(Scene scene, CareerScreens screens, ScreenFlow flow, LinkSettings links, ConfirmDialog confirmDialog, DeleteKeystore deleteKeystore)
     {
+        var settings = scene.Services.PlayerSettings;
         var screen = flow.AddScreen(screens.Settings);
         screen.Background = Theme.Background;
         var back = UiKit.Button(screen, "SettingsBack", 12, 12, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "SettingsTitle", 120, 12, 300, 48, "SETTINGS", Theme.Heading, bold: true, color: Theme.Accent);
+        var view = screen.Add(new ScrollView("SettingsScroll", 0, 72, 540, 888) { WheelStep = SettingsRows.RowHeight + SettingsRows.Gap });
+        var rows = screen.AddComponent(new SettingsRows(view.Content));
 
-        float y = 120;
-        var audioButton = UiKit.Button(screen, "AudioButton", ButtonX, y, ButtonWidth, ButtonHeight, null, Theme.Secondary);
-        var audioText = UiKit.Text(audioButton, "AudioButtonText", 0, 0, ButtonWidth, ButtonHeight, MuteAudio.OnText, Theme.Body, bold: true);
-        y += Step + 30;
+        rows.Heading("DisplayHeading", "DISPLAY");
+        rows.Choice("Display", "Display", DisplayNames, () => (int)settings.Display, v => settings.Display = (WindowMode)v);
+        rows.Choice("TextSize", "Text size", PlayerSettings.TextSizeNames, () => settings.TextSize, v => settings.TextSize = v);
+        rows.Switch("ReduceMotion", "Reduce motion", () => settings.ReduceMotion, v => settings.ReduceMotion = v);
+
+        rows.Heading("SoundHeading", "SOUND");
+        var audioButton = rows.Button("AudioButton", null, Theme.Secondary, null);
+        var audioText = UiKit.Text(audioButton, "AudioButtonText", 0, 0, audioButton.Width, audioButton.Height, MuteAudio.OnText, Theme.Body, bold: true);
+        var levels = scene.Add(new SoundLevels());
+        rows.Slider("MusicVolume", "Music", PlayerSettings.MaxVolume, () => settings.MusicVolume, v => { settings.MusicVolume = v; levels.Apply(); });
+        rows.Slider("EffectsVolume", "Effects", PlayerSettings.MaxVolume, () => settings.EffectsVolume, v => { settings.EffectsVolume = v; levels.Apply(); });
+
+        rows.Heading("CareerHeading", "CAREER");
+        var reset = rows.Button("ResetCareerButton", "Reset career", Theme.Danger, null);
+
+        rows.Heading("AboutHeading", "ABOUT");
+        rows.Value("Version", "Version", GameVersion.Current);
         var review = scene.Add(new LeaveReview { links = links });
         var social = scene.Add(new TwitterLink { links = links });
         var policy = scene.Add(new PrivacyPolicy());
         // The outside pages are offered only when the content names an address this machine can open.
-        if (review.CanOpen)
-        {
-            UiKit.Button(screen, "RateGameButton", ButtonX, y, ButtonWidth, ButtonHeight, "Rate the game", Theme.PanelLight).OnPress(review.GoToReview);
-            y += Step;
-        }
-        UiKit.Button(screen, "PrivacyPolicyButton", ButtonX, y, ButtonWidth, ButtonHeight, "Privacy policy", Theme.PanelLight).OnPress(policy.OpenURL);
-        y += Step;
-        if (social.CanOpen)
-            UiKit.Button(screen, "FollowUsButton", ButtonX, y, ButtonWidth, ButtonHeight, "Follow us", Theme.PanelLight).OnPress(social.OpenURL);
-        var reset = UiKit.Button(screen, "ResetCareerButton", ButtonX, 820, ButtonWidth, ButtonHeight, "Reset career", Theme.Danger);
-        var policyScreen = PrivacyLayout.Build(scene, flow, screen);
+        if (review.CanOpen) rows.Button("RateGameButton", "Rate the game", Theme.PanelLight, review.GoToReview);
+        rows.Button("PrivacyPolicyButton", "Privacy policy", Theme.PanelLight, policy.OpenURL);
+        if (social.CanOpen) rows.Button("FollowUsButton", "Follow us", Theme.PanelLight, social.OpenURL);
+        var (policyScreen, policyBack) = PrivacyLayout.Build(scene, flow, screen);
         policy.showPolicy = () =>
         {
             PrivacyLayout.Fill(policyScreen, scene.Services.Resources, scene.Services.Log);
             flow.Show(policyScreen);
         };
-        KeysLegend(screen, 570);
+
+        rows.Heading("KeysTitle", "KEYS");
+        rows.Table("KeysLegend", Keys);
 
         // The switch's setting is applied on the first frame, before the menu track starts, so a game whose
         // sound is off never lets a note out; the root is never hidden again, so it is applied once.
@@ -52,7 +65,9 @@ public static class SettingsLayout
         audioButton.OnPress(muteAudio.Mute);
         reset.OnPress(() => confirmDialog.Ask(ConfirmDialogLayout.ResetQuestion, deleteKeystore.DeleteAllKeystore));
         back.OnPress(() => flow.Show(screens.PlayMenu));
-        return muteAudio;
+        var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
+        screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
+        return new SettingsParts(muteAudio, back, policyScreen, policyBack);
     }
 
     private static readonly (string keys, string meaning)[] Keys =
@@ -67,17 +82,4 @@ public static class SettingsLayout
         ("1  2  3", "match speed"),
         ("F11", "full screen"),
     };
-
-    /// <summary>A small table of the keys the game answers.</summary>
-    private static void KeysLegend(Screen screen, float top)
-    {
-        const float row = 24;
-        UiKit.Text(screen, "KeysTitle", ButtonX, top, ButtonWidth, row, "KEYS", 14, TextAlign.Left, Theme.TextDim, bold: true);
-        for (int i = 0; i < Keys.Length; i++)
-        {
-            float y = top + (i + 1) * row;
-            UiKit.Text(screen, "KeysLegendKeys" + i, ButtonX, y, 130, row, Keys[i].keys, 14, TextAlign.Left, Theme.Accent, bold: true);
-            UiKit.Text(screen, "KeysLegendMeaning" + i, ButtonX + 140, y, ButtonWidth - 140, row, Keys[i].meaning, 14, TextAlign.Left, Theme.TextDim);
-        }
-    }
 }

@@ -18,9 +18,12 @@ public sealed class BootFlow : Component
     public override void OnShow()
     {
         if (Prefs.HasKey("playerTeam") && HasUsableTeam())
+        {
             StartSequence(LoadData());
-        else
-            StartNewCareer();
+            return;
+        }
+        if (!Prefs.HasKey("playerTeam")) KeepAsideACareerWithoutItsTeam();
+        StartNewCareer();
     }
 
     public IEnumerable<Wait> LoadData()
@@ -41,6 +44,14 @@ public sealed class BootFlow : Component
         gameController.gameYear = 0;
         gameController.gameWeek = 1;
         element.Hide();
+    }
+
+    // The first team picked would be saved over what the store holds: a career that lost its team is kept first.
+    private void KeepAsideACareerWithoutItsTeam()
+    {
+        if (!Array.Exists(SavedCareer.Keys, k => Prefs.HasKey(k.Key))) return;
+        Log.Error("Saved career has no playerTeam: the saved career is kept aside and a new one begins");
+        Prefs.SetAside("it holds a career without its playerTeam");
     }
 
     // A store naming no selectable team cannot be loaded; like an unreadable one it is kept aside, never deleted.

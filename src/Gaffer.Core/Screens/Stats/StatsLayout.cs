@@ -10,7 +10,8 @@ public static class StatsLayout
 {
     private const float RowTop = 196, RowStep = 50, RowHeight = 46;
 
-    public static void Build(CareerScreens screens, ScreenFlow flow, GameController gc, PlayerProfile profile)
+    /// <summary>Returns the way back.</summary>
+    public static Button Build(CareerScreens screens, ScreenFlow flow, GameController gc, PlayerProfile profile)
     {
         var screen = flow.AddScreen(screens.Stats);
         screen.Background = Theme.Background;
@@ -46,5 +47,6 @@ public static class StatsLayout
         allTime.OnPress(stats.DisplayAllTime);
         allTime.OnPress(() => look.Choose(allTime));
         back.OnPress(() => flow.Show(screens.PlayMenu));
+        return back;
     }
 }

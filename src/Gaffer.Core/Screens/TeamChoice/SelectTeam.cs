@@ -23,6 +23,9 @@ public sealed class SelectTeam : Component
     public Label teamOddsText;
     public QualifyingOdds qualifyingOdds;
 
+    /// <summary>Where the browsed nation stands among those to choose from ("12 of 55").</summary>
+    public Label placeText;
+
     public override void OnShow()
     {
         gameController.playerTeam = startingTeam;
@@ -38,6 +41,8 @@ public sealed class SelectTeam : Component
         var team = gameController.teamList.teamStats[gameController.playerTeam];
         teamFlagImage.Sprite = gameController.flagList.flagList[team.teamFlagNumber];
         teamNameText.Text = team.teamName;
+        if (placeText != null)
+            placeText.Text = NumberFormat.Plain(gameController.playerTeam + 1) + " of " + NumberFormat.Plain(highestSelectableTeamIndex + 1);
         ShowStrength(team, gameController.playerTeam);
     }
 
@@ -50,14 +55,36 @@ public sealed class SelectTeam : Component
         if (teamAttackingStars != null) teamAttackingStars.Sprite = DisplayRules.StarSprite(stars, DisplayRules.AttackingStarCount(team, five));
         if (teamBudgetText != null) teamBudgetText.Text = DisplayRules.Money(team.teamMatchBudget, Services.Culture);
         float odds = qualifyingOdds?.Of(index) ?? float.NaN;
-        string word = QualifyingOdds.Difficulty(odds);
+        float win = qualifyingOdds?.WinOf(index) ?? float.NaN;
+        string word = QualifyingOdds.Difficulty(odds, win);
         if (teamDifficultyText != null)
         {
             teamDifficultyText.Text = word.ToUpperInvariant();
             teamDifficultyText.Color = DifficultyColour(word);
         }
-        if (teamOddsText != null)
-            teamOddsText.Text = float.IsNaN(odds) ? "" : $"Qualified in {NumberFormat.Plain((int)MathF.Round(odds * 100))}% of simulated seasons";
+        if (teamOddsText != null) teamOddsText.Text = OddsLine(odds, win, shortForm: false);
+    }
+
+    /// <summary>
+    /// "Qualified in 95% of simulated seasons" and, where measured, how often it won the tournament; the short form
+    /// for the nation list ("qualified 95% · won 12%"). Empty when the nation was not measured.
+    /// </summary>
+    public static string OddsLine(float qualify, float win, bool shortForm)
+    {
+        if (float.IsNaN(qualify)) return "";
+        if (shortForm)
+            return "qualified " + Percent(qualify) + (float.IsNaN(win) ? "" : " · won " + Percent(win));
+        return "Qualified in " + Percent(qualify) + " of simulated seasons" + (float.IsNaN(win) ? "" : "\nwon the tournament in " + Percent(win));
+    }
+
+    private static string Percent(float share) => NumberFormat.Plain((int)MathF.Round(share * 100)) + "%";
+
+    /// <summary>Team choice shows the given nation (from the list of all nations).</summary>
+    public void BrowseTo(int team)
+    {
+        if (team < 0 || team > highestSelectableTeamIndex) return;
+        gameController.playerTeam = team;
+        StartRefreshDisplayList();
     }
 
     public static Rgba DifficultyColour(string word) => word switch
