@@ -40,6 +40,25 @@ public class DeviceUtilityTests
         Assert.Equal(0f, screen.X);
     }
 
+    [Fact]
+    public void WithReducedMotionAScreenShowsAtItsPlaceAtOnceEvenMidSlide()
+    {
+        var screen = _scene.Root.Add(new Screen("Menu"));
+        screen.AddComponent(new ScreenMoveIn());
+        _scene.Tick(0.1f);
+        screen.Show();
+        _scene.Tick(0.1f);
+        Assert.InRange(screen.X, 1f, ScreenMoveIn.StartX - 1);
+
+        _scene.Services.PlayerSettings.ReduceMotion = true;
+        screen.Hide();
+        screen.Show();
+        Assert.Equal(0f, screen.X);
+        _scene.Tick(0.1f);
+        Assert.Equal(0f, screen.X);
+        Assert.False(_scene.Tween.IsBusy);
+    }
+
     [Theory]
     [InlineData(0f, 0f)]
     [InlineData(1f, -600f)]
