@@ -48,8 +48,10 @@ public sealed class GafferGame : Game
     private SpriteLibrary _sprites = null!;
     private ButtonLooks _looks = null!;
     private SceneView _view = null!;
-    // The scene's keyboard (a single-match scene has none).
+    // The scene's keyboard (a single-match scene has none), found again whenever the scene is rebuilt (a career
+    // opened, the reset), as the rebuilt scene has a keyboard of its own.
     private KeyInput? _keys;
+    private int _keysGeneration = -1;
     private volatile bool _closeRequested;
     // Input came since the last drawn frame: the widgets take it when that frame is drawn.
     private bool _inputSinceDrawn = true;
@@ -107,8 +109,7 @@ public sealed class GafferGame : Game
         _analytics = start.Analytics;
         _audio = start.Audio;
         _scene = start.Scene;
-        _keys = _scene.Find<KeyInput>();
-        _saving = new CareerSaving(start.Prefs, start.SettingsStore, _notices, _log);
+        _saving = new CareerSaving(start.CareerFiles, () => start.Careers.CurrentId, start.SettingsStore, _notices, _log);
         _settings = start.Settings;
         // Before any widget exists: widgets take their looks from the stylesheet when they are made.
         Stylesheet.Current = GameStylesheet.Make(GraphicsDevice, start.Fonts.Get(20));
@@ -194,6 +195,11 @@ public sealed class GafferGame : Game
         }
         // Myra sees clicks and drags while it draws; their bindings run here, before the scene's frame.
         _view.ForwardInput();
+        if (_keysGeneration != _scene.Generation)
+        {
+            _keysGeneration = _scene.Generation;
+            _keys = _scene.Find<KeyInput>();
+        }
         _input.ForwardKeys(_keys, _log);
         _scene.Update((float)(elapsed * _options.TimeScale));
 

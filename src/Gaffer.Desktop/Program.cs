@@ -9,6 +9,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 var sinceStart = Stopwatch.StartNew();
 var options = HostOptions.Parse(args);
+if (options.PrintVersion || options.Help) ParentConsole.Attach();
 if (options.PrintVersion)
 {
     Console.WriteLine($"Gaffer {GameVersion.Current}");

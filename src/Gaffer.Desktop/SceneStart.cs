@@ -6,6 +6,7 @@ using Gaffer.Desktop.Textures;
 using Gaffer.Desktop.Views;
 using Gaffer.Runtime;
 using Gaffer.Screens;
+using Gaffer.Career;
 using Gaffer.Services;
 using Gaffer.Settings;
 
@@ -27,7 +28,8 @@ public sealed class SceneStart
     /// <summary>The game's fonts, or the built-in one when they cannot be used (the scene then says why).</summary>
     public GameFonts Fonts { get; private init; }
     public PictureCatalogue Pictures { get; private init; }
-    public JsonPreferenceStore Prefs { get; private init; }
+    public CareerFiles CareerFiles { get; private init; }
+    public CareerShelf Careers { get; private init; }
     /// <summary>The player's settings, in a file of their own beside the careers.</summary>
     public JsonPreferenceStore SettingsStore { get; private init; }
     public PlayerSettings Settings { get; private init; }
@@ -45,9 +47,13 @@ public sealed class SceneStart
         var content = ContentFolder.Find();
         var fonts = GameFonts.Load(content, log, out var fontProblem);
         var pictures = new PictureCatalogue(SpriteLibrary.Painters(content, log));
-        var prefs = new JsonPreferenceStore(dataFolder, log);
         var settingsStore = new JsonPreferenceStore(dataFolder, log, SettingsFileName);
         var settings = new PlayerSettings(settingsStore);
+        var careerFiles = new CareerFiles(dataFolder, log);
+        var careers = new CareerShelf(careerFiles, settings);
+        // The career played is read here, off the window's thread, as it always was.
+        log.Info($"Career {careers.CurrentId} ({CareerFiles.FileName(careers.CurrentId)}) is the one played");
+        _ = careers.Current;
         var analytics = new FileAnalytics(dataFolder == null ? null : Path.Combine(dataFolder, "analytics.jsonl"), log);
         var audio = new MonoGameAudio(log, sounds);
 
@@ -58,7 +64,8 @@ public sealed class SceneStart
         {
             Random = new SeededRandom(seed),
             Log = log,
-            Prefs = prefs,
+            Prefs = careers.Store,
+            Careers = careers,
             PlayerSettings = settings,
             Resources = new DirectoryResources(content, log),
             Analytics = analytics,
@@ -86,7 +93,8 @@ public sealed class SceneStart
             Content = content,
             Fonts = fonts,
             Pictures = pictures,
-            Prefs = prefs,
+            CareerFiles = careerFiles,
+            Careers = careers,
             SettingsStore = settingsStore,
             Settings = settings,
             Analytics = analytics,

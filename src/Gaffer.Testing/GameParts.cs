@@ -53,6 +53,7 @@ public sealed class GameParts
     public FixturesDisplay FixturesDisplay => One<FixturesDisplay>();
     public StatsScreen Stats => One<StatsScreen>();
     public MuteAudio MuteAudio => One<MuteAudio>();
+    public CareersDisplay CareersDisplay => One<CareersDisplay>();
     public DeleteKeystore DeleteKeystore => One<DeleteKeystore>();
     public ResetEntireGame ResetEntireGame => One<ResetEntireGame>();
     public PlayMenuTutorial PlayMenuTutorial => One<PlayMenuTutorial>();

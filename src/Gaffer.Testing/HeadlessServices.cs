@@ -1,5 +1,6 @@
 #nullable disable
 using System.Globalization;
+using Gaffer.Career;
 using Gaffer.Services;
 using Gaffer.Settings;
 
@@ -10,16 +11,19 @@ public static class HeadlessServices
 {
     /// <summary>Recording services for a headless scene; content defaults to the game's own content folder.</summary>
     public static GameServices Create(IRandom random = null, IResources resources = null, IPreferenceStore prefs = null, IPictures pictures = null,
-        IPreferenceStore settings = null)
+        IPreferenceStore settings = null, ICareerFiles careers = null)
     {
         var device = new RecordingDevice();
         var log = new CapturedLog();
+        var playerSettings = new PlayerSettings(settings ?? new MemoryPreferenceStore());
+        var shelf = new CareerShelf(careers ?? new MemoryCareerFiles(prefs ?? new MemoryPreferenceStore()), playerSettings);
         return new GameServices
         {
             Random = random ?? new SeededRandom(1),
             Log = log,
-            Prefs = prefs ?? new MemoryPreferenceStore(),
-            PlayerSettings = new PlayerSettings(settings ?? new MemoryPreferenceStore()),
+            Prefs = shelf.Store,
+            Careers = shelf,
+            PlayerSettings = playerSettings,
             Resources = resources ?? new DirectoryResources(ContentFolder.Find(), log),
             Analytics = new CapturedAnalytics(),
             Audio = new RecordingAudio(),

@@ -1,6 +1,8 @@
 #nullable disable
 using System.Globalization;
+using Gaffer.Career;
 using Gaffer.Services;
+using Gaffer.Settings;
 
 namespace Gaffer.Testing;
 
@@ -28,11 +30,15 @@ public sealed class QuietServices : ILog, IAudio, IAnalytics, IDisplaySleep, ILi
     public static GameServices Create(IRandom random, IPreferenceStore prefs = null, string contentFolder = null, IAudio audio = null)
     {
         var quiet = new QuietServices();
+        var settings = new PlayerSettings();
+        var careers = new CareerShelf(new MemoryCareerFiles(prefs ?? new MemoryPreferenceStore()), settings);
         return new GameServices
         {
             Random = random,
             Log = quiet,
-            Prefs = prefs ?? new MemoryPreferenceStore(),
+            Prefs = careers.Store,
+            Careers = careers,
+            PlayerSettings = settings,
             Resources = new DirectoryResources(contentFolder ?? ContentFolder.Find(), quiet),
             Analytics = quiet,
             Audio = audio ?? quiet,

@@ -6,7 +6,7 @@ namespace Gaffer.Testing;
 /// A seeded random (SplitMix64) that starts its sequence again without allocating: every benchmark run plays
 /// the same match with the measured allocations the game's alone, and one scene can play many seeded matches.
 /// </summary>
-public sealed class RestartableRandom : IRandom
+public sealed class RestartableRandom : ISavedRandom
 {
     private const int FloatSteps = 1 << 24;
     private ulong _state;
@@ -19,6 +19,16 @@ public sealed class RestartableRandom : IRandom
         maxExclusive <= min ? min : min + (int)(Next() % (ulong)(maxExclusive - min));
 
     public float Value() => (int)(Next() % (FloatSteps + 1)) / (float)FloatSteps;
+
+    /// <summary>The state's low and high halves.</summary>
+    public int[] SaveState() => new[] { (int)(uint)_state, (int)(uint)(_state >> 32) };
+
+    public bool RestoreState(int[] state)
+    {
+        if (state.Length != 2) return false;
+        _state = (uint)state[0] | ((ulong)(uint)state[1] << 32);
+        return true;
+    }
 
     private ulong Next()
     {

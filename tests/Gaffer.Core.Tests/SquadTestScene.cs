@@ -58,6 +58,7 @@ public sealed class SquadTestScene
     {
         Random = s.Random, Log = s.Log, Prefs = s.Prefs, Resources = s.Resources, Analytics = s.Analytics,
         Audio = s.Audio, DisplaySleep = s.DisplaySleep, Links = s.Links, Culture = s.Culture, DeveloperMode = on,
+        Careers = s.Careers, PlayerSettings = s.PlayerSettings,
     };
 
     /// <summary>The settings above and a team data file for them; the records are overwritten by hand after start-up.</summary>

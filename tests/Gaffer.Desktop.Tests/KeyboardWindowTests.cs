@@ -36,6 +36,7 @@ public class KeyboardWindowTests
 
         var settings = game.Element("SettingsButton");
         var before = LeftEdge(game.Screenshot("keyboard-no-focus"), settings);
+        GameKeys.Press(game, "Tab"); // the Careers button above it
         GameKeys.Press(game, "Tab");
         Thread.Sleep(200);
         var focused = LeftEdge(game.Screenshot("keyboard-focus-on-settings"), settings);

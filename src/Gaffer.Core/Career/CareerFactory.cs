@@ -23,7 +23,7 @@ public static class CareerFactory
     {
         var random = services.Random;
         var log = services.Log;
-        var gc = new GameController(log, services.Analytics);
+        var gc = new GameController(log, services.Analytics, random);
         gc.teamList = new TeamList
         {
             teamStats = s.teams

@@ -22,11 +22,13 @@ public sealed class CareerHistory
     public const string SquadAppsKey = "historySquadApps";
     public const string SquadGoalsKey = "historySquadGoals";
     public const string SeasonStartCupWinsKey = "historySeasonStartCupWins";
+    public const string ShootoutForKey = "historyShootoutFor";
+    public const string ShootoutAgainstKey = "historyShootoutAgainst";
 
     public static readonly string[] Keys =
     {
         YearKey, QualifierWinsKey, QualifierDrawsKey, QualifierLossesKey, QualifiedKey, RoundReachedKey, ChampionsKey,
-        GoalsForKey, GoalsAgainstKey, SquadAppsKey, SquadGoalsKey, SeasonStartCupWinsKey,
+        GoalsForKey, GoalsAgainstKey, SquadAppsKey, SquadGoalsKey, ShootoutForKey, ShootoutAgainstKey, SeasonStartCupWinsKey,
     };
 
     private const int Squad = TeamStats.SquadSize;
@@ -70,6 +72,13 @@ public sealed class CareerHistory
                 s.goalsAgainst += gc.thisSeasonCupHomeGoals[r];
             }
             s.champions = gc.allTimeCupWins > seasonStartCupWins;
+            // A round drawn at full time was settled by its shoot-out.
+            int last = rounds - 1;
+            if (last >= 0 && gc.thisSeasonCupResults[last] == ResultCode.Draw && last < gc.thisSeasonCupAwayPenalties.Length)
+            {
+                s.shootoutFor = gc.thisSeasonCupAwayPenalties[last];
+                s.shootoutAgainst = gc.thisSeasonCupHomePenalties[last];
+            }
         }
         s.squadApps = (int[])gc.squadMemberSeasonApps.Clone();
         s.squadGoals = (int[])gc.squadMemberSeasonGoals.Clone();
@@ -112,6 +121,8 @@ public sealed class CareerHistory
         ChampionsKey => s.champions ? 1 : 0,
         GoalsForKey => s.goalsFor,
         GoalsAgainstKey => s.goalsAgainst,
+        ShootoutForKey => s.shootoutFor,
+        ShootoutAgainstKey => s.shootoutAgainst,
         _ => throw new ArgumentException("not a column of the history: " + key),
     };
 
@@ -146,6 +157,9 @@ public sealed class CareerHistory
             columns[c] = ReadOf(PerSeasonKeys[c]);
             agree &= columns[c].Length == n;
         }
+        // Kept only since shoot-outs were: a career saved before has no such columns, and no shoot-out known.
+        var shootoutFor = Optional(ShootoutForKey, n, ref agree);
+        var shootoutAgainst = Optional(ShootoutAgainstKey, n, ref agree);
         _read.Clear();
         if (!agree)
         {
@@ -164,9 +178,19 @@ public sealed class CareerHistory
                 champions = columns[5][i] != 0,
                 goalsFor = columns[6][i],
                 goalsAgainst = columns[7][i],
+                shootoutFor = shootoutFor[i],
+                shootoutAgainst = shootoutAgainst[i],
                 squadApps = apps[(i * Squad)..((i + 1) * Squad)],
                 squadGoals = goals[(i * Squad)..((i + 1) * Squad)],
             });
+    }
+
+    private int[] Optional(string key, int seasons, ref bool agree)
+    {
+        var values = ReadOf(key);
+        if (values.Length == 0) return new int[seasons];
+        agree &= values.Length == seasons;
+        return values;
     }
 
     /// <summary>The saved career's rows for the history, written and read after the career's own keys.</summary>

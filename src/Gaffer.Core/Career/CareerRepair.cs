@@ -67,6 +67,10 @@ public sealed class CareerRepair
         return new int[length];
     }
 
+    /// <summary>As <see cref="Sized"/>, but a key the career was saved without (an empty array) becomes zeros with no line.</summary>
+    public int[] SizedUnlessAbsent(string key, int[] values, int length) =>
+        values.Length == 0 ? new int[length] : Sized(key, values, length);
+
     /// <summary>The index when it lies in 0..length-1, else the nearest that does, with a repair line.</summary>
     public int Clamped(string key, int index, int length)
     {

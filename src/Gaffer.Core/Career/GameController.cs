@@ -19,11 +19,13 @@ public sealed class GameController
 
     private readonly ILog _log;
     private readonly IAnalytics _analytics;
+    private readonly IRandom _random;
 
-    public GameController(ILog log, IAnalytics analytics)
+    public GameController(ILog log, IAnalytics analytics, IRandom random)
     {
         _log = log;
         _analytics = analytics;
+        _random = random;
     }
 
     public SaveUserData saveUserData = null!;
@@ -48,6 +50,10 @@ public sealed class GameController
     public int[] thisSeasonCupResults = Array.Empty<int>();
     public int[] thisSeasonCupHomeGoals = Array.Empty<int>();
     public int[] thisSeasonCupAwayGoals = Array.Empty<int>();
+
+    /// <summary>Per round, the kicks each side scored in its shoot-out; read only for a round drawn at full time.</summary>
+    public int[] thisSeasonCupHomePenalties = Array.Empty<int>();
+    public int[] thisSeasonCupAwayPenalties = Array.Empty<int>();
     public int currentHomeTeam;
     public int currentAwayTeam;
     public int thisSeasonWins;
@@ -84,6 +90,27 @@ public sealed class GameController
     /// <summary>The finished seasons, saved with the career under keys of their own.</summary>
     public CareerHistory history = new();
 
+    // What a load read of the random source's state and of every team's lineup, put back by their repairs once
+    // every key is read.
+    internal int[] loadedRandomState = Array.Empty<int>();
+    internal int[] loadedTeamLineups = Array.Empty<int>();
+    private int[] _teamLineups = Array.Empty<int>();
+
+    /// <summary>The random source's whole state, saved with the career; empty for a source that keeps none.</summary>
+    public int[] RandomState() => _random is ISavedRandom saved ? saved.SaveState() : Array.Empty<int>();
+
+    /// <summary>Puts a saved state back into the random source; false when the numbers are no state of it.</summary>
+    public bool RestoreRandomState(int[] state) => _random is not ISavedRandom saved || saved.RestoreState(state);
+
+    /// <summary>Every team's lineup in team order, five numbers each: the computer sides' lineups are drawn only once a season.</summary>
+    public int[] TeamLineups()
+    {
+        var teams = teamList.teamStats;
+        if (_teamLineups.Length != teams.Length * TeamStats.LineupSize) _teamLineups = new int[teams.Length * TeamStats.LineupSize];
+        for (int t = 0; t < teams.Length; t++) teams[t].startingLineup.CopyTo(_teamLineups, t * TeamStats.LineupSize);
+        return _teamLineups;
+    }
+
     /// <summary>Sizes the season and cup arrays to the content: one entry per fixture and per round.</summary>
     public void SizeArrays(int fixtureCount, int roundCount)
     {
@@ -93,6 +120,8 @@ public sealed class GameController
         thisSeasonCupResults = new int[roundCount];
         thisSeasonCupHomeGoals = new int[roundCount];
         thisSeasonCupAwayGoals = new int[roundCount];
+        thisSeasonCupHomePenalties = new int[roundCount];
+        thisSeasonCupAwayPenalties = new int[roundCount];
     }
 
     /// <summary>
@@ -184,6 +213,8 @@ public sealed class GameController
                 }
                 break;
             case MatchEventKind.ShootoutWon:
+                thisSeasonCupHomePenalties[activeTournamentProgress] = match.HomePenaltiesScored;
+                thisSeasonCupAwayPenalties[activeTournamentProgress] = match.AwayPenaltiesScored;
                 CountAppearances(match.Player.startingLineup);
                 if (IsPlayers(e.Side)) playerTeamWins++;
                 else if (IsPlayers(e.Side == MatchSide.Home ? MatchSide.Away : MatchSide.Home)) playerTeamLosses++;

@@ -105,6 +105,8 @@ public sealed class LoadUserData
         NotNegative(r, "thisSeasonAwayGoals", gc.thisSeasonAwayGoals);
         NotNegative(r, "thisSeasonCupHomeGoals", gc.thisSeasonCupHomeGoals);
         NotNegative(r, "thisSeasonCupAwayGoals", gc.thisSeasonCupAwayGoals);
+        NotNegative(r, "thisSeasonCupHomePenalties", gc.thisSeasonCupHomePenalties);
+        NotNegative(r, "thisSeasonCupAwayPenalties", gc.thisSeasonCupAwayPenalties);
         // A player's goals need his appearances: goals whose appearances were lost go with them.
         if (r.WasRepaired("squadMemberAllTimeApps")) Array.Clear(gc.squadMemberAllTimeGoals);
     }

@@ -55,8 +55,46 @@ public static class SavedCareer
         Flag("seasonIsOver", gc => gc.seasonIsOver, (gc, v) => gc.seasonIsOver = v),
         // Absent from careers saved before it was kept: nothing to show.
         Int("milestoneToShow", gc => (int)gc.milestoneToShow, (gc, v) => gc.milestoneToShow = (Milestone)v, RepairMilestone),
+        // Absent from careers saved before shoot-outs were kept: none is known.
+        Ints("thisSeasonCupHomePenalties", gc => gc.thisSeasonCupHomePenalties, (gc, v) => gc.thisSeasonCupHomePenalties = v,
+            r => r.Career.thisSeasonCupHomePenalties = r.SizedUnlessAbsent("thisSeasonCupHomePenalties", r.Career.thisSeasonCupHomePenalties, r.RoundCount)),
+        Ints("thisSeasonCupAwayPenalties", gc => gc.thisSeasonCupAwayPenalties, (gc, v) => gc.thisSeasonCupAwayPenalties = v,
+            r => r.Career.thisSeasonCupAwayPenalties = r.SizedUnlessAbsent("thisSeasonCupAwayPenalties", r.Career.thisSeasonCupAwayPenalties, r.RoundCount)),
         // Then the history's columns, after the career they belong to.
-    }.Concat(CareerHistory.SavedKeys()).ToArray();
+    }.Concat(CareerHistory.SavedKeys()).Concat(new[]
+    {
+        // Absent from careers saved before they were kept: the lineups drawn at start-up and a fresh random state stand.
+        Ints("teamLineups", gc => gc.TeamLineups(), (gc, v) => gc.loadedTeamLineups = v, RepairTeamLineups),
+        Ints("randomState", gc => gc.RandomState(), (gc, v) => gc.loadedRandomState = v, RepairRandomState),
+    }).ToArray();
+
+    private static void RepairTeamLineups(CareerRepair r)
+    {
+        var gc = r.Career;
+        var saved = gc.loadedTeamLineups;
+        gc.loadedTeamLineups = Array.Empty<int>();
+        if (saved.Length == 0) return;
+        var teams = gc.teamList.teamStats;
+        bool usable = saved.Length == teams.Length * TeamStats.LineupSize
+            && Enumerable.Range(0, teams.Length).All(t => LoadUserData.IsValidLineup(saved[(t * TeamStats.LineupSize)..((t + 1) * TeamStats.LineupSize)]));
+        if (!usable)
+        {
+            r.Repaired("teamLineups", "does not hold a lineup of five for every team of the game; the lineups drawn at start-up stand");
+            return;
+        }
+        // The player's lineup is a key of its own, read and repaired before.
+        for (int t = 0; t < teams.Length; t++)
+            if (t != gc.playerTeam) Array.Copy(saved, t * TeamStats.LineupSize, teams[t].startingLineup, 0, TeamStats.LineupSize);
+    }
+
+    private static void RepairRandomState(CareerRepair r)
+    {
+        var gc = r.Career;
+        var saved = gc.loadedRandomState;
+        gc.loadedRandomState = Array.Empty<int>();
+        if (saved.Length == 0 || gc.RestoreRandomState(saved)) return;
+        r.Repaired("randomState", "is not a state of the random source; it draws on from a fresh one");
+    }
 
     private static void RepairLineup(CareerRepair r)
     {

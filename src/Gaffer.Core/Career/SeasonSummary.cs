@@ -21,6 +21,12 @@ public sealed class SeasonSummary
     public int goalsFor;
     public int goalsAgainst;
 
+    /// <summary>The kicks scored in the shoot-out of the season's last round, when a shoot-out settled it (both 0 when none did).</summary>
+    public int shootoutFor;
+    public int shootoutAgainst;
+
+    public bool EndedOnPenalties => shootoutFor != 0 || shootoutAgainst != 0;
+
     /// <summary>Per squad index: appearances and goals in this season.</summary>
     public int[] squadApps = new int[TeamStats.SquadSize];
     public int[] squadGoals = new int[TeamStats.SquadSize];

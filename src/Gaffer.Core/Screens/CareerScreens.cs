@@ -16,6 +16,7 @@ public sealed class CareerScreens
         NationList = Add("NationListScreen");
         PlayMenu = Add("PlayMenuScreen");
         Settings = Add("SettingsScreen");
+        Careers = Add("CareersScreen");
         PreMatch = Add("PreMatchScreen");
         Match = Add("MatchScreen");
         PostMatch = Add("PostMatchScreen");
@@ -39,6 +40,7 @@ public sealed class CareerScreens
     public Screen NationList { get; }
     public Screen PlayMenu { get; }
     public Screen Settings { get; }
+    public Screen Careers { get; }
     public Screen PreMatch { get; }
     public Screen Match { get; }
     public Screen PostMatch { get; }

@@ -59,6 +59,7 @@ public static class GameLayout
         var hints = HintsLayout.Build(screens, flow, gc, teamChoice.Confirm);
         DeveloperPanelLayout.Build(scene, screens.PreMatch, computerLineups, preMatch.Display);
         var milestones = MilestoneLayout.Build(screens, flow, gc, playMenu.Display);
+        var careersBack = CareersLayout.Build(scene, screens, flow, gc, settings, confirmDialog);
         var confirmNo = ConfirmDialogLayout.Build(screens.ConfirmDialog, flow, confirmDialog);
         scene.Add(new ResetEntireGame());
         flow.BringOverlaysToFront();
@@ -77,6 +78,7 @@ public static class GameLayout
             FixturesBack = fixturesBack,
             StatsBack = statsBack,
             HistoryBack = historyBack,
+            CareersBack = careersBack,
             Hints = hints,
             Milestones = milestones,
             ConfirmNo = confirmNo,

@@ -29,6 +29,7 @@ public static class KeyLayout
             new(s.Stats, p.StatsBack),
             new(s.History, p.HistoryBack),
             new(s.Settings, p.Settings.Back),
+            new(s.Careers, p.CareersBack),
             new(p.Settings.Privacy, p.Settings.PrivacyBack),
             new(s.PlayMenuHint, p.Hints.PlayMenuClose, p.Hints.PlayMenuClose),
             new(s.LineupHubHint, p.Hints.LineupHubClose, p.Hints.LineupHubClose),

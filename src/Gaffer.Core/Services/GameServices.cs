@@ -1,5 +1,6 @@
 #nullable disable
 using System.Globalization;
+using Gaffer.Career;
 using Gaffer.Runtime;
 using Gaffer.Settings;
 
@@ -10,8 +11,10 @@ public sealed class GameServices
 {
     public IRandom Random { get; init; }
     public ILog Log { get; init; }
-    /// <summary>The career being played.</summary>
+    /// <summary>The career being played (the store of the shelf's current career).</summary>
     public IPreferenceStore Prefs { get; init; }
+    /// <summary>Every career of the player, and which one is played.</summary>
+    public CareerShelf Careers { get; init; }
     /// <summary>The player's settings, kept apart from the careers and alive across a rebuilt scene.</summary>
     public PlayerSettings PlayerSettings { get; init; } = new();
     public IResources Resources { get; init; }

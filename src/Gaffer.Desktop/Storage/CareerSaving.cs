@@ -9,7 +9,8 @@ namespace Gaffer.Desktop.Storage;
 /// </summary>
 public sealed class CareerSaving
 {
-    private readonly JsonPreferenceStore _prefs;
+    private readonly CareerFiles _careers;
+    private readonly Func<int> _currentCareer;
     private readonly JsonPreferenceStore _settings;
     private readonly Notices _notices;
     private readonly ILog _log;
@@ -17,31 +18,36 @@ public sealed class CareerSaving
     private string? _toldSetAside;
     private bool _toldNewerVersion;
 
+    /// <param name="careers">Every career opened this run (the one played, and one just left for another).</param>
+    /// <param name="currentCareer">The number of the career being played.</param>
     /// <param name="settings">The player's settings, in a file of their own: saved, and told about, the same way.</param>
-    public CareerSaving(JsonPreferenceStore prefs, JsonPreferenceStore settings, Notices notices, ILog log)
+    public CareerSaving(CareerFiles careers, Func<int> currentCareer, JsonPreferenceStore settings, Notices notices, ILog log)
     {
+        _careers = careers;
+        _currentCareer = currentCareer;
         _settings = settings;
         _log = log;
-        _prefs = prefs;
         _notices = notices;
     }
 
     /// <summary>Saves what changed (retryAtOnce: even if a failed save was just tried); true when all is saved.</summary>
     public bool SaveAndTell(bool retryAtOnce = false)
     {
-        if (_prefs.NewerVersion != null && !_toldNewerVersion)
+        var current = _careers.Store(_currentCareer());
+        if (current.NewerVersion != null && !_toldNewerVersion)
         {
             _toldNewerVersion = true;
-            _notices.Set("newer-version", $"This career was saved by Gaffer {_prefs.NewerVersion}, newer than this one ({GameVersion.Current}). " +
-                $"It is open read-only: nothing of it is saved until you play it with Gaffer {_prefs.NewerVersion} or later.", closable: true);
+            _notices.Set("newer-version", $"This career was saved by Gaffer {current.NewerVersion}, newer than this one ({GameVersion.Current}). " +
+                $"It is open read-only: nothing of it is saved until you play it with Gaffer {current.NewerVersion} or later.", closable: true);
         }
-        if (_prefs.SetAsidePath != null && _prefs.SetAsidePath != _toldSetAside)
+        if (current.SetAsidePath != null && current.SetAsidePath != _toldSetAside)
         {
-            _toldSetAside = _prefs.SetAsidePath;
+            _toldSetAside = current.SetAsidePath;
             _notices.Set("set-aside", $"Your saved career could not be used. It was kept as {_toldSetAside}.", closable: true);
         }
         bool settingsSaved = _settings.SaveIfChanged(retryAtOnce);
-        bool careerSaved = _prefs.SaveIfChanged(retryAtOnce);
+        bool careerSaved = true;
+        foreach (var career in _careers.Opened) careerSaved &= career.SaveIfChanged(retryAtOnce);
         if (careerSaved && settingsSaved)
         {
             _notices.Remove("saving");
@@ -50,11 +56,13 @@ public sealed class CareerSaving
         if (!_toldUnsavedAtClose)
             _notices.Set("saving", careerSaved
                 ? $"Your settings are not saved: {_settings.SaveProblem}. The game keeps trying."
-                : $"Your career is not saved: {_prefs.SaveProblem}. The game keeps trying.");
+                : $"Your career is not saved: {CareerProblem}. The game keeps trying.");
         return false;
     }
 
-    private string? SaveProblem => _prefs.SaveProblem ?? _settings.SaveProblem;
+    private string? CareerProblem => _careers.Opened.Select(c => c.SaveProblem).FirstOrDefault(p => p != null);
+
+    private string? SaveProblem => CareerProblem ?? _settings.SaveProblem;
 
     /// <summary>
     /// At close: true when the close is put off. The window's close button: the first time the player is told

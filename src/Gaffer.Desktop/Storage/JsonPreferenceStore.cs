@@ -100,6 +100,30 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     }
 
     /// <summary>
+    /// Deletes the career for good: the values and the file (a link, not what it links to); the store stays open,
+    /// empty. False, with an error line, when the file cannot be deleted.
+    /// </summary>
+    public bool Delete()
+    {
+        _values.Clear();
+        _dirty = false;
+        _lastSaveFailed = false;
+        SaveProblem = null;
+        if (FilePath == null) return true;
+        try
+        {
+            File.Delete(FilePath);
+            _log.Info($"Deleted {FilePath}");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"Could not delete {FilePath}: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>
     /// Writes the file if anything changed since the last write; true when the file is up to date. After a failure
     /// the next try waits a second, unless retryAtOnce (the last try at exit).
     /// </summary>

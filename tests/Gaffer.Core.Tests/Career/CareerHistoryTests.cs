@@ -182,9 +182,12 @@ public class CareerHistoryTests
         Assert.Equal(gc.squadMemberAllTimeApps[p].ToString(), game.Text("ProfileAllTimeApps"));
         Assert.Equal(gc.squadMemberAllTimeGoals[p].ToString(), game.Text("ProfileAllTimeGoals"));
         Assert.Equal(observed.Sum(o => o.Goals[p]), gc.squadMemberAllTimeGoals[p]);
-        var lines = Enumerable.Range(0, 3).Reverse().Where(y => observed[y].Apps[p] > 0)
-            .Select(y => $"{2000 + y}: {observed[y].Apps[p]} apps, {CareerHistoryDisplay.Goals(observed[y].Goals[p])}");
-        Assert.Equal(lines, Enumerable.Range(0, 7).Select(i => game.Text("ProfileSeason" + i)).Where(t => t != ""));
+        Assert.Equal(PlayerProfile.Position(p), game.Text("ProfilePosition"));
+        // A row per season played, newest first, in the columns of the table above it.
+        var rows = Enumerable.Range(0, 3).Reverse().Where(y => observed[y].Apps[p] > 0)
+            .Select(y => ($"{2000 + y}", $"{observed[y].Apps[p]}", $"{observed[y].Goals[p]}"));
+        Assert.Equal(rows, Enumerable.Range(0, 7).Select(i => (game.Text("ProfileSeason" + i), game.Text("ProfileSeasonApps" + i), game.Text("ProfileSeasonGoals" + i)))
+            .Where(r => r.Item1 != ""));
         Assert.Equal($"£{team.playerMatchFee[p]}", game.Text("ProfileFee"));
         game.Press("ProfileCloseButton");
         Assert.False(profile.Visible);
@@ -304,5 +307,27 @@ public class CareerHistoryTests
         Assert.Equal(new[] { "earlier", "earlier", "2040" }, Enumerable.Range(0, 3).Select(i => game.Text("CabinetYear" + i)));
         Assert.False(game.Find<Picture>("CabinetTrophy3").Visible);
         Assert.Equal("", game.Text("HistoryOlder"));
+    }
+
+    [Theory]
+    [InlineData(7, "1 earlier season", 2)]
+    [InlineData(9, "3 earlier seasons", 6)]
+    public void AProfileListsSixSeasonsAndSumsTheEarlierOnesInOneRow(int seasons, string olderRow, int olderApps)
+    {
+        var game = new TestGame().Start();
+        game.Press("ConfirmTeamButton");
+        var gc = game.Gc;
+        for (int y = 0; y < seasons; y++)
+        {
+            var s = new SeasonSummary { year = y, squadApps = new int[15], squadGoals = new int[15] };
+            s.squadApps[4] = 2;
+            s.squadGoals[4] = y % 2;
+            gc.history.seasons.Add(s);
+        }
+        var rows = PlayerProfile.SeasonsPlayed(gc, 4);
+        Assert.Equal(PlayerProfile.SeasonLines + 1, rows.Count);
+        Assert.Equal(new PlayerProfile.SeasonFigures((2000 + seasons - 1).ToString(), 2, (seasons - 1) % 2), rows[0]);
+        Assert.Equal(olderRow, rows[^1].season);
+        Assert.Equal(olderApps, rows[^1].apps);
     }
 }

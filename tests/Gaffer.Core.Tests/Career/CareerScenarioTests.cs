@@ -224,4 +224,34 @@ public class CareerScenarioTests
         Assert.Equal(1, gc.playerTeamWins + gc.playerTeamLosses);
         Assert.True(gc.tournamentIsActive ? gc.activeTournamentProgress == 1 : gc.seasonIsOver, "the round is to be played again");
     }
+
+    [Fact]
+    public void AShootOutIsToldWithTheMatchScoreAndWhoWentThroughAfterTheMatchInTheFixturesAndInTheHistory()
+    {
+        var game = SeasonEndScenarioTests.SavedCareer(gc => { gc.tournamentIsActive = true; gc.gameWeek = 11; gc.thisSeasonWins = 5; });
+        var d = new CareerDriver(game);
+        d.Fix(Draw); // level sides: 0-0, then penalties
+        d.GoToPreMatch();
+        d.PlayMatchToPostMatch();
+        var e = game.G.MatchEngine;
+        Assert.True(e.penaltyShootoutActive);
+        // The career's side is the away side of a round.
+        bool won = e.awayPenaltiesScored > e.homePenaltiesScored;
+        string line = $"0-0, {(won ? "won" : "lost")} {e.awayPenaltiesScored}-{e.homePenaltiesScored} on penalties";
+        Assert.Equal(line, game.Text("PostMatchShootout"));
+        d.CloseMilestones();
+        d.ContinueToMenu();
+
+        // Reopened from the store: the fixtures keep the draw as the result and say who went through beside it.
+        var again = new TestGame(prefs: game.Prefs).Start();
+        again.Frame();
+        again.Press("FixturesButton");
+        again.Frame();
+        Assert.Equal("D 0-0", again.Text("Round0Result"));
+        Assert.Equal("away, " + line, again.Text("Round0Venue"));
+        again.Press("FixturesBack");
+        again.Press("HistoryButton");
+        again.Frame();
+        Assert.StartsWith($"{(won ? "Won" : "Lost")} {e.awayPenaltiesScored}-{e.homePenaltiesScored} on penalties · ", again.Text("HistoryScorer0"));
+    }
 }

@@ -111,10 +111,13 @@ public class SavedCareerTests
         Assert.True(game.Prefs.HasKey("seasonIsOver"));
     }
 
+    // Kept since the career's other keys were pinned: the computer sides' lineups and the random source's state.
+    private static readonly string[] KeptLater = { "teamLineups", "randomState" };
+
     // Every saved text and number of the career, one "key=value" line each in the order they are saved; but the
-    // version, which changes with every release (its own test pins it).
+    // version, which changes with every release (its own test pins it), and the keys kept later.
     private static string SavedText(MemoryPreferenceStore store) =>
-        string.Concat(SavedCareer.Keys.Where(k => k.Key != SavedCareer.VersionKey).Select(k => $"{k.Key}={store.Values.GetValueOrDefault(k.Key)}\n"));
+        string.Concat(SavedCareer.Keys.Where(k => k.Key != SavedCareer.VersionKey && !KeptLater.Contains(k.Key)).Select(k => $"{k.Key}={store.Values.GetValueOrDefault(k.Key)}\n"));
 
     [Fact]
     public void EverySaveCarriesTheGamesVersionAndACareerSavedBeforeVersionsWereKeptLoadsWithout()
@@ -155,13 +158,14 @@ public class SavedCareerTests
             });
         history.seasonStartCupWins = 1;
         game.Gc.saveUserData.SaveData();
-        Assert.Equal("CCCB1F1DCFC55AC9BC8F8F5395942E6E7D06719E0B84CC9338141F7615A74F53", Sha256(SavedText(game.Prefs)));
+        Assert.Equal("45841E3019C2D526C9DAB68F9B1DCB21ED469B42F965EC788B508D394DE6E645", Sha256(SavedText(game.Prefs)));
+        Assert.All(KeptLater, k => Assert.NotEqual("", game.Prefs.GetString(k)));
 
         // A season changed where it stands and one more kept: the next save holds both.
         history.seasons[0].goalsFor = 40;
         history.seasons[2].squadGoals[14] = 9;
         history.seasons.Add(new SeasonSummary { year = 3 });
         game.Gc.saveUserData.SaveData();
-        Assert.Equal("2EC608E6AF332A2A5D6EC6CF8C8D0D9ADF74E7F9CD98203411CB46B00A75F4AE", Sha256(SavedText(game.Prefs)));
+        Assert.Equal("52B20E9A7B897711A1158D76200B4CE44D2B5F8AA8E9DBE41571478D7035CDDB", Sha256(SavedText(game.Prefs)));
     }
 }

@@ -42,13 +42,18 @@ public sealed class TestGame
     public static MemoryResources Content(string gameJson = null) =>
         new MemoryResources().Set("game", gameJson ?? GameJson()).Set("teamData", TeamData());
 
-    /// <summary>A game on the given career and settings stores; the same stores again are the game restarted.</summary>
-    public TestGame(IRandom random = null, MemoryPreferenceStore prefs = null, string gameJson = null, MemoryPreferenceStore settings = null)
+    /// <summary>
+    /// A game on the given career and settings stores; the same stores again are the game restarted. With careers,
+    /// the game plays those (prefs is then the first of them).
+    /// </summary>
+    public TestGame(IRandom random = null, MemoryPreferenceStore prefs = null, string gameJson = null, MemoryPreferenceStore settings = null,
+        MemoryCareerFiles careers = null)
     {
-        Prefs = prefs ?? new MemoryPreferenceStore();
+        Careers = careers ?? new MemoryCareerFiles(prefs ?? new MemoryPreferenceStore());
+        Prefs = (MemoryPreferenceStore)Careers.Open(1);
         SettingsStore = settings ?? new MemoryPreferenceStore();
         var resources = Content(gameJson);
-        Services = HeadlessServices.Create(random ?? new SeededRandom(7), resources, Prefs, settings: SettingsStore);
+        Services = HeadlessServices.Create(random ?? new SeededRandom(7), resources, Prefs, settings: SettingsStore, careers: Careers);
         Scene = GameLayout.CreateScene(Services);
     }
 
@@ -56,6 +61,8 @@ public sealed class TestGame
     public MemoryPreferenceStore Prefs { get; }
     /// <summary>The player's settings, apart from the career.</summary>
     public MemoryPreferenceStore SettingsStore { get; }
+    /// <summary>Every career of the game; the first is <see cref="Prefs"/>.</summary>
+    public MemoryCareerFiles Careers { get; }
     public Scene Scene { get; }
     private GameParts _parts;
     public GameParts G => _parts = GameParts.Of(Scene, _parts);

@@ -50,7 +50,7 @@ public class SquadListRulesTests
         Assert.All(Enumerable.Range(0, 15).Where(i => i != 10), i => Assert.True(Entry(s, i).Visible));
 
         // Lineup players show their slot's letter, the others their position group; a greyed-out entry says why.
-        Assert.Equal(new[] { "GK", "G", "GK", "DF", "DF", "D", "DF", "MF", "MF", "D", "A", "A", "FW", "FW", "FW" }, Enumerable.Range(0, 15).Select(i => Letter(Entry(s, i))));
+        Assert.Equal(new[] { "G", "G", "G", "D", "D", "D", "D", "D/A", "D/A", "D", "A", "A", "A", "A", "A" }, Enumerable.Range(0, 15).Select(i => Letter(Entry(s, i))));
         Assert.Equal(new[] { "keepers only in goal", "keepers only in goal", "keepers only in goal", "", "", "already in the lineup", "", "", "", "already in the lineup", "already in the lineup", "already in the lineup", "", "", "" },
             Enumerable.Range(0, 15).Select(i => Reason(Entry(s, i))));
         // An affordable lineup player stays faded, fee included, never red.

@@ -10,6 +10,27 @@ namespace Gaffer.Tests.MatchDay;
 public class MatchFeedTests
 {
     [Fact]
+    public void EachPenaltyKickAndItsOutcomeAreOneLineMarkedByHowItEnded()
+    {
+        var f = new MatchFixture(Gaffer.Career.MatchKind.Tournament, playerIsHome: false, seed: 33);
+        var feed = f.Scene.Get<MatchFeed>();
+        Assert.True(f.G.StartMatchButton.Press());
+        Assert.True(f.RunUntil(() => f.G.ReturnToMenuButton.Visible));
+        var e = f.Engine;
+        Assert.True(e.penaltyShootoutActive, "pick a seed with a shoot-out");
+
+        var lines = feed.Lines;
+        // No kick is left alone on a line: each one is joined by its outcome.
+        Assert.DoesNotContain(lines, l => l.mark == FeedMark.Penalty);
+        int kicks = e.homePenaltiesTaken + e.awayPenaltiesTaken;
+        var shootout = lines.SkipWhile(l => l.row != "MATCH OVER").ToList();
+        var kickLines = shootout.Where(l => l.mark is FeedMark.Goal or FeedMark.Save).ToList();
+        Assert.True(kickLines.All(l => l.row.Contains("...")), string.Join("\n", shootout.Select(l => l.row)));
+        Assert.Equal(kicks, kickLines.Count);
+        Assert.Equal(e.homePenaltiesScored + e.awayPenaltiesScored, kickLines.Count(l => l.mark == FeedMark.Goal));
+    }
+
+    [Fact]
     public void TheFeedKeepsEveryLineNewestFirstDimmerWithAgeMarksWhatMattersAndPagesOnceOver()
     {
         var f = new MatchFixture(seed: 3);

@@ -124,7 +124,7 @@ public class DamagedSaveTests
         bool array = SavedKeys.IsArray(s.Key);
         return s.How switch
         {
-            Spoil.Kind.Delete => array,
+            Spoil.Kind.Delete => array && !SavedKeys.LaterArrays.Contains(s.Key),
             Spoil.Kind.WrongType => true,
             Spoil.Kind.Number => SavedKeys.IndexRanges.TryGetValue(s.Key, out var r) && (s.Number < r.low || s.Number > r.high),
             Spoil.Kind.OutOfRange => SavedKeys.IndexArrays.Contains(s.Key) && !Usable(s.Key, Convert.FromBase64String(s.Text ?? "")),

@@ -22,6 +22,8 @@ public static class SavedKeys
         ["seasonFixtures"] = TestGame.Fixtures,
         ["fixtureIsHome"] = TestGame.Fixtures,
         ["tournamentFixtures"] = 3,
+        ["thisSeasonCupHomePenalties"] = 3,
+        ["thisSeasonCupAwayPenalties"] = 3,
     };
 
     public static readonly string[] Ints =
@@ -34,6 +36,9 @@ public static class SavedKeys
     public static readonly string[] All = Ints.Concat(ArrayLengths.Keys).ToArray();
 
     public static bool IsArray(string key) => ArrayLengths.ContainsKey(key);
+
+    /// <summary>Arrays that careers saved before them lack: an absent one reads as zeros with no line.</summary>
+    public static readonly string[] LaterArrays = { "thisSeasonCupHomePenalties", "thisSeasonCupAwayPenalties" };
 
     public static int Length(string key) => ArrayLengths[key];
 

@@ -64,12 +64,12 @@ public class KeyboardCareerTests
 
         // Tab walks the play menu's buttons top to bottom and round again; BackTab and Up go back.
         var order = new List<string>();
-        for (int i = 0; i < 7; i++)
+        for (int i = 0; i < 8; i++)
         {
             Assert.True(Key("Tab"));
             order.Add(keys.Focus?.Name ?? "");
         }
-        Assert.Equal(new[] { "SettingsButton", "PlayMatchButton", "FixturesButton", "StatsButton", "EditLineupButton", "HistoryButton", "SettingsButton" }, order);
+        Assert.Equal(new[] { "CareersButton", "SettingsButton", "PlayMatchButton", "FixturesButton", "StatsButton", "EditLineupButton", "HistoryButton", "CareersButton" }, order);
         Assert.Single(AllButtons(game.Scene.Root), b => b.Focused);
         Assert.True(Key("BackTab"));
         Assert.True(Key("Up"));

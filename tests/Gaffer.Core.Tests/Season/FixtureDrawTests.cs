@@ -13,7 +13,7 @@ public class FixtureDrawTests
     {
         var rnd = new RecordingRandom(draws);
         var scene = TestGame.Bare(rnd, out _);
-        var gc = new GameController(scene.Services.Log, scene.Services.Analytics) { playerTeam = playerTeam, invitationalWeek = weeks };
+        var gc = new GameController(scene.Services.Log, scene.Services.Analytics, scene.Services.Random) { playerTeam = playerTeam, invitationalWeek = weeks };
         var fx = new Fixtures(gc, rnd, scene.Services.Log)
         {
             seasonFixtures = new int[positions],
@@ -56,7 +56,7 @@ public class FixtureDrawTests
     {
         var rnd = new RecordingRandom(0, 0, 0);
         var scene = TestGame.Bare(rnd, out _);
-        var gc = new GameController(scene.Services.Log, scene.Services.Analytics) { playerTeam = playerTeam };
+        var gc = new GameController(scene.Services.Log, scene.Services.Analytics, scene.Services.Random) { playerTeam = playerTeam };
         var t = new TournamentDetails(gc, rnd, scene.Services.Log) { tournamentMinTeam = 0, tournamentMaxTeam = 5, roundOpponent = new int[3] };
         t.GenerateOpponentList();
         Assert.Equal(candidates.Take(3), t.roundOpponent);
@@ -68,7 +68,7 @@ public class FixtureDrawTests
     public void TooFewCandidatesLogAndRepeatInsteadOfCrashing()
     {
         var scene = TestGame.Bare(new SeededRandom(1), out var log);
-        var gc = new GameController(scene.Services.Log, scene.Services.Analytics) { playerTeam = 0 };
+        var gc = new GameController(scene.Services.Log, scene.Services.Analytics, scene.Services.Random) { playerTeam = 0 };
         var t = new TournamentDetails(gc, scene.Services.Random, log) { tournamentMinTeam = 0, tournamentMaxTeam = 1, roundOpponent = new int[2] };
         t.GenerateOpponentList();
         Assert.Equal(new[] { 1, 0 }, t.roundOpponent);

@@ -87,7 +87,8 @@ public class CareerMemoryWindowTests
         string name = shown.Single(e => e.Name == "StatsName" + row).Text;
         game.PressButton("StatsRow" + row);
         Assert.Equal(name, Text(game, "ProfileName"));
-        Assert.Matches(@"^20\d\d: \d+ apps?, \d+ goals?$", Text(game, "ProfileSeason0"));
+        Assert.Matches(@"^20\d\d$", Text(game, "ProfileSeason0"));
+        Assert.Matches(@"^[1-9]\d*$", Text(game, "ProfileSeasonApps0"));
         Shots(game, "memory-06-player-profile");
         game.PressButton("ProfileCloseButton");
         Assert.False(Shown(game, "ProfileCard"));

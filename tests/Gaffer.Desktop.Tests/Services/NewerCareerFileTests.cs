@@ -84,7 +84,7 @@ public sealed class NewerCareerFileTests : IDisposable
         WriteCareer(later);
         var notices = new Notices();
         var log = new CapturedLog();
-        var saving = new CareerSaving(new JsonPreferenceStore(_dir, log), new JsonPreferenceStore(_dir, log, SceneStart.SettingsFileName), notices, log);
+        var saving = new CareerSaving(new CareerFiles(_dir, log), () => 1, new JsonPreferenceStore(_dir, log, SceneStart.SettingsFileName), notices, log);
         Assert.True(saving.SaveAndTell());
         Assert.Equal($"This career was saved by Gaffer {later}, newer than this one ({GameVersion.Current}). " +
             $"It is open read-only: nothing of it is saved until you play it with Gaffer {later} or later.", notices.Text);

@@ -18,6 +18,6 @@ public static class DeviceLayout
     /// <summary>The menus and match-day screens; the match screen itself stays put, as its ball and overlays move on it.</summary>
     private static Screen[] SlidingScreens(CareerScreens s) => new[]
     {
-        s.PlayMenu, s.PreMatch, s.LineupHub, s.SquadList, s.Fixtures, s.Stats, s.Settings, s.PostMatch,
+        s.PlayMenu, s.PreMatch, s.LineupHub, s.SquadList, s.Fixtures, s.Stats, s.Settings, s.Careers, s.PostMatch,
     };
 }

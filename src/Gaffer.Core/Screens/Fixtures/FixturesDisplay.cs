@@ -154,7 +154,13 @@ public sealed class FixturesDisplay : Component
             return;
         }
         Text(tournamentFixtureDisplay[r], Result, text);
+        // A round drawn at full time went to penalties: the result stays the draw, and beside it who went through.
+        int pensFor = At(gc.thisSeasonCupAwayPenalties, r), pensAgainst = At(gc.thisSeasonCupHomePenalties, r);
+        if (gc.thisSeasonCupResults[r] == ResultCode.Draw && (pensFor != 0 || pensAgainst != 0))
+            Text(tournamentFixtureDisplay[r], Venue, Away + ", " + ShootoutLine.Of(gc.thisSeasonCupAwayGoals[r], gc.thisSeasonCupHomeGoals[r], pensFor, pensAgainst));
     }
+
+    private static int At(int[] values, int i) => i < values.Length ? values[i] : 0;
 
     private void ShowOpponent(Element row, int r)
     {

@@ -81,21 +81,27 @@ public sealed class CareerHistoryDisplay : Component
             tournament.Color = s.champions ? ChampionsColour : Rgba.White;
             ((Label)row[3]).Text = $"{s.goalsFor}-{s.goalsAgainst}";
             int top = s.TopScorer;
-            ((Label)row[4]).Text = top < 0
+            string scorer = top < 0
                 ? "No goals yet"
                 : $"Top scorer: {team.playerFirstName[top]} {team.playerSecondName[top]}, {Goals(s.TopScorerGoals)}";
+            // A season whose last round a shoot-out settled says so first.
+            ((Label)row[4]).Text = s.qualified && s.EndedOnPenalties ? PenaltiesText(s) + " · " + scorer : scorer;
             if (running) row[5].Show(); else row[5].Hide();
         }
         int older = all.Count - shown;
         if (olderText != null)
         {
-            olderText.Text = older == 0 ? "" : older == 1 ? "and 1 earlier season" : $"and {older} earlier seasons";
+            olderText.Text = older == 0 ? "" : "and " + NumberFormat.Counted(older, "earlier season", "earlier seasons");
             olderText.Y = rowsTop + shown * rowStep;
         }
         if (content != null) content.Height = rowsTop + shown * rowStep + (older > 0 ? 44 : 12);
     }
 
-    public static string Goals(int n) => n == 1 ? "1 goal" : $"{n} goals";
+    public static string Goals(int n) => NumberFormat.Counted(n, "goal", "goals");
+
+    /// <summary>"Won 4-3 on penalties": the shoot-out of the season's last round, from the career team's side.</summary>
+    public static string PenaltiesText(SeasonSummary s) =>
+        (s.shootoutFor > s.shootoutAgainst ? "Won " : "Lost ") + NumberFormat.Plain(s.shootoutFor) + "-" + NumberFormat.Plain(s.shootoutAgainst) + " on penalties";
 
     private static string TournamentText(GameController gc, SeasonSummary s, bool running)
     {

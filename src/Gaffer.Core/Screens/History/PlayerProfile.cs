@@ -7,8 +7,8 @@ using Gaffer.Services;
 namespace Gaffer.Screens;
 
 /// <summary>
-/// A squad member's profile, opened from his card: face, name, age, both skills as stars, fitness, fee, his
-/// appearances and goals this season and over the career, and the seasons he played in.
+/// A squad member's profile, opened from his card: face, name, age, position, both skills as stars, fitness, fee,
+/// his appearances and goals this season and over the career, and a row for each season he played in.
 /// </summary>
 public sealed class PlayerProfile : Component
 {
@@ -19,6 +19,7 @@ public sealed class PlayerProfile : Component
     public Picture faceImage;
     public Label nameText;
     public Label ageText;
+    public Label positionText;
     public Picture defendingStars;
     public Picture attackingStars;
     public Picture conditionBar;
@@ -29,8 +30,23 @@ public sealed class PlayerProfile : Component
     public Label allTimeAppsText;
     public Label allTimeGoalsText;
 
-    /// <summary>One label per line of the seasons he played in: <see cref="SeasonLines"/> seasons and a line for the older ones.</summary>
-    public Label[] seasonLines = Array.Empty<Label>();
+    /// <summary>A row per season he played in: <see cref="SeasonLines"/> seasons and a row for the older ones.</summary>
+    public SeasonRow[] seasonRows = Array.Empty<SeasonRow>();
+
+    /// <summary>The labels of one row of the seasons table.</summary>
+    public sealed record SeasonRow(Label season, Label apps, Label goals);
+
+    /// <summary>One row of figures: the season ("2003", "2 earlier seasons") and what he did in it; no figures for a note.</summary>
+    public readonly record struct SeasonFigures(string season, int? apps, int? goals);
+
+    /// <summary>The position of each squad group in words, with the letter the lineup screens give it.</summary>
+    public static string Position(int squadIndex) => squadIndex switch
+    {
+        < 3 => "Goalkeeper (G)",
+        < 7 => "Defender (D)",
+        < 11 => "Midfielder (D/A)",
+        _ => "Forward (A)",
+    };
 
     /// <summary>The squad index shown.</summary>
     public int player;
@@ -53,6 +69,7 @@ public sealed class PlayerProfile : Component
         faceImage.Sprite = gc.faceList.faceList[team.playerFace[p]];
         nameText.Text = team.playerFirstName[p] + " " + team.playerSecondName[p];
         ageText.Text = "Age " + NumberFormat.Plain(team.playerAge[p] + gc.gameYear);
+        if (positionText != null) positionText.Text = Position(p);
         defendingStars.Sprite = DisplayRules.StarSprite(gc.starList, DisplayRules.StarValue(team.playerDefendingSkill[p]));
         attackingStars.Sprite = DisplayRules.StarSprite(gc.starList, DisplayRules.StarValue(team.playerAttackingSkill[p]));
         float condition = team.playerCondition[p];
@@ -64,24 +81,29 @@ public sealed class PlayerProfile : Component
         seasonGoalsText.Text = NumberFormat.Plain(gc.squadMemberSeasonGoals[p]);
         allTimeAppsText.Text = NumberFormat.Plain(gc.squadMemberAllTimeApps[p]);
         allTimeGoalsText.Text = NumberFormat.Plain(gc.squadMemberAllTimeGoals[p]);
-        var lines = SeasonsPlayed(gc, p);
-        for (int i = 0; i < seasonLines.Length; i++) seasonLines[i].Text = i < lines.Count ? lines[i] : "";
+        var rows = SeasonsPlayed(gc, p);
+        for (int i = 0; i < seasonRows.Length; i++)
+        {
+            var row = seasonRows[i];
+            var figures = i < rows.Count ? rows[i] : new SeasonFigures("", null, null);
+            row.season.Text = figures.season;
+            row.apps.Text = figures.apps is { } apps ? NumberFormat.Plain(apps) : "";
+            row.goals.Text = figures.goals is { } goals ? NumberFormat.Plain(goals) : "";
+        }
     }
 
-    /// <summary>One line per season he played in, the newest first: "2003: 8 apps, 2 goals".</summary>
-    public static List<string> SeasonsPlayed(GameController gc, int p)
+    /// <summary>One row per season he played in, the newest first; the seasons past the table summed in one row.</summary>
+    public static List<SeasonFigures> SeasonsPlayed(GameController gc, int p)
     {
         var played = gc.history.WithCurrent(gc).Where(s => s.squadApps[p] > 0).Reverse().ToList();
-        if (played.Count == 0) return new List<string> { "Not played yet" };
-        var lines = played.Take(SeasonLines).Select(s =>
-            $"{NumberFormat.Plain(s.year + 2000)}: {Apps(s.squadApps[p])}, {CareerHistoryDisplay.Goals(s.squadGoals[p])}").ToList();
+        if (played.Count == 0) return new List<SeasonFigures> { new("Not played yet", null, null) };
+        var rows = played.Take(SeasonLines).Select(s => new SeasonFigures(NumberFormat.Plain(s.year + 2000), s.squadApps[p], s.squadGoals[p])).ToList();
         if (played.Count > SeasonLines)
         {
             var older = played.Skip(SeasonLines).ToList();
-            lines.Add($"{older.Count} earlier seasons: {Apps(older.Sum(s => s.squadApps[p]))}, {CareerHistoryDisplay.Goals(older.Sum(s => s.squadGoals[p]))}");
+            rows.Add(new SeasonFigures(NumberFormat.Counted(older.Count, "earlier season", "earlier seasons"),
+                older.Sum(s => s.squadApps[p]), older.Sum(s => s.squadGoals[p])));
         }
-        return lines;
+        return rows;
     }
-
-    private static string Apps(int n) => n == 1 ? "1 app" : $"{n} apps";
 }

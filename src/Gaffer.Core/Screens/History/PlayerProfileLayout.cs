@@ -12,7 +12,7 @@ public static class PlayerProfileLayout
     {
         var screen = flow.AddOverlay(screens.PlayerProfile);
         screen.Background = Theme.Overlay;
-        var card = UiKit.Box(screen, "ProfileCard", 30, 130, 480, 700, Theme.Panel);
+        var card = UiKit.Box(screen, "ProfileCard", 30, 100, 480, 760, Theme.Panel);
         UiKit.Box(card, "ProfileStripe", 0, 0, 480, 8, Theme.Accent);
         var close = UiKit.Button(card, "ProfileCloseButton", 356, 20, 108, 46, "Close", Theme.PanelLight, size: Theme.Small);
 
@@ -20,8 +20,9 @@ public static class PlayerProfileLayout
         var face = card.Add(new Picture("ProfileFace", 24, 24, 120, 120));
         var name = UiKit.Text(card, "ProfileName", 160, 70, 300, 60, "", 24, TextAlign.Left, bold: true, wrap: true);
         var age = UiKit.Text(card, "ProfileAge", 160, 128, 300, 28, "", Theme.Small, TextAlign.Left, Theme.TextDim);
+        var position = UiKit.Text(card, "ProfilePosition", 160, 154, 300, 28, "", Theme.Small, TextAlign.Left, Theme.TextDim);
 
-        float y = 172;
+        float y = 196;
         Tag(card, "ProfileDefTag", y, "DEFENCE");
         var def = UiKit.Box(card, "ProfileDefStars", 170, y + 3, PlayMenuLayout.StarWidth, PlayMenuLayout.StarHeight, Rgba.White, new Sprite("stars/0"));
         y += 44;
@@ -48,11 +49,19 @@ public static class PlayerProfileLayout
         var allApps = UiKit.Text(card, "ProfileAllTimeApps", 250, y + 74, 100, 34, "", Theme.Body, bold: true);
         var allGoals = UiKit.Text(card, "ProfileAllTimeGoals", 350, y + 74, 100, 34, "", Theme.Body, bold: true, color: Theme.Accent);
 
-        y += 132;
+        // Season by season, newest first, in the columns of the table above.
+        y += 128;
         Tag(card, "ProfileSeasonsTag", y, "SEASONS PLAYED");
-        var seasons = Enumerable.Range(0, PlayerProfile.SeasonLines + 1)
-            .Select(i => UiKit.Text(card, "ProfileSeason" + i, 36, y + 36 + i * 26, 420, 26, "", 17, TextAlign.Left))
-            .ToArray();
+        UiKit.Text(card, "ProfileSeasonsAppsHead", 250, y + 6, 100, 26, "APPS", 14, color: Theme.TextDim, bold: true);
+        UiKit.Text(card, "ProfileSeasonsGoalsHead", 350, y + 6, 100, 26, "GOALS", 14, color: Theme.TextDim, bold: true);
+        var seasons = Enumerable.Range(0, PlayerProfile.SeasonLines + 1).Select(i =>
+        {
+            float ry = y + 40 + i * 26;
+            return new PlayerProfile.SeasonRow(
+                UiKit.Text(card, "ProfileSeason" + i, 36, ry, 214, 26, "", 17, TextAlign.Left),
+                UiKit.Text(card, "ProfileSeasonApps" + i, 250, ry, 100, 26, "", 17),
+                UiKit.Text(card, "ProfileSeasonGoals" + i, 350, ry, 100, 26, "", 17, color: Theme.Accent));
+        }).ToArray();
 
         var profile = screen.AddComponent(new PlayerProfile
         {
@@ -60,6 +69,7 @@ public static class PlayerProfileLayout
             faceImage = face,
             nameText = name,
             ageText = age,
+            positionText = position,
             defendingStars = def,
             attackingStars = att,
             conditionBar = bar,
@@ -69,7 +79,7 @@ public static class PlayerProfileLayout
             seasonGoalsText = seasonGoals,
             allTimeAppsText = allApps,
             allTimeGoalsText = allGoals,
-            seasonLines = seasons,
+            seasonRows = seasons,
         });
         close.OnPress(() => flow.Close(screen));
         return new PlayerProfileParts(profile, close);

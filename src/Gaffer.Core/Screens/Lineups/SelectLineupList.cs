@@ -28,8 +28,9 @@ public sealed class SelectLineupList : Component
     public Button headerPlayerDisplay;
 
     private static readonly string[] SlotLetters = { "G", "D", "D", "A", "A" };
-    // The squad's position groups, by squad index: keepers 0-2, then four each of defenders, midfielders, forwards.
-    private static readonly string[] GroupTags = { "GK", "GK", "GK", "DF", "DF", "DF", "DF", "MF", "MF", "MF", "MF", "FW", "FW", "FW", "FW" };
+    // The squad's position groups, by squad index, in the letters of the lineup slots: keepers 0-2 "G", then four
+    // each of defenders "D", midfielders who play either end "D/A", and forwards "A".
+    private static readonly string[] GroupTags = { "G", "G", "G", "D", "D", "D", "D", "D/A", "D/A", "D/A", "D/A", "A", "A", "A", "A" };
     private const float LetterSize = 18, GroupTagSize = 11;
     public const string TooDear = "too dear", InLineup = "already in the lineup", KeepersInGoalOnly = "keepers only in goal";
     private static readonly int[] TextElements = { PlayerCard.Letter, PlayerCard.Name, PlayerCard.DefendingLabel, PlayerCard.AttackingLabel, PlayerCard.Fee };

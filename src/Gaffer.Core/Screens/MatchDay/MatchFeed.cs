@@ -29,6 +29,8 @@ public sealed class MatchFeed : Component
     // How many lines the rows stand back from the newest while paging through a finished match.
     private int _back;
     private bool _over;
+    // The line of a penalty kick just taken: its outcome joins it as one line.
+    private string _kick;
 
     /// <summary>Every line told in this match, oldest first, as the rows show them.</summary>
     public IReadOnlyList<(string row, FeedMark mark)> Lines => _lines;
@@ -39,6 +41,7 @@ public sealed class MatchFeed : Component
         _lines.Clear();
         _back = 0;
         _over = false;
+        _kick = null;
         ShowRows();
         ShowPaging();
     }
@@ -48,10 +51,22 @@ public sealed class MatchFeed : Component
     {
         if (MarkByKind[(int)e.Kind] is FeedMark mark)
         {
-            _lines.Add((Shorten(commentaryText.Text), mark));
-            // The line told before this one moves down into the rows, and every row with it.
-            if (_back > 0) ShowRows();
-            else if (_lines.Count > 1) rows.Push(RowOf(_lines[^2]));
+            string told = commentaryText.Text;
+            if (_kick != null && e.Kind is MatchEventKind.PenaltyScored or MatchEventKind.PenaltySaved)
+            {
+                // "Vaudon steps up..." and "and scores!" are one kick: one line, marked by how it ended. The newest
+                // line is not in the rows yet, so nothing there moves.
+                _lines[^1] = (Shorten(_kick + " " + told.TrimStart()), mark);
+                _kick = null;
+            }
+            else
+            {
+                _kick = e.Kind == MatchEventKind.PenaltyTaken ? told : null;
+                _lines.Add((Shorten(told), mark));
+                // The line told before this one moves down into the rows, and every row with it.
+                if (_back > 0) ShowRows();
+                else if (_lines.Count > 1) rows.Push(RowOf(_lines[^2]));
+            }
         }
         if (e.Kind is MatchEventKind.Result or MatchEventKind.ShootoutWon)
         {

@@ -26,6 +26,9 @@ public sealed class PostMatch : Component
     public Label homeTeamSmallScoreDisplay;
     public Label awayTeamSmallScoreDisplay;
     public Label pensHeader;
+
+    /// <summary>After a shoot-out: "2-2, won 4-3 on penalties", from the player's side.</summary>
+    public Label shootoutText;
     public Label summaryText;
     public Picture trophyImage;
 
@@ -69,6 +72,13 @@ public sealed class PostMatch : Component
             homeTeamSmallScoreDisplay.Text = NumberFormat.Plain(m.homeTeamScore);
             awayTeamSmallScoreDisplay.Text = NumberFormat.Plain(m.awayTeamScore);
             pensHeader.Show();
+            if (shootoutText != null)
+            {
+                bool playerHome = played.HomeTeam == gc.playerTeam;
+                shootoutText.Text = playerHome
+                    ? ShootoutLine.Of(m.homeTeamScore, m.awayTeamScore, m.homePenaltiesScored, m.awayPenaltiesScored)
+                    : ShootoutLine.Of(m.awayTeamScore, m.homeTeamScore, m.awayPenaltiesScored, m.homePenaltiesScored);
+            }
         }
         else
         {
@@ -77,6 +87,7 @@ public sealed class PostMatch : Component
             homeTeamSmallScoreDisplay.Text = "";
             awayTeamSmallScoreDisplay.Text = "";
             pensHeader.Hide();
+            if (shootoutText != null) shootoutText.Text = "";
         }
         // The trophy shows only on the screen of a won final.
         trophyImage.Hide();

@@ -32,6 +32,8 @@ public static class PostMatchLayout
         var pens = UiKit.Text(card, "PensHeader", 146, 104, 216, 24, "ON PENALTIES", Theme.Small - 2, bold: true, color: Theme.Accent);
         var homeSmall = UiKit.Text(card, "HomeSmallScore", 146, 130, 78, 34, "", Theme.Body, color: Theme.TextDim);
         var awaySmall = UiKit.Text(card, "AwaySmallScore", 284, 130, 78, 34, "", Theme.Body, color: Theme.TextDim);
+        // After a shoot-out, across the card's foot: the match score and who went through.
+        var shootout = UiKit.Text(card, "PostMatchShootout", 6, 164, 496, 24, "", Theme.Small - 2, bold: true, color: Theme.Accent);
         // Shown on the screen of a won final only, between the small scores.
         var trophy = UiKit.Box(card, "PostMatchTrophy", 229, 130, 50, 50, Rgba.White);
 
@@ -69,6 +71,7 @@ public static class PostMatchLayout
             homeTeamSmallScoreDisplay = homeSmall,
             awayTeamSmallScoreDisplay = awaySmall,
             pensHeader = pens,
+            shootoutText = shootout,
             summaryText = summary,
             trophyImage = trophy,
             newTournamentScreen = screens.NewTournament,

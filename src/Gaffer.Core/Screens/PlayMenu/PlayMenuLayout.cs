@@ -25,7 +25,8 @@ public static class PlayMenuLayout
         // Two lines at most, for the longest names ("Bosnia and Herzegovina").
         var teamName = UiKit.Text(bar, "PlayMenuTeamName", 144, 8, 240, 56, "", Theme.Body - 2, TextAlign.Left, bold: true, wrap: true);
         var year = UiKit.Text(bar, "PlayMenuYear", 144, 68, 240, 32, "", Theme.Body, TextAlign.Left, Theme.Accent, bold: true);
-        var settingsButton = UiKit.Button(bar, "SettingsButton", 392, 30, 134, 52, "Settings", Theme.PanelLight, size: Theme.Small);
+        var careersButton = UiKit.Button(bar, "CareersButton", 392, 10, 134, 44, "Careers", Theme.PanelLight, size: Theme.Small);
+        var settingsButton = UiKit.Button(bar, "SettingsButton", 392, 60, 134, 44, "Settings", Theme.PanelLight, size: Theme.Small);
 
         // Season: qualifier wins against the target, cups won.
         var season = UiKit.Box(screen, "PlayMenuSeasonPanel", 16, 126, 508, 150, Theme.Panel);
@@ -101,6 +102,7 @@ public static class PlayMenuLayout
         });
         var deleteKeystore = screen.AddComponent(new DeleteKeystore());
         settingsButton.OnPress(() => flow.Show(screens.Settings));
+        careersButton.OnPress(() => flow.Show(screens.Careers));
         fixtures.OnPress(() => flow.Show(screens.Fixtures));
         stats.OnPress(() => flow.Show(screens.Stats));
         lineup.OnPress(() => flow.Show(screens.LineupHub));

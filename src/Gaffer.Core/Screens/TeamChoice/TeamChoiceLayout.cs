@@ -38,6 +38,9 @@ public static class TeamChoiceLayout
         var previous = UiKit.Button(screen, "PreviousTeamButton", 40, 678, 210, 72, "\u25C0  Previous", Theme.Secondary);
         var next = UiKit.Button(screen, "NextTeamButton", 290, 678, 210, 72, "Next  \u25B6", Theme.Secondary);
         var all = UiKit.Button(screen, "AllNationsButton", 40, 760, 460, 50, "All nations", Theme.PanelLight, size: Theme.Small);
+        var careers = UiKit.Button(screen, "TeamChoiceCareersButton", 12, 8, 124, 40, "\u25C0  Careers", Theme.PanelLight, size: Theme.Small);
+        careers.OnPress(() => flow.Show(screens.Careers));
+        screen.AddComponent(new OtherCareersButton { shelf = services.Careers, button = careers });
         var confirm = UiKit.Button(screen, "ConfirmTeamButton", 40, 822, 460, 96, "MANAGE THIS TEAM", Theme.Primary, "primary", Theme.Heading - 2);
 
         var qualifyingOdds = QualifyingOdds.Load(services.Resources, services.Log, settings.teams);

@@ -1,0 +1,14 @@
+#nullable enable
+using Gaffer.Career;
+using Gaffer.Runtime;
+
+namespace Gaffer.Screens;
+
+/// <summary>On team choice: the way back to the careers screen, shown only while other careers are kept.</summary>
+public sealed class OtherCareersButton : Component
+{
+    public CareerShelf shelf = null!;
+    public Button button = null!;
+
+    public override void OnShow() => button.SetVisible(shelf.Saved().Any(id => id != shelf.CurrentId));
+}
