@@ -27,10 +27,16 @@ public class TwoCopiesWindowTests
             {
                 Assert.Contains("Another copy of Gaffer is playing from the data folder", second.Output);
                 var picture = Path.Combine(GameProcess.OutputFolder, "second-copy.png");
-                Tool.Run(second.Display, "import", "-window", "root", picture);
-                var image = PngImage.Load(picture);
-                // The message screen's title in the accent colour, and no team choice or play menu behind it.
-                Assert.True(image.Count(0, 0, image.Width - 1, image.Height - 1, p => p.r > 200 && p.g > 150 && p.b < 110) > 200, "no message drawn");
+                // The message screen's title in the accent colour, and no team choice or play menu behind it. The
+                // first frame can come while the window is still taking its size: the message is drawn again then.
+                bool drawn = false;
+                for (var shotUntil = DateTime.UtcNow + TimeSpan.FromSeconds(5); !drawn && DateTime.UtcNow < shotUntil; Thread.Sleep(200))
+                {
+                    Tool.Run(second.Display, "import", "-window", "root", picture);
+                    var image = PngImage.Load(picture);
+                    drawn = image.Count(0, 0, image.Width - 1, image.Height - 1, p => p.r > 200 && p.g > 150 && p.b < 110) > 200;
+                }
+                Assert.True(drawn, "no message drawn");
                 Assert.True(second.Close(TimeSpan.FromSeconds(30)));
                 Assert.Equal(0, second.ExitCode);
             }
