@@ -30,6 +30,9 @@ public sealed class GafferGame : Game
     private readonly FileLog _log;
     private readonly Stopwatch _sinceStart;
     private readonly InputWatch _input = new();
+    private readonly GamePadInput _pads;
+    // Only with --virtual-pad (tests).
+    private VirtualPad? _virtualPad;
     private readonly WindowPlacement _window;
     private readonly FrameClock _clock;
     private readonly SceneRenderer _renderer;
@@ -75,6 +78,7 @@ public sealed class GafferGame : Game
         _start = SceneStart.Begin(options, dataFolder, folderInUse, log, _notices, _sounds);
         _renderer = new SceneRenderer(log, options.CheckRedraw);
         _clock = new FrameClock(options.TimeScale);
+        _pads = new GamePadInput(log);
         _window = new WindowPlacement(this, dataFolder, log, sinceStart, _renderer.WindowResized);
         IsMouseVisible = true;
         // The game paces its ticks itself (FrameClock): MonoGame's fixed step spins on the clock between them,
@@ -102,6 +106,7 @@ public sealed class GafferGame : Game
         _looks = new ButtonLooks(GraphicsDevice);
         _wake = new WakeSignal();
         _diagnostics = new HostDiagnostics(_options, _log, _sinceStart, _wake.Wake);
+        if (_options.VirtualPad && _options.ScreenshotDir != null) _virtualPad = new VirtualPad(_options.ScreenshotDir, _log);
 
         // A failure there is thrown here, as its own exception.
         var start = _start!.GetAwaiter().GetResult(); // set in the constructor, let go only here
@@ -201,6 +206,8 @@ public sealed class GafferGame : Game
             _keys = _scene.Find<KeyInput>();
         }
         _input.ForwardKeys(_keys, _log);
+        _virtualPad?.Update();
+        if (_pads.Forward(_keys)) inputChanged = true;
         _scene.Update((float)(elapsed * _options.TimeScale));
 
         if (inputChanged)
@@ -235,6 +242,8 @@ public sealed class GafferGame : Game
         var pointer = Letterbox.ToCanvas(_input.Pointer, Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight));
         bool first = _renderer.Draw(_scene, _inputSinceDrawn, pointer);
         _inputSinceDrawn = false;
+        // Plugged in while the game runs, as a player would, once the first screen is up.
+        if (first) _virtualPad?.Attach();
         _diagnostics.AfterDrawing(GraphicsDevice, Window, _scene, first);
         base.Draw(gameTime);
         // The frame is on the screen by now: the player does not wait for this.

@@ -24,6 +24,10 @@ public sealed class HostOptions
     public bool Verbose { get; private set; }
     /// <summary>Set by --check-redraw: every partial frame is compared with a whole redraw (for tests).</summary>
     public bool CheckRedraw { get; private set; }
+    /// <summary>Set by --half-time-pause on|off: whether a player who never chose stops at half time (on, unless a single match).</summary>
+    public bool? HalfTimePause { get; private set; }
+    /// <summary>Set by --virtual-pad: a gamepad made by SDL is plugged in once the first screen is drawn (for tests).</summary>
+    public bool VirtualPad { get; private set; }
     /// <summary>Set by --version: print the game's version and stop.</summary>
     public bool PrintVersion { get; private set; }
     /// <summary>Set by --help (or -h): the options are printed and the game does not start.</summary>
@@ -45,6 +49,9 @@ public sealed class HostOptions
           --seed N               starts the run with random seed N (every run logs its seed)
           --verbose              shows every log line in the terminal, not only warnings and errors
           --check-redraw         compares every partial frame with a whole redraw and logs any difference
+          --half-time-pause on|off  whether a player who has not chosen stops at half time (on, off for --match)
+          --virtual-pad          plugs in a gamepad made by SDL once the first screen is drawn; a file "pad" in
+                                 the screenshot folder presses its buttons (for tests)
           --version              prints the game's version and exits
           --help, -h             prints this and exits
 
@@ -106,6 +113,15 @@ public sealed class HostOptions
                     break;
                 case "--check-redraw":
                     o.CheckRedraw = true;
+                    break;
+                case "--half-time-pause":
+                    var onOff = next();
+                    if (onOff == null) break;
+                    if (onOff is "on" or "off") o.HalfTimePause = onOff == "on";
+                    else o.Problems.Add($"--half-time-pause takes on or off, not \"{onOff}\"; ignored");
+                    break;
+                case "--virtual-pad":
+                    o.VirtualPad = true;
                     break;
                 case "--version":
                     o.PrintVersion = true;

@@ -75,6 +75,7 @@ public sealed class SceneStart
             Pictures = pictures,
             DeveloperMode = options.DeveloperMode,
             Notices = notices,
+            PauseAtHalfTimeByDefault = options.HalfTimePause ?? options.Match == null,
         };
         var match = options.Match;
         Action<Scene> build = fontProblem != null

@@ -31,6 +31,7 @@ public static class HeadlessServices
             Links = device,
             Pictures = pictures,
             Culture = CultureInfo.GetCultureInfo("en-GB"),
+            PauseAtHalfTimeByDefault = false,
         };
     }
 }

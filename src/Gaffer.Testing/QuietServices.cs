@@ -45,6 +45,7 @@ public sealed class QuietServices : ILog, IAudio, IAnalytics, IDisplaySleep, ILi
             DisplaySleep = quiet,
             Links = quiet,
             Culture = CultureInfo.GetCultureInfo("en-GB"),
+            PauseAtHalfTimeByDefault = false,
         };
     }
 

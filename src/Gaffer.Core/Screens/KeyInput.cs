@@ -1,17 +1,17 @@
-#nullable disable
 using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
 
 /// <summary>
 /// The keyboard: the host forwards key names ("Escape", "Enter", "Tab", "BackTab", "Up", "Down", "Left",
-/// "Right", "Space", "P", "F", "D", "B", "A", "1", "2", "3") and each becomes the press or drag a player
+/// "Right", "Space", "P", "F", "D", "B", "A", "1", "2", "3", and a gamepad's "TacticDown", "TacticUp",
+/// "SpeedDown", "SpeedUp") and each becomes the press or drag a player
 /// would make on the screen in front. Tab and the arrows move a focus through the front screen's buttons in
 /// reading order (BackTab, Up and Left backwards); where a screen browses (team choice), Left and Right
 /// press its previous and next buttons instead. Enter presses the focused button, or without one the
 /// screen's confirm button; Escape presses its back or close button. On the match screen Space starts the
 /// match and then pauses and resumes it, P pauses and resumes, F finishes it now, D, B and A set the
-/// tactic and 1, 2, 3 the speed.
+/// tactic and 1, 2, 3 the speed; TacticDown and TacticUp, SpeedDown and SpeedUp move them a stop.
 /// </summary>
 public sealed class KeyInput : Component
 {
@@ -20,22 +20,25 @@ public sealed class KeyInput : Component
     private readonly Dictionary<Screen, Button[]> _back = new();
     private readonly Dictionary<Screen, Button[]> _confirm = new();
     private readonly Dictionary<Screen, (Button previous, Button next)> _browse = new();
-    private Button _focus;
-    private Screen _focusScreen;
+    private Button? _focus;
+    private Screen? _focusScreen;
 
-    public Screen matchScreen;
-    public Button startMatchButton;
-    public Slider speedSlider;
-    public Slider tacticSlider;
-    public Button pauseButton;
-    public Button finishNowButton;
+    // The match screen's controls; a keyboard without them has no match keys.
+    public Screen? matchScreen;
+    public Button? startMatchButton;
+    public Slider? speedSlider;
+    public Slider? tacticSlider;
+    public Button? pauseButton;
+    public Button? finishNowButton;
+    public Button? benchButton;
+    public Button? benchCloseButton;
 
     public KeyInput(Element root)
     {
         _root = root;
         _keys = new Dictionary<string, Func<bool>>
         {
-            ["Escape"] = () => Pressing(() => Press(_back)),
+            ["Escape"] = () => Pressing(() => PressShown(benchCloseButton) || Press(_back)),
             ["Enter"] = () => Pressing(() => FocusedButton() is { } focused ? focused.Press() : Press(_confirm)),
             ["Tab"] = () => MoveFocus(+1),
             ["BackTab"] = () => MoveFocus(-1),
@@ -43,15 +46,21 @@ public sealed class KeyInput : Component
             ["Up"] = () => MoveFocus(-1),
             ["Right"] = () => Browse(next: true) || MoveFocus(+1),
             ["Left"] = () => Browse(next: false) || MoveFocus(-1),
-            ["Space"] = () => OnMatchScreen() && (startMatchButton.Press() || PressShown(pauseButton)),
+            ["Space"] = () => OnMatchScreen() && (PressShown(startMatchButton) || PressShown(pauseButton)),
             ["P"] = () => OnMatchScreen() && PressShown(pauseButton),
             ["F"] = () => OnMatchScreen() && PressShown(finishNowButton),
+            ["C"] = () => Pressing(() => OnMatchScreen() && PressShown(benchButton)),
             ["D"] = () => Set(tacticSlider, 0),
             ["B"] = () => Set(tacticSlider, 1),
             ["A"] = () => Set(tacticSlider, 2),
             ["1"] = () => Set(speedSlider, 0),
             ["2"] = () => Set(speedSlider, 1),
             ["3"] = () => Set(speedSlider, 2),
+            // A gamepad's shoulders and triggers step the tactic and the speed.
+            ["TacticDown"] = () => Step(tacticSlider, -1),
+            ["TacticUp"] = () => Step(tacticSlider, +1),
+            ["SpeedDown"] = () => Step(speedSlider, -1),
+            ["SpeedUp"] = () => Step(speedSlider, +1),
         };
     }
 
@@ -65,13 +74,13 @@ public sealed class KeyInput : Component
     public void SetBrowse(Screen screen, Button previous, Button next) => _browse[screen] = (previous, next);
 
     /// <summary>The button holding the focus, while it is on the screen in front and can be pressed; else null.</summary>
-    public Button Focus => FocusedButton();
+    public Button? Focus => FocusedButton();
 
     /// <summary>Runs a key; false when it means nothing here (an unknown key, a hidden or disabled button).</summary>
-    public bool Press(string key) => key != null && _keys.TryGetValue(key, out var action) && action();
+    public bool Press(string? key) => key != null && _keys.TryGetValue(key, out var action) && action();
 
     /// <summary>The screen in front: the last shown screen on the canvas, as later screens draw on top.</summary>
-    public Screen FrontScreen
+    public Screen? FrontScreen
     {
         get
         {
@@ -98,7 +107,7 @@ public sealed class KeyInput : Component
         return pressed;
     }
 
-    private Button FocusedButton()
+    private Button? FocusedButton()
     {
         if (_focus == null) return null;
         if (FrontScreen == _focusScreen && Focusable(_focus)) return _focus;
@@ -113,13 +122,13 @@ public sealed class KeyInput : Component
         var order = Buttons(front).Where(Focusable)
             .OrderBy(b => MathF.Round(b.WorldCenter.Y - b.Height / 2)).ThenBy(b => b.WorldCenter.X - b.Width / 2).ToList();
         if (order.Count == 0) return false;
-        int at = order.IndexOf(FocusedButton());
+        int at = FocusedButton() is { } focused ? order.IndexOf(focused) : -1;
         int next = at < 0 ? (step > 0 ? 0 : order.Count - 1) : (at + step + order.Count) % order.Count;
         SetFocus(order[next], front);
         return true;
     }
 
-    private void SetFocus(Button button, Screen screen = null)
+    private void SetFocus(Button? button, Screen? screen = null)
     {
         if (_focus != null && _focus != button) _focus.Focused = false;
         _focus = button;
@@ -148,7 +157,11 @@ public sealed class KeyInput : Component
 
     private bool OnMatchScreen() => matchScreen != null && startMatchButton != null && FrontScreen == matchScreen;
 
-    private bool Set(Slider slider, int value) => OnMatchScreen() && slider != null && slider.Drag(value);
+    private bool Set(Slider? slider, int value) => OnMatchScreen() && slider != null && slider.Drag(value);
 
-    private static bool PressShown(Button button) => button != null && button.Press();
+    /// <summary>One stop along; nothing at either end.</summary>
+    private bool Step(Slider? slider, int step) =>
+        slider != null && slider.Value + step >= slider.Min && slider.Value + step <= slider.Max && Set(slider, slider.Value + step);
+
+    private static bool PressShown(Button? button) => button != null && button.Press();
 }

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
@@ -6,8 +5,8 @@ namespace Gaffer.Screens;
 /// <summary>Shows the host's notices in a band along the foot of every screen; a press closes the closable ones.</summary>
 public sealed class NoticeBar : Component
 {
-    public Button bar;
-    public Label text;
+    public required Button bar;
+    public required Label text;
 
     public override void Start() => Refresh();
 

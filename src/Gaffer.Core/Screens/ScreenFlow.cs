@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 using Gaffer.Services;
 
@@ -23,11 +22,11 @@ public sealed class ScreenFlow : Component
     }
 
     /// <summary>The main screen now shown, or null.</summary>
-    public Screen Current => _screens.LastOrDefault(s => s.Visible);
+    public Screen? Current => _screens.LastOrDefault(s => s.Visible);
 
     public Screen AddScreen(Screen screen)
     {
-        if (screen != null && !_screens.Contains(screen)) _screens.Add(screen);
+        if (!_screens.Contains(screen)) _screens.Add(screen);
         return screen;
     }
 

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
@@ -14,7 +13,7 @@ public static class UiKit
         return l;
     }
 
-    public static Button Button(Element parent, string name, float x, float y, float w, float h, string caption,
+    public static Button Button(Element parent, string name, float x, float y, float w, float h, string? caption,
         Rgba? color = null, string style = "default", float size = Theme.Body)
     {
         var b = parent.Add(new Button(name, x, y, w, h) { Style = style });
@@ -23,7 +22,7 @@ public static class UiKit
         return b;
     }
 
-    public static Picture Box(Element parent, string name, float x, float y, float w, float h, Rgba color, Sprite sprite = null)
+    public static Picture Box(Element parent, string name, float x, float y, float w, float h, Rgba color, Sprite? sprite = null)
     {
         var p = parent.Add(new Picture(name, x, y, w, h, sprite));
         p.Color = color;

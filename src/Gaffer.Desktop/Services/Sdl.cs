@@ -64,6 +64,21 @@ internal static class Sdl
     [DllImport(Library)]
     public static extern unsafe void SDL_DelEventWatch(delegate* unmanaged<IntPtr, IntPtr, int> filter, IntPtr userData);
 
+    public const int JoystickTypeGameController = 1;
+
+    /// <summary>A joystick made by SDL itself (for tests): its device index, or -1.</summary>
+    [DllImport(Library)]
+    public static extern int SDL_JoystickAttachVirtual(int type, int axes, int buttons, int hats);
+
+    [DllImport(Library)]
+    public static extern IntPtr SDL_JoystickOpen(int deviceIndex);
+
+    [DllImport(Library)]
+    public static extern int SDL_JoystickSetVirtualButton(IntPtr joystick, int button, byte value);
+
+    [DllImport(Library)]
+    public static extern int SDL_JoystickSetVirtualAxis(IntPtr joystick, int axis, short value);
+
     [DllImport(Library)]
     public static extern void SDL_DisableScreenSaver();
 

@@ -63,4 +63,24 @@ public class KeyInputTests
         Assert.Equal(new[] { "start" }, _pressed);
         Assert.Equal(new[] { 2, 0, 1 }, speeds); // through the slider's bindings, only on a change
     }
+
+    [Theory]
+    [InlineData("TacticUp TacticUp TacticUp", new[] { 2 }, true)]            // the top stop, and no further
+    [InlineData("TacticDown TacticDown TacticUp", new[] { 0, 1 }, true)]
+    [InlineData("SpeedUp SpeedDown SpeedDown SpeedDown", new[] { 2, 1, 0 }, false)]
+    public void TheShouldersAndTriggersStepTheTacticAndTheSpeedOneStopUpToTheEnds(string presses, int[] values, bool tactic)
+    {
+        var match = _scene.Root.Add(new Screen("Match", visible: true));
+        var tacticSlider = match.Add(new Slider("Tactic", min: 0, max: 2, value: 1));
+        var speedSlider = match.Add(new Slider("Speed", min: 0, max: 2, value: 1));
+        var seen = new List<int>();
+        var watched = tactic ? tacticSlider : speedSlider;
+        watched.OnChange(() => seen.Add(watched.Value));
+        var keys = new KeyInput(_scene.Root) { matchScreen = match, startMatchButton = ButtonOn(match, "start"), tacticSlider = tacticSlider, speedSlider = speedSlider };
+        _scene.Tick(0.1f);
+
+        var taken = presses.Split(' ').Select(keys.Press).ToList();
+        Assert.Equal(values, seen);
+        Assert.Equal(values.Length, taken.Count(t => t)); // a push at an end does nothing and says so
+    }
 }

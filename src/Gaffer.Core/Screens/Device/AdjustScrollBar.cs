@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
@@ -6,7 +5,7 @@ namespace Gaffer.Screens;
 /// <summary>Puts a scroll bar at a given point: 0 is the top of the list, 1 the bottom.</summary>
 public sealed class AdjustScrollBar : Component
 {
-    public ScrollBar targetScrollBar;
+    public required ScrollBar targetScrollBar;
 
     public void ForceScrollBarPosition(float targetPos)
     {

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 using Gaffer.Services;
 
@@ -15,8 +14,8 @@ public sealed class AudioFadeScript : Component
     private const float FadeInStep = 0.2f;
     private const float FadeInCeiling = 0.6f;
 
-    public ISoundSource menuBackgroundAudio;
-    public ISoundSource matchBackgroundAudio;
+    public required ISoundSource menuBackgroundAudio;
+    public required ISoundSource matchBackgroundAudio;
 
     // Counts cross-fades; the fades of an older one stop stepping once a newer one has begun.
     private int _crossFade;

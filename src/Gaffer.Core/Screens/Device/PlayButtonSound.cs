@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 using Gaffer.Services;
 
@@ -7,7 +6,7 @@ namespace Gaffer.Screens;
 /// <summary>The click every button makes.</summary>
 public sealed class PlayButtonSound : Component
 {
-    public ISoundSource buttonSound;
+    public required ISoundSource buttonSound;
 
     public void playButtonSound() => buttonSound?.Play();
 }

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 using Gaffer.Season;
@@ -16,13 +15,13 @@ public sealed class FixturesDisplay : Component
     public static readonly Rgba Lit = new(255, 255, 255, 1f);
     public static readonly Rgba Faded = new(255, 255, 255, 0.2f);
 
-    public GameController gameController;
-    public Fixtures fixtures;
+    public required GameController gameController;
+    public required Fixtures fixtures;
     public Element[] standardFixtureDisplay = Array.Empty<Element>();
     public Element[] tournamentFixtureDisplay = Array.Empty<Element>();
-    public Label winsRequired;
-    public Label thisSeasonWins;
-    public Label thisSeasonInvitationalWins;
+    public required Label winsRequired;
+    public required Label thisSeasonWins;
+    public required Label thisSeasonInvitationalWins;
 
     private const int Mark = 0, Opponent = 1, Result = 2, Kind = 3, FlagFrame = 4, Flag = 5, Venue = 6;
     public const string Home = "home", Away = "away";
@@ -185,9 +184,9 @@ public sealed class FixturesDisplay : Component
     }
 
     /// <summary>"W 2-1": the mark for the result code and the score, home side first; null for an unknown code.</summary>
-    private static string ResultText(int code, int homeGoals, int awayGoals)
+    private static string? ResultText(int code, int homeGoals, int awayGoals)
     {
-        string mark = code switch { ResultCode.Win => "W ", ResultCode.Draw => "D ", ResultCode.Loss => "L ", _ => null };
+        string? mark = code switch { ResultCode.Win => "W ", ResultCode.Draw => "D ", ResultCode.Loss => "L ", _ => null };
         return mark == null ? null : mark + NumberFormat.Plain(homeGoals) + "-" + NumberFormat.Plain(awayGoals);
     }
 

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
@@ -9,7 +8,7 @@ public sealed class ScrollToTopOnShow : Component
     /// <summary>Where a scroll bar's top is: 0 (1 is the bottom).</summary>
     public const float Top = 0f;
 
-    public AdjustScrollBar adjustScrollBar;
+    public required AdjustScrollBar adjustScrollBar;
 
     public override void OnShow() => adjustScrollBar.ForceScrollBarPosition(Top);
 }

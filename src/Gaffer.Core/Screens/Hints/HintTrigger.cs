@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
@@ -9,7 +8,7 @@ namespace Gaffer.Screens;
 /// </summary>
 public sealed class HintTrigger : Component
 {
-    public Element hint;
+    public required Element hint;
     public bool hintDue;
 
     /// <summary>A new career was confirmed: the hint shows now if its screen is open, else the next time it opens.</summary>

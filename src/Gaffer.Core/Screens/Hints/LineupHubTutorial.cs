@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 
@@ -7,8 +6,8 @@ namespace Gaffer.Screens;
 /// <summary>The lineup hub's hint: one player card, for the player in lineup slot 3.</summary>
 public sealed class LineupHubTutorial : HintPanel
 {
-    public GameController gameController;
-    public Button playerLineupButton;
+    public required GameController gameController;
+    public required Button playerLineupButton;
 
     public override void UpdateDisplay()
     {

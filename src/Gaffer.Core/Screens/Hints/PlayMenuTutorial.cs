@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -8,10 +7,10 @@ namespace Gaffer.Screens;
 /// <summary>The play menu's hint: repeats the lineup button's face and the career team's two star pictures.</summary>
 public sealed class PlayMenuTutorial : HintPanel
 {
-    public GameController gameController;
-    public Picture statEditLineupButton;
-    public Picture teamDefendingStars;
-    public Picture teamAttackingStars;
+    public required GameController gameController;
+    public required Picture statEditLineupButton;
+    public required Picture teamDefendingStars;
+    public required Picture teamAttackingStars;
     public int teamDefendingStarCount;
     public int teamAttackingStarCount;
 

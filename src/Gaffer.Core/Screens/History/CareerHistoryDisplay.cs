@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 using Gaffer.Services;
@@ -20,22 +19,22 @@ public sealed class CareerHistoryDisplay : Component
     public static readonly Rgba RoundColour = new(0.18f, 0.45f, 0.78f, 1f);
     public static readonly Rgba ChampionsColour = new(0.98f, 0.76f, 0.18f, 1f);
 
-    public GameController gameController;
+    public required GameController gameController;
 
     /// <summary>One row per season shown: 0 year, 1 qualifier record, 2 tournament, 3 goals, 4 top scorer, 5 "in progress" tag.</summary>
     public Element[] seasonRows = Array.Empty<Element>();
 
     /// <summary>The scrolling content the rows sit in; its height follows the rows shown.</summary>
-    public Element content;
+    public required Element content;
     public float rowsTop;
     public float rowStep;
 
     /// <summary>Under the rows: how many older seasons there are than the rows can show.</summary>
-    public Label olderText;
+    public required Label olderText;
 
     public Picture[] trophies = Array.Empty<Picture>();
     public Label[] trophyYears = Array.Empty<Label>();
-    public Label cabinetText;
+    public required Label cabinetText;
 
     /// <summary>One bar per season, the latest seasons last; each bar's label shows its year.</summary>
     public Picture[] chartBars = Array.Empty<Picture>();

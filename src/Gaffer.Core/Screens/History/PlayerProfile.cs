@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -15,20 +14,20 @@ public sealed class PlayerProfile : Component
     /// <summary>The seasons listed; older ones are summed up in one line.</summary>
     public const int SeasonLines = 6;
 
-    public GameController gameController;
-    public Picture faceImage;
-    public Label nameText;
-    public Label ageText;
-    public Label positionText;
-    public Picture defendingStars;
-    public Picture attackingStars;
-    public Picture conditionBar;
-    public Label conditionText;
-    public Label feeText;
-    public Label seasonAppsText;
-    public Label seasonGoalsText;
-    public Label allTimeAppsText;
-    public Label allTimeGoalsText;
+    public required GameController gameController;
+    public required Picture faceImage;
+    public required Label nameText;
+    public required Label ageText;
+    public required Label positionText;
+    public required Picture defendingStars;
+    public required Picture attackingStars;
+    public required Picture conditionBar;
+    public required Label conditionText;
+    public required Label feeText;
+    public required Label seasonAppsText;
+    public required Label seasonGoalsText;
+    public required Label allTimeAppsText;
+    public required Label allTimeGoalsText;
 
     /// <summary>A row per season he played in: <see cref="SeasonLines"/> seasons and a row for the older ones.</summary>
     public SeasonRow[] seasonRows = Array.Empty<SeasonRow>();
@@ -55,8 +54,8 @@ public sealed class PlayerProfile : Component
     public void ShowPlayer(int squadIndex)
     {
         player = Math.Clamp(squadIndex, 0, gameController.PlayerTeamStats.playerMatchFee.Length - 1);
-        if (element.Visible) DisplayProfile();
-        else element.Show();
+        if (element?.Visible == true) DisplayProfile();
+        else element?.Show();
     }
 
     public override void OnShow() => DisplayProfile();

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -8,19 +7,24 @@ namespace Gaffer.Screens;
 /// <summary>The lineup hub: the career team's five slot cards, its star pictures, budget and what is left of it.</summary>
 public sealed class SelectLineupHub : Component
 {
-    public GameController gameController;
-    public TeamList teamList;
-    public FaceList faceList;
-    public StarList starList;
+    public required GameController gameController;
+    public required TeamList teamList;
+    public required FaceList faceList;
+    public required StarList starList;
     public Button[] lineupButton = Array.Empty<Button>();
     public int activeSlot;
-    public Picture teamDefendingStars;
-    public Picture teamAttackingStars;
+    public required Picture teamDefendingStars;
+    public required Picture teamAttackingStars;
+
+    /// <summary>The best affordable five's stars, in groups shown only while they differ from the five picked.</summary>
+    public Picture? bestDefendingStars;
+    public Picture? bestAttackingStars;
+    public Element[] bestFive = Array.Empty<Element>();
     public int teamDefendingStarCount;
     public int teamAttackingStarCount;
-    public Label teamMatchBudgetText;
-    public Label teamMatchCostText;
-    public Label helpText;
+    public required Label teamMatchBudgetText;
+    public required Label teamMatchCostText;
+    public required Label helpText;
 
     public const string HelpClick = "Click a player to pick someone else";
     public const string HelpPicked = "Your assistant's five: click a player to change him";
@@ -65,11 +69,22 @@ public sealed class SelectLineupHub : Component
         teamAttackingStarCount = DisplayRules.AttackingStarCount(team);
         teamDefendingStars.Sprite = DisplayRules.StarSprite(starList, teamDefendingStarCount);
         teamAttackingStars.Sprite = DisplayRules.StarSprite(starList, teamAttackingStarCount);
+        if (bestDefendingStars is { } bestDefending && bestAttackingStars is { } bestAttacking) ShowBestFive(team, bestDefending, bestAttacking);
 
         var culture = Services.Culture;
         teamMatchBudgetText.Text = DisplayRules.Money(team.teamMatchBudget, culture);
         int fees = 0;
         foreach (int p in l) fees += team.playerMatchFee[p];
         teamMatchCostText.Text = DisplayRules.Money(team.teamMatchBudget - fees, culture);
+    }
+
+    private void ShowBestFive(TeamStats team, Picture bestDefending, Picture bestAttacking)
+    {
+        var best = LineupPicker.Best(team) ?? team.startingLineup;
+        int defending = DisplayRules.DefendingStarCount(team, best), attacking = DisplayRules.AttackingStarCount(team, best);
+        bool differs = defending != teamDefendingStarCount || attacking != teamAttackingStarCount;
+        bestDefending.Sprite = DisplayRules.StarSprite(starList, defending);
+        bestAttacking.Sprite = DisplayRules.StarSprite(starList, attacking);
+        foreach (var group in bestFive) group.SetVisible(differs);
     }
 }

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -17,22 +16,22 @@ public sealed class SelectLineupList : Component
     public static readonly Rgba White = new(1, 1, 1, 1);
     public static readonly Rgba OpaqueWhite = new(255, 255, 255, 255);
 
-    public GameController gameController;
-    public FaceList faceList;
-    public StarList starList;
-    public SelectLineupHub selectLineupHub;
+    public required GameController gameController;
+    public required FaceList faceList;
+    public required StarList starList;
+    public required SelectLineupHub selectLineupHub;
     public Button[] squadButton = Array.Empty<Button>();
-    public Label teamMatchBudgetText;
-    public Label teamMatchCostText;
+    public required Label teamMatchBudgetText;
+    public required Label teamMatchCostText;
     public int teamCost;
-    public Button headerPlayerDisplay;
+    public required Button headerPlayerDisplay;
 
     private static readonly string[] SlotLetters = { "G", "D", "D", "A", "A" };
     // The squad's position groups, by squad index, in the letters of the lineup slots: keepers 0-2 "G", then four
     // each of defenders "D", midfielders who play either end "D/A", and forwards "A".
     private static readonly string[] GroupTags = { "G", "G", "G", "D", "D", "D", "D", "D/A", "D/A", "D/A", "D/A", "A", "A", "A", "A" };
     private const float LetterSize = 18, GroupTagSize = 11;
-    public const string TooDear = "too dear", InLineup = "already in the lineup", KeepersInGoalOnly = "keepers only in goal";
+    public const string TooDear = SquadChoice.TooDear, InLineup = SquadChoice.InLineup, KeepersInGoalOnly = SquadChoice.KeepersInGoalOnly;
     private static readonly int[] TextElements = { PlayerCard.Letter, PlayerCard.Name, PlayerCard.DefendingLabel, PlayerCard.AttackingLabel, PlayerCard.Fee };
     private static readonly int[] PictureElements = { PlayerCard.Face, PlayerCard.DefendingStars, PlayerCard.AttackingStars, PlayerCard.BarBackground };
 
@@ -67,16 +66,11 @@ public sealed class SelectLineupList : Component
         for (int slot = 0; slot < l.Length; slot++) SetLetter(l[slot], SlotLetters[slot], LetterSize);
         foreach (var b in squadButton) b[PlayerCard.Marker].Hide();
 
-        bool keeperSlot = a == 0;
         for (int i = 0; i < squadButton.Length; i++)
         {
-            bool rightGroup = (i < 3) == keeperSlot;
-            if (!rightGroup) Disable(i, KeepersInGoalOnly);
-            else if (team.playerMatchFee[i] > available) Disable(i, TooDear);
+            if (SquadChoice.Refusal(team, a, i, available) is { } why) Disable(i, why);
             else Enable(i);
         }
-        if (keeperSlot) Disable(l[0], InLineup);
-        else for (int slot = 1; slot < l.Length; slot++) Disable(l[slot], InLineup);
     }
 
     private void SetLetter(int i, string text, float size)

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 
@@ -7,9 +6,9 @@ namespace Gaffer.Screens;
 /// <summary>Places the "in this slot now" note where the hidden entry of the active slot's own player stood.</summary>
 public sealed class SquadListGap : Component
 {
-    public GameController gameController;
-    public SelectLineupHub selectLineupHub;
-    public Label gapText;
+    public required GameController gameController;
+    public required SelectLineupHub selectLineupHub;
+    public required Label gapText;
 
     public override void OnShow() =>
         gapText.Y = SquadListLayout.EntryTop + gameController.PlayerTeamStats.startingLineup[selectLineupHub.activeSlot] * SquadListLayout.EntryStep;

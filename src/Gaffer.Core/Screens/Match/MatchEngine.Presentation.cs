@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Gaffer.Data;
 using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
@@ -110,9 +111,13 @@ public sealed partial class MatchEngine
 
     private IEnumerable<Wait> PlayerOverlay(string header)
     {
-        int generation = ++_overlayGeneration;
         var side = teamInPossession == Home ? HomeStats : AwayStats;
-        int q = side.startingLineup[playerInPossession];
+        return PlayerOverlay(header, side, side.startingLineup[playerInPossession]);
+    }
+
+    private IEnumerable<Wait> PlayerOverlay(string header, TeamStats side, int q)
+    {
+        int generation = ++_overlayGeneration;
         Log.Info("Overlay: " + (header == "" ? "penalty kick by" : header) + " " + side.playerSecondName[q]);
         messageText.Hide();
         goalScorerHeader.Text = header;

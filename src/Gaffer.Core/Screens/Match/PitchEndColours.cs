@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
@@ -9,7 +8,7 @@ namespace Gaffer.Screens;
 /// </summary>
 public sealed class PitchEndColours : Component
 {
-    public MatchEngine matchEngine;
+    public required MatchEngine matchEngine;
     public Picture[] homeEnd = new Picture[2];
     public Picture[] awayEnd = new Picture[2];
 
@@ -24,7 +23,7 @@ public sealed class PitchEndColours : Component
     }
 
     // Without a flag there are no colours to show: the boards stay away.
-    private static void Tint(Picture[] boards, Sprite flag)
+    private static void Tint(Picture[] boards, Sprite? flag)
     {
         foreach (var board in boards)
         {
@@ -33,7 +32,7 @@ public sealed class PitchEndColours : Component
         }
     }
 
-    private Sprite Flag(int team)
+    private Sprite? Flag(int team)
     {
         var flags = matchEngine.gameController.flagList.flagList;
         int number = matchEngine.teamList.teamStats[team].teamFlagNumber;

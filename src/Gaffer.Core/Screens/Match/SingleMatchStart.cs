@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
@@ -6,7 +5,7 @@ namespace Gaffer.Screens;
 /// <summary>Shows the match screen once the team records have run their start-up step on the first frame.</summary>
 public sealed class SingleMatchStart : Component
 {
-    public Screen matchScreen;
+    public required Screen matchScreen;
 
     public override void Start() => StartSequence(ShowMatch());
 

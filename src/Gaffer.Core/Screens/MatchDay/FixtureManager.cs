@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 
@@ -11,7 +10,7 @@ namespace Gaffer.Screens;
 /// </summary>
 public sealed class FixtureManager : Component
 {
-    public GameController gameController;
+    public required GameController gameController;
 
     public override void OnShow() => StartNextFixtureSetup();
 

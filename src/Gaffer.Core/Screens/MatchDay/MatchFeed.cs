@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Match;
 using Gaffer.Runtime;
 
@@ -20,17 +19,17 @@ public sealed class MatchFeed : Component
     /// <summary>The alpha each earlier row loses against the one above it.</summary>
     public const float RowFade = 0.15f;
 
-    public Label commentaryText;
-    public TextRows rows;
-    public Button olderButton;
-    public Button newerButton;
+    public required Label commentaryText;
+    public required TextRows rows;
+    public required Button olderButton;
+    public required Button newerButton;
 
     private readonly List<(string row, FeedMark mark)> _lines = new(512);
     // How many lines the rows stand back from the newest while paging through a finished match.
     private int _back;
     private bool _over;
     // The line of a penalty kick just taken: its outcome joins it as one line.
-    private string _kick;
+    private string? _kick;
 
     /// <summary>Every line told in this match, oldest first, as the rows show them.</summary>
     public IReadOnlyList<(string row, FeedMark mark)> Lines => _lines;
@@ -89,6 +88,7 @@ public sealed class MatchFeed : Component
         MatchEventKind.ShotSaved or MatchEventKind.PenaltySaved => FeedMark.Save,
         MatchEventKind.PenaltyTaken => FeedMark.Penalty,
         MatchEventKind.HalfTime or MatchEventKind.FullTime or MatchEventKind.ShootoutWon => FeedMark.Whistle,
+        MatchEventKind.Substitution or MatchEventKind.TacticChanged => FeedMark.Change,
         _ => null,
     };
 
@@ -147,6 +147,7 @@ public sealed class MatchFeed : Component
         FeedMark.Save => "◉",
         FeedMark.Penalty => "●",
         FeedMark.Whistle => "◷",
+        FeedMark.Change => "⇄",
         _ => "",
     };
 
@@ -156,6 +157,7 @@ public sealed class MatchFeed : Component
         FeedMark.Save => new Rgba(0.45f, 0.78f, 1f, 1f),
         FeedMark.Penalty => new Rgba(1f, 0.62f, 0.36f, 1f),
         FeedMark.Whistle => Rgba.White,
+        FeedMark.Change => new Rgba(0.55f, 0.9f, 0.55f, 1f),
         _ => new Rgba(0.82f, 0.86f, 0.92f, 1f),
     };
 }

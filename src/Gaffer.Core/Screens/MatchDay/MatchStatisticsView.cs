@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 
@@ -10,12 +9,12 @@ namespace Gaffer.Screens;
 /// </summary>
 public sealed class MatchStatisticsView : Component
 {
-    public GameController gameController;
-    public MatchEngine matchEngine;
-    public MatchDayRecord record;
-    public StatisticsBoard board;
-    public Element panel;
-    public Button toggleButton;
+    public required GameController gameController;
+    public required MatchEngine matchEngine;
+    public required MatchDayRecord record;
+    public required StatisticsBoard board;
+    public required Element panel;
+    public required Button toggleButton;
 
     /// <summary>A new match starts on the pitch, with no figures yet.</summary>
     public override void OnShow()

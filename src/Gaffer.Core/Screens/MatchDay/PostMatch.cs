@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 using Gaffer.Services;
@@ -13,30 +12,30 @@ namespace Gaffer.Screens;
 /// </summary>
 public sealed class PostMatch : Component
 {
-    public GameController gameController;
-    public MatchDay matchDay;
-    public MatchEngine matchEngine;
-    public Label headerText;
-    public Picture homeTeamFlag;
-    public Picture awayTeamFlag;
-    public Label homeTeamNameDisplay;
-    public Label awayTeamNameDisplay;
-    public Label homeTeamLargeScoreDisplay;
-    public Label awayTeamLargeScoreDisplay;
-    public Label homeTeamSmallScoreDisplay;
-    public Label awayTeamSmallScoreDisplay;
-    public Label pensHeader;
+    public required GameController gameController;
+    public required MatchDay matchDay;
+    public required MatchEngine matchEngine;
+    public required Label headerText;
+    public required Picture homeTeamFlag;
+    public required Picture awayTeamFlag;
+    public required Label homeTeamNameDisplay;
+    public required Label awayTeamNameDisplay;
+    public required Label homeTeamLargeScoreDisplay;
+    public required Label awayTeamLargeScoreDisplay;
+    public required Label homeTeamSmallScoreDisplay;
+    public required Label awayTeamSmallScoreDisplay;
+    public required Label pensHeader;
 
     /// <summary>After a shoot-out: "2-2, won 4-3 on penalties", from the player's side.</summary>
-    public Label shootoutText;
-    public Label summaryText;
-    public Picture trophyImage;
+    public required Label shootoutText;
+    public required Label summaryText;
+    public required Picture trophyImage;
 
     /// <summary>The qualification outcome, a panel under the result.</summary>
-    public Element newTournamentScreen;
+    public required Element newTournamentScreen;
 
     /// <summary>The tournament win, an overlay over the screen.</summary>
-    public Element tournamentWinScreen;
+    public required Element tournamentWinScreen;
 
     public override void OnShow()
     {

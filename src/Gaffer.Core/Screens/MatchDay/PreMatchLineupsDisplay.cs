@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -12,29 +11,34 @@ namespace Gaffer.Screens;
 /// </summary>
 public sealed class PreMatchLineupsDisplay : Component
 {
-    public GameController gameController;
-    public TeamList teamList;
+    public required GameController gameController;
+    public required TeamList teamList;
 
     /// <summary>The computer lineup picker, held for the layout's developer controls.</summary>
-    public SelectLineups selectLineups;
-    public FlagList flagList;
-    public Label headerText;
-    public Label homeTeamName;
-    public Picture homeTeamFlag;
+    public required SelectLineups selectLineups;
+    public required FlagList flagList;
+    public required Label headerText;
+    public required Label homeTeamName;
+
+    /// <summary>The column heads: whose five each side's stars and names are, the player's marked as his.</summary>
+    public Label? homeSideTag;
+    public Label? awaySideTag;
+    public const string HomeTag = "HOME", AwayTag = "AWAY", YourFive = " · YOUR FIVE";
+    public required Picture homeTeamFlag;
     public Label[] homeTeamPlayerNameText = Array.Empty<Label>();
-    public Label awayTeamName;
-    public Picture awayTeamFlag;
+    public required Label awayTeamName;
+    public required Picture awayTeamFlag;
     public Label[] awayTeamPlayerNameText = Array.Empty<Label>();
-    public Picture homeTeamDefendingStars;
-    public Picture homeTeamAttackingStars;
+    public required Picture homeTeamDefendingStars;
+    public required Picture homeTeamAttackingStars;
     public int homeTeamDefendingStarCount;
     public int homeTeamAttackingStarCount;
-    public Picture awayTeamDefendingStars;
-    public Picture awayTeamAttackingStars;
+    public required Picture awayTeamDefendingStars;
+    public required Picture awayTeamAttackingStars;
     public int awayTeamDefendingStarCount;
     public int awayTeamAttackingStarCount;
-    public Label homeTeamFitnessText;
-    public Label awayTeamFitnessText;
+    public required Label homeTeamFitnessText;
+    public required Label awayTeamFitnessText;
 
     public override void OnShow() => RefreshDisplayNames();
 
@@ -50,6 +54,8 @@ public sealed class PreMatchLineupsDisplay : Component
         var away = teamList.teamStats[gc.currentAwayTeam];
         homeTeamName.Text = home.teamName;
         awayTeamName.Text = away.teamName;
+        if (homeSideTag != null) homeSideTag.Text = HomeTag + (gc.currentHomeTeam == gc.playerTeam ? YourFive : "");
+        if (awaySideTag != null) awaySideTag.Text = AwayTag + (gc.currentAwayTeam == gc.playerTeam ? YourFive : "");
         homeTeamFlag.Sprite = flagList.flagList[home.teamFlagNumber];
         awayTeamFlag.Sprite = flagList.flagList[away.teamFlagNumber];
 

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -8,8 +7,8 @@ namespace Gaffer.Screens;
 /// <summary>Computer-made lineups for the two teams of the current fixture, and stepping either side through all teams.</summary>
 public sealed class SelectLineups : Component
 {
-    public GameController gameController;
-    public TeamList teamList;
+    public required GameController gameController;
+    public required TeamList teamList;
 
     private TeamStats Home => teamList.teamStats[gameController.currentHomeTeam];
     private TeamStats Away => teamList.teamStats[gameController.currentAwayTeam];

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 
@@ -7,9 +6,9 @@ namespace Gaffer.Screens;
 /// <summary>The qualification outcome at the tournament start week, chosen by whether the tournament is now active.</summary>
 public sealed class NewTournamentScreen : Component
 {
-    public GameController gameController;
-    public Label upperBodyText;
-    public Label lowerBodyText;
+    public required GameController gameController;
+    public required Label upperBodyText;
+    public required Label lowerBodyText;
 
     public override void OnShow()
     {

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 using Gaffer.Services;
@@ -8,15 +7,15 @@ namespace Gaffer.Screens;
 /// <summary>The new-season screen: the new year and the career record, with the cup lit once one has been won.</summary>
 public sealed class NewYearScreen : Component
 {
-    public GameController gameController;
-    public PlayMenuDisplay playMenuDisplay;
-    public Label calendarText;
-    public Label upperBodyText;
-    public Label playerTeamWins;
-    public Label playerTeamDraws;
-    public Label playerTeamLosses;
-    public Label allTimeCupWins;
-    public Picture cupImage;
+    public required GameController gameController;
+    public required PlayMenuDisplay playMenuDisplay;
+    public required Label calendarText;
+    public required Label upperBodyText;
+    public required Label playerTeamWins;
+    public required Label playerTeamDraws;
+    public required Label playerTeamLosses;
+    public required Label allTimeCupWins;
+    public required Picture cupImage;
 
     public override void OnShow()
     {

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 
@@ -7,8 +6,8 @@ namespace Gaffer.Screens;
 /// <summary>The tournament-win screen: the champions' name.</summary>
 public sealed class TournamentWin : Component
 {
-    public GameController gameController;
-    public Label upperBodyText;
+    public required GameController gameController;
+    public required Label upperBodyText;
 
     public override void OnShow() => upperBodyText.Text = gameController.PlayerTeamStats.teamName;
 }

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 
@@ -10,9 +9,9 @@ namespace Gaffer.Screens;
 /// </summary>
 public sealed class UnseenMilestone : Component
 {
-    public GameController gameController;
-    public Screen newTournamentOverlay;
-    public Screen tournamentWinScreen;
+    public required GameController gameController;
+    public required Screen newTournamentOverlay;
+    public required Screen tournamentWinScreen;
 
     public override void OnShow()
     {

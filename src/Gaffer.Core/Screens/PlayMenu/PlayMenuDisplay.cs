@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -12,41 +11,41 @@ public sealed class PlayMenuDisplay : Component
     public static readonly Rgba CupWon = new(255, 255, 255, 255);
     public static readonly Rgba CupNotWon = new(255, 255, 255, 0.2f);
 
-    public GameController gameController;
-    public Label calendarText;
-    public Picture teamFlag;
-    public Label qualifierWinsText;
-    public Label qualifierRequiredText;
-    public Button newYearButton;
-    public Picture teamDefendingStars;
-    public Picture teamAttackingStars;
+    public required GameController gameController;
+    public required Label calendarText;
+    public required Picture teamFlag;
+    public required Label qualifierWinsText;
+    public required Label qualifierRequiredText;
+    public required Button newYearButton;
+    public required Picture teamDefendingStars;
+    public required Picture teamAttackingStars;
     public int teamDefendingStarCount;
     public int teamAttackingStarCount;
-    public Picture awayTeamDefendingStars;
-    public Picture awayTeamAttackingStars;
+    public required Picture awayTeamDefendingStars;
+    public required Picture awayTeamAttackingStars;
     public int awayTeamDefendingStarCount;
     public int awayTeamAttackingStarCount;
-    public Label allTimeCupWins;
-    public Picture cupImage;
-    public Label statFixturesButton;
-    public Label statStatsButton;
-    public Picture statEditLineupButton;
-    public Label statPlayMatchButton;
-    public Picture opponentFlagPlayMatchButton;
+    public required Label allTimeCupWins;
+    public required Picture cupImage;
+    public required Label statFixturesButton;
+    public required Label statStatsButton;
+    public required Picture statEditLineupButton;
+    public required Label statPlayMatchButton;
+    public required Picture opponentFlagPlayMatchButton;
 
     /// <summary>The career team's name beside its flag.</summary>
-    public Label teamNameText;
+    public required Label teamNameText;
 
     /// <summary>Hidden while the season is over, when the new-season button takes its place.</summary>
-    public Button playMatchButton;
+    public required Button playMatchButton;
 
     /// <summary>Under the wins: what qualifying still needs ("2 more wins in 3 matches", "qualified").</summary>
-    public Label qualifyingOutlookText;
+    public required Label qualifyingOutlookText;
 
     /// <summary>The next opponent's column: once the season is over it names the new season instead.</summary>
-    public Label nextOpponentTag;
-    public Element opponentStars;
-    public Label nextSeasonText;
+    public required Label nextOpponentTag;
+    public required Element opponentStars;
+    public required Label nextSeasonText;
 
     public const string NextOpponent = "NEXT OPPONENT", NextUp = "NEXT UP";
 

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
@@ -6,14 +5,15 @@ namespace Gaffer.Screens;
 /// <summary>A yes-or-no question over the current screen; yes runs the pending action once.</summary>
 public sealed class ConfirmDialog
 {
-    private Action _pending;
+    private Action? _pending;
 
-    public Screen screen;
-    public Label questionText;
+    public required Screen screen;
+    // Made by the dialog's layout, which runs after the screens that ask it.
+    public Label? questionText;
 
     public void Ask(string question, Action onYes)
     {
-        questionText.Text = question;
+        if (questionText != null) questionText.Text = question;
         _pending = onYes;
         screen.Show();
     }

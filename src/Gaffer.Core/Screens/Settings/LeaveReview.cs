@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Data;
 using Gaffer.Runtime;
 using Gaffer.Services;
@@ -8,7 +7,7 @@ namespace Gaffer.Screens;
 /// <summary>Opens the game's page in the store so the player can rate it, when the content names one a desktop opens.</summary>
 public sealed class LeaveReview : Component
 {
-    public LinkSettings links;
+    public required LinkSettings links;
 
     public string Address => links.storeReview + links.packageId;
 

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 using Gaffer.Settings;
 
@@ -11,7 +10,7 @@ public sealed class MuteAudio : Component
     public const string OnText = "Audio: On";
     public const string OffText = "Audio: Off";
 
-    public Label audioButtonText;
+    public required Label audioButtonText;
     public bool audioPlaying = true;
 
     private PlayerSettings Settings => Services.PlayerSettings;

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
@@ -12,7 +11,7 @@ public sealed class PrivacyPolicy : Component
     public const string ResourceName = "privacy-policy";
 
     /// <summary>Shows the policy's screen; set by the layout.</summary>
-    public Action showPolicy;
+    public Action? showPolicy;
 
     public void OpenURL() => showPolicy?.Invoke();
 }

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Data;
 using Gaffer.Runtime;
 using Gaffer.Services;
@@ -57,7 +56,7 @@ public static class SettingsLayout
         };
 
         rows.Heading("KeysTitle", "KEYS");
-        rows.Table("KeysLegend", Keys);
+        rows.Table("KeysLegend", ("Keyboard", "Gamepad", ""), Keys);
 
         // The switch's setting is applied on the first frame, before the menu track starts, so a game whose
         // sound is off never lets a note out; the root is never hidden again, so it is applied once.
@@ -70,16 +69,16 @@ public static class SettingsLayout
         return new SettingsParts(muteAudio, back, policyScreen, policyBack);
     }
 
-    private static readonly (string keys, string meaning)[] Keys =
+    private static readonly (string keys, string pad, string meaning)[] Keys =
     {
-        ("Tab  \u2191 \u2193", "move between buttons"),
-        ("Enter", "press the marked button"),
-        ("Escape", "go back"),
-        ("\u2190 \u2192", "browse the nations at team choice"),
-        ("Space  P", "start, pause and resume a match"),
-        ("F", "finish the match now"),
-        ("D  B  A", "defend, balanced, attack"),
-        ("1  2  3", "match speed"),
-        ("F11", "full screen"),
+        ("Tab  \u2191 \u2193", "stick, pad", "move between buttons"),
+        ("Enter", "A", "press the marked button"),
+        ("Escape", "B", "go back"),
+        ("\u2190 \u2192", "stick, pad", "browse the nations at team choice"),
+        ("Space  P", "Start", "start, pause and resume a match"),
+        ("F", "Y", "finish the match now"),
+        ("D  B  A", "LB  RB", "defend, balanced, attack"),
+        ("1  2  3", "LT  RT", "match speed"),
+        ("F11", "", "full screen"),
     };
 }

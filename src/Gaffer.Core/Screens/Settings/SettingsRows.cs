@@ -95,7 +95,7 @@ public sealed class SettingsRows : Component
     }
 
     /// <summary>A button across the row.</summary>
-    public Button Button(string name, string caption, Rgba color, Action press)
+    public Button Button(string name, string? caption, Rgba color, Action? press)
     {
         var button = UiKit.Button(_content, name, Left, _y, Width, RowHeight, caption, color);
         if (press != null) button.OnPress(press);
@@ -103,16 +103,20 @@ public sealed class SettingsRows : Component
         return button;
     }
 
-    /// <summary>Lines of two columns (the keys and what they do).</summary>
-    public void Table(string name, IReadOnlyList<(string left, string right)> lines, float leftWidth = 170)
+    /// <summary>Lines of three columns (the keys, the gamepad's buttons and what they do), under their headings.</summary>
+    public void Table(string name, (string first, string second, string meaning) headings, IReadOnlyList<(string first, string second, string meaning)> lines)
     {
-        const float line = 26;
-        for (int i = 0; i < lines.Count; i++)
+        const float line = 26, firstWidth = 120, secondWidth = 130;
+        void Line(string prefix, int i, (string first, string second, string meaning) l, Rgba keyColour, bool bold)
         {
-            UiKit.Text(_content, name + "Keys" + i, Left, _y, leftWidth, line, lines[i].left, 15, TextAlign.Left, Theme.Accent, bold: true);
-            UiKit.Text(_content, name + "Meaning" + i, Left + leftWidth + 10, _y, Width - leftWidth - 10, line, lines[i].right, 15, TextAlign.Left, Theme.TextDim);
+            UiKit.Text(_content, name + prefix + "Keys" + i, Left, _y, firstWidth, line, l.first, 15, TextAlign.Left, keyColour, bold: true);
+            UiKit.Text(_content, name + prefix + "Pad" + i, Left + firstWidth + 8, _y, secondWidth, line, l.second, 15, TextAlign.Left, keyColour, bold: true);
+            UiKit.Text(_content, name + prefix + "Meaning" + i, Left + firstWidth + secondWidth + 16, _y, Width - firstWidth - secondWidth - 16, line,
+                l.meaning, 15, TextAlign.Left, Theme.TextDim, bold: bold);
             Advance(line);
         }
+        Line("Heading", 0, headings, Theme.TextDim, bold: true);
+        for (int i = 0; i < lines.Count; i++) Line("", i, lines[i], Theme.Accent, bold: false);
         Advance(Gap);
     }
 

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Data;
 using Gaffer.Runtime;
 using Gaffer.Services;
@@ -8,7 +7,7 @@ namespace Gaffer.Screens;
 /// <summary>Opens the maker's profile page on the social network in the browser, when the content names an https one.</summary>
 public sealed class TwitterLink : Component
 {
-    public LinkSettings links;
+    public required LinkSettings links;
 
     public bool CanOpen => WebAddress.IsOpenable(links.socialProfile);
 

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 
@@ -7,10 +6,10 @@ namespace Gaffer.Screens;
 /// <summary>On the start-up screen: opens the saved career, or team choice for a new one.</summary>
 public sealed class BootFlow : Component
 {
-    public GameController gameController;
-    public Screen selectTeam;
-    public Screen mainMenu;
-    public MuteAudio muteAudio;
+    public required GameController gameController;
+    public required Screen selectTeam;
+    public required Screen mainMenu;
+    public required MuteAudio muteAudio;
 
     /// <summary>The highest team index a career may have; a saved team above it cannot be a career.</summary>
     public int highestSelectableTeamIndex;
@@ -32,7 +31,7 @@ public sealed class BootFlow : Component
         yield return Wait.EndOfFrame;
         gameController.loadUserData.LoadData();
         Log.Info("Saved career loaded: the main menu opens");
-        element.Hide();
+        element?.Hide();
         mainMenu.Show();
     }
 
@@ -43,7 +42,7 @@ public sealed class BootFlow : Component
         muteAudio.SwitchOn();
         gameController.gameYear = 0;
         gameController.gameWeek = 1;
-        element.Hide();
+        element?.Hide();
     }
 
     // The first team picked would be saved over what the store holds: a career that lost its team is kept first.

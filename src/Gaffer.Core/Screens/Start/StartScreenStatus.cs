@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Data;
 using Gaffer.Runtime;
 
@@ -7,8 +6,8 @@ namespace Gaffer.Screens;
 /// <summary>Tells, once the team records have loaded, how many teams the content gave.</summary>
 public sealed class StartScreenStatus : Component
 {
-    public TeamList teamList;
-    public Label statusText;
+    public required TeamList teamList;
+    public required Label statusText;
 
     public override void OnShow() => StartSequence(Show());
 

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
@@ -6,10 +5,10 @@ namespace Gaffer.Screens;
 /// <summary>Lights the button of the view on show and dims the other, so the player sees which view is open.</summary>
 public sealed class ChosenViewLook : Component
 {
-    public Button[] viewButtons;
+    public required Button[] viewButtons;
 
     /// <summary>The view the screen opens on each time it is shown.</summary>
-    public Button openingView;
+    public required Button openingView;
 
     public override void OnShow() => Choose(openingView);
 

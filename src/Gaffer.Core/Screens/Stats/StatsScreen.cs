@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 using Gaffer.Services;
@@ -11,8 +10,8 @@ public sealed class StatsScreen : Component
     public const string ThisSeasonHeader = "THIS SEASON";
     public const string AllTimeHeader = "ALL TIME";
 
-    public GameController gameController;
-    public Label headerText;
+    public required GameController gameController;
+    public required Label headerText;
 
     /// <summary>One row per squad member: 0 face, 1 name, 2 age, 3 appearances, 4 goals.</summary>
     public Element[] statsEntry = Array.Empty<Element>();

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -9,22 +8,22 @@ namespace Gaffer.Screens;
 /// <summary>Team choice: browse the selectable national teams one at a time and confirm one to begin a career.</summary>
 public sealed class SelectTeam : Component
 {
-    public GameController gameController;
-    public Picture teamFlagImage;
-    public Label teamNameText;
+    public required GameController gameController;
+    public required Picture teamFlagImage;
+    public required Label teamNameText;
     public int startingTeam;
     public int highestSelectableTeamIndex;
 
     // The browsed nation's strength, so a newcomer can tell a favourite from an underdog before committing.
-    public Picture teamDefendingStars;
-    public Picture teamAttackingStars;
-    public Label teamBudgetText;
-    public Label teamDifficultyText;
-    public Label teamOddsText;
-    public QualifyingOdds qualifyingOdds;
+    public required Picture teamDefendingStars;
+    public required Picture teamAttackingStars;
+    public required Label teamBudgetText;
+    public required Label teamDifficultyText;
+    public required Label teamOddsText;
+    public required QualifyingOdds qualifyingOdds;
 
     /// <summary>Where the browsed nation stands among those to choose from ("12 of 55").</summary>
-    public Label placeText;
+    public required Label placeText;
 
     public override void OnShow()
     {

@@ -1,0 +1,70 @@
+using Gaffer.Desktop.Tests.Harness;
+
+namespace Gaffer.Desktop.Tests;
+
+/// <summary>
+/// A gamepad in the real window. This machine has no input device to fake, so the game plugs in a controller made
+/// by SDL itself once its first screen is up (--virtual-pad): the engine's hot-plug and gamepad path is the one a
+/// real pad takes. The test pushes its controls through the game's request folder.
+/// </summary>
+[Trait("Category", "Window")]
+public class GamepadWindowTests
+{
+    private static readonly TimeSpan Wait = TimeSpan.FromSeconds(30);
+
+    /// <summary>Pushes one control and waits until the game took it as the key it stands for.</summary>
+    private static void Push(GameProcess game, string control, string key)
+    {
+        var line = "Pad pressed: " + key;
+        int before = game.ReadLog().Split('\n').Count(l => l.EndsWith(line));
+        File.WriteAllText(Path.Combine(game.ScreenshotDir, "pad.tmp"), control);
+        File.Move(Path.Combine(game.ScreenshotDir, "pad.tmp"), Path.Combine(game.ScreenshotDir, "pad"), overwrite: true);
+        game.WaitForLog(line, Wait, before + 1);
+    }
+
+    [SkippableFact]
+    public void AGamepadPluggedInWhileTheGameRunsPlaysAMatchFromTheMenu()
+    {
+        using var game = GameProcess.Start(args: new[] { "--virtual-pad", "--time-scale", "4" });
+        game.WaitForLog("Virtual gamepad plugged in", Wait);
+        game.WaitForLog("Gamepad 0 connected", Wait);
+        // Without a window manager the window has the focus while the pointer is over it; SDL hands a pad's
+        // input only to a focused window.
+        game.MoveToLogical(270, 20);
+
+        Push(game, "Right", "Right");            // browse the nations
+        string nation = game.Element("TeamChoiceName").Text;
+        Push(game, "A", "Enter");                // manage it
+        Push(game, "B", "Escape");               // the first-time tip
+        Assert.Equal(nation, game.Element("PlayMenuTeamName").Text);
+        Push(game, "Down", "Down");              // the focus onto the Careers button, then Settings
+        Push(game, "StickDown", "Down");
+        Push(game, "A", "Enter");
+        game.Element("KeysTitle");
+        Push(game, "B", "Escape");
+
+        Push(game, "A", "Enter");                // no focus: the menu's own button, play match
+        game.WaitForLog("Screen shown: PreMatchScreen", Wait);
+        Push(game, "A", "Enter");                // kick off
+        game.WaitForLog("Screen shown: MatchScreen", Wait);
+        Push(game, "Start", "Space");            // start the match
+        Push(game, "RB", "TacticUp");            // balanced to attack
+        Assert.Equal("2", game.Element("TacticSlider").Text);
+        Push(game, "LB", "TacticDown");
+        Push(game, "LB", "TacticDown");
+        Assert.Equal("0", game.Element("TacticSlider").Text);
+        Push(game, "RT", "SpeedUp");
+        Assert.Equal("2", game.Element("SpeedSlider").Text);
+        Push(game, "Start", "Space");            // pause
+        game.Screenshot("gamepad-paused");
+        Push(game, "Start", "Space");            // and on
+        Push(game, "Y", "F");                    // finish now
+        game.Element("ReturnToMenuButton", Wait);
+        Push(game, "A", "Enter");                // to the full-time report
+        game.WaitForLog("Screen shown: PostMatchScreen", Wait);
+        Push(game, "A", "Enter");                // and the menu, a week on
+        game.WaitForLog("Screen shown: PlayMenuScreen", Wait, occurrences: 2);
+        Assert.Contains("Screen shown: PlayMenuScreen", game.ReadLog().Split("Button pressed: PostMatchContinueButton")[^1]);
+        Assert.Empty(game.Problems());
+    }
+}
