@@ -70,6 +70,9 @@ public sealed class WindowPlacement
 
     private GameWindow Window => _game.Window;
 
+    /// <summary>True while the window is minimized or hidden: nothing of it can be seen.</summary>
+    public bool IsHidden => (Sdl.SDL_GetWindowFlags(Window.Handle) & (Sdl.WindowHidden | Sdl.WindowMinimized)) != 0;
+
     /// <summary>Gives the opened window its icon, its remembered place and the player's display setting.</summary>
     public void Open(PlayerSettings player)
     {

@@ -18,6 +18,11 @@ internal static class Sdl
     [DllImport(Library)]
     public static extern uint SDL_RegisterEvents(int count);
 
+    public const uint WindowHidden = 0x8, WindowMinimized = 0x40;
+
+    [DllImport(Library)]
+    public static extern uint SDL_GetWindowFlags(IntPtr window);
+
     [DllImport(Library)]
     public static extern int SDL_PushEvent(ref UserEvent sdlEvent);
 
