@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Data;
 using Gaffer.Screens;
 using Gaffer.Runtime;
@@ -10,7 +9,7 @@ namespace Gaffer.Tests.Data;
 public class ImportDataTests
 {
     private readonly CapturedLog _log = new();
-    private ImportData _registry;
+    private ImportData? _registry;
 
     private ImportedDataContainer Lookup(string id, string file)
     {
@@ -21,9 +20,9 @@ public class ImportDataTests
     /// <summary>Counts reads, to tell whether the registry went back to the file.</summary>
     private sealed class CountingResources : IResources
     {
-        public string Text;
+        public string? Text;
         public int Reads;
-        public string GetText(string name) { Reads++; return Text; }
+        public string? GetText(string name) { Reads++; return Text; }
     }
 
     [Fact]
@@ -34,7 +33,7 @@ public class ImportDataTests
         var b = Lookup("blockB", file);
         Assert.Equal(new[] { "name", "budget", "colour" }, b.data.Select(d => d.key));
         Assert.Equal(0.5f, b.GetData("colour").ToFloat());
-        Assert.Equal(new[] { "blockA", "blockB" }, _registry.containers.Select(c => c.ID));
+        Assert.Equal(new[] { "blockA", "blockB" }, _registry?.containers.Select(c => c.ID));
         Assert.Equal(new[]
         {
             "- Loading File: teamData",
@@ -55,7 +54,7 @@ public class ImportDataTests
     [Theory]
     [InlineData(null, "teamData  FILE NOT FOUND")]
     [InlineData(",\nk,v", "First Cell is Empty, Importdata will not work")]
-    public void UnreadableFileGivesNoContainers(string file, string firstWarning)
+    public void UnreadableFileGivesNoContainers(string? file, string firstWarning)
     {
         var resources = new MemoryResources();
         if (file != null) resources.Set("teamData", file);
@@ -77,8 +76,8 @@ public class ImportDataTests
     {
         var c = Lookup("a", DataFile.Blocks(("a", new[] { ("k", "first"), ("k", "second") }), ("a", new[] { ("k", "other") })));
         Assert.Equal("first", c.GetData("k").ToString());
-        Assert.Same(c, _registry.containers[0]);
-        Assert.Equal(2, _registry.containers.Count);
+        Assert.Same(c, _registry?.containers[0]);
+        Assert.Equal(2, _registry?.containers.Count);
     }
 
     [Fact]
