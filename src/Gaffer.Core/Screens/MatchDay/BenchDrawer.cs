@@ -42,9 +42,20 @@ public sealed class BenchDrawer : Component
     /// <summary>The match moved on: the drawer's button is there while changes may still be made.</summary>
     public void Follow(in MatchEvent e)
     {
-        if (e.Kind is MatchEventKind.Result or MatchEventKind.ShootoutWon) Close();
-        if (IsOpen) Fill();
-        Refresh();
+        switch (e.Kind)
+        {
+            case MatchEventKind.Result or MatchEventKind.ShootoutWon:
+                Close();
+                break;
+            case MatchEventKind.Substitution:
+                if (IsOpen) Fill();
+                Refresh();
+                break;
+            case MatchEventKind.PenaltyTaken:
+                // Once the shoot-out has begun, nobody changes.
+                Refresh();
+                break;
+        }
     }
 
     /// <summary>C, and the BENCH button: opens the drawer (pausing a running match), or shuts it.</summary>
