@@ -121,12 +121,14 @@ public sealed class BenchDrawer : Component
 
     private SideChanges Changes => matchEngine.Match.ChangesOf(matchEngine.PlayerSide);
 
-    /// <summary>The button is offered while changes may be made; its caption tells how many are left.</summary>
+    /// <summary>The button is offered while changes may be made; the open drawer tells the changes and the money left.</summary>
     private void Refresh()
     {
         var rules = matchEngine.Match;
         bool offered = rules.CanChangePlayers && !matchEngine.returnToMenuButton.Visible;
         openButton.SetVisible(offered || IsOpen);
+        // The rest is on the drawer, which says it when it opens.
+        if (!IsOpen) return;
         var changes = Changes;
         long money = changes.Team.teamMatchBudget - changes.FeesOfThosePlayed();
         changesLeftText.Text = ChangesLeft(changes.ChangesLeft) + " · " + DisplayRules.Fee((int)Math.Max(0, money)) + " to spend";
