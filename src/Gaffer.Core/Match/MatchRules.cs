@@ -177,7 +177,8 @@ public sealed class MatchRules
     /// <summary>Plays the match up to its next pause; a change a manager made is told first, one a step.</summary>
     public MatchEvent Step()
     {
-        if (HomeManager != null || AwayManager != null) AskManagers();
+        if (HomeManager == null && AwayManager == null) return Play();
+        AskManagers();
         return _managersChanges.Count > 0 ? _managersChanges.Dequeue() : Play();
     }
 
