@@ -3,6 +3,7 @@ using Gaffer.Data;
 using Gaffer.Match;
 using Gaffer.Season;
 using Gaffer.Services;
+using Gaffer.World;
 
 namespace Gaffer.Career;
 
@@ -92,6 +93,34 @@ public sealed class GameController
     /// <summary>The finished seasons, saved with the career under keys of their own.</summary>
     public CareerHistory history = new();
 
+    /// <summary>A classic career the player asked to make living: it becomes so at its next new season.</summary>
+    public bool livingFromNextSeason;
+
+    /// <summary>The players and nations of a living career; null in a classic one.</summary>
+    public LivingWorld? world;
+
+    /// <summary>The world's columns as read from the store, until the load puts them together.</summary>
+    public WorldColumns? worldRead;
+
+    public WorldSetup worldSetup = null!;
+
+    public ILog Log => _log;
+
+    /// <summary>
+    /// Makes a classic career living from its next new season (never back), saved at once; false when it is
+    /// living already or the content to make players is missing.
+    /// </summary>
+    public bool MakeLivingFromNextSeason()
+    {
+        if (careerKind == CareerKind.Living || worldSetup.Content == null) return false;
+        livingFromNextSeason = true;
+        saveUserData.SaveData();
+        return true;
+    }
+
+    /// <summary>A squad member's age as shown: a living world keeps each player's own; a classic career adds the career year to the content's.</summary>
+    public int AgeShown(TeamStats team, int place) => world != null ? team.playerAge[place] : team.playerAge[place] + gameYear;
+
     // What a load read of the random source's state and of every team's lineup, put back by their repairs once
     // every key is read.
     internal int[] loadedRandomState = Array.Empty<int>();
@@ -140,6 +169,8 @@ public sealed class GameController
     {
         var team = PlayerTeamStats;
         LoadUserData.OpeningLineup.CopyTo(team.startingLineup, 0);
+        // Made from the records as they stand, without a draw: the first season plays as a classic one.
+        if (careerKind == CareerKind.Living) world = LivingCareer.NewWorld(this);
         _analytics.LevelStart(gameYear + 1);
         _analytics.Custom("team_year_progress", new Dictionary<string, int> { ["year_progress"] = gameYear, ["team"] = playerTeam });
         fixtures.GenerateFixtureList();
@@ -182,8 +213,8 @@ public sealed class GameController
                 // Goals of the player's team count for the scorer; the computer side's are not counted anywhere.
                 if (!IsPlayers(e.Side)) break;
                 int scorer = PlayerTeamStats.startingLineup[e.Player];
-                squadMemberSeasonGoals[scorer]++;
-                squadMemberAllTimeGoals[scorer]++;
+                Tally.Up(ref squadMemberSeasonGoals[scorer]);
+                Tally.Up(ref squadMemberAllTimeGoals[scorer]);
                 break;
             case MatchEventKind.PenaltiesCalled:
                 // Level at full time: the round is a draw whoever wins the shoot-out.
@@ -193,23 +224,23 @@ public sealed class GameController
                 CountAppearances(match.PlayedFor(match.Player));
                 if (e.Side == MatchSide.None)
                 {
-                    playerTeamDraws++;
+                    Tally.Up(ref playerTeamDraws);
                     StoreSeasonResult(ResultCode.Draw, match);
                 }
                 else if (IsPlayers(e.Side))
                 {
-                    playerTeamWins++;
+                    Tally.Up(ref playerTeamWins);
                     if (tournamentIsActive) StoreCupResult(ResultCode.Win, match);
                     else
                     {
                         StoreSeasonResult(ResultCode.Win, match);
-                        if (IsInvitationFixture(fixtureProgress)) thisSeasonInvitationWins++;
-                        else thisSeasonWins++;
+                        if (IsInvitationFixture(fixtureProgress)) Tally.Up(ref thisSeasonInvitationWins);
+                        else Tally.Up(ref thisSeasonWins);
                     }
                 }
                 else
                 {
-                    playerTeamLosses++;
+                    Tally.Up(ref playerTeamLosses);
                     if (tournamentIsActive) StoreCupResult(ResultCode.Loss, match);
                     else StoreSeasonResult(ResultCode.Loss, match);
                 }
@@ -218,8 +249,8 @@ public sealed class GameController
                 thisSeasonCupHomePenalties[activeTournamentProgress] = match.HomePenaltiesScored;
                 thisSeasonCupAwayPenalties[activeTournamentProgress] = match.AwayPenaltiesScored;
                 CountAppearances(match.PlayedFor(match.Player));
-                if (IsPlayers(e.Side)) playerTeamWins++;
-                else if (IsPlayers(e.Side == MatchSide.Home ? MatchSide.Away : MatchSide.Home)) playerTeamLosses++;
+                if (IsPlayers(e.Side)) Tally.Up(ref playerTeamWins);
+                else if (IsPlayers(e.Side == MatchSide.Home ? MatchSide.Away : MatchSide.Home)) Tally.Up(ref playerTeamLosses);
                 break;
         }
     }
@@ -230,8 +261,8 @@ public sealed class GameController
         for (int i = 0; i < lineup.Count; i++)
         {
             int q = lineup[i];
-            squadMemberSeasonApps[q]++;
-            squadMemberAllTimeApps[q]++;
+            Tally.Up(ref squadMemberSeasonApps[q]);
+            Tally.Up(ref squadMemberAllTimeApps[q]);
         }
     }
 
@@ -286,7 +317,8 @@ public sealed class GameController
             _log.Info("triggered tournament final");
             _analytics.Custom("tournament_win", new Dictionary<string, int> { ["tournament_win"] = 1, ["team"] = playerTeam });
             milestoneToShow = Milestone.TournamentWon;
-            allTimeCupWins++;
+            // One cup a season at most, also in the seasons played on at the last year.
+            if (allTimeCupWins <= gameYear) allTimeCupWins++;
             seasonIsOver = true;
             AdvanceWeek();
             tournamentIsActive = false;
@@ -320,6 +352,8 @@ public sealed class GameController
         }
         // Kept before the season's counts are reset below.
         history.CloseSeason(this);
+        // The world's off-season reads the season's results and appearances before they are reset.
+        LivingCareer.NewSeason(this);
         _analytics.LevelComplete(gameYear + 1);
         fixtureProgress = 0;
         thisSeasonWins = 0;
@@ -327,7 +361,8 @@ public sealed class GameController
         seasonIsOver = false;
         activeTournamentProgress = 0;
         milestoneToShow = Milestone.None;
-        gameYear++;
+        // The last year is played again and again rather than passed: a later year would not load.
+        gameYear = Math.Min(gameYear + 1, LoadUserData.LastYear);
         gameWeek = 1;
         fixtures.GenerateFixtureList();
         Tournament.GenerateOpponentList();

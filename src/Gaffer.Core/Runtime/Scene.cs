@@ -133,7 +133,7 @@ public sealed class Scene
         _components.Clear();
         _shared.Clear();
         Scheduler = new Scheduler();
-        Tween = new Tweener();
+        Tween = new Tweener(Scheduler);
         Started = false;
         Root = new Element("Root", 0, 0, CanvasWidth, CanvasHeight);
         Root.SetScene(this);

@@ -10,6 +10,9 @@ public sealed partial class MatchEngine
 {
     private const float FadeSeconds = 0.1f;
 
+    /// <summary>How long an overlay fades in or out: at once with "Reduce motion" on.</summary>
+    private float Fade => Services.PlayerSettings.ReduceMotion ? 0 : FadeSeconds;
+
     // The overlays share their elements: each start takes a new number, and only the overlay holding the
     // latest number may close them, so the overlay started later is the one left visible.
     private int _overlayGeneration;
@@ -138,7 +141,7 @@ public sealed partial class MatchEngine
     {
         if (!(e == goalDarkBackground && e.Visible)) Tween.Alpha(e, 0, 0);
         e.Show();
-        Tween.Alpha(e, 1, FadeSeconds);
+        Tween.Alpha(e, 1, Fade);
     }
 
     /// <summary>
@@ -148,7 +151,8 @@ public sealed partial class MatchEngine
     private IEnumerable<Wait> FadeOut(int generation, params Element[] elements)
     {
         if (generation != _overlayGeneration) yield break;
-        foreach (var e in elements) Tween.Alpha(e, 0, FadeSeconds);
+        foreach (var e in elements) Tween.Alpha(e, 0, Fade);
+        // As long with reduced motion too: what comes next keeps its time.
         yield return Wait.Seconds(FadeSeconds);
         if (generation != _overlayGeneration) yield break;
         foreach (var e in elements) e.Hide();
