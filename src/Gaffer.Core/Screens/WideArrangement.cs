@@ -15,17 +15,18 @@ public sealed class WideArrangement : Component
     public const float ColumnWidth = Scene.CanvasWidth, ColumnGap = 24;
     public const float TwoColumnsFrom = 2 * ColumnWidth + ColumnGap + 2 * 16;
 
-    private sealed record Columns(Screen Screen, Func<Element, float, float?> Rise, Action? Moved);
+    private sealed record Columns(Screen Screen, Func<Element, float, float?> Rise, float Down, Action? Moved);
 
     private readonly List<Columns> _columns = new();
     private readonly Dictionary<Element, Vector2> _applied = new();
 
     /// <summary>
     /// A screen of two columns: rise, given a block and its top in the layout, says how far up a block of the
-    /// second column goes (null for the first column's blocks); moved runs after each arrangement.
+    /// second column goes (null for the first column's blocks); down lowers both columns (to centre them on the
+    /// canvas); moved runs after each arrangement.
     /// </summary>
-    public void TwoColumns(Screen screen, Func<Element, float, float?> rise, Action? moved = null) =>
-        _columns.Add(new Columns(screen, rise, moved));
+    public void TwoColumns(Screen screen, Func<Element, float, float?> rise, float down = 0, Action? moved = null) =>
+        _columns.Add(new Columns(screen, rise, down, moved));
 
     public override void Start()
     {
@@ -51,7 +52,8 @@ public sealed class WideArrangement : Component
             foreach (var block in screen.Children)
             {
                 var rise = columns?.Rise(block, Portrait(block));
-                Move(block, columns == null ? new Vector2(centred, 0) : rise is { } up ? new Vector2(second, -up) : new Vector2(first, 0));
+                Move(block, columns == null ? new Vector2(centred, 0)
+                    : rise is { } up ? new Vector2(second, columns.Down - up) : new Vector2(first, columns.Down));
             }
             _columns.Find(c => c.Screen == screen)?.Moved?.Invoke();
         }

@@ -13,6 +13,8 @@ public static class PlayMenuLayout
     public const float StarWidth = 150, StarHeight = 30, MenuRowHeight = 76;
     /// <summary>Where the season panel and the play button stand; in a wide window the play button and the menu go beside the season.</summary>
     public const float SeasonTop = 126, PlayTop = 478;
+    /// <summary>How far both columns go down in a wide window, to stand in the middle of the canvas (the menu ends at 950).</summary>
+    public const float WideDown = (Scene.CanvasHeight - (950 - (PlayTop - SeasonTop))) / 2;
 
     public static PlayMenuParts Build(CareerScreens screens, ScreenFlow flow, GameController gc)
     {
