@@ -6,12 +6,12 @@ namespace BareWindow;
 
 /// <summary>
 /// The floor under any moving picture on this stack: a 540 x 960 window with no depth buffer that moves one ball
-/// 30 times a second, drawing only the ball's old and new spot straight into the back buffer, and sleeping
+/// at a fixed rate (30 times a second unless told otherwise), drawing only the ball's old and new spot straight into the back buffer, and sleeping
 /// between frames. Nothing that shows movement can cost less.
 /// </summary>
 public sealed class FloorWindowGame : Game
 {
-    private const double FrameSeconds = 1.0 / 30.0;
+    private readonly double _frameSeconds;
     private const int Ball = 16;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly Color _grass = new(40, 110, 60);
@@ -22,8 +22,9 @@ public sealed class FloorWindowGame : Game
     private double _due;
     private bool _firstFrameDrawn;
 
-    public FloorWindowGame()
+    public FloorWindowGame(int framesPerSecond)
     {
+        _frameSeconds = 1.0 / framesPerSecond;
         _ = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = 540,
@@ -47,7 +48,7 @@ public sealed class FloorWindowGame : Game
     {
         double wait = _due - _clock.Elapsed.TotalSeconds;
         if (wait > 0) Thread.Sleep(TimeSpan.FromSeconds(wait));
-        _due = Math.Max(_due + FrameSeconds, _clock.Elapsed.TotalSeconds);
+        _due = Math.Max(_due + _frameSeconds, _clock.Elapsed.TotalSeconds);
         base.Update(gameTime);
     }
 

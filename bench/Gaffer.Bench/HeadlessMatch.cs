@@ -1,13 +1,14 @@
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Match;
+using Gaffer.Services;
 using Gaffer.Testing;
 
 namespace Gaffer.Bench;
 
 /// <summary>
-/// France at home to Spain, played as France, by the match rules alone: the team records come from the
-/// single-match scene's start-up, the match from the rules, played to the end with no screen.
+/// France at home to Spain, played as France, by the match rules alone: the team records come from a career's
+/// start-up (no scene), the match from the rules, played to the end with no screen.
 /// </summary>
 public sealed class HeadlessMatch
 {
@@ -20,14 +21,15 @@ public sealed class HeadlessMatch
     public HeadlessMatch(MatchKind kind, int seed)
     {
         Seed = seed;
-        var loaded = new SingleMatchScene(kind, seed);
-        var teams = loaded.G.TeamList;
+        var quiet = new QuietServices();
+        var loaded = new HeadlessCareer(new DirectoryResources(ContentFolder.Find(), quiet), new RestartableRandom(seed), new MemoryPreferenceStore(), quiet, quiet);
+        var teams = loaded.Career.teamList;
         _home = teams.teamStats[SingleMatchScene.Home];
         _away = teams.teamStats[SingleMatchScene.Away];
         _fullCondition = _home.playerCondition.ToArray();
         _knockout = kind == MatchKind.Tournament;
         _random = new RestartableRandom(seed);
-        _rules = new MatchRules(_random) { MaximumHalfLength = loaded.G.Settings.match.maximumHalfLength };
+        _rules = new MatchRules(_random) { MaximumHalfLength = loaded.Settings.match.maximumHalfLength };
     }
 
     public int Seed { get; }

@@ -1,5 +1,5 @@
 #nullable disable
-using Gaffer.Screens;
+using Gaffer.Career;
 using Gaffer.Services;
 using Gaffer.Testing;
 using BenchmarkDotNet.Attributes;
@@ -10,22 +10,20 @@ namespace Gaffer.Bench;
 [MemoryDiagnoser]
 public class SaveLoadBenchmarks
 {
-    private GameParts _g;
+    private GameController _career;
 
     [GlobalSetup]
     public void Setup()
     {
-        var scene = GameLayout.CreateScene(QuietServices.Create(new SeededRandom(1)));
-        scene.Tick(1 / 60f);
-        scene.Tick(1 / 60f);
-        _g = GameParts.Of(scene);
-        _g.GameController.playerTeam = 3;
-        _g.SaveUserData.SaveData();
+        var quiet = new QuietServices();
+        _career = new HeadlessCareer(new DirectoryResources(ContentFolder.Find(), quiet), new SeededRandom(1), new MemoryPreferenceStore(), quiet, quiet).Career;
+        _career.playerTeam = 3;
+        _career.saveUserData.SaveData();
     }
 
     [Benchmark]
-    public void SaveCareer() => _g.SaveUserData.SaveData();
+    public void SaveCareer() => _career.saveUserData.SaveData();
 
     [Benchmark]
-    public void LoadCareer() => _g.LoadUserData.LoadData();
+    public void LoadCareer() => _career.loadUserData.LoadData();
 }

@@ -1,4 +1,5 @@
 #nullable disable
+using Gaffer.Services;
 using Gaffer.Testing;
 using BenchmarkDotNet.Attributes;
 
@@ -17,7 +18,8 @@ public class SeasonBenchmarks
     private RestartableRandom _random, _rulesRandom;
     private CareerSeason _season;
     private RulesSeason _rulesSeason;
-    private GameParts _parts, _rulesParts;
+    private GameParts _parts;
+    private HeadlessCareer _rules;
 
     [GlobalSetup]
     public void Setup()
@@ -26,8 +28,10 @@ public class SeasonBenchmarks
         _season = new CareerSeason(CareerScene.AtPlayMenu(_random));
         _parts = GameParts.Of(_season.Scene);
         _rulesRandom = new RestartableRandom(1);
-        _rulesParts = GameParts.Of(CareerScene.AtPlayMenu(_rulesRandom));
-        _rulesSeason = new RulesSeason(_rulesParts.GameController);
+        var quiet = new QuietServices();
+        _rules = new HeadlessCareer(new DirectoryResources(ContentFolder.Find(), quiet), _rulesRandom, new MemoryPreferenceStore(), quiet, quiet);
+        _rules.Begin(_rules.Settings.startingTeam);
+        _rulesSeason = _rules.Seasons;
     }
 
     [Benchmark]
@@ -42,7 +46,7 @@ public class SeasonBenchmarks
     public int FullSeasonByRules()
     {
         _rulesRandom.Restart(1);
-        _rulesParts.GameController.history.seasons.Clear();
+        _rules.Career.history.seasons.Clear();
         return _rulesSeason.PlaySeason();
     }
 }

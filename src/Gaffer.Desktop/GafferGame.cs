@@ -56,6 +56,8 @@ public sealed class GafferGame : Game
     private KeyInput? _keys;
     private int _keysGeneration = -1;
     private volatile bool _closeRequested;
+    // Input came since the last drawn frame: the widgets take it when that frame is drawn.
+    private bool _inputSinceDrawn = true;
     private PlayerSettings _settings = null!;
     private bool _displayChanged;
 
@@ -214,11 +216,18 @@ public sealed class GafferGame : Game
         if (_pads.Forward(_keys)) inputChanged = true;
         _scene.Update((float)(elapsed * _options.TimeScale));
 
-        if (inputChanged) _renderer.DrawWhole();
+        if (inputChanged)
+        {
+            _renderer.DrawWhole();
+            _inputSinceDrawn = true;
+        }
         bool screenshot = _diagnostics.ScreenshotPending;
-        bool draw = _renderer.DueFrame(_scene.Version, screenshot, canDraw: sized && !resizing);
+        // Nothing is drawn for a minimized or hidden window; the scene goes on.
+        bool hidden = _window.IsHidden;
+        if (hidden) _renderer.Hidden();
+        bool draw = _renderer.DueFrame(_scene.Version, screenshot, canDraw: sized && !resizing && !hidden);
         _diagnostics.AfterSceneFrame(_scene);
-        _clock.NextTickFor(_scene, busy: _renderer.DrawingWhole || inputChanged || screenshot);
+        _clock.NextTickFor(_scene, busy: _renderer.DrawingWhole || inputChanged || screenshot, hidden);
         if (!draw)
         {
             SuppressDraw();
@@ -235,7 +244,10 @@ public sealed class GafferGame : Game
             base.Draw(gameTime);
             return;
         }
-        bool first = _renderer.Draw(_scene);
+        var pp = GraphicsDevice.PresentationParameters;
+        var pointer = Letterbox.ToCanvas(_input.Pointer, Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight));
+        bool first = _renderer.Draw(_scene, _inputSinceDrawn, pointer);
+        _inputSinceDrawn = false;
         // Plugged in while the game runs, as a player would, once the first screen is up.
         if (first) _virtualPad?.Attach();
         _diagnostics.AfterDrawing(GraphicsDevice, Window, _scene, first);

@@ -1,4 +1,3 @@
-#nullable disable
 using System.Globalization;
 
 namespace Gaffer.Desktop;
@@ -12,11 +11,11 @@ public sealed class HostOptions
 {
     public float TimeScale { get; private set; } = 1f;
     /// <summary>Set by --match: one match between two teams instead of the career.</summary>
-    public SingleMatch Match { get; private set; }
+    public SingleMatch? Match { get; private set; }
     /// <summary>Set by --seed: the random seed of a run to replay (the log names every run's seed).</summary>
     public int? Seed { get; private set; }
     public bool DeveloperMode { get; private set; }
-    public string ScreenshotDir { get; private set; }
+    public string? ScreenshotDir { get; private set; }
     public bool LogAllocations { get; private set; }
     /// <summary>Set by --log-memory: where the memory sits, logged every 30 seconds (bench/memory).</summary>
     public bool LogMemory { get; private set; }
@@ -24,6 +23,8 @@ public sealed class HostOptions
     public bool Verbose { get; private set; }
     /// <summary>Set by --check-redraw: every partial frame is compared with a whole redraw (for tests).</summary>
     public bool CheckRedraw { get; private set; }
+    /// <summary>Set by --half-time-pause on|off: whether a player who never chose stops at half time (on, unless a single match).</summary>
+    public bool? HalfTimePause { get; private set; }
     /// <summary>Set by --virtual-pad: a gamepad made by SDL is plugged in once the first screen is drawn (for tests).</summary>
     public bool VirtualPad { get; private set; }
     /// <summary>Set by --version: print the game's version and stop.</summary>
@@ -47,6 +48,7 @@ public sealed class HostOptions
           --seed N               starts the run with random seed N (every run logs its seed)
           --verbose              shows every log line in the terminal, not only warnings and errors
           --check-redraw         compares every partial frame with a whole redraw and logs any difference
+          --half-time-pause on|off  whether a player who has not chosen stops at half time (on, off for --match)
           --virtual-pad          plugs in a gamepad made by SDL once the first screen is drawn; a file "pad" in
                                  the screenshot folder presses its buttons (for tests)
           --version              prints the game's version and exits
@@ -62,7 +64,7 @@ public sealed class HostOptions
         var o = new HostOptions();
         for (int i = 0; i < args.Count; i++)
         {
-            string next()
+            string? next()
             {
                 if (i + 1 < args.Count) return args[++i];
                 o.Problems.Add($"Option {args[i]} needs a value");
@@ -110,6 +112,12 @@ public sealed class HostOptions
                     break;
                 case "--check-redraw":
                     o.CheckRedraw = true;
+                    break;
+                case "--half-time-pause":
+                    var onOff = next();
+                    if (onOff == null) break;
+                    if (onOff is "on" or "off") o.HalfTimePause = onOff == "on";
+                    else o.Problems.Add($"--half-time-pause takes on or off, not \"{onOff}\"; ignored");
                     break;
                 case "--virtual-pad":
                     o.VirtualPad = true;

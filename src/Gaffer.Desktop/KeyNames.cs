@@ -20,6 +20,7 @@ public static class KeyNames
         (Keys.Space, "Space"),
         (Keys.P, "P"),
         (Keys.F, "F"),
+        (Keys.C, "C"),
         (Keys.D, "D"),
         (Keys.B, "B"),
         (Keys.A, "A"),

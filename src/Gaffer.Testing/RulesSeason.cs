@@ -14,6 +14,9 @@ public sealed class RulesSeason
 
     public RulesSeason(GameController career) => _career = career;
 
+    /// <summary>Run before each match day begins, for a caller that manages the lineup.</summary>
+    public Action? BeforeMatch { get; set; }
+
     /// <summary>Run just before each kick-off, for a caller that reads the teams as they start.</summary>
     public Action? BeforeKickOff { get; set; }
 
@@ -29,6 +32,7 @@ public sealed class RulesSeason
     public void PlayMatch()
     {
         var day = _career.matchDay;
+        BeforeMatch?.Invoke();
         day.Begin();
         BeforeKickOff?.Invoke();
         if (day.PlayToEnd() == null) throw new InvalidOperationException("The match day could not finish");

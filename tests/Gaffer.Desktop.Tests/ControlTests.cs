@@ -56,19 +56,21 @@ public class ControlTests
     }
 
     [SkippableFact]
-    public void F11TogglesFullScreenAndBack()
+    public void F11WithNoWindowManagerKeepsDrawingTheWholeWindowItHas()
     {
-        // Without a window manager the X window keeps its size; the game's back buffer shows the switch.
+        // Without a window manager nobody makes the X window full screen: it keeps its size, and so does the frame.
         using var game = GameProcess.Start();
         game.MoveToLogical(270, 480);
         Thread.Sleep(150);
         PressUntilLogged(game, "F11", "Full screen on");
-        Thread.Sleep(200);
-        var full = PngImage.Load(game.Screenshot("full-screen"));
+        game.WaitForLog("Full screen was not granted", TimeSpan.FromSeconds(5));
+        Thread.Sleep(300);
+        var full = PngImage.Load(game.Screenshot("full-screen-refused"));
+        Assert.Equal((540, 960), (full.Width, full.Height));
+        Assert.Equal(game.WindowGeometry().width, full.Width);
         PressUntilLogged(game, "F11", "Full screen off");
         Thread.Sleep(200);
         var back = PngImage.Load(game.Screenshot("windowed-again"));
-        Assert.Equal((720, 1280), (full.Width, full.Height));
         Assert.Equal((540, 960), (back.Width, back.Height));
         Assert.Empty(game.Problems());
     }

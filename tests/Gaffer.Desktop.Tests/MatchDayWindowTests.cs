@@ -104,7 +104,7 @@ public class MatchDayWindowTests
             Assert.Matches(@"^\d+%  [−+±]\d+$", Text(report, "ReportPlayerCondition" + s));
         }
         string[] blocks = { "PostMatchHeaderBand", "FullTimeTag", "PostMatchScoreCard", "PostMatchSummary", "ReportGoalsCaption", "ReportHomeScorers", "ReportAwayScorers" };
-        AssertInsideAndApart(report, blocks.Concat(Enumerable.Range(0, 6).Select(i => "ReportRow" + i))
+        AssertInsideAndApart(report, blocks.Concat(Enumerable.Range(0, 7).Select(i => "ReportRow" + i))
             .Concat(new[] { "ReportFiveCaption" }).Concat(Enumerable.Range(0, 5).Select(i => "ReportPlayer" + i)).Append("PostMatchContinueButton").ToArray());
         Both(game, "matchday-4-full-time-report", shot =>
             Assert.True(TextPixels(shot, 524, 340, 540, 850) == 0 && TextPixels(shot, 0, 340, 16, 850) == 0, "the report runs past its panels"));

@@ -91,11 +91,22 @@ public sealed class PackageWindowTests : IDisposable
     /// </summary>
     private static string[] Bare(string folder, params string[] args)
     {
-        bool canHide = Environment.UserName == "root" && Tool.Find("unshare") != null && Directory.Exists("/usr/share/dotnet");
-        if (!canHide) return [Path.Combine(folder, "Gaffer"), .. args];
+        if (!CanHideDotnet.Value) return [Path.Combine(folder, "Gaffer"), .. args];
         return ["unshare", "--mount", "--propagation", "private", "/bin/sh", "-c",
             "mount -t tmpfs none /usr/share/dotnet && exec Gaffer \"$@\"", "gaffer", .. args];
     }
+
+    // Root may still be refused a mount namespace (a container without the right): then the game runs beside .NET.
+    private static readonly Lazy<bool> CanHideDotnet = new(() =>
+    {
+        if (Environment.UserName != "root" || Tool.Find("unshare") == null || !Directory.Exists("/usr/share/dotnet")) return false;
+        try
+        {
+            Tool.Run(null, "unshare", "--mount", "--propagation", "private", "/bin/sh", "-c", "mount -t tmpfs none /usr/share/dotnet");
+            return true;
+        }
+        catch (InvalidOperationException) { return false; }
+    });
 
     private static (string, int) Run(string[] command, IReadOnlyDictionary<string, string> environment)
     {

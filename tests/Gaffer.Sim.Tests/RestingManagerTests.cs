@@ -1,33 +1,25 @@
-using Gaffer.Runtime;
-using Gaffer.Screens;
+using Gaffer.Data;
+using Gaffer.Services;
 using Gaffer.Testing;
 
 namespace Gaffer.Sim.Tests;
 
-/// <summary>The simulated manager who rests tired players, working the lineup screens as a player does.</summary>
+/// <summary>The simulated manager who rests tired players, by the squad list's rules.</summary>
 public class RestingManagerTests
 {
-    private static (Scene Scene, GameParts G) NewCareerAtPlayMenu()
-    {
-        var scene = GameLayout.CreateScene(QuietServices.Create(new RestartableRandom(3), new MemoryPreferenceStore()));
-        var g = GameParts.Of(scene);
-        Assert.True(scene.RunUntil(() => g.TeamConfirmButton?.IsShownInHierarchy == true, 5));
-        Assert.True(g.TeamConfirmButton.Press());
-        Assert.True(scene.RunUntil(() => g.PlayMenuScreen.IsShownInHierarchy && !scene.IsAnimating, 5));
-        return (scene, g);
-    }
+    private static TeamStats NewCareersTeam() =>
+        new HeadlessCareer(new DirectoryResources(ContentFolder.Find()), new RestartableRandom(3)).Begin(0).Career.PlayerTeamStats;
 
     [Fact]
     public void TiredPlayersMakeWayForFitOnesWithinTheSquadListsRules()
     {
-        var (scene, g) = NewCareerAtPlayMenu();
-        var team = g.GameController.PlayerTeamStats;
+        var team = NewCareersTeam();
         int[] before = team.startingLineup.ToArray();
         team.playerCondition[before[0]] = 0.3f; // the keeper
         team.playerCondition[before[2]] = 0.5f; // a back
         // The new career's striker in slot 3 starts tired already; slots 1 and 4 are fit and must stay.
 
-        new RestingManager(scene, g).RestTiredPlayers();
+        new RestingManager(team).RestTiredPlayers();
 
         var after = team.startingLineup;
         Assert.Equal((before[1], before[4]), (after[1], after[4]));
@@ -40,21 +32,17 @@ public class RestingManagerTests
         Assert.All(after.Skip(1), q => Assert.InRange(q, 3, 14));
         Assert.Equal(5, after.Distinct().Count());
         Assert.True(after.Sum(q => team.playerMatchFee[q]) <= team.teamMatchBudget);
-        Assert.True(g.PlayMenuScreen.IsShownInHierarchy);
     }
 
     [Fact]
-    public void AFitLineupIsLeftAloneAndTheMenuIsNotLeft()
+    public void AFitLineupIsLeftAlone()
     {
-        var (scene, g) = NewCareerAtPlayMenu();
-        var team = g.GameController.PlayerTeamStats;
+        var team = NewCareersTeam();
         Array.Fill(team.playerCondition, 1f);
         int[] before = team.startingLineup.ToArray();
 
-        new RestingManager(scene, g).RestTiredPlayers();
+        new RestingManager(team).RestTiredPlayers();
 
         Assert.Equal(before, team.startingLineup);
-        Assert.True(g.PlayMenuScreen.IsShownInHierarchy);
-        Assert.False(g.LineupHubScreen.IsShownInHierarchy);
     }
 }

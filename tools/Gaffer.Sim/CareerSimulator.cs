@@ -1,55 +1,38 @@
 using Gaffer.Career;
 using Gaffer.Match;
-using Gaffer.Runtime;
-using Gaffer.Screens;
+using Gaffer.Services;
 using Gaffer.Testing;
 
 namespace Gaffer.Sim;
 
 /// <summary>
-/// A new career for one team: the game's own scene starts it (the team browsed to and confirmed on the
-/// team-choice screen), then season after season is played. The opening lineup left as it is needs no screen,
-/// so the career's rules play it alone; resting tired players goes through the lineup screens, so that career
-/// is played by the buttons (play menu, pre-match, match, post-match, the milestone screens, the new season).
+/// A new career for one team, made by the game's own factory with no scene and begun as the team choice begins
+/// it, then played season after season by its rules, match day by match day; a manager who rests tired players
+/// keeps to the squad list's rules before each match.
 /// </summary>
 public static class CareerSimulator
 {
-    private const float Frame = 1 / 60f;
-
     /// <summary>A career whose manager sets the tactic control to the given value before every kick-off.</summary>
     public static CareerRecord Play(SimContent content, int team, int seasons, int seed, LineupPolicy policy, int tactic, ProgressBar progress)
     {
         var random = new RestartableRandom(Seeds.Derive(seed, Seeds.Career, team));
-        var scene = GameLayout.CreateScene(QuietServices.Create(random, new MemoryPreferenceStore(), content.Folder));
-        var g = GameParts.Of(scene);
-        if (g.GameController == null) throw new InvalidOperationException("The game did not start on this content");
-        ChooseTeam(scene, g, team);
-
-        var gc = g.GameController;
-        var stats = g.TeamList.teamStats[team];
+        var quiet = new QuietServices();
+        var career = new HeadlessCareer(new DirectoryResources(content.Folder, quiet), random, new MemoryPreferenceStore(), quiet, quiet).Begin(team);
+        var gc = career.Career;
+        var stats = gc.teamList.teamStats[team];
         double conditionSum = 0;
         int kickOffs = 0;
-        // How tired the lineup plays tells much of the story.
-        void CountCondition()
+        var season = new RulesSeason(gc)
         {
-            foreach (int q in stats.startingLineup) conditionSum += stats.playerCondition[q];
-            kickOffs += stats.startingLineup.Length;
-        }
-        // On the match screen the manager moves the tactic control; played by the rules alone, the rules take it.
-        void DragTactic()
-        {
-            if (tactic != Levers.Balanced && !g.TacticSlider.Drag(tactic))
-                throw new InvalidOperationException("The tactic control could not be moved");
-            CountCondition();
-        }
-        void ApplyTactic()
-        {
-            if (!MatchRules.ApplyTactic(stats, tactic)) throw new InvalidOperationException($"No tactic {tactic}");
-            CountCondition();
-        }
-        var (playToSeasonEnd, startNewSeason) = policy == LineupPolicy.Rested
-            ? ByButtons(new CareerSeason(scene) { BeforeMatch = new RestingManager(scene, g).RestTiredPlayers, BeforeKickOff = DragTactic })
-            : ByRules(new RulesSeason(gc) { BeforeKickOff = ApplyTactic }, gc);
+            BeforeMatch = policy == LineupPolicy.Rested ? new RestingManager(stats).RestTiredPlayers : null,
+            // How tired the lineup plays tells much of the story.
+            BeforeKickOff = () =>
+            {
+                if (!MatchRules.ApplyTactic(stats, tactic)) throw new InvalidOperationException($"No tactic {tactic}");
+                foreach (int q in stats.startingLineup) conditionSum += stats.playerCondition[q];
+                kickOffs += stats.startingLineup.Length;
+            },
+        };
         var record = new CareerRecord
         {
             Team = team,
@@ -62,37 +45,16 @@ public static class CareerSimulator
         for (int s = 0; s < seasons; s++)
         {
             int cupWins = gc.allTimeCupWins;
-            int rounds = playToSeasonEnd() - fixtures;
+            int rounds = season.PlayToSeasonEnd() - fixtures;
             int shootouts = 0;
             // A drawn cup match is recorded as 1 before its shoot-out; earlier seasons' entries beyond this run stay.
             for (int r = 0; r < rounds; r++)
                 if (gc.thisSeasonCupResults[r] == ResultCode.Draw) shootouts++;
             record.Seasons[s] = new SeasonRecord(gc.thisSeasonWins, rounds, gc.allTimeCupWins > cupWins, shootouts);
-            if (s + 1 < seasons) startNewSeason();
+            if (s + 1 < seasons) gc.AdvanceSeason();
             progress.Add(1);
         }
         record.MeanKickOffCondition = kickOffs == 0 ? 0 : conditionSum / kickOffs;
         return record;
-    }
-
-    private static (Func<int>, Action) ByButtons(CareerSeason season) => (season.PlayToSeasonEnd, season.StartNewSeason);
-
-    private static (Func<int>, Action) ByRules(RulesSeason season, GameController career) => (season.PlayToSeasonEnd, () => career.AdvanceSeason());
-
-    /// <summary>From the team shown first, the next-team button until the team is shown, then the confirm button.</summary>
-    private static void ChooseTeam(Scene scene, GameParts g, int team)
-    {
-        if (!scene.RunUntil(() => g.TeamConfirmButton?.IsShownInHierarchy == true, 5, Frame))
-            throw new InvalidOperationException("Team choice did not come up");
-        var next = g.Career?.TeamChoice.Next ?? throw new InvalidOperationException("No next-team button");
-        for (int presses = 0; g.GameController.playerTeam != team; presses++)
-        {
-            if (presses > g.Settings.highestSelectableTeamIndex || !next.Press())
-                throw new InvalidOperationException($"Team {team} cannot be chosen");
-            scene.Tick(Frame);
-        }
-        if (!g.TeamConfirmButton.Press()) throw new InvalidOperationException("The team could not be confirmed");
-        // The play menu slides in and fills itself at the end of the frame.
-        scene.RunUntil(() => g.PlayMenuScreen.IsShownInHierarchy && !scene.IsAnimating && !scene.Scheduler.HasEndOfFrameWaits, 5, Frame);
     }
 }

@@ -1,8 +1,7 @@
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Match;
-using Gaffer.Runtime;
-using Gaffer.Screens;
+using Gaffer.Services;
 using Gaffer.Testing;
 
 namespace Gaffer.Sim;
@@ -25,14 +24,11 @@ public sealed class MatchSimulator
     public MatchSimulator(string contentFolder, MatchKind kind)
     {
         _kind = kind;
-        // The game's start-up loads the team records once; the matches need no scene after that.
-        var scene = new Scene(QuietServices.Create(_random, contentFolder: contentFolder), s => GameLayout.BuildSingleMatch(s, 0, 1, 0, kind));
-        scene.Tick(1 / 60f);
-        var g = GameParts.Of(scene);
-        if (g.StartMatchButton?.IsShownInHierarchy != true)
-            throw new InvalidOperationException("The match screen did not come up; is the content complete?");
-        _teams = g.TeamList;
-        _tuning = g.Settings.match;
+        // The team records as a career's start-up loads them, once; each match then starts them afresh.
+        var quiet = new QuietServices();
+        var career = new HeadlessCareer(new DirectoryResources(contentFolder ?? ContentFolder.Find(), quiet), _random, new MemoryPreferenceStore(), quiet, quiet);
+        _teams = career.Career.teamList;
+        _tuning = career.Settings.match;
         _rules = new MatchRules(_random) { MaximumHalfLength = _tuning.maximumHalfLength };
         _tally = new MatchTally(_tuning);
     }
@@ -50,6 +46,7 @@ public sealed class MatchSimulator
 
         var player = _teams.teamStats[PlayerTeam(_kind, setup)];
         Array.Fill(player.playerCondition, levers.Condition);
+        _rules.HomeManager = _rules.AwayManager = null;
         _rules.Reset(home, away, player, knockout: _kind == MatchKind.Tournament);
         // Every match kicks off balanced; the player moves the control before the start.
         if (levers.Tactic != MatchRules.Balanced && !MatchRules.ApplyTactic(player, levers.Tactic))
@@ -84,6 +81,41 @@ public sealed class MatchSimulator
             Seconds = Math.Round(_tally.Seconds, 3),
             Steps = _tally.Steps,
         };
+    }
+
+    /// <summary>
+    /// One match of the policies table. The player's side plays the best five that leave money for one change
+    /// (the squad's cheapest outfield fee), or the best five the budget allows where no five leave it, and its slot 3 player, the striker, comes into the match
+    /// tired at <paramref name="tired"/>, as a new career's does; the other side is fresh, as at start-up. Each
+    /// side is run by its policy.
+    /// </summary>
+    public PolicyOutcome PlayManaged(MatchSetup setup, SidePolicy playerPolicy, SidePolicy opponentPolicy, float tired)
+    {
+        _random.Restart(setup.LineupSeed);
+        var home = _teams.teamStats[setup.Home];
+        var away = _teams.teamStats[setup.Away];
+        AsAtStartUp(home);
+        AsAtStartUp(away);
+        var player = _teams.teamStats[PlayerTeam(_kind, setup)];
+        var lineup = LineupPicker.Best(player, player.teamMatchBudget - CheapestOutfieldFee(player)) ?? LineupPicker.Best(player);
+        lineup?.CopyTo(player.startingLineup, 0);
+        player.playerCondition[player.startingLineup[3]] = tired;
+
+        bool playerAtHome = player == home;
+        _rules.HomeManager = PolicyManager.For(playerAtHome ? playerPolicy : opponentPolicy);
+        _rules.AwayManager = PolicyManager.For(playerAtHome ? opponentPolicy : playerPolicy);
+        _rules.Reset(home, away, player, knockout: _kind == MatchKind.Tournament);
+        _random.Restart(setup.PlaySeed);
+        _rules.PlayToEnd();
+        var changes = _rules.ChangesOf(playerAtHome ? MatchSide.Home : MatchSide.Away).Made.Count;
+        return new PolicyOutcome(_rules.PlayerWon, _rules.Drawn, changes);
+    }
+
+    private static long CheapestOutfieldFee(TeamStats team)
+    {
+        long least = long.MaxValue;
+        for (int i = 3; i < team.playerMatchFee.Length; i++) least = Math.Min(least, team.playerMatchFee[i]);
+        return least;
     }
 
     /// <summary>The player's team: always the away side in the tournament, as in a career; the home side otherwise.</summary>

@@ -46,6 +46,12 @@ public static class Program
                 if (options.Out != null) MatchesRun.WriteCsv(OutFile(options.Out, "matches.csv"), matches);
                 detail = FormattableString.Invariant($", {matches.Average(m => m.Steps):0} steps a match");
             }
+            else if (options.Mode == SimMode.Policies)
+            {
+                var progress = new ProgressBar(PoliciesRun.MatchCount(options), stderr, !options.Quiet, stderrIsTerminal);
+                report = PoliciesRun.Run(options, content, progress);
+                progress.Finish();
+            }
             else
             {
                 var teams = CareersRun.Teams(options, content);

@@ -1,5 +1,4 @@
 using Gaffer.Data;
-using Gaffer.Screens;
 using Gaffer.Services;
 using Gaffer.Testing;
 
@@ -31,12 +30,16 @@ public sealed class SimContent
         return new SimContent(folder, settings, StartUpProblems(folder));
     }
 
+    /// <summary>
+    /// What the game logs reading the content and starting a career on it, the check that would keep the game from
+    /// starting a career first: the simulator plays the records as the game repairs them.
+    /// </summary>
     private static IReadOnlyList<string> StartUpProblems(string folder)
     {
-        var services = HeadlessServices.Create(new RestartableRandom(1), new DirectoryResources(folder));
-        var scene = GameLayout.CreateScene(services);
-        scene.Tick(1 / 60f);
-        var log = (CapturedLog)services.Log;
-        return log.Errors.Concat(log.Warnings).ToList();
+        var log = new CapturedLog();
+        var resources = new DirectoryResources(folder, log);
+        var career = new HeadlessCareer(resources, new RestartableRandom(1), log: log);
+        var problem = TeamDataCheck.Problem(career.Settings.teams, resources, new ImportData(resources, new QuietServices()));
+        return (problem == null ? log.Errors : log.Errors.Prepend(problem)).Concat(log.Warnings).ToList();
     }
 }

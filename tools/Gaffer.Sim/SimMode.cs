@@ -1,3 +1,3 @@
 namespace Gaffer.Sim;
 
-public enum SimMode { Matches, Careers }
+public enum SimMode { Matches, Careers, Policies }

@@ -17,6 +17,11 @@ public sealed class SimOptions
                              random lineup a team draws at start-up, drawn again for every match
           careers            a new career for each team, chosen on the team-choice screen, played season after
                              season with its opening lineup (condition falls and recovers as in a real career)
+          policies           the same matches once for each way of running the player's side from the
+                             touchline, tabled against Balanced with no changes (none), with 95 % intervals:
+                             none, computer (the computer's own manager of a Living career), defend-when-ahead,
+                             attack-when-behind-late, rest-at-half-time. The player's side plays the best five
+                             that leave money for one change, its striker tired
 
         Options for matches:
           --count N          matches to play (default 10,000)
@@ -26,6 +31,10 @@ public sealed class SimOptions
                              side is always fresh. The player's side is the home side, or the away side in
                              the tournament, as in a career. The report also plays the same matches at each
                              tactic and at conditions 1, 0.75, 0.5 and 0.25, and tables them.
+
+        Options for policies (and --count, --pairs, --kind; 20,000 matches a policy by default):
+          --opponent P       the other side's policy (default computer, as in a Living career)
+          --tired X          the condition the player's striker starts at (default 0.25)
 
         Options for careers:
           --teams A-B        team indices to play careers for (default: every selectable team); one index also works
@@ -67,6 +76,8 @@ public sealed class SimOptions
     public LineupPolicy Lineup = LineupPolicy.Default;
     public int Tactic = Levers.Balanced;
     public float Condition = 1f;
+    public SidePolicy Opponent = SidePolicy.Computer;
+    public float Tired = 0.25f;
 
     public Levers Levers => new(Tactic, Condition);
     public int Seed = 1;
@@ -80,6 +91,7 @@ public sealed class SimOptions
 
     private static readonly string[] MatchesOnly = { "--count", "--pairs", "--kind", "--condition" };
     private static readonly string[] CareersOnly = { "--teams", "--seasons", "--lineup", "--odds" };
+    private static readonly string[] PoliciesOnly = { "--opponent", "--tired" };
 
     public static SimOptions Parse(IReadOnlyList<string> args)
     {
@@ -92,8 +104,10 @@ public sealed class SimOptions
             {
                 "matches" => SimMode.Matches,
                 "careers" => SimMode.Careers,
-                _ => throw new OptionException($"unknown mode \"{args[0]}\"; the modes are matches and careers"),
+                "policies" => SimMode.Policies,
+                _ => throw new OptionException($"unknown mode \"{args[0]}\"; the modes are matches, careers and policies"),
             };
+            if (o.Mode == SimMode.Policies) o.Count = 20_000;
             i = 1;
         }
         for (; i < args.Count; i++)
@@ -148,6 +162,8 @@ public sealed class SimOptions
                 case "--teams": (o.FirstTeam, o.LastTeam) = TeamRange(Value()); break;
                 case "--tactic": o.Tactic = Levers.ParseTactic(Value()); break;
                 case "--condition": o.Condition = ConditionValue(Value()); break;
+                case "--opponent": o.Opponent = PolicyManager.Parse(name, Value()); break;
+                case "--tired": o.Tired = ConditionValue(Value()); break;
                 case "--content":
                     o.Content = Path.GetFullPath(Value());
                     if (!File.Exists(Path.Combine(o.Content, "game.json")))
@@ -159,9 +175,14 @@ public sealed class SimOptions
             }
             seen.Add(name);
         }
-        var wrong = o.Mode == SimMode.Matches ? seen.FirstOrDefault(CareersOnly.Contains) : seen.FirstOrDefault(MatchesOnly.Contains);
+        var wrong = o.Mode switch
+        {
+            SimMode.Matches => seen.FirstOrDefault(n => CareersOnly.Contains(n) || PoliciesOnly.Contains(n)),
+            SimMode.Policies => seen.FirstOrDefault(n => CareersOnly.Contains(n) || n is "--condition" or "--tactic"),
+            _ => seen.FirstOrDefault(n => MatchesOnly.Contains(n) || PoliciesOnly.Contains(n)),
+        };
         if (wrong != null && !o.ShowHelp)
-            throw new OptionException($"{wrong} does not apply to {(o.Mode == SimMode.Matches ? "matches" : "careers")} mode");
+            throw new OptionException($"{wrong} does not apply to {o.Mode.ToString().ToLowerInvariant()} mode");
         return o;
     }
 

@@ -8,6 +8,8 @@ public static class IcnsFile
     private static readonly (string Type, int Size)[] Types =
     {
         ("icp4", 16), ("icp5", 32), ("icp6", 64), ("ic07", 128), ("ic08", 256), ("ic09", 512), ("ic10", 1024),
+        // The same pictures for screens of twice the density: 16, 32, 128 and 256 points.
+        ("ic11", 32), ("ic12", 64), ("ic13", 256), ("ic14", 512),
     };
 
     public static byte[] Of(IReadOnlyDictionary<int, byte[]> pngBySize)

@@ -49,14 +49,14 @@ public sealed class CareerHistory
         {
             bool home = gc.fixtures.fixtureIsHome[p] != 0;
             int h = gc.thisSeasonHomeGoals[p], a = gc.thisSeasonAwayGoals[p];
-            s.goalsFor += home ? h : a;
-            s.goalsAgainst += home ? a : h;
+            Tally.Up(ref s.goalsFor, home ? h : a);
+            Tally.Up(ref s.goalsAgainst, home ? a : h);
             if (gc.IsInvitationFixture(p)) continue;
             switch (gc.thisSeasonResults[p])
             {
-                case ResultCode.Win: s.qualifierWins++; break;
-                case ResultCode.Draw: s.qualifierDraws++; break;
-                default: s.qualifierLosses++; break;
+                case ResultCode.Win: Tally.Up(ref s.qualifierWins); break;
+                case ResultCode.Draw: Tally.Up(ref s.qualifierDraws); break;
+                default: Tally.Up(ref s.qualifierLosses); break;
             }
         }
         s.qualified = gc.gameWeek >= gc.tournamentStartWeek && gc.thisSeasonWins >= gc.PlayerTeamStats.winsRequired;
@@ -68,8 +68,8 @@ public sealed class CareerHistory
             for (int r = 0; r < rounds; r++)
             {
                 // The career's team is always the away side of a tournament round.
-                s.goalsFor += gc.thisSeasonCupAwayGoals[r];
-                s.goalsAgainst += gc.thisSeasonCupHomeGoals[r];
+                Tally.Up(ref s.goalsFor, gc.thisSeasonCupAwayGoals[r]);
+                Tally.Up(ref s.goalsAgainst, gc.thisSeasonCupHomeGoals[r]);
             }
             s.champions = gc.allTimeCupWins > seasonStartCupWins;
             // A round drawn at full time was settled by its shoot-out.
@@ -166,6 +166,18 @@ public sealed class CareerHistory
             repair.Fault(YearKey, "Saved career: the history's columns do not agree in length; the history starts empty");
             return;
         }
+        // Each value within what a season can hold, or the rows would draw nonsense.
+        Bounded(repair, YearKey, years, 0, LoadUserData.LastYear);
+        for (int c = 0; c < 3; c++) Bounded(repair, PerSeasonKeys[c], columns[c], 0, repair.FixtureCount);
+        Bounded(repair, QualifiedKey, columns[3], 0, 1);
+        Bounded(repair, RoundReachedKey, columns[4], SeasonSummary.NotQualified, repair.RoundCount - 1);
+        Bounded(repair, ChampionsKey, columns[5], 0, 1);
+        Bounded(repair, GoalsForKey, columns[6], 0, int.MaxValue);
+        Bounded(repair, GoalsAgainstKey, columns[7], 0, int.MaxValue);
+        Bounded(repair, SquadAppsKey, apps, 0, int.MaxValue);
+        Bounded(repair, SquadGoalsKey, goals, 0, int.MaxValue);
+        Bounded(repair, ShootoutForKey, shootoutFor, 0, int.MaxValue);
+        Bounded(repair, ShootoutAgainstKey, shootoutAgainst, 0, int.MaxValue);
         for (int i = 0; i < n; i++)
             seasons.Add(new SeasonSummary
             {
@@ -183,6 +195,13 @@ public sealed class CareerHistory
                 squadApps = apps[(i * Squad)..((i + 1) * Squad)],
                 squadGoals = goals[(i * Squad)..((i + 1) * Squad)],
             });
+    }
+
+    private static void Bounded(CareerRepair repair, string key, int[] values, int low, int high)
+    {
+        if (Array.TrueForAll(values, v => v >= low && v <= high)) return;
+        repair.Repaired(key, $"holds a value outside {low}..{high}");
+        for (int i = 0; i < values.Length; i++) values[i] = Math.Clamp(values[i], low, high);
     }
 
     private int[] Optional(string key, int seasons, ref bool agree)

@@ -37,6 +37,8 @@ public sealed class GameController
     public FlagList flagList = null!;
     public StarList starList = null!;
     public int playerTeam;
+    /// <summary>A Classic career plays as the game always has; in a Living one the world moves and the opponent manages.</summary>
+    public CareerKind careerKind = CareerKind.Classic;
     public int playerTeamWins;
     public int playerTeamDraws;
     public int playerTeamLosses;
@@ -180,34 +182,34 @@ public sealed class GameController
                 // Goals of the player's team count for the scorer; the computer side's are not counted anywhere.
                 if (!IsPlayers(e.Side)) break;
                 int scorer = PlayerTeamStats.startingLineup[e.Player];
-                squadMemberSeasonGoals[scorer]++;
-                squadMemberAllTimeGoals[scorer]++;
+                Tally.Up(ref squadMemberSeasonGoals[scorer]);
+                Tally.Up(ref squadMemberAllTimeGoals[scorer]);
                 break;
             case MatchEventKind.PenaltiesCalled:
                 // Level at full time: the round is a draw whoever wins the shoot-out.
                 StoreCupResult(ResultCode.Draw, match);
                 break;
             case MatchEventKind.Result:
-                CountAppearances(match.Player.startingLineup);
+                CountAppearances(match.PlayedFor(match.Player));
                 if (e.Side == MatchSide.None)
                 {
-                    playerTeamDraws++;
+                    Tally.Up(ref playerTeamDraws);
                     StoreSeasonResult(ResultCode.Draw, match);
                 }
                 else if (IsPlayers(e.Side))
                 {
-                    playerTeamWins++;
+                    Tally.Up(ref playerTeamWins);
                     if (tournamentIsActive) StoreCupResult(ResultCode.Win, match);
                     else
                     {
                         StoreSeasonResult(ResultCode.Win, match);
-                        if (IsInvitationFixture(fixtureProgress)) thisSeasonInvitationWins++;
-                        else thisSeasonWins++;
+                        if (IsInvitationFixture(fixtureProgress)) Tally.Up(ref thisSeasonInvitationWins);
+                        else Tally.Up(ref thisSeasonWins);
                     }
                 }
                 else
                 {
-                    playerTeamLosses++;
+                    Tally.Up(ref playerTeamLosses);
                     if (tournamentIsActive) StoreCupResult(ResultCode.Loss, match);
                     else StoreSeasonResult(ResultCode.Loss, match);
                 }
@@ -215,20 +217,21 @@ public sealed class GameController
             case MatchEventKind.ShootoutWon:
                 thisSeasonCupHomePenalties[activeTournamentProgress] = match.HomePenaltiesScored;
                 thisSeasonCupAwayPenalties[activeTournamentProgress] = match.AwayPenaltiesScored;
-                CountAppearances(match.Player.startingLineup);
-                if (IsPlayers(e.Side)) playerTeamWins++;
-                else if (IsPlayers(e.Side == MatchSide.Home ? MatchSide.Away : MatchSide.Home)) playerTeamLosses++;
+                CountAppearances(match.PlayedFor(match.Player));
+                if (IsPlayers(e.Side)) Tally.Up(ref playerTeamWins);
+                else if (IsPlayers(e.Side == MatchSide.Home ? MatchSide.Away : MatchSide.Home)) Tally.Up(ref playerTeamLosses);
                 break;
         }
     }
 
-    /// <summary>The five of the lineup played a match.</summary>
-    public void CountAppearances(int[] lineup)
+    /// <summary>The players who played a match: the five of the lineup, and any substitute who came on.</summary>
+    public void CountAppearances(IReadOnlyList<int> lineup)
     {
-        foreach (int q in lineup)
+        for (int i = 0; i < lineup.Count; i++)
         {
-            squadMemberSeasonApps[q]++;
-            squadMemberAllTimeApps[q]++;
+            int q = lineup[i];
+            Tally.Up(ref squadMemberSeasonApps[q]);
+            Tally.Up(ref squadMemberAllTimeApps[q]);
         }
     }
 
@@ -283,7 +286,8 @@ public sealed class GameController
             _log.Info("triggered tournament final");
             _analytics.Custom("tournament_win", new Dictionary<string, int> { ["tournament_win"] = 1, ["team"] = playerTeam });
             milestoneToShow = Milestone.TournamentWon;
-            allTimeCupWins++;
+            // One cup a season at most, also in the seasons played on at the last year.
+            if (allTimeCupWins <= gameYear) allTimeCupWins++;
             seasonIsOver = true;
             AdvanceWeek();
             tournamentIsActive = false;
@@ -324,7 +328,8 @@ public sealed class GameController
         seasonIsOver = false;
         activeTournamentProgress = 0;
         milestoneToShow = Milestone.None;
-        gameYear++;
+        // The last year is played again and again rather than passed: a later year would not load.
+        gameYear = Math.Min(gameYear + 1, LoadUserData.LastYear);
         gameWeek = 1;
         fixtures.GenerateFixtureList();
         Tournament.GenerateOpponentList();

@@ -47,8 +47,29 @@ public sealed class MatchDay
         Kind = gc.NextMatchKind;
         Header = gc.NextMatchHeader;
         var teams = gc.teamList.teamStats;
+        // In a Living career the computer side has a manager of its own; in a Classic one nobody changes it.
+        var computer = gc.careerKind == CareerKind.Living ? OpponentManager.Instance : null;
+        Rules.HomeManager = PlayerSide == MatchSide.Home ? null : computer;
+        Rules.AwayManager = PlayerSide == MatchSide.Home ? computer : null;
         Rules.Reset(teams[HomeTeam], teams[AwayTeam], gc.PlayerTeamStats, gc.tournamentIsActive);
         _begun = true;
+    }
+
+    /// <summary>The side of the player's team in the match begun.</summary>
+    public MatchSide PlayerSide => HomeTeam == _career.playerTeam ? MatchSide.Home : MatchSide.Away;
+
+    /// <summary>
+    /// A change of the player's players: squad member <paramref name="player"/> comes on in lineup slot
+    /// <paramref name="slot"/> if the rules allow it now; the change comes back in <paramref name="told"/>, a step
+    /// of the match recorded like the others.
+    /// </summary>
+    public SubstitutionRefusal Substitute(int slot, int player, out MatchEvent told)
+    {
+        told = default;
+        if (!_begun) return SubstitutionRefusal.NotNow;
+        var refusal = Rules.Substitute(PlayerSide, slot, player, out told);
+        if (refusal == SubstitutionRefusal.None) _career.Record(told, Rules);
+        return refusal;
     }
 
     /// <summary>The next step of the rules, recorded into the career; null (refused) before a begin or once the match is over.</summary>

@@ -37,11 +37,14 @@ public static class LineupPicker
     /// The best lineup the budget allows, or null when no five fit it. Of equally good lineups the cheaper one
     /// wins, then the one found first (lower squad numbers), so the same squad always gets the same pick.
     /// </summary>
-    public static int[] Best(TeamStats team)
+    public static int[] Best(TeamStats team) => Best(team, team.teamMatchBudget);
+
+    /// <summary>The best lineup that costs at most <paramref name="budget"/>: less than the match budget keeps money for a change.</summary>
+    public static int[] Best(TeamStats team, long budget)
     {
         int[] best = null;
         float bestRating = float.NegativeInfinity;
-        long bestCost = long.MaxValue, budget = team.teamMatchBudget;
+        long bestCost = long.MaxValue;
         int squad = team.playerMatchFee.Length;
         var candidate = new int[TeamStats.LineupSize];
         // Every keeper, every back pair, every front pair of the others: a few thousand lineups at most.

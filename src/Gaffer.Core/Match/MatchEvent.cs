@@ -43,6 +43,11 @@ public readonly record struct MatchEvent
     /// <summary>The state fault that ended a half early (never met in play), or null.</summary>
     public string? Problem { get; init; }
 
+    /// <summary>A change of players: the squad members who came off and on; and a tactic changed to (0 defend, 1 balanced, 2 attack).</summary>
+    public int Off { get; init; }
+    public int On { get; init; }
+    public int Tactic { get; init; }
+
     /// <summary>The minute the clock shows for this event's tokens.</summary>
     public int Minute => Tokens / 3;
 }

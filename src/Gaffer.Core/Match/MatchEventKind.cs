@@ -42,4 +42,8 @@ public enum MatchEventKind
     Pause,
     /// <summary>The shoot-out is over and the result final; <see cref="MatchEvent.Side"/> is the winner.</summary>
     ShootoutWon,
+    /// <summary><see cref="MatchEvent.Side"/> changes players: <see cref="MatchEvent.On"/> replaces <see cref="MatchEvent.Off"/> in lineup slot <see cref="MatchEvent.Player"/>.</summary>
+    Substitution,
+    /// <summary><see cref="MatchEvent.Side"/>'s manager moves its tactic to <see cref="MatchEvent.Tactic"/>.</summary>
+    TacticChanged,
 }

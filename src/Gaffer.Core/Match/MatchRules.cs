@@ -22,6 +22,12 @@ public sealed class MatchRules
     private TeamStats? _home, _away, _player;
     private int _passReceiversFrom = -1;
     private bool _kickTaken;
+    private int _firstHalfTokens;
+    // The managers' changes, told one a step before the match goes on; and whether they were asked at this step.
+    private readonly Queue<MatchEvent> _managersChanges = new(8);
+    private bool _managersAsked;
+    private readonly int[] _tactics = new int[2];
+    private readonly int[][] _lineupsAtKickOff = { new int[TeamStats.LineupSize], new int[TeamStats.LineupSize] };
 
     public MatchRules(IRandom random) => _random = random;
 
@@ -59,12 +65,45 @@ public sealed class MatchRules
     public int AwayPenaltiesScored;
     public bool HomePenaltyTurn;
 
-    /// <summary>The condition each lineup slot of the player's team lost at the end of the match; the last one alone.</summary>
-    public readonly float[] ConditionBurns = new float[TeamStats.LineupSize];
+    /// <summary>
+    /// The condition each player of the player's team who played lost at the end of the match, in the order of
+    /// <see cref="PlayedFor"/> (the lineup's slots when nobody changed); the last one alone.
+    /// </summary>
+    public readonly float[] ConditionBurns = new float[TeamStats.LineupSize + SideChanges.MaximumChanges];
+    public int ConditionBurnCount;
     public float ConditionBurn;
+
+    /// <summary>Everyone who played for the team in this match: its lineup, and each substitute who came on.</summary>
+    public IReadOnlyList<int> PlayedFor(TeamStats team) => (IReadOnlyList<int>?)ChangesOf(team)?.Played ?? team.startingLineup;
+
+    private SideChanges? ChangesOf(TeamStats team) =>
+        ReferenceEquals(team, HomeChanges.Team) ? HomeChanges : ReferenceEquals(team, AwayChanges.Team) ? AwayChanges : null;
 
     public MatchStep Next { get; private set; } = MatchStep.Over;
     public bool IsOver => Next == MatchStep.Over;
+
+    /// <summary>Each side's changes of players and who has played for it.</summary>
+    public readonly SideChanges HomeChanges = new();
+    public readonly SideChanges AwayChanges = new();
+
+    /// <summary>Who manages each side from the touchline, or null for nobody (the default: neither tactic nor players change).</summary>
+    public ISideManager? HomeManager { get; set; }
+    public ISideManager? AwayManager { get; set; }
+
+    /// <summary>Timer tokens of the whole match so far: the first half's, then the second half's on top.</summary>
+    public int Clock => (SecondHalf ? _firstHalfTokens : 0) + Tokens;
+
+    public SideChanges ChangesOf(MatchSide side) => side == MatchSide.Home ? HomeChanges : AwayChanges;
+
+    /// <summary>The side's tactic: 0 defend, 1 balanced, 2 attack.</summary>
+    public int TacticOf(MatchSide side) => _tactics[side == MatchSide.Home ? 0 : 1];
+
+    /// <summary>The side's goals ahead of the other (negative when behind).</summary>
+    public int Lead(MatchSide side) => side == MatchSide.Home ? HomeScore - AwayScore : AwayScore - HomeScore;
+
+    /// <summary>Players may change now: the match is under way or about to start, and no shoot-out kick has been taken.</summary>
+    public bool CanChangePlayers =>
+        Next is not (MatchStep.Over or MatchStep.Result) && HomePenaltiesTaken + AwayPenaltiesTaken == 0;
 
     /// <summary>
     /// Prepares a match between two records, before kick-off. The player's team starts balanced, on its skills
@@ -81,8 +120,40 @@ public sealed class MatchRules
         AwayWin = PlayerWon = SecondHalf = ShootoutActive = HomeWin = Drawn = false;
         Zone = 3;
         HomePenaltyTurn = true;
+        _firstHalfTokens = 0;
         ApplyTactic(player, Balanced);
+        _tactics[0] = _tactics[1] = Balanced;
+        HomeChanges.Start(home);
+        AwayChanges.Start(away);
+        home.startingLineup.CopyTo(_lineupsAtKickOff[0], 0);
+        away.startingLineup.CopyTo(_lineupsAtKickOff[1], 0);
+        _managersChanges.Clear();
         GoTo(MatchStep.FirstWhistle);
+    }
+
+    /// <summary>
+    /// Changes a side's players: squad member <paramref name="player"/> comes on in lineup slot <paramref name="slot"/>,
+    /// if the rules allow it now. The change, told as a step of the match, comes back in <paramref name="told"/>.
+    /// </summary>
+    public SubstitutionRefusal Substitute(MatchSide side, int slot, int player, out MatchEvent told)
+    {
+        told = default;
+        if (!CanChangePlayers) return SubstitutionRefusal.NotNow;
+        var changes = ChangesOf(side);
+        var refusal = changes.Check(slot, player);
+        if (refusal != SubstitutionRefusal.None) return refusal;
+        var change = changes.Make(slot, player, Clock);
+        told = Event(MatchEventKind.Substitution, side, MatchWait.Display) with { Player = slot, Off = change.Off, On = change.On };
+        return SubstitutionRefusal.None;
+    }
+
+    /// <summary>A side's manager moves its tactic, as the player moves his control; told as a step of the match.</summary>
+    public MatchEvent ChangeTactic(MatchSide side, int tactic)
+    {
+        var team = ChangesOf(side).Team;
+        if (!ApplyTactic(team, tactic)) throw new ArgumentOutOfRangeException(nameof(tactic), tactic, "No such tactic");
+        _tactics[side == MatchSide.Home ? 0 : 1] = tactic;
+        return Event(MatchEventKind.TacticChanged, side, MatchWait.Display) with { Tactic = tactic };
     }
 
     /// <summary>Plays on from the given step, as the match screen's sequences enter the match.</summary>
@@ -91,6 +162,7 @@ public sealed class MatchRules
         Next = step;
         _passReceiversFrom = -1;
         _kickTaken = false;
+        _managersAsked = false;
     }
 
     /// <summary>Plays the rest of the match at once; returns the final event.</summary>
@@ -101,8 +173,14 @@ public sealed class MatchRules
         return last;
     }
 
-    /// <summary>Plays the match up to its next pause.</summary>
-    public MatchEvent Step() => Next switch
+    /// <summary>Plays the match up to its next pause; a change a manager made is told first, one a step.</summary>
+    public MatchEvent Step()
+    {
+        if (HomeManager != null || AwayManager != null) AskManagers();
+        return _managersChanges.Count > 0 ? _managersChanges.Dequeue() : Play();
+    }
+
+    private MatchEvent Play() => Next switch
     {
         MatchStep.FirstWhistle => Then(MatchStep.FirstKickOff, Event(MatchEventKind.MatchStarted, MatchSide.Home, MatchWait.Display)),
         MatchStep.FirstKickOff => FirstKickOff(),
@@ -140,11 +218,16 @@ public sealed class MatchRules
     public void TireLineup()
     {
         var team = Player;
-        for (int s = 0; s < team.startingLineup.Length; s++)
+        var played = PlayedFor(team);
+        int clock = Clock;
+        ConditionBurnCount = played.Count;
+        for (int i = 0; i < played.Count; i++)
         {
-            ConditionBurn = _random.Range(3, 7) / 10f;
-            ConditionBurns[s] = ConditionBurn;
-            int q = team.startingLineup[s];
+            int q = played[i];
+            // A player tires by the share of the match he played: all of it, when nobody was changed.
+            float share = ChangesOf(team)?.ShareOfMatch(q, clock) ?? 1f;
+            ConditionBurn = _random.Range(3, 7) / 10f * share;
+            ConditionBurns[i] = ConditionBurn;
             team.playerCondition[q] = Math.Clamp(team.playerCondition[q] - ConditionBurn, 0f, 1f);
         }
         for (int i = 0; i < team.playerCondition.Length; i++)
@@ -328,6 +411,7 @@ public sealed class MatchRules
             return Then(MatchStep.Result, Event(MatchEventKind.FullTime, MatchSide.None, MatchWait.Display) with { Problem = problem });
 
         SecondHalf = true;
+        _firstHalfTokens = Tokens;
         Tokens = 0;
         Possession = MatchSide.Away;
         var e = Event(MatchEventKind.HalfTime, MatchSide.None, MatchWait.Display) with { Problem = problem, BallSpot = DrawSpot() };
@@ -343,6 +427,7 @@ public sealed class MatchRules
             return Then(MatchStep.Kick, Event(MatchEventKind.PenaltiesCalled, MatchSide.None, MatchWait.Display));
         }
         TireLineup();
+        SendOffManagedSides();
         HomeWin = HomeScore > AwayScore;
         AwayWin = HomeScore < AwayScore;
         Drawn = HomeScore == AwayScore;
@@ -424,11 +509,29 @@ public sealed class MatchRules
     private MatchEvent EndShootout(bool homeWins)
     {
         TireLineup();
+        SendOffManagedSides();
         HomeWin = homeWins;
         AwayWin = !homeWins;
         Drawn = false;
         PlayerWon = ReferenceEquals(homeWins ? Home : Away, Player);
         return Then(MatchStep.Over, Event(MatchEventKind.ShootoutWon, homeWins ? MatchSide.Home : MatchSide.Away, MatchWait.None));
+    }
+
+    /// <summary>
+    /// A computer side's manager changes it only for this match: it leaves with the lineup and the skills it came
+    /// with. The player's side keeps the five who ended the match.
+    /// </summary>
+    private void SendOffManagedSides()
+    {
+        for (int i = 0; i < 2; i++)
+        {
+            var changes = i == 0 ? HomeChanges : AwayChanges;
+            var team = changes.Team;
+            if (ReferenceEquals(team, Player) || (changes.Made.Count == 0 && _tactics[i] == Balanced)) continue;
+            _lineupsAtKickOff[i].CopyTo(team.startingLineup, 0);
+            ApplyTactic(team, Balanced);
+            _tactics[i] = Balanced;
+        }
     }
 
     private int DrawLine() => _random.Range(0, Lines);
@@ -438,8 +541,42 @@ public sealed class MatchRules
     private MatchEvent Then(MatchStep next, MatchEvent e)
     {
         Next = next;
+        _managersAsked = false;
         return e;
     }
+
+    /// <summary>Each manager once at each step of the match: at a stoppage he may change players, in open play his tactic only.</summary>
+    private void AskManagers()
+    {
+        if (_managersAsked) return;
+        _managersAsked = true;
+        var stoppage = StoppageNow();
+        if (stoppage == MatchStoppage.None && Next != MatchStep.Phase) return;
+        Ask(HomeManager, MatchSide.Home, stoppage);
+        Ask(AwayManager, MatchSide.Away, stoppage);
+    }
+
+    private void Ask(ISideManager? manager, MatchSide side, MatchStoppage stoppage)
+    {
+        if (manager == null) return;
+        var changes = ChangesOf(side);
+        int made = changes.Made.Count, tactic = TacticOf(side);
+        manager.Decide(this, side, stoppage);
+        if (TacticOf(side) != tactic) _managersChanges.Enqueue(Event(MatchEventKind.TacticChanged, side, MatchWait.Display) with { Tactic = TacticOf(side) });
+        for (int i = made; i < changes.Made.Count; i++)
+        {
+            var c = changes.Made[i];
+            _managersChanges.Enqueue(Event(MatchEventKind.Substitution, side, MatchWait.Display) with { Player = c.Slot, Off = c.Off, On = c.On });
+        }
+    }
+
+    private MatchStoppage StoppageNow() => Next switch
+    {
+        MatchStep.FirstWhistle or MatchStep.KickOff => MatchStoppage.KickOff,
+        MatchStep.KickOffSpot => MatchStoppage.HalfTime,
+        MatchStep.Kick when ShootoutActive && HomePenaltiesTaken + AwayPenaltiesTaken == 0 => MatchStoppage.Shootout,
+        _ => MatchStoppage.None,
+    };
 
     private static MatchSide Other(MatchSide side) => side == MatchSide.Home ? MatchSide.Away : MatchSide.Home;
 

@@ -38,6 +38,10 @@ public class Element
     /// <summary>Counts every visible change of this element; the host copies state only when it moved on.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Counts every visible change of this element or of any element under it: the host looks into a
+    /// subtree only when it moved on, so a moved ball costs the walk down to the ball, not the whole tree.</summary>
+    public int TreeVersion { get; private set; }
+
     public float X { get => _x; set { if (_x != value) { _x = value; Changed(); } } }
     public float Y { get => _y; set { if (_y != value) { _y = value; Changed(); } } }
     public float Width { get => _width; set { if (_width != value) { _width = value; Changed(); } } }
@@ -148,6 +152,7 @@ public class Element
     protected void Changed()
     {
         Version++;
+        for (var e = this; e != null; e = e.Parent) e.TreeVersion++;
         Scene?.MarkChanged();
     }
 

@@ -152,7 +152,7 @@ public sealed class Scene
         _components.Clear();
         _shared.Clear();
         Scheduler = new Scheduler();
-        Tween = new Tweener();
+        Tween = new Tweener(Scheduler);
         Started = false;
         WidthChanged = null;
         Root = new Element("Root", 0, 0, Width, CanvasHeight);

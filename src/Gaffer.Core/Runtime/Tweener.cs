@@ -5,6 +5,8 @@ namespace Gaffer.Runtime;
 /// <summary>
 /// Moves elements and fades their alpha over time, advanced once per frame. A new move of an element
 /// replaces the one still running (it starts from where the element is now); a placement cancels it.
+/// A tween is advanced by the time since it began, never by more: one begun by a step that resumed at the end
+/// of a long frame starts from its beginning in that frame, instead of leaping the whole frame ahead.
 /// </summary>
 public sealed class Tweener
 {
@@ -15,16 +17,21 @@ public sealed class Tweener
         public Vector2 From, To;
         public float FromAlpha, ToAlpha;
         public float Duration, Elapsed;
+        public double Began;
     }
 
     // What a finished tween points at, so that it keeps no screen alive.
     private static readonly Element Nobody = new();
 
+    private readonly Scheduler _clock;
     private readonly List<Tween> _tweens = new();
     // Finished tweens, reused: a match starts a ball move every phase.
     private readonly Stack<Tween> _spare = new();
     // Elements whose tweens stand still where they are (a paused match); empty nearly always.
     private readonly HashSet<Element> _held = new();
+
+    /// <param name="clock">The scene's clock, which is advanced before the tweens in each frame.</param>
+    public Tweener(Scheduler clock) => _clock = clock;
 
     public bool IsBusy => _held.Count == 0 ? _tweens.Count > 0 : _tweens.Exists(t => !_held.Contains(t.Target));
 
@@ -91,7 +98,11 @@ public sealed class Tweener
         {
             var t = _tweens[i];
             if (_held.Count > 0 && _held.Contains(t.Target)) continue;
-            t.Elapsed += deltaTime;
+            double since = _clock.Time - t.Began;
+            // Begun while the clock was run ahead and set back (a match finished at once): it begins now.
+            if (since < 0) t.Began = _clock.Time;
+            // A held tween began longer ago than it ran: only one begun within this frame is cut short.
+            t.Elapsed = (float)Math.Min(t.Elapsed + deltaTime, Math.Max(since, 0));
             var k = t.Duration <= 0 ? 1f : Math.Clamp(t.Elapsed / t.Duration, 0f, 1f);
             if (t.IsMove) t.Target.Position = Vector2.Lerp(t.From, t.To, EaseInOut(k));
             else SetAlpha(t.Target, t.FromAlpha + (t.ToAlpha - t.FromAlpha) * k);
@@ -125,6 +136,7 @@ public sealed class Tweener
         t.IsMove = move;
         t.Duration = seconds;
         t.Elapsed = 0;
+        t.Began = _clock.Time;
         _tweens.Add(t);
         return t;
     }

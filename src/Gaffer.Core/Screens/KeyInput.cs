@@ -30,13 +30,15 @@ public sealed class KeyInput : Component
     public Slider? tacticSlider;
     public Button? pauseButton;
     public Button? finishNowButton;
+    public Button? benchButton;
+    public Button? benchCloseButton;
 
     public KeyInput(Element root)
     {
         _root = root;
         _keys = new Dictionary<string, Func<bool>>
         {
-            ["Escape"] = () => Pressing(() => Press(_back)),
+            ["Escape"] = () => Pressing(() => PressShown(benchCloseButton) || Press(_back)),
             ["Enter"] = () => Pressing(() => FocusedButton() is { } focused ? focused.Press() : Press(_confirm)),
             ["Tab"] = () => MoveFocus(+1),
             ["BackTab"] = () => MoveFocus(-1),
@@ -47,6 +49,7 @@ public sealed class KeyInput : Component
             ["Space"] = () => OnMatchScreen() && (PressShown(startMatchButton) || PressShown(pauseButton)),
             ["P"] = () => OnMatchScreen() && PressShown(pauseButton),
             ["F"] = () => OnMatchScreen() && PressShown(finishNowButton),
+            ["C"] = () => Pressing(() => OnMatchScreen() && PressShown(benchButton)),
             ["D"] = () => Set(tacticSlider, 0),
             ["B"] = () => Set(tacticSlider, 1),
             ["A"] = () => Set(tacticSlider, 2),

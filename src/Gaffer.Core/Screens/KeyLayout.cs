@@ -61,5 +61,7 @@ public static class KeyLayout
         tacticSlider = match.Engine.tacticSlider,
         pauseButton = match.Controls.pauseButton,
         finishNowButton = match.Controls.finishNowButton,
+        benchButton = match.Bench.openButton,
+        benchCloseButton = match.Bench.closeButton,
     });
 }

@@ -32,6 +32,12 @@ public sealed class DirectoryResources : IResources
     {
         var path = PathOf(name);
         if (path == null) return null;
+        var problem = ContentFile.Problem(path, ContentFile.MaxTextBytes);
+        if (problem != null)
+        {
+            _log?.Error($"Could not read {path}: {problem}");
+            return null;
+        }
         try
         {
             return File.ReadAllText(path);

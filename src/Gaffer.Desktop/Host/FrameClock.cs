@@ -14,15 +14,12 @@ public sealed class FrameClock
     /// <summary>A tick stands for this much time at most: a stopped or starved process does not leap ahead.</summary>
     public const double LongestTick = 0.5;
     public const double ActiveTick = 1.0 / 60.0;
-    private const double MovingTick = 1.0 / 30.0;
     private const double StillWait = 0.25;
-    private const int ShortAnimationTicks = 30;
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly double _timeScale;
     private double _lastTick;
     private double _due;
-    private int _movingTicks;
 
     /// <param name="timeScale">Scene seconds per real second (tests run the game faster).</param>
     public FrameClock(double timeScale) => _timeScale = timeScale;
@@ -31,23 +28,17 @@ public sealed class FrameClock
     public void NextTickAfter(double seconds) => _due = _lastTick + seconds;
 
     /// <summary>
-    /// Asks for the next tick by what the scene is doing. While something moves the game ticks at 60 Hz; once it
-    /// has kept moving for half a second (the ball during a match) at 30 Hz, as smooth to the eye at half the
-    /// cost, while a busy host (input, resizes, whole redraws, a screenshot due) and short animations (a screen
-    /// coming in) keep 60 Hz. A screen that only waits on the clock sleeps until its wait is over, and a still one
-    /// until the window's next event (a quarter second at most); any event ends a sleep at once.
+    /// Asks for the next tick by what the scene is doing. While something moves (a screen coming in, the ball)
+    /// and while the host is busy (input, resizes, whole redraws, a screenshot due) the game ticks at 60 Hz. A
+    /// screen that only waits on the clock sleeps until its wait is over, and a still one until the window's next
+    /// event (a quarter second at most); any event ends a sleep at once. A hidden window shows nothing that
+    /// moves: the game then ticks only for the scene's waits (the match and its sounds go on).
     /// </summary>
-    public void NextTickFor(Scene scene, bool busy)
-    {
-        bool moving = scene.IsMoving;
-        _movingTicks = moving ? _movingTicks + 1 : 0;
-        NextTickAfter(Wait(scene, busy, moving));
-    }
+    public void NextTickFor(Scene scene, bool busy, bool hidden) => NextTickAfter(Wait(scene, busy, hidden));
 
-    private double Wait(Scene scene, bool busy, bool moving)
+    private double Wait(Scene scene, bool busy, bool hidden)
     {
-        if (busy || scene.Scheduler.HasEndOfFrameWaits) return ActiveTick;
-        if (moving) return _movingTicks > ShortAnimationTicks ? MovingTick : ActiveTick;
+        if (scene.Scheduler.HasEndOfFrameWaits || (!hidden && (busy || scene.IsMoving))) return ActiveTick;
         var resume = scene.Scheduler.NextResumeTime;
         if (resume == null) return StillWait;
         return Math.Clamp((resume.Value - scene.Scheduler.Time) / _timeScale, 0, StillWait);

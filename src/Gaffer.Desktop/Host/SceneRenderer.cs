@@ -86,6 +86,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The next frames are drawn whole (the window may hold anything, or input may have changed any of it).</summary>
     public void DrawWhole() => _wholeFrames = Math.Max(_wholeFrames, 2);
 
+    /// <summary>Nothing is drawn while the window is hidden; the first frame once it shows is drawn whole.</summary>
+    public void Hidden() => _redrawAll = true;
+
     /// <summary>
     /// Whether this tick draws: when it may (canDraw) and it must (whole frames due, or asked) or the scene's
     /// version moved. Every visible change of the scene moves its version (tweens and fades too), so a frame
@@ -99,8 +102,11 @@ public sealed class SceneRenderer : IDisposable
         return due;
     }
 
-    /// <summary>Draws the scene; true when this was the first frame drawn.</summary>
-    public bool Draw(Scene scene)
+    /// <summary>
+    /// Draws the scene; true when this was the first frame drawn. The widgets take the player's input (Myra
+    /// walks the whole tree for it) when it changed, or when something changed under the pointer (canvas point).
+    /// </summary>
+    public bool Draw(Scene scene, bool inputChanged, Point pointer)
     {
         bool resized = FollowCanvasWidth((int)scene.Width);
         bool rebuilt = _view.Sync(scene) || resized;
@@ -122,15 +128,16 @@ public sealed class SceneRenderer : IDisposable
         bool whole = _redrawAll || rebuilt || direct != _drewDirect;
         _redrawAll = false;
         var area = whole ? canvasArea : changed;
+        bool input = inputChanged || area.Contains(pointer);
         if (direct)
         {
             _device.SetRenderTarget(null);
-            DrawScene(area);
+            DrawScene(area, input);
         }
         else
         {
             _device.SetRenderTarget(_canvas);
-            DrawScene(area);
+            DrawScene(area, input);
             _device.SetRenderTarget(null);
             _device.Viewport = new Viewport(0, 0, Math.Max(1, pp.BackBufferWidth), Math.Max(1, pp.BackBufferHeight));
             CopyCanvas(_canvas, place, whole || !_backBuffer.Survives ? null : area);
@@ -154,7 +161,7 @@ public sealed class SceneRenderer : IDisposable
         _view.ArrangeAllAgain();
         _desktop.InvalidateLayout();
         _device.SetRenderTarget(canvas);
-        DrawScene(new Rectangle(0, 0, _canvas.Width, Letterbox.CanvasHeight));
+        DrawScene(new Rectangle(0, 0, _canvas.Width, Letterbox.CanvasHeight), input: false);
         _device.SetRenderTarget(window);
         CopyCanvas(canvas, place, null);
     });
@@ -173,13 +180,15 @@ public sealed class SceneRenderer : IDisposable
         return true;
     }
 
-    private void DrawScene(Rectangle area)
+    private void DrawScene(Rectangle area, bool input)
     {
         if (area.IsEmpty) return;
         _view.Root.Clip = area;
         _desktop.UpdateLayout();
         _view.AfterLayout();
-        _desktop.Render();
+        // Render takes the input first (a walk of every widget); RenderVisual only draws.
+        if (input) _desktop.Render();
+        else _desktop.RenderVisual();
     }
 
     /// <summary>

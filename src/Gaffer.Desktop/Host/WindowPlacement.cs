@@ -29,6 +29,10 @@ public sealed class WindowPlacement
     private long _placeCheckAt;
     private int _sizeMismatchTicks;
     private Point _windowedSize;
+    // When to look whether the window system granted the full screen asked for (0: nothing to look at).
+    private long _fullScreenCheckAt;
+    // Full screen was asked for and not granted: the window stands in for it until the player turns it off.
+    private bool _fullScreenRefused;
 
     /// <param name="resized">Called when the window's size (and so its back buffer) changes or is about to.</param>
     public WindowPlacement(Game game, string? dataFolder, ILog log, Stopwatch sinceStart, Action resized)
@@ -65,6 +69,9 @@ public sealed class WindowPlacement
     }
 
     private GameWindow Window => _game.Window;
+
+    /// <summary>True while the window is minimized or hidden: nothing of it can be seen.</summary>
+    public bool IsHidden => (Sdl.SDL_GetWindowFlags(Window.Handle) & (Sdl.WindowHidden | Sdl.WindowMinimized)) != 0;
 
     /// <summary>Gives the opened window its icon, its remembered place and the player's display setting.</summary>
     public void Open(PlayerSettings player)
@@ -131,6 +138,7 @@ public sealed class WindowPlacement
     /// </summary>
     public bool FollowWindowSize()
     {
+        if (_fullScreenCheckAt > 0 && _sinceStart.ElapsedMilliseconds >= _fullScreenCheckAt) KeepWindowIfFullScreenRefused();
         var client = Window.ClientBounds;
         var pp = _game.GraphicsDevice.PresentationParameters;
         if (client.Width <= 0 || client.Height <= 0 || (client.Width == pp.BackBufferWidth && client.Height == pp.BackBufferHeight))
@@ -158,6 +166,12 @@ public sealed class WindowPlacement
     public void Show(WindowMode mode)
     {
         bool full = mode != WindowMode.Windowed, exclusive = mode == WindowMode.FullScreen;
+        if (!full && _fullScreenRefused)
+        {
+            _fullScreenRefused = false;
+            _log.Info("Full screen off");
+            return;
+        }
         if (full == _graphics.IsFullScreen && (!full || exclusive == _graphics.HardwareModeSwitch)) return;
         if (!_graphics.IsFullScreen) _windowedSize = new Point(Window.ClientBounds.Width, Window.ClientBounds.Height);
         if (_graphics.IsFullScreen && full)
@@ -181,12 +195,36 @@ public sealed class WindowPlacement
         }
         _graphics.ApplyChanges();
         _resized();
+        _fullScreenCheckAt = full ? _sinceStart.ElapsedMilliseconds + FullScreenAnswerMs : 0;
         _log.Info(mode switch
         {
             WindowMode.Windowed => "Full screen off",
             WindowMode.BorderlessFullScreen => "Full screen on (borderless)",
             _ => "Full screen on (exclusive)",
         });
+    }
+
+    // Long enough for a window manager to have answered a request for full screen.
+    private const long FullScreenAnswerMs = 500;
+
+    /// <summary>
+    /// With no window manager nobody makes the window full screen: it keeps its size while SDL and the engine take
+    /// the screen's, and a frame of the screen's size drawn into it shows only its corner. Then the game goes back
+    /// to the window it has, and draws to it whole.
+    /// </summary>
+    private void KeepWindowIfFullScreenRefused()
+    {
+        _fullScreenCheckAt = 0;
+        if (!_graphics.IsFullScreen || Sdl.ClientSizeOnScreen(Window.Handle) is not { } real) return;
+        var pp = _game.GraphicsDevice.PresentationParameters;
+        if (real.width >= pp.BackBufferWidth && real.height >= pp.BackBufferHeight) return;
+        _log.Warning($"Full screen was not granted (the window stays {real.width}x{real.height}; is a window manager running?): the game stays in its window");
+        _graphics.IsFullScreen = false;
+        _fullScreenRefused = true;
+        _graphics.PreferredBackBufferWidth = Math.Max(WindowSettings.MinSide, real.width);
+        _graphics.PreferredBackBufferHeight = Math.Max(WindowSettings.MinSide, real.height);
+        _graphics.ApplyChanges();
+        _resized();
     }
 
     /// <summary>Stores the window's size and place (the windowed ones while full screen) for the next start.</summary>

@@ -18,6 +18,11 @@ internal static class Sdl
     [DllImport(Library)]
     public static extern uint SDL_RegisterEvents(int count);
 
+    public const uint WindowHidden = 0x8, WindowMinimized = 0x40;
+
+    [DllImport(Library)]
+    public static extern uint SDL_GetWindowFlags(IntPtr window);
+
     [DllImport(Library)]
     public static extern int SDL_PushEvent(ref UserEvent sdlEvent);
 
@@ -134,6 +139,29 @@ internal static class Sdl
 
     [DllImport("libX11.so.6")]
     private static extern IntPtr XDefaultRootWindow(IntPtr display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGetGeometry(IntPtr display, IntPtr drawable, out IntPtr root, out int x, out int y,
+        out uint width, out uint height, out uint border, out uint depth);
+
+    /// <summary>
+    /// The window's size as the X server has it; null off X11. SDL reports the size it asked for, which with no
+    /// window manager to grant it (full screen asked of none) is not the window's.
+    /// </summary>
+    public static (int width, int height)? ClientSizeOnScreen(IntPtr sdlWindow)
+    {
+        try
+        {
+            var info = new WindowSystemInfo { Major = 2, Minor = 0, Patch = 0, Rest = new byte[64] };
+            if (SDL_GetWindowWMInfo(sdlWindow, ref info) == 0 || info.Subsystem != X11 || info.Display == IntPtr.Zero) return null;
+            if (XGetGeometry(info.Display, info.Window, out _, out _, out _, out var w, out var h, out _, out _) == 0) return null;
+            return ((int)w, (int)h);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>
     /// Where the window's own area is on the screen, asked of the X server; null off X11. SDL reports the place it

@@ -16,7 +16,8 @@ public sealed class CareerSaving
     private readonly ILog _log;
     private bool _toldUnsavedAtClose;
     private string? _toldSetAside;
-    private bool _toldNewerVersion;
+    // The newer career last told about: each one is told when it is opened.
+    private JsonPreferenceStore? _toldNewerVersion;
 
     /// <param name="careers">Every career opened this run (the one played, and one just left for another).</param>
     /// <param name="currentCareer">The number of the career being played.</param>
@@ -34,9 +35,9 @@ public sealed class CareerSaving
     public bool SaveAndTell(bool retryAtOnce = false)
     {
         var current = _careers.Store(_currentCareer());
-        if (current.NewerVersion != null && !_toldNewerVersion)
+        if (current.NewerVersion != null && current != _toldNewerVersion)
         {
-            _toldNewerVersion = true;
+            _toldNewerVersion = current;
             _notices.Set("newer-version", $"This career was saved by Gaffer {current.NewerVersion}, newer than this one ({GameVersion.Current}). " +
                 $"It is open read-only: nothing of it is saved until you play it with Gaffer {current.NewerVersion} or later.", closable: true);
         }

@@ -21,6 +21,8 @@ public sealed record FlagDesign(string? Pattern, Color[] Colors)
         }
         try
         {
+            var unreadable = ContentFile.Problem(path, ContentFile.MaxTextBytes);
+            if (unreadable != null) throw new IOException(unreadable);
             using var doc = JsonDocument.Parse(File.ReadAllText(path), new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
             var root = doc.RootElement;
             if (root.ValueKind == JsonValueKind.Object && root.TryGetProperty("flags", out var inner)) root = inner;

@@ -110,9 +110,11 @@ public sealed class SpriteLibrary : IDisposable
     private static int FaceCount(string contentFolder)
     {
         const int fallback = 40;
+        var path = Path.Combine(contentFolder, "game.json");
+        if (ContentFile.Problem(path, ContentFile.MaxTextBytes) != null) return fallback;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(contentFolder, "game.json")),
+            using var doc = JsonDocument.Parse(File.ReadAllText(path),
                 new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
             // Any other shape of file is the content check's to report; here it only must not throw.
             if (doc.RootElement.ValueKind == JsonValueKind.Object && doc.RootElement.TryGetProperty("faceCount", out var f)

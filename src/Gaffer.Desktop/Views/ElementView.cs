@@ -13,6 +13,7 @@ public abstract class ElementView
 {
     private readonly List<ElementView> _children = new();
     private int _version = -1;
+    private int _treeVersion = -1;
     private bool _dimmed;
     private Rectangle _drawnArea;
     // Anti-aliased edges and glyphs (their ink past the advance, at large sizes) reach a few pixels past an element's box.
@@ -27,6 +28,9 @@ public abstract class ElementView
     public Element Element { get; }
     protected ViewContext Context { get; }
     public abstract Widget Widget { get; }
+
+    /// <summary>Where this element and everything under it was drawn, on the canvas, as of the last sync.</summary>
+    public Rectangle TreeArea { get; private set; }
 
     /// <summary>True when the element's children should look disabled (inside a disabled button).</summary>
     protected virtual bool DimsChildren => false;
@@ -56,6 +60,9 @@ public abstract class ElementView
 
     public void Sync(bool placementDirty, bool dimmed)
     {
+        // Nothing under this element changed: its widgets are as they were.
+        if (!placementDirty && dimmed == _dimmed && Element.TreeVersion == _treeVersion) return;
+        _treeVersion = Element.TreeVersion;
         bool changed = Element.Version != _version || dimmed != _dimmed;
         if (changed)
         {
@@ -67,6 +74,7 @@ public abstract class ElementView
         if (!Element.Visible)
         {
             if (changed) MarkDrawnAreas();
+            TreeArea = Rectangle.Empty;
             return;
         }
         if (changed)
@@ -83,7 +91,13 @@ public abstract class ElementView
             _drawnArea = now;
         }
         bool childDimmed = dimmed || DimsChildren;
-        foreach (var c in _children) c.Sync(changed || placementDirty, childDimmed);
+        var area = _drawnArea;
+        foreach (var c in _children)
+        {
+            c.Sync(changed || placementDirty, childDimmed);
+            if (!c.TreeArea.IsEmpty) area = area.IsEmpty ? c.TreeArea : Rectangle.Union(area, c.TreeArea);
+        }
+        TreeArea = area;
     }
 
     private void RebuildChildrenIfChanged()

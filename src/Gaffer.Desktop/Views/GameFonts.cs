@@ -34,6 +34,8 @@ public sealed class GameFonts
             byte[] font;
             try
             {
+                var unreadable = ContentFile.Problem(path, ContentFile.MaxFontBytes);
+                if (unreadable != null) throw new IOException(unreadable);
                 font = File.ReadAllBytes(path);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -44,8 +46,17 @@ public sealed class GameFonts
             }
             // Checked before the rasteriser sees it: a damaged font crashes it beyond any handler.
             var damage = FontFileCheck.Problem(font);
+            var lacking = damage == null ? FontLetters.Problem(font) : null;
+            if (lacking != null)
+            {
+                problem = $"content/fonts/{Files[i]} cannot be used: {lacking}";
+                log.Error($"{problem} ({path}); drawing with the built-in font");
+                continue;
+            }
             if (damage == null)
             {
+                var symbols = FontLetters.Missing(font, FontLetters.Symbols);
+                if (!string.IsNullOrEmpty(symbols)) log.Warning($"content/fonts/{Files[i]} has no glyphs for \"{symbols}\"; those marks will not be seen");
                 try
                 {
                     var system = new FontSystem();

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 using Myra.Graphics2D.UI;
 
@@ -8,7 +7,8 @@ namespace Gaffer.Desktop.Views;
 public sealed class SceneView
 {
     private readonly ViewContext _context;
-    private ElementView _root;
+    // None until the first sync, and again once everything is to be made anew.
+    private ElementView? _root;
     private int _generation = -1;
 
     public SceneView(ViewContext context) => _context = context;

@@ -40,7 +40,15 @@ public sealed class ViewContext
     /// <summary>The scroll views of the current tree, whose positions follow the player's scrolling.</summary>
     public List<ScrollAreaView> ScrollAreas { get; } = new();
 
-    public ElementView Create(Element e) => e switch
+    /// <summary>The view of an element, which its widget's Tag names (<see cref="FixedPanel"/> reads it).</summary>
+    public ElementView Create(Element e)
+    {
+        var view = MakeView(e);
+        view.Widget.Tag = view;
+        return view;
+    }
+
+    private ElementView MakeView(Element e) => e switch
     {
         Screen s => new ScreenView(s, this),
         Label l => new LabelView(l, this),

@@ -129,4 +129,24 @@ public class TeamChoiceStrengthTests
         Assert.Equal(third, s.Career.playerTeam);
         Assert.Equal(teams[third].teamName, s.Text("TeamChoiceName").Text);
     }
+
+    [Fact]
+    public void TheHubRatesYourFiveAndBesideItTheBestFiveOnlyWhileTheyDiffer()
+    {
+        var s = new SquadTestScene();
+        var team = s.G.TeamList.teamStats[0];
+        s.Open(s.Scene.Root.Get<Screen>("LineupHubScreen"));
+        Assert.Equal("DEFENCE · YOUR FIVE", s.Text("HubDefTag").Text);
+        // The opening five are not the best the budget buys: both ratings show.
+        Assert.True(s.Scene.Root.Get<Element>("HubDefBest").Visible);
+        Assert.Equal(new Sprite("stars/6"), s.Scene.Root.Get<Picture>("HubDefBestStars").Sprite);
+        Assert.Equal(new Sprite("stars/7"), s.Scene.Root.Get<Picture>("HubAttBestStars").Sprite);
+
+        team.startingLineup = LineupPicker.Best(team) ?? throw new InvalidOperationException("no affordable five");
+        var hub = s.Scene.Root.Get<Screen>("LineupHubScreen");
+        hub.Hide();
+        s.Open(hub);
+        Assert.False(s.Scene.Root.Get<Element>("HubDefBest").Visible);
+        Assert.False(s.Scene.Root.Get<Element>("HubAttBest").Visible);
+    }
 }

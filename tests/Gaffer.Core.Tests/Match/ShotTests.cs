@@ -24,7 +24,9 @@ public class ShotTests
         var e = Shoot(f, "home", draw);
         Assert.Equal(0.5f, e.simulatedPlayerAttackingSkill);
         Assert.Contains(e.commentaryText.Text, scores ? e.CommentaryHomeTeamGoal : e.CommentaryHomeTeamShotSaved);
-        f.Scene.Tween.Update(10); // the ball's move to its end
+        // The ball's move to its end, the match's steps held meanwhile.
+        f.Scene.Scheduler.Hold(e);
+        f.Scene.Tick(10);
         Assert.True(System.Numerics.Vector2.Distance(e.ballPositionHomeShootingGoal.WorldCenter, e.ball.WorldCenter) < 0.01f);
     }
 

@@ -103,8 +103,9 @@ public class MatchFeedTests
         var s = game.Scene.Get<FullTimeReport>().record.statistics;
         var e = game.G.MatchEngine;
         Assert.Equal((e.homeTeamScore, e.awayTeamScore), (s.goals.Count(g => g.home), s.goals.Count(g => !g.home)));
-        Assert.Equal(StatisticsBoard.Scorers(s, home: true, ", "), game.Text("ReportHomeScorers"));
-        Assert.Matches(@"^\d+' \w+(, \d+' \w+)*$", game.Text("ReportHomeScorers"));
+        // Its lines break between entries.
+        Assert.Equal(StatisticsBoard.Scorers(s, home: true, ", "), game.Text("ReportHomeScorers").Replace(",\n", ", "));
+        Assert.Matches(@"^\d+' \w+(,[ \n]\d+' \w+)*$", game.Text("ReportHomeScorers"));
         Assert.Equal(MatchStatistics.Share(s.phasesWithBall, true) + "%", game.Text("ReportHomeValue3"));
         for (int slot = 0; slot < 5; slot++)
         {

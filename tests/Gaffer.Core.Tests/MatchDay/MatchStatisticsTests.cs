@@ -21,7 +21,10 @@ public class MatchStatisticsTests
         E(KickOffCalled, Away, 5), E(KickOff, Away, 2),
         E(BallLost, Away, 3), E(Dribble, Home, 4), E(Dribble, Home, 5), E(ShotSaved, Home, 5),
         E(KeeperHolds, Away, 5), E(KeeperRelease, Away, 4),
-        E(HalfTime, None, 3), E(KickOff, Away, 2, 1, secondHalf: true),
+        E(HalfTime, None, 3),
+        // At half time the player's side brings on squad member 14 for 11 (lineup slot 4).
+        new MatchEvent { Kind = MatchEventKind.Substitution, Side = Home, Player = 4, Off = 11, On = 14, Zone = 3, SecondHalf = true },
+        E(KickOff, Away, 2, 1, secondHalf: true),
         E(Pass, Away, 1, secondHalf: true), E(Dribble, Away, 0, secondHalf: true), E(ShotScores, Away, 0, player: 3, secondHalf: true),
         E(Goal, Away, 0, 30, player: 3, secondHalf: true),
         E(FullTime, None, 0), E(Result, None, 0),
@@ -43,12 +46,15 @@ public class MatchStatisticsTests
         Assert.Equal(new[] { 2, 1 }, s.shots);
         Assert.Equal(new[] { 0, 1 }, s.saves);
         Assert.Equal(new[] { new MatchStatistics.Goal(true, 23, 11, "North11"), new MatchStatistics.Goal(false, 55, 10, "South10") }, s.goals);
+        Assert.Equal(new[] { 1, 0 }, s.changes);
+        Assert.Equal(new[] { 0, 3, 7, 8, 11, 14 }, record.played);
+        Assert.Equal((45, 45, -1), (record.minuteOff[11], record.minuteOn[14], record.minuteOn[11]));
 
         var board = StatisticsBoardLayout.Build(new Element("Board"), "Board", 0, 0, 460, 100, 30, 16, "\n");
         board.Show(s);
         Assert.Equal(("23' North11", "55' South10"), (board.homeScorers.Text, board.awayScorers.Text));
-        Assert.Equal(new[] { "2", "1", "0", "55%", "64%", "5" }, board.homeValues.Select(l => l.Text));
-        Assert.Equal(new[] { "1", "1", "1", "45%", "36%", "2" }, board.awayValues.Select(l => l.Text));
+        Assert.Equal(new[] { "2", "1", "0", "55%", "64%", "5", "1" }, board.homeValues.Select(l => l.Text));
+        Assert.Equal(new[] { "1", "1", "1", "45%", "36%", "2", "0" }, board.awayValues.Select(l => l.Text));
     }
 
     [Fact]
@@ -66,6 +72,23 @@ public class MatchStatisticsTests
         board.Show(s);
         Assert.Equal(("–", "5' Corr, 7' Corr"), (board.homeScorers.Text, board.awayScorers.Text));
         Assert.Equal("50%", board.homeValues[3].Text); // no phase yet: an even split
+    }
+
+    [Fact]
+    public void ALongListOfScorersBreaksItsLinesBetweenEntriesNeverInsideOne()
+    {
+        var s = new MatchStatistics();
+        foreach (var (minute, name) in new[] { (3, "Van der Berg"), (17, "Ó Súilleabháin"), (44, "De la Cruz"), (58, "Mac an tSaoi"), (90, "Bo") })
+            s.Scored(true, minute, 1, name);
+        var board = StatisticsBoardLayout.Build(new Element("Board"), "Board", 0, 0, 400, 60, 30, 15, ", ");
+        board.Show(s);
+
+        var lines = board.homeScorers.Text.Split('\n');
+        Assert.True(lines.Length > 1, "the list fits one line: make it longer");
+        // Every line is whole entries, and no longer than the board says a line holds.
+        Assert.All(lines, l => Assert.Matches(@"^(\d+' [^,]+)(, \d+' [^,]+)*,?$", l));
+        Assert.All(lines, l => Assert.True(l.Length <= board.scorerLineCharacters, $"\"{l}\" is longer than {board.scorerLineCharacters}"));
+        Assert.Equal(StatisticsBoard.Scorers(s, home: true, ", "), board.homeScorers.Text.Replace(",\n", ", "));
     }
 
     [Theory]

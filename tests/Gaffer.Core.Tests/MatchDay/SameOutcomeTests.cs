@@ -9,7 +9,7 @@ namespace Gaffer.Tests.MatchDay;
 
 /// <summary>
 /// One seeded career match played in many ways: at each speed, finished now at several moments, paused in the
-/// middle, the speed changed on the way. Speed, pause and finish-now are presentation only, so every way ends in
+/// middle, the speed changed on the way, with reduced motion. Speed, pause, finish-now and motion are presentation only, so every way ends in
 /// the same score, statistics, career fields and saved keys.
 /// </summary>
 public class SameOutcomeTests
@@ -23,10 +23,11 @@ public class SameOutcomeTests
                  "\"phaseAdjustmentShort\": 0.03, \"phaseAdjustmentMedium\": 0.1, \"phaseAdjustmentLong\": 0.25, \"phaseDuration\": 0.1, \"phaseDisplayMultiplier\": 3");
 
     /// <summary>What a way of playing leaves behind: the score, the figures, the career and the saved store.</summary>
-    private static (string outcome, float seconds) Play(int speed, Action<TestGame, float> during)
+    private static (string outcome, float seconds) Play(int speed, Action<TestGame, float> during, bool reduceMotion = false)
     {
         Assert.Contains("\"maximumHalfLength\": 45", Json);
         var game = new TestGame(new SeededRandom(21), gameJson: Json).Start();
+        game.Scene.Services.PlayerSettings.ReduceMotion = reduceMotion;
         game.Press("ConfirmTeamButton");
         game.Frame();
         game.Press("PlayMatchButton");
@@ -74,7 +75,7 @@ public class SameOutcomeTests
         if (t >= seconds && game.Find<Button>("FinishNowButton").IsShownInHierarchy) game.Press("FinishNowButton");
     };
 
-    public static TheoryData<string> Ways => new() { "slow", "fast", "finish at kick-off", "finish in the first half", "finish at half time", "finish in the second half", "paused", "speeds changed" };
+    public static TheoryData<string> Ways => new() { "slow", "fast", "finish at kick-off", "finish in the first half", "finish at half time", "finish in the second half", "paused", "speeds changed", "reduced motion" };
 
     [Theory]
     [MemberData(nameof(Ways))]
@@ -101,11 +102,18 @@ public class SameOutcomeTests
                 if (Math.Abs(t - 4) < Frame / 2 || Math.Abs(t - 9) < Frame / 2) game.Press("PauseButton");
             }),
             "speeds changed" => Play(2, (game, t) => game.G.SpeedSlider.SetValue((int)(t / 1.5f) % 3)),
+            // Overlays show and go at once, never part faded.
+            "reduced motion" => Play(1, (game, t) =>
+            {
+                var message = game.G.MatchEngine.messageText;
+                if (message.IsShownInHierarchy) Assert.True(message.Color.A is 0f or 1f, $"overlay at alpha {message.Color.A}");
+            }, reduceMotion: true),
             _ => throw new ArgumentException(way),
         };
         Assert.Equal(normal, other);
         // Each way did what it says: finished early, or took longer for the pause or the slow speed.
         if (way.StartsWith("finish")) Assert.True(seconds < length - 1, $"{seconds} s against {length} s");
         if (way is "paused" or "slow") Assert.True(seconds > length + 4, $"{seconds} s against {length} s");
+        if (way == "reduced motion") Assert.Equal(length, seconds);
     }
 }

@@ -12,6 +12,7 @@ namespace Gaffer.Tests.Reliability;
 /// One long career played through its screens, season after season, with lineups picked on the squad list
 /// and the career reloaded from the store at every new season: its counts stay consistent and its memory flat.
 /// </summary>
+[Collection(HeapMeasuredAlone.Name)]
 public class CareerSoakTests
 {
     public const int Seasons = 200;

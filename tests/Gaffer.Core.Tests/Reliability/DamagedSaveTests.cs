@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using Gaffer.Career;
 using Gaffer.Runtime;
+using Gaffer.Services;
 using Gaffer.Testing;
 using Gaffer.Tests.Career;
 using FsCheck.Xunit;
@@ -121,10 +122,16 @@ public class DamagedSaveTests
     {
         if (all.Last(o => o.Key == s.Key) != s) return false; // a later spoil of the same key replaced it
         if (s.Key == "playerTeam" || s.Key == "Audio Playing") return false;
+        // The version only decides whether the career opens read-only; a history that does not hold together is
+        // dropped with a line naming the history, whichever column was damaged.
+        if (SavedKeys.Of(s.Key) is SavedKeys.Holds.Text or SavedKeys.Holds.History) return false;
         bool array = SavedKeys.IsArray(s.Key);
+        bool later = SavedKeys.LaterArrays.Contains(s.Key);
         return s.How switch
         {
-            Spoil.Kind.Delete => array && !SavedKeys.LaterArrays.Contains(s.Key),
+            Spoil.Kind.Delete => array && !later,
+            // An empty array of a key kept later reads as a career saved before it.
+            Spoil.Kind.WrongLength when later && s.Number == 0 => false,
             Spoil.Kind.WrongType => true,
             Spoil.Kind.Number => SavedKeys.IndexRanges.TryGetValue(s.Key, out var r) && (s.Number < r.low || s.Number > r.high),
             Spoil.Kind.OutOfRange => SavedKeys.IndexArrays.Contains(s.Key) && !Usable(s.Key, Convert.FromBase64String(s.Text ?? "")),
@@ -138,7 +145,13 @@ public class DamagedSaveTests
         if (key == "playerCondition")
             return Enumerable.Range(0, n).Select(i => BinaryPrimitives.ReadSingleLittleEndian(bytes.AsSpan(1 + 4 * i))).All(c => c >= 0 && c <= 1);
         var values = Enumerable.Range(0, n).Select(i => BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(1 + 4 * i))).ToArray();
-        return key == "playerTeamLineup" ? LoadUserData.IsValidLineup(values) : values.All(t => t >= 0 && t < TestGame.Teams);
+        return key switch
+        {
+            "playerTeamLineup" => LoadUserData.IsValidLineup(values),
+            "teamLineups" => values.Chunk(5).All(LoadUserData.IsValidLineup),
+            "randomState" => new SeededRandom(1).RestoreState(values),
+            _ => values.All(t => t >= 0 && t < TestGame.Teams),
+        };
     }
 
     /// <summary>What the screens and the match rely on, whatever the save held.</summary>

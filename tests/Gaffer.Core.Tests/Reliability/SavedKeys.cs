@@ -1,46 +1,99 @@
+using Gaffer.Career;
+using Gaffer.Services;
 using Gaffer.Tests.Career;
 
 namespace Gaffer.Tests.Reliability;
 
-/// <summary>The keys of a saved career of the test game and what each holds.</summary>
+/// <summary>
+/// How each key of a saved career of the test game may be damaged: every key of the career's own key table has a
+/// case here (a test fails for a key without one), so the damaged-save property test damages every key the
+/// career saves.
+/// </summary>
 public static class SavedKeys
 {
-    private static readonly Dictionary<string, int> ArrayLengths = new()
+    /// <summary>What a key holds, which decides the damage done to it and what the load must say of it.</summary>
+    public enum Holds
     {
-        ["playerTeamLineup"] = 5,
-        ["playerCondition"] = 15,
-        ["thisSeasonResults"] = TestGame.Fixtures,
-        ["thisSeasonHomeGoals"] = TestGame.Fixtures,
-        ["thisSeasonAwayGoals"] = TestGame.Fixtures,
-        ["thisSeasonCupResults"] = 3,
-        ["thisSeasonCupHomeGoals"] = 3,
-        ["thisSeasonCupAwayGoals"] = 3,
-        ["squadMemberSeasonApps"] = 15,
-        ["squadMemberSeasonGoals"] = 15,
-        ["squadMemberAllTimeApps"] = 15,
-        ["squadMemberAllTimeGoals"] = 15,
-        ["seasonFixtures"] = TestGame.Fixtures,
-        ["fixtureIsHome"] = TestGame.Fixtures,
-        ["tournamentFixtures"] = 3,
-        ["thisSeasonCupHomePenalties"] = 3,
-        ["thisSeasonCupAwayPenalties"] = 3,
+        Number,
+        Text,
+        /// <summary>An array of a fixed length in the test game.</summary>
+        Array,
+        /// <summary>A column of the history: one entry per finished season (or per squad member of each), repaired with the other columns.</summary>
+        History,
+    }
+
+    private const int HistoryLength = 3;
+
+    private static readonly Dictionary<string, (Holds Holds, int Length)> Cases = new()
+    {
+        [SavedCareer.VersionKey] = (Holds.Text, 0),
+        ["playerTeam"] = (Holds.Number, 0),
+        ["playerTeamWins"] = (Holds.Number, 0),
+        ["playerTeamDraws"] = (Holds.Number, 0),
+        ["playerTeamLosses"] = (Holds.Number, 0),
+        ["gameYear"] = (Holds.Number, 0),
+        ["gameWeek"] = (Holds.Number, 0),
+        ["playerTeamLineup"] = (Holds.Array, 5),
+        ["playerCondition"] = (Holds.Array, 15),
+        ["fixtureProgress"] = (Holds.Number, 0),
+        ["thisSeasonResults"] = (Holds.Array, TestGame.Fixtures),
+        ["thisSeasonHomeGoals"] = (Holds.Array, TestGame.Fixtures),
+        ["thisSeasonAwayGoals"] = (Holds.Array, TestGame.Fixtures),
+        ["thisSeasonCupResults"] = (Holds.Array, 3),
+        ["thisSeasonCupHomeGoals"] = (Holds.Array, 3),
+        ["thisSeasonCupAwayGoals"] = (Holds.Array, 3),
+        ["thisSeasonCupHomePenalties"] = (Holds.Array, 3),
+        ["thisSeasonCupAwayPenalties"] = (Holds.Array, 3),
+        ["currentHomeTeam"] = (Holds.Number, 0),
+        ["currentAwayTeam"] = (Holds.Number, 0),
+        ["thisSeasonWins"] = (Holds.Number, 0),
+        ["thisSeasonInvitationWins"] = (Holds.Number, 0),
+        ["squadMemberSeasonApps"] = (Holds.Array, 15),
+        ["squadMemberSeasonGoals"] = (Holds.Array, 15),
+        ["squadMemberAllTimeApps"] = (Holds.Array, 15),
+        ["squadMemberAllTimeGoals"] = (Holds.Array, 15),
+        ["seasonFixtures"] = (Holds.Array, TestGame.Fixtures),
+        ["fixtureIsHome"] = (Holds.Array, TestGame.Fixtures),
+        ["tournamentFixtures"] = (Holds.Array, 3),
+        ["tournamentIsActive"] = (Holds.Number, 0),
+        ["activeTournamentID"] = (Holds.Number, 0),
+        ["activeTournamentProgress"] = (Holds.Number, 0),
+        ["allTimeCupWins"] = (Holds.Number, 0),
+        ["seasonIsOver"] = (Holds.Number, 0),
+        ["milestoneToShow"] = (Holds.Number, 0),
+        [CareerHistory.YearKey] = (Holds.History, HistoryLength),
+        [CareerHistory.QualifierWinsKey] = (Holds.History, HistoryLength),
+        [CareerHistory.QualifierDrawsKey] = (Holds.History, HistoryLength),
+        [CareerHistory.QualifierLossesKey] = (Holds.History, HistoryLength),
+        [CareerHistory.QualifiedKey] = (Holds.History, HistoryLength),
+        [CareerHistory.RoundReachedKey] = (Holds.History, HistoryLength),
+        [CareerHistory.ChampionsKey] = (Holds.History, HistoryLength),
+        [CareerHistory.GoalsForKey] = (Holds.History, HistoryLength),
+        [CareerHistory.GoalsAgainstKey] = (Holds.History, HistoryLength),
+        [CareerHistory.ShootoutForKey] = (Holds.History, HistoryLength),
+        [CareerHistory.ShootoutAgainstKey] = (Holds.History, HistoryLength),
+        [CareerHistory.SquadAppsKey] = (Holds.History, HistoryLength * 15),
+        [CareerHistory.SquadGoalsKey] = (Holds.History, HistoryLength * 15),
+        [CareerHistory.SeasonStartCupWinsKey] = (Holds.Number, 0),
+        ["teamLineups"] = (Holds.Array, TestGame.Teams * 5),
+        ["randomState"] = (Holds.Array, SeededRandom.StateLength),
+        // Not the career's: the sound switch, kept in the same store.
+        ["Audio Playing"] = (Holds.Number, 0),
     };
 
-    public static readonly string[] Ints =
-    {
-        "playerTeam", "playerTeamWins", "playerTeamDraws", "playerTeamLosses", "gameYear", "gameWeek", "fixtureProgress",
-        "currentHomeTeam", "currentAwayTeam", "thisSeasonWins", "thisSeasonInvitationWins", "tournamentIsActive",
-        "activeTournamentID", "activeTournamentProgress", "allTimeCupWins", "seasonIsOver", "Audio Playing",
-    };
+    /// <summary>The keys the career saves that have no damage case here.</summary>
+    public static IEnumerable<string> WithoutACase() => SavedCareer.Keys.Select(k => k.Key).Where(k => !Cases.ContainsKey(k));
 
-    public static readonly string[] All = Ints.Concat(ArrayLengths.Keys).ToArray();
+    public static readonly string[] All = Cases.Keys.ToArray();
 
-    public static bool IsArray(string key) => ArrayLengths.ContainsKey(key);
+    public static Holds Of(string key) => Cases[key].Holds;
 
-    /// <summary>Arrays that careers saved before them lack: an absent one reads as zeros with no line.</summary>
-    public static readonly string[] LaterArrays = { "thisSeasonCupHomePenalties", "thisSeasonCupAwayPenalties" };
+    public static bool IsArray(string key) => Of(key) is Holds.Array or Holds.History;
 
-    public static int Length(string key) => ArrayLengths[key];
+    public static int Length(string key) => Cases[key].Length;
+
+    /// <summary>Arrays that careers saved before them lack: an absent (or empty) one reads as zeros, or the start-up's values, with no line.</summary>
+    public static readonly string[] LaterArrays = { "thisSeasonCupHomePenalties", "thisSeasonCupAwayPenalties", "teamLineups", "randomState" };
 
     /// <summary>Integer keys that index something of the content, and the values they may take in the test game.</summary>
     public static readonly Dictionary<string, (int low, int high)> IndexRanges = new()
@@ -50,11 +103,15 @@ public static class SavedKeys
         ["activeTournamentID"] = (0, 0),
         ["currentHomeTeam"] = (0, TestGame.Teams - 1),
         ["currentAwayTeam"] = (0, TestGame.Teams - 1),
+        ["milestoneToShow"] = (0, (int)Milestone.TournamentWon),
     };
 
-    /// <summary>Arrays whose entries index squad members or teams.</summary>
-    public static readonly string[] IndexArrays = { "playerTeamLineup", "seasonFixtures", "tournamentFixtures", "playerCondition" };
+    /// <summary>Arrays whose entries index squad members or teams, or are a state of the random source.</summary>
+    public static readonly string[] IndexArrays = { "playerTeamLineup", "seasonFixtures", "tournamentFixtures", "playerCondition", "teamLineups", "randomState" };
 
-    /// <summary>The names a repair line may give a key: the fixture list is repaired as one.</summary>
-    public static string[] NamesOf(string key) => key == "fixtureIsHome" ? new[] { key, "seasonFixtures" } : new[] { key };
+    /// <summary>The names a repair line may give a key: the fixture list is repaired as one, the history's columns as one.</summary>
+    public static string[] NamesOf(string key) =>
+        key == "fixtureIsHome" ? new[] { key, "seasonFixtures" }
+        : Of(key) == Holds.History ? new[] { key, "history" }
+        : new[] { key };
 }

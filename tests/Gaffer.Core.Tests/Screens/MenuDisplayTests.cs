@@ -98,6 +98,8 @@ public class MenuDisplayTests
         Assert.Equal((5, 3), (pre.awayTeamDefendingStarCount, pre.awayTeamAttackingStarCount));
         Assert.Equal(new Sprite("stars/5"), game.Find<Picture>("AwayDefendingStars").Sprite);
         Assert.Equal("Team3", game.Text("AwayTeamName"));
+        // The career's side is the away side of a round: its column says whose five it is.
+        Assert.Equal(("HOME", "AWAY · YOUR FIVE"), (game.Text("HomeSideTag"), game.Text("AwaySideTag")));
         Assert.Equal("First" + l[0] + "\nSecond" + l[0], game.Text("AwayPlayerName0"));
         Assert.Equal(new Sprite("face/" + me.playerFace[l[4]]), game.Find<Picture>("AwayPlayerFace4").Sprite);
 

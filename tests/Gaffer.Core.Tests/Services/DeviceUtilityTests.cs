@@ -11,7 +11,7 @@ public class DeviceUtilityTests
     private readonly Scene _scene = new(HeadlessServices.Create(), null);
 
     [Fact]
-    public void ASlideInStartsAgainFromTheSameFarRightPointEachTimeTheScreenIsShown()
+    public void ASlideInStartsAgainAtTheCanvassRightEdgeEachTimeTheScreenIsShown()
     {
         var screen = _scene.Root.Add(new Screen("Menu"));
         screen.Y = 40;
@@ -19,24 +19,44 @@ public class DeviceUtilityTests
         _scene.Tick(0.1f);
 
         screen.Show();
-        Assert.Equal(3000f, screen.X);
+        Assert.Equal(ScreenMoveIn.StartX, screen.X);
+        Assert.InRange(Scene.CanvasWidth - screen.X, 1f, 1f); // its first column on the canvas from the start
         Assert.Equal(40f, screen.Y);
         _scene.Tick(0.2f);
-        Assert.InRange(screen.X, 1f, 2999f);
+        Assert.InRange(screen.X, 1f, ScreenMoveIn.StartX - 1);
 
         // Shown again mid-slide: the same start, and it still settles at its own place.
         screen.Hide();
         screen.Show();
-        Assert.Equal(3000f, screen.X);
+        Assert.Equal(ScreenMoveIn.StartX, screen.X);
         _scene.RunUntil(() => !_scene.Tween.IsBusy, 2f);
         Assert.Equal(0f, screen.X);
         Assert.Equal(40f, screen.Y);
 
         screen.Hide();
         screen.Show();
-        Assert.Equal(3000f, screen.X);
+        Assert.Equal(ScreenMoveIn.StartX, screen.X);
         _scene.RunUntil(() => !_scene.Tween.IsBusy, 2f);
         Assert.Equal(0f, screen.X);
+    }
+
+    [Fact]
+    public void WithReducedMotionAScreenShowsAtItsPlaceAtOnceEvenMidSlide()
+    {
+        var screen = _scene.Root.Add(new Screen("Menu"));
+        screen.AddComponent(new ScreenMoveIn());
+        _scene.Tick(0.1f);
+        screen.Show();
+        _scene.Tick(0.1f);
+        Assert.InRange(screen.X, 1f, ScreenMoveIn.StartX - 1);
+
+        _scene.Services.PlayerSettings.ReduceMotion = true;
+        screen.Hide();
+        screen.Show();
+        Assert.Equal(0f, screen.X);
+        _scene.Tick(0.1f);
+        Assert.Equal(0f, screen.X);
+        Assert.False(_scene.Tween.IsBusy);
     }
 
     [Theory]

@@ -106,6 +106,12 @@ public sealed class GameProcess : IDisposable
         // Every log line on stderr too, where tests that catch a moment read them as they come.
         psi.ArgumentList.Add("--verbose");
         foreach (var a in args) psi.ArgumentList.Add(a);
+        // Matches play through half time unless a test asks for the pause.
+        if (!args.Contains("--half-time-pause"))
+        {
+            psi.ArgumentList.Add("--half-time-pause");
+            psi.ArgumentList.Add("off");
+        }
         if (bareCommand != null) psi.Environment.Clear();
         psi.Environment["DISPLAY"] = x.Display;
         if (bareCommand == null)

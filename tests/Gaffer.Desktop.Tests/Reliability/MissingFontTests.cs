@@ -56,4 +56,26 @@ public class MissingFontTests
             Directory.Delete(copy, recursive: true);
         }
     }
+
+    [SkippableFact]
+    public void AFontWithoutTheGamesLettersShowsTheMessageNamingIt()
+    {
+        var copy = BuildCopy.Make("gaffer-latinless-");
+        try
+        {
+            var path = Path.Combine(copy, "content", "fonts", "DejaVuSans.ttf");
+            File.WriteAllBytes(path, Views.FontLettersTests.WithoutLatin(File.ReadAllBytes(path)));
+
+            // Before the check every text was drawn invisible, and nothing was logged.
+            using var game = GameProcess.Start(programFolder: copy);
+            var image = PngImage.Load(game.Screenshot("latinless-font"));
+
+            Assert.Contains("content/fonts/DejaVuSans.ttf cannot be used: it has no glyphs", game.Element("ErrorText").Text);
+            Assert.True(image.Count(0, 0, image.Width - 1, image.Height - 1, p => p.r > 180 && p.g > 180 && p.b > 180) > 300, "no text on the screen");
+        }
+        finally
+        {
+            Directory.Delete(copy, recursive: true);
+        }
+    }
 }

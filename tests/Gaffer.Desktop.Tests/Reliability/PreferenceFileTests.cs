@@ -32,7 +32,7 @@ public sealed class PreferenceFileTests : IDisposable
             Assert.True(g.TeamConfirmButton.Press());
             scene.Tick(1f / 60f);
             Assert.True(store.SaveIfChanged());
-            return File.ReadAllBytes(store.FilePath);
+            return File.ReadAllBytes(store.FilePath ?? throw new InvalidOperationException("the store has no file"));
         }
         finally
         {

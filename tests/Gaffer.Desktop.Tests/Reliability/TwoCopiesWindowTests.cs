@@ -27,10 +27,17 @@ public class TwoCopiesWindowTests
             {
                 Assert.Contains("Another copy of Gaffer is playing from the data folder", second.Output);
                 var picture = Path.Combine(GameProcess.OutputFolder, "second-copy.png");
-                Tool.Run(second.Display, "import", "-window", "root", picture);
-                var image = PngImage.Load(picture);
-                // The message screen's title in the accent colour, and no team choice or play menu behind it.
-                Assert.True(image.Count(0, 0, image.Width - 1, image.Height - 1, p => p.r > 200 && p.g > 150 && p.b < 110) > 200, "no message drawn");
+                // The message screen's title in the accent colour, and no team choice or play menu behind it. On a
+                // loaded machine the first frames can still be black: the display is looked at until it is drawn
+                // (as 8-bit RGB, which ImageMagick would otherwise write a black screen in another form).
+                int accent = 0;
+                for (var drawnBy = DateTime.UtcNow + TimeSpan.FromSeconds(15); accent <= 200 && DateTime.UtcNow < drawnBy; Thread.Sleep(200))
+                {
+                    Tool.Run(second.Display, "import", "-window", "root", "-define", "png:color-type=2", "-define", "png:bit-depth=8", picture);
+                    var image = PngImage.Load(picture);
+                    accent = image.Count(0, 0, image.Width - 1, image.Height - 1, p => p.r > 200 && p.g > 150 && p.b < 110);
+                }
+                Assert.True(accent > 200, "no message drawn");
                 Assert.True(second.Close(TimeSpan.FromSeconds(30)));
                 Assert.Equal(0, second.ExitCode);
             }

@@ -78,18 +78,25 @@ public sealed class NewerCareerFileTests : IDisposable
     }
 
     [Fact]
-    public void ThePlayerIsToldOnceWhichVersionTheCareerNeeds()
+    public void ThePlayerIsToldOnceForEachNewerCareerOpenedWhichVersionItNeeds()
     {
         var later = Version("later");
         WriteCareer(later);
+        File.Copy(PrefsFile, Path.Combine(_dir, CareerFiles.FileName(2)));
         var notices = new Notices();
         var log = new CapturedLog();
-        var saving = new CareerSaving(new CareerFiles(_dir, log), () => 1, new JsonPreferenceStore(_dir, log, SceneStart.SettingsFileName), notices, log);
+        int playing = 1;
+        var saving = new CareerSaving(new CareerFiles(_dir, log), () => playing, new JsonPreferenceStore(_dir, log, SceneStart.SettingsFileName), notices, log);
+        var told = $"This career was saved by Gaffer {later}, newer than this one ({GameVersion.Current}). " +
+            $"It is open read-only: nothing of it is saved until you play it with Gaffer {later} or later.";
         Assert.True(saving.SaveAndTell());
-        Assert.Equal($"This career was saved by Gaffer {later}, newer than this one ({GameVersion.Current}). " +
-            $"It is open read-only: nothing of it is saved until you play it with Gaffer {later} or later.", notices.Text);
+        Assert.Equal(told, notices.Text);
         notices.CloseClosable();
         Assert.True(saving.SaveAndTell());
         Assert.False(notices.Any);
+        // Another career saved by the newer game is told about when it is opened.
+        playing = 2;
+        Assert.True(saving.SaveAndTell());
+        Assert.Equal(told, notices.Text);
     }
 }

@@ -18,10 +18,13 @@ public static class LineupHubLayout
         UiKit.Text(screen, "HubTitle", 120, 14, 300, 48, "EDIT LINEUP", Theme.Heading, bold: true, color: Theme.Accent);
 
         UiKit.Box(screen, "HubStarsPanel", 12, 76, 516, 128, Theme.Panel);
-        UiKit.Text(screen, "HubDefTag", 24, 84, 240, 30, "DEFENCE", Theme.Small, color: Theme.TextDim);
-        var defStars = screen.Add(new Picture("HubDefStars", 54, 116, 180, 36));
-        UiKit.Text(screen, "HubAttTag", 276, 84, 240, 30, "ATTACK", Theme.Small, color: Theme.TextDim);
-        var attStars = screen.Add(new Picture("HubAttStars", 306, 116, 180, 36));
+        // The stars of the five picked; beside them, where it rates otherwise, the best five the budget buys.
+        UiKit.Text(screen, "HubDefTag", 24, 84, 240, 30, "DEFENCE · YOUR FIVE", Theme.Small, color: Theme.TextDim);
+        var defStars = screen.Add(new Picture("HubDefStars", 30, 118, 150, 30));
+        var (defBestGroup, defBest) = BestFive(screen, "HubDefBest", 186);
+        UiKit.Text(screen, "HubAttTag", 276, 84, 240, 30, "ATTACK · YOUR FIVE", Theme.Small, color: Theme.TextDim);
+        var attStars = screen.Add(new Picture("HubAttStars", 282, 118, 150, 30));
+        var (attBestGroup, attBest) = BestFive(screen, "HubAttBest", 438);
         UiKit.Text(screen, "HubBudgetTag", 24, 160, 96, 36, "Budget", Theme.Small, TextAlign.Left, Theme.TextDim);
         var budget = UiKit.Text(screen, "HubBudget", 124, 160, 140, 36, "", Theme.Body, TextAlign.Left, bold: true);
         UiKit.Text(screen, "HubLeftTag", 276, 160, 60, 36, "Left", Theme.Small, TextAlign.Left, Theme.TextDim);
@@ -49,6 +52,9 @@ public static class LineupHubLayout
             lineupButton = cards,
             teamDefendingStars = defStars,
             teamAttackingStars = attStars,
+            bestDefendingStars = defBest,
+            bestAttackingStars = attBest,
+            bestFive = new[] { defBestGroup, attBestGroup },
             teamMatchBudgetText = budget,
             teamMatchCostText = left,
             helpText = help,
@@ -68,5 +74,15 @@ public static class LineupHubLayout
         }
         back.OnPress(() => flow.Show(screens.PlayMenu));
         return new LineupHubParts(hub, back);
+    }
+
+    /// <summary>A small "best five" caption over small stars; hidden while the five picked rate the same.</summary>
+    private static (Element group, Picture stars) BestFive(Element screen, string name, float x)
+    {
+        var group = screen.Add(new Element(name, x, 112, 80, 40));
+        UiKit.Text(group, name + "Tag", 0, 0, 80, 18, "best five", 12, color: Theme.TextDim);
+        var stars = UiKit.Box(group, name + "Stars", 0, 22, 80, 16, Rgba.White, new Sprite("stars/0"));
+        group.Hide();
+        return (group, stars);
     }
 }

@@ -15,6 +15,11 @@ public sealed class SelectLineupHub : Component
     public int activeSlot;
     public required Picture teamDefendingStars;
     public required Picture teamAttackingStars;
+
+    /// <summary>The best affordable five's stars, in groups shown only while they differ from the five picked.</summary>
+    public Picture? bestDefendingStars;
+    public Picture? bestAttackingStars;
+    public Element[] bestFive = Array.Empty<Element>();
     public int teamDefendingStarCount;
     public int teamAttackingStarCount;
     public required Label teamMatchBudgetText;
@@ -64,11 +69,22 @@ public sealed class SelectLineupHub : Component
         teamAttackingStarCount = DisplayRules.AttackingStarCount(team);
         teamDefendingStars.Sprite = DisplayRules.StarSprite(starList, teamDefendingStarCount);
         teamAttackingStars.Sprite = DisplayRules.StarSprite(starList, teamAttackingStarCount);
+        if (bestDefendingStars is { } bestDefending && bestAttackingStars is { } bestAttacking) ShowBestFive(team, bestDefending, bestAttacking);
 
         var culture = Services.Culture;
         teamMatchBudgetText.Text = DisplayRules.Money(team.teamMatchBudget, culture);
         int fees = 0;
         foreach (int p in l) fees += team.playerMatchFee[p];
         teamMatchCostText.Text = DisplayRules.Money(team.teamMatchBudget - fees, culture);
+    }
+
+    private void ShowBestFive(TeamStats team, Picture bestDefending, Picture bestAttacking)
+    {
+        var best = LineupPicker.Best(team) ?? team.startingLineup;
+        int defending = DisplayRules.DefendingStarCount(team, best), attacking = DisplayRules.AttackingStarCount(team, best);
+        bool differs = defending != teamDefendingStarCount || attacking != teamAttackingStarCount;
+        bestDefending.Sprite = DisplayRules.StarSprite(starList, defending);
+        bestAttacking.Sprite = DisplayRules.StarSprite(starList, attacking);
+        foreach (var group in bestFive) group.SetVisible(differs);
     }
 }

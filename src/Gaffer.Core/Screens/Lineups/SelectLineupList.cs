@@ -31,7 +31,7 @@ public sealed class SelectLineupList : Component
     // each of defenders "D", midfielders who play either end "D/A", and forwards "A".
     private static readonly string[] GroupTags = { "G", "G", "G", "D", "D", "D", "D", "D/A", "D/A", "D/A", "D/A", "A", "A", "A", "A" };
     private const float LetterSize = 18, GroupTagSize = 11;
-    public const string TooDear = "too dear", InLineup = "already in the lineup", KeepersInGoalOnly = "keepers only in goal";
+    public const string TooDear = SquadChoice.TooDear, InLineup = SquadChoice.InLineup, KeepersInGoalOnly = SquadChoice.KeepersInGoalOnly;
     private static readonly int[] TextElements = { PlayerCard.Letter, PlayerCard.Name, PlayerCard.DefendingLabel, PlayerCard.AttackingLabel, PlayerCard.Fee };
     private static readonly int[] PictureElements = { PlayerCard.Face, PlayerCard.DefendingStars, PlayerCard.AttackingStars, PlayerCard.BarBackground };
 
@@ -66,16 +66,11 @@ public sealed class SelectLineupList : Component
         for (int slot = 0; slot < l.Length; slot++) SetLetter(l[slot], SlotLetters[slot], LetterSize);
         foreach (var b in squadButton) b[PlayerCard.Marker].Hide();
 
-        bool keeperSlot = a == 0;
         for (int i = 0; i < squadButton.Length; i++)
         {
-            bool rightGroup = (i < 3) == keeperSlot;
-            if (!rightGroup) Disable(i, KeepersInGoalOnly);
-            else if (team.playerMatchFee[i] > available) Disable(i, TooDear);
+            if (SquadChoice.Refusal(team, a, i, available) is { } why) Disable(i, why);
             else Enable(i);
         }
-        if (keeperSlot) Disable(l[0], InLineup);
-        else for (int slot = 1; slot < l.Length; slot++) Disable(l[slot], InLineup);
     }
 
     private void SetLetter(int i, string text, float size)

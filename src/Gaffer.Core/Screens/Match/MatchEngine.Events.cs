@@ -102,6 +102,14 @@ public sealed partial class MatchEngine
             case MatchEventKind.ShootoutWon:
                 ShowShootoutWon(e);
                 break;
+            case MatchEventKind.TacticChanged:
+                commentaryText.Text = ManagementLines.For(e, e.Side == MatchSide.Home ? HomeStats : AwayStats);
+                break;
+            case MatchEventKind.Substitution:
+                var team = e.Side == MatchSide.Home ? HomeStats : AwayStats;
+                commentaryText.Text = ManagementLines.For(e, team);
+                StartSequence(PlayerOverlay("ON", team, e.On));
+                break;
         }
         eventShown?.Invoke(e);
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Gaffer.Data;
 using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
@@ -8,6 +9,9 @@ namespace Gaffer.Screens;
 public sealed partial class MatchEngine
 {
     private const float FadeSeconds = 0.1f;
+
+    /// <summary>How long an overlay fades in or out: at once with "Reduce motion" on.</summary>
+    private float Fade => Services.PlayerSettings.ReduceMotion ? 0 : FadeSeconds;
 
     // The overlays share their elements: each start takes a new number, and only the overlay holding the
     // latest number may close them, so the overlay started later is the one left visible.
@@ -110,9 +114,13 @@ public sealed partial class MatchEngine
 
     private IEnumerable<Wait> PlayerOverlay(string header)
     {
-        int generation = ++_overlayGeneration;
         var side = teamInPossession == Home ? HomeStats : AwayStats;
-        int q = side.startingLineup[playerInPossession];
+        return PlayerOverlay(header, side, side.startingLineup[playerInPossession]);
+    }
+
+    private IEnumerable<Wait> PlayerOverlay(string header, TeamStats side, int q)
+    {
+        int generation = ++_overlayGeneration;
         Log.Info("Overlay: " + (header == "" ? "penalty kick by" : header) + " " + side.playerSecondName[q]);
         messageText.Hide();
         goalScorerHeader.Text = header;
@@ -136,7 +144,7 @@ public sealed partial class MatchEngine
     {
         if (!(e == goalDarkBackground && e.Visible)) Tween.Alpha(e, 0, 0);
         e.Show();
-        Tween.Alpha(e, 1, FadeSeconds);
+        Tween.Alpha(e, 1, Fade);
     }
 
     /// <summary>
@@ -146,7 +154,8 @@ public sealed partial class MatchEngine
     private IEnumerable<Wait> FadeOut(int generation, params Element[] elements)
     {
         if (generation != _overlayGeneration) yield break;
-        foreach (var e in elements) Tween.Alpha(e, 0, FadeSeconds);
+        foreach (var e in elements) Tween.Alpha(e, 0, Fade);
+        // As long with reduced motion too: what comes next keeps its time.
         yield return Wait.Seconds(FadeSeconds);
         if (generation != _overlayGeneration) yield break;
         foreach (var e in elements) e.Hide();

@@ -39,7 +39,7 @@ public sealed partial class MatchEngine
     {
         Match.TireLineup();
         ShowLineupTired();
-        gameController.CountAppearances(Match.Player.startingLineup);
+        gameController.CountAppearances(Match.PlayedFor(Match.Player));
     }
 
     /// <summary>What the screen makes of the lineup's tiring, once the rules have applied it.</summary>
@@ -50,7 +50,7 @@ public sealed partial class MatchEngine
         homeTeamPitchFlag.Sprite = TeamFlag(homeTeam);
         awayTeamPitchFlag.Sprite = TeamFlag(awayTeam);
         var burns = Match.ConditionBurns;
-        for (int s = 0; s < burns.Length; s++)
+        for (int s = 0; s < Match.ConditionBurnCount; s++)
             Log.Info("randomConditionBurn" + s + ": " + burns[s].ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -212,6 +212,20 @@ public sealed partial class MatchEngine : Component
     /// </summary>
     public void UpdatePlayerStats() => MatchRules.ApplyTactic(gameController.PlayerTeamStats, tacticSlider.Value);
 
+    /// <summary>The side of the player's team in this match.</summary>
+    public MatchSide PlayerSide => matchDay.PlayerSide;
+
+    /// <summary>
+    /// A change of the player's players: squad member <paramref name="player"/> comes on in lineup slot
+    /// <paramref name="slot"/> if the rules allow it now, and the change is told at once, as a step of the match.
+    /// </summary>
+    public SubstitutionRefusal Substitute(int slot, int player)
+    {
+        var refusal = matchDay.Substitute(slot, player, out var told);
+        if (refusal == SubstitutionRefusal.None) Show(told);
+        return refusal;
+    }
+
     /// <summary>A lineup slot in [min, max) other than the ball carrier's; it becomes the ball carrier.</summary>
     public int GetRandom(int min, int max) => Match.GetRandom(min, max);
 

@@ -36,10 +36,10 @@ public static class MatchScreenLayout
             gameController = gc,
             matchDay = gc.matchDay,
             teamList = gc.teamList,
-            whistleShort = audio.CreateSource("whistleShort"),
-            whistleLong = audio.CreateSource("whistleLong"),
-            crowdCheer = audio.CreateSource("crowdCheer"),
-            crowdAww = audio.CreateSource("crowdAww"),
+            whistleShort = audio.CreateSource(SoundNames.WhistleShort),
+            whistleLong = audio.CreateSource(SoundNames.WhistleLong),
+            crowdCheer = audio.CreateSource(SoundNames.CrowdCheer),
+            crowdAww = audio.CreateSource(SoundNames.CrowdAww),
             phaseAdjustmentShort = m.phaseAdjustmentShort,
             phaseAdjustmentMedium = m.phaseAdjustmentMedium,
             phaseAdjustmentLong = m.phaseAdjustmentLong,
@@ -104,8 +104,8 @@ public static class MatchScreenLayout
         var pause = KeyedButton(screen, "PauseButton", 20, "PAUSE", "Space or P", Theme.PanelLight);
         var finishNow = KeyedButton(screen, "FinishNowButton", 275, "FINISH NOW", "F", Theme.PanelLight);
         // In the feed's strip, clear of the overlays and the statistics on the pitch.
-        var paused = UiKit.Box(screen, "PausedBanner", 150, FeedTop + 3, 240, 22, Theme.Accent);
-        UiKit.Text(paused, "PausedText", 0, 0, 240, 22, "PAUSED · Space to resume", 13, bold: true, color: Theme.Background);
+        var paused = UiKit.Box(screen, "PausedBanner", 144, FeedTop + 3, 212, 22, Theme.Accent);
+        UiKit.Text(paused, "PausedText", 0, 0, 212, 22, "PAUSED · Space to resume", 13, bold: true, color: Theme.Background);
         paused.Hide();
 
         screen.AddComponent(engine);
@@ -118,8 +118,11 @@ public static class MatchScreenLayout
             finishNowButton = finishNow,
             pausedBanner = paused,
         });
+        var bench = BenchDrawerLayout.Build(screen, gc, engine, controls, px, py, pw, ph);
+        controls.bench = bench;
         screen.AddComponent(feed);
         screen.AddComponent(statistics);
+        screen.AddComponent(bench);
         engine.startMatchButton.OnPress(engine.StartGameTrigger);
         engine.startMatchButton.OnPress(controls.KickedOff);
         engine.eventShown = (in MatchEvent e) =>
@@ -128,13 +131,14 @@ public static class MatchScreenLayout
             feed.Follow(e);
             controls.Follow(e);
             statistics.Refresh();
+            bench.Follow(e);
         };
         statistics.toggleButton.OnPress(statistics.Toggle);
         pause.OnPress(controls.PauseOrResume);
         finishNow.OnPress(controls.FinishNow);
         engine.tacticSlider.OnChange(engine.UpdatePlayerStats);
         engine.phaseDurationSlider.OnChange(engine.ChangePhaseDuration);
-        return new MatchScreenParts(engine, record, controls, statistics);
+        return new MatchScreenParts(engine, record, controls, bench, statistics);
     }
 
     /// <summary>
@@ -169,7 +173,7 @@ public static class MatchScreenLayout
         var panel = UiKit.Box(screen, "StatisticsPanel", px, py, pw, ph, Theme.Background);
         UiKit.Text(panel, "StatisticsTitle", 0, 10, pw, 34, "MATCH STATISTICS", Theme.Body, bold: true, color: Theme.TextDim);
         UiKit.Text(panel, "StatisticsGoalsCaption", pw / 2 - 40, 52, 80, 24, "GOALS", 13, color: Theme.TextDim, bold: true);
-        var board = StatisticsBoardLayout.Build(panel, "MatchStatistics", 16, 76, pw - 32, 124, 40, 18, "\n");
+        var board = StatisticsBoardLayout.Build(panel, "MatchStatistics", 16, 76, pw - 32, 124, 36, 18, "\n");
         panel.Hide();
         var toggle = UiKit.Button(screen, "StatisticsButton", 446, FeedTop + 3, 76, 22, "STATS", Theme.Secondary, size: 13);
         return new MatchStatisticsView { gameController = gc, matchEngine = engine, record = record, board = board, panel = panel, toggleButton = toggle };

@@ -8,4 +8,6 @@ public enum FeedMark
     Save,
     Penalty,
     Whistle,
+    /// <summary>A manager changes his players or his tactic.</summary>
+    Change,
 }

@@ -20,8 +20,11 @@ public sealed class MatchControls : Component
     public required Button pauseButton;
     public required Button finishNowButton;
     public required Element pausedBanner;
+    public BenchDrawer? bench;
 
     public bool isPaused;
+    /// <summary>The match stops at half time so the player can make his changes (a setting, on for a new player).</summary>
+    public bool pauseAtHalfTime;
 
     private ISoundSource[] Sounds => new[] { matchEngine.whistleShort, matchEngine.whistleLong, matchEngine.crowdCheer, matchEngine.crowdAww };
 
@@ -40,6 +43,7 @@ public sealed class MatchControls : Component
     {
         Resume();
         SetControlsInteractable(true);
+        pauseAtHalfTime = HalfTimePause.IsOn(Prefs, Services.PauseAtHalfTimeByDefault);
         pauseButton.Hide();
         finishNowButton.Hide();
         var teams = gameController.teamList.teamStats;
@@ -69,6 +73,7 @@ public sealed class MatchControls : Component
     /// <summary>Once the result is final nothing is left to pause or finish, and the tactic and speed change nothing.</summary>
     public void Follow(in MatchEvent e)
     {
+        if (e.Kind == MatchEventKind.HalfTime && pauseAtHalfTime && !isPaused && !_finishingNow) Pause();
         if (e.Kind is not (MatchEventKind.Result or MatchEventKind.ShootoutWon)) return;
         Resume();
         pauseButton.Hide();
@@ -100,7 +105,9 @@ public sealed class MatchControls : Component
         var sounds = Sounds;
         var volumes = sounds.Select(s => s.Volume).ToArray();
         foreach (var s in sounds) s.Volume = 0;
+        _finishingNow = true;
         Scene.Scheduler.RunThrough(matchEngine);
+        _finishingNow = false;
         for (int i = 0; i < sounds.Length; i++)
         {
             sounds[i].Stop();
@@ -108,6 +115,9 @@ public sealed class MatchControls : Component
         }
         matchEngine.whistleLong.Play();
     }
+
+    // Finish now plays through half time without stopping there.
+    private bool _finishingNow;
 
     private void Pause()
     {
@@ -124,6 +134,7 @@ public sealed class MatchControls : Component
     {
         if (!isPaused) return;
         isPaused = false;
+        bench?.Close();
         Scene.Scheduler.Release(matchEngine);
         foreach (var e in Moving) Tween.Release(e);
         pausedBanner.Hide();

@@ -5,17 +5,26 @@ namespace Gaffer.Screens;
 
 /// <summary>
 /// What the match screen keeps of the match for the full-time report: its statistics, counted from the
-/// match's own steps as they are shown, and the player's five with the condition each had at kick-off.
+/// match's own steps as they are shown, and the player's players who played, with the condition each had at
+/// kick-off and the minutes a substitute came on or a player went off.
 /// </summary>
 public sealed class MatchDayRecord
 {
+    public const int MostWhoPlay = TeamStats.LineupSize + SideChanges.MaximumChanges;
+
     public readonly MatchStatistics statistics = new();
-    public readonly int[] lineup = new int[TeamStats.LineupSize];
-    public readonly float[] conditionAtKickOff = new float[TeamStats.LineupSize];
+
+    /// <summary>The player's players who played, the starting five first, then each substitute as he came on.</summary>
+    public readonly List<int> played = new(MostWhoPlay);
+
+    /// <summary>By squad index: the condition at kick-off, and the match minute he came on or went off (-1: he did not).</summary>
+    public readonly float[] conditionAtKickOff = new float[TeamStats.SquadSize];
+    public readonly int[] minuteOn = new int[TeamStats.SquadSize];
+    public readonly int[] minuteOff = new int[TeamStats.SquadSize];
 
     // Where the ball was when the step began: a step's zone is where it left the ball.
     private int _zone = 3;
-    private TeamStats? _home, _away;
+    private TeamStats? _home, _away, _player;
     private int _halfMinutes;
 
     /// <summary>A new match on the screen: no figures yet, its two sides, and the player's five as they start it.</summary>
@@ -23,13 +32,13 @@ public sealed class MatchDayRecord
     {
         statistics.Clear();
         _zone = 3;
-        (_home, _away) = (home, away);
+        (_home, _away, _player) = (home, away, player);
         _halfMinutes = halfLength / 3;
-        for (int s = 0; s < lineup.Length; s++)
-        {
-            lineup[s] = player.startingLineup[s];
-            conditionAtKickOff[s] = player.playerCondition[lineup[s]];
-        }
+        played.Clear();
+        played.AddRange(player.startingLineup);
+        player.playerCondition.CopyTo(conditionAtKickOff, 0);
+        Array.Fill(minuteOn, -1);
+        Array.Fill(minuteOff, -1);
     }
 
     /// <summary>
@@ -61,10 +70,17 @@ public sealed class MatchDayRecord
                 break;
             // A goal is counted only in a match the record was told of.
             case MatchEventKind.Goal when (homeSide ? _home : _away) is { } side:
-                int minute = e.Minute + (e.SecondHalf ? _halfMinutes : 0);
-                statistics.Scored(homeSide, minute, side.startingLineup[e.Player], side.playerSecondName[side.startingLineup[e.Player]]);
+                statistics.Scored(homeSide, MinuteOf(e), side.startingLineup[e.Player], side.playerSecondName[side.startingLineup[e.Player]]);
+                break;
+            case MatchEventKind.Substitution:
+                statistics.Changed(homeSide);
+                if ((homeSide ? _home : _away) != _player) break;
+                minuteOff[e.Off] = minuteOn[e.On] = MinuteOf(e);
+                if (!played.Contains(e.On)) played.Add(e.On);
                 break;
         }
         _zone = e.Zone;
     }
+
+    private int MinuteOf(in MatchEvent e) => e.Minute + (e.SecondHalf ? _halfMinutes : 0);
 }

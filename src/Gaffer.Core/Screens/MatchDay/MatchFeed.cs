@@ -88,6 +88,7 @@ public sealed class MatchFeed : Component
         MatchEventKind.ShotSaved or MatchEventKind.PenaltySaved => FeedMark.Save,
         MatchEventKind.PenaltyTaken => FeedMark.Penalty,
         MatchEventKind.HalfTime or MatchEventKind.FullTime or MatchEventKind.ShootoutWon => FeedMark.Whistle,
+        MatchEventKind.Substitution or MatchEventKind.TacticChanged => FeedMark.Change,
         _ => null,
     };
 
@@ -146,6 +147,7 @@ public sealed class MatchFeed : Component
         FeedMark.Save => "◉",
         FeedMark.Penalty => "●",
         FeedMark.Whistle => "◷",
+        FeedMark.Change => "⇄",
         _ => "",
     };
 
@@ -155,6 +157,7 @@ public sealed class MatchFeed : Component
         FeedMark.Save => new Rgba(0.45f, 0.78f, 1f, 1f),
         FeedMark.Penalty => new Rgba(1f, 0.62f, 0.36f, 1f),
         FeedMark.Whistle => Rgba.White,
+        FeedMark.Change => new Rgba(0.55f, 0.9f, 0.55f, 1f),
         _ => new Rgba(0.82f, 0.86f, 0.92f, 1f),
     };
 }

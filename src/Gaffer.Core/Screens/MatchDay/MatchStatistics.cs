@@ -14,6 +14,7 @@ public sealed class MatchStatistics
     public readonly int[] phasesWithBall = new int[2];
     public readonly int[] phasesInAttackingHalf = new int[2];
     public readonly int[] duelsWon = new int[2];
+    public readonly int[] changes = new int[2];
     public readonly List<Goal> goals = new();
 
     /// <summary>Moves on whenever the goals change, so a board redraws its scorers only then.</summary>
@@ -21,7 +22,7 @@ public sealed class MatchStatistics
 
     public void Clear()
     {
-        foreach (var counts in new[] { shots, saves, phasesWithBall, phasesInAttackingHalf, duelsWon })
+        foreach (var counts in new[] { shots, saves, phasesWithBall, phasesInAttackingHalf, duelsWon, changes })
             Array.Clear(counts);
         goals.Clear();
         GoalsVersion++;
@@ -35,6 +36,9 @@ public sealed class MatchStatistics
     }
 
     public void DuelWonBy(bool home) => duelsWon[Side(home)]++;
+
+    /// <summary>A change of players by a side.</summary>
+    public void Changed(bool home) => changes[Side(home)]++;
 
     /// <summary>A shot: every shot here is on target, so the keeper either saves it or it is a goal.</summary>
     public void Shot(bool home, bool saved)

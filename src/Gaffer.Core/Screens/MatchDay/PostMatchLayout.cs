@@ -41,15 +41,15 @@ public static class PostMatchLayout
 
         // The report: scorers and statistics, then the player's five and what the match took out of them.
         UiKit.Text(screen, "ReportGoalsCaption", 230, 334, 80, 18, "GOALS", 12, color: Theme.TextDim, bold: true);
-        var board = StatisticsBoardLayout.Build(screen, "Report", 16, 352, 508, 42, 30, 15, ", ");
-        UiKit.Text(screen, "ReportFiveCaption", 16, 584, 508, 20, "YOUR FIVE: CONDITION NOW", 12, TextAlign.Left, Theme.TextDim, bold: true);
+        var board = StatisticsBoardLayout.Build(screen, "Report", 16, 352, 508, 42, 26, 15, ", ");
+        UiKit.Text(screen, "ReportFiveCaption", 16, 584, 508, 20, "YOUR PLAYERS: CONDITION NOW", 12, TextAlign.Left, Theme.TextDim, bold: true);
         var report = new FullTimeReport { gameController = gc, record = matchDay, board = board };
         for (int s = 0; s < report.playerNames.Length; s++)
         {
-            var row = UiKit.Box(screen, "ReportPlayer" + s, 16, 606 + s * 46, 508, 42, Theme.Panel);
+            var row = report.playerRows[s] = UiKit.Box(screen, "ReportPlayer" + s, 16, FullTimeReport.Top + s * FullTimeReport.RowPitch, 508, 42, Theme.Panel);
             report.playerFaces[s] = row.Add(new Picture("ReportPlayerFace" + s, 6, 3, 36, 36));
             report.playerNames[s] = UiKit.Text(row, "ReportPlayerName" + s, 50, 0, 200, 42, "", 15, TextAlign.Left, bold: true);
-            row.Add(new Picture("ReportPlayerBarBack" + s, 256, 15, 130, 12) { Color = Theme.Background });
+            report.playerBarBacks[s] = row.Add(new Picture("ReportPlayerBarBack" + s, 256, 15, 130, 12) { Color = Theme.Background });
             report.playerBars[s] = row.Add(new Picture("ReportPlayerBar" + s, 256, 15, 130, 12));
             report.playerConditions[s] = UiKit.Text(row, "ReportPlayerCondition" + s, 392, 0, 110, 42, "", 15, TextAlign.Right, bold: true);
         }

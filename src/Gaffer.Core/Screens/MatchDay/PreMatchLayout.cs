@@ -44,6 +44,8 @@ public static class PreMatchLayout
             awayTeamAttackingStars = away.attacking,
             homeTeamFitnessText = home.fitness,
             awayTeamFitnessText = away.fitness,
+            homeSideTag = home.tag,
+            awaySideTag = away.tag,
         });
         back.OnPress(() => flow.Show(screens.PlayMenu));
         kickOff.OnPress(() =>
@@ -55,9 +57,9 @@ public static class PreMatchLayout
         return new PreMatchParts(display, back, kickOff);
     }
 
-    private static (Label name, Picture flag, Label[] players, Picture defending, Picture attacking, Label fitness) Side(Element screen, string side, float x, string tag)
+    private static (Label name, Picture flag, Label[] players, Picture defending, Picture attacking, Label fitness, Label tag) Side(Element screen, string side, float x, string tag)
     {
-        UiKit.Text(screen, side + "SideTag", x, 72, ColumnWidth, 26, tag, Theme.Small, color: Theme.TextDim, bold: true);
+        var sideTag = UiKit.Text(screen, side + "SideTag", x, 72, ColumnWidth, 26, tag, Theme.Small, color: Theme.TextDim, bold: true);
         var flag = UiKit.Box(screen, side + "TeamFlag", x + (ColumnWidth - 120) / 2, 100, 120, 80, Rgba.White);
         var name = UiKit.Text(screen, side + "TeamName", x, 184, ColumnWidth, 56, "", Theme.Body - 2, bold: true, wrap: true);
         var defending = StarRow(screen, side + "Defending", x, 246, "DEF");
@@ -74,7 +76,7 @@ public static class PreMatchLayout
             var label = players[i] = UiKit.Text(row, side + "PlayerName" + i, 82, 0, ColumnWidth - 88, RowHeight - 6, "", Theme.Small + 2, TextAlign.Left, wrap: true);
             label.Add(new Picture(side + "PlayerFace" + i, -72, 11, 64, 64));
         }
-        return (name, flag, players, defending, attacking, fitness);
+        return (name, flag, players, defending, attacking, fitness, sideTag);
     }
 
     private static Picture StarRow(Element screen, string name, float x, float y, string tag)

@@ -19,6 +19,11 @@ public sealed class PreMatchLineupsDisplay : Component
     public required FlagList flagList;
     public required Label headerText;
     public required Label homeTeamName;
+
+    /// <summary>The column heads: whose five each side's stars and names are, the player's marked as his.</summary>
+    public Label? homeSideTag;
+    public Label? awaySideTag;
+    public const string HomeTag = "HOME", AwayTag = "AWAY", YourFive = " · YOUR FIVE";
     public required Picture homeTeamFlag;
     public Label[] homeTeamPlayerNameText = Array.Empty<Label>();
     public required Label awayTeamName;
@@ -49,6 +54,8 @@ public sealed class PreMatchLineupsDisplay : Component
         var away = teamList.teamStats[gc.currentAwayTeam];
         homeTeamName.Text = home.teamName;
         awayTeamName.Text = away.teamName;
+        if (homeSideTag != null) homeSideTag.Text = HomeTag + (gc.currentHomeTeam == gc.playerTeam ? YourFive : "");
+        if (awaySideTag != null) awaySideTag.Text = AwayTag + (gc.currentAwayTeam == gc.playerTeam ? YourFive : "");
         homeTeamFlag.Sprite = flagList.flagList[home.teamFlagNumber];
         awayTeamFlag.Sprite = flagList.flagList[away.teamFlagNumber];
 

@@ -12,7 +12,7 @@ namespace Gaffer.Screens;
 public sealed class StatisticsBoard
 {
     // Every shot is on target (the keeper saves it or it goes in), so shots, goals and saves tell it all.
-    public static readonly string[] RowNames = { "Shots", "Goals", "Saves", "Possession", "Territory", "Duels won" };
+    public static readonly string[] RowNames = { "Shots", "Goals", "Saves", "Possession", "Territory", "Duels won", "Substitutions" };
 
     public required Label homeScorers;
     public required Label awayScorers;
@@ -21,6 +21,12 @@ public sealed class StatisticsBoard
 
     /// <summary>What stands between two goals of a side: a line break in a tall board, a comma in a short one.</summary>
     public string scorerSeparator = "\n";
+
+    /// <summary>
+    /// About how many characters a line of scorers holds (0: no limit). A short board breaks its lines between
+    /// entries, so the font's own wrapping, which breaks at any space, never parts a minute from its scorer.
+    /// </summary>
+    public int scorerLineCharacters;
 
     // Made once each: the board may be redrawn after every phase while it is open.
     private static readonly string[] Counts = Enumerable.Range(0, 200).Select(NumberFormat.Plain).ToArray();
@@ -35,8 +41,8 @@ public sealed class StatisticsBoard
         {
             _shown = s;
             _goalsShown = s.GoalsVersion;
-            homeScorers.Text = Scorers(s, home: true, scorerSeparator);
-            awayScorers.Text = Scorers(s, home: false, scorerSeparator);
+            homeScorers.Text = Scorers(s, home: true, scorerSeparator, scorerLineCharacters);
+            awayScorers.Text = Scorers(s, home: false, scorerSeparator, scorerLineCharacters);
         }
         for (int side = 0; side < 2; side++)
         {
@@ -48,18 +54,34 @@ public sealed class StatisticsBoard
             values[3].Text = Percents[MatchStatistics.Share(s.phasesWithBall, home)];
             values[4].Text = Percents[MatchStatistics.Share(s.phasesInAttackingHalf, home)];
             values[5].Text = Count(s.duelsWon[side]);
+            values[6].Text = Count(s.changes[side]);
         }
     }
 
-    /// <summary>Each goal of a side as "23' Vaudon", in the order scored; a dash for a side without one.</summary>
-    public static string Scorers(MatchStatistics s, bool home, string separator)
+    /// <summary>
+    /// Each goal of a side as "23' Vaudon", in the order scored; a dash for a side without one. With a line length,
+    /// an entry that would run past the end of its line starts the next one instead.
+    /// </summary>
+    public static string Scorers(MatchStatistics s, bool home, string separator, int lineCharacters = 0)
     {
         var text = new StringBuilder();
+        int lineStart = 0;
         foreach (var g in s.goals)
         {
             if (g.home != home) continue;
-            if (text.Length > 0) text.Append(separator);
-            text.Append(NumberFormat.Plain(g.minute)).Append("' ").Append(g.scorer);
+            string minute = NumberFormat.Plain(g.minute);
+            int entry = minute.Length + 2 + g.scorer.Length;
+            if (text.Length > 0)
+            {
+                bool full = lineCharacters > 0 && !separator.Contains('\n') && text.Length - lineStart + separator.Length + entry > lineCharacters;
+                if (full)
+                {
+                    text.Append(separator.TrimEnd()).Append('\n');
+                    lineStart = text.Length;
+                }
+                else text.Append(separator);
+            }
+            text.Append(minute).Append("' ").Append(g.scorer);
         }
         return text.Length == 0 ? "–" : text.ToString();
     }

@@ -8,9 +8,12 @@ public static class StatisticsBoardLayout
     public static StatisticsBoard Build(Element parent, string name, float x, float y, float width, float scorersHeight, float rowHeight, float size, string scorerSeparator)
     {
         float half = (width - 20) / 2;
+        // The width of an average character of the bold face, as a share of its size.
+        const float boldCharacter = 0.66f;
         var board = new StatisticsBoard
         {
             scorerSeparator = scorerSeparator,
+            scorerLineCharacters = (int)(half / (size * boldCharacter)),
             homeScorers = UiKit.Text(parent, name + "HomeScorers", x, y, half, scorersHeight, "", size, TextAlign.Left, Theme.Accent, bold: true, wrap: true),
             awayScorers = UiKit.Text(parent, name + "AwayScorers", x + half + 20, y, half, scorersHeight, "", size, TextAlign.Right, Theme.Accent, bold: true, wrap: true),
         };

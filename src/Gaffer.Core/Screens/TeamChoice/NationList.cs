@@ -13,11 +13,11 @@ public sealed class NationList : Component
 {
     public const string ByStrengthCaption = "By strength", ByNameCaption = "By name";
 
-    public GameController gameController = null!;
-    public SelectTeam selectTeam = null!;
-    public QualifyingOdds odds = null!;
+    public required GameController gameController;
+    public required SelectTeam selectTeam;
+    public required QualifyingOdds odds;
     public NationRow[] rows = Array.Empty<NationRow>();
-    public Label sortCaption = null!;
+    public required Label sortCaption;
 
     /// <summary>Strongest first (the default), else in the order of their names.</summary>
     public bool byStrength = true;

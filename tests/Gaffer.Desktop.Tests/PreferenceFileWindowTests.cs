@@ -6,7 +6,7 @@ namespace Gaffer.Desktop.Tests;
 
 /// <summary>The career's preference file through real runs of the game.</summary>
 [Trait("Category", "Window")]
-public class PreferenceFileTests
+public class PreferenceFileWindowTests
 {
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(10);
 
