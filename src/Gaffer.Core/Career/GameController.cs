@@ -3,6 +3,7 @@ using Gaffer.Data;
 using Gaffer.Match;
 using Gaffer.Season;
 using Gaffer.Services;
+using Gaffer.World;
 
 namespace Gaffer.Career;
 
@@ -92,6 +93,34 @@ public sealed class GameController
     /// <summary>The finished seasons, saved with the career under keys of their own.</summary>
     public CareerHistory history = new();
 
+    /// <summary>A classic career the player asked to make living: it becomes so at its next new season.</summary>
+    public bool livingFromNextSeason;
+
+    /// <summary>The players and nations of a living career; null in a classic one.</summary>
+    public LivingWorld? world;
+
+    /// <summary>The world's columns as read from the store, until the load puts them together.</summary>
+    public WorldColumns? worldRead;
+
+    public WorldSetup worldSetup = null!;
+
+    public ILog Log => _log;
+
+    /// <summary>
+    /// Makes a classic career living from its next new season (never back), saved at once; false when it is
+    /// living already or the content to make players is missing.
+    /// </summary>
+    public bool MakeLivingFromNextSeason()
+    {
+        if (careerKind == CareerKind.Living || worldSetup.Content == null) return false;
+        livingFromNextSeason = true;
+        saveUserData.SaveData();
+        return true;
+    }
+
+    /// <summary>A squad member's age as shown: a living world keeps each player's own; a classic career adds the career year to the content's.</summary>
+    public int AgeShown(TeamStats team, int place) => world != null ? team.playerAge[place] : team.playerAge[place] + gameYear;
+
     // What a load read of the random source's state and of every team's lineup, put back by their repairs once
     // every key is read.
     internal int[] loadedRandomState = Array.Empty<int>();
@@ -140,6 +169,8 @@ public sealed class GameController
     {
         var team = PlayerTeamStats;
         LoadUserData.OpeningLineup.CopyTo(team.startingLineup, 0);
+        // Made from the records as they stand, without a draw: the first season plays as a classic one.
+        if (careerKind == CareerKind.Living) world = LivingCareer.NewWorld(this);
         _analytics.LevelStart(gameYear + 1);
         _analytics.Custom("team_year_progress", new Dictionary<string, int> { ["year_progress"] = gameYear, ["team"] = playerTeam });
         fixtures.GenerateFixtureList();
@@ -321,6 +352,8 @@ public sealed class GameController
         }
         // Kept before the season's counts are reset below.
         history.CloseSeason(this);
+        // The world's off-season reads the season's results and appearances before they are reset.
+        LivingCareer.NewSeason(this);
         _analytics.LevelComplete(gameYear + 1);
         fixtureProgress = 0;
         thisSeasonWins = 0;

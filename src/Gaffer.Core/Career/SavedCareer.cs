@@ -1,6 +1,7 @@
 #nullable enable
 using Gaffer.Data;
 using Gaffer.Services;
+using Gaffer.World;
 using static Gaffer.Career.SavedKey;
 
 namespace Gaffer.Career;
@@ -60,13 +61,16 @@ public static class SavedCareer
             r => r.Career.thisSeasonCupHomePenalties = r.SizedUnlessAbsent("thisSeasonCupHomePenalties", r.Career.thisSeasonCupHomePenalties, r.RoundCount)),
         Ints("thisSeasonCupAwayPenalties", gc => gc.thisSeasonCupAwayPenalties, (gc, v) => gc.thisSeasonCupAwayPenalties = v,
             r => r.Career.thisSeasonCupAwayPenalties = r.SizedUnlessAbsent("thisSeasonCupAwayPenalties", r.Career.thisSeasonCupAwayPenalties, r.RoundCount)),
-        // Then the history's columns, after the career they belong to.
+        // Absent from careers saved before there were kinds: those are classic.
+        Int("careerKind", gc => (int)gc.careerKind, (gc, v) => gc.careerKind = (CareerKind)v, RepairKind),
+        Flag("livingFromNextSeason", gc => gc.livingFromNextSeason, (gc, v) => gc.livingFromNextSeason = v),
+        // Then the history's columns, after the career they belong to, and a living career's world last.
     }.Concat(CareerHistory.SavedKeys()).Concat(new[]
     {
         // Absent from careers saved before they were kept: the lineups drawn at start-up and a fresh random state stand.
         Ints("teamLineups", gc => gc.TeamLineups(), (gc, v) => gc.loadedTeamLineups = v, RepairTeamLineups),
         Ints("randomState", gc => gc.RandomState(), (gc, v) => gc.loadedRandomState = v, RepairRandomState),
-    }).ToArray();
+    }).Concat(SavedWorld.Keys()).ToArray();
 
     private static void RepairTeamLineups(CareerRepair r)
     {
@@ -94,6 +98,20 @@ public static class SavedCareer
         gc.loadedRandomState = Array.Empty<int>();
         if (saved.Length == 0 || gc.RestoreRandomState(saved)) return;
         r.Repaired("randomState", "is not a state of the random source; it draws on from a fresh one");
+    }
+
+    /// <summary>The keys only a living career writes: a classic career's save holds what it held before there were kinds, and these two.</summary>
+    public static readonly string[] LivingOnlyKeys = SavedWorld.Keys().Select(k => k.Key).Append(CareerHistory.SquadIdsKey).ToArray();
+
+    public static readonly string[] KindKeys = { "careerKind", "livingFromNextSeason" };
+
+    private static void RepairKind(CareerRepair r)
+    {
+        var gc = r.Career;
+        if (Enum.IsDefined(gc.careerKind)) return;
+        // A world may have been saved with it: the load makes it living again from the world's own keys.
+        r.Repaired("careerKind", $"is {(int)gc.careerKind}, not a kind of career");
+        gc.careerKind = gc.worldRead?.players.Length > 0 ? CareerKind.Living : CareerKind.Classic;
     }
 
     private static void RepairLineup(CareerRepair r)

@@ -123,8 +123,8 @@ public class DamagedSaveTests
         if (all.Last(o => o.Key == s.Key) != s) return false; // a later spoil of the same key replaced it
         if (s.Key == "playerTeam" || s.Key == "Audio Playing") return false;
         // The version only decides whether the career opens read-only; a history that does not hold together is
-        // dropped with a line naming the history, whichever column was damaged.
-        if (SavedKeys.Of(s.Key) is SavedKeys.Holds.Text or SavedKeys.Holds.History) return false;
+        // dropped with a line naming the history, whichever column was damaged; a classic career reads no world.
+        if (SavedKeys.Of(s.Key) is SavedKeys.Holds.Text or SavedKeys.Holds.History or SavedKeys.Holds.World) return false;
         bool array = SavedKeys.IsArray(s.Key);
         bool later = SavedKeys.LaterArrays.Contains(s.Key);
         return s.How switch
