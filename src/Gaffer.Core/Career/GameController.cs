@@ -126,20 +126,48 @@ public sealed class GameController
     internal int[] loadedRandomState = Array.Empty<int>();
     internal int[] loadedTeamLineups = Array.Empty<int>();
     private int[] _teamLineups = Array.Empty<int>();
+    private int[] _randomState = Array.Empty<int>();
 
     /// <summary>The random source's whole state, saved with the career; empty for a source that keeps none.</summary>
-    public int[] RandomState() => _random is ISavedRandom saved ? saved.SaveState() : Array.Empty<int>();
+    public int[] RandomState()
+    {
+        if (_random is not ISavedRandom saved) return Array.Empty<int>();
+        if (_randomState.Length != saved.StateLength) _randomState = new int[saved.StateLength];
+        saved.SaveState(_randomState);
+        return _randomState;
+    }
 
     /// <summary>Puts a saved state back into the random source; false when the numbers are no state of it.</summary>
     public bool RestoreRandomState(int[] state) => _random is not ISavedRandom saved || saved.RestoreState(state);
 
-    /// <summary>Every team's lineup in team order, five numbers each: the computer sides' lineups are drawn only once a season.</summary>
+    /// <summary>
+    /// Every team's lineup in team order, one number per team (<see cref="PackLineup"/>): the computer sides'
+    /// lineups are drawn only once a season, so a reopened career must find them as they were.
+    /// </summary>
     public int[] TeamLineups()
     {
         var teams = teamList.teamStats;
-        if (_teamLineups.Length != teams.Length * TeamStats.LineupSize) _teamLineups = new int[teams.Length * TeamStats.LineupSize];
-        for (int t = 0; t < teams.Length; t++) teams[t].startingLineup.CopyTo(_teamLineups, t * TeamStats.LineupSize);
+        if (_teamLineups.Length != teams.Length) _teamLineups = new int[teams.Length];
+        for (int t = 0; t < teams.Length; t++) _teamLineups[t] = PackLineup(teams[t].startingLineup);
         return _teamLineups;
+    }
+
+    private const int SlotBits = 4;
+
+    /// <summary>A lineup of five squad numbers (each below 16) as one number, four bits a slot, slot 0 lowest.</summary>
+    public static int PackLineup(int[] lineup)
+    {
+        int packed = 0;
+        for (int s = lineup.Length - 1; s >= 0; s--) packed = (packed << SlotBits) | (lineup[s] & 0xF);
+        return packed;
+    }
+
+    /// <summary>The five squad numbers of a packed lineup; false for a number that packs no lineup of five.</summary>
+    public static bool UnpackLineup(int packed, Span<int> lineup)
+    {
+        if (packed < 0 || packed >> (SlotBits * TeamStats.LineupSize) != 0) return false;
+        for (int s = 0; s < TeamStats.LineupSize; s++) lineup[s] = (packed >> (SlotBits * s)) & 0xF;
+        return true;
     }
 
     /// <summary>Sizes the season and cup arrays to the content: one entry per fixture and per round.</summary>

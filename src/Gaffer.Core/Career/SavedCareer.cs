@@ -79,8 +79,10 @@ public static class SavedCareer
         gc.loadedTeamLineups = Array.Empty<int>();
         if (saved.Length == 0) return;
         var teams = gc.teamList.teamStats;
-        bool usable = saved.Length == teams.Length * TeamStats.LineupSize
-            && Enumerable.Range(0, teams.Length).All(t => LoadUserData.IsValidLineup(saved[(t * TeamStats.LineupSize)..((t + 1) * TeamStats.LineupSize)]));
+        Span<int> lineup = stackalloc int[TeamStats.LineupSize];
+        bool usable = saved.Length == teams.Length;
+        for (int t = 0; usable && t < teams.Length; t++)
+            usable = GameController.UnpackLineup(saved[t], lineup) && LoadUserData.IsValidLineup(lineup);
         if (!usable)
         {
             r.Repaired("teamLineups", "does not hold a lineup of five for every team of the game; the lineups drawn at start-up stand");
@@ -88,7 +90,7 @@ public static class SavedCareer
         }
         // The player's lineup is a key of its own, read and repaired before.
         for (int t = 0; t < teams.Length; t++)
-            if (t != gc.playerTeam) Array.Copy(saved, t * TeamStats.LineupSize, teams[t].startingLineup, 0, TeamStats.LineupSize);
+            if (t != gc.playerTeam) GameController.UnpackLineup(saved[t], teams[t].startingLineup);
     }
 
     private static void RepairRandomState(CareerRepair r)

@@ -148,7 +148,7 @@ public class DamagedSaveTests
         return key switch
         {
             "playerTeamLineup" => LoadUserData.IsValidLineup(values),
-            "teamLineups" => values.Chunk(5).All(LoadUserData.IsValidLineup),
+            "teamLineups" => values.All(v => { var l = new int[5]; return GameController.UnpackLineup(v, l) && LoadUserData.IsValidLineup(l); }),
             "randomState" => new SeededRandom(1).RestoreState(values),
             _ => values.All(t => t >= 0 && t < TestGame.Teams),
         };

@@ -22,7 +22,7 @@ public sealed class LivingCareerFileTests : IDisposable
         Assert.True(store.SaveIfChanged(), store.SaveProblem);
         Assert.NotEmpty(career.Career.world!.former);
 
-        long bytes = new FileInfo(store.FilePath).Length;
+        long bytes = new FileInfo(store.FilePath!).Length;
         Assert.True(bytes < 256 * 1024, $"{bytes} bytes after 50 seasons");
 
         var reopened = new HeadlessCareer(new DirectoryResources(ContentFolder.Find(), new CapturedLog()), new SeededRandom(8), new JsonPreferenceStore(_folder, new CapturedLog())).Open();
