@@ -92,10 +92,11 @@ public sealed class GameController
     /// <summary>The finished seasons, saved with the career under keys of their own.</summary>
     public CareerHistory history = new();
 
-    // What a load read of the random source's state and of every team's lineup, put back by their repairs once
-    // every key is read.
+    // What a load read of the random source's state, of every team's lineup and of the match in progress, put
+    // back once every key is read.
     internal int[] loadedRandomState = Array.Empty<int>();
     internal int[] loadedTeamLineups = Array.Empty<int>();
+    internal int[] loadedMatchInProgress = Array.Empty<int>();
     private int[] _teamLineups = Array.Empty<int>();
 
     /// <summary>The random source's whole state, saved with the career; empty for a source that keeps none.</summary>
