@@ -1,6 +1,7 @@
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Services;
+using Gaffer.World;
 
 namespace Gaffer.Testing;
 
@@ -19,7 +20,7 @@ public sealed class HeadlessCareer
         Prefs = prefs ?? new MemoryPreferenceStore();
         Settings = GameSettings.Load(resources, Log, out var problem) ?? throw new InvalidOperationException(problem);
         var services = new CareerServices(random, Log, Prefs, analytics ?? new CapturedAnalytics());
-        Career = CareerFactory.CreateStarted(Settings, new ImportData(resources, Log), services);
+        Career = CareerFactory.CreateStarted(Settings, new ImportData(resources, Log), services, WorldContent.Load(resources, Log, Settings.teams));
     }
 
     public GameController Career { get; }
@@ -35,10 +36,13 @@ public sealed class HeadlessCareer
     public RulesSeason Seasons => _seasons ??= new RulesSeason(Career);
     private RulesSeason? _seasons;
 
-    /// <summary>A new career for the team, as the team choice's confirm button begins it: saved at once.</summary>
-    public HeadlessCareer Begin(int team)
+    /// <summary>A new career of the kind for the team, as the team choice's confirm button begins it: saved at once.</summary>
+    public HeadlessCareer Begin(int team, CareerKind kind = CareerKind.Classic)
     {
         Career.playerTeam = team;
+        if (kind == CareerKind.Living && Career.worldSetup.Content == null)
+            throw new InvalidOperationException("The content has no world.json: a living career cannot begin");
+        Career.careerKind = kind;
         Career.gameYear = 0;
         Career.gameWeek = 1;
         Career.StartCareer();

@@ -40,7 +40,10 @@ public sealed class LoadUserData
     }
 
     /// <summary>A keeper in slot 0 and four different outfield players in slots 1-4.</summary>
-    public static bool IsValidLineup(int[] lineup)
+    public static bool IsValidLineup(int[] lineup) => IsValidLineup(lineup.AsSpan());
+
+    /// <inheritdoc cref="IsValidLineup(int[])"/>
+    public static bool IsValidLineup(ReadOnlySpan<int> lineup)
     {
         if (lineup.Length != TeamStats.LineupSize || lineup[0] < 0 || lineup[0] > 2) return false;
         for (int i = 1; i < lineup.Length; i++)

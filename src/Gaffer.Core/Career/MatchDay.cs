@@ -104,7 +104,9 @@ public sealed partial class MatchDay
     /// <summary>Plays the match begun to its end, each step recorded, and finishes it: the whole match day with no screen.</summary>
     public CareerStep? PlayToEnd()
     {
-        while (_begun && !Rules.IsOver) Step();
+        // The steps as Step() plays them, without handing each back.
+        if (_begun)
+            while (!Rules.IsOver) _career.Record(Rules.Step(), Rules);
         return Finish();
     }
 

@@ -2,6 +2,7 @@ using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
 using Gaffer.Services;
+using Gaffer.World;
 
 namespace Gaffer.Screens;
 
@@ -36,7 +37,8 @@ public static class GameLayout
     {
         var log = scene.Services.Log;
         var screens = new CareerScreens(scene.Root);
-        var gc = CareerFactory.Create(settings, SceneTeamData.Of(scene), CareerServices.Of(scene.Services));
+        var gc = CareerFactory.Create(settings, SceneTeamData.Of(scene), CareerServices.Of(scene.Services),
+            WorldContent.Load(scene.Services.Resources, log, settings.teams));
         scene.Add(new CareerHost(gc));
         var (fader, click) = AudioLayout.Build(scene);
         var flow = scene.Add(new ScreenFlow(scene.Root, log));
@@ -56,6 +58,7 @@ public static class GameLayout
         var fixturesBack = FixturesLayout.Build(screens, flow, gc, settings);
         var statsBack = StatsLayout.Build(screens, flow, gc, profile.Profile);
         var historyBack = HistoryLayout.Build(screens, flow, gc, settings);
+        var worldBack = WorldLayout.Build(screens, flow, gc);
         var hints = HintsLayout.Build(screens, flow, gc, teamChoice.Confirm);
         DeveloperPanelLayout.Build(scene, screens.PreMatch, computerLineups, preMatch.Display);
         var milestones = MilestoneLayout.Build(screens, flow, gc, playMenu.Display);
@@ -78,6 +81,7 @@ public static class GameLayout
             FixturesBack = fixturesBack,
             StatsBack = statsBack,
             HistoryBack = historyBack,
+            WorldBack = worldBack,
             CareersBack = careersBack,
             Hints = hints,
             Milestones = milestones,

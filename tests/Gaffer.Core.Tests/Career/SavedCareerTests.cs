@@ -115,9 +115,12 @@ public class SavedCareerTests
     private static readonly string[] KeptLater = { "teamLineups", "randomState" };
 
     // Every saved text and number of the career, one "key=value" line each in the order they are saved; but the
-    // version, which changes with every release (its own test pins it), and the keys kept later.
+    // version, which changes with every release (its own test pins it), the keys kept later, and the kind of career
+    // and a living career's keys, which are checked on their own.
     private static string SavedText(MemoryPreferenceStore store) =>
-        string.Concat(SavedCareer.Keys.Where(k => k.Key != SavedCareer.VersionKey && !KeptLater.Contains(k.Key)).Select(k => $"{k.Key}={store.Values.GetValueOrDefault(k.Key)}\n"));
+        string.Concat(SavedCareer.Keys
+            .Where(k => k.Key != SavedCareer.VersionKey && !KeptLater.Contains(k.Key) && !SavedCareer.KindKeys.Contains(k.Key) && !SavedCareer.LivingOnlyKeys.Contains(k.Key))
+            .Select(k => $"{k.Key}={store.Values.GetValueOrDefault(k.Key)}\n"));
 
     [Fact]
     public void EverySaveCarriesTheGamesVersionAndACareerSavedBeforeVersionsWereKeptLoadsWithout()
@@ -160,6 +163,10 @@ public class SavedCareerTests
         game.Gc.saveUserData.SaveData();
         Assert.Equal("45841E3019C2D526C9DAB68F9B1DCB21ED469B42F965EC788B508D394DE6E645", Sha256(SavedText(game.Prefs)));
         Assert.All(KeptLater, k => Assert.NotEqual("", game.Prefs.GetString(k)));
+        // A classic career adds its kind and nothing of a living one.
+        Assert.Equal(0, game.Prefs.GetInt("careerKind", -1));
+        Assert.Equal(0, game.Prefs.GetInt("livingFromNextSeason", -1));
+        Assert.DoesNotContain(game.Prefs.Values.Keys, SavedCareer.LivingOnlyKeys.Contains);
 
         // A season changed where it stands and one more kept: the next save holds both.
         history.seasons[0].goalsFor = 40;

@@ -64,7 +64,7 @@ public class StartUpTests
         Assert.True(game.G.TeamChoiceScreen.Visible);
         Assert.Contains(game.Log.Errors, e => e.StartsWith("Saved career's playerTeam is not a team a career can have"));
         var (_, kept) = Assert.Single(prefs.SetAsideCopies);
-        Assert.Equal(SavedCareer.Keys.Length + 1, kept.Count); // and the sound's key
+        Assert.Equal(SavedCareer.Keys.Length - SavedCareer.LivingOnlyKeys.Length + 1, kept.Count); // a classic career's keys and the sound's
         Assert.Equal(saved, kept);
         Assert.False(prefs.HasKey("gameYear"));
         Assert.Equal(0, game.Gc.gameYear);

@@ -38,21 +38,39 @@ public sealed class TestGame
     public static string TeamData() => DataFile.Blocks(Enumerable.Range(0, Teams).Select(i =>
         ($"team{i}", DataFile.Team("Team" + i).Select(kv => kv.key == "teamFlagNumber" ? (kv.key, i.ToString()) : kv).ToArray())).ToArray());
 
+    /// <summary>
+    /// The content living careers make players from: each team's level falls from 1 to 0.25 by index, and all
+    /// share a little name material, so a call-up's names can be told from the content's ("First3 Second3").
+    /// </summary>
+    public static string WorldJson() => $$"""
+        {
+          "shape": [[0.45, 0.05], [1.05, 0.3], [0.36, 0.95], [0.1, 0.97]],
+          "spread": 0.12,
+          "nations": [{{string.Join(", ", Enumerable.Range(0, Teams).Select(i =>
+              $"{{\"team\": \"team{i}\", \"level\": {(1 - 0.05 * i).ToString(System.Globalization.CultureInfo.InvariantCulture)}, " +
+              "\"firstNames\": [\"Anton\", \"Brio\", \"Cato\", \"Dario\"], \"surnameStarts\": [\"Bel\", \"Cor\", \"Dun\", \"Fal\", \"Gor\", \"Hal\", \"Kes\", \"Lom\"], " +
+              "\"surnameEnds\": [\"ard\", \"ino\", \"ova\", \"ust\"], \"particles\": [], \"particleChance\": 0}"))}}]
+        }
+        """;
+
+    public static readonly string[] WorldFirstNames = { "Anton", "Brio", "Cato", "Dario" };
+
     /// <summary>The game's settings and the team data file of the test content.</summary>
     public static MemoryResources Content(string gameJson = null) =>
         new MemoryResources().Set("game", gameJson ?? GameJson()).Set("teamData", TeamData());
 
     /// <summary>
     /// A game on the given career and settings stores; the same stores again are the game restarted. With careers,
-    /// the game plays those (prefs is then the first of them).
+    /// the game plays those (prefs is then the first of them); <paramref name="living"/> adds the content to make players.
     /// </summary>
     public TestGame(IRandom random = null, MemoryPreferenceStore prefs = null, string gameJson = null, MemoryPreferenceStore settings = null,
-        MemoryCareerFiles careers = null)
+        MemoryCareerFiles careers = null, bool living = false)
     {
         Careers = careers ?? new MemoryCareerFiles(prefs ?? new MemoryPreferenceStore());
         Prefs = (MemoryPreferenceStore)Careers.Open(1);
         SettingsStore = settings ?? new MemoryPreferenceStore();
         var resources = Content(gameJson);
+        if (living) resources.Set("world", WorldJson());
         Services = HeadlessServices.Create(random ?? new SeededRandom(7), resources, Prefs, settings: SettingsStore, careers: Careers);
         Scene = GameLayout.CreateScene(Services);
     }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Gaffer.ContentGen;
+using Gaffer.World;
 using Gaffer.Data;
 using Gaffer.Screens;
 using Gaffer.Services;

@@ -23,7 +23,8 @@ public static class PlayMenuLayout
         var flag = UiKit.Box(bar, "PlayMenuTeamFlag", 18, 18, 114, 76, Rgba.White);
         // Two lines at most, for the longest names ("Bosnia and Herzegovina").
         var teamName = UiKit.Text(bar, "PlayMenuTeamName", 144, 8, 240, 56, "", Theme.Body - 2, TextAlign.Left, bold: true, wrap: true);
-        var year = UiKit.Text(bar, "PlayMenuYear", 144, 68, 240, 32, "", Theme.Body, TextAlign.Left, Theme.Accent, bold: true);
+        var year = UiKit.Text(bar, "PlayMenuYear", 144, 68, 150, 32, "", Theme.Body, TextAlign.Left, Theme.Accent, bold: true);
+        var kind = UiKit.Text(bar, "PlayMenuCareerKind", 290, 72, 100, 26, "", 13, TextAlign.Left, Theme.TextDim, bold: true);
         var careersButton = UiKit.Button(bar, "CareersButton", 392, 10, 134, 44, "Careers", Theme.PanelLight, size: Theme.Small);
         var settingsButton = UiKit.Button(bar, "SettingsButton", 392, 60, 134, 44, "Settings", Theme.PanelLight, size: Theme.Small);
 
@@ -72,6 +73,11 @@ public static class PlayMenuLayout
         var face = UiKit.Box(lineup, "StatEditLineupButton", 428, 8, 60, 60, Rgba.White);
         var history = MenuRow(screen, "HistoryButton", 874, "History", out var historyStat);
         historyStat.Text = "Seasons and trophies";
+        // A living career's world shares the last row with the history.
+        var world = UiKit.Button(screen, "WorldButton", 272, 874, 252, MenuRowHeight, null, Theme.Panel, "card");
+        UiKit.Text(world, "WorldButtonCaption", 18, 0, 100, MenuRowHeight, "World", Theme.Body + 2, TextAlign.Left, bold: true);
+        var worldStat = UiKit.Text(world, "WorldButtonStat", 110, 0, 124, MenuRowHeight, "", Theme.Small, TextAlign.Right, Theme.TextDim);
+        world.Hide();
 
         var display = screen.AddComponent(new PlayMenuDisplay
         {
@@ -94,6 +100,11 @@ public static class PlayMenuLayout
             statEditLineupButton = face,
             statPlayMatchButton = opponentName,
             opponentFlagPlayMatchButton = opponentFlag,
+            careerKindText = kind,
+            historyButton = history,
+            historyStat = historyStat,
+            worldButton = world,
+            worldStat = worldStat,
             qualifyingOutlookText = outlook,
             nextOpponentTag = nextTag,
             opponentStars = opponentStars,
@@ -106,6 +117,7 @@ public static class PlayMenuLayout
         stats.OnPress(() => flow.Show(screens.Stats));
         lineup.OnPress(() => flow.Show(screens.LineupHub));
         history.OnPress(() => flow.Show(screens.History));
+        world.OnPress(() => flow.Show(screens.World));
         play.OnPress(() => flow.Show(screens.PreMatch));
         newSeason.OnPress(() =>
         {
