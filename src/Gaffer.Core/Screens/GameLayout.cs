@@ -49,7 +49,7 @@ public static class GameLayout
         var playMenu = PlayMenuLayout.Build(screens, flow, gc);
         var settingsParts = SettingsLayout.Build(scene, screens, flow, settings.links, confirmDialog, playMenu.DeleteKeystore);
         var preMatch = PreMatchLayout.Build(screens, flow, gc, computerLineups);
-        var match = MatchScreenLayout.Build(screens.Match, settings.match, gc, scene.Services.Audio);
+        var match = MatchScreenLayout.Build(screens.Match, settings.match, gc, scene.Services.Audio, keepsWithCareer: true);
         var postMatchContinue = PostMatchLayout.Build(screens, flow, gc, match.Engine, match.MatchDay);
         StartScreenLayout.Build(screens, gc, settingsParts.MuteAudio, settings.highestSelectableTeamIndex);
         var profile = PlayerProfileLayout.Build(screens, flow, gc);
