@@ -128,7 +128,8 @@ public sealed class GafferGame : Game
                 mi.IsLeftButtonDown = true;
                 pointer = pressAt;
             }
-            mi.Position = Letterbox.ToCanvas(pointer, Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight));
+            int width = (int)_scene.Width;
+            mi.Position = Letterbox.ToCanvas(pointer, Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight, width), width);
             return mi;
         };
         _input.StartWatching();
@@ -164,6 +165,8 @@ public sealed class GafferGame : Game
             // saved career read, the menu opened) are done by then, so the first frame drawn is the menu itself.
             if (!_scene.Started)
             {
+                var size = GraphicsDevice.PresentationParameters;
+                _scene.SetWidth(Letterbox.WidthFor(size.BackBufferWidth, size.BackBufferHeight));
                 _scene.Update((float)(elapsed * _options.TimeScale));
                 EndFrame();
             }
@@ -181,6 +184,9 @@ public sealed class GafferGame : Game
         bool inputChanged = _input.Take();
         _window.KeepPlace();
         bool sized = _window.FollowWindowSize();
+        // The canvas takes the window's shape: the screens arrange for it in this frame, before it is drawn.
+        var buffer = GraphicsDevice.PresentationParameters;
+        _scene.SetWidth(Letterbox.WidthFor(buffer.BackBufferWidth, buffer.BackBufferHeight));
         if (_input.WentDown(Keys.F11))
             _settings.Display = _settings.Display == WindowMode.Windowed ? WindowMode.BorderlessFullScreen : WindowMode.Windowed;
         if (_displayChanged)

@@ -45,7 +45,7 @@ public sealed class SceneStart
         var fonts = GameFonts.Load(content, log, out var fontProblem);
         var pictures = new PictureCatalogue(SpriteLibrary.Painters(content, log));
         var settingsStore = new JsonPreferenceStore(dataFolder, log, SettingsFileName);
-        var settings = new PlayerSettings(settingsStore);
+        var settings = new PlayerSettings(settingsStore) { PauseAtHalfTimeByDefault = options.HalfTimePause ?? options.Match == null };
         var careerFiles = new CareerFiles(dataFolder, log);
         var careers = new CareerShelf(careerFiles, settings);
         // The career played is read here, off the window's thread, as it always was.
@@ -72,7 +72,6 @@ public sealed class SceneStart
             Pictures = pictures,
             DeveloperMode = options.DeveloperMode,
             Notices = notices,
-            PauseAtHalfTimeByDefault = options.HalfTimePause ?? options.Match == null,
         };
         var match = options.Match;
         Action<Scene> build = fontProblem != null

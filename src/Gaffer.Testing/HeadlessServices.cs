@@ -14,7 +14,8 @@ public static class HeadlessServices
     {
         var device = new RecordingDevice();
         var log = new CapturedLog();
-        var playerSettings = new PlayerSettings(settings ?? new MemoryPreferenceStore());
+        // A harness's matches play through half time unless a test asks for the pause.
+        var playerSettings = new PlayerSettings(settings ?? new MemoryPreferenceStore()) { PauseAtHalfTimeByDefault = false };
         var shelf = new CareerShelf(careers ?? new MemoryCareerFiles(prefs ?? new MemoryPreferenceStore()), playerSettings);
         return new GameServices
         {
@@ -30,7 +31,6 @@ public static class HeadlessServices
             Links = device,
             Pictures = pictures,
             Culture = CultureInfo.GetCultureInfo("en-GB"),
-            PauseAtHalfTimeByDefault = false,
         };
     }
 }

@@ -29,7 +29,7 @@ public sealed class QuietServices : ILog, IAudio, IAnalytics, IDisplaySleep, ILi
     public static GameServices Create(IRandom random, IPreferenceStore? prefs = null, string? contentFolder = null, IAudio? audio = null)
     {
         var quiet = new QuietServices();
-        var settings = new PlayerSettings();
+        var settings = new PlayerSettings { PauseAtHalfTimeByDefault = false };
         var careers = new CareerShelf(new MemoryCareerFiles(prefs ?? new MemoryPreferenceStore()), settings);
         return new GameServices
         {
@@ -44,7 +44,6 @@ public sealed class QuietServices : ILog, IAudio, IAnalytics, IDisplaySleep, ILi
             DisplaySleep = quiet,
             Links = quiet,
             Culture = CultureInfo.GetCultureInfo("en-GB"),
-            PauseAtHalfTimeByDefault = false,
         };
     }
 

@@ -88,6 +88,12 @@ public static class GameLayout
             ConfirmNo = confirmNo,
         });
 
+        // In a wide window the match screen has the feed, the controls and the statistics beside the pitch, and
+        // the play menu its next match and menu beside the season.
+        var wide = scene.Add(new WideArrangement());
+        wide.TwoColumns(screens.Match, MatchScreenLayout.WideRise(match.Statistics.panel), moved: match.Engine.PitchMoved);
+        wide.TwoColumns(screens.PlayMenu, (_, top) => top >= PlayMenuLayout.PlayTop ? PlayMenuLayout.PlayTop - PlayMenuLayout.SeasonTop : null,
+            down: PlayMenuLayout.WideDown);
         DeviceLayout.Build(scene, screens, match.Engine);
         AudioLayout.WireCrossFades(parts, fader);
         KeyLayout.Build(scene, parts);

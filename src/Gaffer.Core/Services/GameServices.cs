@@ -25,7 +25,5 @@ public sealed class GameServices
     public IPictures? Pictures { get; init; }
     public CultureInfo Culture { get; init; } = CultureInfo.CurrentCulture;
     public bool DeveloperMode { get; init; }
-    /// <summary>Whether a player who never chose stops at half time: yes in the game, no in a single match and the test harnesses.</summary>
-    public bool PauseAtHalfTimeByDefault { get; init; } = true;
     public Notices Notices { get; init; } = new();
 }

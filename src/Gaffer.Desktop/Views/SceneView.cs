@@ -39,6 +39,9 @@ public sealed class SceneView
     /// <summary>The part of the canvas that changed since the last call.</summary>
     public Microsoft.Xna.Framework.Rectangle TakeDirtyArea() => _context.Dirty.Take();
 
+    /// <summary>The canvas's width now, to which the changed area is cut.</summary>
+    public int CanvasWidth { get => _context.Dirty.CanvasWidth; set => _context.Dirty.CanvasWidth = value; }
+
     /// <summary>After Myra's layout: the panels that changed only inside arrange themselves, then the scroll views show their positions.</summary>
     public void AfterLayout()
     {

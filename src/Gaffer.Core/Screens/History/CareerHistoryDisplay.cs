@@ -91,7 +91,7 @@ public sealed class CareerHistoryDisplay : Component
                 ? "No goals yet"
                 : $"Top scorer: {CareerHistory.PlayerName(gc, s, top)}, {Goals(s.TopScorerGoals)}";
             // A season whose last round a shoot-out settled says so first.
-            ((Label)row[4]).Text = s.qualified && s.EndedOnPenalties ? PenaltiesText(s) + " · " + scorer : scorer;
+            ((Label)row[4]).Text = s.qualified && s.EndedOnPenalties ? PenaltiesText(gc, s, running) + " · " + scorer : scorer;
             if (running) row[5].Show(); else row[5].Hide();
         }
         int older = all.Count - shown;
@@ -105,9 +105,13 @@ public sealed class CareerHistoryDisplay : Component
 
     public static string Goals(int n) => NumberFormat.Counted(n, "goal", "goals");
 
-    /// <summary>"Won 4-3 on penalties": the shoot-out of the season's last round, from the career team's side.</summary>
-    public static string PenaltiesText(SeasonSummary s) =>
-        (s.shootoutFor > s.shootoutAgainst ? "Won " : "Lost ") + NumberFormat.Plain(s.shootoutFor) + "-" + NumberFormat.Plain(s.shootoutAgainst) + " on penalties";
+    /// <summary>
+    /// "Round of 16 won 4-3 on penalties": the shoot-out of the last round the season played, from the career team's
+    /// side; a season under way has gone on to the round after it.
+    /// </summary>
+    public static string PenaltiesText(GameController gc, SeasonSummary s, bool running) =>
+        RoundName(gc, running ? s.roundReached - 1 : s.roundReached) + (s.shootoutFor > s.shootoutAgainst ? " won " : " lost ")
+        + NumberFormat.Plain(s.shootoutFor) + "-" + NumberFormat.Plain(s.shootoutAgainst) + " on penalties";
 
     private void ShowFormer(GameController gc)
     {

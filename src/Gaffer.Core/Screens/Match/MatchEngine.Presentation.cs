@@ -47,6 +47,9 @@ public sealed partial class MatchEngine
     private Vector2[] _ballTargets;
     private float _ballTargetsTurn = float.NaN;
 
+    /// <summary>The pitch was moved on the screen (a window of another shape): the ball's targets are worked out again.</summary>
+    public void PitchMoved() => _ballTargetsTurn = float.NaN;
+
     private Vector2 BallTarget(int zone, int spot)
     {
         if (_ballTargetsTurn != pitchRotationHolder.Rotation)

@@ -15,6 +15,16 @@ public static class MatchScreenLayout
 {
     public const float CommentaryFontSize = 18;
     public const float FeedTop = 628, FeedBottom = 804;
+    private const float ControlsBottom = 950;
+
+    /// <summary>
+    /// In a wide window: the feed and the controls beside the pitch from its top, the statistics under them, all
+    /// in a second column; the scoreboard and the pitch stay in the first.
+    /// </summary>
+    public static Func<Element, float, float?> WideRise(Element statisticsPanel) => (block, top) =>
+        block == statisticsPanel ? MatchPitchLayout.Y - (MatchPitchLayout.Y + ControlsBottom - FeedTop + 6)
+        : top >= FeedTop ? FeedTop - MatchPitchLayout.Y
+        : null;
     // The centres of the two scoreboard columns, left and right of the score box, and the names' width there.
     private const float HomeColumn = 96, AwayColumn = 444, NameWidth = 164;
 
@@ -139,7 +149,7 @@ public static class MatchScreenLayout
         finishNow.OnPress(controls.FinishNow);
         engine.tacticSlider.OnChange(engine.UpdatePlayerStats);
         engine.phaseDurationSlider.OnChange(engine.ChangePhaseDuration);
-        return new MatchScreenParts(engine, record, controls, bench);
+        return new MatchScreenParts(engine, record, controls, bench, statistics);
     }
 
     /// <summary>

@@ -44,7 +44,7 @@ public sealed class MatchControls : Component
     {
         Resume();
         SetControlsInteractable(true);
-        pauseAtHalfTime = HalfTimePause.IsOn(Prefs, Services.PauseAtHalfTimeByDefault);
+        pauseAtHalfTime = Services.PlayerSettings.PauseAtHalfTime;
         pauseButton.Hide();
         finishNowButton.Hide();
         var teams = gameController.teamList.teamStats;

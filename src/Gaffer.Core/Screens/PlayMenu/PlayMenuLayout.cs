@@ -11,6 +11,10 @@ namespace Gaffer.Screens;
 public static class PlayMenuLayout
 {
     public const float StarWidth = 150, StarHeight = 30, MenuRowHeight = 76;
+    /// <summary>Where the season panel and the play button stand; in a wide window the play button and the menu go beside the season.</summary>
+    public const float SeasonTop = 126, PlayTop = 478;
+    /// <summary>How far both columns go down in a wide window, to stand in the middle of the canvas (the menu ends at 950).</summary>
+    public const float WideDown = (Scene.CanvasHeight - (950 - (PlayTop - SeasonTop))) / 2;
 
     public static PlayMenuParts Build(CareerScreens screens, ScreenFlow flow, GameController gc)
     {
@@ -29,7 +33,7 @@ public static class PlayMenuLayout
         var settingsButton = UiKit.Button(bar, "SettingsButton", 392, 60, 134, 44, "Settings", Theme.PanelLight, size: Theme.Small);
 
         // Season: qualifier wins against the target, cups won.
-        var season = UiKit.Box(screen, "PlayMenuSeasonPanel", 16, 126, 508, 150, Theme.Panel);
+        var season = UiKit.Box(screen, "PlayMenuSeasonPanel", 16, SeasonTop, 508, 150, Theme.Panel);
         UiKit.Text(season, "QualifierTag", 16, 12, 300, 26, "QUALIFIER WINS", Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
         var wins = UiKit.Text(season, "QualifierWinsText", 16, 46, 80, 74, "", 60, TextAlign.Right, bold: true);
         UiKit.Text(season, "QualifierSlash", 98, 62, 30, 50, "/", Theme.Heading, color: Theme.TextDim);
@@ -56,11 +60,11 @@ public static class PlayMenuLayout
         nextSeason.Hide();
 
         // The next match, or the next season once this one is over.
-        var play = UiKit.Button(screen, "PlayMatchButton", 16, 478, 508, 136, null, Theme.Primary, "primary");
+        var play = UiKit.Button(screen, "PlayMatchButton", 16, PlayTop, 508, 136, null, Theme.Primary, "primary");
         var opponentFlag = UiKit.Box(play, "OpponentFlagPlayMatchButton", 20, 28, 120, 80, Rgba.White);
         UiKit.Text(play, "PlayMatchCaption", 160, 18, 330, 50, "PLAY MATCH", Theme.Heading + 4, TextAlign.Left, bold: true);
         var opponentName = UiKit.Text(play, "StatPlayMatchButton", 160, 70, 330, 50, "", Theme.Body, TextAlign.Left);
-        var newSeason = UiKit.Button(screen, "NewSeasonButton", 16, 478, 508, 136, null, Theme.Secondary, "primary");
+        var newSeason = UiKit.Button(screen, "NewSeasonButton", 16, PlayTop, 508, 136, null, Theme.Secondary, "primary");
         UiKit.Text(newSeason, "NewSeasonCaption", 0, 22, 508, 50, "START NEW SEASON", Theme.Heading + 4, bold: true);
         UiKit.Text(newSeason, "NewSeasonHint", 0, 76, 508, 36, "This season is over", Theme.Body, color: Theme.TextDim);
         newSeason.Hide();

@@ -29,6 +29,9 @@ public static class SettingsLayout
         rows.Choice("TextSize", "Text size", PlayerSettings.TextSizeNames, () => settings.TextSize, v => settings.TextSize = v);
         rows.Switch("ReduceMotion", "Reduce motion", () => settings.ReduceMotion, v => settings.ReduceMotion = v);
 
+        rows.Heading("MatchHeading", "MATCH");
+        rows.Switch("PauseAtHalfTime", "Pause at half time", () => settings.PauseAtHalfTime, v => settings.PauseAtHalfTime = v);
+
         rows.Heading("SoundHeading", "SOUND");
         var audioButton = rows.Button("AudioButton", null, Theme.Secondary, null);
         var audioText = UiKit.Text(audioButton, "AudioButtonText", 0, 0, audioButton.Width, audioButton.Height, MuteAudio.OnText, Theme.Body, bold: true);
@@ -77,6 +80,7 @@ public static class SettingsLayout
         ("\u2190 \u2192", "stick, pad", "browse the nations at team choice"),
         ("Space  P", "Start", "start, pause and resume a match"),
         ("F", "Y", "finish the match now"),
+        ("C", "X", "the bench: change players"),
         ("D  B  A", "LB  RB", "defend, balanced, attack"),
         ("1  2  3", "LT  RT", "match speed"),
         ("F11", "", "full screen"),
