@@ -46,7 +46,6 @@ public sealed partial class MatchRules
         SavedNumbers.Write(into, _managersAsked);
         into.Add(_tactics[0]);
         into.Add(_tactics[1]);
-        foreach (var lineup in _lineupsAtKickOff) into.AddRange(lineup);
         foreach (var team in new[] { Home, Away })
         {
             into.AddRange(team.startingLineup);
@@ -108,7 +107,6 @@ public sealed partial class MatchRules
         _managersAsked = r.Flag();
         _tactics[0] = r.Int(0, 2);
         _tactics[1] = r.Int(0, 2);
-        foreach (var lineup in _lineupsAtKickOff) ReadLineup(r, lineup);
         foreach (var team in new[] { home, away })
         {
             ReadLineup(r, team.startingLineup);
@@ -138,7 +136,7 @@ public sealed partial class MatchRules
     }
 
     /// <summary>A keeper in slot 0 and four different outfield players.</summary>
-    private static void ReadLineup(SavedNumbers r, int[] lineup)
+    internal static void ReadLineup(SavedNumbers r, int[] lineup)
     {
         lineup[0] = r.Int(0, 2);
         for (int i = 1; i < lineup.Length; i++)

@@ -8,6 +8,8 @@ public sealed partial class SideChanges
 {
     public void SaveTo(List<int> into)
     {
+        Counting();
+        into.AddRange(_lineupAtKickOff);
         into.AddRange(_tokensBefore);
         into.AddRange(_onSince);
         into.Add(_played.Count);
@@ -26,6 +28,8 @@ public sealed partial class SideChanges
     public void RestoreFrom(SavedNumbers r, TeamStats team)
     {
         _team = team;
+        _counting = true;
+        MatchRules.ReadLineup(r, _lineupAtKickOff);
         r.Ints(_tokensBefore, 0, int.MaxValue);
         r.Ints(_onSince, -1, int.MaxValue);
         _played.Clear();
