@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Services;
 using Gaffer.Testing;
@@ -10,7 +9,8 @@ namespace Gaffer.Bench;
 [MemoryDiagnoser]
 public class SaveLoadBenchmarks
 {
-    private GameController _career;
+    // Set in [GlobalSetup], which BenchmarkDotNet (and bench/pair) runs before any benchmark.
+    private GameController _career = null!;
 
     [GlobalSetup]
     public void Setup()

@@ -55,7 +55,12 @@ public sealed class MatchInProgressKeeper : Component
         int tactic = part.Int(0, 2);
         if (part.Usable) matchEngine.tacticSlider.SetValue(tactic);
         if (!part.Usable || !record.RestoreFrom(part)) Log.Error("The match screen's figures of the reopened match cannot be read; they count from here");
-        if (Day.Rules.IsOver) controls.Follow(new MatchEvent { Kind = MatchEventKind.Result });
+        if (Day.Rules.IsOver)
+        {
+            // Closed at the whistle before the result was taken: it is taken now, as the result shown takes it.
+            controls.Follow(new MatchEvent { Kind = MatchEventKind.Result });
+            matchEngine.resultRecorded?.Invoke();
+        }
         else if (Day.Rules.Next != MatchStep.FirstWhistle) controls.PauseReopened();
     }
 }

@@ -195,7 +195,7 @@ public static class MatchScreenLayout
     {
         var b = UiKit.Button(screen, name, x, 896, 245, 54, null, color, style);
         UiKit.Text(b, name + "Caption", 0, 3, 245, 32, caption, Theme.Body, bold: true);
-        UiKit.Text(b, name + "Key", 0, 33, 245, 18, key, 12, color: Theme.TextDim);
+        UiKit.Text(b, name + "Key", 0, 33, 245, 18, key, 12, color: Theme.TextOnColour);
         return b;
     }
 
