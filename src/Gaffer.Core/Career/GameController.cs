@@ -29,6 +29,7 @@ public sealed class GameController
         _random = random;
     }
 
+    // Every "= null!" part below is set by CareerFactory.Create, which makes every career, before anything reads it.
     public SaveUserData saveUserData = null!;
     public LoadUserData loadUserData = null!;
     /// <summary>The only way a match moves the career on: begun, stepped, finished once.</summary>

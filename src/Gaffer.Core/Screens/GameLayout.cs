@@ -94,6 +94,8 @@ public static class GameLayout
         wide.TwoColumns(screens.Match, MatchScreenLayout.WideRise(match.Statistics.panel), moved: match.Engine.PitchMoved);
         wide.TwoColumns(screens.PlayMenu, (_, top) => top >= PlayMenuLayout.PlayTop ? PlayMenuLayout.PlayTop - PlayMenuLayout.SeasonTop : null,
             down: PlayMenuLayout.WideDown);
+        wide.TwoColumns(screens.LineupHub, (_, top) => top >= LineupHubLayout.CardsTop ? LineupHubLayout.CardsTop - LineupHubLayout.PanelTop : null,
+            down: LineupHubLayout.WideDown);
         DeviceLayout.Build(scene, screens, match.Engine);
         AudioLayout.WireCrossFades(parts, fader);
         KeyLayout.Build(scene, parts);
