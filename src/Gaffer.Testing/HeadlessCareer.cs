@@ -32,6 +32,9 @@ public sealed class HeadlessCareer
     /// <summary>The lines logged, when the log is the harness's own.</summary>
     public CapturedLog CapturedLog => Log as CapturedLog ?? throw new InvalidOperationException("The career logs elsewhere");
 
+    /// <summary>The store, when it is one in memory.</summary>
+    public MemoryPreferenceStore MemoryStore => Prefs as MemoryPreferenceStore ?? throw new InvalidOperationException("The career is saved elsewhere");
+
     /// <summary>Seasons played by the rules, on this career's match day.</summary>
     public RulesSeason Seasons => _seasons ??= new RulesSeason(Career);
     private RulesSeason? _seasons;

@@ -20,6 +20,7 @@ public class MatchManagementWindowTests
         // Portugal, the fifth nation: its budget pays a cheaper five and a substitute.
         for (int i = 0; i < 4; i++) game.PressButton("NextTeamButton");
         Assert.Equal("Portugal", Text(game.Elements(), "TeamChoiceName"));
+        game.PressButton("ClassicCareerButton");
         game.PressButton("ConfirmTeamButton");
         game.WaitForLog("Screen shown: PlayMenuScreen", Wait);
         GameKeys.Press(game, "Escape"); // the first-time tip
@@ -90,6 +91,55 @@ public class MatchManagementWindowTests
         Assert.Equal(7, found.Count);
         game.Screenshot("matchmgmt-4-full-time-report");
         Assert.Empty(game.Problems());
+    }
+
+    [SkippableFact]
+    public void InALivingCareerTheOpponentsManagerChangesHisTacticAndTheFeedSaysSo()
+    {
+        using var game = GameProcess.Start(args: new[] { "--time-scale", "4", "--seed", "3" });
+        game.WaitForLog("No saved career: team choice opens", Wait);
+        game.PressButton("LivingCareerButton");
+        game.PressButton("ConfirmTeamButton");
+        game.WaitForLog("Screen shown: PlayMenuScreen", Wait);
+        GameKeys.Press(game, "Escape"); // the first-time tip
+        string[] told = { " sit back to hold what they have", " push forward in search of a goal", " bring on " };
+        for (int match = 1; match <= 6; match++)
+        {
+            GameKeys.Press(game, "Enter");
+            game.WaitForLog("Screen shown: PreMatchScreen", Wait, occurrences: match);
+            GameKeys.Press(game, "Enter");
+            game.WaitForLog("Screen shown: MatchScreen", Wait, occurrences: match);
+            Thread.Sleep(600);
+            string opponent = Text(game.Elements(), "AwayScoreboardName");
+            if (opponent == "France") opponent = Text(game.Elements(), "HomeScoreboardName");
+            game.PressButton("StartMatchButton");
+            while (true)
+            {
+                var shown = game.Elements();
+                if (shown.Any(e => e.Name == "ReturnToMenuButton")) break;
+                string line = Text(shown, "CommentaryText");
+                if (!told.Any(line.Contains)) continue;
+                GameKeys.Press(game, "P");
+                // The computer side's manager, never the player's, and the feed marks the line as a change.
+                Assert.StartsWith(opponent + " ", line);
+                var paused = game.Elements();
+                Assert.Contains(paused, e => e.Name == "PausedBanner");
+                game.Screenshot("matchmgmt-5-living-opponent-manages");
+                GameKeys.Press(game, "P");
+                game.PressButton("FinishNowButton");
+                game.PressButton("ReturnToMenuButton");
+                game.WaitForLog("Screen shown: PostMatchScreen", Wait, occurrences: match);
+                Assert.Empty(game.Problems());
+                return;
+            }
+            game.PressButton("ReturnToMenuButton");
+            game.WaitForLog("Screen shown: PostMatchScreen", Wait, occurrences: match);
+            Thread.Sleep(600);
+            game.PressButton("PostMatchContinueButton");
+            game.WaitForLog("Screen shown: PlayMenuScreen", Wait, occurrences: match + 1);
+            Thread.Sleep(600);
+        }
+        Assert.Fail("the opponent's manager changed nothing in six matches");
     }
 
     private static string Text(IReadOnlyList<ShownElement> shown, string name) => shown.Last(e => e.Name == name).Text;

@@ -53,8 +53,8 @@ public class StartUpTests
     public void ASavedTeamThatNoCareerCanHaveIsKeptAsideWholeAndTreatedAsAFirstRun(int team)
     {
         var career = SavedCareerTests.MidCareer();
-        career.Gc.saveUserData.SaveData();
-        var prefs = career.Prefs;
+        career.Career.saveUserData.SaveData();
+        var prefs = career.MemoryStore;
         prefs.SetInt("Audio Playing", 0);
         prefs.SetInt("playerTeam", team);
         var saved = prefs.Values.ToDictionary(kv => kv.Key, kv => kv.Value);
@@ -74,8 +74,8 @@ public class StartUpTests
     public void ACareerWithoutItsTeamIsKeptAsideWholeBeforeANewOneCanBeSavedOverIt()
     {
         var career = SavedCareerTests.MidCareer();
-        career.Gc.saveUserData.SaveData();
-        var prefs = career.Prefs;
+        career.Career.saveUserData.SaveData();
+        var prefs = career.MemoryStore;
         var saved = prefs.Values.Where(kv => kv.Key != "playerTeam").ToDictionary(kv => kv.Key, kv => kv.Value);
         var withoutTeam = new MemoryPreferenceStore();
         withoutTeam.Load(saved);

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 using Gaffer.Screens;
@@ -56,15 +55,15 @@ public sealed class TestGame
     public static readonly string[] WorldFirstNames = { "Anton", "Brio", "Cato", "Dario" };
 
     /// <summary>The game's settings and the team data file of the test content.</summary>
-    public static MemoryResources Content(string gameJson = null) =>
+    public static MemoryResources Content(string? gameJson = null) =>
         new MemoryResources().Set("game", gameJson ?? GameJson()).Set("teamData", TeamData());
 
     /// <summary>
     /// A game on the given career and settings stores; the same stores again are the game restarted. With careers,
     /// the game plays those (prefs is then the first of them); <paramref name="living"/> adds the content to make players.
     /// </summary>
-    public TestGame(IRandom random = null, MemoryPreferenceStore prefs = null, string gameJson = null, MemoryPreferenceStore settings = null,
-        MemoryCareerFiles careers = null, bool living = false)
+    public TestGame(IRandom? random = null, MemoryPreferenceStore? prefs = null, string? gameJson = null, MemoryPreferenceStore? settings = null,
+        MemoryCareerFiles? careers = null, bool living = false)
     {
         Careers = careers ?? new MemoryCareerFiles(prefs ?? new MemoryPreferenceStore());
         Prefs = (MemoryPreferenceStore)Careers.Open(1);
@@ -82,7 +81,7 @@ public sealed class TestGame
     /// <summary>Every career of the game; the first is <see cref="Prefs"/>.</summary>
     public MemoryCareerFiles Careers { get; }
     public Scene Scene { get; }
-    private GameParts _parts;
+    private GameParts? _parts;
     public GameParts G => _parts = GameParts.Of(Scene, _parts);
     public GameController Gc => G.GameController;
     public CapturedLog Log => (CapturedLog)Services.Log;
@@ -99,7 +98,7 @@ public sealed class TestGame
     public void Frame() => Scene.Tick(1f / 60f);
 
     public T Find<T>(string name) where T : Element =>
-        (T)Scene.Root.Find(name) ?? throw new InvalidOperationException("No element " + name);
+        Scene.Root.Get<T>(name);
 
     /// <summary>Presses a button as the player would; fails the test if it was hidden or disabled.</summary>
     public void Press(string name)
@@ -110,7 +109,7 @@ public sealed class TestGame
     public string Text(string name) => Find<Label>(name).Text;
 
     /// <summary>A scene holding only components a test adds (no layout).</summary>
-    public static Scene Bare(IRandom random, out CapturedLog log, MemoryPreferenceStore prefs = null)
+    public static Scene Bare(IRandom random, out CapturedLog log, MemoryPreferenceStore? prefs = null)
     {
         var services = HeadlessServices.Create(random, new MemoryResources(), prefs);
         log = (CapturedLog)services.Log;

@@ -26,9 +26,9 @@ public class DamagedSaveTests
     private static readonly Lazy<KeyValuePair<string, object>[]> FinalRound = new(() =>
     {
         var game = SavedCareerTests.MidCareer();
-        game.Gc.saveUserData.SaveData();
-        game.Prefs.SetInt("Audio Playing", 1);
-        return game.Prefs.Values.ToArray();
+        game.Career.saveUserData.SaveData();
+        game.MemoryStore.SetInt("Audio Playing", 1);
+        return game.MemoryStore.Values.ToArray();
     });
 
     [Property(Arbitrary = new[] { typeof(HostileSave) }, MaxTest = 150)]

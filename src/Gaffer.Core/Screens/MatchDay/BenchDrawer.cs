@@ -1,4 +1,3 @@
-#nullable disable
 using System.Globalization;
 using Gaffer.Career;
 using Gaffer.Data;
@@ -15,14 +14,14 @@ namespace Gaffer.Screens;
 /// </summary>
 public sealed class BenchDrawer : Component
 {
-    public GameController gameController;
-    public MatchEngine matchEngine;
-    public MatchControls controls;
-    public Element panel;
-    public Button openButton;
-    public Button closeButton;
-    public Label changesLeftText;
-    public Label statusText;
+    public required GameController gameController;
+    public required MatchEngine matchEngine;
+    public required MatchControls controls;
+    public required Element panel;
+    public required Button openButton;
+    public required Button closeButton;
+    public required Label changesLeftText;
+    public required Label statusText;
     public BenchRow[] pitchRows = new BenchRow[TeamStats.LineupSize];
     public BenchRow[] benchRows = new BenchRow[TeamStats.SquadSize - TeamStats.LineupSize];
 

@@ -66,7 +66,7 @@ public static class PlayMenuLayout
         var opponentName = UiKit.Text(play, "StatPlayMatchButton", 160, 70, 330, 50, "", Theme.Body, TextAlign.Left);
         var newSeason = UiKit.Button(screen, "NewSeasonButton", 16, PlayTop, 508, 136, null, Theme.Secondary, "primary");
         UiKit.Text(newSeason, "NewSeasonCaption", 0, 22, 508, 50, "START NEW SEASON", Theme.Heading + 4, bold: true);
-        UiKit.Text(newSeason, "NewSeasonHint", 0, 76, 508, 36, "This season is over", Theme.Body, color: Theme.TextDim);
+        UiKit.Text(newSeason, "NewSeasonHint", 0, 76, 508, 36, "This season is over", Theme.Body, color: Theme.TextOnColour);
         newSeason.Hide();
 
         var fixtures = MenuRow(screen, "FixturesButton", 628, "Fixtures", out var fixturesStat);
