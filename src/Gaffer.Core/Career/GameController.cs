@@ -122,10 +122,11 @@ public sealed class GameController
     /// <summary>A squad member's age as shown: a living world keeps each player's own; a classic career adds the career year to the content's.</summary>
     public int AgeShown(TeamStats team, int place) => world != null ? team.playerAge[place] : team.playerAge[place] + gameYear;
 
-    // What a load read of the random source's state and of every team's lineup, put back by their repairs once
-    // every key is read.
+    // What a load read of the random source's state, of every team's lineup and of the match in progress, put
+    // back once every key is read.
     internal int[] loadedRandomState = Array.Empty<int>();
     internal int[] loadedTeamLineups = Array.Empty<int>();
+    internal int[] loadedMatchInProgress = Array.Empty<int>();
     private int[] _teamLineups = Array.Empty<int>();
     private int[] _randomState = Array.Empty<int>();
 
@@ -155,12 +156,12 @@ public sealed class GameController
 
     private const int SlotBits = 4;
 
-    /// <summary>A lineup of five squad numbers (each below 16) as one number, four bits a slot, slot 0 lowest.</summary>
+    /// <summary>A lineup of five squad numbers (each below 16) as one number, four bits a slot, slot 0 lowest; -1 for no lineup of five.</summary>
     public static int PackLineup(int[] lineup)
     {
-        int packed = 0;
-        for (int s = lineup.Length - 1; s >= 0; s--) packed = (packed << SlotBits) | (lineup[s] & 0xF);
-        return packed;
+        // Written out, as every save packs every team's lineup.
+        if (lineup.Length != TeamStats.LineupSize) return -1;
+        return (lineup[0] & 0xF) | (lineup[1] & 0xF) << 4 | (lineup[2] & 0xF) << 8 | (lineup[3] & 0xF) << 12 | (lineup[4] & 0xF) << 16;
     }
 
     /// <summary>The five squad numbers of a packed lineup; false for a number that packs no lineup of five.</summary>
