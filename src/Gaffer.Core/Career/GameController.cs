@@ -29,8 +29,7 @@ public sealed class GameController
         _random = random;
     }
 
-    // The career's parts each hold the career, so CareerFactory.Create makes them right after it and sets them
-    // before it hands the career out: `= null!` marks them as set there, never read before.
+    // Every "= null!" part below is set by CareerFactory.Create, which makes every career, before anything reads it.
     public SaveUserData saveUserData = null!;
     public LoadUserData loadUserData = null!;
     /// <summary>The only way a match moves the career on: begun, stepped, finished once.</summary>
@@ -47,7 +46,7 @@ public sealed class GameController
     public int playerTeamLosses;
     public int gameYear;
     public int gameWeek;
-    public Fixtures fixtures = null!; // set by CareerFactory.Create, as above
+    public Fixtures fixtures = null!;
     public int fixtureProgress;
     public int[] thisSeasonResults = Array.Empty<int>();
     public int[] thisSeasonHomeGoals = Array.Empty<int>();
@@ -69,7 +68,7 @@ public sealed class GameController
     public int[] squadMemberAllTimeGoals = new int[TeamStats.SquadSize];
     public int[] invitationalWeek = new int[3];
     public string[] invitationalName = new string[3];
-    public TournamentList tournamentList = null!; // set by CareerFactory.Create, as above
+    public TournamentList tournamentList = null!;
     public int tournamentStartWeek;
     public bool tournamentIsActive;
     public int activeTournamentID;
@@ -104,7 +103,7 @@ public sealed class GameController
     /// <summary>The world's columns as read from the store, until the load puts them together.</summary>
     public WorldColumns? worldRead;
 
-    public WorldSetup worldSetup = null!; // set by CareerFactory.Create, as above
+    public WorldSetup worldSetup = null!;
 
     public ILog Log => _log;
 
