@@ -277,6 +277,7 @@ public sealed class GafferGame : Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
+        _scene?.Close();
         if (_saving != null && _saving.PutOffClose(_closeRequested))
         {
             args.Cancel = true;

@@ -122,10 +122,11 @@ public sealed class GameController
     /// <summary>A squad member's age as shown: a living world keeps each player's own; a classic career adds the career year to the content's.</summary>
     public int AgeShown(TeamStats team, int place) => world != null ? team.playerAge[place] : team.playerAge[place] + gameYear;
 
-    // What a load read of the random source's state and of every team's lineup, put back by their repairs once
-    // every key is read.
+    // What a load read of the random source's state, of every team's lineup and of the match in progress, put
+    // back once every key is read.
     internal int[] loadedRandomState = Array.Empty<int>();
     internal int[] loadedTeamLineups = Array.Empty<int>();
+    internal int[] loadedMatchInProgress = Array.Empty<int>();
     private int[] _teamLineups = Array.Empty<int>();
     private int[] _randomState = Array.Empty<int>();
 

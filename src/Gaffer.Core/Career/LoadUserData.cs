@@ -33,6 +33,8 @@ public sealed class LoadUserData
         for (int i = 0; i < keys.Length; i++) keys[i].Read(_career, reader);
         for (int i = 0; i < keys.Length; i++) keys[i].Repair?.Invoke(repair);
         RepairSeason(repair);
+        _career.matchDay.Restore(_career.loadedMatchInProgress, repair);
+        _career.loadedMatchInProgress = Array.Empty<int>();
         // What the content could not hold may come back with it: the career as it was is kept before the repair is saved.
         if (repair.Count > 0) _prefs.KeepCopy("before-repair");
     }

@@ -16,6 +16,9 @@ public static class SavedCareer
     /// <summary>The key of the version that saved the career: a game older than it opens the career read-only.</summary>
     public const string VersionKey = "savedByVersion";
 
+    /// <summary>The match in progress, saved with the career at each stoppage and at close; empty between matches.</summary>
+    public const string MatchInProgressKey = "matchInProgress";
+
     public static readonly SavedKey[] Keys = new[]
     {
         // The version that wrote the rest; the store looks at it as it opens, so a newer game's career is never written over.
@@ -70,6 +73,8 @@ public static class SavedCareer
         // Absent from careers saved before they were kept: the lineups drawn at start-up and a fresh random state stand.
         Ints("teamLineups", gc => gc.TeamLineups(), (gc, v) => gc.loadedTeamLineups = v, RepairTeamLineups),
         Ints("randomState", gc => gc.RandomState(), (gc, v) => gc.loadedRandomState = v, RepairRandomState),
+        // Absent or empty: no match was in progress. Put back once the career is read and repaired, as it belongs to its next fixture.
+        Ints(MatchInProgressKey, gc => gc.matchDay.SavedState(), (gc, v) => gc.loadedMatchInProgress = v),
     }).Concat(SavedWorld.Keys()).ToArray();
 
     private static void RepairTeamLineups(CareerRepair r)

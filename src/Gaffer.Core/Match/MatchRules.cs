@@ -11,7 +11,7 @@ namespace Gaffer.Match;
 /// so a match can be shown step by step or played to its end at once. The draws come in the order the match
 /// screen has always made them, the ball's spot on the pitch included, so a seed gives the same match either way.
 /// </summary>
-public sealed class MatchRules
+public sealed partial class MatchRules
 {
     public const int RegulationKicks = 3;
     public const int Balanced = 1;

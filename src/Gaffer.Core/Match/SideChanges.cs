@@ -9,7 +9,7 @@ namespace Gaffer.Match;
 /// played fit the match budget; a player who comes off is still paid). The time each player was on the pitch
 /// is kept in timer tokens of the whole match, so his share of it can tire him.
 /// </summary>
-public sealed class SideChanges
+public sealed partial class SideChanges
 {
     public const int MaximumChanges = 3;
     private const int Keepers = 3;

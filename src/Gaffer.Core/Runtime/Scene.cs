@@ -127,6 +127,12 @@ public sealed class Scene
 
     public void EndOfFrame() => Scheduler.EndOfFrame();
 
+    /// <summary>The game closes: every component keeps what it must, before the host saves the stores.</summary>
+    public void Close()
+    {
+        foreach (var c in _components.ToArray()) c.OnClose();
+    }
+
     public void Tick(float deltaTime)
     {
         Update(deltaTime);

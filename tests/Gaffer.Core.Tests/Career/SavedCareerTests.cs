@@ -111,7 +111,7 @@ public class SavedCareerTests
     }
 
     // Kept since the career's other keys were pinned: the computer sides' lineups and the random source's state.
-    private static readonly string[] KeptLater = { "teamLineups", "randomState" };
+    private static readonly string[] KeptLater = { "teamLineups", "randomState", SavedCareer.MatchInProgressKey };
 
     // Every saved text and number of the career, one "key=value" line each in the order they are saved; but the
     // version, which changes with every release (its own test pins it), the keys kept later, and the kind of career
@@ -162,6 +162,8 @@ public class SavedCareerTests
         game.Career.saveUserData.SaveData();
         Assert.Equal("45841E3019C2D526C9DAB68F9B1DCB21ED469B42F965EC788B508D394DE6E645", Sha256(SavedText(game.MemoryStore)));
         Assert.All(KeptLater, k => Assert.NotEqual("", game.MemoryStore.GetString(k)));
+        // Between matches no match is in progress.
+        Assert.Empty(ArrayCodec.ReadInts(game.MemoryStore, game.Career.Log, SavedCareer.MatchInProgressKey));
         // A classic career adds its kind and nothing of a living one.
         Assert.Equal(0, game.MemoryStore.GetInt("careerKind", -1));
         Assert.Equal(0, game.MemoryStore.GetInt("livingFromNextSeason", -1));

@@ -80,6 +80,8 @@ public static class SavedKeys
         [CareerHistory.SeasonStartCupWinsKey] = (Holds.Number, 0),
         ["teamLineups"] = (Holds.Array, TestGame.Teams),
         ["randomState"] = (Holds.Array, SeededRandom.Length),
+        // Empty between matches; a match in progress of any length other than its own is no match.
+        [SavedCareer.MatchInProgressKey] = (Holds.Array, 300),
         ["careerKind"] = (Holds.Number, 0),
         ["livingFromNextSeason"] = (Holds.Number, 0),
         [CareerHistory.SquadIdsKey] = (Holds.History, HistoryLength * 15),
@@ -111,7 +113,7 @@ public static class SavedKeys
     public static int Length(string key) => Cases[key].Length;
 
     /// <summary>Arrays that careers saved before them lack: an absent (or empty) one reads as zeros, or the start-up's values, with no line.</summary>
-    public static readonly string[] LaterArrays = { "thisSeasonCupHomePenalties", "thisSeasonCupAwayPenalties", "teamLineups", "randomState" };
+    public static readonly string[] LaterArrays = { "thisSeasonCupHomePenalties", "thisSeasonCupAwayPenalties", "teamLineups", "randomState", SavedCareer.MatchInProgressKey };
 
     /// <summary>Integer keys that index something of the content, and the values they may take in the test game.</summary>
     public static readonly Dictionary<string, (int low, int high)> IndexRanges = new()

@@ -27,7 +27,7 @@ public class WideArrangementTests
         game.Press("ConfirmTeamButton");
         game.Scene.RunUntil(() => false, 1f); // the menu's slide in
         var portrait = Places(game.Scene);
-        float hubBack = CentreX(game, "HubBack");
+        float historyBack = CentreX(game, "HistoryBack");
 
         game.Scene.SetWidth(width);
         game.Frame();
@@ -36,9 +36,10 @@ public class WideArrangementTests
         Assert.True(SideBySide(pitch, game.Find<Element>("StatisticsPanel")));
         Assert.True(SideBySide(pitch, game.Find<Element>("TacticSlider")));
         Assert.True(SideBySide(game.Find<Element>("PlayMenuSeasonPanel"), game.Find<Element>("PlayMatchButton")));
+        Assert.True(SideBySide(game.Find<Element>("HubStarsPanel"), game.Find<Element>("HubSlot0")));
         // Every screen covers the canvas; the others keep their column, centred; nothing leaves the canvas.
         Assert.All(game.Scene.Root.Children.OfType<Screen>(), s => Assert.Equal(width, s.Width));
-        Assert.Equal(hubBack + (width - 540) / 2, CentreX(game, "HubBack"));
+        Assert.Equal(historyBack + (width - 540) / 2, CentreX(game, "HistoryBack"));
         var outside = game.Scene.Root.Descendants().Where(e => e.IsShownInHierarchy && e is not Screen && (e.WorldCenter.X < 0 || e.WorldCenter.X > width));
         Assert.Empty(outside.Select(e => e.Name));
 

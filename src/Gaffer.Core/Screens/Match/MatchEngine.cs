@@ -154,7 +154,9 @@ public sealed partial class MatchEngine : Component
         pitchBackgroundBlue.SetVisible(kind == MatchKind.Qualifier);
         pitchBackgroundGreen.SetVisible(kind == MatchKind.Invitation);
         pitchBackgroundYellow.SetVisible(kind == MatchKind.Tournament);
-        ResetMatch();
+        // A match reopened in the middle goes on; any other showing starts the next match.
+        if (matchDay.Resumed) ShowMatchAsItStands();
+        else ResetMatch();
     }
 
     /// <summary>Puts every match field back to the state before kick-off.</summary>

@@ -27,7 +27,8 @@ public static class MatchScreenLayout
     // The centres of the two scoreboard columns, left and right of the score box, and the names' width there.
     private const float HomeColumn = 96, AwayColumn = 444, NameWidth = 164;
 
-    public static MatchScreenParts Build(Screen screen, MatchSettings m, GameController gc, IAudio audio)
+    /// <param name="keepsWithCareer">The match is the career's: kept with it, so a game closed in the middle plays it on when reopened.</param>
+    public static MatchScreenParts Build(Screen screen, MatchSettings m, GameController gc, IAudio audio, bool keepsWithCareer = false)
     {
         screen.Background = Theme.Background;
         var whistleShort = audio.CreateSource(SoundNames.WhistleShort);
@@ -170,6 +171,15 @@ public static class MatchScreenLayout
         screen.AddComponent(feed);
         screen.AddComponent(statistics);
         screen.AddComponent(bench);
+        var keeper = screen.AddComponent(new MatchInProgressKeeper
+        {
+            gameController = gc,
+            matchEngine = engine,
+            controls = controls,
+            record = record,
+            keepsWithCareer = keepsWithCareer,
+        });
+        controls.keeper = keeper;
         engine.startMatchButton.OnPress(engine.StartGameTrigger);
         engine.startMatchButton.OnPress(controls.KickedOff);
         engine.eventShown = (in MatchEvent e) =>
@@ -179,6 +189,7 @@ public static class MatchScreenLayout
             controls.Follow(e);
             statistics.Refresh();
             bench.Follow(e);
+            keeper.Follow(e);
         };
         statistics.toggleButton.OnPress(statistics.Toggle);
         pause.OnPress(controls.PauseOrResume);
