@@ -47,7 +47,7 @@ public static class GameLayout
 
         var teamChoice = TeamChoiceLayout.Build(scene.Services, screens, flow, gc, settings);
         var playMenu = PlayMenuLayout.Build(screens, flow, gc);
-        var settingsParts = SettingsLayout.Build(scene, screens, flow, settings.links, confirmDialog, playMenu.DeleteKeystore);
+        var settingsParts = SettingsLayout.Build(scene, screens, flow, gc, settings.links, confirmDialog, playMenu.DeleteKeystore);
         var preMatch = PreMatchLayout.Build(screens, flow, gc, computerLineups);
         var match = MatchScreenLayout.Build(screens.Match, settings.match, gc, scene.Services.Audio, keepsWithCareer: true);
         var postMatchContinue = PostMatchLayout.Build(screens, flow, gc, match.Engine, match.MatchDay);
