@@ -12,6 +12,9 @@ public sealed class CareerRecord
     /// <summary>A living career's world at the start of each season; empty for a classic career.</summary>
     public List<WorldSnapshot> World = new();
 
+    /// <summary>Every team's name in team order, for the world's tables.</summary>
+    public string[] TeamNames = Array.Empty<string>();
+
     /// <summary>The mean condition of the lineup's five players as its matches kicked off.</summary>
     public double MeanKickOffCondition;
 

@@ -45,6 +45,7 @@ public static class CareerSimulator
             WinsRequired = stats.winsRequired,
             Budget = stats.teamMatchBudget,
             Seasons = new SeasonRecord[seasons],
+            TeamNames = gc.world == null ? Array.Empty<string>() : gc.teamList.teamStats.Select(t => t.teamName).ToArray(),
         };
         int fixtures = content.Settings.fixturesPerSeason;
         for (int s = 0; s < seasons; s++)

@@ -49,13 +49,12 @@ public static class WorldReport
 
         var first = worlds[0];
         r.Heading($"Strongest nations at the season's start, in the world of {first.Name}'s career");
-        var names = careers.ToDictionary(c => c.Team, c => c.Name);
         var decades = Enumerable.Range(0, seasons).Where(s => s % 10 == 0 || s == seasons - 1).ToList();
         r.Table(decades.Select(s => $"season {s + 1}").ToArray(), Enumerable.Range(0, 5).Select(place => (IReadOnlyList<string>)decades.Select(s =>
         {
             var order = first.World[s].Strength.Select((v, t) => (v, t)).OrderByDescending(x => x.v).ToList();
             var (v, t) = order[place];
-            return $"{(names.TryGetValue(t, out var n) ? n : "team " + t)} {Report.Decimal(v, "0.00")}";
+            return $"{(t < first.TeamNames.Length ? first.TeamNames[t] : "team " + t)} {Report.Decimal(v, "0.00")}";
         }).ToArray()).ToList());
 
         r.Heading("The career nation by decade (every career)");

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Gaffer.Career;
+using Gaffer.Screens;
 using Gaffer.Services;
 using Gaffer.Testing;
 using Gaffer.Tests.Career;
@@ -122,5 +123,36 @@ public class LivingCareerTests
             Assert.Equal(a.playerMatchFee, b.playerMatchFee);
             Assert.Equal((a.teamMatchBudget, a.winsRequired), (b.teamMatchBudget, b.winsRequired));
         }
+    }
+
+    [Fact]
+    public void SettingsMakeAClassicCareerLivingFromItsNextSeasonAndNeverBack()
+    {
+        var game = LivingGame.Start(CareerKind.Classic);
+        var gc = game.Gc;
+        game.Press("SettingsButton");
+        Assert.Equal(SettingsLayout.MakeLivingCaption, game.Text("MakeLivingText"));
+        game.Press("MakeLivingButton");
+        Assert.Equal("Make Living", game.Text("ConfirmYesButtonCaption"));
+        game.Press("ConfirmNoButton");
+        Assert.False(gc.livingFromNextSeason);
+
+        game.Press("MakeLivingButton");
+        game.Press("ConfirmYesButton");
+        Assert.True(gc.livingFromNextSeason);
+        Assert.Equal(1, game.Prefs.GetInt("livingFromNextSeason"));
+        Assert.Equal(SettingsLayout.LivingNextSeason, game.Text("MakeLivingText"));
+        Assert.False(game.Find<Gaffer.Runtime.Button>("MakeLivingButton").Interactable);
+        game.Press("SettingsBack");
+
+        LivingGame.PlaySeason(game);
+        gc.AdvanceSeason();
+        game.Press("NewYearCloseButton");
+        Assert.Equal(CareerKind.Living, gc.careerKind);
+        game.Press("SettingsButton");
+        Assert.Equal(SettingsLayout.LivingCaption, game.Text("MakeLivingText"));
+        // The reset's question still deletes.
+        game.Press("ResetCareerButton");
+        Assert.Equal(ConfirmDialog.DeleteCaption, game.Text("ConfirmYesButtonCaption"));
     }
 }

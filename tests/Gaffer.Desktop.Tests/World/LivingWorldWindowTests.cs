@@ -89,6 +89,35 @@ public class LivingWorldWindowTests
             Assert.NotEqual("", Text(game, "ProfileChartYear0"));
             Shot(game, "living-4-profile-chart");
             game.PressButton("ProfileCloseButton");
+            game.PressButton("SquadBack");
+            game.PressButton("HubBack");
+
+            game.PressButton("SettingsButton");
+            Assert.Equal(Gaffer.Screens.SettingsLayout.LivingCaption, Text(game, "MakeLivingText"));
+        }
+        finally
+        {
+            Directory.Delete(dataDir, recursive: true);
+        }
+    }
+
+    [SkippableFact]
+    public void TeamChoiceOffersALivingCareerFirstAndAClassicOneSecond()
+    {
+        var dataDir = Directory.CreateTempSubdirectory("gaffer-living-choice-").FullName;
+        try
+        {
+            using var game = GameProcess.Start(dataDir, new[] { "--time-scale", "30" });
+            game.WaitForLog("No saved career: team choice opens", Wait);
+            Assert.StartsWith("Living:", Text(game, "CareerKindText"));
+            Shot(game, "living-0-team-choice");
+            game.PressButton("ClassicCareerButton");
+            Thread.Sleep(300);
+            Assert.StartsWith("Classic:", Text(game, "CareerKindText"));
+            game.PressButton("LivingCareerButton");
+            game.PressButton("ConfirmTeamButton");
+            game.WaitForLog("Screen shown: PlayMenuScreen", Wait);
+            Assert.Equal("LIVING", Text(game, "PlayMenuCareerKind"));
         }
         finally
         {

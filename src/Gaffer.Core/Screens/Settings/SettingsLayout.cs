@@ -1,3 +1,4 @@
+using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
 using Gaffer.Services;
@@ -14,7 +15,7 @@ public static class SettingsLayout
 {
     public static readonly string[] DisplayNames = { "Window", "Borderless full screen", "Full screen" };
 
-    public static SettingsParts Build(Scene scene, CareerScreens screens, ScreenFlow flow, LinkSettings links, ConfirmDialog confirmDialog, DeleteKeystore deleteKeystore)
+    public static SettingsParts Build(Scene scene, CareerScreens screens, ScreenFlow flow, GameController gc, LinkSettings links, ConfirmDialog confirmDialog, DeleteKeystore deleteKeystore)
     {
         var settings = scene.Services.PlayerSettings;
         var screen = flow.AddScreen(screens.Settings);
@@ -40,6 +41,15 @@ public static class SettingsLayout
         rows.Slider("EffectsVolume", "Effects", PlayerSettings.MaxVolume, () => settings.EffectsVolume, v => { settings.EffectsVolume = v; levels.Apply(); });
 
         rows.Heading("CareerHeading", "CAREER");
+        // A classic career may become living from its next season, never back.
+        var makeLiving = rows.Button("MakeLivingButton", null, Theme.Secondary, null);
+        var makeLivingText = UiKit.Text(makeLiving, "MakeLivingText", 0, 0, makeLiving.Width, makeLiving.Height, "", Theme.Body - 2, bold: true);
+        rows.Refresh(() => ShowCareerKind(gc, makeLiving, makeLivingText));
+        makeLiving.OnPress(() => confirmDialog.Ask(MakeLivingQuestion, () =>
+        {
+            gc.MakeLivingFromNextSeason();
+            ShowCareerKind(gc, makeLiving, makeLivingText);
+        }, "Make Living", "Keep Classic"));
         var reset = rows.Button("ResetCareerButton", "Reset career", Theme.Danger, null);
 
         rows.Heading("AboutHeading", "ABOUT");
@@ -70,6 +80,21 @@ public static class SettingsLayout
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
         screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
         return new SettingsParts(muteAudio, back, policyScreen, policyBack);
+    }
+
+    public const string MakeLivingQuestion = "From the next season every nation's players age, retire and are replaced. There is no way back. Continue?";
+    public const string MakeLivingCaption = "Make this career Living", LivingNextSeason = "Living from next season", LivingCaption = "A Living career",
+        NoLivingCaption = "Living careers need content/world.json";
+
+    /// <summary>The career's kind on its row: the offer to make a classic career living, or what it is.</summary>
+    public static void ShowCareerKind(GameController gc, Button button, Label caption)
+    {
+        bool canMake = gc.careerKind == CareerKind.Classic && !gc.livingFromNextSeason && gc.worldSetup.Content != null;
+        button.Interactable = canMake;
+        caption.Text = gc.careerKind == CareerKind.Living ? LivingCaption
+            : gc.livingFromNextSeason ? LivingNextSeason
+            : gc.worldSetup.Content == null ? NoLivingCaption
+            : MakeLivingCaption;
     }
 
     private static readonly (string keys, string pad, string meaning)[] Keys =
