@@ -156,12 +156,12 @@ public sealed class GameController
 
     private const int SlotBits = 4;
 
-    /// <summary>A lineup of five squad numbers (each below 16) as one number, four bits a slot, slot 0 lowest.</summary>
+    /// <summary>A lineup of five squad numbers (each below 16) as one number, four bits a slot, slot 0 lowest; -1 for no lineup of five.</summary>
     public static int PackLineup(int[] lineup)
     {
-        int packed = 0;
-        for (int s = lineup.Length - 1; s >= 0; s--) packed = (packed << SlotBits) | (lineup[s] & 0xF);
-        return packed;
+        // Written out, as every save packs every team's lineup.
+        if (lineup.Length != TeamStats.LineupSize) return -1;
+        return (lineup[0] & 0xF) | (lineup[1] & 0xF) << 4 | (lineup[2] & 0xF) << 8 | (lineup[3] & 0xF) << 12 | (lineup[4] & 0xF) << 16;
     }
 
     /// <summary>The five squad numbers of a packed lineup; false for a number that packs no lineup of five.</summary>

@@ -91,7 +91,7 @@ public static class GameLayout
         // In a wide window the match screen has the feed, the controls and the statistics beside the pitch, and
         // the play menu its next match and menu beside the season.
         var wide = scene.Add(new WideArrangement());
-        wide.TwoColumns(screens.Match, MatchScreenLayout.WideRise(match.Statistics.panel), moved: match.Engine.PitchMoved);
+        MatchScreenLayout.ArrangeWide(wide, screens.Match, match);
         wide.TwoColumns(screens.PlayMenu, (_, top) => top >= PlayMenuLayout.PlayTop ? PlayMenuLayout.PlayTop - PlayMenuLayout.SeasonTop : null,
             down: PlayMenuLayout.WideDown);
         wide.TwoColumns(screens.LineupHub, (_, top) => top >= LineupHubLayout.CardsTop ? LineupHubLayout.CardsTop - LineupHubLayout.PanelTop : null,

@@ -20,7 +20,10 @@ public static class MatchScreenLayout
     /// In a wide window: the feed and the controls beside the pitch from its top, the statistics under them, all
     /// in a second column; the scoreboard and the pitch stay in the first.
     /// </summary>
-    public static Func<Element, float, float?> WideRise(Element statisticsPanel) => (block, top) =>
+    public static void ArrangeWide(WideArrangement wide, Screen screen, MatchScreenParts match) =>
+        wide.TwoColumns(screen, WideRise(match.Statistics.panel), moved: match.Engine.PitchMoved);
+
+    private static Func<Element, float, float?> WideRise(Element statisticsPanel) => (block, top) =>
         block == statisticsPanel ? MatchPitchLayout.Y - (MatchPitchLayout.Y + ControlsBottom - FeedTop + 6)
         : top >= FeedTop ? FeedTop - MatchPitchLayout.Y
         : null;
