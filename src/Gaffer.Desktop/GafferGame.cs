@@ -58,7 +58,7 @@ public sealed class GafferGame : Game
     private volatile bool _closeRequested;
     // Input came since the last drawn frame: the widgets take it when that frame is drawn.
     private bool _inputSinceDrawn = true;
-    private PlayerSettings _settings = null!;
+    private PlayerSettings _settings = null!; // made in LoadContent, as the parts above
     private bool _displayChanged;
 
     /// <summary>

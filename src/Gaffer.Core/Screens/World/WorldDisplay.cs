@@ -12,7 +12,7 @@ public sealed class WorldDisplay : Component
     public static readonly Rgba Falling = new(1f, 0.45f, 0.45f, 1f);
     public static readonly Rgba Career = new(0.22f, 0.34f, 0.26f, 1f);
 
-    public GameController gameController = null!;
+    public required GameController gameController;
     public Picture[] rows = Array.Empty<Picture>();
 
     public override void OnShow()
