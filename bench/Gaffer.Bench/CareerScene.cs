@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 using Gaffer.Screens;
 using Gaffer.Services;
@@ -10,7 +9,7 @@ namespace Gaffer.Bench;
 public static class CareerScene
 {
     /// <summary>Chooses the first team for a new career; the choice makes the career's first save.</summary>
-    public static MemoryPreferenceStore NewCareer(IRandom random = null)
+    public static MemoryPreferenceStore NewCareer(IRandom? random = null)
     {
         var prefs = new MemoryPreferenceStore();
         var scene = GameLayout.CreateScene(QuietServices.Create(random ?? new SeededRandom(1), prefs));
@@ -22,7 +21,7 @@ public static class CareerScene
     }
 
     /// <summary>A new career is chosen and saved, then the game starts again over that save and reaches the play menu.</summary>
-    public static Scene AtPlayMenu(IRandom random = null)
+    public static Scene AtPlayMenu(IRandom? random = null)
     {
         random ??= new SeededRandom(1);
         var scene = GameLayout.CreateScene(QuietServices.Create(random, NewCareer(random)));

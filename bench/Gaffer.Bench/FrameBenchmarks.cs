@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 using BenchmarkDotNet.Attributes;
@@ -11,8 +10,9 @@ public class FrameBenchmarks
 {
     private const float Frame = 1 / 60f;
 
-    private Scene _menu;
-    private Scene _match;
+    // Set in [GlobalSetup], which BenchmarkDotNet (and bench/pair) runs before any benchmark.
+    private Scene _menu = null!;
+    private Scene _match = null!;
 
     [GlobalSetup]
     public void Setup()

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using BenchmarkDotNet.Attributes;
 
@@ -16,9 +15,10 @@ public class MatchBenchmarks
     // Large frames: every frame resumes each waiting sequence once and finishes every tween.
     private const float Frame = 10f;
 
-    private HeadlessMatch _qualifier;
-    private HeadlessMatch _shootout;
-    private SingleMatchScene _onScreen;
+    // Set in [GlobalSetup], which BenchmarkDotNet (and bench/pair) runs before any benchmark.
+    private HeadlessMatch _qualifier = null!;
+    private HeadlessMatch _shootout = null!;
+    private SingleMatchScene _onScreen = null!;
 
     [GlobalSetup]
     public void Setup()

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Services;
 using Gaffer.Testing;
@@ -6,18 +5,31 @@ using BenchmarkDotNet.Attributes;
 
 namespace Gaffer.Bench;
 
-/// <summary>One save and one load of a career through the real codec and the in-memory preference store.</summary>
+/// <summary>
+/// One save and one load of a career through the real codec and the in-memory preference store: a new one, and one
+/// of either kind fifty seasons old (its history, and for a living one its world of players, former players and
+/// skill charts).
+/// </summary>
 [MemoryDiagnoser]
 public class SaveLoadBenchmarks
 {
-    private GameController _career;
+    // Set in [GlobalSetup], which BenchmarkDotNet (and bench/pair) runs before any benchmark.
+    private GameController _career = null!;
+
+    [Params(CareerKind.Classic, CareerKind.Living)]
+    public CareerKind Kind { get; set; }
+
+    [Params(0, 50)]
+    public int Seasons { get; set; }
 
     [GlobalSetup]
     public void Setup()
     {
         var quiet = new QuietServices();
-        _career = new HeadlessCareer(new DirectoryResources(ContentFolder.Find(), quiet), new SeededRandom(1), new MemoryPreferenceStore(), quiet, quiet).Career;
-        _career.playerTeam = 3;
+        var headless = new HeadlessCareer(new DirectoryResources(ContentFolder.Find(), quiet), new SeededRandom(1), new MemoryPreferenceStore(), quiet, quiet)
+            .Begin(3, Kind);
+        _career = headless.Career;
+        for (int s = 0; s < Seasons; s++) headless.Seasons.PlaySeason();
         _career.saveUserData.SaveData();
     }
 

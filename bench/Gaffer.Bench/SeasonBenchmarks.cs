@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Services;
 using Gaffer.Testing;
 using BenchmarkDotNet.Attributes;
@@ -15,11 +14,12 @@ namespace Gaffer.Bench;
 [MemoryDiagnoser]
 public class SeasonBenchmarks
 {
-    private RestartableRandom _random, _rulesRandom;
-    private CareerSeason _season;
-    private RulesSeason _rulesSeason;
-    private GameParts _parts;
-    private HeadlessCareer _rules;
+    // Set in [GlobalSetup], which BenchmarkDotNet (and bench/pair) runs before any benchmark.
+    private RestartableRandom _random = null!, _rulesRandom = null!;
+    private CareerSeason _season = null!;
+    private RulesSeason _rulesSeason = null!;
+    private GameParts _parts = null!;
+    private HeadlessCareer _rules = null!;
 
     [GlobalSetup]
     public void Setup()

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 using Gaffer.Screens;
@@ -27,7 +26,7 @@ public sealed class SingleMatchScene
 
     public Scene Scene { get; }
     public int Seed { get; }
-    private GameParts _parts;
+    private GameParts? _parts;
     public GameParts G => _parts = GameParts.Of(Scene, _parts);
 
     /// <summary>Plays one whole match from the start button to the return button; returns the frames it took.</summary>

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 using Gaffer.Testing;
 using BenchmarkDotNet.Attributes;
@@ -10,9 +9,10 @@ namespace Gaffer.Bench;
 public class SquadScreenBenchmarks
 {
     private const float Frame = 1 / 60f;
-    private Scene _scene;
-    private GameParts _g;
-    private Button _slot;
+    // Set in [GlobalSetup], which BenchmarkDotNet (and bench/pair) runs before any benchmark.
+    private Scene _scene = null!;
+    private GameParts _g = null!;
+    private Button _slot = null!;
 
     [GlobalSetup]
     public void Setup()

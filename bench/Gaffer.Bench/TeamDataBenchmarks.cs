@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Data;
 using Gaffer.Runtime;
 using Gaffer.Services;
@@ -11,8 +10,9 @@ namespace Gaffer.Bench;
 [MemoryDiagnoser]
 public class TeamDataBenchmarks
 {
-    private string _content;
-    private string[] _teams;
+    // Set in [GlobalSetup], which BenchmarkDotNet (and bench/pair) runs before any benchmark.
+    private string _content = null!;
+    private string[] _teams = null!;
 
     [GlobalSetup]
     public void Setup()

@@ -59,7 +59,7 @@ public sealed class GafferGame : Game
     // Input came since the last drawn frame: the widgets take it when that frame is drawn.
     private bool _inputSinceDrawn = true;
     private bool _wasHidden;
-    private PlayerSettings _settings = null!;
+    private PlayerSettings _settings = null!; // made in LoadContent, as the parts above
     private bool _displayChanged;
 
     /// <summary>
@@ -129,7 +129,8 @@ public sealed class GafferGame : Game
                 mi.IsLeftButtonDown = true;
                 pointer = pressAt;
             }
-            mi.Position = Letterbox.ToCanvas(pointer, Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight));
+            int width = (int)_scene.Width;
+            mi.Position = Letterbox.ToCanvas(pointer, Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight, width), width);
             return mi;
         };
         _input.StartWatching();
@@ -165,6 +166,8 @@ public sealed class GafferGame : Game
             // saved career read, the menu opened) are done by then, so the first frame drawn is the menu itself.
             if (!_scene.Started)
             {
+                var size = GraphicsDevice.PresentationParameters;
+                _scene.SetWidth(Letterbox.WidthFor(size.BackBufferWidth, size.BackBufferHeight));
                 _scene.Update((float)(elapsed * _options.TimeScale));
                 EndFrame();
             }
@@ -182,6 +185,9 @@ public sealed class GafferGame : Game
         bool inputChanged = _input.Take();
         _window.KeepPlace();
         bool sized = _window.FollowWindowSize();
+        // The canvas takes the window's shape: the screens arrange for it in this frame, before it is drawn.
+        var buffer = GraphicsDevice.PresentationParameters;
+        _scene.SetWidth(Letterbox.WidthFor(buffer.BackBufferWidth, buffer.BackBufferHeight));
         if (_input.WentDown(Keys.F11))
             _settings.Display = _settings.Display == WindowMode.Windowed ? WindowMode.BorderlessFullScreen : WindowMode.Windowed;
         if (_displayChanged)
@@ -274,6 +280,7 @@ public sealed class GafferGame : Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
+        _scene?.Close();
         if (_saving != null && _saving.PutOffClose(_closeRequested))
         {
             args.Cancel = true;

@@ -24,6 +24,7 @@ public sealed class GamePadInput
         (Buttons.B, "Escape"),
         (Buttons.Start, "Space"),
         (Buttons.Y, "F"),
+        (Buttons.X, "C"),
         (Buttons.LeftShoulder, "TacticDown"),
         (Buttons.RightShoulder, "TacticUp"),
         (Buttons.LeftTrigger, "SpeedDown"),

@@ -1,4 +1,3 @@
-#nullable disable
 using System.Globalization;
 
 namespace Gaffer.Desktop;
@@ -12,11 +11,11 @@ public sealed class HostOptions
 {
     public float TimeScale { get; private set; } = 1f;
     /// <summary>Set by --match: one match between two teams instead of the career.</summary>
-    public SingleMatch Match { get; private set; }
+    public SingleMatch? Match { get; private set; }
     /// <summary>Set by --seed: the random seed of a run to replay (the log names every run's seed).</summary>
     public int? Seed { get; private set; }
     public bool DeveloperMode { get; private set; }
-    public string ScreenshotDir { get; private set; }
+    public string? ScreenshotDir { get; private set; }
     public bool LogAllocations { get; private set; }
     /// <summary>Set by --log-memory: where the memory sits, logged every 30 seconds (bench/memory).</summary>
     public bool LogMemory { get; private set; }
@@ -65,7 +64,7 @@ public sealed class HostOptions
         var o = new HostOptions();
         for (int i = 0; i < args.Count; i++)
         {
-            string next()
+            string? next()
             {
                 if (i + 1 < args.Count) return args[++i];
                 o.Problems.Add($"Option {args[i]} needs a value");

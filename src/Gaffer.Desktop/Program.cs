@@ -1,4 +1,3 @@
-#nullable disable
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Gaffer.Desktop;

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Desktop.Audio;
 using Gaffer.Desktop.Services;
 using Gaffer.Desktop.Storage;
@@ -22,33 +21,31 @@ public sealed class SceneStart
 {
     public const string SettingsFileName = "settings.json";
 
-    private SceneStart() { }
-
-    public string Content { get; private init; }
+    public required string Content { get; init; }
     /// <summary>The game's fonts, or the built-in one when they cannot be used (the scene then says why).</summary>
-    public GameFonts Fonts { get; private init; }
-    public PictureCatalogue Pictures { get; private init; }
-    public CareerFiles CareerFiles { get; private init; }
-    public CareerShelf Careers { get; private init; }
+    public required GameFonts Fonts { get; init; }
+    public required PictureCatalogue Pictures { get; init; }
+    public required CareerFiles CareerFiles { get; init; }
+    public required CareerShelf Careers { get; init; }
     /// <summary>The player's settings, in a file of their own beside the careers.</summary>
-    public JsonPreferenceStore SettingsStore { get; private init; }
-    public PlayerSettings Settings { get; private init; }
-    public FileAnalytics Analytics { get; private init; }
-    public MonoGameAudio Audio { get; private init; }
-    public Scene Scene { get; private init; }
+    public required JsonPreferenceStore SettingsStore { get; init; }
+    public required PlayerSettings Settings { get; init; }
+    public required FileAnalytics Analytics { get; init; }
+    public required MonoGameAudio Audio { get; init; }
+    public required Scene Scene { get; init; }
 
     /// <summary>Starts the work on a thread of its own (the pool's threads are making the sounds meanwhile).</summary>
-    public static Task<SceneStart> Begin(HostOptions options, string dataFolder, string folderInUse, ILog log, Notices notices, Task<Dictionary<string, Pcm>> sounds) =>
+    public static Task<SceneStart> Begin(HostOptions options, string? dataFolder, string? folderInUse, ILog log, Notices notices, Task<Dictionary<string, Pcm>> sounds) =>
         Task.Factory.StartNew(() => Run(options, dataFolder, folderInUse, log, notices, sounds), CancellationToken.None,
             TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    private static SceneStart Run(HostOptions options, string dataFolder, string folderInUse, ILog log, Notices notices, Task<Dictionary<string, Pcm>> sounds)
+    private static SceneStart Run(HostOptions options, string? dataFolder, string? folderInUse, ILog log, Notices notices, Task<Dictionary<string, Pcm>> sounds)
     {
         var content = ContentFolder.Find();
         var fonts = GameFonts.Load(content, log, out var fontProblem);
         var pictures = new PictureCatalogue(SpriteLibrary.Painters(content, log));
         var settingsStore = new JsonPreferenceStore(dataFolder, log, SettingsFileName);
-        var settings = new PlayerSettings(settingsStore);
+        var settings = new PlayerSettings(settingsStore) { PauseAtHalfTimeByDefault = options.HalfTimePause ?? options.Match == null };
         var careerFiles = new CareerFiles(dataFolder, log);
         var careers = new CareerShelf(careerFiles, settings);
         // The career played is read here, off the window's thread, as it always was.
@@ -75,7 +72,6 @@ public sealed class SceneStart
             Pictures = pictures,
             DeveloperMode = options.DeveloperMode,
             Notices = notices,
-            PauseAtHalfTimeByDefault = options.HalfTimePause ?? options.Match == null,
         };
         var match = options.Match;
         Action<Scene> build = fontProblem != null

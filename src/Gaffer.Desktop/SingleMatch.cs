@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 
 namespace Gaffer.Desktop;
@@ -10,7 +9,7 @@ public sealed record SingleMatch(int Home, int Away, int Player, MatchKind Kind)
     /// "3,7,3,qualifier"; null when the text is not of that form or names a match that cannot be played (a team
     /// against itself, a side played that is not in the match), and problem then says why.
     /// </summary>
-    public static SingleMatch Parse(string text, out string problem)
+    public static SingleMatch? Parse(string? text, out string problem)
     {
         problem = $"--match wants home,away,player,kind (kind qualifier, invitation or tournament), not \"{text}\"";
         var parts = (text ?? "").Split(',', StringSplitOptions.TrimEntries);
@@ -35,7 +34,7 @@ public sealed record SingleMatch(int Home, int Away, int Player, MatchKind Kind)
             problem = $"--match \"{text}\" plays side {player}, which is neither home ({home}) nor away ({away})";
             return null;
         }
-        problem = null;
+        problem = "";
         return new SingleMatch(home, away, player, kind.Value);
     }
 }

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 using Gaffer.Screens;
 
@@ -32,13 +31,13 @@ public sealed class CareerSeason
     public Scene Scene { get; }
 
     /// <summary>Run at the play menu before each match is chosen, for a caller that manages the lineup.</summary>
-    public Action BeforeMatch { get; set; }
+    public Action? BeforeMatch { get; set; }
 
     /// <summary>Run on the match screen just before each kick-off, for a caller that reads the teams as they start.</summary>
-    public Action BeforeKickOff { get; set; }
+    public Action? BeforeKickOff { get; set; }
 
     /// <summary>Run at full time of each match (shoot-out included), before the career moves on, for a caller that reads the outcome.</summary>
-    public Action AfterMatch { get; set; }
+    public Action? AfterMatch { get; set; }
 
     /// <summary>Plays the season from the play menu to the play menu of the next one; returns the matches played.</summary>
     public int PlaySeason()

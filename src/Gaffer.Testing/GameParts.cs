@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -10,13 +9,14 @@ namespace Gaffer.Testing;
 /// <summary>
 /// The parts of a built game scene that tests, tools and benchmarks reach for: screens and controls as the
 /// layouts returned them, components by their type. Each is looked up once, on first use; a reloaded
-/// scene needs new parts (<see cref="Of"/> makes them when the scene was rebuilt).
+/// scene needs new parts (<see cref="Of"/> makes them when the scene was rebuilt). A part the scene does not
+/// have fails where it is asked for, saying what is missing; <see cref="Career"/> tells whether there is a career.
 /// </summary>
 public sealed class GameParts
 {
     // Each part by its type, and the element it sits on for a component of a type that sits on several.
-    private readonly Dictionary<(Type, Element), object> _found = new();
-    private GameSettings _settings;
+    private readonly Dictionary<(Type, Element?), object> _found = new();
+    private GameSettings? _settings;
 
     private GameParts(Scene scene)
     {
@@ -28,78 +28,83 @@ public sealed class GameParts
     private int Generation { get; }
 
     /// <summary>The parts of the scene as it is now built; <paramref name="last"/> is kept while the scene was not rebuilt.</summary>
-    public static GameParts Of(Scene scene, GameParts last = null) =>
+    public static GameParts Of(Scene scene, GameParts? last = null) =>
         last != null && last.Scene == scene && last.Generation == scene.Generation ? last : new GameParts(scene);
 
     /// <summary>The content's settings, read again from the scene's resources.</summary>
-    public GameSettings Settings => _settings ??= GameSettings.Load(Scene.Services.Resources, Scene.Services.Log, out _);
+    public GameSettings Settings => _settings ??= GameSettings.Load(Scene.Services.Resources, Scene.Services.Log, out var problem)
+        ?? throw new InvalidOperationException("The content has no settings: " + problem);
 
     /// <summary>The career, which every season rule holds.</summary>
-    public GameController GameController => One<CareerHost>()?.career;
-    public TeamList TeamList => GameController?.teamList;
-    public Fixtures Fixtures => GameController?.fixtures;
-    public SaveUserData SaveUserData => GameController?.saveUserData;
-    public LoadUserData LoadUserData => GameController?.loadUserData;
-    public ScreenFlow Flow => One<ScreenFlow>();
-    public KeyInput KeyInput => One<KeyInput>();
-    public MatchEngine MatchEngine => One<MatchEngine>();
-    public SelectTeam SelectTeam => One<SelectTeam>();
-    public SelectLineups SelectLineups => One<SelectLineups>();
-    public SelectLineupHub SelectLineupHub => One<SelectLineupHub>();
-    public SelectLineupList SelectLineupList => One<SelectLineupList>();
-    public PlayMenuDisplay PlayMenuDisplay => One<PlayMenuDisplay>();
-    public PreMatchLineupsDisplay PreMatchLineupsDisplay => One<PreMatchLineupsDisplay>();
-    public PostMatch PostMatch => One<PostMatch>();
-    public FixturesDisplay FixturesDisplay => One<FixturesDisplay>();
-    public StatsScreen Stats => One<StatsScreen>();
-    public MuteAudio MuteAudio => One<MuteAudio>();
-    public CareersDisplay CareersDisplay => One<CareersDisplay>();
-    public DeleteKeystore DeleteKeystore => One<DeleteKeystore>();
-    public ResetEntireGame ResetEntireGame => One<ResetEntireGame>();
-    public PlayMenuTutorial PlayMenuTutorial => One<PlayMenuTutorial>();
-    public LineupHubTutorial LineupHubTutorial => One<LineupHubTutorial>();
-    public NewYearScreen NewYearScreen => One<NewYearScreen>();
-    public NewTournamentScreen NewTournamentScreen => One<NewTournamentScreen>();
+    public GameController GameController => Need<CareerHost>().career;
+    public TeamList TeamList => GameController.teamList;
+    public Fixtures Fixtures => GameController.fixtures;
+    public SaveUserData SaveUserData => GameController.saveUserData;
+    public LoadUserData LoadUserData => GameController.loadUserData;
+    public ScreenFlow Flow => Need<ScreenFlow>();
+    public KeyInput KeyInput => Need<KeyInput>();
+    public MatchEngine MatchEngine => Need<MatchEngine>();
+    public SelectTeam SelectTeam => Need<SelectTeam>();
+    public SelectLineups SelectLineups => Need<SelectLineups>();
+    public SelectLineupHub SelectLineupHub => Need<SelectLineupHub>();
+    public SelectLineupList SelectLineupList => Need<SelectLineupList>();
+    public PlayMenuDisplay PlayMenuDisplay => Need<PlayMenuDisplay>();
+    public PreMatchLineupsDisplay PreMatchLineupsDisplay => Need<PreMatchLineupsDisplay>();
+    public PostMatch PostMatch => Need<PostMatch>();
+    public FixturesDisplay FixturesDisplay => Need<FixturesDisplay>();
+    public StatsScreen Stats => Need<StatsScreen>();
+    public MuteAudio MuteAudio => Need<MuteAudio>();
+    public CareersDisplay CareersDisplay => Need<CareersDisplay>();
+    public DeleteKeystore DeleteKeystore => Need<DeleteKeystore>();
+    public ResetEntireGame ResetEntireGame => Need<ResetEntireGame>();
+    public PlayMenuTutorial PlayMenuTutorial => Need<PlayMenuTutorial>();
+    public LineupHubTutorial LineupHubTutorial => Need<LineupHubTutorial>();
+    public NewYearScreen NewYearScreen => Need<NewYearScreen>();
+    public NewTournamentScreen NewTournamentScreen => Need<NewTournamentScreen>();
 
     public HintTrigger PlayMenuHintTrigger => On<HintTrigger>(PlayMenuScreen);
     public HintTrigger LineupHubHintTrigger => On<HintTrigger>(LineupHubScreen);
 
     /// <summary>The parts the career's layouts returned; null in a scene with no career (a single match, the content error screen).</summary>
-    public CareerParts Career => One<CareerParts>();
-    private CareerScreens Screens => Career?.Screens;
+    public CareerParts? Career => One<CareerParts>();
+    private CareerParts Parts => Career ?? throw new InvalidOperationException("The scene holds no career");
+    private CareerScreens Screens => Parts.Screens;
 
-    public Screen StartScreen => Screens?.Start;
-    public Screen TeamChoiceScreen => Screens?.TeamChoice;
-    public Screen PlayMenuScreen => Screens?.PlayMenu;
-    public Screen SettingsScreen => Screens?.Settings;
-    public Screen PreMatchScreen => Screens?.PreMatch;
+    public Screen StartScreen => Screens.Start;
+    public Screen TeamChoiceScreen => Screens.TeamChoice;
+    public Screen PlayMenuScreen => Screens.PlayMenu;
+    public Screen SettingsScreen => Screens.Settings;
+    public Screen PreMatchScreen => Screens.PreMatch;
     /// <summary>The career's match screen, or a single match's: the screen the engine sits on.</summary>
-    public Screen MatchScreen => Screens?.Match ?? MatchEngine?.element as Screen;
-    public Screen PostMatchScreen => Screens?.PostMatch;
-    public Screen LineupHubScreen => Screens?.LineupHub;
-    public Screen SquadListScreen => Screens?.SquadList;
-    public Screen FixturesScreen => Screens?.Fixtures;
-    public Screen StatsScreen => Screens?.Stats;
-    public Screen HistoryScreen => Screens?.History;
-    public Screen PlayerProfileScreen => Screens?.PlayerProfile;
-    public Screen PlayMenuHint => Screens?.PlayMenuHint;
-    public Screen LineupHubHint => Screens?.LineupHubHint;
-    public Screen TournamentWinScreen => Screens?.TournamentWin;
-    public Screen ConfirmDialogScreen => Screens?.ConfirmDialog;
+    public Screen MatchScreen => Career?.Screens.Match ?? MatchEngine.element as Screen ?? throw new InvalidOperationException("The match engine sits on no screen");
+    public Screen PostMatchScreen => Screens.PostMatch;
+    public Screen LineupHubScreen => Screens.LineupHub;
+    public Screen SquadListScreen => Screens.SquadList;
+    public Screen FixturesScreen => Screens.Fixtures;
+    public Screen StatsScreen => Screens.Stats;
+    public Screen HistoryScreen => Screens.History;
+    public Screen PlayerProfileScreen => Screens.PlayerProfile;
+    public Screen PlayMenuHint => Screens.PlayMenuHint;
+    public Screen LineupHubHint => Screens.LineupHubHint;
+    public Screen TournamentWinScreen => Screens.TournamentWin;
+    public Screen ConfirmDialogScreen => Screens.ConfirmDialog;
 
-    public Button TeamConfirmButton => Career?.TeamChoice.Confirm;
-    public Button StartMatchButton => MatchEngine?.startMatchButton;
-    public Button ReturnToMenuButton => MatchEngine?.returnToMenuButton;
-    public Slider TacticSlider => MatchEngine?.tacticSlider;
-    public Slider SpeedSlider => MatchEngine?.phaseDurationSlider;
-    public Label StartStatusText => One<StartScreenStatus>()?.statusText;
+    public Button TeamConfirmButton => Parts.TeamChoice.Confirm;
+    public Button StartMatchButton => MatchEngine.startMatchButton;
+    public Button ReturnToMenuButton => MatchEngine.returnToMenuButton;
+    public Slider TacticSlider => MatchEngine.tacticSlider;
+    public Slider SpeedSlider => MatchEngine.phaseDurationSlider;
+    public Label StartStatusText => Need<StartScreenStatus>().statusText;
 
-    private T One<T>() where T : Component => Cached((typeof(T), null), () => Scene.Find<T>());
+    private T Need<T>() where T : Component => One<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}");
+
+    private T? One<T>() where T : Component => Cached((typeof(T), null), () => Scene.Find<T>());
 
     private T On<T>(Element element) where T : Component =>
-        element == null ? null : Cached((typeof(T), element), () => Scene.Components.OfType<T>().FirstOrDefault(c => c.element == element));
+        Cached((typeof(T), element), () => Scene.Components.OfType<T>().FirstOrDefault(c => c.element == element))
+        ?? throw new InvalidOperationException($"{element.Name} has no {typeof(T).Name}");
 
-    private T Cached<T>((Type, Element) key, Func<T> find) where T : class
+    private T? Cached<T>((Type, Element?) key, Func<T?> find) where T : class
     {
         if (_found.TryGetValue(key, out var hit)) return (T)hit;
         var found = find();

@@ -1,6 +1,7 @@
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Services;
+using Gaffer.World;
 
 namespace Gaffer.Testing;
 
@@ -19,7 +20,7 @@ public sealed class HeadlessCareer
         Prefs = prefs ?? new MemoryPreferenceStore();
         Settings = GameSettings.Load(resources, Log, out var problem) ?? throw new InvalidOperationException(problem);
         var services = new CareerServices(random, Log, Prefs, analytics ?? new CapturedAnalytics());
-        Career = CareerFactory.CreateStarted(Settings, new ImportData(resources, Log), services);
+        Career = CareerFactory.CreateStarted(Settings, new ImportData(resources, Log), services, WorldContent.Load(resources, Log, Settings.teams));
     }
 
     public GameController Career { get; }
@@ -31,14 +32,20 @@ public sealed class HeadlessCareer
     /// <summary>The lines logged, when the log is the harness's own.</summary>
     public CapturedLog CapturedLog => Log as CapturedLog ?? throw new InvalidOperationException("The career logs elsewhere");
 
+    /// <summary>The store, when it is one in memory.</summary>
+    public MemoryPreferenceStore MemoryStore => Prefs as MemoryPreferenceStore ?? throw new InvalidOperationException("The career is saved elsewhere");
+
     /// <summary>Seasons played by the rules, on this career's match day.</summary>
     public RulesSeason Seasons => _seasons ??= new RulesSeason(Career);
     private RulesSeason? _seasons;
 
-    /// <summary>A new career for the team, as the team choice's confirm button begins it: saved at once.</summary>
-    public HeadlessCareer Begin(int team)
+    /// <summary>A new career of the kind for the team, as the team choice's confirm button begins it: saved at once.</summary>
+    public HeadlessCareer Begin(int team, CareerKind kind = CareerKind.Classic)
     {
         Career.playerTeam = team;
+        if (kind == CareerKind.Living && Career.worldSetup.Content == null)
+            throw new InvalidOperationException("The content has no world.json: a living career cannot begin");
+        Career.careerKind = kind;
         Career.gameYear = 0;
         Career.gameWeek = 1;
         Career.StartCareer();

@@ -1,4 +1,3 @@
-#nullable disable
 using System.Globalization;
 using Gaffer.Career;
 using Gaffer.Services;
@@ -10,12 +9,13 @@ namespace Gaffer.Testing;
 public static class HeadlessServices
 {
     /// <summary>Recording services for a headless scene; content defaults to the game's own content folder.</summary>
-    public static GameServices Create(IRandom random = null, IResources resources = null, IPreferenceStore prefs = null, IPictures pictures = null,
-        IPreferenceStore settings = null, ICareerFiles careers = null)
+    public static GameServices Create(IRandom? random = null, IResources? resources = null, IPreferenceStore? prefs = null, IPictures? pictures = null,
+        IPreferenceStore? settings = null, ICareerFiles? careers = null)
     {
         var device = new RecordingDevice();
         var log = new CapturedLog();
-        var playerSettings = new PlayerSettings(settings ?? new MemoryPreferenceStore());
+        // A harness's matches play through half time unless a test asks for the pause.
+        var playerSettings = new PlayerSettings(settings ?? new MemoryPreferenceStore()) { PauseAtHalfTimeByDefault = false };
         var shelf = new CareerShelf(careers ?? new MemoryCareerFiles(prefs ?? new MemoryPreferenceStore()), playerSettings);
         return new GameServices
         {
@@ -31,7 +31,6 @@ public static class HeadlessServices
             Links = device,
             Pictures = pictures,
             Culture = CultureInfo.GetCultureInfo("en-GB"),
-            PauseAtHalfTimeByDefault = false,
         };
     }
 }

@@ -1,4 +1,3 @@
-#nullable disable
 using System.Globalization;
 using Gaffer.Career;
 using Gaffer.Services;
@@ -27,10 +26,10 @@ public sealed class QuietServices : ILog, IAudio, IAnalytics, IDisplaySleep, ILi
     }
 
     /// <summary>Quiet services over the game's content folder, or another one; a given audio replaces the silent one.</summary>
-    public static GameServices Create(IRandom random, IPreferenceStore prefs = null, string contentFolder = null, IAudio audio = null)
+    public static GameServices Create(IRandom random, IPreferenceStore? prefs = null, string? contentFolder = null, IAudio? audio = null)
     {
         var quiet = new QuietServices();
-        var settings = new PlayerSettings();
+        var settings = new PlayerSettings { PauseAtHalfTimeByDefault = false };
         var careers = new CareerShelf(new MemoryCareerFiles(prefs ?? new MemoryPreferenceStore()), settings);
         return new GameServices
         {
@@ -45,7 +44,6 @@ public sealed class QuietServices : ILog, IAudio, IAnalytics, IDisplaySleep, ILi
             DisplaySleep = quiet,
             Links = quiet,
             Culture = CultureInfo.GetCultureInfo("en-GB"),
-            PauseAtHalfTimeByDefault = false,
         };
     }
 

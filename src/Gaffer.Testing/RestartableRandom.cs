@@ -20,8 +20,14 @@ public sealed class RestartableRandom : ISavedRandom
 
     public float Value() => (int)(Next() % (FloatSteps + 1)) / (float)FloatSteps;
 
+    public int StateLength => 2;
+
     /// <summary>The state's low and high halves.</summary>
-    public int[] SaveState() => new[] { (int)(uint)_state, (int)(uint)(_state >> 32) };
+    public void SaveState(Span<int> state)
+    {
+        state[0] = (int)(uint)_state;
+        state[1] = (int)(uint)(_state >> 32);
+    }
 
     public bool RestoreState(int[] state)
     {

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -33,7 +32,7 @@ public sealed class SquadTestScene
     }
     """;
 
-    public SquadTestScene(IRandom random = null, bool developerMode = false)
+    public SquadTestScene(IRandom? random = null, bool developerMode = false)
     {
         var services = Developer(HeadlessServices.Create(random ?? new SeededRandom(7), Content()), developerMode);
         Log = (CapturedLog)services.Log;
@@ -108,7 +107,7 @@ public sealed class SquadTestScene
         return pressed;
     }
 
-    public Button Button(string name) => (Button)Scene.Root.Find(name) ?? throw new ArgumentException("no button " + name);
+    public Button Button(string name) => Scene.Root.Get<Button>(name);
 
-    public Label Text(string name) => (Label)Scene.Root.Find(name) ?? throw new ArgumentException("no label " + name);
+    public Label Text(string name) => Scene.Root.Get<Label>(name);
 }

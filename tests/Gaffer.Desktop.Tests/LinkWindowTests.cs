@@ -24,6 +24,11 @@ public class LinkWindowTests
             Clicks.Press(game, "SettingsButton");
             // The shipped content names no page a desktop opens, so only the policy is offered, read in the game.
             Assert.DoesNotContain(game.Elements(), e => e.Name is "RateGameButton" or "FollowUsButton");
+            // The settings are a scrolling list: the policy's row lies below the first screenful (the wheel turned
+            // over the rows' labels, not over a control).
+            game.MoveToLogical(60, 400);
+            game.Wheel(6);
+            Thread.Sleep(500);
             Clicks.Press(game, "PrivacyPolicyButton");
             Assert.Contains("sends nothing over the network", string.Join(" ", game.Elements().Select(e => e.Text)));
             game.MoveToLogical(270, 500);

@@ -38,8 +38,9 @@ public class WindowTests
     [SkippableFact]
     public void APillarboxedWindowDrawsBarsAndTheCanvasBetweenThem()
     {
+        // Wider than the widest canvas (a wide window's canvas takes the window's shape up to 1920 x 960).
         using var game = GameProcess.Start();
-        Assert.True(game.Resize(1000, 500));
+        Assert.True(game.Resize(2400, 500));
         var image = PngImage.Load(game.Screenshot("pillarbox"));
         var canvas = Canvas.InWindow(image.Width, image.Height);
         Assert.True(canvas.X > 300, $"canvas at x={canvas.X}");

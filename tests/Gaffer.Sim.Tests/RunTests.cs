@@ -27,7 +27,7 @@ public class RunTests : IDisposable
     {
         var (code, output, _) = Run("--help");
         Assert.Equal(0, code);
-        foreach (var option in new[] { "matches", "careers", "--count", "--pairs", "--kind", "--teams", "--seasons",
+        foreach (var option in new[] { "matches", "careers", "policies", "--opponent", "--tired", "--count", "--pairs", "--kind", "--teams", "--seasons",
                      "--lineup", "--tactic", "--condition", "--seed", "--threads", "--content", "--out", "--quiet", "Examples" })
             Assert.Contains(option, output);
     }
@@ -48,6 +48,10 @@ public class RunTests : IDisposable
     [InlineData("--condition", "1.5")]
     [InlineData("--condition", "-0.5")]
     [InlineData("careers", "--condition", "0.5")]
+    [InlineData("policies", "--opponent", "park-the-bus")]
+    [InlineData("policies", "--tactic", "attack")]
+    [InlineData("--opponent", "computer")]
+    [InlineData("policies", "--tired", "2")]
     [InlineData("league")]
     [InlineData("--content", "/nonexistent/folder")]
     public void ABadCommandLineIsOneLineOnStderrAndExitCode2(params string[] args)

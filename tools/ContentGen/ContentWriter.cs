@@ -73,6 +73,26 @@ public static class ContentWriter
         return "[\n" + string.Join(",\n", entries) + "\n]\n";
     }
 
+    /// <summary>
+    /// What a living career needs to make new players as this content made its squads: the squad groups' skill
+    /// centres at level 1, the spread around them, and each team's level and name material.
+    /// </summary>
+    public static string World(IReadOnlyList<Nation> nations, ContentTuning tuning)
+    {
+        string Number(double x) => x.ToString("0.####", System.Globalization.CultureInfo.InvariantCulture);
+        string Words(IEnumerable<string> words) => "[" + string.Join(", ", words.Select(Json)) + "]";
+        var shape = tuning.Shape.Select(c => $"[{Number(c.Defending)}, {Number(c.Attacking * tuning.AttackScale)}]");
+        var entries = nations.Select((n, i) =>
+            $"    {{\"team\": {Json(n.Id)}, \"level\": {Number(Nations.Level(i, tuning.LevelFloor))},\n" +
+            $"     \"firstNames\": {Words(n.Names.FirstNames)},\n" +
+            $"     \"surnameStarts\": {Words(n.Names.SurnameStarts)}, \"surnameEnds\": {Words(n.Names.SurnameEnds)},\n" +
+            $"     \"particles\": {Words(n.Names.Particles)}, \"particleChance\": {Number(n.Names.ParticleChance)}}}");
+        return "{\n" +
+               $"  \"shape\": [{string.Join(", ", shape)}],\n" +
+               $"  \"spread\": {Number(tuning.Spread)},\n" +
+               "  \"nations\": [\n" + string.Join(",\n", entries) + "\n  ]\n}\n";
+    }
+
     public static void Write(string path, string text) => File.WriteAllText(path, text, Utf8);
 
     private static string Json(string s) => JsonSerializer.Serialize(s);

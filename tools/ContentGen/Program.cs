@@ -1,7 +1,7 @@
 using System.Globalization;
 using Gaffer.ContentGen;
 
-// Writes the game's team content into content/: teamData.csv, game.json and flags.json.
+// Writes the game's team content into content/: teamData.csv, game.json, flags.json and world.json.
 // Usage: dotnet run --project tools/ContentGen [content folder] [trial dials]
 // The output depends on nothing but this code and the trial dials (defaults: the shipped content).
 const string usage = "[content folder] [--shape kd,ka;dd,da;md,ma;fd,fa] [--spread X] [--attack-scale X] [--level-floor X] " +
@@ -42,6 +42,7 @@ var teams = Enumerable.Range(0, Nations.All.Length).Select(i => SquadGenerator.M
 ContentWriter.Write(Path.Combine(folder, "teamData.csv"), ContentWriter.TeamData(teams));
 ContentWriter.Write(Path.Combine(folder, "game.json"), ContentWriter.GameSettings(teams, tuning));
 ContentWriter.Write(Path.Combine(folder, "flags.json"), ContentWriter.Flags(Nations.All));
+ContentWriter.Write(Path.Combine(folder, "world.json"), ContentWriter.World(Nations.All, tuning));
 
 var budgets = teams.Select(t => t.MatchBudget).ToArray();
 Console.WriteLine($"{teams.Length} teams written to {folder}; budgets {budgets.Min():n0} to {budgets.Max():n0}");

@@ -1,3 +1,5 @@
+using Gaffer.World;
+
 namespace Gaffer.ContentGen;
 
 /// <summary>
@@ -21,22 +23,13 @@ public static class SkillShape
     };
 
     /// <summary>Squad groups: 0-2 keepers, 3-6 defenders, 7-10 midfielders, 11-14 forwards.</summary>
-    public static int Group(int squadIndex) => squadIndex switch { < 3 => 0, < 7 => 1, < 11 => 2, _ => 3 };
+    public static int Group(int squadIndex) => SquadGroups.Of(squadIndex);
 
     public static (double defending, double attacking) Centre(int squadIndex) => Shipped[Group(squadIndex)];
 
-    /// <summary>
-    /// How good a player is for his group, on the level scale (about the team's level): keepers by defending,
-    /// defenders by defending, forwards by attacking, midfielders by both.
-    /// </summary>
-    public static double Rating(int squadIndex, float defending, float attacking)
-    {
-        var (d, a) = Centre(squadIndex);
-        return Group(squadIndex) switch
-        {
-            0 or 1 => defending / d,
-            2 => (defending / d + attacking / a) / 2,
-            _ => attacking / a,
-        };
-    }
+    private static readonly SkillCentre[] ShippedCentres = Shipped.Select(c => new SkillCentre(c.Defending, c.Attacking)).ToArray();
+
+    /// <summary>How good a player is for his group, on the level scale (about the team's level).</summary>
+    public static double Rating(int squadIndex, float defending, float attacking) =>
+        SquadGroups.Rating(Group(squadIndex), defending, attacking, ShippedCentres);
 }

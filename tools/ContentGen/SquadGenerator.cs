@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gaffer.World;
 
 namespace Gaffer.ContentGen;
 
@@ -138,13 +139,8 @@ public static class SquadGenerator
 
     private static void MakeMoney(TeamBlock team, double level, ContentRandom random)
     {
-        // A player's fee grows with how good he is for his group, and strong nations pay a little less per unit.
-        double scale = 9800 - 1800 * level;
         for (int i = 0; i < TeamBlock.SquadSize; i++)
-        {
-            double rating = SkillShape.Rating(i, team.Defending[i], team.Attacking[i]);
-            team.Fee[i] = (int)Math.Round(scale * Math.Pow(0.86 * rating + 0.3, 3) / 50) * 50;
-        }
+            team.Fee[i] = SquadGroups.Fee(SkillShape.Rating(i, team.Defending[i], team.Attacking[i]), level);
 
         // The budget pays for the opening lineup and half the way to the best five, for every nation alike, so a
         // nation's odds follow its level rather than its luck in the draw.

@@ -9,6 +9,12 @@ public sealed class CareerRecord
     public int Budget;
     public required SeasonRecord[] Seasons;
 
+    /// <summary>A living career's world at the start of each season; empty for a classic career.</summary>
+    public List<WorldSnapshot> World = new();
+
+    /// <summary>Every team's name in team order, for the world's tables.</summary>
+    public string[] TeamNames = Array.Empty<string>();
+
     /// <summary>The mean condition of the lineup's five players as its matches kicked off.</summary>
     public double MeanKickOffCondition;
 

@@ -8,23 +8,28 @@ namespace Gaffer.Sim;
 /// <summary>
 /// A new career for one team, made by the game's own factory with no scene and begun as the team choice begins
 /// it, then played season after season by its rules, match day by match day; a manager who rests tired players
-/// keeps to the squad list's rules before each match.
+/// keeps to the squad list's rules before each match. A living career's world is looked at as each season starts.
 /// </summary>
 public static class CareerSimulator
 {
     /// <summary>A career whose manager sets the tactic control to the given value before every kick-off.</summary>
-    public static CareerRecord Play(SimContent content, int team, int seasons, int seed, LineupPolicy policy, int tactic, ProgressBar progress)
+    public static CareerRecord Play(SimContent content, int team, int seasons, int seed, LineupPolicy policy, int tactic, CareerKind kind, ProgressBar progress)
     {
         var random = new RestartableRandom(Seeds.Derive(seed, Seeds.Career, team));
         var quiet = new QuietServices();
-        var career = new HeadlessCareer(new DirectoryResources(content.Folder, quiet), random, new MemoryPreferenceStore(), quiet, quiet).Begin(team);
+        var career = new HeadlessCareer(new DirectoryResources(content.Folder, quiet), random, new MemoryPreferenceStore(), quiet, quiet).Begin(team, kind);
         var gc = career.Career;
         var stats = gc.teamList.teamStats[team];
         double conditionSum = 0;
         int kickOffs = 0;
         var season = new RulesSeason(gc)
         {
-            BeforeMatch = policy == LineupPolicy.Rested ? new RestingManager(stats).RestTiredPlayers : null,
+            BeforeMatch = policy switch
+            {
+                LineupPolicy.Rested => new RestingManager(stats).RestTiredPlayers,
+                LineupPolicy.Planning => new PlanningManager(gc).ChooseLineup,
+                _ => null,
+            },
             // How tired the lineup plays tells much of the story.
             BeforeKickOff = () =>
             {
@@ -40,10 +45,12 @@ public static class CareerSimulator
             WinsRequired = stats.winsRequired,
             Budget = stats.teamMatchBudget,
             Seasons = new SeasonRecord[seasons],
+            TeamNames = gc.world == null ? Array.Empty<string>() : gc.teamList.teamStats.Select(t => t.teamName).ToArray(),
         };
         int fixtures = content.Settings.fixturesPerSeason;
         for (int s = 0; s < seasons; s++)
         {
+            if (gc.world != null) record.World.Add(WorldSnapshot.Of(gc.world, gc.gameYear));
             int cupWins = gc.allTimeCupWins;
             int rounds = season.PlayToSeasonEnd() - fixtures;
             int shootouts = 0;

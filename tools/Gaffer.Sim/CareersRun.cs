@@ -1,3 +1,5 @@
+using Gaffer.Career;
+
 namespace Gaffer.Sim;
 
 /// <summary>The careers mode: a career per team on all workers, then the report and the files.</summary>
@@ -21,15 +23,21 @@ public static class CareersRun
     public static (CareerRecord[] Careers, Report Report) Run(SimOptions options, SimContent content, IReadOnlyList<int> teams, ProgressBar progress)
     {
         var careers = WorkPool.Run(teams.Count, options.Threads, () => content,
-            (c, i) => CareerSimulator.Play(c, teams[i], options.Seasons, options.Seed, options.Lineup, options.Tactic, progress), progress);
+            (c, i) => CareerSimulator.Play(c, teams[i], options.Seasons, options.Seed, options.Lineup, options.Tactic, options.Career, progress), progress);
         return (careers, Build(careers, options, content.Settings.tournaments[0].rounds.Length));
     }
 
     public static Report Build(IReadOnlyList<CareerRecord> careers, SimOptions options, int roundCount)
     {
         var r = new Report();
-        string lineup = options.Lineup == LineupPolicy.Rested ? "tired players rested" : "the opening lineup";
-        r.Heading($"{careers.Count} careers of {options.Seasons} seasons with {lineup}, {options.Levers.TacticName}, seed {options.Seed}");
+        string lineup = options.Lineup switch
+        {
+            LineupPolicy.Rested => "tired players rested",
+            LineupPolicy.Planning => "a planning manager",
+            _ => "the opening lineup",
+        };
+        string living = options.Career == CareerKind.Living ? "living " : "";
+        r.Heading($"{careers.Count} {living}careers of {options.Seasons} seasons with {lineup}, {options.Levers.TacticName}, seed {options.Seed}");
         r.Table(new[] { "team", "name", "winsReq", "budget", "condition", "qualify", "qualWins", "rounds", "cupWin", "pens/round" },
             careers.Select(c => (IReadOnlyList<string>)new[]
             {
@@ -44,7 +52,7 @@ public static class CareersRun
         r.Figure("careers", "careers", careers.Count.ToString());
         r.Figure("seasons_per_career", "seasons per career", options.Seasons.ToString());
         r.Figure("seed", "seed", options.Seed.ToString());
-        r.Figure("lineup", "lineup", options.Lineup == LineupPolicy.Rested ? "rested" : "default");
+        r.Figure("lineup", "lineup", options.Lineup switch { LineupPolicy.Rested => "rested", LineupPolicy.Planning => "planning", _ => "default" });
         r.Figure("tactic", "tactic", options.Levers.TacticName);
         r.Figure("seasons", "seasons played", Report.Whole(seasons), seasons.ToString());
         double condition = careers.Count == 0 ? 0 : careers.Average(c => c.MeanKickOffCondition);
@@ -60,6 +68,7 @@ public static class CareersRun
         var byIndex = careers.OrderBy(c => c.Team).ToList();
         EndShare(r, "top5_qualify_share", "qualified, top 5 teams", byIndex.Take(EndTeams).ToList());
         EndShare(r, "bottom5_qualify_share", "qualified, bottom 5 teams", byIndex.TakeLast(EndTeams).ToList());
+        if (options.Career == CareerKind.Living) WorldReport.Add(r, careers);
         return r;
     }
 

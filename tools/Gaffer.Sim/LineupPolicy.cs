@@ -8,4 +8,7 @@ public enum LineupPolicy
 
     /// <summary>Before every match each tired lineup player is swapped for the fittest player the squad list offers.</summary>
     Rested,
+
+    /// <summary>Young players in the invitation matches, the assistant's strongest five in the others.</summary>
+    Planning,
 }

@@ -62,6 +62,7 @@ public static class Program
                 {
                     CareersRun.WriteCsv(OutFile(options.Out, "careers.csv"), careers, content.Settings.tournaments[0].rounds.Length);
                     QualificationChart.Write(OutFile(options.Out, "qualification.png"), careers, options.Lineup);
+                    if (options.Career == Gaffer.Career.CareerKind.Living) WorldReport.WriteCsv(OutFile(options.Out, "world.csv"), careers);
                 }
                 if (options.Odds != null) OddsFile.Write(options.Odds, careers, options, content.Settings);
             }

@@ -7,15 +7,15 @@ namespace Gaffer.Sim;
 public sealed class SimOptions
 {
     public const string Help = """
-        Gaffer.Sim plays many matches or whole careers on the game's own headless scene, pressing the same
-        buttons a player presses, and reports what the results look like.
+        Gaffer.Sim plays many matches or whole careers by the game's own rules, with no screen (each career
+        made as the game makes it), and reports what the results look like.
 
         Usage: dotnet run --project tools/Gaffer.Sim -c Release -- [matches|careers] [options]
 
         Modes:
           matches            (default) single matches between teams of the qualifier range, each side with the
                              random lineup a team draws at start-up, drawn again for every match
-          careers            a new career for each team, chosen on the team-choice screen, played season after
+          careers            a new career for each team, begun as the team choice begins it, played season after
                              season with its opening lineup (condition falls and recovers as in a real career)
           policies           the same matches once for each way of running the player's side from the
                              touchline, tabled against Balanced with no changes (none), with 95 % intervals:
@@ -40,8 +40,12 @@ public sealed class SimOptions
           --teams A-B        team indices to play careers for (default: every selectable team); one index also works
           --seasons N        seasons per career (default 100)
           --lineup L         default: the opening lineup, never changed (default); rested: before every match
-                             each lineup player whose condition bar is not green is swapped, through the lineup
-                             screens, for the fittest player the squad list allows
+                             each lineup player whose condition bar is not green is swapped, by the squad
+                             list's rules, for the fittest player the squad list allows; planning: the youngest fit
+                             players in the invitation matches, the assistant's "Pick for me" in the others
+          --career K         classic (default): the content's squads every season; living: players age, grow,
+                             retire and are replaced, rankings move; the report adds the world's tables and
+                             --out writes world.csv (every nation's strength and rank at each season's start)
           --odds FILE        also write each nation's share of seasons qualified as the team-choice screen's
                              odds file (content/odds.json); run it whenever the content changes
 
@@ -74,6 +78,7 @@ public sealed class SimOptions
     public int? FirstTeam, LastTeam;
     public int Seasons = 100;
     public LineupPolicy Lineup = LineupPolicy.Default;
+    public CareerKind Career = CareerKind.Classic;
     public int Tactic = Levers.Balanced;
     public float Condition = 1f;
     public SidePolicy Opponent = SidePolicy.Computer;
@@ -90,7 +95,7 @@ public sealed class SimOptions
     public bool ShowHelp;
 
     private static readonly string[] MatchesOnly = { "--count", "--pairs", "--kind", "--condition" };
-    private static readonly string[] CareersOnly = { "--teams", "--seasons", "--lineup", "--odds" };
+    private static readonly string[] CareersOnly = { "--teams", "--seasons", "--lineup", "--odds", "--career" };
     private static readonly string[] PoliciesOnly = { "--opponent", "--tired" };
 
     public static SimOptions Parse(IReadOnlyList<string> args)
@@ -156,7 +161,16 @@ public sealed class SimOptions
                     {
                         "default" => LineupPolicy.Default,
                         "rested" => LineupPolicy.Rested,
-                        var v => throw new OptionException($"--lineup takes default or rested, not \"{v}\""),
+                        "planning" => LineupPolicy.Planning,
+                        var v => throw new OptionException($"--lineup takes default, rested or planning, not \"{v}\""),
+                    };
+                    break;
+                case "--career":
+                    o.Career = Value() switch
+                    {
+                        "classic" => CareerKind.Classic,
+                        "living" => CareerKind.Living,
+                        var v => throw new OptionException($"--career takes classic or living, not \"{v}\""),
                     };
                     break;
                 case "--teams": (o.FirstTeam, o.LastTeam) = TeamRange(Value()); break;

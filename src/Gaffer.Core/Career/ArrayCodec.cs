@@ -57,7 +57,7 @@ public static class ArrayCodec
     private static T[] Read<T>(IPreferenceStore store, ILog log, string key, byte kind, string kindName) where T : unmanaged
     {
         // One look-up for a stored text; only a missing one asks whether the key is there at all (an integer reads as "").
-        string? text = store.GetString(key, null!);
+        string? text = store.GetString(key, null);
         if (text == null)
         {
             if (!store.HasKey(key)) return Array.Empty<T>();

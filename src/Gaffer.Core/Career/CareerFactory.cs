@@ -1,7 +1,9 @@
+#nullable enable
 using Gaffer.Data;
 using Gaffer.Match;
 using Gaffer.Runtime;
 using Gaffer.Season;
+using Gaffer.World;
 
 namespace Gaffer.Career;
 
@@ -19,7 +21,7 @@ public static class CareerFactory
     /// moment of the first draws (<see cref="GameController.StartUp"/>; the scene's first frame, as the game has
     /// always done).
     /// </summary>
-    public static GameController Create(GameSettings s, ImportData teamData, CareerServices services)
+    public static GameController Create(GameSettings s, ImportData teamData, CareerServices services, WorldContent? world = null)
     {
         var random = services.Random;
         var log = services.Log;
@@ -72,15 +74,17 @@ public static class CareerFactory
         };
 
         gc.matchDay = new MatchDay(gc, new MatchRules(random) { MaximumHalfLength = s.match.maximumHalfLength }, log);
+        // Without the content to make players (content/world.json) only classic careers can start.
+        gc.worldSetup = new WorldSetup(world, s.highestSelectableTeamIndex + 1, s.faceCount, random);
         gc.saveUserData = new SaveUserData(gc, services.Prefs);
         gc.loadUserData = new LoadUserData(gc, services.Prefs, log);
         return gc;
     }
 
     /// <summary>A career started at once (its team records read and their lineups drawn), for a caller with no scene.</summary>
-    public static GameController CreateStarted(GameSettings s, ImportData teamData, CareerServices services)
+    public static GameController CreateStarted(GameSettings s, ImportData teamData, CareerServices services, WorldContent? world = null)
     {
-        var gc = Create(s, teamData, services);
+        var gc = Create(s, teamData, services, world);
         gc.StartUp();
         return gc;
     }

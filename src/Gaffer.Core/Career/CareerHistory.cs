@@ -22,6 +22,8 @@ public sealed class CareerHistory
     public const string SquadAppsKey = "historySquadApps";
     public const string SquadGoalsKey = "historySquadGoals";
     public const string SeasonStartCupWinsKey = "historySeasonStartCupWins";
+    /// <summary>The players' ids of each season, saved once a career is living (not one of <see cref="Keys"/>, which every career saves).</summary>
+    public const string SquadIdsKey = "historySquadIds";
     public const string ShootoutForKey = "historyShootoutFor";
     public const string ShootoutAgainstKey = "historyShootoutAgainst";
 
@@ -82,6 +84,7 @@ public sealed class CareerHistory
         }
         s.squadApps = (int[])gc.squadMemberSeasonApps.Clone();
         s.squadGoals = (int[])gc.squadMemberSeasonGoals.Clone();
+        if (gc.world != null) s.squadIds = gc.world.squads[gc.playerTeam].Select(p => p.id).ToArray();
         return s;
     }
 
@@ -92,6 +95,14 @@ public sealed class CareerHistory
         seasonStartCupWins = gc.allTimeCupWins;
     }
 
+    /// <summary>The name of the player who held a squad place in a season: by his id where the season kept it, else the place's player now.</summary>
+    public static string PlayerName(GameController gc, SeasonSummary s, int place)
+    {
+        var team = gc.PlayerTeamStats;
+        if (s.squadIds.Length > place && gc.world?.Find(s.squadIds[place]) is { } p) return p.Name;
+        return team.playerFirstName[place] + " " + team.playerSecondName[place];
+    }
+
     /// <summary>Every season the career remembers: the finished ones and the current one last.</summary>
     public IReadOnlyList<SeasonSummary> WithCurrent(GameController gc) => seasons.Append(Current(gc)).ToList();
 
@@ -99,9 +110,15 @@ public sealed class CareerHistory
     public ReadOnlySpan<int> Column(string key)
     {
         _column.Clear();
+        // Ids are kept once a career is living; seasons before it name their players by place.
+        bool ids = seasons.Any(s => s.squadIds.Length > 0);
         foreach (var s in seasons)
         {
-            if (key == SquadAppsKey) _column.AddRange(s.squadApps);
+            if (key == SquadIdsKey)
+            {
+                if (ids) _column.AddRange(s.squadIds.Length > 0 ? s.squadIds : Enumerable.Repeat(-1, Squad));
+            }
+            else if (key == SquadAppsKey) _column.AddRange(s.squadApps);
             else if (key == SquadGoalsKey) _column.AddRange(s.squadGoals);
             else _column.Add(Entry(key, s));
         }
@@ -157,6 +174,7 @@ public sealed class CareerHistory
             columns[c] = ReadOf(PerSeasonKeys[c]);
             agree &= columns[c].Length == n;
         }
+        var ids = ReadOf(SquadIdsKey);
         // Kept only since shoot-outs were: a career saved before has no such columns, and no shoot-out known.
         var shootoutFor = Optional(ShootoutForKey, n, ref agree);
         var shootoutAgainst = Optional(ShootoutAgainstKey, n, ref agree);
@@ -165,6 +183,11 @@ public sealed class CareerHistory
         {
             repair.Fault(YearKey, "Saved career: the history's columns do not agree in length; the history starts empty");
             return;
+        }
+        if (ids.Length != 0 && ids.Length != n * Squad)
+        {
+            repair.Fault(SquadIdsKey, "Saved career: the history's player ids do not agree with its seasons; its players are named by squad place");
+            ids = Array.Empty<int>();
         }
         // Each value within what a season can hold, or the rows would draw nonsense.
         Bounded(repair, YearKey, years, 0, LoadUserData.LastYear);
@@ -194,6 +217,7 @@ public sealed class CareerHistory
                 shootoutAgainst = shootoutAgainst[i],
                 squadApps = apps[(i * Squad)..((i + 1) * Squad)],
                 squadGoals = goals[(i * Squad)..((i + 1) * Squad)],
+                squadIds = ids.Length == 0 || ids[i * Squad] < 0 ? Array.Empty<int>() : ids[(i * Squad)..((i + 1) * Squad)],
             });
     }
 
@@ -216,6 +240,10 @@ public sealed class CareerHistory
     public static IEnumerable<SavedKey> SavedKeys() =>
         Keys.Where(k => k != SeasonStartCupWinsKey)
             .Select(key => new SavedKey(key, (gc, w) => w.Ints(key, gc.history.Column(key)), (gc, r) => gc.history.ReadColumn(key, r.Ints(key))))
+            // Written only once a career is living, so a classic career's save holds what it always did.
+            .Append(new SavedKey(SquadIdsKey,
+                (gc, w) => { if (gc.history.seasons.Any(s => s.squadIds.Length > 0)) w.Ints(SquadIdsKey, gc.history.Column(SquadIdsKey)); },
+                (gc, r) => { if (gc.careerKind != CareerKind.Classic) gc.history.ReadColumn(SquadIdsKey, r.Ints(SquadIdsKey)); }))
             // Without the key the season under way has not been won yet: a career is saved as a season starts and after matches.
             .Append(new SavedKey(SeasonStartCupWinsKey,
                 (gc, w) => w.Int(SeasonStartCupWinsKey, gc.history.seasonStartCupWins),

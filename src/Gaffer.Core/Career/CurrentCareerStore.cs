@@ -1,4 +1,5 @@
 #nullable enable
+using System.Diagnostics.CodeAnalysis;
 using Gaffer.Services;
 
 namespace Gaffer.Career;
@@ -12,7 +13,8 @@ public sealed class CurrentCareerStore : IPreferenceStore
 
     public bool HasKey(string key) => _shelf.Current.HasKey(key);
     public int GetInt(string key, int defaultValue = 0) => _shelf.Current.GetInt(key, defaultValue);
-    public string GetString(string key, string defaultValue = "") => _shelf.Current.GetString(key, defaultValue);
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    public string? GetString(string key, string? defaultValue = "") => _shelf.Current.GetString(key, defaultValue);
     public void SetInt(string key, int value) => _shelf.Current.SetInt(key, value);
     public bool SetString(string key, string value) => _shelf.Current.SetString(key, value);
     public void DeleteAll() => _shelf.Current.DeleteAll();

@@ -3,6 +3,7 @@ using Gaffer.Data;
 using Gaffer.Match;
 using Gaffer.Season;
 using Gaffer.Services;
+using Gaffer.World;
 
 namespace Gaffer.Career;
 
@@ -28,6 +29,7 @@ public sealed class GameController
         _random = random;
     }
 
+    // Every "= null!" part below is set by CareerFactory.Create, which makes every career, before anything reads it.
     public SaveUserData saveUserData = null!;
     public LoadUserData loadUserData = null!;
     /// <summary>The only way a match moves the career on: begun, stepped, finished once.</summary>
@@ -92,25 +94,82 @@ public sealed class GameController
     /// <summary>The finished seasons, saved with the career under keys of their own.</summary>
     public CareerHistory history = new();
 
-    // What a load read of the random source's state and of every team's lineup, put back by their repairs once
-    // every key is read.
+    /// <summary>A classic career the player asked to make living: it becomes so at its next new season.</summary>
+    public bool livingFromNextSeason;
+
+    /// <summary>The players and nations of a living career; null in a classic one.</summary>
+    public LivingWorld? world;
+
+    /// <summary>The world's columns as read from the store, until the load puts them together.</summary>
+    public WorldColumns? worldRead;
+
+    public WorldSetup worldSetup = null!;
+
+    public ILog Log => _log;
+
+    /// <summary>
+    /// Makes a classic career living from its next new season (never back), saved at once; false when it is
+    /// living already or the content to make players is missing.
+    /// </summary>
+    public bool MakeLivingFromNextSeason()
+    {
+        if (careerKind == CareerKind.Living || worldSetup.Content == null) return false;
+        livingFromNextSeason = true;
+        saveUserData.SaveData();
+        return true;
+    }
+
+    /// <summary>A squad member's age as shown: a living world keeps each player's own; a classic career adds the career year to the content's.</summary>
+    public int AgeShown(TeamStats team, int place) => world != null ? team.playerAge[place] : team.playerAge[place] + gameYear;
+
+    // What a load read of the random source's state, of every team's lineup and of the match in progress, put
+    // back once every key is read.
     internal int[] loadedRandomState = Array.Empty<int>();
     internal int[] loadedTeamLineups = Array.Empty<int>();
+    internal int[] loadedMatchInProgress = Array.Empty<int>();
     private int[] _teamLineups = Array.Empty<int>();
+    private int[] _randomState = Array.Empty<int>();
 
     /// <summary>The random source's whole state, saved with the career; empty for a source that keeps none.</summary>
-    public int[] RandomState() => _random is ISavedRandom saved ? saved.SaveState() : Array.Empty<int>();
+    public int[] RandomState()
+    {
+        if (_random is not ISavedRandom saved) return Array.Empty<int>();
+        if (_randomState.Length != saved.StateLength) _randomState = new int[saved.StateLength];
+        saved.SaveState(_randomState);
+        return _randomState;
+    }
 
     /// <summary>Puts a saved state back into the random source; false when the numbers are no state of it.</summary>
     public bool RestoreRandomState(int[] state) => _random is not ISavedRandom saved || saved.RestoreState(state);
 
-    /// <summary>Every team's lineup in team order, five numbers each: the computer sides' lineups are drawn only once a season.</summary>
+    /// <summary>
+    /// Every team's lineup in team order, one number per team (<see cref="PackLineup"/>): the computer sides'
+    /// lineups are drawn only once a season, so a reopened career must find them as they were.
+    /// </summary>
     public int[] TeamLineups()
     {
         var teams = teamList.teamStats;
-        if (_teamLineups.Length != teams.Length * TeamStats.LineupSize) _teamLineups = new int[teams.Length * TeamStats.LineupSize];
-        for (int t = 0; t < teams.Length; t++) teams[t].startingLineup.CopyTo(_teamLineups, t * TeamStats.LineupSize);
+        if (_teamLineups.Length != teams.Length) _teamLineups = new int[teams.Length];
+        for (int t = 0; t < teams.Length; t++) _teamLineups[t] = PackLineup(teams[t].startingLineup);
         return _teamLineups;
+    }
+
+    private const int SlotBits = 4;
+
+    /// <summary>A lineup of five squad numbers (each below 16) as one number, four bits a slot, slot 0 lowest; -1 for no lineup of five.</summary>
+    public static int PackLineup(int[] lineup)
+    {
+        // Written out, as every save packs every team's lineup.
+        if (lineup.Length != TeamStats.LineupSize) return -1;
+        return (lineup[0] & 0xF) | (lineup[1] & 0xF) << 4 | (lineup[2] & 0xF) << 8 | (lineup[3] & 0xF) << 12 | (lineup[4] & 0xF) << 16;
+    }
+
+    /// <summary>The five squad numbers of a packed lineup; false for a number that packs no lineup of five.</summary>
+    public static bool UnpackLineup(int packed, Span<int> lineup)
+    {
+        if (packed < 0 || packed >> (SlotBits * TeamStats.LineupSize) != 0) return false;
+        for (int s = 0; s < TeamStats.LineupSize; s++) lineup[s] = (packed >> (SlotBits * s)) & 0xF;
+        return true;
     }
 
     /// <summary>Sizes the season and cup arrays to the content: one entry per fixture and per round.</summary>
@@ -140,6 +199,8 @@ public sealed class GameController
     {
         var team = PlayerTeamStats;
         LoadUserData.OpeningLineup.CopyTo(team.startingLineup, 0);
+        // Made from the records as they stand, without a draw: the first season plays as a classic one.
+        if (careerKind == CareerKind.Living) world = LivingCareer.NewWorld(this);
         _analytics.LevelStart(gameYear + 1);
         _analytics.Custom("team_year_progress", new Dictionary<string, int> { ["year_progress"] = gameYear, ["team"] = playerTeam });
         fixtures.GenerateFixtureList();
@@ -321,6 +382,8 @@ public sealed class GameController
         }
         // Kept before the season's counts are reset below.
         history.CloseSeason(this);
+        // The world's off-season reads the season's results and appearances before they are reset.
+        LivingCareer.NewSeason(this);
         _analytics.LevelComplete(gameYear + 1);
         fixtureProgress = 0;
         thisSeasonWins = 0;

@@ -33,12 +33,17 @@ public sealed class LoadUserData
         for (int i = 0; i < keys.Length; i++) keys[i].Read(_career, reader);
         for (int i = 0; i < keys.Length; i++) keys[i].Repair?.Invoke(repair);
         RepairSeason(repair);
+        _career.matchDay.Restore(_career.loadedMatchInProgress, repair);
+        _career.loadedMatchInProgress = Array.Empty<int>();
         // What the content could not hold may come back with it: the career as it was is kept before the repair is saved.
         if (repair.Count > 0) _prefs.KeepCopy("before-repair");
     }
 
     /// <summary>A keeper in slot 0 and four different outfield players in slots 1-4.</summary>
-    public static bool IsValidLineup(int[] lineup)
+    public static bool IsValidLineup(int[] lineup) => IsValidLineup(lineup.AsSpan());
+
+    /// <inheritdoc cref="IsValidLineup(int[])"/>
+    public static bool IsValidLineup(ReadOnlySpan<int> lineup)
     {
         if (lineup.Length != TeamStats.LineupSize || lineup[0] < 0 || lineup[0] > 2) return false;
         for (int i = 1; i < lineup.Length; i++)

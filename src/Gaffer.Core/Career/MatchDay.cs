@@ -10,7 +10,7 @@ namespace Gaffer.Career;
 /// the simulator, a test) goes through here, so the career cannot take a step for a match it did not play: a step
 /// before a begin, a finish before the end and a second finish are refused with an error line and change nothing.
 /// </summary>
-public sealed class MatchDay
+public sealed partial class MatchDay
 {
     private readonly GameController _career;
     private readonly ILog _log;
@@ -42,17 +42,26 @@ public sealed class MatchDay
     public void Begin()
     {
         var gc = _career;
+        SetSides();
+        var teams = gc.teamList.teamStats;
+        Rules.Reset(teams[HomeTeam], teams[AwayTeam], gc.PlayerTeamStats, gc.tournamentIsActive);
+        _begun = true;
+        Resumed = false;
+        ScreenPart = Array.Empty<int>();
+    }
+
+    /// <summary>The sides, kind and header of the career's next match, and the computer side's manager.</summary>
+    private void SetSides()
+    {
+        var gc = _career;
         HomeTeam = gc.currentHomeTeam;
         AwayTeam = gc.currentAwayTeam;
         Kind = gc.NextMatchKind;
         Header = gc.NextMatchHeader;
-        var teams = gc.teamList.teamStats;
         // In a Living career the computer side has a manager of its own; in a Classic one nobody changes it.
         var computer = gc.careerKind == CareerKind.Living ? OpponentManager.Instance : null;
         Rules.HomeManager = PlayerSide == MatchSide.Home ? null : computer;
         Rules.AwayManager = PlayerSide == MatchSide.Home ? computer : null;
-        Rules.Reset(teams[HomeTeam], teams[AwayTeam], gc.PlayerTeamStats, gc.tournamentIsActive);
-        _begun = true;
     }
 
     /// <summary>The side of the player's team in the match begun.</summary>
@@ -88,13 +97,16 @@ public sealed class MatchDay
         if (!_begun) return RefusedFinish("Match day: no match has begun since the last one finished, so the career takes no step");
         if (!Rules.IsOver) return RefusedFinish("Match day: the match is still being played, so the career takes no step");
         _begun = false;
+        Resumed = false;
         return _career.CompleteMatch(Rules.PlayerWon, Rules.Drawn);
     }
 
     /// <summary>Plays the match begun to its end, each step recorded, and finishes it: the whole match day with no screen.</summary>
     public CareerStep? PlayToEnd()
     {
-        while (_begun && !Rules.IsOver) Step();
+        // The steps as Step() plays them, without handing each back.
+        if (_begun)
+            while (!Rules.IsOver) _career.Record(Rules.Step(), Rules);
         return Finish();
     }
 

@@ -1,6 +1,7 @@
 #nullable enable
 using Gaffer.Data;
 using Gaffer.Services;
+using Gaffer.World;
 using static Gaffer.Career.SavedKey;
 
 namespace Gaffer.Career;
@@ -14,6 +15,9 @@ public static class SavedCareer
 {
     /// <summary>The key of the version that saved the career: a game older than it opens the career read-only.</summary>
     public const string VersionKey = "savedByVersion";
+
+    /// <summary>The match in progress, saved with the career at each stoppage and at close; empty between matches.</summary>
+    public const string MatchInProgressKey = "matchInProgress";
 
     public static readonly SavedKey[] Keys = new[]
     {
@@ -60,13 +64,18 @@ public static class SavedCareer
             r => r.Career.thisSeasonCupHomePenalties = r.SizedUnlessAbsent("thisSeasonCupHomePenalties", r.Career.thisSeasonCupHomePenalties, r.RoundCount)),
         Ints("thisSeasonCupAwayPenalties", gc => gc.thisSeasonCupAwayPenalties, (gc, v) => gc.thisSeasonCupAwayPenalties = v,
             r => r.Career.thisSeasonCupAwayPenalties = r.SizedUnlessAbsent("thisSeasonCupAwayPenalties", r.Career.thisSeasonCupAwayPenalties, r.RoundCount)),
-        // Then the history's columns, after the career they belong to.
+        // Absent from careers saved before there were kinds: those are classic.
+        Int("careerKind", gc => (int)gc.careerKind, (gc, v) => gc.careerKind = (CareerKind)v, RepairKind),
+        Flag("livingFromNextSeason", gc => gc.livingFromNextSeason, (gc, v) => gc.livingFromNextSeason = v),
+        // Then the history's columns, after the career they belong to, and a living career's world last.
     }.Concat(CareerHistory.SavedKeys()).Concat(new[]
     {
         // Absent from careers saved before they were kept: the lineups drawn at start-up and a fresh random state stand.
         Ints("teamLineups", gc => gc.TeamLineups(), (gc, v) => gc.loadedTeamLineups = v, RepairTeamLineups),
         Ints("randomState", gc => gc.RandomState(), (gc, v) => gc.loadedRandomState = v, RepairRandomState),
-    }).ToArray();
+        // Absent or empty: no match was in progress. Put back once the career is read and repaired, as it belongs to its next fixture.
+        Ints(MatchInProgressKey, gc => gc.matchDay.SavedState(), (gc, v) => gc.loadedMatchInProgress = v),
+    }).Concat(SavedWorld.Keys()).ToArray();
 
     private static void RepairTeamLineups(CareerRepair r)
     {
@@ -75,8 +84,10 @@ public static class SavedCareer
         gc.loadedTeamLineups = Array.Empty<int>();
         if (saved.Length == 0) return;
         var teams = gc.teamList.teamStats;
-        bool usable = saved.Length == teams.Length * TeamStats.LineupSize
-            && Enumerable.Range(0, teams.Length).All(t => LoadUserData.IsValidLineup(saved[(t * TeamStats.LineupSize)..((t + 1) * TeamStats.LineupSize)]));
+        Span<int> lineup = stackalloc int[TeamStats.LineupSize];
+        bool usable = saved.Length == teams.Length;
+        for (int t = 0; usable && t < teams.Length; t++)
+            usable = GameController.UnpackLineup(saved[t], lineup) && LoadUserData.IsValidLineup(lineup);
         if (!usable)
         {
             r.Repaired("teamLineups", "does not hold a lineup of five for every team of the game; the lineups drawn at start-up stand");
@@ -84,7 +95,7 @@ public static class SavedCareer
         }
         // The player's lineup is a key of its own, read and repaired before.
         for (int t = 0; t < teams.Length; t++)
-            if (t != gc.playerTeam) Array.Copy(saved, t * TeamStats.LineupSize, teams[t].startingLineup, 0, TeamStats.LineupSize);
+            if (t != gc.playerTeam) GameController.UnpackLineup(saved[t], teams[t].startingLineup);
     }
 
     private static void RepairRandomState(CareerRepair r)
@@ -94,6 +105,20 @@ public static class SavedCareer
         gc.loadedRandomState = Array.Empty<int>();
         if (saved.Length == 0 || gc.RestoreRandomState(saved)) return;
         r.Repaired("randomState", "is not a state of the random source; it draws on from a fresh one");
+    }
+
+    /// <summary>The keys only a living career writes: a classic career's save holds what it held before there were kinds, and these two.</summary>
+    public static readonly string[] LivingOnlyKeys = SavedWorld.Keys().Select(k => k.Key).Append(CareerHistory.SquadIdsKey).ToArray();
+
+    public static readonly string[] KindKeys = { "careerKind", "livingFromNextSeason" };
+
+    private static void RepairKind(CareerRepair r)
+    {
+        var gc = r.Career;
+        if (Enum.IsDefined(gc.careerKind)) return;
+        // A world may have been saved with it: the load makes it living again from the world's own keys.
+        r.Repaired("careerKind", $"is {(int)gc.careerKind}, not a kind of career");
+        gc.careerKind = gc.worldRead?.players.Length > 0 ? CareerKind.Living : CareerKind.Classic;
     }
 
     private static void RepairLineup(CareerRepair r)

@@ -31,6 +31,9 @@ public sealed class SeasonSummary
     public int[] squadApps = new int[TeamStats.SquadSize];
     public int[] squadGoals = new int[TeamStats.SquadSize];
 
+    /// <summary>In a living career, per squad index: the id of the player who held the place (-1 unknown); empty in a classic one.</summary>
+    public int[] squadIds = Array.Empty<int>();
+
     /// <summary>The squad index of the season's top scorer, the last of equals in squad order as the play menu names him; -1 without a goal.</summary>
     public int TopScorer
     {

@@ -1,4 +1,3 @@
-#nullable disable
 using System.Text.Json;
 using Gaffer.Services;
 
@@ -24,10 +23,13 @@ public sealed class GameSettings
     public MatchSettings match { get; set; } = new();
     public LinkSettings links { get; set; } = new();
 
-    /// <summary>Reads and checks the settings; on any fault logs an error naming the file and returns null.</summary>
-    public static GameSettings Load(IResources resources, ILog log, out string problem)
+    /// <summary>
+    /// Reads and checks the settings; on any fault logs an error naming the file and returns null, problem saying
+    /// what it is (empty when the settings are read). The file may leave any list or part above null: the check
+    /// refuses that, so settings once read have every one.
+    /// </summary>
+    public static GameSettings? Load(IResources resources, ILog log, out string problem)
     {
-        problem = null;
         var text = resources.GetText(ResourceName);
         if (text == null)
         {
@@ -39,8 +41,13 @@ public sealed class GameSettings
             {
                 // The generated reader: the reflection-based one costs some 70 ms on its first use, at every start.
                 var s = JsonSerializer.Deserialize(text, GameSettingsJson.Default.GameSettings);
-                problem = s == null ? "content/game.json holds no settings (its value is null)" : s.Check();
-                if (problem == null) return s;
+                var fault = s == null ? "content/game.json holds no settings (its value is null)" : s.Check();
+                if (s != null && fault == null)
+                {
+                    problem = "";
+                    return s;
+                }
+                problem = fault ?? "";
             }
             catch (JsonException e)
             {
@@ -58,11 +65,12 @@ public sealed class GameSettings
     public const float MaxSeconds = 10f, MaxDisplayMultiplier = 100f;
 
     /// <summary>The first inconsistency or value out of bounds that would break a career, or null.</summary>
-    public string Check()
+    /// <summary>What makes the settings unusable, or null.</summary>
+    public string? Check()
     {
         string bad(string what) => "content/game.json: " + what;
-        int n = teams?.Length ?? 0;
-        if (n == 0) return bad("\"teams\" lists no team");
+        if (teams == null || teams.Length == 0) return bad("\"teams\" lists no team");
+        int n = teams.Length;
         if (n > MaxTeams) return bad($"\"teams\" lists {n} teams, more than {MaxTeams}");
         if (NameProblem("teams", teams) is { } teamsProblem) return bad(teamsProblem);
         bool inRange(int[] r) => r != null && r.Length == 2 && r[0] >= 0 && r[0] <= r[1] && r[1] < n;
@@ -103,7 +111,7 @@ public sealed class GameSettings
     }
 
     /// <summary>Names the first entry of a list of names that is empty or too long to show.</summary>
-    public static string NameProblem(string list, string[] names)
+    public static string? NameProblem(string list, string[] names)
     {
         for (int i = 0; i < names.Length; i++)
         {

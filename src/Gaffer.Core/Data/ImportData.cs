@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Services;
 
 namespace Gaffer.Data;
@@ -33,7 +32,7 @@ public sealed class ImportData
     }
 
     /// <summary>The first container with exactly this id, or null (with a warning).</summary>
-    public ImportedDataContainer GetContainer(string id)
+    public ImportedDataContainer? GetContainer(string id)
     {
         foreach (var c in containers)
             if (c.ID == id) return c;
@@ -52,7 +51,7 @@ public sealed class ImportData
         while (table.SetNextHeader());
     }
 
-    private ImportedDataContainer GetContainer(ImportedTable table)
+    private ImportedDataContainer? GetContainer(ImportedTable table)
     {
         var id = table.GetStringFromPointer();
         if (string.IsNullOrEmpty(id)) return null;
@@ -66,7 +65,7 @@ public sealed class ImportData
         return container;
     }
 
-    private ImportedDataPoint GetDataPoint(ImportedTable table)
+    private ImportedDataPoint? GetDataPoint(ImportedTable table)
     {
         var pair = table.GetKeyValuePair();
         return pair == null ? null : new ImportedDataPoint(pair.Value.Key, pair.Value.Value, _log);

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Services;
 
 namespace Gaffer.Data;
@@ -20,7 +19,7 @@ public sealed class ImportedDataContainer
     public void AddDataPoint(ImportedDataPoint d) => data.Add(d);
 
     /// <summary>The first pair with exactly this key, or null (with a warning).</summary>
-    public ImportedDataPoint GetData(string id)
+    public ImportedDataPoint? GetData(string id)
     {
         foreach (var d in data)
             if (d.key == id) return d;

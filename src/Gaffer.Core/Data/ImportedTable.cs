@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Services;
 
 namespace Gaffer.Data;
@@ -28,7 +27,7 @@ public sealed class ImportedTable
     }
 
     /// <summary>Reads and splits the named text resource; null (with a warning) when it is missing or its first cell is empty.</summary>
-    public static ImportedTable LoadFromFile(string fileName, IResources resources, ILog log)
+    public static ImportedTable? LoadFromFile(string fileName, IResources resources, ILog log)
     {
         var text = resources.GetText(fileName);
         if (text == null)
@@ -117,6 +116,6 @@ public sealed class ImportedTable
     }
 
     /// <summary>The cell under the cursor, or null when it is empty or outside the table.</summary>
-    public string GetStringFromPointer() =>
+    public string? GetStringFromPointer() =>
         IsValid(currentPointer.col, currentPointer.row) ? m_table[currentPointer.col, currentPointer.row] : null;
 }

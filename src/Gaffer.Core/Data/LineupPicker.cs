@@ -1,4 +1,3 @@
-#nullable disable
 
 namespace Gaffer.Data;
 
@@ -37,12 +36,12 @@ public static class LineupPicker
     /// The best lineup the budget allows, or null when no five fit it. Of equally good lineups the cheaper one
     /// wins, then the one found first (lower squad numbers), so the same squad always gets the same pick.
     /// </summary>
-    public static int[] Best(TeamStats team) => Best(team, team.teamMatchBudget);
+    public static int[]? Best(TeamStats team) => Best(team, team.teamMatchBudget);
 
     /// <summary>The best lineup that costs at most <paramref name="budget"/>: less than the match budget keeps money for a change.</summary>
-    public static int[] Best(TeamStats team, long budget)
+    public static int[]? Best(TeamStats team, long budget)
     {
-        int[] best = null;
+        int[]? best = null;
         float bestRating = float.NegativeInfinity;
         long bestCost = long.MaxValue;
         int squad = team.playerMatchFee.Length;

@@ -1,4 +1,3 @@
-#nullable disable
 namespace Gaffer.Data;
 
 /// <summary>Match tuning read from the game settings.</summary>
@@ -12,7 +11,7 @@ public sealed class MatchSettings
     public float phaseDisplayMultiplier { get; set; } = 3f;
 
     /// <summary>The first tuning value out of its bounds, or null: a match has to end, and in sensible time.</summary>
-    public string Problem()
+    public string? Problem()
     {
         if (maximumHalfLength < 1 || maximumHalfLength > GameSettings.MaxHalfLength)
             return $"\"match.maximumHalfLength\" must be 1 to {GameSettings.MaxHalfLength}";

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Services;
 
 namespace Gaffer.Data;
@@ -11,10 +10,11 @@ namespace Gaffer.Data;
 public sealed class TeamDataBlock
 {
     private readonly string _teamID;
-    private readonly ImportedDataContainer _container;
+    // None for a team whose block the file lacks: every value then reads as empty.
+    private readonly ImportedDataContainer? _container;
     private readonly ILog _log;
 
-    public TeamDataBlock(string teamID, ImportedDataContainer container, ILog log)
+    public TeamDataBlock(string teamID, ImportedDataContainer? container, ILog log)
     {
         _teamID = teamID;
         _container = container;
@@ -29,9 +29,9 @@ public sealed class TeamDataBlock
     public int[] Ints(string key) => SquadLong(key, Find(key)?.ToIntArray(), 0);
     public float[] Floats(string key) => SquadLong(key, Find(key)?.ToFloatArray(), 0f);
 
-    private ImportedDataPoint Find(string key) => _container?.GetData(key);
+    private ImportedDataPoint? Find(string key) => _container?.GetData(key);
 
-    private T[] SquadLong<T>(string key, T[] read, T blank)
+    private T[] SquadLong<T>(string key, T[]? read, T blank)
     {
         var squad = Enumerable.Repeat(blank, TeamStats.SquadSize).ToArray();
         if (read == null) return squad;

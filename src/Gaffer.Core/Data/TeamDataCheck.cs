@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Services;
 
 namespace Gaffer.Data;
@@ -23,7 +22,7 @@ public static class TeamDataCheck
     private static readonly string[] NameListKeys = { "playerFirstName", "playerSecondName" };
 
     /// <summary>The first problem, naming the file, or null; <paramref name="data"/> is the registry read from the same resources.</summary>
-    public static string Problem(string[] teamIds, IResources resources, ImportData data)
+    public static string? Problem(string[] teamIds, IResources resources, ImportData data)
     {
         var text = resources.GetText(ImportData.importNames[0]);
         if (text == null) return File + " is missing or cannot be read";

@@ -11,7 +11,7 @@ namespace Gaffer.Match;
 /// so a match can be shown step by step or played to its end at once. The draws come in the order the match
 /// screen has always made them, the ball's spot on the pitch included, so a seed gives the same match either way.
 /// </summary>
-public sealed class MatchRules
+public sealed partial class MatchRules
 {
     public const int RegulationKicks = 3;
     public const int Balanced = 1;
@@ -27,7 +27,6 @@ public sealed class MatchRules
     private readonly Queue<MatchEvent> _managersChanges = new(8);
     private bool _managersAsked;
     private readonly int[] _tactics = new int[2];
-    private readonly int[][] _lineupsAtKickOff = { new int[TeamStats.LineupSize], new int[TeamStats.LineupSize] };
 
     public MatchRules(IRandom random) => _random = random;
 
@@ -74,7 +73,11 @@ public sealed class MatchRules
     public float ConditionBurn;
 
     /// <summary>Everyone who played for the team in this match: its lineup, and each substitute who came on.</summary>
-    public IReadOnlyList<int> PlayedFor(TeamStats team) => (IReadOnlyList<int>?)ChangesOf(team)?.Played ?? team.startingLineup;
+    public IReadOnlyList<int> PlayedFor(TeamStats team)
+    {
+        var changes = ChangesOf(team);
+        return changes == null || changes.Made.Count == 0 ? team.startingLineup : changes.Played;
+    }
 
     private SideChanges? ChangesOf(TeamStats team) =>
         ReferenceEquals(team, HomeChanges.Team) ? HomeChanges : ReferenceEquals(team, AwayChanges.Team) ? AwayChanges : null;
@@ -125,8 +128,6 @@ public sealed class MatchRules
         _tactics[0] = _tactics[1] = Balanced;
         HomeChanges.Start(home);
         AwayChanges.Start(away);
-        home.startingLineup.CopyTo(_lineupsAtKickOff[0], 0);
-        away.startingLineup.CopyTo(_lineupsAtKickOff[1], 0);
         _managersChanges.Clear();
         GoTo(MatchStep.FirstWhistle);
     }
@@ -176,7 +177,8 @@ public sealed class MatchRules
     /// <summary>Plays the match up to its next pause; a change a manager made is told first, one a step.</summary>
     public MatchEvent Step()
     {
-        if (HomeManager != null || AwayManager != null) AskManagers();
+        if (HomeManager == null && AwayManager == null) return Play();
+        AskManagers();
         return _managersChanges.Count > 0 ? _managersChanges.Dequeue() : Play();
     }
 
@@ -212,26 +214,38 @@ public sealed class MatchRules
     }
 
     /// <summary>
-    /// The end of a finished match for the player's team: each lineup player loses 0.3 to 0.6 of his condition,
+    /// The end of a finished match for the player's team: each lineup player loses 0.3 to 0.6 of his condition (after
+    /// a change, everyone who played loses that times the share of the match he was on the pitch),
     /// then the whole squad recovers a quarter.
     /// </summary>
     public void TireLineup()
     {
         var team = Player;
-        var played = PlayedFor(team);
-        int clock = Clock;
-        ConditionBurnCount = played.Count;
-        for (int i = 0; i < played.Count; i++)
+        var changes = ChangesOf(team);
+        if (changes == null || changes.Made.Count == 0)
         {
-            int q = played[i];
-            // A player tires by the share of the match he played: all of it, when nobody was changed.
-            float share = ChangesOf(team)?.ShareOfMatch(q, clock) ?? 1f;
-            ConditionBurn = _random.Range(3, 7) / 10f * share;
-            ConditionBurns[i] = ConditionBurn;
-            team.playerCondition[q] = Math.Clamp(team.playerCondition[q] - ConditionBurn, 0f, 1f);
+            // Nobody was changed: the five played the whole match.
+            var lineup = team.startingLineup;
+            ConditionBurnCount = lineup.Length;
+            for (int s = 0; s < lineup.Length; s++) Burn(team, s, lineup[s], 1f);
+        }
+        else
+        {
+            // Each who played tires by the share of the match he was on the pitch.
+            var played = changes.Played;
+            int clock = Clock;
+            ConditionBurnCount = played.Count;
+            for (int i = 0; i < played.Count; i++) Burn(team, i, played[i], changes.ShareOfMatch(played[i], clock));
         }
         for (int i = 0; i < team.playerCondition.Length; i++)
             team.playerCondition[i] = Math.Clamp(team.playerCondition[i] + RecoveryPerMatch, 0f, 1f);
+    }
+
+    private void Burn(TeamStats team, int i, int q, float share)
+    {
+        ConditionBurn = _random.Range(3, 7) / 10f * share;
+        ConditionBurns[i] = ConditionBurn;
+        team.playerCondition[q] = Math.Clamp(team.playerCondition[q] - ConditionBurn, 0f, 1f);
     }
 
     /// <summary>
@@ -528,7 +542,8 @@ public sealed class MatchRules
             var changes = i == 0 ? HomeChanges : AwayChanges;
             var team = changes.Team;
             if (ReferenceEquals(team, Player) || (changes.Made.Count == 0 && _tactics[i] == Balanced)) continue;
-            _lineupsAtKickOff[i].CopyTo(team.startingLineup, 0);
+            var lineup = changes.LineupAtKickOff;
+            for (int s = 0; s < lineup.Count; s++) team.startingLineup[s] = lineup[s];
             ApplyTactic(team, Balanced);
             _tactics[i] = Balanced;
         }

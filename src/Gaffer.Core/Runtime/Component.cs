@@ -39,6 +39,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>Runs as the game closes, for what must be kept before it goes.</summary>
+    public virtual void OnClose()
+    {
+    }
+
     /// <summary>Runs once, on the scene's first frame, after the first on-show routines.</summary>
     public virtual void Start()
     {

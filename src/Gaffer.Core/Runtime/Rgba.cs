@@ -18,6 +18,10 @@ public readonly record struct Rgba(float R, float G, float B, float A)
 
     public override int GetHashCode() => HashCode.Combine(R, G, B, A);
 
+    // The record's own text would list Saturated, itself an Rgba, and so on without end (a stack overflow in
+    // any log line or failed check that prints a colour).
+    public override string ToString() => FormattableString.Invariant($"Rgba({R}, {G}, {B}, {A})");
+
     /// <summary>From 0..255 components, as design tools write them.</summary>
     public static Rgba FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 

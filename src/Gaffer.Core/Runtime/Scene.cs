@@ -13,6 +13,25 @@ public sealed class Scene
     public const float CanvasWidth = 540;
     public const float CanvasHeight = 960;
 
+    /// <summary>
+    /// The canvas's width now: 540 (the layouts' own width) in a window taller than wide, up to the window's shape
+    /// in a wider one, always 960 high. The host sets it; <see cref="WidthChanged"/> tells the screens.
+    /// </summary>
+    public float Width { get; private set; } = CanvasWidth;
+
+    /// <summary>Raised when <see cref="Width"/> changed; a rebuilt scene starts with no listeners.</summary>
+    public event Action? WidthChanged;
+
+    public void SetWidth(float width)
+    {
+        width = Math.Max(CanvasWidth, width);
+        if (width == Width) return;
+        Width = width;
+        Root.Width = width;
+        WidthChanged?.Invoke();
+        MarkChanged();
+    }
+
     private readonly Action<Scene>? _build;
     private readonly List<Component> _components = new();
     private readonly Dictionary<Type, object> _shared = new();
@@ -108,6 +127,12 @@ public sealed class Scene
 
     public void EndOfFrame() => Scheduler.EndOfFrame();
 
+    /// <summary>The game closes: every component keeps what it must, before the host saves the stores.</summary>
+    public void Close()
+    {
+        foreach (var c in _components.ToArray()) c.OnClose();
+    }
+
     public void Tick(float deltaTime)
     {
         Update(deltaTime);
@@ -135,7 +160,8 @@ public sealed class Scene
         Scheduler = new Scheduler();
         Tween = new Tweener(Scheduler);
         Started = false;
-        Root = new Element("Root", 0, 0, CanvasWidth, CanvasHeight);
+        WidthChanged = null;
+        Root = new Element("Root", 0, 0, Width, CanvasHeight);
         Root.SetScene(this);
         _build?.Invoke(this);
         Generation++;

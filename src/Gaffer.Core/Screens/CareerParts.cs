@@ -22,6 +22,7 @@ public sealed class CareerParts : Component
     public required Button FixturesBack { get; init; }
     public required Button StatsBack { get; init; }
     public required Button HistoryBack { get; init; }
+    public required Button WorldBack { get; init; }
     public required Button CareersBack { get; init; }
     public required HintsParts Hints { get; init; }
     public required MilestoneParts Milestones { get; init; }

@@ -26,6 +26,7 @@ public sealed class CareerScreens
         Fixtures = Add("FixturesScreen");
         Stats = Add("StatsScreen");
         History = Add("HistoryScreen");
+        World = Add("WorldScreen");
         PlayMenuHint = Add("PlayMenuHint");
         LineupHubHint = Add("LineupHubHint");
         NewYear = Add("NewYearScreen");
@@ -50,6 +51,7 @@ public sealed class CareerScreens
     public Screen Fixtures { get; }
     public Screen Stats { get; }
     public Screen History { get; }
+    public Screen World { get; }
     public Screen PlayMenuHint { get; }
     public Screen LineupHubHint { get; }
     public Screen NewYear { get; }

@@ -2,6 +2,7 @@ using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
 using Gaffer.Services;
+using Gaffer.World;
 
 namespace Gaffer.Screens;
 
@@ -36,7 +37,8 @@ public static class GameLayout
     {
         var log = scene.Services.Log;
         var screens = new CareerScreens(scene.Root);
-        var gc = CareerFactory.Create(settings, SceneTeamData.Of(scene), CareerServices.Of(scene.Services));
+        var gc = CareerFactory.Create(settings, SceneTeamData.Of(scene), CareerServices.Of(scene.Services),
+            WorldContent.Load(scene.Services.Resources, log, settings.teams));
         scene.Add(new CareerHost(gc));
         var (fader, click) = AudioLayout.Build(scene);
         var flow = scene.Add(new ScreenFlow(scene.Root, log));
@@ -45,9 +47,9 @@ public static class GameLayout
 
         var teamChoice = TeamChoiceLayout.Build(scene.Services, screens, flow, gc, settings);
         var playMenu = PlayMenuLayout.Build(screens, flow, gc);
-        var settingsParts = SettingsLayout.Build(scene, screens, flow, settings.links, confirmDialog, playMenu.DeleteKeystore);
+        var settingsParts = SettingsLayout.Build(scene, screens, flow, gc, settings.links, confirmDialog, playMenu.DeleteKeystore);
         var preMatch = PreMatchLayout.Build(screens, flow, gc, computerLineups);
-        var match = MatchScreenLayout.Build(screens.Match, settings.match, gc, scene.Services.Audio);
+        var match = MatchScreenLayout.Build(screens.Match, settings.match, gc, scene.Services.Audio, keepsWithCareer: true);
         var postMatchContinue = PostMatchLayout.Build(screens, flow, gc, match.Engine, match.MatchDay);
         StartScreenLayout.Build(screens, gc, settingsParts.MuteAudio, settings.highestSelectableTeamIndex);
         var profile = PlayerProfileLayout.Build(screens, flow, gc);
@@ -56,6 +58,7 @@ public static class GameLayout
         var fixturesBack = FixturesLayout.Build(screens, flow, gc, settings);
         var statsBack = StatsLayout.Build(screens, flow, gc, profile.Profile);
         var historyBack = HistoryLayout.Build(screens, flow, gc, settings);
+        var worldBack = WorldLayout.Build(screens, flow, gc);
         var hints = HintsLayout.Build(screens, flow, gc, teamChoice.Confirm);
         DeveloperPanelLayout.Build(scene, screens.PreMatch, computerLineups, preMatch.Display);
         var milestones = MilestoneLayout.Build(screens, flow, gc, playMenu.Display);
@@ -78,12 +81,21 @@ public static class GameLayout
             FixturesBack = fixturesBack,
             StatsBack = statsBack,
             HistoryBack = historyBack,
+            WorldBack = worldBack,
             CareersBack = careersBack,
             Hints = hints,
             Milestones = milestones,
             ConfirmNo = confirmNo,
         });
 
+        // In a wide window the match screen has the feed, the controls and the statistics beside the pitch, and
+        // the play menu its next match and menu beside the season.
+        var wide = scene.Add(new WideArrangement());
+        MatchScreenLayout.ArrangeWide(wide, screens.Match, match);
+        wide.TwoColumns(screens.PlayMenu, (_, top) => top >= PlayMenuLayout.PlayTop ? PlayMenuLayout.PlayTop - PlayMenuLayout.SeasonTop : null,
+            down: PlayMenuLayout.WideDown);
+        wide.TwoColumns(screens.LineupHub, (_, top) => top >= LineupHubLayout.CardsTop ? LineupHubLayout.CardsTop - LineupHubLayout.PanelTop : null,
+            down: LineupHubLayout.WideDown);
         DeviceLayout.Build(scene, screens, match.Engine);
         AudioLayout.WireCrossFades(parts, fader);
         KeyLayout.Build(scene, parts);

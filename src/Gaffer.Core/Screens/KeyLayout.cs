@@ -28,6 +28,7 @@ public static class KeyLayout
             new(s.Fixtures, p.FixturesBack),
             new(s.Stats, p.StatsBack),
             new(s.History, p.HistoryBack),
+            new(s.World, p.WorldBack),
             new(s.Settings, p.Settings.Back),
             new(s.Careers, p.CareersBack),
             new(p.Settings.Privacy, p.Settings.PrivacyBack),

@@ -1,4 +1,3 @@
-#nullable disable
 using System.Globalization;
 using Gaffer.Career;
 using Gaffer.Runtime;
@@ -9,24 +8,22 @@ namespace Gaffer.Services;
 /// <summary>Everything the game reaches outside itself. The host fills it with real facilities, tests with recorders.</summary>
 public sealed class GameServices
 {
-    public IRandom Random { get; init; }
-    public ILog Log { get; init; }
+    public required IRandom Random { get; init; }
+    public required ILog Log { get; init; }
     /// <summary>The career being played (the store of the shelf's current career).</summary>
-    public IPreferenceStore Prefs { get; init; }
+    public required IPreferenceStore Prefs { get; init; }
     /// <summary>Every career of the player, and which one is played.</summary>
-    public CareerShelf Careers { get; init; }
+    public required CareerShelf Careers { get; init; }
     /// <summary>The player's settings, kept apart from the careers and alive across a rebuilt scene.</summary>
     public PlayerSettings PlayerSettings { get; init; } = new();
-    public IResources Resources { get; init; }
-    public IAnalytics Analytics { get; init; }
-    public IAudio Audio { get; init; }
-    public IDisplaySleep DisplaySleep { get; init; }
-    public ILinkOpener Links { get; init; }
+    public required IResources Resources { get; init; }
+    public required IAnalytics Analytics { get; init; }
+    public required IAudio Audio { get; init; }
+    public required IDisplaySleep DisplaySleep { get; init; }
+    public required ILinkOpener Links { get; init; }
     /// <summary>None without a window (tests, tools): nothing is drawn.</summary>
-    public IPictures Pictures { get; init; }
+    public IPictures? Pictures { get; init; }
     public CultureInfo Culture { get; init; } = CultureInfo.CurrentCulture;
     public bool DeveloperMode { get; init; }
-    /// <summary>Whether a player who never chose stops at half time: yes in the game, no in a single match and the test harnesses.</summary>
-    public bool PauseAtHalfTimeByDefault { get; init; } = true;
     public Notices Notices { get; init; } = new();
 }

@@ -1,8 +1,7 @@
 namespace Gaffer.Services;
 
 /// <summary>
-/// The game's sounds by name ("whistleShort", "whistleLong", "crowdCheer", "crowdAww", "buttonClick",
-/// "menuMusic", "matchMusic") and the global pause of all of them.
+/// The game's sounds by name (<see cref="SoundNames"/>) and the global pause of all of them.
 /// </summary>
 public interface IAudio
 {

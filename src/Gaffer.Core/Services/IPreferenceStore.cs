@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gaffer.Services;
 
 /// <summary>The persistent key-value store of integers and texts that holds the career and settings.</summary>
@@ -9,7 +11,8 @@ public interface IPreferenceStore
     int GetInt(string key, int defaultValue = 0);
 
     /// <summary>The stored text, or the default when the key is absent or holds an integer.</summary>
-    string GetString(string key, string defaultValue = "");
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    string? GetString(string key, string? defaultValue = "");
 
     void SetInt(string key, int value);
 

@@ -12,7 +12,7 @@ public sealed class SeededRandom : ISavedRandom
     private const int Seed = 161803398;
     private const int Numbers = 56;
     /// <summary>The saved state: the 55 numbers (the first entry is never used), then the two places.</summary>
-    public const int StateLength = Numbers + 2;
+    public const int Length = Numbers + 2;
 
     private readonly int[] _numbers = new int[Numbers];
     private int _next;
@@ -59,18 +59,18 @@ public sealed class SeededRandom : ISavedRandom
 
     public float Value() => Range(0, FloatSteps + 1) / (float)FloatSteps;
 
-    public int[] SaveState()
+    public int StateLength => Length;
+
+    public void SaveState(Span<int> state)
     {
-        var state = new int[StateLength];
-        Array.Copy(_numbers, state, Numbers);
+        _numbers.CopyTo(state);
         state[Numbers] = _next;
         state[Numbers + 1] = _nextPlus;
-        return state;
     }
 
     public bool RestoreState(int[] state)
     {
-        if (state.Length != StateLength) return false;
+        if (state.Length != Length) return false;
         int next = state[Numbers], nextPlus = state[Numbers + 1];
         // The places run 0..55 (0 only before the first draw) and stay 21 apart; each number is below int.MaxValue.
         if (next < 0 || next >= Numbers || nextPlus < 1 || nextPlus >= Numbers || (nextPlus - next + 55) % 55 != 21 % 55) return false;

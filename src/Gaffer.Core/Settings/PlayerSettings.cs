@@ -16,6 +16,7 @@ public sealed class PlayerSettings
     public const string MusicVolumeKey = "musicVolume";
     public const string EffectsVolumeKey = "effectsVolume";
     public const string ReduceMotionKey = "reduceMotion";
+    public const string PauseAtHalfTimeKey = "pauseAtHalfTime";
     /// <summary>The sound switch's key, the one careers kept it under before settings had a file of their own.</summary>
     public const string AudioPlayingKey = "Audio Playing";
 
@@ -68,6 +69,16 @@ public sealed class PlayerSettings
     }
 
     /// <summary>The sound switch; a setting never made reads as off.</summary>
+    /// <summary>Whether a player who has not chosen stops at half time: yes in the game, no in a single match and the test harnesses.</summary>
+    public bool PauseAtHalfTimeByDefault { get; set; } = true;
+
+    /// <summary>The match stops at half time, so the player can make his changes.</summary>
+    public bool PauseAtHalfTime
+    {
+        get => Get(PauseAtHalfTimeKey, PauseAtHalfTimeByDefault ? 1 : 0, 0, 1) == 1;
+        set => Set(PauseAtHalfTimeKey, value ? 1 : 0);
+    }
+
     public bool AudioPlaying
     {
         get => Get(AudioPlayingKey, 0, 0, 1) == 1;

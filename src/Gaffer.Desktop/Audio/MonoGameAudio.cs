@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Services;
 using Microsoft.Xna.Framework.Audio;
 
@@ -16,7 +15,7 @@ public sealed class MonoGameAudio : IAudio
     private readonly List<SoundEffectSource> _sources = new();
     private readonly HashSet<string> _unknown = new();
     private readonly ILog _log;
-    private Task<Dictionary<string, SoundEffect>> _loading;
+    private Task<Dictionary<string, SoundEffect>?>? _loading;
     private bool _ok;
     private bool _paused;
 
@@ -25,13 +24,13 @@ public sealed class MonoGameAudio : IAudio
     {
         var jobs = new (string name, Func<Pcm> make)[]
         {
-            ("whistleShort", () => SoundSynth.Whistle(0.35f)),
-            ("whistleLong", () => SoundSynth.Whistle(1.1f)),
-            ("crowdCheer", () => SoundSynth.Crowd(2.6f, cheer: true, seed: 3)),
-            ("crowdAww", () => SoundSynth.Crowd(1.8f, cheer: false, seed: 4)),
-            ("buttonClick", SoundSynth.Click),
-            ("menuMusic", MusicSynth.Menu),
-            ("matchMusic", MusicSynth.Match),
+            (SoundNames.WhistleShort, () => SoundSynth.Whistle(0.35f)),
+            (SoundNames.WhistleLong, () => SoundSynth.Whistle(1.1f)),
+            (SoundNames.CrowdCheer, () => SoundSynth.Crowd(2.6f, cheer: true, seed: 3)),
+            (SoundNames.CrowdAww, () => SoundSynth.Crowd(1.8f, cheer: false, seed: 4)),
+            (SoundNames.ButtonClick, SoundSynth.Click),
+            (SoundNames.MenuMusic, MusicSynth.Menu),
+            (SoundNames.MatchMusic, MusicSynth.Match),
         };
         var tasks = jobs.Select(j => Task.Run(() => (j.name, pcm: j.make()))).ToArray();
         return Task.WhenAll(tasks).ContinueWith(t => t.Result.ToDictionary(r => r.name, r => r.pcm));
@@ -44,7 +43,8 @@ public sealed class MonoGameAudio : IAudio
         _loading = sounds.ContinueWith(t => Load(t.Result), TaskScheduler.Default);
     }
 
-    private Dictionary<string, SoundEffect> Load(Dictionary<string, Pcm> sounds)
+    /// <summary>The sounds as sound effects; null without a working sound device.</summary>
+    private Dictionary<string, SoundEffect>? Load(Dictionary<string, Pcm> sounds)
     {
         try
         {
@@ -117,9 +117,9 @@ public sealed class MonoGameAudio : IAudio
     }
 
     /// <summary>The loaded sound of that name; null while loading, without a device, or (with a warning) for an unknown name.</summary>
-    private SoundEffect Effect(string name)
+    private SoundEffect? Effect(string? name)
     {
-        SoundEffect effect = null;
+        SoundEffect? effect = null;
         if (_ok && (name == null || !_effects.TryGetValue(name, out effect)) && _unknown.Add(name ?? ""))
             _log.Warning($"No sound named \"{name}\"; it stays silent");
         return effect;

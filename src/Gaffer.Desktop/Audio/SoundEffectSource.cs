@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Services;
 using Microsoft.Xna.Framework.Audio;
 
@@ -7,7 +6,8 @@ namespace Gaffer.Desktop.Audio;
 /// <summary>One game sound over a MonoGame instance; with no sound device it only keeps its state.</summary>
 public sealed class SoundEffectSource : ISoundSource
 {
-    private SoundEffectInstance _instance;
+    // None while the sounds load, without a device, or once released.
+    private SoundEffectInstance? _instance;
     private readonly bool _looped;
     private readonly MonoGameAudio _audio;
     private float _volume;
@@ -17,7 +17,7 @@ public sealed class SoundEffectSource : ISoundSource
     // the sound was off would sound long after its moment, all of them at once.
     private bool _startOnResume;
 
-    internal SoundEffectSource(string name, SoundEffect effect, bool looped, float volume, MonoGameAudio audio)
+    internal SoundEffectSource(string name, SoundEffect? effect, bool looped, float volume, MonoGameAudio audio)
     {
         Name = name;
         _looped = looped;
@@ -30,10 +30,10 @@ public sealed class SoundEffectSource : ISoundSource
     /// Gives the source its sound once the sounds are loaded (they load while the game starts): a looped sound
     /// already started begins now, a one-shot asked for before is let go, its moment past.
     /// </summary>
-    internal void Bind(SoundEffect effect)
+    internal void Bind(SoundEffect? effect)
     {
         if (effect == null || _instance != null) return;
-        SoundEffectInstance instance = null;
+        SoundEffectInstance? instance = null;
         _audio.Guard(() =>
         {
             instance = effect.CreateInstance();

@@ -32,7 +32,7 @@ public sealed class RedrawCheck : IDisposable
     /// Compares the back buffer with a whole redraw: drawWhole(canvas, window) draws the scene whole into the canvas
     /// target and copies it into the window target as the window is drawn.
     /// </summary>
-    public void Compare(GraphicsDevice device, Action<RenderTarget2D, RenderTarget2D> drawWhole)
+    public void Compare(GraphicsDevice device, int canvasWidth, Action<RenderTarget2D, RenderTarget2D> drawWhole)
     {
         var pp = device.PresentationParameters;
         int w = pp.BackBufferWidth, h = pp.BackBufferHeight;
@@ -49,7 +49,12 @@ public sealed class RedrawCheck : IDisposable
         var shown = new Color[w * h];
         device.GetBackBufferData(shown);
 
-        _canvas ??= new RenderTarget2D(device, Letterbox.CanvasWidth, Letterbox.CanvasHeight, false, SurfaceFormat.Color, DepthFormat.None);
+        if (_canvas != null && _canvas.Width != canvasWidth)
+        {
+            _canvas.Dispose();
+            _canvas = null;
+        }
+        _canvas ??= new RenderTarget2D(device, canvasWidth, Letterbox.CanvasHeight, false, SurfaceFormat.Color, DepthFormat.None);
         if (_window == null || _window.Width != w || _window.Height != h)
         {
             _window?.Dispose();

@@ -1,4 +1,3 @@
-#nullable disable
 using System.Globalization;
 using Gaffer.Services;
 using Microsoft.Xna.Framework.Graphics;
@@ -20,15 +19,15 @@ public sealed class Screenshots : IDisposable
     private const int PollFrames = 6;
     private readonly string _folder;
     private readonly ILog _log;
-    private string _pendingName;
+    private string? _pendingName;
     private bool _pending;
     private int _frames;
     private int _count;
-    private readonly FileSystemWatcher _watcher;
+    private readonly FileSystemWatcher? _watcher;
     private volatile bool _asked;
 
     /// <summary>The screenshots of the folder, made if need be; null (and a warning) when it cannot be had.</summary>
-    public static Screenshots Open(string folder, ILog log, Action wake = null)
+    public static Screenshots? Open(string folder, ILog log, Action? wake = null)
     {
         try
         {
@@ -43,7 +42,7 @@ public sealed class Screenshots : IDisposable
     }
 
     /// <param name="wake">Called on a watcher thread when a request file appears.</param>
-    private Screenshots(string folder, ILog log, Action wake)
+    private Screenshots(string folder, ILog log, Action? wake)
     {
         _folder = Path.GetFullPath(folder);
         _log = log;
@@ -77,7 +76,7 @@ public sealed class Screenshots : IDisposable
     /// <summary>True once when the element list was asked for since the last poll.</summary>
     public bool ElementsWanted { get; private set; }
 
-    public void Request(string name = null)
+    public void Request(string? name = null)
     {
         _pending = true;
         _pendingName = name;
@@ -103,7 +102,7 @@ public sealed class Screenshots : IDisposable
         }
         var trigger = Path.Combine(_folder, TriggerFile);
         if (!File.Exists(trigger)) return;
-        string name = null;
+        string? name = null;
         try
         {
             name = File.ReadAllText(trigger).Trim();

@@ -65,7 +65,7 @@ public sealed class SceneRenderer : IDisposable
         _desktop = new MyraDesktop
         {
             Root = view.Root,
-            BoundsFetcher = () => new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight),
+            BoundsFetcher = () => new Rectangle(0, 0, _canvas.Width, Letterbox.CanvasHeight),
         };
     }
 
@@ -108,12 +108,14 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     public bool Draw(Scene scene, bool inputChanged, Point pointer)
     {
-        bool rebuilt = _view.Sync(scene);
+        bool resized = FollowCanvasWidth((int)scene.Width);
+        bool rebuilt = _view.Sync(scene) || resized;
         _drawnVersion = scene.Version;
         var changed = _view.TakeDirtyArea();
         var pp = _device.PresentationParameters;
-        var place = Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
-        var canvasArea = new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+        int width = _canvas.Width;
+        var place = Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight, width);
+        var canvasArea = new Rectangle(0, 0, width, Letterbox.CanvasHeight);
         _backBuffer.BeforeDrawing(_device);
 
         // Only what changed is drawn again (a moving ball costs its own few pixels, not the whole canvas), over the
@@ -121,7 +123,7 @@ public sealed class SceneRenderer : IDisposable
         // size (the default window) and where the back buffer keeps the last frame, the scene is drawn straight
         // into it; otherwise into the canvas, which is then copied to the window: the changed part where the back
         // buffer keeps the rest, else all of it.
-        bool direct = _backBuffer.Survives && pp.BackBufferWidth == Letterbox.CanvasWidth && pp.BackBufferHeight == Letterbox.CanvasHeight;
+        bool direct = _backBuffer.Survives && pp.BackBufferWidth == width && pp.BackBufferHeight == Letterbox.CanvasHeight;
         // A change of way draws all once: the canvas was left behind while drawing straight to the window.
         bool whole = _redrawAll || rebuilt || direct != _drewDirect;
         _redrawAll = false;
@@ -154,15 +156,29 @@ public sealed class SceneRenderer : IDisposable
     /// so a widget left where an earlier frame put it shows as a difference too. A method of its own: the
     /// redraw captures the frame's place, and a capture in Draw would cost every frame a closure.
     /// </summary>
-    private void CheckRedraw(RedrawCheck check, Rectangle place) => check.Compare(_device, (canvas, window) =>
+    private void CheckRedraw(RedrawCheck check, Rectangle place) => check.Compare(_device, _canvas.Width, (canvas, window) =>
     {
         _view.ArrangeAllAgain();
         _desktop.InvalidateLayout();
         _device.SetRenderTarget(canvas);
-        DrawScene(new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight), input: false);
+        DrawScene(new Rectangle(0, 0, _canvas.Width, Letterbox.CanvasHeight), input: false);
         _device.SetRenderTarget(window);
         CopyCanvas(canvas, place, null);
     });
+
+    /// <summary>A canvas of the scene's width (it follows the window's shape); true when it was made anew, to be drawn whole.</summary>
+    private bool FollowCanvasWidth(int width)
+    {
+        if (_canvas.Width == width) return false;
+        _canvas.Dispose();
+        _canvas = new RenderTarget2D(_device, width, Letterbox.CanvasHeight, false,
+            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        _view.CanvasWidth = width;
+        _view.ArrangeAllAgain();
+        _desktop.InvalidateLayout();
+        _log.Info($"Canvas {width}x{Letterbox.CanvasHeight}");
+        return true;
+    }
 
     private void DrawScene(Rectangle area, bool input)
     {
@@ -184,7 +200,7 @@ public sealed class SceneRenderer : IDisposable
     {
         if (place.Width <= 0 || place.Height <= 0) return;
         var pp = _device.PresentationParameters;
-        bool sameSize = place.Width == Letterbox.CanvasWidth && place.Height == Letterbox.CanvasHeight;
+        bool sameSize = place.Width == canvas.Width && place.Height == Letterbox.CanvasHeight;
         var sampler = sameSize ? SamplerState.PointClamp : SamplerState.LinearClamp;
         if (changed == null)
         {
@@ -195,7 +211,7 @@ public sealed class SceneRenderer : IDisposable
         {
             var c = changed.Value;
             if (c.IsEmpty) return;
-            float sx = place.Width / (float)Letterbox.CanvasWidth, sy = place.Height / (float)Letterbox.CanvasHeight;
+            float sx = place.Width / (float)canvas.Width, sy = place.Height / (float)Letterbox.CanvasHeight;
             int left = place.X + (int)MathF.Floor((c.Left - 1) * sx), top = place.Y + (int)MathF.Floor((c.Top - 1) * sy);
             int right = place.X + (int)MathF.Ceiling((c.Right + 1) * sx), bottom = place.Y + (int)MathF.Ceiling((c.Bottom + 1) * sy);
             var scissor = Rectangle.Intersect(new Rectangle(left, top, right - left, bottom - top), place);

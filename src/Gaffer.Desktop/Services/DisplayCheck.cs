@@ -29,7 +29,6 @@ public static class DisplayCheck
             int failed = Sdl.SDL_Init(Sdl.InitVideo);
             var error = Sdl.SDL_GetError();
             driver = Sdl.SDL_GetCurrentVideoDriver();
-            Sdl.SDL_QuitSubSystem(Sdl.InitVideo);
             Sdl.SDL_SetHint(DriverHint, null);
             if (failed != 0) return $"Gaffer could not open the display {Named(x, wayland)} ({error.TrimEnd('.')}): {how}";
         }
@@ -40,6 +39,7 @@ public static class DisplayCheck
         }
         if (driver == null || Array.IndexOf(Invisible, driver) >= 0)
             return $"Gaffer could not open the display {Named(x, wayland)}: no display server answers there; {how}";
+        // Left open: the window library's own start counts it once more instead of connecting to the display again.
         return null;
     }
 

@@ -38,9 +38,6 @@ internal static class Sdl
     [DllImport(Library)]
     public static extern int SDL_Init(uint flags);
 
-    [DllImport(Library)]
-    public static extern void SDL_QuitSubSystem(uint flags);
-
     /// <summary>A null value takes the hint back (the environment's setting, if any, then holds).</summary>
     [DllImport(Library)]
     public static extern bool SDL_SetHint([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string? value);

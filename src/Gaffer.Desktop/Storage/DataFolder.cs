@@ -1,4 +1,3 @@
-#nullable disable
 namespace Gaffer.Desktop.Storage;
 
 /// <summary>
@@ -14,7 +13,7 @@ public static class DataFolder
     /// The data folder, created and known to take files; null when it cannot be had (problem says why, naming
     /// the folder), and the game then plays without saving.
     /// </summary>
-    public static string Resolve(out string problem)
+    public static string? Resolve(out string? problem)
     {
         problem = null;
         var dir = Environment.GetEnvironmentVariable(OverrideVariable);

@@ -1,4 +1,4 @@
-#nullable disable
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 using Gaffer.Career;
@@ -35,7 +35,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     private const int RetryMilliseconds = 1000;
 
     /// <summary>The store of the named file in the folder (the career's prefs.json unless named).</summary>
-    public JsonPreferenceStore(string folder, ILog log, string fileName = FileName)
+    public JsonPreferenceStore(string? folder, ILog log, string fileName = FileName)
     {
         _log = log;
         if (folder == null) return;
@@ -53,23 +53,27 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     }
 
     /// <summary>The version of the newer game that saved the file, which is then never written; else null.</summary>
-    public string NewerVersion { get; }
+    public string? NewerVersion { get; }
 
     /// <summary>prefs.json in the data folder; null for a store in memory only.</summary>
-    public string FilePath { get; }
+    public string? FilePath { get; }
+
+    // The file of a store that has one: the reads and writes of the file are reached only then.
+    private string PathOnDisk => FilePath ?? throw new InvalidOperationException("A store in memory has no file");
 
     /// <summary>Where an unreadable file was kept this run, or null.</summary>
-    public string SetAsidePath { get; private set; }
+    public string? SetAsidePath { get; private set; }
 
     /// <summary>Why the last save failed, or null while the file is up to date.</summary>
-    public string SaveProblem { get; private set; }
+    public string? SaveProblem { get; private set; }
 
     public bool HasKey(string key) => key != null && _values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) =>
         key != null && _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
 
-    public string GetString(string key, string defaultValue = "") =>
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    public string? GetString(string key, string? defaultValue = "") =>
         key != null && _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
 
     public void SetInt(string key, int value)
@@ -175,14 +179,14 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     {
         try
         {
-            var info = new FileInfo(FilePath);
-            if (info.LinkTarget == null) return FilePath;
-            return info.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? FilePath;
+            var info = new FileInfo(PathOnDisk);
+            if (info.LinkTarget == null) return PathOnDisk;
+            return info.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? PathOnDisk;
         }
         catch (IOException)
         {
             // A loop of links: writing over prefs.json itself at least saves the career.
-            return FilePath;
+            return PathOnDisk;
         }
     }
 
@@ -242,8 +246,8 @@ public sealed class JsonPreferenceStore : IPreferenceStore
 
     private void Load()
     {
-        var here = new FileInfo(FilePath);
-        if (!here.Exists && !Directory.Exists(FilePath) && here.LinkTarget == null) return;
+        var here = new FileInfo(PathOnDisk);
+        if (!here.Exists && !Directory.Exists(PathOnDisk) && here.LinkTarget == null) return;
         try
         {
             using var doc = JsonDocument.Parse(ReadWithoutMark(), Lenient);
@@ -256,9 +260,9 @@ public sealed class JsonPreferenceStore : IPreferenceStore
                 {
                     _values[p.Name] = new KeptJson(p.Value.GetRawText());
                     if (p.Value.ValueKind == JsonValueKind.Number)
-                        _log.Warning($"{FilePath}: \"{p.Name}\" is {Shortened(p.Value.GetRawText())}, not a whole number the game can hold");
+                        _log.Warning($"{PathOnDisk}: \"{p.Name}\" is {Shortened(p.Value.GetRawText())}, not a whole number the game can hold");
                     else
-                        _log.Info($"{FilePath}: \"{p.Name}\" is neither a whole number nor a text; kept as it is");
+                        _log.Info($"{PathOnDisk}: \"{p.Name}\" is neither a whole number nor a text; kept as it is");
                 }
             }
         }
@@ -266,7 +270,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
         {
             _values.Clear();
-            MoveAside("unreadable", $"Could not read the preferences in {FilePath} ({e.Message})");
+            MoveAside("unreadable", $"Could not read the preferences in {PathOnDisk} ({e.Message})");
         }
     }
 
@@ -299,7 +303,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     }
 
     /// <summary>The text, or null for one no program could have meant (half a surrogate pair, escaped): that one is kept as written.</summary>
-    private static string Text(JsonElement value)
+    private static string? Text(JsonElement value)
     {
         try { return value.GetString(); }
         catch (InvalidOperationException) { return null; }
@@ -313,9 +317,9 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     /// </summary>
     private ReadOnlyMemory<byte> ReadWithoutMark()
     {
-        var info = new FileInfo(FilePath);
+        var info = new FileInfo(PathOnDisk);
         if (info.LinkTarget != null) info = info.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
-        if (info == null || !info.Exists) throw new IOException(Directory.Exists(info?.FullName ?? FilePath) ? "it is a folder" : "it links to nothing");
+        if (info == null || !info.Exists) throw new IOException(Directory.Exists(info?.FullName ?? PathOnDisk) ? "it is a folder" : "it links to nothing");
         // Pipes and devices report no length, and an empty file is unreadable anyway.
         if (info.Length == 0) throw new IOException("it is empty or not a regular file");
         if (info.Length > MaxFileBytes) throw new IOException($"it is {info.Length} bytes, more than a career ever takes");
@@ -375,8 +379,8 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         try
         {
             // The entry itself moves: a link stays a link, a folder a folder; nothing is opened or copied.
-            if (Directory.Exists(FilePath) && new FileInfo(FilePath).LinkTarget == null) Directory.Move(FilePath, aside);
-            else File.Move(FilePath, aside);
+            if (Directory.Exists(PathOnDisk) && new FileInfo(PathOnDisk).LinkTarget == null) Directory.Move(PathOnDisk, aside);
+            else File.Move(PathOnDisk, aside);
             SetAsidePath = aside;
             _log.Error($"{problem}; kept it as {aside} and started afresh");
         }
@@ -384,7 +388,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         {
             // Saving now would overwrite the only copy, so this run keeps its preferences in memory.
             _saveBlocked = true;
-            SaveProblem = $"{FilePath} could not be moved aside ({e.Message.TrimEnd('.')})";
+            SaveProblem = $"{PathOnDisk} could not be moved aside ({e.Message.TrimEnd('.')})";
             _log.Error($"{problem}, nor could it be moved aside ({e.Message}); started afresh and will not save");
         }
     }

@@ -18,10 +18,13 @@ public sealed class DirtyArea
         _area = _area.IsEmpty ? r : Rectangle.Union(_area, r);
     }
 
+    /// <summary>The canvas's width now (it follows the window's shape).</summary>
+    public int CanvasWidth { get; set; } = Letterbox.CanvasWidth;
+
     /// <summary>The area so far, cut to the canvas, and a fresh start for the next draw.</summary>
     public Rectangle Take()
     {
-        var r = Rectangle.Intersect(_area, new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight));
+        var r = Rectangle.Intersect(_area, new Rectangle(0, 0, CanvasWidth, Letterbox.CanvasHeight));
         _area = Rectangle.Empty;
         return r;
     }

@@ -10,7 +10,9 @@ namespace Gaffer.Desktop.Views;
 /// </summary>
 public static unsafe class FontLetters
 {
-    private static readonly string Required = new(Enumerable.Range(0x21, 0x7E - 0x21 + 1).Select(c => (char)c).ToArray());
+    // Printable ASCII, letters and digits first, so a message naming what is missing starts with what a player reads.
+    private static readonly string Required = new(Enumerable.Range(0x21, 0x7E - 0x21 + 1).Select(c => (char)c)
+        .OrderBy(c => char.IsLetter(c) ? 0 : char.IsDigit(c) ? 1 : 2).ToArray());
     public const string Symbols = "£−—–·±…›✓★◉●◷▲▼";
 
     /// <summary>The letters of the text the font has no glyph for; "" when it has them all, or null when it cannot be read.</summary>

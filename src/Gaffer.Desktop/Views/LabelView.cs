@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 using FontStashSharp.RichText;
 using Microsoft.Xna.Framework;
@@ -81,7 +80,7 @@ public sealed class LabelView : ElementView
     /// (and throw on some), but texts come from the content and the saved career, so every "/" is doubled,
     /// which the library shows as one.
     /// </summary>
-    public static string PlainText(string text) => text?.Replace("/", "//", StringComparison.Ordinal);
+    public static string PlainText(string text) => text.Replace("/", "//", StringComparison.Ordinal);
 
     protected override void Layout(int x, int y, int w, int h)
     {

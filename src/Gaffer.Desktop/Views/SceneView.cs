@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Runtime;
 using Myra.Graphics2D.UI;
 
@@ -8,7 +7,8 @@ namespace Gaffer.Desktop.Views;
 public sealed class SceneView
 {
     private readonly ViewContext _context;
-    private ElementView _root;
+    // None until the first sync, and again once everything is to be made anew.
+    private ElementView? _root;
     private int _generation = -1;
 
     public SceneView(ViewContext context) => _context = context;
@@ -38,6 +38,9 @@ public sealed class SceneView
 
     /// <summary>The part of the canvas that changed since the last call.</summary>
     public Microsoft.Xna.Framework.Rectangle TakeDirtyArea() => _context.Dirty.Take();
+
+    /// <summary>The canvas's width now, to which the changed area is cut.</summary>
+    public int CanvasWidth { get => _context.Dirty.CanvasWidth; set => _context.Dirty.CanvasWidth = value; }
 
     /// <summary>After Myra's layout: the panels that changed only inside arrange themselves, then the scroll views show their positions.</summary>
     public void AfterLayout()

@@ -252,6 +252,6 @@ public class CareerScenarioTests
         again.Press("FixturesBack");
         again.Press("HistoryButton");
         again.Frame();
-        Assert.StartsWith($"{(won ? "Won" : "Lost")} {e.awayPenaltiesScored}-{e.homePenaltiesScored} on penalties · ", again.Text("HistoryScorer0"));
+        Assert.StartsWith($"Quarter Final {(won ? "won" : "lost")} {e.awayPenaltiesScored}-{e.homePenaltiesScored} on penalties · ", again.Text("HistoryScorer0"));
     }
 }

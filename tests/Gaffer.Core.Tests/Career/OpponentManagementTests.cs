@@ -29,7 +29,7 @@ public class OpponentManagementTests
                 bool computers = (e.Side == MatchSide.Home ? engine.homeTeam : engine.awayTeam) != game.Gc.playerTeam;
                 if (!computers) wrong.Add("the player's side was managed");
             }
-            shown(e);
+            shown?.Invoke(e);
         };
         int[] lineup = Array.Empty<int>();
         float[] defending = Array.Empty<float>(), attacking = Array.Empty<float>();

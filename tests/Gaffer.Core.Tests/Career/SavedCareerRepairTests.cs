@@ -52,19 +52,19 @@ public class SavedCareerRepairTests
     public void EachUnusableFieldIsRepairedWithAnErrorNamingItsKey(string key, Action<MemoryPreferenceStore> spoil, Func<GameController, bool> repaired)
     {
         var game = SavedCareerTests.MidCareer();
-        game.Gc.saveUserData.SaveData();
-        spoil(game.Prefs);
+        game.Career.saveUserData.SaveData();
+        spoil(game.MemoryStore);
 
-        game.Gc.loadUserData.LoadData();
+        game.Career.loadUserData.LoadData();
 
-        Assert.True(repaired(game.Gc));
-        var repairLine = Assert.Single(game.Log.Errors, e => e.Contains("repaired"));
+        Assert.True(repaired(game.Career));
+        var repairLine = Assert.Single(game.CapturedLog.Errors, e => e.Contains("repaired"));
         Assert.StartsWith("Saved career: " + key + " ", repairLine);
         // The career is whole again: saving and loading it once more needs no repair.
-        game.Gc.saveUserData.SaveData();
-        int errors = game.Log.Errors.Count();
-        game.Gc.loadUserData.LoadData();
-        Assert.Equal(errors, game.Log.Errors.Count());
+        game.Career.saveUserData.SaveData();
+        int errors = game.CapturedLog.Errors.Count();
+        game.Career.loadUserData.LoadData();
+        Assert.Equal(errors, game.CapturedLog.Errors.Count());
     }
 
     [Fact]

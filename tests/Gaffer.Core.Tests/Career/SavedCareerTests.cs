@@ -19,11 +19,11 @@ public class SavedCareerTests
         "activeTournamentProgress", "allTimeCupWins", "seasonIsOver",
     };
 
-    /// <summary>A career in the middle of its second season, every field holding a value of its own.</summary>
-    public static TestGame MidCareer(MemoryPreferenceStore? prefs = null)
+    /// <summary>A career of the test game alone (no scene) in the middle of its second season, every field holding a value of its own.</summary>
+    public static HeadlessCareer MidCareer(MemoryPreferenceStore? prefs = null)
     {
-        var game = new TestGame(prefs: prefs).Start();
-        var gc = game.Gc;
+        var game = new HeadlessCareer(TestGame.Content(), new SeededRandom(7), prefs ?? new MemoryPreferenceStore());
+        var gc = game.Career;
         gc.playerTeam = 4;
         gc.playerTeamWins = 11; gc.playerTeamDraws = 3; gc.playerTeamLosses = 6;
         gc.gameYear = 1; gc.gameWeek = 7; gc.fixtureProgress = 6;
@@ -57,87 +57,89 @@ public class SavedCareerTests
     public void SaveWritesAll31KeysAndALoadedCareerSavesTheSameTextsAgain()
     {
         var first = MidCareer();
-        first.Gc.saveUserData.SaveData();
-        var saved = Career(first.Prefs);
+        first.Career.saveUserData.SaveData();
+        var saved = Career(first.MemoryStore);
         Assert.Equal(31, saved.Count);
         Assert.Equal(Convert.ToBase64String(new byte[] { 1, 2, 0, 0, 0, 3, 0, 0, 0, 14, 0, 0, 0, 8, 0, 0, 0, 6, 0, 0, 0 }), saved["playerTeamLineup"]);
         Assert.Equal(1, saved["tournamentIsActive"]);
 
         // Saving twice without a change leaves identical texts.
-        first.Gc.saveUserData.SaveData();
-        Assert.Equal(saved, Career(first.Prefs));
+        first.Career.saveUserData.SaveData();
+        Assert.Equal(saved, Career(first.MemoryStore));
 
         var copy = new MemoryPreferenceStore();
-        copy.Load(first.Prefs.Values);
-        var second = new TestGame(prefs: copy).Start();
-        second.Frame();
-        second.Gc.loadUserData.LoadData();
-        var gc = second.Gc;
+        copy.Load(first.MemoryStore.Values);
+        var second = new HeadlessCareer(TestGame.Content(), new SeededRandom(7), copy);
+        second.Career.loadUserData.LoadData();
+        var gc = second.Career;
         Assert.Equal(4, gc.playerTeam);
         Assert.Equal(new[] { 2, 3, 14, 8, 6 }, gc.PlayerTeamStats.startingLineup);
-        Assert.Equal(first.Gc.PlayerTeamStats.playerCondition, gc.PlayerTeamStats.playerCondition);
+        Assert.Equal(first.Career.PlayerTeamStats.playerCondition, gc.PlayerTeamStats.playerCondition);
         Assert.Equal(new[] { 10, 11, 8 }, gc.Tournament.roundOpponent);
         Assert.True(gc.tournamentIsActive);
         Assert.Equal((9, 4, 2, 7), (gc.currentHomeTeam, gc.currentAwayTeam, gc.allTimeCupWins, gc.gameWeek));
-        Assert.Empty(second.Log.Errors);
+        Assert.Empty(second.CapturedLog.Errors);
 
-        second.Gc.saveUserData.SaveData();
-        Assert.Equal(saved, Career(second.Prefs));
+        second.Career.saveUserData.SaveData();
+        Assert.Equal(saved, Career(second.MemoryStore));
     }
 
     [Fact]
     public void FlagsReadAsTrueForAnyNonZeroValueAndAbsentIntegersAsZero()
     {
         var game = MidCareer();
-        game.Gc.saveUserData.SaveData();
-        game.Prefs.SetInt("seasonIsOver", 2);
-        game.Prefs.SetInt("tournamentIsActive", -5);
-        var values = game.Prefs.Values.Where(kv => kv.Key != "allTimeCupWins").ToList();
-        game.Prefs.Load(values);
-        game.Gc.loadUserData.LoadData();
-        Assert.True(game.Gc.seasonIsOver);
-        Assert.True(game.Gc.tournamentIsActive);
-        Assert.Equal(0, game.Gc.allTimeCupWins);
+        game.Career.saveUserData.SaveData();
+        game.MemoryStore.SetInt("seasonIsOver", 2);
+        game.MemoryStore.SetInt("tournamentIsActive", -5);
+        var values = game.MemoryStore.Values.Where(kv => kv.Key != "allTimeCupWins").ToList();
+        game.MemoryStore.Load(values);
+        game.Career.loadUserData.LoadData();
+        Assert.True(game.Career.seasonIsOver);
+        Assert.True(game.Career.tournamentIsActive);
+        Assert.Equal(0, game.Career.allTimeCupWins);
     }
 
     [Fact]
     public void ARefusedTextDoesNotStopTheRestOfTheSave()
     {
         var game = MidCareer();
-        game.Prefs.AcceptString = (key, _) => key != "playerTeamLineup";
-        game.Gc.saveUserData.SaveData();
-        Assert.Equal(30, Career(game.Prefs).Count);
-        Assert.False(game.Prefs.HasKey("playerTeamLineup"));
-        Assert.True(game.Prefs.HasKey("seasonIsOver"));
+        game.MemoryStore.AcceptString = (key, _) => key != "playerTeamLineup";
+        game.Career.saveUserData.SaveData();
+        Assert.Equal(30, Career(game.MemoryStore).Count);
+        Assert.False(game.MemoryStore.HasKey("playerTeamLineup"));
+        Assert.True(game.MemoryStore.HasKey("seasonIsOver"));
     }
 
     // Kept since the career's other keys were pinned: the computer sides' lineups and the random source's state.
-    private static readonly string[] KeptLater = { "teamLineups", "randomState" };
+    private static readonly string[] KeptLater = { "teamLineups", "randomState", SavedCareer.MatchInProgressKey };
 
     // Every saved text and number of the career, one "key=value" line each in the order they are saved; but the
-    // version, which changes with every release (its own test pins it), and the keys kept later.
+    // version, which changes with every release (its own test pins it), the keys kept later, and the kind of career
+    // and a living career's keys, which are checked on their own.
     private static string SavedText(MemoryPreferenceStore store) =>
-        string.Concat(SavedCareer.Keys.Where(k => k.Key != SavedCareer.VersionKey && !KeptLater.Contains(k.Key)).Select(k => $"{k.Key}={store.Values.GetValueOrDefault(k.Key)}\n"));
+        string.Concat(SavedCareer.Keys
+            .Where(k => k.Key != SavedCareer.VersionKey && !KeptLater.Contains(k.Key) && !SavedCareer.KindKeys.Contains(k.Key) && !SavedCareer.LivingOnlyKeys.Contains(k.Key))
+            .Select(k => $"{k.Key}={store.Values.GetValueOrDefault(k.Key)}\n"));
 
     [Fact]
     public void EverySaveCarriesTheGamesVersionAndACareerSavedBeforeVersionsWereKeptLoadsWithout()
     {
         var game = MidCareer();
-        game.Gc.saveUserData.SaveData();
-        Assert.Equal(GameVersion.Current, game.Prefs.GetString(SavedCareer.VersionKey));
+        game.Career.saveUserData.SaveData();
+        Assert.Equal(GameVersion.Current, game.MemoryStore.GetString(SavedCareer.VersionKey));
         Assert.Equal(SavedCareer.VersionKey, SavedCareer.Keys[0].Key);
 
-        game.Prefs.SetString(SavedCareer.VersionKey, "0.9.1");
-        game.Gc.loadUserData.LoadData();
-        Assert.Equal("0.9.1", game.Gc.savedByVersion);
+        game.MemoryStore.SetString(SavedCareer.VersionKey, "0.9.1");
+        game.Career.loadUserData.LoadData();
+        Assert.Equal("0.9.1", game.Career.savedByVersion);
         // A save of this game writes its own version again.
-        game.Gc.saveUserData.SaveData();
-        Assert.Equal(GameVersion.Current, game.Prefs.GetString(SavedCareer.VersionKey));
+        game.Career.saveUserData.SaveData();
+        Assert.Equal(GameVersion.Current, game.MemoryStore.GetString(SavedCareer.VersionKey));
 
-        game.Prefs.Load(game.Prefs.Values.Where(kv => kv.Key != SavedCareer.VersionKey).ToList());
-        game.Gc.loadUserData.LoadData();
-        Assert.Equal("", game.Gc.savedByVersion);
-        Assert.Empty(game.Log.Errors);
+        game.MemoryStore.Load(game.MemoryStore.Values.Where(kv => kv.Key != SavedCareer.VersionKey).ToList());
+        game.Career.loadUserData.LoadData();
+        Assert.Equal("", game.Career.savedByVersion);
+        Assert.Empty(game.CapturedLog.Errors);
     }
 
     private static string Sha256(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
@@ -147,7 +149,7 @@ public class SavedCareerTests
     {
         // Pinned from the game's saved format: a change to these hashes changes every player's file.
         var game = MidCareer();
-        var history = game.Gc.history;
+        var history = game.Career.history;
         for (int year = 0; year < 3; year++)
             history.seasons.Add(new SeasonSummary
             {
@@ -157,15 +159,21 @@ public class SavedCareerTests
                 squadGoals = Enumerable.Range(0, 15).Select(i => i * year % 4).ToArray(),
             });
         history.seasonStartCupWins = 1;
-        game.Gc.saveUserData.SaveData();
-        Assert.Equal("45841E3019C2D526C9DAB68F9B1DCB21ED469B42F965EC788B508D394DE6E645", Sha256(SavedText(game.Prefs)));
-        Assert.All(KeptLater, k => Assert.NotEqual("", game.Prefs.GetString(k)));
+        game.Career.saveUserData.SaveData();
+        Assert.Equal("45841E3019C2D526C9DAB68F9B1DCB21ED469B42F965EC788B508D394DE6E645", Sha256(SavedText(game.MemoryStore)));
+        Assert.All(KeptLater, k => Assert.NotEqual("", game.MemoryStore.GetString(k)));
+        // Between matches no match is in progress.
+        Assert.Empty(ArrayCodec.ReadInts(game.MemoryStore, game.Career.Log, SavedCareer.MatchInProgressKey));
+        // A classic career adds its kind and nothing of a living one.
+        Assert.Equal(0, game.MemoryStore.GetInt("careerKind", -1));
+        Assert.Equal(0, game.MemoryStore.GetInt("livingFromNextSeason", -1));
+        Assert.DoesNotContain(game.MemoryStore.Values.Keys, SavedCareer.LivingOnlyKeys.Contains);
 
         // A season changed where it stands and one more kept: the next save holds both.
         history.seasons[0].goalsFor = 40;
         history.seasons[2].squadGoals[14] = 9;
         history.seasons.Add(new SeasonSummary { year = 3 });
-        game.Gc.saveUserData.SaveData();
-        Assert.Equal("52B20E9A7B897711A1158D76200B4CE44D2B5F8AA8E9DBE41571478D7035CDDB", Sha256(SavedText(game.Prefs)));
+        game.Career.saveUserData.SaveData();
+        Assert.Equal("52B20E9A7B897711A1158D76200B4CE44D2B5F8AA8E9DBE41571478D7035CDDB", Sha256(SavedText(game.MemoryStore)));
     }
 }

@@ -53,8 +53,8 @@ public class StartUpTests
     public void ASavedTeamThatNoCareerCanHaveIsKeptAsideWholeAndTreatedAsAFirstRun(int team)
     {
         var career = SavedCareerTests.MidCareer();
-        career.Gc.saveUserData.SaveData();
-        var prefs = career.Prefs;
+        career.Career.saveUserData.SaveData();
+        var prefs = career.MemoryStore;
         prefs.SetInt("Audio Playing", 0);
         prefs.SetInt("playerTeam", team);
         var saved = prefs.Values.ToDictionary(kv => kv.Key, kv => kv.Value);
@@ -64,7 +64,7 @@ public class StartUpTests
         Assert.True(game.G.TeamChoiceScreen.Visible);
         Assert.Contains(game.Log.Errors, e => e.StartsWith("Saved career's playerTeam is not a team a career can have"));
         var (_, kept) = Assert.Single(prefs.SetAsideCopies);
-        Assert.Equal(SavedCareer.Keys.Length + 1, kept.Count); // and the sound's key
+        Assert.Equal(SavedCareer.Keys.Length - SavedCareer.LivingOnlyKeys.Length + 1, kept.Count); // a classic career's keys and the sound's
         Assert.Equal(saved, kept);
         Assert.False(prefs.HasKey("gameYear"));
         Assert.Equal(0, game.Gc.gameYear);
@@ -74,8 +74,8 @@ public class StartUpTests
     public void ACareerWithoutItsTeamIsKeptAsideWholeBeforeANewOneCanBeSavedOverIt()
     {
         var career = SavedCareerTests.MidCareer();
-        career.Gc.saveUserData.SaveData();
-        var prefs = career.Prefs;
+        career.Career.saveUserData.SaveData();
+        var prefs = career.MemoryStore;
         var saved = prefs.Values.Where(kv => kv.Key != "playerTeam").ToDictionary(kv => kv.Key, kv => kv.Value);
         var withoutTeam = new MemoryPreferenceStore();
         withoutTeam.Load(saved);

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Runtime;
 using Gaffer.Screens;
@@ -38,21 +37,39 @@ public sealed class TestGame
     public static string TeamData() => DataFile.Blocks(Enumerable.Range(0, Teams).Select(i =>
         ($"team{i}", DataFile.Team("Team" + i).Select(kv => kv.key == "teamFlagNumber" ? (kv.key, i.ToString()) : kv).ToArray())).ToArray());
 
+    /// <summary>
+    /// The content living careers make players from: each team's level falls from 1 to 0.25 by index, and all
+    /// share a little name material, so a call-up's names can be told from the content's ("First3 Second3").
+    /// </summary>
+    public static string WorldJson() => $$"""
+        {
+          "shape": [[0.45, 0.05], [1.05, 0.3], [0.36, 0.95], [0.1, 0.97]],
+          "spread": 0.12,
+          "nations": [{{string.Join(", ", Enumerable.Range(0, Teams).Select(i =>
+              $"{{\"team\": \"team{i}\", \"level\": {(1 - 0.05 * i).ToString(System.Globalization.CultureInfo.InvariantCulture)}, " +
+              "\"firstNames\": [\"Anton\", \"Brio\", \"Cato\", \"Dario\"], \"surnameStarts\": [\"Bel\", \"Cor\", \"Dun\", \"Fal\", \"Gor\", \"Hal\", \"Kes\", \"Lom\"], " +
+              "\"surnameEnds\": [\"ard\", \"ino\", \"ova\", \"ust\"], \"particles\": [], \"particleChance\": 0}"))}}]
+        }
+        """;
+
+    public static readonly string[] WorldFirstNames = { "Anton", "Brio", "Cato", "Dario" };
+
     /// <summary>The game's settings and the team data file of the test content.</summary>
-    public static MemoryResources Content(string gameJson = null) =>
+    public static MemoryResources Content(string? gameJson = null) =>
         new MemoryResources().Set("game", gameJson ?? GameJson()).Set("teamData", TeamData());
 
     /// <summary>
     /// A game on the given career and settings stores; the same stores again are the game restarted. With careers,
-    /// the game plays those (prefs is then the first of them).
+    /// the game plays those (prefs is then the first of them); <paramref name="living"/> adds the content to make players.
     /// </summary>
-    public TestGame(IRandom random = null, MemoryPreferenceStore prefs = null, string gameJson = null, MemoryPreferenceStore settings = null,
-        MemoryCareerFiles careers = null)
+    public TestGame(IRandom? random = null, MemoryPreferenceStore? prefs = null, string? gameJson = null, MemoryPreferenceStore? settings = null,
+        MemoryCareerFiles? careers = null, bool living = false)
     {
         Careers = careers ?? new MemoryCareerFiles(prefs ?? new MemoryPreferenceStore());
         Prefs = (MemoryPreferenceStore)Careers.Open(1);
         SettingsStore = settings ?? new MemoryPreferenceStore();
         var resources = Content(gameJson);
+        if (living) resources.Set("world", WorldJson());
         Services = HeadlessServices.Create(random ?? new SeededRandom(7), resources, Prefs, settings: SettingsStore, careers: Careers);
         Scene = GameLayout.CreateScene(Services);
     }
@@ -64,7 +81,7 @@ public sealed class TestGame
     /// <summary>Every career of the game; the first is <see cref="Prefs"/>.</summary>
     public MemoryCareerFiles Careers { get; }
     public Scene Scene { get; }
-    private GameParts _parts;
+    private GameParts? _parts;
     public GameParts G => _parts = GameParts.Of(Scene, _parts);
     public GameController Gc => G.GameController;
     public CapturedLog Log => (CapturedLog)Services.Log;
@@ -81,7 +98,7 @@ public sealed class TestGame
     public void Frame() => Scene.Tick(1f / 60f);
 
     public T Find<T>(string name) where T : Element =>
-        (T)Scene.Root.Find(name) ?? throw new InvalidOperationException("No element " + name);
+        Scene.Root.Get<T>(name);
 
     /// <summary>Presses a button as the player would; fails the test if it was hidden or disabled.</summary>
     public void Press(string name)
@@ -92,7 +109,7 @@ public sealed class TestGame
     public string Text(string name) => Find<Label>(name).Text;
 
     /// <summary>A scene holding only components a test adds (no layout).</summary>
-    public static Scene Bare(IRandom random, out CapturedLog log, MemoryPreferenceStore prefs = null)
+    public static Scene Bare(IRandom random, out CapturedLog log, MemoryPreferenceStore? prefs = null)
     {
         var services = HeadlessServices.Create(random, new MemoryResources(), prefs);
         log = (CapturedLog)services.Log;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Gaffer.ContentGen;
+using Gaffer.World;
 using Gaffer.Data;
 using Gaffer.Screens;
 using Gaffer.Services;
@@ -47,7 +48,7 @@ public class GameContentTests
         {
             var block = SceneTeamData.Of(g.Scene).GetContainer(t.teamID);
             foreach (var key in ListKeys)
-                Assert.True(block.GetData(key).ToStringArray().Length == 15, $"{t.teamID} {key}");
+                Assert.True(block?.GetData(key)?.ToStringArray().Length == 15, $"{t.teamID} {key}");
         }
         Assert.Empty(Log.Warnings);
     }

@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Data;
 using Gaffer.Screens;
 using Gaffer.Runtime;
@@ -10,9 +9,9 @@ namespace Gaffer.Tests.Data;
 public class ImportDataTests
 {
     private readonly CapturedLog _log = new();
-    private ImportData _registry;
+    private ImportData? _registry;
 
-    private ImportedDataContainer Lookup(string id, string file)
+    private ImportedDataContainer? Lookup(string id, string file)
     {
         _registry = new ImportData(new MemoryResources().Set("teamData", file), _log);
         return _registry.GetContainer(id);
@@ -21,9 +20,9 @@ public class ImportDataTests
     /// <summary>Counts reads, to tell whether the registry went back to the file.</summary>
     private sealed class CountingResources : IResources
     {
-        public string Text;
+        public string? Text;
         public int Reads;
-        public string GetText(string name) { Reads++; return Text; }
+        public string? GetText(string name) { Reads++; return Text; }
     }
 
     [Fact]
@@ -32,9 +31,10 @@ public class ImportDataTests
         var file = DataFile.Blocks(("blockA", new[] { ("name", "Alpha"), ("budget", "5000") }),
                                    ("blockB", new[] { ("name", "Beta"), ("budget", "4000"), ("colour", "0.5") }));
         var b = Lookup("blockB", file);
+        Assert.NotNull(b);
         Assert.Equal(new[] { "name", "budget", "colour" }, b.data.Select(d => d.key));
-        Assert.Equal(0.5f, b.GetData("colour").ToFloat());
-        Assert.Equal(new[] { "blockA", "blockB" }, _registry.containers.Select(c => c.ID));
+        Assert.Equal(0.5f, b.GetData("colour")?.ToFloat());
+        Assert.Equal(new[] { "blockA", "blockB" }, _registry?.containers.Select(c => c.ID));
         Assert.Equal(new[]
         {
             "- Loading File: teamData",
@@ -49,13 +49,14 @@ public class ImportDataTests
     public void EmptyColumnsBetweenBlocksAreSkipped()
     {
         var b = Lookup("b", "a,,,,b,,\nk,v,,,k,w,");
-        Assert.Equal("w", b.GetData("k").ToString());
+        Assert.NotNull(b);
+        Assert.Equal("w", b.GetData("k")?.ToString());
     }
 
     [Theory]
     [InlineData(null, "teamData  FILE NOT FOUND")]
     [InlineData(",\nk,v", "First Cell is Empty, Importdata will not work")]
-    public void UnreadableFileGivesNoContainers(string file, string firstWarning)
+    public void UnreadableFileGivesNoContainers(string? file, string firstWarning)
     {
         var resources = new MemoryResources();
         if (file != null) resources.Set("teamData", file);
@@ -68,6 +69,7 @@ public class ImportDataTests
     public void PairWithAnEmptyValueIsLeftOutAndTheRestOfTheBlockKept()
     {
         var c = Lookup("a", DataFile.Blocks(("a", new[] { ("one", "1"), ("two", ""), ("three", "3") })));
+        Assert.NotNull(c);
         Assert.Equal(new[] { "one", "three" }, c.data.Select(d => d.key));
         Assert.Equal(new[] { "Couldnt Parse Key Value Pair at col:0 | row:2" }, _log.Warnings);
     }
@@ -76,9 +78,10 @@ public class ImportDataTests
     public void DuplicateIdsAndKeysFindTheFirst()
     {
         var c = Lookup("a", DataFile.Blocks(("a", new[] { ("k", "first"), ("k", "second") }), ("a", new[] { ("k", "other") })));
-        Assert.Equal("first", c.GetData("k").ToString());
-        Assert.Same(c, _registry.containers[0]);
-        Assert.Equal(2, _registry.containers.Count);
+        Assert.NotNull(c);
+        Assert.Equal("first", c.GetData("k")?.ToString());
+        Assert.Same(c, _registry?.containers[0]);
+        Assert.Equal(2, _registry?.containers.Count);
     }
 
     [Fact]
@@ -86,7 +89,7 @@ public class ImportDataTests
     {
         var file = DataFile.Blocks(("Spain", new[] { ("teamName", "Spain") }));
         Assert.Null(Lookup("spain", file));
-        Assert.Null(Lookup("Spain", file).GetData("teamname"));
+        Assert.Null(Lookup("Spain", file)?.GetData("teamname"));
         Assert.Equal(new[] { "Couldnt find DataContainer for spain", "Could not find Value for Key teamname" }, _log.Warnings);
     }
 
@@ -94,13 +97,13 @@ public class ImportDataTests
     public void CrlfFileStillReadsNumbersButACellEndingItsRowDoesNotMatch()
     {
         var file = (DataFile.Blocks(("a", new[] { ("budget", "5000") }), ("b", new[] { ("budget", "4000") })) + "\n").Replace("\n", "\r\n");
-        Assert.Equal(5000, Lookup("a", file).GetData("budget").ToInt());
-        Assert.Equal(4000, Lookup("b", file).GetData("budget").ToInt());
-        Assert.Equal("4000\r", Lookup("b", file).GetData("budget").ToString());
+        Assert.Equal(5000, Lookup("a", file)?.GetData("budget")?.ToInt());
+        Assert.Equal(4000, Lookup("b", file)?.GetData("budget")?.ToInt());
+        Assert.Equal("4000\r", Lookup("b", file)?.GetData("budget")?.ToString());
         // A row that ends with a key cell gives that key a trailing carriage return.
         var shortFirstRow = "a,,b\r\nk,v,k,w\r\n";
         Assert.Null(Lookup("b", shortFirstRow));
-        Assert.Equal("w\r", Lookup("b\r", shortFirstRow).GetData("k").ToString());
+        Assert.Equal("w\r", Lookup("b\r", shortFirstRow)?.GetData("k")?.ToString());
     }
 
     [Fact]
@@ -115,7 +118,7 @@ public class ImportDataTests
         var second = new CountingResources { Text = "b,\nk,2" };
         var other = new Scene(HeadlessServices.Create(resources: second), null);
         Assert.Null(SceneTeamData.Of(other).GetContainer("a"));
-        Assert.Equal("2", SceneTeamData.Of(other).GetContainer("b").GetData("k").ToString());
+        Assert.Equal("2", SceneTeamData.Of(other).GetContainer("b")?.GetData("k")?.ToString());
         Assert.Equal(1, second.Reads);
         Assert.NotNull(SceneTeamData.Of(scene).GetContainer("a"));
     }

@@ -7,7 +7,7 @@ public class ImportedTableTests
 {
     private readonly CapturedLog _log = new();
 
-    private ImportedTable Read(string text) =>
+    private ImportedTable? Read(string text) =>
         ImportedTable.LoadFromFile("teamData", new MemoryResources().Set("teamData", text), _log);
 
     [Fact]
@@ -33,6 +33,7 @@ public class ImportedTableTests
     public void GridIsAsWideAsTheWidestRowAndShortRowsArePaddedWithEmptyCells()
     {
         var t = Read("a,,b,\nk,v\nk2,v2,k3,v3,extra");
+        Assert.NotNull(t);
         Assert.Equal(5, ImportedTable.COLS);
         Assert.Equal(3, ImportedTable.ROWS);
         Assert.Equal(new[] { "k", "v", "", "", "" }, Enumerable.Range(0, 5).Select(c => t.m_table[c, 1]));
@@ -44,6 +45,7 @@ public class ImportedTableTests
     public void CarriageReturnsStayInTheLastCellOfTheirRow()
     {
         var t = Read("a,\r\nk,v\r\nk2,v2");
+        Assert.NotNull(t);
         Assert.Equal(3, ImportedTable.ROWS);
         Assert.Equal("\r", t.m_table[1, 0]);
         Assert.Equal("v\r", t.m_table[1, 1]);
@@ -54,6 +56,7 @@ public class ImportedTableTests
     public void TrailingLineFeedAddsAnEmptyRowThatEndsTheBlock()
     {
         var t = Read("a,\nk,v\n");
+        Assert.NotNull(t);
         Assert.Equal(3, ImportedTable.ROWS);
         Assert.True(t.SetNextRow(false));
         Assert.False(t.SetNextRow(false));
@@ -64,6 +67,7 @@ public class ImportedTableTests
     public void SetNextRowFollowsTheKeyColumnUntilAnEmptyCell()
     {
         var t = Read("a,,b,\nk,v,k,v\n,,k,v\nk,v,k,v");
+        Assert.NotNull(t);
         t.currentPointer.col = 2;
         Assert.True(t.SetNextRow(false));
         Assert.True(t.SetNextRow(false));
@@ -81,6 +85,7 @@ public class ImportedTableTests
     public void SetNextHeaderSkipsEmptyColumnsAndNeverSelectsTheLastColumn()
     {
         var t = Read("a,,,b,,c\nk,v,,k,v,k");
+        Assert.NotNull(t);
         t.currentPointer.row = 1;
         Assert.True(t.SetNextHeader());
         Assert.Equal("col:3 | row:0", t.currentPointer.ToString());
@@ -94,6 +99,7 @@ public class ImportedTableTests
     public void IsValidOnlyForFilledCellsInsideTheTable()
     {
         var t = Read("a,b\nc,");
+        Assert.NotNull(t);
         Assert.True(t.IsValid(1, 0));
         Assert.False(t.IsValid(1, 1));
         Assert.False(t.IsValid(2, 0));
@@ -107,6 +113,7 @@ public class ImportedTableTests
     public void BoundsFollowTheLastTableReadButNeverLeaveTheGrid()
     {
         var small = Read("a,\nk,v");
+        Assert.NotNull(small);
         Read("a,,b,,c,\nk,v,k,v,k,v\nk,v,k,v,k,v"); // a wider, longer table read after it
         Assert.False(small.IsValid(4, 2));
         Assert.True(small.IsValid(1, 1));
@@ -118,6 +125,7 @@ public class ImportedTableTests
     public void PairWithoutValueIsReportedAtTheCursor(string text, int col, string cursor)
     {
         var t = Read(text);
+        Assert.NotNull(t);
         t.currentPointer.col = col;
         t.currentPointer.row = 1;
         Assert.Null(t.GetKeyValuePair());
@@ -129,6 +137,7 @@ public class ImportedTableTests
     public void PairIsReadUnchanged()
     {
         var t = Read("a,\n k , v ");
+        Assert.NotNull(t);
         t.currentPointer.row = 1;
         Assert.Equal(new KeyValuePair<string, string>(" k ", " v "), t.GetKeyValuePair());
         Assert.Empty(_log.Warnings);

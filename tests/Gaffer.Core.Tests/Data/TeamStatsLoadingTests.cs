@@ -1,4 +1,3 @@
-#nullable disable
 using System.Globalization;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -12,7 +11,7 @@ public class TeamStatsLoadingTests
     private readonly CapturedLog _log = new();
 
     /// <summary>Team records over the given team data file, each through its start-up step.</summary>
-    private TeamStats[] StartTeams(string file, IRandom random, params string[] names)
+    private TeamStats[] StartTeams(string? file, IRandom? random, params string[] names)
     {
         var resources = new MemoryResources();
         if (file != null) resources.Set("teamData", file);

@@ -140,6 +140,7 @@ public class LineupPickerTests
         Assert.True(s.Press("PickForMeButton"));
 
         var best = LineupPicker.Best(s.Team);
+        Assert.NotNull(best);
         Assert.Equal(best, s.Team.startingLineup);
         Assert.DoesNotContain(8, s.Team.startingLineup);
         for (int slot = 0; slot < 5; slot++)
@@ -183,6 +184,7 @@ public class LineupPickerTests
 
             var best = LineupPicker.Best(team);
 
+            Assert.NotNull(best);
             Assert.True(LoadUserData.IsValidLineup(best), team.teamName);
             Assert.True(LineupPicker.Cost(team, best) <= team.teamMatchBudget, team.teamName);
             Assert.True(LineupPicker.Rating(team, best) >= LineupPicker.Rating(team, Opening), team.teamName);

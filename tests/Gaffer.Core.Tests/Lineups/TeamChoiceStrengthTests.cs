@@ -90,7 +90,7 @@ public class TeamChoiceStrengthTests
         var folder = ContentFolder.Find();
         var resources = new DirectoryResources(folder);
         var log = new CapturedLog();
-        var settings = GameSettings.Load(resources, log, out _);
+        var settings = GameSettings.Load(resources, log, out var problem) ?? throw new InvalidOperationException(problem);
         var odds = QualifyingOdds.Load(resources, log, settings.teams);
 
         Assert.Empty(log.Warnings);

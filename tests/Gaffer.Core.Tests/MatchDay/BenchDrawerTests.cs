@@ -17,9 +17,9 @@ public class BenchDrawerTests
 
     private static TestGame KickedOff(bool pauseAtHalfTime)
     {
-        var prefs = new MemoryPreferenceStore();
-        HalfTimePause.Set(prefs, pauseAtHalfTime);
-        var game = new TestGame(new SeededRandom(21), prefs, SameOutcomeTests.Json).Start();
+        var game = new TestGame(new SeededRandom(21), gameJson: SameOutcomeTests.Json).Start();
+        // The player's own choice in Settings, whatever a new player would get.
+        game.Services.PlayerSettings.PauseAtHalfTime = pauseAtHalfTime;
         game.Press("ConfirmTeamButton");
         game.Frame();
         game.G.KeyInput.Press("Escape"); // the first-time tip

@@ -26,9 +26,9 @@ public class DamagedSaveTests
     private static readonly Lazy<KeyValuePair<string, object>[]> FinalRound = new(() =>
     {
         var game = SavedCareerTests.MidCareer();
-        game.Gc.saveUserData.SaveData();
-        game.Prefs.SetInt("Audio Playing", 1);
-        return game.Prefs.Values.ToArray();
+        game.Career.saveUserData.SaveData();
+        game.MemoryStore.SetInt("Audio Playing", 1);
+        return game.MemoryStore.Values.ToArray();
     });
 
     [Property(Arbitrary = new[] { typeof(HostileSave) }, MaxTest = 150)]
@@ -123,8 +123,8 @@ public class DamagedSaveTests
         if (all.Last(o => o.Key == s.Key) != s) return false; // a later spoil of the same key replaced it
         if (s.Key == "playerTeam" || s.Key == "Audio Playing") return false;
         // The version only decides whether the career opens read-only; a history that does not hold together is
-        // dropped with a line naming the history, whichever column was damaged.
-        if (SavedKeys.Of(s.Key) is SavedKeys.Holds.Text or SavedKeys.Holds.History) return false;
+        // dropped with a line naming the history, whichever column was damaged; a classic career reads no world.
+        if (SavedKeys.Of(s.Key) is SavedKeys.Holds.Text or SavedKeys.Holds.History or SavedKeys.Holds.World) return false;
         bool array = SavedKeys.IsArray(s.Key);
         bool later = SavedKeys.LaterArrays.Contains(s.Key);
         return s.How switch
@@ -148,7 +148,7 @@ public class DamagedSaveTests
         return key switch
         {
             "playerTeamLineup" => LoadUserData.IsValidLineup(values),
-            "teamLineups" => values.Chunk(5).All(LoadUserData.IsValidLineup),
+            "teamLineups" => values.All(v => { var l = new int[5]; return GameController.UnpackLineup(v, l) && LoadUserData.IsValidLineup(l); }),
             "randomState" => new SeededRandom(1).RestoreState(values),
             _ => values.All(t => t >= 0 && t < TestGame.Teams),
         };

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using Gaffer.Career;
+using Gaffer.World;
 using Gaffer.Testing;
 using FsCheck;
 using FsCheck.Fluent;
@@ -44,7 +45,10 @@ public sealed record Spoil(string Key, Spoil.Kind How, int Number, string? Text)
 /// <summary>Generators of damaged saved careers: a list of spoils over the keys of a real save.</summary>
 public static class HostileSave
 {
-    public static readonly string[] FloatArrayKeys = { "playerCondition" };
+    public static readonly string[] FloatArrayKeys =
+    {
+        "playerCondition", SavedWorld.SkillsKey, SavedWorld.NationPointsKey, SavedWorld.FormerSkillsKey, SavedWorld.SeasonSkillsKey,
+    };
 
     public static Arbitrary<Spoil[]> Spoils() =>
         Gen.Choose(1, 4).SelectMany(n => Gen.ArrayOf(OneSpoil(), n)).ToArbitrary();

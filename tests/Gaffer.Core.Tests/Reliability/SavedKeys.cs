@@ -1,6 +1,7 @@
 using Gaffer.Career;
 using Gaffer.Services;
 using Gaffer.Tests.Career;
+using Gaffer.World;
 
 namespace Gaffer.Tests.Reliability;
 
@@ -20,6 +21,8 @@ public static class SavedKeys
         Array,
         /// <summary>A column of the history: one entry per finished season (or per squad member of each), repaired with the other columns.</summary>
         History,
+        /// <summary>A column of a living career's world: read for a living career only, and repaired with the other columns of its part.</summary>
+        World,
     }
 
     private const int HistoryLength = 3;
@@ -75,8 +78,25 @@ public static class SavedKeys
         [CareerHistory.SquadAppsKey] = (Holds.History, HistoryLength * 15),
         [CareerHistory.SquadGoalsKey] = (Holds.History, HistoryLength * 15),
         [CareerHistory.SeasonStartCupWinsKey] = (Holds.Number, 0),
-        ["teamLineups"] = (Holds.Array, TestGame.Teams * 5),
-        ["randomState"] = (Holds.Array, SeededRandom.StateLength),
+        ["teamLineups"] = (Holds.Array, TestGame.Teams),
+        ["randomState"] = (Holds.Array, SeededRandom.Length),
+        // Empty between matches; a match in progress of any length other than its own is no match.
+        [SavedCareer.MatchInProgressKey] = (Holds.Array, 300),
+        ["careerKind"] = (Holds.Number, 0),
+        ["livingFromNextSeason"] = (Holds.Number, 0),
+        [CareerHistory.SquadIdsKey] = (Holds.History, HistoryLength * 15),
+        [SavedWorld.StateKey] = (Holds.World, 5),
+        [SavedWorld.PlayersKey] = (Holds.World, TestGame.Teams * 15 * 7),
+        [SavedWorld.SkillsKey] = (Holds.World, TestGame.Teams * 15 * 3),
+        [SavedWorld.NamesKey] = (Holds.Text, 0),
+        [SavedWorld.NationsKey] = (Holds.World, TestGame.Teams * 7),
+        [SavedWorld.NationPointsKey] = (Holds.World, TestGame.Teams * 3),
+        // A classic career has no former players and no skill charts: a length of one such row each.
+        [SavedWorld.FormerKey] = (Holds.World, 9),
+        [SavedWorld.FormerSkillsKey] = (Holds.World, 3),
+        [SavedWorld.FormerNamesKey] = (Holds.Text, 0),
+        [SavedWorld.SeasonsKey] = (Holds.World, 2),
+        [SavedWorld.SeasonSkillsKey] = (Holds.World, 2),
         // Not the career's: the sound switch, kept in the same store.
         ["Audio Playing"] = (Holds.Number, 0),
     };
@@ -88,12 +108,12 @@ public static class SavedKeys
 
     public static Holds Of(string key) => Cases[key].Holds;
 
-    public static bool IsArray(string key) => Of(key) is Holds.Array or Holds.History;
+    public static bool IsArray(string key) => Of(key) is Holds.Array or Holds.History or Holds.World;
 
     public static int Length(string key) => Cases[key].Length;
 
     /// <summary>Arrays that careers saved before them lack: an absent (or empty) one reads as zeros, or the start-up's values, with no line.</summary>
-    public static readonly string[] LaterArrays = { "thisSeasonCupHomePenalties", "thisSeasonCupAwayPenalties", "teamLineups", "randomState" };
+    public static readonly string[] LaterArrays = { "thisSeasonCupHomePenalties", "thisSeasonCupAwayPenalties", "teamLineups", "randomState", SavedCareer.MatchInProgressKey };
 
     /// <summary>Integer keys that index something of the content, and the values they may take in the test game.</summary>
     public static readonly Dictionary<string, (int low, int high)> IndexRanges = new()
@@ -104,6 +124,7 @@ public static class SavedKeys
         ["currentHomeTeam"] = (0, TestGame.Teams - 1),
         ["currentAwayTeam"] = (0, TestGame.Teams - 1),
         ["milestoneToShow"] = (0, (int)Milestone.TournamentWon),
+        ["careerKind"] = (0, (int)CareerKind.Living),
     };
 
     /// <summary>Arrays whose entries index squad members or teams, or are a state of the random source.</summary>

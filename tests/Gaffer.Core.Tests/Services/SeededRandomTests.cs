@@ -5,6 +5,13 @@ namespace Gaffer.Tests.Services;
 /// <summary>The game's random source draws what the runtime's seeded generator draws, and picks up where a saved state left it.</summary>
 public class SeededRandomTests
 {
+    private static int[] State(SeededRandom random)
+    {
+        var state = new int[random.StateLength];
+        random.SaveState(state);
+        return state;
+    }
+
     private static readonly (int min, int max)[] Ranges =
     {
         (0, 2), (0, 3), (3, 7), (7, 11), (11, 15), (0, 10), (0, (1 << 24) + 1), (-5, 5), (0, int.MaxValue),
@@ -36,12 +43,12 @@ public class SeededRandomTests
     {
         var first = new SeededRandom(42);
         for (int i = 0; i < 77; i++) first.Range(0, 100);
-        var state = first.SaveState();
+        var state = State(first);
         var reopened = new SeededRandom(9);
 
         Assert.True(reopened.RestoreState(state));
         for (int i = 0; i < 500; i++) Assert.Equal(first.Range(0, 1000), reopened.Range(0, 1000));
-        Assert.Equal(first.SaveState(), reopened.SaveState());
+        Assert.Equal(State(first), State(reopened));
     }
 
     [Theory]
@@ -51,7 +58,7 @@ public class SeededRandomTests
     [InlineData("number out of range")]
     public void NumbersThatAreNoStateAreRefusedAndChangeNothing(string fault)
     {
-        var state = new SeededRandom(3).SaveState();
+        var state = State(new SeededRandom(3));
         switch (fault)
         {
             case "short": state = state[..^1]; break;
@@ -60,10 +67,10 @@ public class SeededRandomTests
             default: state[10] = -1; break;
         }
         var random = new SeededRandom(5);
-        var before = random.SaveState();
+        var before = State(random);
 
         Assert.False(random.RestoreState(state));
-        Assert.Equal(before, random.SaveState());
+        Assert.Equal(before, State(random));
         Assert.Equal(new SeededRandom(5).Range(0, 1000), random.Range(0, 1000));
     }
 }

@@ -21,6 +21,7 @@ public class SettingsScreenTests
     [InlineData("DisplayButton", "DisplayValue", PlayerSettings.DisplayKey, new[] { "Borderless full screen", "Full screen", "Window" })]
     [InlineData("TextSizeButton", "TextSizeValue", PlayerSettings.TextSizeKey, new[] { "Large", "Largest", "Normal" })]
     [InlineData("ReduceMotionButton", "ReduceMotionValue", PlayerSettings.ReduceMotionKey, new[] { "On", "Off" })]
+    [InlineData("PauseAtHalfTimeButton", "PauseAtHalfTimeValue", PlayerSettings.PauseAtHalfTimeKey, new[] { "On", "Off" })]
     public void EachPressStepsToTheNextChoiceKeepsItInTheSettingsAndARestartShowsIt(string button, string value, string key, string[] shown)
     {
         var game = OnSettings();
@@ -34,6 +35,18 @@ public class SettingsScreenTests
         game.Press(button);
         var again = OnSettings(game.SettingsStore, game.Prefs);
         Assert.Equal(shown[0], again.Text(value));
+    }
+
+    [Fact]
+    public void PauseAtHalfTimeIsOnForANewPlayerAndOffInAHarnessUntilThePlayerChooses()
+    {
+        var store = new MemoryPreferenceStore();
+        Assert.True(new PlayerSettings(store).PauseAtHalfTime);
+        Assert.False(new PlayerSettings(store) { PauseAtHalfTimeByDefault = false }.PauseAtHalfTime);
+        new PlayerSettings(store).PauseAtHalfTime = false;
+        Assert.False(new PlayerSettings(store).PauseAtHalfTime);
+        new PlayerSettings(store).PauseAtHalfTime = true;
+        Assert.True(new PlayerSettings(store) { PauseAtHalfTimeByDefault = false }.PauseAtHalfTime);
     }
 
     [Fact]

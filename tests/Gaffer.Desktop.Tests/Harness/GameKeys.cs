@@ -14,6 +14,7 @@ public static class GameKeys
         ["Space"] = "space",
         ["P"] = "p",
         ["F"] = "f",
+        ["C"] = "c",
         ["1"] = "1",
         ["2"] = "2",
         ["3"] = "3",

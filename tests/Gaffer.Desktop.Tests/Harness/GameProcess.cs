@@ -64,11 +64,12 @@ public sealed class GameProcess : IDisposable
     /// DISPLAY and the given variables alone, its data folder the one it finds itself (dataDir must name it).
     /// </summary>
     public static GameProcess Start(string? dataDir = null, string[]? args = null, string? firstFrameShot = null, string? programFolder = null,
-        IReadOnlyDictionary<string, string>? environment = null, bool windowManager = false, string[]? bareCommand = null)
+        IReadOnlyDictionary<string, string>? environment = null, bool windowManager = false, string[]? bareCommand = null,
+        string screen = XServer.DefaultScreen)
     {
         // A data folder of an earlier run holds that run's log: wait for this run's first frame, not for that one.
         int earlierFrames = dataDir == null ? 0 : CountIn(ReadLog(Path.Combine(dataDir, "gaffer.log")), "First frame drawn");
-        var game = Launch(dataDir, args ?? Array.Empty<string>(), firstFrameShot, programFolder, environment, windowManager, bareCommand);
+        var game = Launch(dataDir, args ?? Array.Empty<string>(), firstFrameShot, programFolder, environment, windowManager, bareCommand, screen);
         try
         {
             game.WaitForLog("First frame drawn", StartTimeout, earlierFrames + 1);
@@ -88,9 +89,10 @@ public sealed class GameProcess : IDisposable
     /// With windowManager the display runs openbox, as a desktop would.
     /// </summary>
     public static GameProcess Launch(string? dataDir, string[] args, string? firstFrameShot = null, string? programFolder = null,
-        IReadOnlyDictionary<string, string>? environment = null, bool windowManager = false, string[]? bareCommand = null)
+        IReadOnlyDictionary<string, string>? environment = null, bool windowManager = false, string[]? bareCommand = null,
+        string screen = XServer.DefaultScreen)
     {
-        var x = windowManager ? XServer.StartWithWindowManager() : XServer.Start();
+        var x = windowManager ? XServer.StartWithWindowManager(screen) : XServer.Start(screen);
         bool owns = dataDir == null;
         dataDir ??= Directory.CreateTempSubdirectory("gaffer-test-").FullName;
         var shots = Directory.CreateDirectory(Path.Combine(dataDir, "screenshots-raw")).FullName;

@@ -24,11 +24,11 @@ public sealed class XServer : IDisposable
     /// A display with a window manager (openbox): title bars, a frame around the window, full screen as a desktop
     /// does it. Skipped when openbox is not installed.
     /// </summary>
-    public static XServer StartWithWindowManager()
+    public static XServer StartWithWindowManager(string screen = DefaultScreen)
     {
         var openbox = Tool.Find("openbox");
         Skip.If(openbox == null, "This window test needs openbox (apt-get install openbox)");
-        var x = Start();
+        var x = Start(screen);
         var psi = new ProcessStartInfo(openbox) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
         psi.ArgumentList.Add("--sm-disable");
         psi.Environment["DISPLAY"] = x.Display;
@@ -51,7 +51,10 @@ public sealed class XServer : IDisposable
         return x;
     }
 
-    public static XServer Start()
+    public const string DefaultScreen = "720x1280";
+
+    /// <summary>A display whose screen is of the given size ("1920x1080").</summary>
+    public static XServer Start(string screen = DefaultScreen)
     {
         var xvfb = Tool.Find("Xvfb");
         if (xvfb == null)
@@ -63,7 +66,7 @@ public sealed class XServer : IDisposable
         // -displayfd: Xvfb picks a free display number itself (safe when tests start servers side by side)
         // and writes it to the given descriptor once it is ready for clients.
         var psi = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "720x1280x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", screen + "x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
         var p = Process.Start(psi)!;
         p.ErrorDataReceived += (_, _) => { };
         p.BeginErrorReadLine();

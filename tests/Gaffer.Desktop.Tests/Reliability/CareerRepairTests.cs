@@ -73,7 +73,7 @@ public sealed class CareerRepairTests : IDisposable
 
     public static TheoryData<string, Action<MemoryPreferenceStore>, Func<GameParts, bool>> CountSpoils => new()
     {
-        { "gameYear", p => p.SetInt("gameYear", int.MaxValue), g => g.GameController.gameYear == LoadUserData.LastYear && g.Scene.Root.Get<Label>("PlayMenuYear").Text == "Year: 9999" },
+        { "gameYear", p => p.SetInt("gameYear", int.MaxValue), g => g.GameController.gameYear == LoadUserData.LastYear && g.PlayMenuDisplay.calendarText.Text == "Year: 9999" },
         { "thisSeasonWins", p => p.SetInt("thisSeasonWins", 40), g => g.GameController.thisSeasonWins == 10 },
         { "playerTeamLosses", p => p.SetInt("playerTeamLosses", -3), g => g.GameController.playerTeamLosses == 0 },
         { "allTimeCupWins", p => p.SetInt("allTimeCupWins", 5), g => g.GameController.allTimeCupWins == 1 },

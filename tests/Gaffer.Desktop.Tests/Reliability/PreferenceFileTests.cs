@@ -32,7 +32,7 @@ public sealed class PreferenceFileTests : IDisposable
             Assert.True(g.TeamConfirmButton.Press());
             scene.Tick(1f / 60f);
             Assert.True(store.SaveIfChanged());
-            return File.ReadAllBytes(store.FilePath);
+            return File.ReadAllBytes(store.FilePath ?? throw new InvalidOperationException("the store has no file"));
         }
         finally
         {
@@ -164,7 +164,8 @@ public sealed class PreferenceFileTests : IDisposable
         data.Add("trailing comma and comments", "// mine\n" + text.TrimEnd().TrimEnd('}') + ", /* end */\n}");
         // Letters a JSON writer would escape six bytes to one, 1.2 MB of them.
         data.Add("a foreign text of 1.2 MB", WithForeignKey("\"" + string.Concat(Enumerable.Repeat("+<>&é日😀", 60_000)) + "\""));
-        data.Add("a foreign text just under the limit", WithForeignKey("\"" + new string('z', JsonPreferenceStore.MaxFileBytes - text.Length - 64) + "\""));
+        // The limit is in bytes: a saved career holds names with letters of more than one byte.
+        data.Add("a foreign text just under the limit", WithForeignKey("\"" + new string('z', JsonPreferenceStore.MaxFileBytes - SavedCareer.Value.Length - 64) + "\""));
         data.Add("foreign values of every other kind", WithForeignKey("[1.5, {\"x\": null}, true, \"\\ud800\"]"));
         return data;
     }

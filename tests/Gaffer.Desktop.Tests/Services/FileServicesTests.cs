@@ -69,7 +69,7 @@ public sealed class FileServicesTests : IDisposable
         }
     }
 
-    private static string WithOverride(string value, out string problem)
+    private static string? WithOverride(string value, out string? problem)
     {
         var old = Environment.GetEnvironmentVariable(DataFolder.OverrideVariable);
         try

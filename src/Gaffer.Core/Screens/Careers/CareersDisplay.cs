@@ -16,17 +16,17 @@ public sealed class CareersDisplay : Component
     public const string ContinueText = "Continue";
     public const string OpenText = "Open";
 
-    public CareerShelf shelf = null!;
-    public GameController gameController = null!;
-    public GameSettings settings = null!;
-    public ConfirmDialog confirmDialog = null!;
-    public ScreenFlow flow = null!;
-    public Screen playMenu = null!;
-    public Screen teamChoice = null!;
-    public Button newCareerButton = null!;
-    public Label newCareerText = null!;
+    public required CareerShelf shelf;
+    public required GameController gameController;
+    public required GameSettings settings;
+    public required ConfirmDialog confirmDialog;
+    public required ScreenFlow flow;
+    public required Screen playMenu;
+    public required Screen teamChoice;
+    public required Button newCareerButton;
+    public required Label newCareerText;
     /// <summary>The scrolled list holding the cards, as tall as the cards shown.</summary>
-    public ScrollView list = null!;
+    public required ScrollView list;
     public float cardStep;
     public Element[] cards = Array.Empty<Element>();
     public Picture[] flags = Array.Empty<Picture>();

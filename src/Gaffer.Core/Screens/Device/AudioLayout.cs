@@ -1,4 +1,5 @@
 using Gaffer.Runtime;
+using Gaffer.Services;
 
 namespace Gaffer.Screens;
 
@@ -12,10 +13,10 @@ public static class AudioLayout
     public static (AudioFadeScript fader, PlayButtonSound click) Build(Scene scene)
     {
         var audio = scene.Services.Audio;
-        var menu = audio.CreateSource("menuMusic", looped: true, volume: MusicVolume);
-        var match = audio.CreateSource("matchMusic", looped: true, volume: MusicVolume);
+        var menu = audio.CreateSource(SoundNames.MenuMusic, looped: true, volume: MusicVolume);
+        var match = audio.CreateSource(SoundNames.MatchMusic, looped: true, volume: MusicVolume);
         var fader = scene.Add(new AudioFadeScript { menuBackgroundAudio = menu, matchBackgroundAudio = match });
-        var click = scene.Add(new PlayButtonSound { buttonSound = audio.CreateSource("buttonClick") });
+        var click = scene.Add(new PlayButtonSound { buttonSound = audio.CreateSource(SoundNames.ButtonClick) });
         return (fader, click);
     }
 

@@ -44,6 +44,12 @@ public sealed class CareerHistoryDisplay : Component
     /// <summary>The height of one level of the chart: not qualified, each round, champions.</summary>
     public float chartLevelHeight;
 
+    /// <summary>A living career's former players, after the seasons: the latest departures first.</summary>
+    public required Label formerTag;
+    public required Label formerText;
+    public const int FormerShown = 30;
+    private const float FormerLine = 19;
+
     public override void OnShow() => DisplayHistory();
 
     public void DisplayHistory()
@@ -51,6 +57,7 @@ public sealed class CareerHistoryDisplay : Component
         var gc = gameController;
         var all = gc.history.WithCurrent(gc);
         ShowRows(gc, all);
+        ShowFormer(gc);
         ShowCabinet(gc, all);
         ShowChart(gc, all);
     }
@@ -82,9 +89,9 @@ public sealed class CareerHistoryDisplay : Component
             int top = s.TopScorer;
             string scorer = top < 0
                 ? "No goals yet"
-                : $"Top scorer: {team.playerFirstName[top]} {team.playerSecondName[top]}, {Goals(s.TopScorerGoals)}";
+                : $"Top scorer: {CareerHistory.PlayerName(gc, s, top)}, {Goals(s.TopScorerGoals)}";
             // A season whose last round a shoot-out settled says so first.
-            ((Label)row[4]).Text = s.qualified && s.EndedOnPenalties ? PenaltiesText(s) + " · " + scorer : scorer;
+            ((Label)row[4]).Text = s.qualified && s.EndedOnPenalties ? PenaltiesText(gc, s, running) + " · " + scorer : scorer;
             if (running) row[5].Show(); else row[5].Hide();
         }
         int older = all.Count - shown;
@@ -98,9 +105,49 @@ public sealed class CareerHistoryDisplay : Component
 
     public static string Goals(int n) => NumberFormat.Counted(n, "goal", "goals");
 
-    /// <summary>"Won 4-3 on penalties": the shoot-out of the season's last round, from the career team's side.</summary>
-    public static string PenaltiesText(SeasonSummary s) =>
-        (s.shootoutFor > s.shootoutAgainst ? "Won " : "Lost ") + NumberFormat.Plain(s.shootoutFor) + "-" + NumberFormat.Plain(s.shootoutAgainst) + " on penalties";
+    /// <summary>
+    /// "Round of 16 won 4-3 on penalties": the shoot-out of the last round the season played, from the career team's
+    /// side; a season under way has gone on to the round after it.
+    /// </summary>
+    public static string PenaltiesText(GameController gc, SeasonSummary s, bool running) =>
+        RoundName(gc, running ? s.roundReached - 1 : s.roundReached) + (s.shootoutFor > s.shootoutAgainst ? " won " : " lost ")
+        + NumberFormat.Plain(s.shootoutFor) + "-" + NumberFormat.Plain(s.shootoutAgainst) + " on penalties";
+
+    private void ShowFormer(GameController gc)
+    {
+        var former = gc.world?.former;
+        if (former == null || former.Count == 0)
+        {
+            formerTag.Hide();
+            formerText.Hide();
+            return;
+        }
+        var lines = FormerLines(former);
+        formerTag.Show();
+        formerText.Show();
+        formerTag.Y = content.Height + 8;
+        formerText.Y = formerTag.Y + 30;
+        formerText.Height = lines.Count * FormerLine;
+        formerText.Text = string.Join("\n", lines);
+        content.Height = formerText.Y + formerText.Height + 16;
+    }
+
+    /// <summary>"Remi Vaudier, 2000-2011: 118 apps, 31 goals; retired at 34", the latest departures first.</summary>
+    public static List<string> FormerLines(IReadOnlyList<Gaffer.World.WorldPlayer> former)
+    {
+        var lines = former.Reverse().Take(FormerShown).Select(p =>
+            $"{p.Name}, {Years(p)}: " +
+            $"{NumberFormat.Plain(p.apps)} {(p.apps == 1 ? "app" : "apps")}, {Goals(p.goals)}; {(p.age >= 30 ? "retired" : "left")} at {NumberFormat.Plain(p.age)}").ToList();
+        if (former.Count > FormerShown) lines.Add($"and {former.Count - FormerShown} earlier");
+        return lines;
+    }
+
+    private static string Years(Gaffer.World.WorldPlayer p) => p.leftYear - 1 == p.joinedYear
+        ? NumberFormat.Plain(p.joinedYear + 2000)
+        : $"{NumberFormat.Plain(p.joinedYear + 2000)}-{NumberFormat.Plain(p.leftYear - 1 + 2000)}";
+
+    /// <summary>How a finished season ended: "Not qualified", the round reached, or "Champions".</summary>
+    public static string Outcome(GameController gc, SeasonSummary s) => TournamentText(gc, s, running: false);
 
     private static string TournamentText(GameController gc, SeasonSummary s, bool running)
     {

@@ -77,6 +77,10 @@ public static class HistoryLayout
         }
         var older = UiKit.Text(content, "HistoryOlder", 12, rowsTop, 516, 32, "", 15, color: Theme.TextDim);
         content.Height = rowsTop + 12;
+        var formerTag = UiKit.Text(content, "FormerPlayersTag", 24, rowsTop, 400, 26, "FORMER PLAYERS", 13, TextAlign.Left, Theme.TextDim, bold: true);
+        var formerText = UiKit.Text(content, "FormerPlayers", 24, rowsTop, 492, 24, "", 14, TextAlign.Left);
+        formerTag.Hide();
+        formerText.Hide();
 
         screen.AddComponent(new CareerHistoryDisplay
         {
@@ -93,6 +97,8 @@ public static class HistoryLayout
             chartYears = years,
             chartBottom = bottom - ChartTop,
             chartLevelHeight = level,
+            formerTag = formerTag,
+            formerText = formerText,
         });
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
         screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });

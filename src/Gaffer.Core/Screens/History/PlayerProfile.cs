@@ -2,6 +2,7 @@ using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
 using Gaffer.Services;
+using Gaffer.World;
 
 namespace Gaffer.Screens;
 
@@ -50,6 +51,18 @@ public sealed class PlayerProfile : Component
     /// <summary>The squad index shown.</summary>
     public int player;
 
+    // A living career's skill chart under the seasons played; the card grows to hold it.
+    public const int ChartSeasons = 12;
+    public const float ChartBottom = 122, ChartPlot = 84;
+    private const float CardTop = 100, CardHeight = 760, ChartCardTop = 28, ChartCardHeight = 904;
+    public static readonly Rgba DefendingColour = new(0.35f, 0.62f, 1f, 1f);
+    public static readonly Rgba AttackingColour = new(1f, 0.6f, 0.2f, 1f);
+    public required Element card;
+    public required Element chart;
+    public Picture[] chartDefending = Array.Empty<Picture>();
+    public Picture[] chartAttacking = Array.Empty<Picture>();
+    public Label[] chartYears = Array.Empty<Label>();
+
     /// <summary>Opens the profile of squad member <paramref name="squadIndex"/> over the screen in front.</summary>
     public void ShowPlayer(int squadIndex)
     {
@@ -67,7 +80,7 @@ public sealed class PlayerProfile : Component
         int p = player;
         faceImage.Sprite = gc.faceList.faceList[team.playerFace[p]];
         nameText.Text = team.playerFirstName[p] + " " + team.playerSecondName[p];
-        ageText.Text = "Age " + NumberFormat.Plain(team.playerAge[p] + gc.gameYear);
+        ageText.Text = "Age " + NumberFormat.Plain(gc.AgeShown(team, p));
         if (positionText != null) positionText.Text = Position(p);
         defendingStars.Sprite = DisplayRules.StarSprite(gc.starList, DisplayRules.StarValue(team.playerDefendingSkill[p]));
         attackingStars.Sprite = DisplayRules.StarSprite(gc.starList, DisplayRules.StarValue(team.playerAttackingSkill[p]));
@@ -89,12 +102,45 @@ public sealed class PlayerProfile : Component
             row.apps.Text = figures.apps is { } apps ? NumberFormat.Plain(apps) : "";
             row.goals.Text = figures.goals is { } goals ? NumberFormat.Plain(goals) : "";
         }
+        ShowChart(gc.world?.squads[gc.playerTeam][p]);
+    }
+
+    private void ShowChart(WorldPlayer? who)
+    {
+        card.Y = who == null ? CardTop : ChartCardTop;
+        card.Height = who == null ? CardHeight : ChartCardHeight;
+        if (who == null)
+        {
+            chart.Hide();
+            return;
+        }
+        chart.Show();
+        var seasons = who.seasons.Skip(Math.Max(0, who.seasons.Count - ChartSeasons)).ToList();
+        for (int i = 0; i < ChartSeasons; i++)
+        {
+            bool shown = i < seasons.Count;
+            Bar(chartDefending[i], shown ? seasons[i].Defending : 0);
+            Bar(chartAttacking[i], shown ? seasons[i].Attacking : 0);
+            chartYears[i].Text = shown ? NumberFormat.Plain((seasons[i].Year + 2000) % 100).PadLeft(2, '0') : "";
+        }
+    }
+
+    // A bar as high as the skill, from the chart's base; a skill too small to see still shows a sliver.
+    private static void Bar(Picture bar, float skill)
+    {
+        float h = skill <= 0 ? 0 : Math.Max(2, skill * ChartPlot);
+        bar.Height = h;
+        bar.Y = ChartBottom - h;
     }
 
     /// <summary>One row per season he played in, the newest first; the seasons past the table summed in one row.</summary>
     public static List<SeasonFigures> SeasonsPlayed(GameController gc, int p)
     {
-        var played = gc.history.WithCurrent(gc).Where(s => s.squadApps[p] > 0).Reverse().ToList();
+        // In a living career the seasons are his own, not his squad place's: those that kept his id, or before
+        // ids were kept, those since he came into the game.
+        var who = gc.world?.squads[gc.playerTeam][p];
+        bool His(SeasonSummary s) => who == null || (s.squadIds.Length > p ? s.squadIds[p] == who.id : s.year >= who.joinedYear);
+        var played = gc.history.WithCurrent(gc).Where(s => s.squadApps[p] > 0 && His(s)).Reverse().ToList();
         if (played.Count == 0) return new List<SeasonFigures> { new("Not played yet", null, null) };
         var rows = played.Take(SeasonLines).Select(s => new SeasonFigures(NumberFormat.Plain(s.year + 2000), s.squadApps[p], s.squadGoals[p])).ToList();
         if (played.Count > SeasonLines)

@@ -63,8 +63,34 @@ public static class PlayerProfileLayout
                 UiKit.Text(card, "ProfileSeasonGoals" + i, 350, ry, 100, 26, "", 17, color: Theme.Accent));
         }).ToArray();
 
+        // A living career's players: both skills at the start of each season, a pair of bars a season.
+        var chart = UiKit.Box(card, "ProfileChart", 20, 740, 440, 150, Theme.PanelLight);
+        UiKit.Text(chart, "ProfileChartTag", 12, 4, 200, 24, "SKILLS BY SEASON", 13, TextAlign.Left, Theme.TextDim, bold: true);
+        UiKit.Box(chart, "ProfileChartDefKey", 250, 10, 14, 14, PlayerProfile.DefendingColour);
+        UiKit.Text(chart, "ProfileChartDefKeyText", 268, 4, 80, 24, "Defence", 13, TextAlign.Left, Theme.TextDim);
+        UiKit.Box(chart, "ProfileChartAttKey", 344, 10, 14, 14, PlayerProfile.AttackingColour);
+        UiKit.Text(chart, "ProfileChartAttKeyText", 362, 4, 80, 24, "Attack", 13, TextAlign.Left, Theme.TextDim);
+        UiKit.Box(chart, "ProfileChartBase", 10, PlayerProfile.ChartBottom, 420, 1, Theme.TextDim);
+        float slot = 420f / PlayerProfile.ChartSeasons;
+        var defBars = new Picture[PlayerProfile.ChartSeasons];
+        var attBars = new Picture[PlayerProfile.ChartSeasons];
+        var chartYears = new Label[PlayerProfile.ChartSeasons];
+        for (int i = 0; i < PlayerProfile.ChartSeasons; i++)
+        {
+            float x = 10 + i * slot;
+            defBars[i] = UiKit.Box(chart, "ProfileChartDef" + i, x + slot * 0.15f, PlayerProfile.ChartBottom, slot * 0.33f, 0, PlayerProfile.DefendingColour);
+            attBars[i] = UiKit.Box(chart, "ProfileChartAtt" + i, x + slot * 0.52f, PlayerProfile.ChartBottom, slot * 0.33f, 0, PlayerProfile.AttackingColour);
+            chartYears[i] = UiKit.Text(chart, "ProfileChartYear" + i, x - 4, PlayerProfile.ChartBottom + 2, slot + 8, 20, "", 11, color: Theme.TextDim);
+        }
+        chart.Hide();
+
         var profile = screen.AddComponent(new PlayerProfile
         {
+            card = card,
+            chart = chart,
+            chartDefending = defBars,
+            chartAttacking = attBars,
+            chartYears = chartYears,
             gameController = gc,
             faceImage = face,
             nameText = name,

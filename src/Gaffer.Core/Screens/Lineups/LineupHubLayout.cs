@@ -7,6 +7,11 @@ namespace Gaffer.Screens;
 /// <summary>The lineup hub: the five slot cards, the lineup's stars, the budget and what is left of it.</summary>
 public static class LineupHubLayout
 {
+    /// <summary>Where the stars panel and the five cards start; in a wide window the cards stand beside the panel.</summary>
+    public const float PanelTop = 76, CardsTop = 244;
+    /// <summary>How far both columns go down in a wide window, to stand in the middle (the cards end 944 down).</summary>
+    public const float WideDown = (Scene.CanvasHeight - (944 - (CardsTop - PanelTop))) / 2;
+
     private static readonly string[] SlotLetters = { "G", "D", "D", "A", "A" };
     private static readonly string[] SlotNames = { "GOALKEEPER", "DEFENCE", "DEFENCE", "ATTACK", "ATTACK" };
 
@@ -17,7 +22,7 @@ public static class LineupHubLayout
         var back = UiKit.Button(screen, "HubBack", 12, 14, 100, 48, "Back", Theme.PanelLight, size: Theme.Small);
         UiKit.Text(screen, "HubTitle", 120, 14, 300, 48, "EDIT LINEUP", Theme.Heading, bold: true, color: Theme.Accent);
 
-        UiKit.Box(screen, "HubStarsPanel", 12, 76, 516, 128, Theme.Panel);
+        UiKit.Box(screen, "HubStarsPanel", 12, PanelTop, 516, 128, Theme.Panel);
         // The stars of the five picked; beside them, where it rates otherwise, the best five the budget buys.
         UiKit.Text(screen, "HubDefTag", 24, 84, 240, 30, "DEFENCE · YOUR FIVE", Theme.Small, color: Theme.TextDim);
         var defStars = screen.Add(new Picture("HubDefStars", 30, 118, 150, 30));
@@ -35,7 +40,7 @@ public static class LineupHubLayout
         var cards = new Button[TeamStats.LineupSize];
         for (int slot = 0; slot < TeamStats.LineupSize; slot++)
         {
-            float y = 244 + slot * 140;
+            float y = CardsTop + slot * 140;
             UiKit.Text(screen, "HubSlotName" + slot, 16, y, 300, 24, SlotNames[slot], 15, TextAlign.Left, Theme.TextDim);
             cards[slot] = PlayerCardLayout.Build(screen, "HubSlot" + slot, 12, y + 26, 516 - PlayerProfileLayout.InfoWidth - 4, 104, SlotLetters[slot]);
             int s = slot;

@@ -27,7 +27,8 @@ public sealed class SelectLineupHub : Component
     public required Label helpText;
 
     public const string HelpClick = "Click a player to pick someone else";
-    public const string HelpPicked = "Your assistant's five: click a player to change him";
+    // The assistant always picks for today's match alone: a manager who plans plays his young players himself.
+    public const string HelpPicked = "The strongest five for today: click a player to change him";
     public const string HelpNoneFit = "No five players fit the budget";
 
     public override void OnShow()

@@ -103,7 +103,7 @@ public sealed partial class MatchEngine
         commentaryText.Text = pool[line];
     }
 
-    private string[][] _pools;
+    private string[][]? _pools;
 
     /// <summary>The 27 pools in the order of the scenarios.</summary>
     private string[][] AllPools() => _pools ??= new[]

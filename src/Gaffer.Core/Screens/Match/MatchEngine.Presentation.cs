@@ -44,20 +44,23 @@ public sealed partial class MatchEngine
     // Where the ball goes for each zone's two spots, in the ball's parent's frame. The markers are laid out once
     // and only the pitch turns (at half time), so the targets are worked out again only when its turn changes.
     private const int SpotsPerZone = 2;
-    private Vector2[] _ballTargets;
+    private Vector2[]? _ballTargets;
     private float _ballTargetsTurn = float.NaN;
+
+    /// <summary>The pitch was moved on the screen (a window of another shape): the ball's targets are worked out again.</summary>
+    public void PitchMoved() => _ballTargetsTurn = float.NaN;
 
     private Vector2 BallTarget(int zone, int spot)
     {
+        var targets = _ballTargets ??= new Vector2[ballPosition.Length * SpotsPerZone];
         if (_ballTargetsTurn != pitchRotationHolder.Rotation)
         {
-            _ballTargets ??= new Vector2[ballPosition.Length * SpotsPerZone];
             for (int z = 0; z < ballPosition.Length; z++)
                 for (int s = 0; s < SpotsPerZone; s++)
-                    _ballTargets[z * SpotsPerZone + s] = ball.LocalPositionFor(ballPosition[z][s].WorldCenter);
+                    targets[z * SpotsPerZone + s] = ball.LocalPositionFor(ballPosition[z][s].WorldCenter);
             _ballTargetsTurn = pitchRotationHolder.Rotation;
         }
-        return _ballTargets[zone * SpotsPerZone + spot];
+        return targets[zone * SpotsPerZone + spot];
     }
 
     /// <summary>Sends the ball at the goal the side in possession attacks.</summary>

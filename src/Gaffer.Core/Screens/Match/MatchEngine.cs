@@ -1,4 +1,3 @@
-#nullable disable
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Match;
@@ -19,21 +18,21 @@ public sealed partial class MatchEngine : Component
     public const string Away = "away";
     private const int PoolSize = 10;
 
-    public GameController gameController;
+    public required GameController gameController;
     /// <summary>The career's match day: the engine begins it, shows each step it plays, and never moves the career itself.</summary>
-    public MatchDay matchDay;
-    public TeamList teamList;
+    public required MatchDay matchDay;
+    public required TeamList teamList;
     public int homeTeam;
     public int awayTeam;
-    public ISoundSource whistleShort;
-    public ISoundSource whistleLong;
-    public ISoundSource crowdCheer;
-    public ISoundSource crowdAww;
+    public required ISoundSource whistleShort;
+    public required ISoundSource whistleLong;
+    public required ISoundSource crowdCheer;
+    public required ISoundSource crowdAww;
     // The match state lives in the rules; these are the screen's names for it.
     public int homeTeamScore { get => Match.HomeScore; set => Match.HomeScore = value; }
     public int awayTeamScore { get => Match.AwayScore; set => Match.AwayScore = value; }
     public int activeZone { get => Match.Zone; set => Match.Zone = value; }
-    public string teamInPossession
+    public string? teamInPossession
     {
         get => Match.Possession switch { MatchSide.Home => Home, MatchSide.Away => Away, _ => null };
         set => Match.Possession = value == Home ? MatchSide.Home : value == Away ? MatchSide.Away : MatchSide.None;
@@ -48,38 +47,38 @@ public sealed partial class MatchEngine : Component
     public bool matchDrawn { get => Match.Drawn; set => Match.Drawn = value; }
     public bool matchAwayWin { get => Match.AwayWin; set => Match.AwayWin = value; }
     public bool humanVictory { get => Match.PlayerWon; set => Match.PlayerWon = value; }
-    public Label headerText;
-    public Label timerText;
-    public Label halfText;
-    public Picture homeTeamScoreboardFlag;
-    public Picture awayTeamScoreboardFlag;
-    public Picture homeTeamPitchFlag;
-    public Picture awayTeamPitchFlag;
-    public Label homeTeamScoreboardName;
-    public Label awayTeamScoreboardName;
-    public Label homeTeamScoreboardScore;
-    public Label awayTeamScoreboardScore;
-    public Label homeTeamPensSmallText;
-    public Label awayTeamPensSmallText;
-    public Element pensDisplay;
-    public Label commentaryText;
-    public Button startMatchButton;
-    public Button returnToMenuButton;
+    public required Label headerText;
+    public required Label timerText;
+    public required Label halfText;
+    public required Picture homeTeamScoreboardFlag;
+    public required Picture awayTeamScoreboardFlag;
+    public required Picture homeTeamPitchFlag;
+    public required Picture awayTeamPitchFlag;
+    public required Label homeTeamScoreboardName;
+    public required Label awayTeamScoreboardName;
+    public required Label homeTeamScoreboardScore;
+    public required Label awayTeamScoreboardScore;
+    public required Label homeTeamPensSmallText;
+    public required Label awayTeamPensSmallText;
+    public required Element pensDisplay;
+    public required Label commentaryText;
+    public required Button startMatchButton;
+    public required Button returnToMenuButton;
     /// <summary>Run once the match's outcome is in the career state (after the shoot-out if there was one).</summary>
-    public Action resultRecorded;
+    public Action? resultRecorded;
     /// <summary>Run after each step of the match is on the screen, with the step: the feed and the statistics follow the match by it.</summary>
-    public MatchEventHandler eventShown;
-    public Slider tacticSlider;
-    public Element pitchRotationHolder;
-    public Element pitchBackgroundBlue;
-    public Element pitchBackgroundGreen;
-    public Element pitchBackgroundYellow;
-    public Picture ball;
-    public Element[] ballPosition = new Element[6];
-    public Element ballPositionKickOff;
-    public Element ballPositionHomeShootingGoal;
-    public Element ballPositionAwayShootingGoal;
-    public Slider phaseDurationSlider;
+    public MatchEventHandler? eventShown;
+    public required Slider tacticSlider;
+    public required Element pitchRotationHolder;
+    public required Element pitchBackgroundBlue;
+    public required Element pitchBackgroundGreen;
+    public required Element pitchBackgroundYellow;
+    public required Picture ball;
+    public required Element[] ballPosition;
+    public required Element ballPositionKickOff;
+    public required Element ballPositionHomeShootingGoal;
+    public required Element ballPositionAwayShootingGoal;
+    public required Slider phaseDurationSlider;
     public float phaseAdjustmentShort;
     public float phaseAdjustmentMedium;
     public float phaseAdjustmentLong;
@@ -87,11 +86,11 @@ public sealed partial class MatchEngine : Component
     public float phaseDisplayMultiplier;
     public float currentFaceoff { get => Match.Faceoff; set => Match.Faceoff = value; }
     public float simulatedPlayerAttackingSkill { get => Match.Ratio; set => Match.Ratio = value; }
-    public Picture goalDarkBackground;
-    public Label goalScorerHeader;
-    public Picture goalScorerImage;
-    public Label goalScorerText;
-    public Label messageText;
+    public required Picture goalDarkBackground;
+    public required Label goalScorerHeader;
+    public required Picture goalScorerImage;
+    public required Label goalScorerText;
+    public required Label messageText;
     public int homePenaltiesTaken { get => Match.HomePenaltiesTaken; set => Match.HomePenaltiesTaken = value; }
     public int homePenaltiesScored { get => Match.HomePenaltiesScored; set => Match.HomePenaltiesScored = value; }
     public int awayPenaltiesTaken { get => Match.AwayPenaltiesTaken; set => Match.AwayPenaltiesTaken = value; }
@@ -155,7 +154,9 @@ public sealed partial class MatchEngine : Component
         pitchBackgroundBlue.SetVisible(kind == MatchKind.Qualifier);
         pitchBackgroundGreen.SetVisible(kind == MatchKind.Invitation);
         pitchBackgroundYellow.SetVisible(kind == MatchKind.Tournament);
-        ResetMatch();
+        // A match reopened in the middle goes on; any other showing starts the next match.
+        if (matchDay.Resumed) ShowMatchAsItStands();
+        else ResetMatch();
     }
 
     /// <summary>Puts every match field back to the state before kick-off.</summary>

@@ -16,24 +16,25 @@ public static class MatchPitchLayout
     // The boards fill the strip between the pitch's edge and its goal line, from each touchline to the goal.
     private const float BoardInset = 4, BoardHeight = 14, BoardWidth = 159, TouchlineX = 23;
 
-    public static Element Build(Screen screen, MatchEngine engine)
+    public static MatchPitch Build(Screen screen)
     {
-        var holder = engine.pitchRotationHolder = screen.Add(new Element("PitchRotationHolder", X, Y, Width, Height));
-        engine.pitchBackgroundBlue = holder.Add(new Picture("PitchBackgroundBlue", 0, 0, Width, Height, new Sprite("pitch/blue")));
-        engine.pitchBackgroundGreen = holder.Add(new Picture("PitchBackgroundGreen", 0, 0, Width, Height, new Sprite("pitch/green")));
-        engine.pitchBackgroundYellow = holder.Add(new Picture("PitchBackgroundYellow", 0, 0, Width, Height, new Sprite("pitch/yellow")));
-        engine.pitchBackgroundGreen.Hide();
-        engine.pitchBackgroundYellow.Hide();
-        var boards = new PitchEndColours { matchEngine = engine };
+        var holder = screen.Add(new Element("PitchRotationHolder", X, Y, Width, Height));
+        var blue = holder.Add(new Picture("PitchBackgroundBlue", 0, 0, Width, Height, new Sprite("pitch/blue")));
+        var green = holder.Add(new Picture("PitchBackgroundGreen", 0, 0, Width, Height, new Sprite("pitch/green")));
+        var yellow = holder.Add(new Picture("PitchBackgroundYellow", 0, 0, Width, Height, new Sprite("pitch/yellow")));
+        green.Hide();
+        yellow.Hide();
+        var homeEnd = new Picture[2];
+        var awayEnd = new Picture[2];
         foreach (var (side, y) in new[] { ("Home", Height - BoardInset - BoardHeight), ("Away", BoardInset) })
         {
-            var ends = side == "Home" ? boards.homeEnd : boards.awayEnd;
+            var ends = side == "Home" ? homeEnd : awayEnd;
             ends[0] = holder.Add(new Picture(side + "EndBoardLeft", TouchlineX, y, BoardWidth, BoardHeight));
             ends[1] = holder.Add(new Picture(side + "EndBoardRight", Width - TouchlineX - BoardWidth, y, BoardWidth, BoardHeight));
         }
-        screen.AddComponent(boards);
 
         float zoneHeight = Height / 6;
+        var ballPositions = new Element[6];
         for (int zone = 0; zone < 6; zone++)
         {
             float zoneTop = Height - (zone + 1) * zoneHeight;
@@ -47,11 +48,11 @@ public static class MatchPitchLayout
             float middle = zoneTop - markerTop + zoneHeight / 2;
             marker.Add(new Element("Spot0", Width * left - Spot / 2, middle + lean - Spot / 2, Spot, Spot));
             marker.Add(new Element("Spot1", Width * right - Spot / 2, middle - lean - Spot / 2, Spot, Spot));
-            engine.ballPosition[zone] = marker;
+            ballPositions[zone] = marker;
         }
-        engine.ballPositionKickOff = holder.Add(new Element("BallPositionKickOff", (Width - Spot) / 2, (Height - Spot) / 2, Spot, Spot));
-        engine.ballPositionHomeShootingGoal = holder.Add(new Element("BallPositionHomeShootingGoal", (Width - Spot) / 2, 8, Spot, Spot));
-        engine.ballPositionAwayShootingGoal = holder.Add(new Element("BallPositionAwayShootingGoal", (Width - Spot) / 2, Height - 8 - Spot, Spot, Spot));
-        return holder;
+        var kickOff = holder.Add(new Element("BallPositionKickOff", (Width - Spot) / 2, (Height - Spot) / 2, Spot, Spot));
+        var homeGoal = holder.Add(new Element("BallPositionHomeShootingGoal", (Width - Spot) / 2, 8, Spot, Spot));
+        var awayGoal = holder.Add(new Element("BallPositionAwayShootingGoal", (Width - Spot) / 2, Height - 8 - Spot, Spot, Spot));
+        return new MatchPitch(holder, blue, green, yellow, homeEnd, awayEnd, ballPositions, kickOff, homeGoal, awayGoal);
     }
 }

@@ -35,6 +35,7 @@ public static class SingleMatchLayout
         var match = MatchScreenLayout.Build(screen, settings.match, gc, scene.Services.Audio);
         var engine = match.Engine;
         KeyLayout.BuildMatchKeys(scene, screen, match);
+        MatchScreenLayout.ArrangeWide(scene.Add(new WideArrangement()), screen, match);
 
         gc.playerTeam = player;
         gc.currentHomeTeam = home;

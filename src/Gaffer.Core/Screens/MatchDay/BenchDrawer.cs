@@ -1,4 +1,3 @@
-#nullable disable
 using System.Globalization;
 using Gaffer.Career;
 using Gaffer.Data;
@@ -15,14 +14,14 @@ namespace Gaffer.Screens;
 /// </summary>
 public sealed class BenchDrawer : Component
 {
-    public GameController gameController;
-    public MatchEngine matchEngine;
-    public MatchControls controls;
-    public Element panel;
-    public Button openButton;
-    public Button closeButton;
-    public Label changesLeftText;
-    public Label statusText;
+    public required GameController gameController;
+    public required MatchEngine matchEngine;
+    public required MatchControls controls;
+    public required Element panel;
+    public required Button openButton;
+    public required Button closeButton;
+    public required Label changesLeftText;
+    public required Label statusText;
     public BenchRow[] pitchRows = new BenchRow[TeamStats.LineupSize];
     public BenchRow[] benchRows = new BenchRow[TeamStats.SquadSize - TeamStats.LineupSize];
 
@@ -42,9 +41,20 @@ public sealed class BenchDrawer : Component
     /// <summary>The match moved on: the drawer's button is there while changes may still be made.</summary>
     public void Follow(in MatchEvent e)
     {
-        if (e.Kind is MatchEventKind.Result or MatchEventKind.ShootoutWon) Close();
-        if (IsOpen) Fill();
-        Refresh();
+        switch (e.Kind)
+        {
+            case MatchEventKind.Result or MatchEventKind.ShootoutWon:
+                Close();
+                break;
+            case MatchEventKind.Substitution:
+                if (IsOpen) Fill();
+                Refresh();
+                break;
+            case MatchEventKind.PenaltyTaken:
+                // Once the shoot-out has begun, nobody changes.
+                Refresh();
+                break;
+        }
     }
 
     /// <summary>C, and the BENCH button: opens the drawer (pausing a running match), or shuts it.</summary>
@@ -110,12 +120,14 @@ public sealed class BenchDrawer : Component
 
     private SideChanges Changes => matchEngine.Match.ChangesOf(matchEngine.PlayerSide);
 
-    /// <summary>The button is offered while changes may be made; its caption tells how many are left.</summary>
+    /// <summary>The button is offered while changes may be made; the open drawer tells the changes and the money left.</summary>
     private void Refresh()
     {
         var rules = matchEngine.Match;
         bool offered = rules.CanChangePlayers && !matchEngine.returnToMenuButton.Visible;
         openButton.SetVisible(offered || IsOpen);
+        // The rest is on the drawer, which says it when it opens.
+        if (!IsOpen) return;
         var changes = Changes;
         long money = changes.Team.teamMatchBudget - changes.FeesOfThosePlayed();
         changesLeftText.Text = ChangesLeft(changes.ChangesLeft) + " · " + DisplayRules.Fee((int)Math.Max(0, money)) + " to spend";

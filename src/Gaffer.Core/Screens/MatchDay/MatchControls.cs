@@ -21,6 +21,7 @@ public sealed class MatchControls : Component
     public required Button finishNowButton;
     public required Element pausedBanner;
     public BenchDrawer? bench;
+    public MatchInProgressKeeper? keeper;
 
     public bool isPaused;
     /// <summary>The match stops at half time so the player can make his changes (a setting, on for a new player).</summary>
@@ -43,7 +44,7 @@ public sealed class MatchControls : Component
     {
         Resume();
         SetControlsInteractable(true);
-        pauseAtHalfTime = HalfTimePause.IsOn(Prefs, Services.PauseAtHalfTimeByDefault);
+        pauseAtHalfTime = Services.PlayerSettings.PauseAtHalfTime;
         pauseButton.Hide();
         finishNowButton.Hide();
         var teams = gameController.teamList.teamStats;
@@ -116,6 +117,13 @@ public sealed class MatchControls : Component
         matchEngine.whistleLong.Play();
     }
 
+    /// <summary>A match reopened in the middle: under way, and paused until the player plays on.</summary>
+    public void PauseReopened()
+    {
+        KickedOff();
+        Pause();
+    }
+
     // Finish now plays through half time without stopping there.
     private bool _finishingNow;
 
@@ -128,6 +136,7 @@ public sealed class MatchControls : Component
             if (s.IsPlaying) s.Stop();
         pausedBanner.Show();
         SetPauseCaption("RESUME");
+        keeper?.Save();
     }
 
     private void Resume()

@@ -8,7 +8,7 @@ namespace Gaffer.Screens;
 /// match's own steps as they are shown, and the player's players who played, with the condition each had at
 /// kick-off and the minutes a substitute came on or a player went off.
 /// </summary>
-public sealed class MatchDayRecord
+public sealed partial class MatchDayRecord
 {
     public const int MostWhoPlay = TeamStats.LineupSize + SideChanges.MaximumChanges;
 

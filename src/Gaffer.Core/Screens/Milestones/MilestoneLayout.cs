@@ -33,14 +33,30 @@ public static class MilestoneLayout
         gc.SeasonStarted += screen.Show;
         var year = UiKit.Text(card, "NewYearCalendar", 0, 30, 460, 56, "", Theme.Title, bold: true, color: Theme.Accent);
         var headline = UiKit.Text(card, "NewYearHeadline", 20, 96, 420, 40, "", Theme.Body + 2, bold: true);
-        UiKit.Text(card, "CareerRecordTag", 0, 150, 460, 28, "CAREER RECORD", Theme.Small, bold: true, color: Theme.TextDim);
-        var wins = Stat(card, "Wins", 30, 186);
-        var draws = Stat(card, "Draws", 170, 186);
-        var losses = Stat(card, "Losses", 310, 186);
-        UiKit.Text(card, "CupsWonTag", 0, 300, 460, 28, "CUPS WON", Theme.Small, bold: true, color: Theme.TextDim);
-        var cup = UiKit.Box(card, "NewYearCupImage", 150, 336, 100, 100, PlayMenuDisplay.CupNotWon, new Sprite("trophy/0"));
-        var cups = UiKit.Text(card, "NewYearCupWins", 256, 356, 80, 60, "", Theme.Title, TextAlign.Left, bold: true);
-        var close = Close(flow, screen, card, "NewYearCloseButton", 500, "LET'S GO");
+
+        // A living career's off-season, between the headline and the record; the rest moves down to make room.
+        var offSeason = UiKit.Box(card, "OffSeasonPanel", 0, 140, 460, 0, Rgba.Clear);
+        var standing = UiKit.Text(offSeason, "OffSeasonStanding", 16, 0, 428, 44, "", 15, wrap: true, color: Theme.Accent, bold: true);
+        UiKit.Text(offSeason, "OffSeasonRisesTag", 16, 46, 210, 22, "BIGGEST RISES", 13, TextAlign.Left, Theme.TextDim, bold: true);
+        var rises = UiKit.Text(offSeason, "OffSeasonRises", 16, 68, 210, 22, "", 14, TextAlign.Left, new Rgba(0.35f, 0.85f, 0.45f, 1f));
+        UiKit.Text(offSeason, "OffSeasonFallsTag", 234, 46, 210, 22, "BIGGEST FALLS", 13, TextAlign.Left, Theme.TextDim, bold: true);
+        var falls = UiKit.Text(offSeason, "OffSeasonFalls", 234, 68, 210, 22, "", 14, TextAlign.Left, new Rgba(1f, 0.45f, 0.45f, 1f));
+        // The two lists stack under each other, as long as they are.
+        UiKit.Text(offSeason, "OffSeasonLeftTag", 16, 100, 428, 22, "RETIRED AND LEFT", 13, TextAlign.Left, Theme.TextDim, bold: true);
+        var departures = UiKit.Text(offSeason, "OffSeasonLeft", 16, 122, 428, 17, "", 14, TextAlign.Left);
+        var callUpsTag = UiKit.Text(offSeason, "OffSeasonCalledUpTag", 16, 150, 428, 22, "CALLED UP", 13, TextAlign.Left, Theme.TextDim, bold: true);
+        var callUps = UiKit.Text(offSeason, "OffSeasonCalledUp", 16, 172, 428, 17, "", 14, TextAlign.Left);
+        offSeason.Hide();
+
+        var rest = UiKit.Box(card, "NewYearRecordPart", 0, 0, 460, 620, Rgba.Clear);
+        UiKit.Text(rest, "CareerRecordTag", 0, 150, 460, 28, "CAREER RECORD", Theme.Small, bold: true, color: Theme.TextDim);
+        var wins = Stat(rest, "Wins", 30, 186);
+        var draws = Stat(rest, "Draws", 170, 186);
+        var losses = Stat(rest, "Losses", 310, 186);
+        UiKit.Text(rest, "CupsWonTag", 0, 300, 460, 28, "CUPS WON", Theme.Small, bold: true, color: Theme.TextDim);
+        var cup = UiKit.Box(rest, "NewYearCupImage", 150, 336, 100, 100, PlayMenuDisplay.CupNotWon, new Sprite("trophy/0"));
+        var cups = UiKit.Text(rest, "NewYearCupWins", 256, 356, 80, 60, "", Theme.Title, TextAlign.Left, bold: true);
+        var close = Close(flow, screen, rest, "NewYearCloseButton", 500, "LET'S GO");
         screen.AddComponent(new NewYearScreen
         {
             gameController = gc,
@@ -52,6 +68,15 @@ public static class MilestoneLayout
             playerTeamLosses = losses,
             allTimeCupWins = cups,
             cupImage = cup,
+            card = card,
+            offSeasonPanel = offSeason,
+            recordPart = rest,
+            standingText = standing,
+            departuresText = departures,
+            callUpsTag = callUpsTag,
+            callUpsText = callUps,
+            risesText = rises,
+            fallsText = falls,
         });
         return close;
     }

@@ -39,6 +39,13 @@ public sealed class PlayMenuDisplay : Component
     /// <summary>Hidden while the season is over, when the new-season button takes its place.</summary>
     public required Button playMatchButton;
 
+    // The kind of career beside the year; a living career's world beside the history, which then takes half the row.
+    public required Label careerKindText;
+    public required Button historyButton;
+    public required Label historyStat;
+    public required Button worldButton;
+    public required Label worldStat;
+    private const float FullRow = 508, HalfRow = 248;
     /// <summary>Under the wins: what qualifying still needs ("2 more wins in 3 matches", "qualified").</summary>
     public required Label qualifyingOutlookText;
 
@@ -50,6 +57,24 @@ public sealed class PlayMenuDisplay : Component
     public const string NextOpponent = "NEXT OPPONENT", NextUp = "NEXT UP";
 
     public override void OnShow() => TriggerRefreshDisplay();
+
+    private void ShowKind(GameController gc)
+    {
+        careerKindText.Text = gc.careerKind == CareerKind.Living ? "LIVING" : "CLASSIC";
+        var world = gc.world;
+        if (world == null)
+        {
+            worldButton.Hide();
+            historyButton.Width = FullRow;
+            historyStat.Show();
+            return;
+        }
+        worldButton.Show();
+        historyButton.Width = HalfRow;
+        historyStat.Hide();
+        int rank = world.rank[gc.playerTeam], change = world.lastRank[gc.playerTeam] - rank;
+        worldStat.Text = "Rank " + NumberFormat.Plain(rank) + (change > 0 ? " \u25B2" + NumberFormat.Plain(change) : change < 0 ? " \u25BC" + NumberFormat.Plain(-change) : "");
+    }
 
     public void TriggerRefreshDisplay() => StartSequence(UpdateDisplay());
 
@@ -68,6 +93,7 @@ public sealed class PlayMenuDisplay : Component
         cupImage.Color = gc.allTimeCupWins != 0 ? CupWon : CupNotWon;
 
         ShowTopScorer(team);
+        ShowKind(gc);
 
         int played = gc.playerTeamWins + gc.playerTeamDraws + gc.playerTeamLosses;
         statFixturesButton.Text = played == 0 ? ""

@@ -11,6 +11,10 @@ namespace Gaffer.Screens;
 public static class PlayMenuLayout
 {
     public const float StarWidth = 150, StarHeight = 30, MenuRowHeight = 76;
+    /// <summary>Where the season panel and the play button stand; in a wide window the play button and the menu go beside the season.</summary>
+    public const float SeasonTop = 126, PlayTop = 478;
+    /// <summary>How far both columns go down in a wide window, to stand in the middle of the canvas (the menu ends at 950).</summary>
+    public const float WideDown = (Scene.CanvasHeight - (950 - (PlayTop - SeasonTop))) / 2;
 
     public static PlayMenuParts Build(CareerScreens screens, ScreenFlow flow, GameController gc)
     {
@@ -23,12 +27,13 @@ public static class PlayMenuLayout
         var flag = UiKit.Box(bar, "PlayMenuTeamFlag", 18, 18, 114, 76, Rgba.White);
         // Two lines at most, for the longest names ("Bosnia and Herzegovina").
         var teamName = UiKit.Text(bar, "PlayMenuTeamName", 144, 8, 240, 56, "", Theme.Body - 2, TextAlign.Left, bold: true, wrap: true);
-        var year = UiKit.Text(bar, "PlayMenuYear", 144, 68, 240, 32, "", Theme.Body, TextAlign.Left, Theme.Accent, bold: true);
+        var year = UiKit.Text(bar, "PlayMenuYear", 144, 68, 150, 32, "", Theme.Body, TextAlign.Left, Theme.Accent, bold: true);
+        var kind = UiKit.Text(bar, "PlayMenuCareerKind", 290, 72, 100, 26, "", 13, TextAlign.Left, Theme.TextDim, bold: true);
         var careersButton = UiKit.Button(bar, "CareersButton", 392, 10, 134, 44, "Careers", Theme.PanelLight, size: Theme.Small);
         var settingsButton = UiKit.Button(bar, "SettingsButton", 392, 60, 134, 44, "Settings", Theme.PanelLight, size: Theme.Small);
 
         // Season: qualifier wins against the target, cups won.
-        var season = UiKit.Box(screen, "PlayMenuSeasonPanel", 16, 126, 508, 150, Theme.Panel);
+        var season = UiKit.Box(screen, "PlayMenuSeasonPanel", 16, SeasonTop, 508, 150, Theme.Panel);
         UiKit.Text(season, "QualifierTag", 16, 12, 300, 26, "QUALIFIER WINS", Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
         var wins = UiKit.Text(season, "QualifierWinsText", 16, 46, 80, 74, "", 60, TextAlign.Right, bold: true);
         UiKit.Text(season, "QualifierSlash", 98, 62, 30, 50, "/", Theme.Heading, color: Theme.TextDim);
@@ -55,13 +60,13 @@ public static class PlayMenuLayout
         nextSeason.Hide();
 
         // The next match, or the next season once this one is over.
-        var play = UiKit.Button(screen, "PlayMatchButton", 16, 478, 508, 136, null, Theme.Primary, "primary");
+        var play = UiKit.Button(screen, "PlayMatchButton", 16, PlayTop, 508, 136, null, Theme.Primary, "primary");
         var opponentFlag = UiKit.Box(play, "OpponentFlagPlayMatchButton", 20, 28, 120, 80, Rgba.White);
         UiKit.Text(play, "PlayMatchCaption", 160, 18, 330, 50, "PLAY MATCH", Theme.Heading + 4, TextAlign.Left, bold: true);
         var opponentName = UiKit.Text(play, "StatPlayMatchButton", 160, 70, 330, 50, "", Theme.Body, TextAlign.Left);
-        var newSeason = UiKit.Button(screen, "NewSeasonButton", 16, 478, 508, 136, null, Theme.Secondary, "primary");
+        var newSeason = UiKit.Button(screen, "NewSeasonButton", 16, PlayTop, 508, 136, null, Theme.Secondary, "primary");
         UiKit.Text(newSeason, "NewSeasonCaption", 0, 22, 508, 50, "START NEW SEASON", Theme.Heading + 4, bold: true);
-        UiKit.Text(newSeason, "NewSeasonHint", 0, 76, 508, 36, "This season is over", Theme.Body, color: Theme.TextDim);
+        UiKit.Text(newSeason, "NewSeasonHint", 0, 76, 508, 36, "This season is over", Theme.Body, color: Theme.TextOnColour);
         newSeason.Hide();
 
         var fixtures = MenuRow(screen, "FixturesButton", 628, "Fixtures", out var fixturesStat);
@@ -72,6 +77,11 @@ public static class PlayMenuLayout
         var face = UiKit.Box(lineup, "StatEditLineupButton", 428, 8, 60, 60, Rgba.White);
         var history = MenuRow(screen, "HistoryButton", 874, "History", out var historyStat);
         historyStat.Text = "Seasons and trophies";
+        // A living career's world shares the last row with the history.
+        var world = UiKit.Button(screen, "WorldButton", 272, 874, 252, MenuRowHeight, null, Theme.Panel, "card");
+        UiKit.Text(world, "WorldButtonCaption", 18, 0, 100, MenuRowHeight, "World", Theme.Body + 2, TextAlign.Left, bold: true);
+        var worldStat = UiKit.Text(world, "WorldButtonStat", 110, 0, 124, MenuRowHeight, "", Theme.Small, TextAlign.Right, Theme.TextDim);
+        world.Hide();
 
         var display = screen.AddComponent(new PlayMenuDisplay
         {
@@ -94,6 +104,11 @@ public static class PlayMenuLayout
             statEditLineupButton = face,
             statPlayMatchButton = opponentName,
             opponentFlagPlayMatchButton = opponentFlag,
+            careerKindText = kind,
+            historyButton = history,
+            historyStat = historyStat,
+            worldButton = world,
+            worldStat = worldStat,
             qualifyingOutlookText = outlook,
             nextOpponentTag = nextTag,
             opponentStars = opponentStars,
@@ -106,6 +121,7 @@ public static class PlayMenuLayout
         stats.OnPress(() => flow.Show(screens.Stats));
         lineup.OnPress(() => flow.Show(screens.LineupHub));
         history.OnPress(() => flow.Show(screens.History));
+        world.OnPress(() => flow.Show(screens.World));
         play.OnPress(() => flow.Show(screens.PreMatch));
         newSeason.OnPress(() =>
         {

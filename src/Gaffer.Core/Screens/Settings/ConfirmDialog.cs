@@ -10,10 +10,17 @@ public sealed class ConfirmDialog
     public required Screen screen;
     // Made by the dialog's layout, which runs after the screens that ask it.
     public Label? questionText;
+    public Label? yesText;
+    public Label? noText;
 
-    public void Ask(string question, Action onYes)
+    public const string DeleteCaption = "Delete", KeepCaption = "Keep playing";
+
+    /// <summary>Asks the question; the two buttons say what they do (deleting and keeping the career, unless told otherwise).</summary>
+    public void Ask(string question, Action onYes, string yes = DeleteCaption, string no = KeepCaption)
     {
         if (questionText != null) questionText.Text = question;
+        if (yesText != null) yesText.Text = yes;
+        if (noText != null) noText.Text = no;
         _pending = onYes;
         screen.Show();
     }

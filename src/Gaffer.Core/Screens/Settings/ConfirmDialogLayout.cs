@@ -17,9 +17,11 @@ public static class ConfirmDialogLayout
         UiKit.Box(card, "ConfirmDialogStripe", 0, 0, 460, 8, Theme.Danger);
         UiKit.Text(card, "ConfirmDialogTitle", 0, 30, 460, 44, "ARE YOU SURE?", Theme.Heading, bold: true, color: Theme.Accent);
         var question = UiKit.Text(card, "ConfirmDialogQuestion", 30, 88, 400, 100, "", Theme.Body, wrap: true);
-        var yes = UiKit.Button(card, "ConfirmYesButton", 30, 220, 190, 86, "Delete", Theme.Danger);
-        var no = UiKit.Button(card, "ConfirmNoButton", 240, 220, 190, 86, "Keep playing", Theme.Secondary);
+        var yes = UiKit.Button(card, "ConfirmYesButton", 30, 220, 190, 86, ConfirmDialog.DeleteCaption, Theme.Danger);
+        var no = UiKit.Button(card, "ConfirmNoButton", 240, 220, 190, 86, ConfirmDialog.KeepCaption, Theme.Secondary);
         dialog.questionText = question;
+        dialog.yesText = yes.Caption;
+        dialog.noText = no.Caption;
         yes.OnPress(dialog.Yes);
         no.OnPress(dialog.No);
         return no;

@@ -1,3 +1,4 @@
+using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
 using Gaffer.Services;
@@ -14,7 +15,7 @@ public static class SettingsLayout
 {
     public static readonly string[] DisplayNames = { "Window", "Borderless full screen", "Full screen" };
 
-    public static SettingsParts Build(Scene scene, CareerScreens screens, ScreenFlow flow, LinkSettings links, ConfirmDialog confirmDialog, DeleteKeystore deleteKeystore)
+    public static SettingsParts Build(Scene scene, CareerScreens screens, ScreenFlow flow, GameController gc, LinkSettings links, ConfirmDialog confirmDialog, DeleteKeystore deleteKeystore)
     {
         var settings = scene.Services.PlayerSettings;
         var screen = flow.AddScreen(screens.Settings);
@@ -29,6 +30,9 @@ public static class SettingsLayout
         rows.Choice("TextSize", "Text size", PlayerSettings.TextSizeNames, () => settings.TextSize, v => settings.TextSize = v);
         rows.Switch("ReduceMotion", "Reduce motion", () => settings.ReduceMotion, v => settings.ReduceMotion = v);
 
+        rows.Heading("MatchHeading", "MATCH");
+        rows.Switch("PauseAtHalfTime", "Pause at half time", () => settings.PauseAtHalfTime, v => settings.PauseAtHalfTime = v);
+
         rows.Heading("SoundHeading", "SOUND");
         var audioButton = rows.Button("AudioButton", null, Theme.Secondary, null);
         var audioText = UiKit.Text(audioButton, "AudioButtonText", 0, 0, audioButton.Width, audioButton.Height, MuteAudio.OnText, Theme.Body, bold: true);
@@ -37,6 +41,15 @@ public static class SettingsLayout
         rows.Slider("EffectsVolume", "Effects", PlayerSettings.MaxVolume, () => settings.EffectsVolume, v => { settings.EffectsVolume = v; levels.Apply(); });
 
         rows.Heading("CareerHeading", "CAREER");
+        // A classic career may become living from its next season, never back.
+        var makeLiving = rows.Button("MakeLivingButton", null, Theme.Secondary, null);
+        var makeLivingText = UiKit.Text(makeLiving, "MakeLivingText", 0, 0, makeLiving.Width, makeLiving.Height, "", Theme.Body - 2, bold: true);
+        rows.Refresh(() => ShowCareerKind(gc, makeLiving, makeLivingText));
+        makeLiving.OnPress(() => confirmDialog.Ask(MakeLivingQuestion, () =>
+        {
+            gc.MakeLivingFromNextSeason();
+            ShowCareerKind(gc, makeLiving, makeLivingText);
+        }, "Make Living", "Keep Classic"));
         var reset = rows.Button("ResetCareerButton", "Reset career", Theme.Danger, null);
 
         rows.Heading("AboutHeading", "ABOUT");
@@ -69,6 +82,21 @@ public static class SettingsLayout
         return new SettingsParts(muteAudio, back, policyScreen, policyBack);
     }
 
+    public const string MakeLivingQuestion = "From the next season every nation's players age, retire and are replaced. There is no way back. Continue?";
+    public const string MakeLivingCaption = "Make this career Living", LivingNextSeason = "Living from next season", LivingCaption = "A Living career",
+        NoLivingCaption = "Living careers need content/world.json";
+
+    /// <summary>The career's kind on its row: the offer to make a classic career living, or what it is.</summary>
+    public static void ShowCareerKind(GameController gc, Button button, Label caption)
+    {
+        bool canMake = gc.careerKind == CareerKind.Classic && !gc.livingFromNextSeason && gc.worldSetup.Content != null;
+        button.Interactable = canMake;
+        caption.Text = gc.careerKind == CareerKind.Living ? LivingCaption
+            : gc.livingFromNextSeason ? LivingNextSeason
+            : gc.worldSetup.Content == null ? NoLivingCaption
+            : MakeLivingCaption;
+    }
+
     private static readonly (string keys, string pad, string meaning)[] Keys =
     {
         ("Tab  \u2191 \u2193", "stick, pad", "move between buttons"),
@@ -77,6 +105,7 @@ public static class SettingsLayout
         ("\u2190 \u2192", "stick, pad", "browse the nations at team choice"),
         ("Space  P", "Start", "start, pause and resume a match"),
         ("F", "Y", "finish the match now"),
+        ("C", "X", "the bench: change players"),
         ("D  B  A", "LB  RB", "defend, balanced, attack"),
         ("1  2  3", "LT  RT", "match speed"),
         ("F11", "", "full screen"),

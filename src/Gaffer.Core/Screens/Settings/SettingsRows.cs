@@ -33,6 +33,13 @@ public sealed class SettingsRows : Component
         foreach (var refresh in _refresh) refresh();
     }
 
+    /// <summary>Runs when the screen is shown, for a row whose look follows something else (the career's kind).</summary>
+    public void Refresh(Action show)
+    {
+        _refresh.Add(show);
+        show();
+    }
+
     public Label Heading(string name, string text)
     {
         var label = UiKit.Text(_content, name, Left, _y + 6, Width, 30, text, Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);

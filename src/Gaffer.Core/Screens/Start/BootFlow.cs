@@ -9,6 +9,8 @@ public sealed class BootFlow : Component
     public required GameController gameController;
     public required Screen selectTeam;
     public required Screen mainMenu;
+    /// <summary>Where a career closed in the middle of a match opens again.</summary>
+    public Screen? matchScreen;
     public required MuteAudio muteAudio;
 
     /// <summary>The highest team index a career may have; a saved team above it cannot be a career.</summary>
@@ -30,8 +32,14 @@ public sealed class BootFlow : Component
         // The team records run their start-up step first, so the saved lineup and condition win.
         yield return Wait.EndOfFrame;
         gameController.loadUserData.LoadData();
-        Log.Info("Saved career loaded: the main menu opens");
         element?.Hide();
+        if (gameController.matchDay.Resumed && matchScreen != null)
+        {
+            Log.Info("Saved career loaded in the middle of a match: the match screen opens, paused");
+            matchScreen.Show();
+            yield break;
+        }
+        Log.Info("Saved career loaded: the main menu opens");
         mainMenu.Show();
     }
 

@@ -19,6 +19,7 @@ public static class StartScreenLayout
             gameController = gc,
             selectTeam = screens.TeamChoice,
             mainMenu = screens.PlayMenu,
+            matchScreen = screens.Match,
             muteAudio = muteAudio,
             highestSelectableTeamIndex = highestSelectableTeamIndex,
         });

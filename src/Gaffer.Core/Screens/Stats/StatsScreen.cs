@@ -32,7 +32,7 @@ public sealed class StatsScreen : Component
             var row = statsEntry[i];
             ((Picture)row[0]).Sprite = gc.faceList.faceList[team.playerFace[i]];
             ((Label)row[1]).Text = team.playerFirstName[i] + " " + team.playerSecondName[i];
-            ((Label)row[2]).Text = NumberFormat.Plain(team.playerAge[i] + gc.gameYear);
+            ((Label)row[2]).Text = NumberFormat.Plain(gc.AgeShown(team, i));
             ((Label)row[3]).Text = NumberFormat.Plain(apps[i]);
             ((Label)row[4]).Text = NumberFormat.Plain(goals[i]);
         }

@@ -22,13 +22,32 @@ public sealed class SelectTeam : Component
     public required Label teamOddsText;
     public required QualifyingOdds qualifyingOdds;
 
+    // The kind of career, chosen before committing: Living first, Classic second.
+    public required Button livingButton;
+    public required Button classicButton;
+    public required Label kindText;
+
+    public const string LivingDescription = "Living: players age, grow and retire, young players come through, rankings move";
+    public const string ClassicDescription = "Classic: the squads, budgets and targets as they are, every season";
     /// <summary>Where the browsed nation stands among those to choose from ("12 of 55").</summary>
     public required Label placeText;
 
     public override void OnShow()
     {
         gameController.playerTeam = startingTeam;
+        // Living is offered first, where the content to make new players is there.
+        ChooseKind(gameController.worldSetup?.Content != null ? CareerKind.Living : CareerKind.Classic);
         StartRefreshDisplayList();
+    }
+
+    public void ChooseKind(CareerKind kind)
+    {
+        if (kind == CareerKind.Living && gameController.worldSetup?.Content == null) kind = CareerKind.Classic;
+        gameController.careerKind = kind;
+        livingButton.Interactable = gameController.worldSetup?.Content != null;
+        livingButton.Color = kind == CareerKind.Living ? Theme.Secondary : Theme.PanelLight;
+        classicButton.Color = kind == CareerKind.Classic ? Theme.Secondary : Theme.PanelLight;
+        kindText.Text = kind == CareerKind.Living ? LivingDescription : ClassicDescription;
     }
 
     public void StartRefreshDisplayList() => StartSequence(RefreshDisplayList());

@@ -37,11 +37,15 @@ public static class TeamChoiceLayout
 
         var previous = UiKit.Button(screen, "PreviousTeamButton", 40, 678, 210, 72, "\u25C0  Previous", Theme.Secondary);
         var next = UiKit.Button(screen, "NextTeamButton", 290, 678, 210, 72, "Next  \u25B6", Theme.Secondary);
-        var all = UiKit.Button(screen, "AllNationsButton", 40, 760, 460, 50, "All nations", Theme.PanelLight, size: Theme.Small);
+        var all = UiKit.Button(screen, "AllNationsButton", 40, 760, 140, 50, "All nations", Theme.PanelLight, size: Theme.Small);
+        // The kind of career, chosen before committing (Living first); what it means under the button that commits.
+        var living = UiKit.Button(screen, "LivingCareerButton", 188, 760, 152, 50, "Living", Theme.PanelLight, size: Theme.Small + 1);
+        var classic = UiKit.Button(screen, "ClassicCareerButton", 348, 760, 152, 50, "Classic", Theme.PanelLight, size: Theme.Small + 1);
         var careers = UiKit.Button(screen, "TeamChoiceCareersButton", 12, 8, 124, 40, "\u25C0  Careers", Theme.PanelLight, size: Theme.Small);
         careers.OnPress(() => flow.Show(screens.Careers));
         screen.AddComponent(new OtherCareersButton { shelf = services.Careers, button = careers });
         var confirm = UiKit.Button(screen, "ConfirmTeamButton", 40, 822, 460, 96, "MANAGE THIS TEAM", Theme.Primary, "primary", Theme.Heading - 2);
+        var kind = UiKit.Text(screen, "CareerKindText", 10, 922, 520, 34, "", 14, color: Theme.TextDim);
 
         var qualifyingOdds = QualifyingOdds.Load(services.Resources, services.Log, settings.teams);
         var select = screen.AddComponent(new SelectTeam
@@ -58,9 +62,14 @@ public static class TeamChoiceLayout
             teamOddsText = odds,
             qualifyingOdds = qualifyingOdds,
             placeText = place,
+            livingButton = living,
+            classicButton = classic,
+            kindText = kind,
         });
         var nationListBack = NationListLayout.Build(screens, flow, gc, settings, select, qualifyingOdds);
         all.OnPress(screens.NationList.Show);
+        living.OnPress(() => select.ChooseKind(CareerKind.Living));
+        classic.OnPress(() => select.ChooseKind(CareerKind.Classic));
         previous.OnPress(select.DisplayNumberDecrease);
         next.OnPress(select.DisplayNumberIncrease);
         confirm.OnPress(() =>
@@ -68,6 +77,6 @@ public static class TeamChoiceLayout
             select.SetPlayerTeam();
             flow.Show(screens.PlayMenu);
         });
-        return new TeamChoiceParts(confirm, previous, next, nationListBack);
+        return new TeamChoiceParts(confirm, previous, next, nationListBack, living, classic);
     }
 }

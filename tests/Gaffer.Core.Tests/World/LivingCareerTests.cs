@@ -1,0 +1,158 @@
+using System.Text.RegularExpressions;
+using Gaffer.Career;
+using Gaffer.Screens;
+using Gaffer.Services;
+using Gaffer.Testing;
+using Gaffer.Tests.Career;
+using Gaffer.World;
+
+namespace Gaffer.Tests.World;
+
+public class LivingCareerTests
+{
+    [Fact]
+    public void LivingIsOfferedFirstAndClassicWithoutTheContentToMakePlayers()
+    {
+        var living = new TestGame(living: true).Start();
+        living.Press("ConfirmTeamButton");
+        Assert.Equal(CareerKind.Living, living.Gc.careerKind);
+        Assert.NotNull(living.Gc.world);
+
+        var classic = new TestGame().Start();
+        Assert.False(classic.Find<Gaffer.Runtime.Button>("LivingCareerButton").Interactable);
+        classic.Press("ConfirmTeamButton");
+        Assert.Equal(CareerKind.Classic, classic.Gc.careerKind);
+        Assert.Null(classic.Gc.world);
+    }
+
+    [Theory]
+    [InlineData(0)]   // a keeper
+    [InlineData(5)]   // a defender
+    [InlineData(9)]   // a midfielder
+    [InlineData(13)]  // a forward
+    public void ARetiredPlayerLeavesHisPlaceToAYoungPlayerOfHisGroupWithTheNationsNamesAndAFaceOfHisOwn(int place)
+    {
+        var game = LivingGame.Start(CareerKind.Living);
+        var gc = game.Gc;
+        var world = gc.world!;
+        var veteran = world.squads[gc.playerTeam][place];
+        veteran.age = 45;
+        LivingGame.PlaySeason(game);
+        gc.squadMemberSeasonGoals[place] = 30;  // the season's top scorer, whoever played
+        int apps = gc.squadMemberAllTimeApps[place];
+        gc.AdvanceSeason();
+
+        var young = world.squads[gc.playerTeam][place];
+        var team = gc.PlayerTeamStats;
+        Assert.NotEqual(veteran.id, young.id);
+        Assert.InRange(young.age, 17, 20);
+        Assert.Equal(1, young.joinedYear);
+        Assert.Contains(young.firstName, TestGame.WorldFirstNames);
+        Assert.Matches(new Regex("^(Bel|Cor|Dun|Fal|Gor|Hal|Kes|Lom)(ard|ino|ova|ust)$"), young.surname);
+        Assert.DoesNotContain(world.squads[gc.playerTeam].Where(p => p != young), p => p.face == young.face);
+        // The skills of his group: a keeper defends, a forward attacks.
+        if (place < 3) Assert.True(young.defending > young.attacking);
+        if (place >= 11) Assert.True(young.attacking > young.defending);
+        Assert.Equal((young.firstName, young.surname, young.face, young.age), (team.playerFirstName[place], team.playerSecondName[place], team.playerFace[place], gc.AgeShown(team, place)));
+        Assert.Equal(0, gc.squadMemberAllTimeApps[place]);
+
+        // The veteran is among the former players with his figures, and the history still names him.
+        var former = Assert.Single(world.former, p => p.id == veteran.id);
+        Assert.Equal(1, former.leftYear);
+        Assert.Equal(apps, former.apps);
+        Assert.Contains(veteran, world.lastOffSeason!.retired);
+        Assert.Contains(young, world.lastOffSeason.calledUp);
+        var season = gc.history.seasons.Single();
+        Assert.Equal(place, season.TopScorer);
+        Assert.Equal(veteran.Name, CareerHistory.PlayerName(gc, season, place));
+    }
+
+    [Fact]
+    public void EverySquadStaysThreeKeepersAndTwelveOutfieldPlayersAsTheYearsGoBy()
+    {
+        var game = LivingGame.Start(CareerKind.Living);
+        var gc = game.Gc;
+        var world = gc.world!;
+        int changed = 0;
+        for (int season = 1; season <= 25; season++)
+        {
+            LivingGame.PlaySeason(game);
+            gc.AdvanceSeason();
+            changed += world.Active.Count(p => p.joinedYear == season);
+            var ids = world.Active.Select(p => p.id).ToList();
+            Assert.Equal(TestGame.Teams * 15, ids.Distinct().Count());
+            for (int t = 0; t < TestGame.Teams; t++)
+            {
+                var squad = world.squads[t];
+                var records = gc.teamList.teamStats[t];
+                for (int p = 0; p < 15; p++)
+                {
+                    Assert.Equal((t, p), (squad[p].team, squad[p].place));
+                    Assert.InRange(squad[p].age, 17, 41);
+                    Assert.Equal(squad[p].defending, records.playerDefendingSkill[p]);
+                    Assert.Equal(squad[p].fee, records.playerMatchFee[p]);
+                }
+                // Keepers stay keepers: those called up to places 0-2 defend far better than they attack (the test
+                // content's own squads are not shaped).
+                Assert.All(squad.Take(3).Where(k => k.joinedYear > 0), k => Assert.True(k.defending > k.attacking * 2, $"{k.Name} {k.defending} {k.attacking}"));
+            }
+        }
+        Assert.True(changed > 0);
+    }
+
+    [Fact]
+    public void ALivingCareersFirstSeasonPlaysExactlyAsAClassicOneButForTheOpponentsManager()
+    {
+        var living = LivingGame.Start(CareerKind.Living, new SeededRandom(11));
+        var classic = LivingGame.Start(CareerKind.Classic, new SeededRandom(11));
+        // The computer side's manager of a living career is the match's own rule, not the world's: left out here,
+        // what is left of a living career in its first season is the world, which draws and changes nothing.
+        new RulesSeason(living.Gc) { BeforeKickOff = () => living.Gc.matchDay.Rules.HomeManager = living.Gc.matchDay.Rules.AwayManager = null }.PlayToSeasonEnd();
+        LivingGame.PlaySeason(classic);
+        living.Gc.saveUserData.SaveData();
+        classic.Gc.saveUserData.SaveData();
+
+        Assert.Null(living.Gc.world!.random);
+        var classicKeys = classic.Prefs.Values.Where(kv => !SavedCareer.KindKeys.Contains(kv.Key)).ToList();
+        Assert.NotEmpty(classicKeys);
+        foreach (var (key, value) in classicKeys) Assert.Equal(value, living.Prefs.Values[key]);
+        for (int t = 0; t < TestGame.Teams; t++)
+        {
+            var (a, b) = (classic.Gc.teamList.teamStats[t], living.Gc.teamList.teamStats[t]);
+            Assert.Equal(a.playerAttackingSkill, b.playerAttackingSkill);
+            Assert.Equal(a.playerMatchFee, b.playerMatchFee);
+            Assert.Equal((a.teamMatchBudget, a.winsRequired), (b.teamMatchBudget, b.winsRequired));
+        }
+    }
+
+    [Fact]
+    public void SettingsMakeAClassicCareerLivingFromItsNextSeasonAndNeverBack()
+    {
+        var game = LivingGame.Start(CareerKind.Classic);
+        var gc = game.Gc;
+        game.Press("SettingsButton");
+        Assert.Equal(SettingsLayout.MakeLivingCaption, game.Text("MakeLivingText"));
+        game.Press("MakeLivingButton");
+        Assert.Equal("Make Living", game.Text("ConfirmYesButtonCaption"));
+        game.Press("ConfirmNoButton");
+        Assert.False(gc.livingFromNextSeason);
+
+        game.Press("MakeLivingButton");
+        game.Press("ConfirmYesButton");
+        Assert.True(gc.livingFromNextSeason);
+        Assert.Equal(1, game.Prefs.GetInt("livingFromNextSeason"));
+        Assert.Equal(SettingsLayout.LivingNextSeason, game.Text("MakeLivingText"));
+        Assert.False(game.Find<Gaffer.Runtime.Button>("MakeLivingButton").Interactable);
+        game.Press("SettingsBack");
+
+        LivingGame.PlaySeason(game);
+        gc.AdvanceSeason();
+        game.Press("NewYearCloseButton");
+        Assert.Equal(CareerKind.Living, gc.careerKind);
+        game.Press("SettingsButton");
+        Assert.Equal(SettingsLayout.LivingCaption, game.Text("MakeLivingText"));
+        // The reset's question still deletes.
+        game.Press("ResetCareerButton");
+        Assert.Equal(ConfirmDialog.DeleteCaption, game.Text("ConfirmYesButtonCaption"));
+    }
+}

@@ -1,0 +1,127 @@
+using Gaffer.Career;
+using Gaffer.Desktop.Storage;
+using Gaffer.Desktop.Tests.Harness;
+using Gaffer.Screens;
+using Gaffer.Testing;
+
+namespace Gaffer.Desktop.Tests.World;
+
+/// <summary>
+/// A living career in the real window, by real clicks: two seasons played (headless, through the game's own
+/// preference file), then the new season started with its retirements and call-ups, the World screen, the
+/// history naming a top scorer who has retired, and a profile with its chart of skills by season.
+/// </summary>
+[Trait("Category", "Window")]
+public class LivingWorldWindowTests
+{
+    private static readonly TimeSpan Wait = TimeSpan.FromSeconds(20);
+
+    private static bool Shown(GameProcess game, string name) => game.Elements().Any(e => e.Name == name);
+
+    private static string Text(GameProcess game, string name) => game.Element(name).Text;
+
+    private static void Shot(GameProcess game, string name)
+    {
+        Thread.Sleep(900);
+        game.Screenshot(name);
+    }
+
+    // Two seasons of a living career of France played by the rules; this season's top scorer is past his time, so he retires at the new season.
+    private static (string Scorer, int Place) SeedLivingCareer(string folder)
+    {
+        var store = new JsonPreferenceStore(folder, new CapturedLog());
+        var scene = GameLayout.CreateScene(HeadlessServices.Create(new RestartableRandom(4), prefs: store));
+        var g = GameParts.Of(scene);
+        Assert.True(scene.RunUntil(() => g.TeamChoiceScreen.Visible, 1f));
+        Assert.True(g.Career!.TeamChoice.Living.Press());
+        Assert.True(g.TeamConfirmButton.Press());
+        var gc = g.GameController;
+        var season = new RulesSeason(gc);
+        season.PlayToSeasonEnd();
+        gc.AdvanceSeason();
+        season.PlayToSeasonEnd();
+        int top = Enumerable.Range(0, 15).OrderByDescending(p => gc.squadMemberSeasonGoals[p]).First();
+        var scorer = gc.world!.squads[gc.playerTeam][top];
+        scorer.age = 45;
+        gc.world.columns = null;
+        g.SaveUserData.SaveData();
+        Assert.True(store.SaveIfChanged());
+        return (scorer.Name, top);
+    }
+
+    [SkippableFact]
+    public void TheNewSeasonTheWorldTheHistoryAndAProfileOfALivingCareer()
+    {
+        var dataDir = Directory.CreateTempSubdirectory("gaffer-living-").FullName;
+        try
+        {
+            var (scorer, place) = SeedLivingCareer(dataDir);
+            using var game = GameProcess.Start(dataDir, new[] { "--time-scale", "30" });
+            game.WaitForLog("Saved career loaded", Wait);
+            Assert.Equal("LIVING", Text(game, "PlayMenuCareerKind"));
+            if (Shown(game, "PlayMenuHintClose")) game.PressButton("PlayMenuHintClose");
+
+            game.PressButton("NewSeasonButton");
+            Assert.Contains(scorer + ", 46: retired", game.Element("OffSeasonLeft", Wait).Text);
+            Assert.DoesNotContain("No one new", Text(game, "OffSeasonCalledUp"));
+            Assert.StartsWith("World rank ", Text(game, "OffSeasonStanding"));
+            Shot(game, "living-1-new-season");
+            game.PressButton("NewYearCloseButton");
+
+            game.PressButton("WorldButton");
+            game.WaitForLog("Screen shown: WorldScreen", Wait);
+            Assert.Equal("1", Text(game, "WorldRank0"));
+            Shot(game, "living-2-world");
+            game.PressButton("WorldBack");
+
+            game.PressButton("HistoryButton");
+            Assert.Equal("2002", Text(game, "HistoryYear0"));
+            Assert.StartsWith("Top scorer: " + scorer, Text(game, "HistoryScorer1"));
+            Shot(game, "living-3-history");
+            game.PressButton("HistoryBack");
+
+            game.PressButton("EditLineupButton");
+            if (Shown(game, "LineupHubHintClose")) game.PressButton("LineupHubHintClose");
+            game.PressButton("HubSlot3");
+            // A forward who is not the one retired: his chart has a bar pair for each season of the career he was in.
+            game.PressButton(place == 14 ? "SquadInfo13" : "SquadInfo14");
+            Assert.True(Shown(game, "ProfileChart"));
+            Assert.NotEqual("", Text(game, "ProfileChartYear0"));
+            Shot(game, "living-4-profile-chart");
+            game.PressButton("ProfileCloseButton");
+            game.PressButton("SquadBack");
+            game.PressButton("HubBack");
+
+            game.PressButton("SettingsButton");
+            Assert.Equal(Gaffer.Screens.SettingsLayout.LivingCaption, Text(game, "MakeLivingText"));
+        }
+        finally
+        {
+            Directory.Delete(dataDir, recursive: true);
+        }
+    }
+
+    [SkippableFact]
+    public void TeamChoiceOffersALivingCareerFirstAndAClassicOneSecond()
+    {
+        var dataDir = Directory.CreateTempSubdirectory("gaffer-living-choice-").FullName;
+        try
+        {
+            using var game = GameProcess.Start(dataDir, new[] { "--time-scale", "30" });
+            game.WaitForLog("No saved career: team choice opens", Wait);
+            Assert.StartsWith("Living:", Text(game, "CareerKindText"));
+            Shot(game, "living-0-team-choice");
+            game.PressButton("ClassicCareerButton");
+            Thread.Sleep(300);
+            Assert.StartsWith("Classic:", Text(game, "CareerKindText"));
+            game.PressButton("LivingCareerButton");
+            game.PressButton("ConfirmTeamButton");
+            game.WaitForLog("Screen shown: PlayMenuScreen", Wait);
+            Assert.Equal("LIVING", Text(game, "PlayMenuCareerKind"));
+        }
+        finally
+        {
+            Directory.Delete(dataDir, recursive: true);
+        }
+    }
+}
