@@ -39,6 +39,8 @@ public static class WorldReport
         var meanAges = worlds.SelectMany(c => c.World.Take(seasons)).SelectMany(w => w.MeanAge).ToList();
         r.Figure("world_squad_age_min", "lowest squad mean age", Report.Decimal(meanAges.Min(), "0.0"));
         r.Figure("world_squad_age_max", "highest squad mean age", Report.Decimal(meanAges.Max(), "0.0"));
+        double outside = meanAges.Count(a => a < 24 || a > 29) / (double)meanAges.Count;
+        r.Figure("world_squad_age_outside", "squad-seasons aged outside 24-29", Report.Share(outside), Report.Fraction(outside));
         var worldAges = worlds.SelectMany(c => c.World.Take(seasons)).Select(w => w.MeanAge.Average()).ToList();
         r.Figure("world_age_range", "world mean age, lowest-highest", $"{Report.Decimal(worldAges.Min(), "0.0")}-{Report.Decimal(worldAges.Max(), "0.0")}");
         var lagged = worlds.SelectMany(c => Enumerable.Range(0, Math.Max(0, seasons - Lag)).Select(s => Correlation(c.World[s].Strength, c.World[s + Lag].Strength))).ToList();

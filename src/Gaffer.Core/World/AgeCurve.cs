@@ -81,6 +81,12 @@ public static class AgeCurve
         return Math.Min(1, chance * weakness);
     }
 
+    /// <summary>How much likelier than usual a squad of this mean age lets a veteran retire: less for a young squad, more for an old one.</summary>
+    public static double SquadAgeFactor(double meanAge) => Math.Clamp(1 + 0.6 * (meanAge - 26), 0.1, 3);
+
+    /// <summary>A squad this young keeps its young players however they do.</summary>
+    public const double YoungSquad = 25;
+
     /// <summary>A player below this share of his nation's strength at 22-29 leaves the squad, as the chance says.</summary>
     public const double DroppedBelow = 0.9;
     public const double DroppedChance = 0.4;

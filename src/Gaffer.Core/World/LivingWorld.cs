@@ -255,12 +255,15 @@ public sealed class LivingWorld
         for (int t = 0; t < TeamCount; t++)
         {
             double strength = Strength(t);
+            // A squad grown old lets its veterans go sooner, and a young one keeps them and its young players.
+            double meanAge = squads[t].Average(x => x.age) + 1;
+            double keepOrLet = AgeCurve.SquadAgeFactor(meanAge);
             for (int p = 0; p < Squad; p++)
             {
                 var player = squads[t][p];
                 double share = t == CareerTeam ? (double)seasonApps[p] / matches : ComputerPlayShare;
                 Age(player, share, r);
-                if (!Leaves(player, strength, newYear, r)) continue;
+                if (!Leaves(player, strength, newYear, keepOrLet, meanAge, r)) continue;
                 player.leftYear = newYear;
                 var young = CallUp(t, p, newYear, r);
                 squads[t][p] = young;
@@ -385,12 +388,15 @@ public sealed class LivingWorld
 
     private static float Skill(double value) => (float)Math.Round(Math.Clamp(value, 0.01, 1.0), 3);
 
-    private bool Leaves(WorldPlayer p, double strength, int newYear, WorldRandom r)
+    private bool Leaves(WorldPlayer p, double strength, int newYear, double squadAgeFactor, double squadMeanAge, WorldRandom r)
     {
         double ability = Rating(p);
-        if (r.Value() < AgeCurve.RetireChance(p.age, p.IsKeeper, ability, strength)) return true;
-        // A young player has two seasons to show he belongs.
-        return p.age >= AgeCurve.DroppedFrom && p.age <= AgeCurve.DroppedUntil && newYear - p.joinedYear >= 2 && ability < AgeCurve.DroppedBelow * strength && r.Value() < AgeCurve.DroppedChance;
+        // Past his last year a player retires whatever his squad.
+        double chance = AgeCurve.RetireChance(p.age, p.IsKeeper, ability, strength);
+        if (r.Value() < (chance >= 1 ? 1 : Math.Min(1, chance * squadAgeFactor))) return true;
+        // A young player has two seasons to show he belongs, unless the squad is young already.
+        return p.age >= AgeCurve.DroppedFrom && p.age <= AgeCurve.DroppedUntil && newYear - p.joinedYear >= 2
+               && squadMeanAge >= AgeCurve.YoungSquad && ability < AgeCurve.DroppedBelow * strength && r.Value() < AgeCurve.DroppedChance;
     }
 
     /// <summary>

@@ -56,4 +56,12 @@ public class AgeCurveTests
         double weak = AgeCurve.RetireChance(33, false, 0.6, 1.0), even = AgeCurve.RetireChance(33, false, 1.0, 1.0), strong = AgeCurve.RetireChance(33, false, 1.4, 1.0);
         Assert.True(weak > even && even > strong, $"{weak} {even} {strong}");
     }
+
+    [Fact]
+    public void AYoungSquadKeepsItsVeteransLongerAndAnOldOneLetsThemGo()
+    {
+        Assert.True(AgeCurve.SquadAgeFactor(22) < AgeCurve.SquadAgeFactor(26));
+        Assert.Equal(1, AgeCurve.SquadAgeFactor(26), 3);
+        Assert.True(AgeCurve.SquadAgeFactor(29) > 1);
+    }
 }

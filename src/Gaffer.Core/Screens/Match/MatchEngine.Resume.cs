@@ -17,13 +17,21 @@ public sealed partial class MatchEngine
         awayTeamPensSmallText.Text = penaltyShootoutActive ? Number(awayTeamScore) : "";
         if (penaltyShootoutActive) UpdatePenaltyScoreDisplay();
         else UpdateScoreDisplay();
+        timerText.Text = MinutesText(timerDisplayTokens / 3);
         UpdateTimerDisplay();
-        Tween.PlaceCenter(ball, ballPositionKickOff.WorldCenter);
-        StartSequence(DisplayScoreboards());
-        // The second half is played on the turned pitch; full time turned it back.
+        // The team records were settled by the load: the names and flags go up at once (the pause holds the
+        // engine's sequences). The second half is played on the turned pitch, its end flags with it.
+        homeTeamScoreboardName.Text = HomeStats.teamName;
+        awayTeamScoreboardName.Text = AwayStats.teamName;
+        homeTeamScoreboardFlag.Sprite = TeamFlag(homeTeam);
+        awayTeamScoreboardFlag.Sprite = TeamFlag(awayTeam);
         bool turned = isSecondHalf && !Match.IsOver;
         if (turned) pitchRotationHolder.TurnHalf();
-        StartSequence(EndsOfTheTurnedPitch(turned));
+        homeTeamPitchFlag.Sprite = TeamFlag(turned ? awayTeam : homeTeam);
+        awayTeamPitchFlag.Sprite = TeamFlag(turned ? homeTeam : awayTeam);
+        // Before a kick-off the ball is on the centre spot, in open play in its zone.
+        bool kickOff = Match.Next is MatchStep.FirstWhistle or MatchStep.KickOffSpot or MatchStep.KickOff or MatchStep.AfterGoal or MatchStep.GoalCounts;
+        Tween.PlaceCenter(ball, kickOff || Match.IsOver || penaltyShootoutActive ? ballPositionKickOff.WorldCenter : ballPosition[activeZone][0].WorldCenter);
 
         bool notStarted = Match.Next == MatchStep.FirstWhistle;
         startMatchButton.SetVisible(notStarted);
@@ -31,15 +39,6 @@ public sealed partial class MatchEngine
         SetStartCaptionColor(new Rgba(255, 255, 255, 1));
         returnToMenuButton.SetVisible(Match.IsOver);
         if (!notStarted && !Match.IsOver) StartSequence(PlayOnOnceReleased(_playing));
-    }
-
-    /// <summary>The end flags follow the pitch once the scoreboards have set them.</summary>
-    private IEnumerable<Wait> EndsOfTheTurnedPitch(bool turned)
-    {
-        yield return Wait.EndOfFrame;
-        if (!turned) yield break;
-        homeTeamPitchFlag.Sprite = TeamFlag(awayTeam);
-        awayTeamPitchFlag.Sprite = TeamFlag(homeTeam);
     }
 
     // Held by the match controls' pause from the start, so no step is played until the player plays on.
