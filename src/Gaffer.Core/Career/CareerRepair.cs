@@ -67,9 +67,17 @@ public sealed class CareerRepair
         return new int[length];
     }
 
-    /// <summary>As <see cref="Sized"/>, but a key the career was saved without (an empty array) becomes zeros with no line.</summary>
+    /// <summary>As <see cref="Sized"/>, but a key the career was saved without becomes zeros with no line.</summary>
     public int[] SizedUnlessAbsent(string key, int[] values, int length) =>
-        values.Length == 0 ? new int[length] : Sized(key, values, length);
+        WasAbsent(key) ? new int[length] : Sized(key, values, length);
+
+    /// <summary>The store held no such key: a career saved before the game kept it.</summary>
+    public bool WasAbsent(string key) => _absent != null && _absent.Contains(key);
+
+    /// <summary>Told by the reader as it finds a key missing.</summary>
+    public void Absent(string key) => (_absent ??= new HashSet<string>()).Add(key);
+
+    private HashSet<string>? _absent;
 
     /// <summary>The index when it lies in 0..length-1, else the nearest that does, with a repair line.</summary>
     public int Clamped(string key, int index, int length)

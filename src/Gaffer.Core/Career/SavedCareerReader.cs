@@ -40,7 +40,12 @@ public sealed class SavedCareerReader
     /// <summary>A text; absent, or a number where a text belongs, reads as "".</summary>
     public string Text(string key) => _prefs.GetString(key, "");
 
-    public int[] Ints(string key) => ArrayCodec.ReadInts(_prefs, _log, key);
+    /// <summary>An array; an absent key reads as an empty one and is told to the repair, so it can tell absent from emptied.</summary>
+    public int[] Ints(string key)
+    {
+        if (!_prefs.HasKey(key)) _repair.Absent(key);
+        return ArrayCodec.ReadInts(_prefs, _log, key);
+    }
 
     public float[] Floats(string key) => ArrayCodec.ReadFloats(_prefs, _log, key);
 }

@@ -176,4 +176,24 @@ public class SavedCareerTests
         game.Career.saveUserData.SaveData();
         Assert.Equal("52B20E9A7B897711A1158D76200B4CE44D2B5F8AA8E9DBE41571478D7035CDDB", Sha256(SavedText(game.MemoryStore)));
     }
+
+    [Theory]
+    [InlineData(false, 0)] // saved before shoot-outs were kept: zeros, nothing to say
+    [InlineData(true, 1)]  // saved and emptied: a damaged value, named
+    public void ARoundsShootOutSavedBeforeItWasKeptReadsAsNoneButAnEmptiedOneIsNamed(bool present, int errors)
+    {
+        var first = MidCareer();
+        first.Career.saveUserData.SaveData();
+        var store = first.MemoryStore;
+        var kept = store.Values.Where(kv => kv.Key != "thisSeasonCupHomePenalties").ToList();
+        var reopened = new MemoryPreferenceStore();
+        reopened.Load(kept);
+        if (present) ArrayCodec.StoreInts(reopened, "thisSeasonCupHomePenalties", Array.Empty<int>());
+        var again = new HeadlessCareer(TestGame.Content(), new SeededRandom(7), reopened);
+        again.Career.loadUserData.LoadData();
+
+        Assert.Equal(new int[3], again.Career.thisSeasonCupHomePenalties);
+        Assert.Equal(errors, again.CapturedLog.Errors.Count(l => l.Contains("thisSeasonCupHomePenalties")));
+        Assert.Equal(errors, again.CapturedLog.Errors.Count());
+    }
 }
