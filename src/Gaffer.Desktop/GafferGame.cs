@@ -58,6 +58,7 @@ public sealed class GafferGame : Game
     private volatile bool _closeRequested;
     // Input came since the last drawn frame: the widgets take it when that frame is drawn.
     private bool _inputSinceDrawn = true;
+    private bool _wasHidden;
     private PlayerSettings _settings = null!; // made in LoadContent, as the parts above
     private bool _displayChanged;
 
@@ -225,6 +226,8 @@ public sealed class GafferGame : Game
         // Nothing is drawn for a minimized or hidden window; the scene goes on.
         bool hidden = _window.IsHidden;
         if (hidden) _renderer.Hidden();
+        if (hidden != _wasHidden) _log.Info(hidden ? "Window hidden: nothing is drawn until it shows again" : "Window shown again: drawn whole");
+        _wasHidden = hidden;
         bool draw = _renderer.DueFrame(_scene.Version, screenshot, canDraw: sized && !resizing && !hidden);
         _diagnostics.AfterSceneFrame(_scene);
         _clock.NextTickFor(_scene, busy: _renderer.DrawingWhole || inputChanged || screenshot, hidden);

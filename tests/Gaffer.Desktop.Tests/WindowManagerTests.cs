@@ -173,6 +173,23 @@ public class WindowManagerTests
     }
 
     [SkippableFact]
+    public void AMinimizedMatchGoesOnUndrawnAndIsDrawnWholeWhenShownAgain()
+    {
+        using var game = GameProcess.Start(args: new[] { "--match", "0,1,0,qualifier", "--time-scale", "4" }, windowManager: true);
+        Clicks.Press(game, "StartMatchButton");
+        Tool.Run(game.Display, "xdotool", "windowminimize", game.WindowId);
+        game.WaitForLog("Window hidden: nothing is drawn", TimeSpan.FromSeconds(10));
+        // The match plays on while nothing of it is drawn.
+        game.WaitForLog("Overlay: HALF TIME", TimeSpan.FromSeconds(60));
+        Tool.Run(game.Display, "xdotool", "windowactivate", "--sync", game.WindowId);
+        game.WaitForLog("Window shown again: drawn whole", TimeSpan.FromSeconds(10));
+        Thread.Sleep(1000);
+        var drawn = PngImage.Load(game.Screenshot("after-minimized-drawn"));
+        Assert.True(Differences(OnScreen(game, "after-minimized-on-screen"), drawn) < 8, "the window is not drawn whole after it was minimized");
+        Assert.Empty(game.Problems());
+    }
+
+    [SkippableFact]
     public void TheWindowCarriesTheGamesOwnIcon()
     {
         using var game = GameProcess.Start(windowManager: true);
