@@ -1,4 +1,3 @@
-#nullable enable
 using System.Globalization;
 using Gaffer.Data;
 using Gaffer.Services;

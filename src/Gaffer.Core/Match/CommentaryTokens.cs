@@ -1,4 +1,3 @@
-#nullable enable
 namespace Gaffer.Match;
 
 /// <summary>The names a commentary line shows: {P}, {O}, {K} and {T}.</summary>

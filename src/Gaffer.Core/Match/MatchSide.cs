@@ -1,4 +1,3 @@
-#nullable enable
 namespace Gaffer.Match;
 
 /// <summary>A side of the match. None stands for no side: an event about neither, or a possession the flow never gives.</summary>

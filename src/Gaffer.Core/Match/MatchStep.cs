@@ -1,4 +1,3 @@
-#nullable enable
 namespace Gaffer.Match;
 
 /// <summary>The step of the match the rules play next.</summary>

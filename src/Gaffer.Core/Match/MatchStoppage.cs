@@ -1,4 +1,3 @@
-#nullable enable
 namespace Gaffer.Match;
 
 /// <summary>Where the match stands when a side's manager is asked: in open play, or at a stoppage where players may change.</summary>

@@ -1,4 +1,3 @@
-#nullable enable
 namespace Gaffer.Match;
 
 /// <summary>One change of players: in lineup slot <see cref="Slot"/>, squad member <see cref="On"/> replaced <see cref="Off"/> at the match clock's <see cref="Clock"/> tokens.</summary>

@@ -1,4 +1,3 @@
-#nullable enable
 namespace Gaffer.Match;
 
 /// <summary>Why a change of players was not made, or None when it was.</summary>

@@ -1,4 +1,3 @@
-#nullable enable
 namespace Gaffer.World;
 
 /// <summary>How many letters one name must change to become another (insert, delete or replace one at a time).</summary>
