@@ -95,11 +95,15 @@ public sealed class CareerHistory
         seasonStartCupWins = gc.allTimeCupWins;
     }
 
+    /// <summary>A season's player the world no longer keeps (he left more than <see cref="World.LivingWorld.FormerYearsKept"/> years ago).</summary>
+    public const string FormerPlayer = "a former player";
+
     /// <summary>The name of the player who held a squad place in a season: by his id where the season kept it, else the place's player now.</summary>
     public static string PlayerName(GameController gc, SeasonSummary s, int place)
     {
         var team = gc.PlayerTeamStats;
-        if (s.squadIds.Length > place && gc.world?.Find(s.squadIds[place]) is { } p) return p.Name;
+        if (s.squadIds.Length > place)
+            return gc.world?.Find(s.squadIds[place]) is { } p ? p.Name : FormerPlayer;
         return team.playerFirstName[place] + " " + team.playerSecondName[place];
     }
 

@@ -274,6 +274,9 @@ public sealed class LivingWorld
             }
         }
         foreach (var p in squads[CareerTeam]) p.seasons.Add(new SkillSeason(newYear, p.defending, p.attacking));
+        // The history shows its last forty seasons: players who left long before them are let go, so the saved
+        // career stays small however long it runs.
+        former.RemoveAll(p => p.leftYear < newYear - FormerYearsKept);
         Array.Copy(rank, lastRank, rank.Length);
         Rank();
         SetTargets(teams);
@@ -307,6 +310,9 @@ public sealed class LivingWorld
                     p.potential = (float)Math.Max(ability, potential);
                 }
     }
+
+    /// <summary>How many years the career nation's former players are kept after they left.</summary>
+    public const int FormerYearsKept = 60;
 
     private const double ContentRoom = 0.5;
     private const double PointsPerResult = 30;

@@ -155,4 +155,26 @@ public class LivingCareerTests
         game.Press("ResetCareerButton");
         Assert.Equal(ConfirmDialog.DeleteCaption, game.Text("ConfirmYesButtonCaption"));
     }
+
+    [Fact]
+    public void ALongCareerKeepsItsFormerPlayersOfTheLastSixtyYearsSoItsSaveStaysSmall()
+    {
+        var game = LivingGame.Start(CareerKind.Living);
+        var gc = game.Gc;
+        // The world's part of the save (the history's columns grow with every season in any career).
+        int WorldSize() => game.Prefs.Values.Where(kv => !kv.Key.StartsWith("history")).Sum(kv => kv.Value is string t ? t.Length : 4);
+        int saved60 = 0;
+        for (int season = 1; season <= 150; season++)
+        {
+            // Each season closed unplayed: only the world's years matter here.
+            gc.seasonIsOver = true;
+            gc.AdvanceSeason();
+            if (season == 60) saved60 = WorldSize();
+        }
+        var world = gc.world!;
+        Assert.NotEmpty(world.former);
+        Assert.All(world.former, p => Assert.True(p.leftYear >= gc.gameYear - LivingWorld.FormerYearsKept));
+        int saved150 = WorldSize();
+        Assert.True(saved150 < saved60 * 1.5, $"{saved150} characters after 150 seasons against {saved60} after 60");
+    }
 }

@@ -27,7 +27,7 @@ public class LivingWorldWindowTests
     }
 
     // Two seasons of a living career of France played by the rules; this season's top scorer is past his time, so he retires at the new season.
-    private static (string Scorer, int Place) SeedLivingCareer(string folder)
+    private static (string Scorer, int Place, int Young) SeedLivingCareer(string folder)
     {
         var store = new JsonPreferenceStore(folder, new CapturedLog());
         var scene = GameLayout.CreateScene(HeadlessServices.Create(new RestartableRandom(4), prefs: store));
@@ -46,7 +46,9 @@ public class LivingWorldWindowTests
         gc.world.columns = null;
         g.SaveUserData.SaveData();
         Assert.True(store.SaveIfChanged());
-        return (scorer.Name, top);
+        // The youngest outfield player there since the start, whose chart shows him growing.
+        var young = gc.world.squads[gc.playerTeam].Where(p => p.place >= 3 && p.place != top && p.joinedYear == 0).OrderBy(p => p.age).First();
+        return (scorer.Name, top, young.place);
     }
 
     [SkippableFact]
@@ -55,7 +57,7 @@ public class LivingWorldWindowTests
         var dataDir = Directory.CreateTempSubdirectory("gaffer-living-").FullName;
         try
         {
-            var (scorer, place) = SeedLivingCareer(dataDir);
+            var (scorer, _, young) = SeedLivingCareer(dataDir);
             using var game = GameProcess.Start(dataDir, new[] { "--time-scale", "30" });
             game.WaitForLog("Saved career loaded", Wait);
             Assert.Equal("LIVING", Text(game, "PlayMenuCareerKind"));
@@ -83,10 +85,10 @@ public class LivingWorldWindowTests
             game.PressButton("EditLineupButton");
             if (Shown(game, "LineupHubHintClose")) game.PressButton("LineupHubHintClose");
             game.PressButton("HubSlot3");
-            // A forward who is not the one retired: his chart has a bar pair for each season of the career he was in.
-            game.PressButton(place == 14 ? "SquadInfo13" : "SquadInfo14");
+            // A young player there from the start: his chart has a bar pair for each of the three seasons.
+            game.PressButton("SquadInfo" + young);
             Assert.True(Shown(game, "ProfileChart"));
-            Assert.NotEqual("", Text(game, "ProfileChartYear0"));
+            Assert.Equal("02", Text(game, "ProfileChartYear2"));
             Shot(game, "living-4-profile-chart");
             game.PressButton("ProfileCloseButton");
             game.PressButton("SquadBack");
