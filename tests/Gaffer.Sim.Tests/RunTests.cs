@@ -42,6 +42,11 @@ public class RunTests : IDisposable
     [InlineData("careers", "--teams", "0-999")]
     [InlineData("careers", "--count", "5")]
     [InlineData("careers", "--lineup", "best")]
+    [InlineData("careers", "--lineup", "pick,pick")]
+    [InlineData("careers", "--lineup", "pick,")]
+    [InlineData("careers", "--lineup", "all", "--odds", "odds.json")]
+    [InlineData("careers", "--seeds", "0")]
+    [InlineData("--seeds", "2")]
     [InlineData("--lineup", "rested")]
     [InlineData("--seasons", "5")]
     [InlineData("--tactic", "park-the-bus")]
@@ -117,6 +122,8 @@ public class RunTests : IDisposable
     [Theory]
     [InlineData("default")]
     [InlineData("rested")]
+    [InlineData("pick")]
+    [InlineData("planning")]
     public void AShortCareersRunReportsSoundShares(string lineup)
     {
         const int seasons = 4;
@@ -146,6 +153,39 @@ public class RunTests : IDisposable
             Assert.Equal(Cell("qualified"), Cell("reachedRound1"));
         }
         Assert.True(File.Exists(Path.Combine(output, "qualification.png")));
+    }
+
+    [Fact]
+    public void SeveralManagersOverSeveralSeedsAreTabledSideBySideAndEachKeepsItsOwnFigures()
+    {
+        var content = ContentWithSureQualifiers();
+        var output = Path.Combine(_dir, "managers");
+        var (code, text, _) = Run("careers", "--teams", "0-3", "--seasons", "3", "--seeds", "2", "--lineup", "default,pick",
+            "--quiet", "--content", content, "--out", output);
+        Assert.Equal(0, code);
+        Assert.Contains("By manager (nations ranked by strength at each season's start)", text);
+        Assert.Contains("with \"Pick for me\" before every match, balanced, seeds 1-2", text);
+        var summary = Summary(output);
+        foreach (var manager in new[] { "default", "pick" })
+        {
+            Assert.Equal("24", summary[$"{manager}_seasons"]);        // 4 teams, 3 seasons, 2 seeds
+            Assert.Equal("0.5", summary[$"{manager}_qualify_share"]); // the two sure qualifiers of the four
+            Assert.InRange(double.Parse(summary[$"{manager}_top5_qualify"], CultureInfo.InvariantCulture), 0, 1);
+            var rows = File.ReadAllLines(Path.Combine(output, $"careers-{manager}.csv"));
+            Assert.Equal(5, rows.Length); // a row per team, its seasons of both seeds together
+            Assert.All(rows.Skip(1), r => Assert.Equal("6", r.Split(',')[rows[0].Split(',').ToList().IndexOf("seasons")]));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 1)] // level with team 2: the lower index first
+    [InlineData(2, 2)]
+    [InlineData(3, 4)]
+    public void ANationsPlaceCountsTheStrongerNationsAndOfEqualsTheLowerIndex(int team, int place)
+    {
+        double[] strength = { 0.6, 0.7, 0.7, 0.2, 0.9 };
+        Assert.Equal(place, CareerSimulator.StrengthPlace(t => strength[t], team, selectable: 4));
     }
 
     [Fact]

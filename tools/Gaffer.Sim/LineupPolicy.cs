@@ -11,4 +11,7 @@ public enum LineupPolicy
 
     /// <summary>Young players in the invitation matches, the assistant's strongest five in the others.</summary>
     Planning,
+
+    /// <summary>"Pick for me" pressed before every match: the assistant's strongest five the budget allows for today.</summary>
+    PickForMe,
 }

@@ -12,13 +12,14 @@ public static class OddsFile
 {
     public static void Write(string path, IReadOnlyList<CareerRecord> careers, SimOptions options, GameSettings settings)
     {
-        var byTeam = careers.OrderBy(c => c.Team).ToList();
+        var byTeam = CareersRun.ByTeam(careers);
         var text = new StringBuilder();
         text.Append("{\n");
-        string lineup = options.Lineup == LineupPolicy.Rested ? "rested" : "default";
+        string lineup = Managers.Name(options.Lineup);
+        string seeds = options.SeedCount == 1 ? "" : Invariant($" --seeds {options.SeedCount}");
         text.Append("  \"about\": \"Each nation's share of seasons qualified and of tournaments won, measured by: dotnet run --project tools/Gaffer.Sim -c Release -- ");
-        text.Append(Invariant($"careers --seasons {options.Seasons} --seed {options.Seed} --lineup {lineup} --odds content/odds.json\",\n"));
-        text.Append(Invariant($"  \"seasons\": {options.Seasons},\n  \"seed\": {options.Seed},\n"));
+        text.Append(Invariant($"careers --seasons {options.Seasons} --seed {options.Seed}{seeds} --lineup {lineup} --odds content/odds.json\",\n"));
+        text.Append(Invariant($"  \"seasons\": {options.Seasons},\n  \"seed\": {options.Seed},\n  \"seeds\": {options.SeedCount},\n"));
         text.Append($"  \"lineup\": \"{lineup}\",\n");
         Shares(text, "qualify", byTeam, c => c.QualifyShare, settings);
         text.Append(",\n");

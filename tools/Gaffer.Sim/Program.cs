@@ -55,16 +55,20 @@ public static class Program
             else
             {
                 var teams = CareersRun.Teams(options, content);
-                var progress = new ProgressBar((long)teams.Count * options.Seasons, stderr, !options.Quiet, stderrIsTerminal);
-                (var careers, report) = CareersRun.Run(options, content, teams, progress);
+                var progress = new ProgressBar((long)teams.Count * options.Seasons * options.SeedCount * options.Lineups.Length, stderr, !options.Quiet, stderrIsTerminal);
+                (var byManager, report) = CareersRun.Run(options, content, teams, progress);
                 progress.Finish();
                 if (options.Out != null)
-                {
-                    CareersRun.WriteCsv(OutFile(options.Out, "careers.csv"), careers, content.Settings.tournaments[0].rounds.Length);
-                    QualificationChart.Write(OutFile(options.Out, "qualification.png"), careers, options.Lineup);
-                    if (options.Career == Gaffer.Career.CareerKind.Living) WorldReport.WriteCsv(OutFile(options.Out, "world.csv"), careers);
-                }
-                if (options.Odds != null) OddsFile.Write(options.Odds, careers, options, content.Settings);
+                    for (int m = 0; m < byManager.Count; m++)
+                    {
+                        // One manager keeps the files' usual names; several are told apart by name.
+                        string suffix = byManager.Count == 1 ? "" : "-" + Managers.Name(options.Lineups[m]);
+                        var careers = byManager[m];
+                        CareersRun.WriteCsv(OutFile(options.Out, $"careers{suffix}.csv"), careers, content.Settings.tournaments[0].rounds.Length);
+                        QualificationChart.Write(OutFile(options.Out, $"qualification{suffix}.png"), careers, options.Lineups[m]);
+                        if (options.Career == Gaffer.Career.CareerKind.Living) WorldReport.WriteCsv(OutFile(options.Out, $"world{suffix}.csv"), careers);
+                    }
+                if (options.Odds != null) OddsFile.Write(options.Odds, byManager[0], options, content.Settings);
             }
             if (options.Out != null) File.WriteAllText(OutFile(options.Out, "summary.csv"), report.SummaryCsv());
             stdout.Write(report.Text);

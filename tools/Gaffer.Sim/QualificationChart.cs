@@ -26,7 +26,13 @@ public static class QualificationChart
 
         int seasons = careers.Count == 0 ? 0 : careers.Max(r => r.SeasonCount);
         PixelFont.Draw(c, $"Qualification and tournament wins by team ({seasons} seasons each)", Left, 24, TitleScale, Ink);
-        string how = lineup == LineupPolicy.Rested ? "Tired players rested before every match" : "The opening lineup, never changed";
+        string how = lineup switch
+        {
+            LineupPolicy.Rested => "Tired players rested before every match",
+            LineupPolicy.PickForMe => "Pick for me before every match",
+            LineupPolicy.Planning => "A planning manager",
+            _ => "The opening lineup, never changed",
+        };
         PixelFont.Draw(c, how, Left, 72, LabelScale, Ink);
 
         // Gridlines and the share axis.

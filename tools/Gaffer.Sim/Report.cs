@@ -32,7 +32,10 @@ public sealed class Report
         Key(key, value ?? shown);
     }
 
-    public void Key(string key, string value) => _summary.Add(new(key, value));
+    public void Key(string key, string value) => _summary.Add(new(KeyPrefix + key, value));
+
+    /// <summary>Put before every summary key from now on, so that several runs' figures share one file.</summary>
+    public string KeyPrefix = "";
 
     /// <summary>A table of the text only; columns of numbers are right-aligned.</summary>
     public void Table(IReadOnlyList<string> columns, IReadOnlyList<IReadOnlyList<string>> rows)

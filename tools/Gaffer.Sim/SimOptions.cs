@@ -42,7 +42,11 @@ public sealed class SimOptions
           --lineup L         default: the opening lineup, never changed (default); rested: before every match
                              each lineup player whose condition bar is not green is swapped, by the squad
                              list's rules, for the fittest player the squad list allows; planning: the youngest fit
-                             players in the invitation matches, the assistant's "Pick for me" in the others
+                             players in the invitation matches, the assistant's "Pick for me" in the others;
+                             pick: "Pick for me" before every match. A list (default,pick) or all plays each
+                             manager over the same careers and adds a table of every manager side by side
+          --seeds N          play the careers for N seeds from --seed on and pool them (default 1); the table
+                             by manager ranks the nations by strength at each season's start
           --career K         classic (default): the content's squads every season; living: players age, grow,
                              retire and are replaced, rankings move; the report adds the world's tables and
                              --out writes world.csv (every nation's strength and rank at each season's start)
@@ -77,7 +81,10 @@ public sealed class SimOptions
     public MatchKind Kind = MatchKind.Qualifier;
     public int? FirstTeam, LastTeam;
     public int Seasons = 100;
-    public LineupPolicy Lineup = LineupPolicy.Default;
+    public LineupPolicy[] Lineups = { LineupPolicy.Default };
+
+    /// <summary>The first manager: the one whose careers the files and the odds are written for.</summary>
+    public LineupPolicy Lineup => Lineups[0];
     public CareerKind Career = CareerKind.Classic;
     public int Tactic = Levers.Balanced;
     public float Condition = 1f;
@@ -86,6 +93,9 @@ public sealed class SimOptions
 
     public Levers Levers => new(Tactic, Condition);
     public int Seed = 1;
+
+    /// <summary>Careers are played for seeds Seed, Seed + 1, ... this many.</summary>
+    public int SeedCount = 1;
     public int Threads = Environment.ProcessorCount;
     // Null when not given: the game's content, and no files written.
     public string? Content;
@@ -95,7 +105,7 @@ public sealed class SimOptions
     public bool ShowHelp;
 
     private static readonly string[] MatchesOnly = { "--count", "--pairs", "--kind", "--condition" };
-    private static readonly string[] CareersOnly = { "--teams", "--seasons", "--lineup", "--odds", "--career" };
+    private static readonly string[] CareersOnly = { "--teams", "--seasons", "--lineup", "--odds", "--career", "--seeds" };
     private static readonly string[] PoliciesOnly = { "--opponent", "--tired" };
 
     public static SimOptions Parse(IReadOnlyList<string> args)
@@ -156,15 +166,8 @@ public sealed class SimOptions
                         var v => throw new OptionException($"--kind takes qualifier, invitation or tournament, not \"{v}\""),
                     };
                     break;
-                case "--lineup":
-                    o.Lineup = Value() switch
-                    {
-                        "default" => LineupPolicy.Default,
-                        "rested" => LineupPolicy.Rested,
-                        "planning" => LineupPolicy.Planning,
-                        var v => throw new OptionException($"--lineup takes default, rested or planning, not \"{v}\""),
-                    };
-                    break;
+                case "--lineup": o.Lineups = Managers.Parse(Value()); break;
+                case "--seeds": o.SeedCount = Positive(name, Value()); break;
                 case "--career":
                     o.Career = Value() switch
                     {
@@ -195,6 +198,8 @@ public sealed class SimOptions
             SimMode.Policies => seen.FirstOrDefault(n => CareersOnly.Contains(n) || n is "--condition" or "--tactic"),
             _ => seen.FirstOrDefault(n => MatchesOnly.Contains(n) || PoliciesOnly.Contains(n)),
         };
+        if (o.Odds != null && o.Lineups.Length > 1 && !o.ShowHelp)
+            throw new OptionException("--odds takes one manager in --lineup");
         if (wrong != null && !o.ShowHelp)
             throw new OptionException($"{wrong} does not apply to {o.Mode.ToString().ToLowerInvariant()} mode");
         return o;
