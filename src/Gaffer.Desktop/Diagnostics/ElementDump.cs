@@ -7,8 +7,9 @@ namespace Gaffer.Desktop.Diagnostics;
 /// <summary>
 /// Writes the scene's shown elements, one per line, so window tests can find what to click:
 /// name, kind, the canvas rectangle (x, y, width, height of the unturned box about the world centre),
-/// interactable (buttons and sliders) and text (labels; a button's caption; a slider's value; a scroll view's position);
-/// rows of text follow their element as labels of their own.
+/// interactable (buttons and sliders), text (labels; a button's caption; a slider's value; a scroll view's position)
+/// and a text's alpha (below 1 where the game fades or greys it on purpose); rows of text follow their element as
+/// labels of their own.
 /// </summary>
 public static class ElementDump
 {
@@ -38,7 +39,8 @@ public static class ElementDump
             _ => "",
         };
         float left = c.X - e.Width / 2, top = c.Y - e.Height / 2;
-        Line(sb, e.Name, e.GetType().Name, left, top, e.Width, e.Height, interactable, text);
+        float alpha = e is Label label ? label.Color.A : 1f;
+        Line(sb, e.Name, e.GetType().Name, left, top, e.Width, e.Height, interactable, text, alpha);
         if (e is TextRows rows) WriteRows(sb, rows, left, top);
         foreach (var child in e.Children) Write(sb, child);
     }
@@ -51,16 +53,17 @@ public static class ElementDump
         {
             var row = rows.Row(i);
             float y = top + i * height;
-            Line(sb, rows.Name + "Icon" + i, nameof(Label), left, y, rows.IconWidth, height, "-", row.Icon);
-            Line(sb, rows.Name + "Line" + i, nameof(Label), left + rows.IconWidth, y, rows.Width - rows.IconWidth, height, "-", row.Text);
+            Line(sb, rows.Name + "Icon" + i, nameof(Label), left, y, rows.IconWidth, height, "-", row.Icon, row.Color.A);
+            Line(sb, rows.Name + "Line" + i, nameof(Label), left + rows.IconWidth, y, rows.Width - rows.IconWidth, height, "-", row.Text, row.Color.A);
         }
     }
 
-    private static void Line(StringBuilder sb, string? name, string kind, float x, float y, float width, float height, string interactable, string text) =>
+    private static void Line(StringBuilder sb, string? name, string kind, float x, float y, float width, float height, string interactable, string text, float alpha) =>
         sb.Append(name ?? "").Append('\t').Append(kind).Append('\t')
             .Append(F(x)).Append('\t').Append(F(y)).Append('\t')
             .Append(F(width)).Append('\t').Append(F(height)).Append('\t')
-            .Append(interactable).Append('\t').Append(text.ReplaceLineEndings(" ").Replace('\t', ' ')).Append('\n');
+            .Append(interactable).Append('\t').Append(text.ReplaceLineEndings(" ").Replace('\t', ' ')).Append('\t')
+            .Append(alpha.ToString("0.###", CultureInfo.InvariantCulture)).Append('\n');
 
     private static string F(float v) => v.ToString("0.#", CultureInfo.InvariantCulture);
 }

@@ -62,13 +62,13 @@ public sealed class ButtonLooks : IDisposable
                 break;
             case "primary":
                 b.Background = Box(color, Colors.Lighter(color, 0.45f));
-                b.OverBackground = Box(Colors.Lighter(color, 0.15f), Colors.Lighter(color, 0.6f));
+                b.OverBackground = Box(Colors.Lighter(color, 0.07f), Colors.Lighter(color, 0.6f));
                 b.PressedBackground = Box(Colors.Darker(color, 0.75f), Colors.Lighter(color, 0.3f));
                 b.DisabledBackground = Box(Colors.Disabled(color));
                 break;
             default:
                 b.Background = Box(color);
-                b.OverBackground = Box(Colors.Lighter(color, 0.14f));
+                b.OverBackground = Box(Colors.Lighter(color, 0.07f));
                 b.PressedBackground = Box(Colors.Darker(color, 0.72f));
                 b.DisabledBackground = Box(Colors.Disabled(color));
                 break;
