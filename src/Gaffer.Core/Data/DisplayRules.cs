@@ -39,6 +39,9 @@ public static class DisplayRules
     /// <summary>The bar's fill: the condition, but never less than 0.1.</summary>
     public static float ConditionFill(float condition) => condition < 0.1f ? 0.1f : condition;
 
+    /// <summary>"65%": the condition as a figure, shown beside its bar so it never rests on the colour alone.</summary>
+    public static string ConditionFigure(float condition) => NumberFormat.Plain((int)MathF.Round(condition * 100)) + "%";
+
     /// <summary>Budget and remainder texts: "£" and the amount with group separators.</summary>
     public static string Money(int amount, CultureInfo culture) => NumberFormat.Money(amount, culture);
 

@@ -57,6 +57,30 @@ public class LineupEditingTests
     }
 
     [Theory]
+    [InlineData(0.05f, "5%")]
+    [InlineData(0.5f, "50%")]
+    [InlineData(1f, "100%")]
+    public void EveryCardSaysTheConditionInAFigureBesideItsBar(float condition, string figure)
+    {
+        var s = new SquadTestScene();
+        s.Team.playerCondition[8] = condition;
+        s.Team.playerCondition[0] = condition;
+        s.Open(s.G.LineupHubScreen);
+        var hubCard = s.Button("HubSlot3");
+        s.Press("HubSlot3");
+        // The header shows slot 3's player; entry 0 is greyed out, being in the lineup already.
+        foreach (var card in new Element[] { hubCard, s.G.SelectLineupList.headerPlayerDisplay, s.Button("SquadEntry0") })
+        {
+            var text = Part(card, PlayerCard.ConditionFigure);
+            var bar = card[PlayerCard.BarBackground];
+            Assert.Equal(figure, text.Text);
+            Assert.True(text.X >= bar.X + bar.Width && text.X + text.Width <= card[PlayerCard.Fee].X, card.Name);
+            Assert.InRange(bar.Y + bar.Height / 2, text.Y, text.Y + text.Height);
+        }
+        Assert.Equal(SelectLineupList.Faded, Part(s.Button("SquadEntry0"), PlayerCard.ConditionFigure).Color);
+    }
+
+    [Theory]
     [InlineData(7900, "£0")]
     [InlineData(7600, "£-300")]
     public void RemainingBudgetCanBeZeroOrNegative(int budget, string left)

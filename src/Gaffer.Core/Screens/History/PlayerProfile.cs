@@ -87,7 +87,7 @@ public sealed class PlayerProfile : Component
         float condition = team.playerCondition[p];
         conditionBar.Fill = DisplayRules.ConditionFill(condition);
         conditionBar.Color = DisplayRules.ConditionColour(condition);
-        conditionText.Text = NumberFormat.Plain((int)MathF.Round(condition * 100)) + "%";
+        conditionText.Text = DisplayRules.ConditionFigure(condition);
         feeText.Text = DisplayRules.Fee(team.playerMatchFee[p]);
         seasonAppsText.Text = NumberFormat.Plain(gc.squadMemberSeasonApps[p]);
         seasonGoalsText.Text = NumberFormat.Plain(gc.squadMemberSeasonGoals[p]);

@@ -3,9 +3,9 @@ using Gaffer.Runtime;
 namespace Gaffer.Screens;
 
 /// <summary>
-/// Builds the player card the hub, the squad list and the hint share: a card button whose eleven
+/// Builds the player card the hub, the squad list and the hint share: a card button whose twelve
 /// numbered children are letter, face, name, "DEF", stars, "ATT", stars, bar background, condition
-/// bar, fee and a small marker.
+/// bar, fee, a small marker and the condition's figure.
 /// </summary>
 public static class PlayerCardLayout
 {
@@ -42,7 +42,10 @@ public static class PlayerCardLayout
 
         float barX = tall ? x0 : sx, barH = tall ? 14 : 10;
         // A tall card keeps its bar clear of the fee when it is narrowed for a button beside it.
-        float barW = tall ? Math.Min(220, right - feeW - 10 - x0) : right - feeW - 6 - sx;
+        float barRoom = tall ? Math.Min(220, right - feeW - 10 - x0) : right - feeW - 6 - sx;
+        // The figure after the bar says the condition in words as well as colour.
+        float figureW = tall ? 50 : 34, figureSize = tall ? 15 : 11;
+        float barW = barRoom - figureW - 4;
         float barY = tall ? h - pad - 4 - barH : starsY + (starsH - barH) / 2;
         // A light frame round a dark inside: the white tint of a selectable entry still reads as a dark bar.
         var back = card.Add(new Picture(name + "BarBack", barX - 1, barY - 1, barW + 2, barH + 2) { Color = Rgba.White });
@@ -52,6 +55,7 @@ public static class PlayerCardLayout
         if (tall) UiKit.Text(card, name + "Fee", right - feeW, h - pad - 34, feeW, 34, "", feeSize, TextAlign.Right, bold: true);
         else UiKit.Text(card, name + "Fee", right - feeW, 0, feeW, h, "", feeSize, TextAlign.Right, bold: true);
         UiKit.Text(card, name + "Marker", right, 0, markerW, h, marker, tall ? 30 : 20, color: Theme.TextDim);
+        UiKit.Text(card, name + "ConditionFigure", barX + barW + 4, barY + barH / 2 - 10, figureW, 20, "", figureSize, TextAlign.Left, bold: true);
         return card;
     }
 }

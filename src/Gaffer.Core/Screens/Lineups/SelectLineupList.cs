@@ -32,7 +32,7 @@ public sealed class SelectLineupList : Component
     private static readonly string[] GroupTags = { "G", "G", "G", "D", "D", "D", "D", "D/A", "D/A", "D/A", "D/A", "A", "A", "A", "A" };
     private const float LetterSize = 18, GroupTagSize = 11;
     public const string TooDear = SquadChoice.TooDear, InLineup = SquadChoice.InLineup, KeepersInGoalOnly = SquadChoice.KeepersInGoalOnly;
-    private static readonly int[] TextElements = { PlayerCard.Letter, PlayerCard.Name, PlayerCard.DefendingLabel, PlayerCard.AttackingLabel, PlayerCard.Fee };
+    private static readonly int[] TextElements = { PlayerCard.Letter, PlayerCard.Name, PlayerCard.DefendingLabel, PlayerCard.AttackingLabel, PlayerCard.Fee, PlayerCard.ConditionFigure };
     private static readonly int[] PictureElements = { PlayerCard.Face, PlayerCard.DefendingStars, PlayerCard.AttackingStars, PlayerCard.BarBackground };
 
     private TeamStats Team => gameController.teamList.teamStats[gameController.playerTeam];
@@ -120,6 +120,7 @@ public sealed class SelectLineupList : Component
         var card = squadButton[i];
         card.Interactable = false;
         for (int e = PlayerCard.Letter; e <= PlayerCard.BarBackground; e++) ElementColour.Set(card[e], Faded);
+        ElementColour.Set(card[PlayerCard.ConditionFigure], Faded);
         ElementColour.Set(card[PlayerCard.Fee], reason == TooDear ? FadedRed : Faded);
         ((Label)card[PlayerCard.Reason]).Text = reason;
     }
