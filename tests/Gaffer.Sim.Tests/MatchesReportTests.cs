@@ -27,6 +27,7 @@ public class MatchesReportTests
 
         Assert.Equal("3", s["goals_per_match"]);
         Assert.Equal("2.25", s["home_goals_per_match"]);
+        Assert.Equal("1.5", s["goals_variance_to_mean"]); // goals 3, 3, 0, 6: variance 4.5 over a mean of 3
         Assert.Equal("0.5", s["home_win_share"]);
         Assert.Equal("0.25", s["draw_share"]);
         Assert.Equal("0.25", s["nil_nil_share"]);

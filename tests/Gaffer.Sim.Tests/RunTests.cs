@@ -164,6 +164,7 @@ public class RunTests : IDisposable
             "--quiet", "--content", content, "--out", output);
         Assert.Equal(0, code);
         Assert.Contains("By manager (nations ranked by strength at each season's start)", text);
+        Assert.DoesNotContain("By manager and decade", text); // three seasons are less than a decade
         Assert.Contains("with \"Pick for me\" before every match, balanced, seeds 1-2", text);
         var summary = Summary(output);
         foreach (var manager in new[] { "default", "pick" })
@@ -175,6 +176,16 @@ public class RunTests : IDisposable
             Assert.Equal(5, rows.Length); // a row per team, its seasons of both seeds together
             Assert.All(rows.Skip(1), r => Assert.Equal("6", r.Split(',')[rows[0].Split(',').ToList().IndexOf("seasons")]));
         }
+    }
+
+    [Fact]
+    public void CareersLongerThanADecadeAreAlsoTabledTenSeasonsAtATime()
+    {
+        var (code, text, _) = Run("careers", "--teams", "0-1", "--seasons", "12", "--seeds", "2", "--lineup", "pick", "--quiet", "--content", ContentWithSureQualifiers());
+        Assert.Equal(0, code);
+        var decades = text[text.IndexOf("By manager and decade", StringComparison.Ordinal)..];
+        Assert.Matches(@"pick\s+1-10\s", decades);
+        Assert.Matches(@"pick\s+11-12\s", decades);
     }
 
     [Theory]

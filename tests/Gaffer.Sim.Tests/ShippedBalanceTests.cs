@@ -37,6 +37,50 @@ public class ShippedBalanceTests : IDisposable
         Assert.InRange(f("lost_ball_line_share"), 0, 0.55);
     }
 
+    // The score sheet's looser figures, where the shipped content stands; docs/balance.md ("Balance III") has
+    // the bands they miss (variance at least 0.8 of the mean, at most 5 % of goals in a half's first minute and
+    // 15 % from a kick-off before the other side has the ball) and the candidates that reach them.
+    [Fact]
+    public void TheScoreSheetIsRegularAndKickOffsScoreOften()
+    {
+        var f = Run("--count", "20000");
+        Assert.InRange(f("goals_variance_to_mean"), 0.5, 0.7);
+        Assert.InRange(f("first_minute_goal_share"), 0.18, 0.30);
+        Assert.InRange(f("kick_off_goal_share"), 0.30, 0.42);
+    }
+
+    [Fact]
+    public void AttackingWhenBehindLateSavesAtLeastThreeMatchesInAHundred()
+    {
+        var f = Run("policies");
+        Assert.True(f("attack-when-behind-late.notLostOverNone") - f("attack-when-behind-late.notLostOverNone95") >= 0.03);
+    }
+
+    // Met: the weakest twenty's quarter-finals; missed, pinned where they stand: the strongest five qualify
+    // 96 % and win 38 % (bands 85-95 % and 15-35 %), the weakest five qualify 29 % (10-25 %), a middle nation
+    // wins 1.7 % (at least 2 %).
+    [Fact]
+    public void WithPickForMeTheStrongestQualifyAlmostAlwaysAndAMiddleNationSeldomWins()
+    {
+        var f = Run("careers", "--lineup", "pick", "--seeds", "5", "--seasons", "40");
+        Assert.InRange(f("pick_top5_qualify"), 0.93, 0.99);
+        Assert.InRange(f("pick_top5_win"), 0.30, 0.45);
+        Assert.InRange(f("pick_bottom5_qualify"), 0.24, 0.34);
+        Assert.InRange(f("pick_middle_win"), 0.005, 0.03);
+        Assert.True(f("pick_weak_start_quarter_final") >= 0.25);
+    }
+
+    // Met: the weakest twenty reach a quarter-final in a quarter of the careers, and never changing the lineup
+    // qualifies clearly less; missed: planning adds 3 points of qualifying for a middle nation, not 5.
+    [Fact]
+    public void InLivingCareersPlanningHelpsTheWeakAndNeverChangingTheLineupLags()
+    {
+        var f = Run("careers", "--career", "living", "--seasons", "20", "--lineup", "pick,planning,default", "--seeds", "5");
+        Assert.True(f("planning_weak_start_quarter_final") >= 0.25);
+        Assert.InRange(f("planning_middle_qualify") - f("pick_middle_qualify"), 0, 0.06);
+        Assert.True(f("default_qualify_share") < Math.Min(f("pick_qualify_share"), f("planning_qualify_share")) - 0.2);
+    }
+
     [Fact]
     public void AttackAndDefendTradeGoalsBothWaysWithoutDecidingTheMatch()
     {

@@ -39,6 +39,35 @@ public static class ManagerTable
             r.Key($"{name}_weak_start_quarter_final", Report.Fraction(quarterFinals));
         }
         r.Table(new[] { "manager", "seasons", "top5 qual", "top5 win", "bottom5 qual", "mid qual", "mid win", "all qual", "all win", "weak20 QF" }, rows);
+        if (byManager.Count > 0 && byManager[0].Length > 0 && byManager[0][0].Seasons.Length > Decade)
+            Decades(r, managers, byManager, selectable);
+    }
+
+    private const int Decade = 10;
+
+    /// <summary>The same bands for each ten seasons of the careers, so a world that drifts shows where.</summary>
+    private static void Decades(Report r, IReadOnlyList<LineupPolicy> managers, IReadOnlyList<CareerRecord[]> byManager, int selectable)
+    {
+        r.Heading("By manager and decade of the careers");
+        var rows = new List<IReadOnlyList<string>>();
+        for (int m = 0; m < managers.Count; m++)
+        {
+            int length = byManager[m].Min(c => c.Seasons.Length);
+            for (int first = 0; first < length; first += Decade)
+            {
+                var seasons = byManager[m].SelectMany(c => c.Seasons.Skip(first).Take(Decade)).ToList();
+                var top = seasons.Where(s => s.StrengthPlace <= End).ToList();
+                var bottom = seasons.Where(s => s.StrengthPlace > selectable - End).ToList();
+                var middle = seasons.Where(s => s.StrengthPlace is >= MiddleFirst and <= MiddleLast).ToList();
+                rows.Add(new[]
+                {
+                    Managers.Name(managers[m]), $"{first + 1}-{Math.Min(first + Decade, length)}",
+                    Report.Share(Qualified(top)), Report.Share(Won(top)), Report.Share(Qualified(bottom)),
+                    Report.Share(Qualified(middle)), Report.Share(Won(middle)),
+                });
+            }
+        }
+        r.Table(new[] { "manager", "seasons", "top5 qual", "top5 win", "bottom5 qual", "mid qual", "mid win" }, rows);
     }
 
     private static double Qualified(IReadOnlyList<SeasonRecord> seasons) => Share(seasons.Count(s => s.Qualified), seasons.Count);

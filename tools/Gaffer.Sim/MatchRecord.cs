@@ -18,6 +18,8 @@ public sealed class MatchRecord
     public int HomePenalties;
     public int AwayPenalties;
     public int PenaltiesTaken;
+    public int FirstMinuteGoals;
+    public int KickOffGoals;
     public int CommentaryLines;
     public int LostBallLines;
     public int FirstHalfTokens;

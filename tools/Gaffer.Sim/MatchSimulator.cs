@@ -74,6 +74,8 @@ public sealed class MatchSimulator
             PenaltiesTaken = _rules.HomePenaltiesTaken + _rules.AwayPenaltiesTaken,
             CommentaryLines = _tally.CommentaryLines,
             LostBallLines = _tally.LostBallLines,
+            FirstMinuteGoals = _tally.FirstMinuteGoals,
+            KickOffGoals = _tally.KickOffGoals,
             FirstHalfTokens = _tally.FirstHalfTokens,
             SecondHalfTokens = _tally.SecondHalfTokens,
             MinutesShown = _tally.SecondHalfTokens / 3,

@@ -23,12 +23,22 @@ public sealed class MatchTally
     public int CommentaryLines { get; private set; }
     public int LostBallLines { get; private set; }
 
+    /// <summary>Goals the match clock shows in a half's first minute (at 0 or 1; three timer tokens a minute).</summary>
+    public int FirstMinuteGoals { get; private set; }
+
+    /// <summary>Goals scored by the side that kicked off before the other side had the ball.</summary>
+    public int KickOffGoals { get; private set; }
+
+    // The side that kicked off while it has kept the ball since; None once the other side has had it.
+    private MatchSide _kickOffRun = MatchSide.None;
+
     public MatchTally(MatchSettings tuning) => _tuning = tuning;
 
     public void Start()
     {
         HomeShots = AwayShots = Saves = FirstHalfTokens = SecondHalfTokens = Steps = _lastTokens = 0;
-        CommentaryLines = LostBallLines = 0;
+        CommentaryLines = LostBallLines = FirstMinuteGoals = KickOffGoals = 0;
+        _kickOffRun = MatchSide.None;
         Seconds = 0;
     }
 
@@ -36,6 +46,8 @@ public sealed class MatchTally
     {
         Steps++;
         Seconds += Pause(e.Wait);
+        // A lost ball or a keeper's save gives the other side the ball.
+        if (e.Kind is MatchEventKind.BallLost or MatchEventKind.ShotSaved or MatchEventKind.HalfTime) _kickOffRun = MatchSide.None;
         if (e.Scenario != null) CommentaryLines++;
         switch (e.Kind)
         {
@@ -45,9 +57,16 @@ public sealed class MatchTally
                 break;
             case MatchEventKind.ShotScores:
                 CountShot(e.Side);
+                if (_kickOffRun == e.Side) KickOffGoals++;
+                break;
+            case MatchEventKind.Goal when e.Minute <= 1:
+                FirstMinuteGoals++;
                 break;
             case MatchEventKind.BallLost:
                 LostBallLines++;
+                break;
+            case MatchEventKind.KickOff:
+                _kickOffRun = e.Side;
                 break;
             case MatchEventKind.HalfTime:
                 FirstHalfTokens = _lastTokens;

@@ -32,6 +32,14 @@ public static class MatchesReport
         r.Figure("goals_per_match", "goals per match", Report.Decimal(goals), Report.Fraction(goals));
         r.Figure("home_goals_per_match", "  home", Report.Decimal(home), Report.Fraction(home));
         r.Figure("away_goals_per_match", "  away", Report.Decimal(away), Report.Fraction(away));
+        double variance = matches.Count == 0 ? 0 : matches.Average(m => (m.Goals - goals) * (m.Goals - goals));
+        double spread = goals == 0 ? 0 : variance / goals;
+        r.Figure("goals_variance_to_mean", "  variance / mean", Report.Decimal(spread), Report.Fraction(spread));
+        int allGoals = matches.Sum(m => m.Goals);
+        double firstMinute = allGoals == 0 ? 0 : matches.Sum(m => m.FirstMinuteGoals) / (double)allGoals;
+        double kickOff = allGoals == 0 ? 0 : matches.Sum(m => m.KickOffGoals) / (double)allGoals;
+        ShareFigure(r, "first_minute_goal_share", "  in a half's first minute", firstMinute);
+        ShareFigure(r, "kick_off_goal_share", "  kick-off side, before a touch", kickOff);
         ShareFigure(r, "home_win_share", "home wins", Share(m => m.HomeGoals > m.AwayGoals));
         ShareFigure(r, "draw_share", "draws (after full time)", Share(m => m.HomeGoals == m.AwayGoals));
         ShareFigure(r, "away_win_share", "away wins", Share(m => m.HomeGoals < m.AwayGoals));

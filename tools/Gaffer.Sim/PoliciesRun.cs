@@ -43,6 +43,7 @@ public static class PoliciesRun
             double won = outcomes.Average(o => o.Won ? 1.0 : 0), drawn = outcomes.Average(o => o.Drawn ? 1.0 : 0);
             var (winsBy, winsPlusMinus) = Difference(outcomes, none, o => o.Won ? 1 : 0);
             var (pointsBy, pointsPlusMinus) = Difference(outcomes, none, o => o.Points);
+            var (notLostBy, notLostPlusMinus) = Difference(outcomes, none, o => o.Won || o.Drawn ? 1 : 0);
             double changes = outcomes.Average(o => o.Changes);
             rows.Add(new[]
             {
@@ -50,6 +51,7 @@ public static class PoliciesRun
                 (outcomes.Average(o => o.Points)).ToString("0.000", C),
                 Signed(winsBy * 100, "0.00") + " ± " + (winsPlusMinus * 100).ToString("0.00", C),
                 Signed(pointsBy, "0.000") + " ± " + pointsPlusMinus.ToString("0.000", C),
+                Signed(notLostBy * 100, "0.00") + " ± " + (notLostPlusMinus * 100).ToString("0.00", C),
                 changes.ToString("0.00", C),
             });
             report.Key(name + ".won", Report.Fraction(won));
@@ -58,9 +60,11 @@ public static class PoliciesRun
             report.Key(name + ".winsOverNone95", Report.Fraction(winsPlusMinus));
             report.Key(name + ".pointsOverNone", Report.Fraction(pointsBy));
             report.Key(name + ".pointsOverNone95", Report.Fraction(pointsPlusMinus));
+            report.Key(name + ".notLostOverNone", Report.Fraction(notLostBy));
+            report.Key(name + ".notLostOverNone95", Report.Fraction(notLostPlusMinus));
             report.Key(name + ".changes", Report.Fraction(changes));
         }
-        report.Table(new[] { "policy", "won", "drawn", "lost", "points", "wins over none (pp, 95 %)", "points over none (95 %)", "changes" }, rows);
+        report.Table(new[] { "policy", "won", "drawn", "lost", "points", "wins over none (pp, 95 %)", "points over none (95 %)", "not lost over none (pp, 95 %)", "changes" }, rows);
 
         // The money rule lets few lineups afford a change: the difference where the policy made one.
         var changed = new List<IReadOnlyList<string>>();
