@@ -27,6 +27,12 @@ public sealed record ContentTuning
     /// <summary>Seconds a phase lasts at the fast, normal and slow speeds.</summary>
     public (double Fast, double Normal, double Slow) Phases { get; init; } = (0.6, 1.8, 3.0);
 
+    /// <summary>Qualifier wins needed by the strongest eighteen, the next sixteen, the next fifteen and the weakest six.</summary>
+    public int[] Wins { get; init; } = { 4, 3, 2, 1 };
+
+    /// <summary>Budget added on top, in fees of the squad's cheapest outfield player, so a change can be paid for.</summary>
+    public double BenchAllowance { get; init; }
+
     /// <summary>How many phases the waits around kick-offs, goals and penalties last.</summary>
     public double DisplayMultiplier { get; init; } = 2;
 }
