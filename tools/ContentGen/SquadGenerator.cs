@@ -11,8 +11,8 @@ public static class SquadGenerator
 
     /// <summary>
     /// Qualifier wins a nation needs, of the seven a season holds: four for the strongest eighteen, then three,
-    /// two, and one for the weakest six. Measured with a manager who rests tired players, this takes the odds of
-    /// qualifying from about nine in ten at the top to about one in six at the bottom.
+    /// and two for the rest. Measured with a manager who presses "Pick for me" before every match, this takes the
+    /// odds of qualifying from about nine in ten at the top to about one in eight at the bottom.
     /// </summary>
     public static int WinsRequired(int index) => WinsRequired(index, ContentTuning.Shipped.Wins);
 
