@@ -19,13 +19,19 @@ public sealed record ContentTuning
     public double AttackScale { get; init; } = 1.0;
 
     /// <summary>The level of the weakest European nation; the strongest is 1.</summary>
-    public double LevelFloor { get; init; } = 0.13;
+    public double LevelFloor { get; init; } = 0.30;
 
     /// <summary>Timer tokens of a half: three make a minute on the match clock.</summary>
     public int HalfLength { get; init; } = 16;
 
     /// <summary>Seconds a phase lasts at the fast, normal and slow speeds.</summary>
     public (double Fast, double Normal, double Slow) Phases { get; init; } = (0.6, 1.8, 3.0);
+
+    /// <summary>Qualifier wins needed by the strongest eighteen, the next sixteen, the next fifteen and the weakest six.</summary>
+    public int[] Wins { get; init; } = { 4, 3, 2, 2 };
+
+    /// <summary>Budget added on top, in fees of the squad's cheapest outfield player, so a change can be paid for.</summary>
+    public double BenchAllowance { get; init; }
 
     /// <summary>How many phases the waits around kick-offs, goals and penalties last.</summary>
     public double DisplayMultiplier { get; init; } = 2;

@@ -11,16 +11,18 @@ public static class SquadGenerator
 
     /// <summary>
     /// Qualifier wins a nation needs, of the seven a season holds: four for the strongest eighteen, then three,
-    /// two, and one for the weakest six. Measured with a manager who rests tired players, this takes the odds of
-    /// qualifying from about nine in ten at the top to about one in six at the bottom.
+    /// and two for the rest. Measured with a manager who presses "Pick for me" before every match, this takes the
+    /// odds of qualifying from about nine in ten at the top to about one in eight at the bottom.
     /// </summary>
-    public static int WinsRequired(int index) => index switch
+    public static int WinsRequired(int index) => WinsRequired(index, ContentTuning.Shipped.Wins);
+
+    public static int WinsRequired(int index, int[] wins) => index switch
     {
-        < 18 => 4,
-        < 34 => 3,
-        < 49 => 2,
-        < Nations.EuropeanCount => 1,
-        _ => 4, // the invitation sides are never the player's, and play at the top nations' level
+        < 18 => wins[0],
+        < 34 => wins[1],
+        < 49 => wins[2],
+        < Nations.EuropeanCount => wins[3],
+        _ => wins[0], // the invitation sides are never the player's, and play at the top nations' level
     };
 
     public static TeamBlock Make(int index) => Make(index, ContentTuning.Shipped);
@@ -37,13 +39,13 @@ public static class SquadGenerator
             Color = ParseColor(nation.TeamColor),
             FlagNumber = index,
             HomeVenue = nation.City + " National Stadium",
-            WinsRequired = WinsRequired(index),
+            WinsRequired = WinsRequired(index, tuning.Wins),
         };
         MakeNames(team, nation.Names, random);
         MakeSkills(team, level, tuning, random);
         MakeFaces(team, random);
         for (int i = 0; i < TeamBlock.SquadSize; i++) MakeCareer(team, i, level, random);
-        MakeMoney(team, level, random);
+        MakeMoney(team, level, tuning.BenchAllowance);
         return team;
     }
 
@@ -137,7 +139,7 @@ public static class SquadGenerator
         team.Goals[i] = (int)Math.Round(caps * goalsPerCap);
     }
 
-    private static void MakeMoney(TeamBlock team, double level, ContentRandom random)
+    private static void MakeMoney(TeamBlock team, double level, double benchAllowance)
     {
         for (int i = 0; i < TeamBlock.SquadSize; i++)
             team.Fee[i] = SquadGroups.Fee(SkillShape.Rating(i, team.Defending[i], team.Attacking[i]), level);
@@ -153,6 +155,11 @@ public static class SquadGenerator
         }
         int budget = (int)(opening + (best - opening) * BudgetShare) / 250 * 250;
         team.MatchBudget = Math.Clamp(budget, opening, best - 50);
+        if (benchAllowance > 0)
+        {
+            int cheapest = Enumerable.Range(3, TeamBlock.SquadSize - 3).Min(i => team.Fee[i]);
+            team.MatchBudget += (int)(cheapest * benchAllowance) / 250 * 250;
+        }
     }
 
     private const double BudgetShare = 0.5;
