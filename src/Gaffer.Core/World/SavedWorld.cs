@@ -101,7 +101,7 @@ public static class SavedWorld
         var points = read.nationPoints;
         if (state.Length != 5) { fault = StateKey; return null; }
         if (players.Length != n * PlayerInts) { fault = PlayersKey; return null; }
-        if (skills.Length != n * SkillFloats || !skills.All(s => float.IsFinite(s) && s >= 0 && s <= 2)) { fault = SkillsKey; return null; }
+        if (skills.Length != n * SkillFloats || !SkillsUsable(skills)) { fault = SkillsKey; return null; }
         if (names.Length != n * 2) { fault = NamesKey; return null; }
         if (nations.Length != teamCount * NationInts) { fault = NationsKey; return null; }
         if (points.Length != teamCount * NationFloats || !points.All(float.IsFinite)) { fault = NationPointsKey; return null; }
@@ -168,7 +168,7 @@ public static class SavedWorld
         var names = Split(read.formerNames);
         int m = ints.Length / FormerInts;
         if (ints.Length != m * FormerInts || skills.Length != m * SkillFloats || names.Length != m * 2
-            || !skills.All(s => float.IsFinite(s) && s >= 0 && s <= 2)) return false;
+            || !SkillsUsable(skills)) return false;
         var known = world.Active.Select(p => p.id).ToHashSet();
         var former = new List<WorldPlayer>();
         var asActive = new int[PlayerInts];
@@ -184,6 +184,21 @@ public static class SavedWorld
             former.Add(p);
         }
         world.former.AddRange(former);
+        return true;
+    }
+
+    /// <summary>
+    /// Each player's defending and attacking skill in 0..2, and his potential any finite value not below 0: a call-up's
+    /// potential is drawn from a spread with no upper end, and a world the game made must read back.
+    /// </summary>
+    private static bool SkillsUsable(float[] skills)
+    {
+        for (int i = 0; i < skills.Length; i++)
+        {
+            float s = skills[i];
+            bool potential = i % SkillFloats == SkillFloats - 1;
+            if (!float.IsFinite(s) || s < 0 || (!potential && s > 2)) return false;
+        }
         return true;
     }
 

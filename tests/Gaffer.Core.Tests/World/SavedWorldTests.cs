@@ -40,6 +40,24 @@ public class SavedWorldTests
     }
 
     [Fact]
+    public void APlayerWithAPotentialFarAboveTheRestIsSavedAndReadBackWhole()
+    {
+        // A call-up's potential comes from a spread with no upper end: a rare one lies far above every skill.
+        var game = TenSeasons(new RestartableRandom(5));
+        var world = game.Gc.world!;
+        world.Active.First().potential = 3.7f;
+        if (world.former.Count > 0) world.former[0].potential = 2.6f;
+        world.columns = null;
+        var saved = Saved(game);
+
+        var reopened = new TestGame(new RestartableRandom(77), Copy(saved), living: true).Start();
+        reopened.Scene.Tick(10f);
+        Assert.Empty(reopened.Log.Errors);
+        Assert.Equal(3.7f, reopened.Gc.world!.Active.First().potential);
+        Assert.Equal(saved, Saved(reopened));
+    }
+
+    [Fact]
     public void ACareerSavedAfterTenSeasonsReopensByteForByteAndPlaysOnAsOneNeverClosed()
     {
         var never = TenSeasons(new RestartableRandom(3), matches: 4);
