@@ -1,4 +1,3 @@
-#nullable enable
 using Gaffer.Data;
 using Gaffer.Services;
 using Gaffer.World;

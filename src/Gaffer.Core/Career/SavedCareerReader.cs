@@ -1,4 +1,3 @@
-#nullable enable
 using Gaffer.Services;
 
 namespace Gaffer.Career;

@@ -1,4 +1,3 @@
-#nullable enable
 using Gaffer.Data;
 
 namespace Gaffer.Match;

@@ -1,4 +1,3 @@
-#nullable enable
 namespace Gaffer.World;
 
 /// <summary>

@@ -1,4 +1,3 @@
-#nullable enable
 namespace Gaffer.World;
 
 /// <summary>What a new season did to the career nation: who retired, left and came in, whose skills rose and fell most, and its new standing.</summary>

@@ -1,4 +1,3 @@
-#nullable enable
 using Gaffer.Career;
 
 namespace Gaffer.World;

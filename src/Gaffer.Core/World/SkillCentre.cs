@@ -1,4 +1,3 @@
-#nullable enable
 namespace Gaffer.World;
 
 /// <summary>The defending and attacking skill of one squad group at the strongest nations' level.</summary>

@@ -1,4 +1,3 @@
-#nullable enable
 namespace Gaffer.World;
 
 /// <summary>A player's two skills at the start of one career year.</summary>

@@ -1,4 +1,3 @@
-#nullable enable
 namespace Gaffer.World;
 
 /// <summary>The squad's four groups by squad place: 0-2 keepers, 3-6 defenders, 7-10 midfielders, 11-14 forwards.</summary>
