@@ -36,6 +36,18 @@ public sealed class ConditionOutlook
         }
     }
 
+    /// <summary>The lowest value the condition is at least as likely as not to be at or below: the middle of the outlook.</summary>
+    public float Median
+    {
+        get
+        {
+            double chance = 0;
+            for (int i = 0; i < _values.Length; i++)
+                if ((chance += _chances[i]) >= 0.5) return _values[i];
+            return High;
+        }
+    }
+
     /// <summary>The chance that the condition is below the given value.</summary>
     public double ChanceBelow(float condition)
     {

@@ -15,6 +15,9 @@ public sealed class FitnessForecast
 {
     public const int MatchesAhead = 3;
 
+    /// <summary>A chance at least this is a likely one: the warnings name what is at least as likely as not.</summary>
+    public const double Likely = 0.5;
+
     private readonly float[] _condition;
     private readonly TeamStats _squad = new("forecast squad"), _opponent = new("forecast opponent");
     private readonly ChosenDraws _draws = new();
@@ -73,8 +76,8 @@ public sealed class FitnessForecast
     }
 
     /// <summary>
-    /// The first knock-out match ahead at which the squad member, playing every match until then, may kick off
-    /// below yellow, with the chance of it; null when he cannot.
+    /// The first knock-out match ahead at which the squad member, playing every match until then, is at least as
+    /// likely as not to kick off below yellow, with the chance of it; null when there is none.
     /// </summary>
     public KnockoutRisk? RiskOf(int place)
     {
@@ -84,7 +87,7 @@ public sealed class FitnessForecast
             if (!Fixtures[k].Knockout) continue;
             points ??= IfPlaysAll(place);
             double chance = points[k].ChanceBelow(DisplayRules.YellowFrom);
-            if (chance > 0) return new KnockoutRisk(place, k, chance);
+            if (chance >= Likely) return new KnockoutRisk(place, k, chance);
         }
         return null;
     }

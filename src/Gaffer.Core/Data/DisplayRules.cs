@@ -43,7 +43,10 @@ public static class DisplayRules
     public static float ConditionFill(float condition) => condition < 0.1f ? 0.1f : condition;
 
     /// <summary>"65%": the condition as a figure, shown beside its bar so it never rests on the colour alone.</summary>
-    public static string ConditionFigure(float condition) => NumberFormat.Plain((int)MathF.Round(condition * 100)) + "%";
+    public static string ConditionFigure(float condition) => NumberFormat.Plain(ConditionPercent(condition)) + "%";
+
+    /// <summary>The condition in whole percent, as its figure shows it.</summary>
+    public static int ConditionPercent(float condition) => (int)MathF.Round(condition * 100);
 
     /// <summary>Budget and remainder texts: "£" and the amount with group separators.</summary>
     public static string Money(int amount, CultureInfo culture) => NumberFormat.Money(amount, culture);

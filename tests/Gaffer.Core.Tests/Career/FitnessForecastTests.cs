@@ -125,6 +125,7 @@ public class FitnessForecastTests
         Assert.Equal(4, fresh[1].Values.Count);
         Assert.All(fresh[1].Chances, chance => Assert.Equal(0.25, chance, 12));
         Assert.Equal(0.8, fresh[1].Expected, 5);
+        Assert.Equal(fresh[1].Values[1], fresh[1].Median);
         Assert.Equal(1.0, fresh[3].Chances.Sum(), 12);
         // Tired out whatever the draw: nothing to lose, and a quarter back.
         Assert.Equal(new[] { 0.25f }, forecast.IfPlaysAll(1)[1].Values);
@@ -136,12 +137,15 @@ public class FitnessForecastTests
     [Theory]
     [InlineData("semi-final", 0.3f, 0, 1.0)]
     [InlineData("semi-final", 0.6f, 1, 0.75)]
+    [InlineData("semi-final", 0.7f, 1, 0.5)]
+    // Unfit for the final on one draw in four: not likely enough to warn.
+    [InlineData("semi-final", 0.8f, -1, 0.0)]
     [InlineData("semi-final", 1.0f, -1, 0.0)]
     [InlineData("final", 0.45f, 0, 1.0)]
     [InlineData("final", 0.5f, -1, 0.0)]
     [InlineData("mid-season", 0.2f, -1, 0.0)]
     [InlineData("last fixture, qualified", 0.3f, 1, 1.0)]
-    public void APlayerWhoMayKickOffAKnockOutMatchBelowYellowIsAtRisk(string moment, float condition, int match, double chance)
+    public void APlayerLikelyToKickOffAKnockOutMatchBelowYellowIsAtRisk(string moment, float condition, int match, double chance)
     {
         var c = At(moment);
         const int keeper = 0;
