@@ -82,7 +82,6 @@ public sealed class HubForecast : Component
     public void Arrange(bool wide)
     {
         _wide = wide;
-        panel.Height = wide ? HubForecastLayout.WidePanelHeight : HubForecastLayout.PanelHeight;
         Place();
     }
 
@@ -138,7 +137,11 @@ public sealed class HubForecast : Component
             // The last column is the condition after the last match ahead.
             var figures = rowFigures[place];
             for (int k = 0; k < figures.Length; k++)
+            {
                 Figure(figures[k], k == figures.Length - 1 ? points[^1] : k < fixtures.Count ? points[k] : null, "");
+                // The match he rests is shown dim: he sits it out at that condition.
+                if (k == plan - 1) figures[k].Color = Theme.TextDim;
+            }
         }
     }
 

@@ -10,10 +10,9 @@ namespace Gaffer.Screens;
 /// </summary>
 public static class HubForecastLayout
 {
-    public const float FigureWidth = 70, PanelHeight = 700;
-    /// <summary>In a wide window the panel stands in the first column under the help line, as far down as the canvas allows.</summary>
-    public const float WidePanelHeight = Scene.CanvasHeight - 16 - (LineupHubLayout.CardsTop + LineupHubLayout.WideDown);
-    private const float RowsTop = 176, RowPitch = 26, CellsLeft = 222, CellWidth = 72;
+    public const float FigureWidth = 70;
+    // The panel fits in a wide window's first column under the help line, lowered as the hub's columns are.
+    private const float PanelHeight = 600, RowsTop = 176, RowPitch = 25, CellsLeft = 222, CellWidth = 72;
 
     public const string Title = "FITNESS FORECAST";
     public const string PlayerHead = "PLAYER";
