@@ -2,7 +2,6 @@ using Gaffer.Career;
 using Gaffer.Runtime;
 using Gaffer.Screens;
 using Gaffer.Testing;
-using Gaffer.Testing;
 
 namespace Gaffer.Tests.Career;
 
