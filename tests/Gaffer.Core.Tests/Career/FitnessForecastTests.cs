@@ -21,7 +21,7 @@ public class FitnessForecastTests
     /// <summary>A career at one of the moments the forecast must see ahead of, its squad tired unevenly.</summary>
     private static HeadlessCareer At(string moment, int seed = 5)
     {
-        var c = new HeadlessCareer(TestGame.Content(), new SeededRandom(seed)).Begin(Team);
+        var c = new HeadlessCareer(TestContent.Content(), new SeededRandom(seed)).Begin(Team);
         var gc = c.Career;
         switch (moment)
         {
@@ -31,7 +31,7 @@ public class FitnessForecastTests
                 break;
             case "last fixture, qualifying out of reach":
             case "last fixture, qualified":
-                while (gc.fixtureProgress < TestGame.Fixtures - 1) c.Seasons.PlayMatch();
+                while (gc.fixtureProgress < TestContent.Fixtures - 1) c.Seasons.PlayMatch();
                 gc.thisSeasonWins = moment.EndsWith("qualified") ? gc.PlayerTeamStats.winsRequired : 0;
                 break;
             case "semi-final":

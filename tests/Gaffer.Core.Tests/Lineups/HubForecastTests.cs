@@ -1,5 +1,6 @@
 using Gaffer.Runtime;
 using Gaffer.Screens;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Lineups;
 
@@ -7,17 +8,17 @@ namespace Gaffer.Tests.Lineups;
 public class HubForecastTests
 {
     /// <summary>The hub on the eve of the semi-final, the keeper tired out and a forward tiring.</summary>
-    private static SquadTestScene BeforeTheSemiFinal()
+    private static HeadlessGame BeforeTheSemiFinal()
     {
-        var s = new SquadTestScene();
+        var s = SquadContent.Game();
         var gc = s.Career;
         gc.gameWeek = gc.tournamentStartWeek;
         gc.tournamentIsActive = true;
         gc.activeTournamentProgress = 2;
         gc.SetUpNextFixture();
-        s.Team.playerCondition[0] = 0.4f;
-        s.Team.playerCondition[11] = 0.6f;
-        s.Open(s.G.LineupHubScreen);
+        s.Career.PlayerTeamStats.playerCondition[0] = 0.4f;
+        s.Career.PlayerTeamStats.playerCondition[11] = 0.6f;
+        s.Open(s.LineupHubScreen);
         return s;
     }
 
@@ -26,64 +27,64 @@ public class HubForecastTests
     {
         var s = BeforeTheSemiFinal();
         // The keeper: unfit now, tired out after the semi-final, and fresh again for the new season's first match.
-        Assert.Equal(new[] { "40%", "› 25–35%", "› 100%" }, Enumerable.Range(0, 3).Select(k => s.Text("HubSlot0Forecast" + k).Text));
-        Assert.Equal("⚠ unfit for the Semi Final", s.Text("HubSlotName0").Text);
-        Assert.Equal("⚠ likely unfit for the Final", s.Text("HubSlotName4").Text);
-        Assert.Equal(new[] { "DEFENCE", "DEFENCE", "ATTACK" }, new[] { 1, 2, 3 }.Select(slot => s.Text("HubSlotName" + slot).Text));
-        Assert.Equal(new[] { "100%", "› 65–95%", "› 100%" }, Enumerable.Range(0, 3).Select(k => s.Text("HubSlot1Forecast" + k).Text));
+        Assert.Equal(new[] { "40%", "› 25–35%", "› 100%" }, Enumerable.Range(0, 3).Select(k => s.Text("HubSlot0Forecast" + k)));
+        Assert.Equal("⚠ unfit for the Semi Final", s.Text("HubSlotName0"));
+        Assert.Equal("⚠ likely unfit for the Final", s.Text("HubSlotName4"));
+        Assert.Equal(new[] { "DEFENCE", "DEFENCE", "ATTACK" }, new[] { 1, 2, 3 }.Select(slot => s.Text("HubSlotName" + slot)));
+        Assert.Equal(new[] { "100%", "› 65–95%", "› 100%" }, Enumerable.Range(0, 3).Select(k => s.Text("HubSlot1Forecast" + k)));
 
         // Resting him for the semi-final: another keeper picked on the squad list, the warning goes with the tired one.
-        Assert.True(s.Press("HubSlot0"));
-        Assert.True(s.Press("SquadEntry1"));
-        Assert.Equal("GOALKEEPER", s.Text("HubSlotName0").Text);
+        Assert.True(s.Tap("HubSlot0"));
+        Assert.True(s.Tap("SquadEntry1"));
+        Assert.Equal("GOALKEEPER", s.Text("HubSlotName0"));
     }
 
     [Fact]
     public void TheSquadsForecastOpensOverTheCardsShowsEachPlanAndBackReturnsToTheCards()
     {
         var s = BeforeTheSemiFinal();
-        var panel = s.Scene.Root.Get<Element>("HubForecast");
+        var panel = s.Find<Element>("HubForecast");
         Assert.False(panel.IsShownInHierarchy);
 
-        Assert.True(s.Press("HubForecastButton"));
+        Assert.True(s.Tap("HubForecastButton"));
         Assert.True(panel.IsShownInHierarchy);
-        Assert.False(s.Button("HubSlot0").IsShownInHierarchy);
-        Assert.Equal("1st · Semi Final v Team 9", s.Text("HubForecastMatch0").Text);
-        Assert.Equal("3rd · Euro Qualifier, new season", s.Text("HubForecastMatch2").Text);
-        Assert.Equal("● F. Last0", s.Text("HubForecastRow0Name").Text);
-        Assert.Equal("F. Last1", s.Text("HubForecastRow1Name").Text);
-        Assert.Equal(new[] { "40%", "25–35%", "100%", "65–95%" }, Enumerable.Range(0, 4).Select(k => s.Text("HubForecastRow0Figure" + k).Text));
+        Assert.False(s.Find<Button>("HubSlot0").IsShownInHierarchy);
+        Assert.Equal("1st · Semi Final v Team 9", s.Text("HubForecastMatch0"));
+        Assert.Equal("3rd · Euro Qualifier, new season", s.Text("HubForecastMatch2"));
+        Assert.Equal("● F. Last0", s.Text("HubForecastRow0Name"));
+        Assert.Equal("F. Last1", s.Text("HubForecastRow1Name"));
+        Assert.Equal(new[] { "40%", "25–35%", "100%", "65–95%" }, Enumerable.Range(0, 4).Select(k => s.Text("HubForecastRow0Figure" + k)));
 
         // Rested for the semi-final he recovers a quarter, exactly; that match's figure is dim.
-        Assert.True(s.Press("HubForecastPlan1"));
-        Assert.Equal(new[] { "40%", "65%", "100%", "65–95%" }, Enumerable.Range(0, 4).Select(k => s.Text("HubForecastRow0Figure" + k).Text));
-        Assert.Equal(Theme.TextDim, s.Text("HubForecastRow0Figure0").Color);
+        Assert.True(s.Tap("HubForecastPlan1"));
+        Assert.Equal(new[] { "40%", "65%", "100%", "65–95%" }, Enumerable.Range(0, 4).Select(k => s.Text("HubForecastRow0Figure" + k)));
+        Assert.Equal(Theme.TextDim, s.Find<Label>("HubForecastRow0Figure0").Color);
 
-        Assert.True(s.Press("HubBack"));
+        Assert.True(s.Tap("HubBack"));
         Assert.False(panel.IsShownInHierarchy);
-        Assert.True(s.Button("HubSlot0").IsShownInHierarchy);
-        Assert.True(s.G.LineupHubScreen.IsShownInHierarchy);
-        Assert.True(s.Press("HubBack"));
-        Assert.True(s.G.PlayMenuScreen.IsShownInHierarchy);
+        Assert.True(s.Find<Button>("HubSlot0").IsShownInHierarchy);
+        Assert.True(s.LineupHubScreen.IsShownInHierarchy);
+        Assert.True(s.Tap("HubBack"));
+        Assert.True(s.PlayMenuScreen.IsShownInHierarchy);
     }
 
     [Fact]
     public void AWideCanvasShowsTheSquadsForecastBesideTheCardsWithoutItsButton()
     {
         var s = BeforeTheSemiFinal();
-        var panel = s.Scene.Root.Get<Element>("HubForecast");
+        var panel = s.Find<Element>("HubForecast");
         s.Scene.SetWidth(1707);
-        s.Scene.Tick(SquadTestScene.Frame);
+        s.Frame();
         Assert.True(panel.IsShownInHierarchy);
-        Assert.False(s.Button("HubForecastButton").IsShownInHierarchy);
-        var card = s.Button("HubSlot0");
+        Assert.False(s.Find<Button>("HubForecastButton").IsShownInHierarchy);
+        var card = s.Find<Button>("HubSlot0");
         Assert.True(card.IsShownInHierarchy);
         Assert.True(panel.WorldCenter.X + panel.Width / 2 <= card.WorldCenter.X - card.Width / 2, "the panel does not stand left of the cards");
         Assert.True(panel.WorldCenter.Y + panel.Height / 2 <= 960, "the panel runs off the canvas");
 
         s.Scene.SetWidth(540);
-        s.Scene.Tick(SquadTestScene.Frame);
+        s.Frame();
         Assert.False(panel.IsShownInHierarchy);
-        Assert.True(s.Button("HubForecastButton").IsShownInHierarchy);
+        Assert.True(s.Find<Button>("HubForecastButton").IsShownInHierarchy);
     }
 }
