@@ -39,6 +39,14 @@ public static class DisplayRules
     public static Rgba ConditionColour(float condition) =>
         condition >= GreenFrom ? ConditionGreen : condition >= YellowFrom ? ConditionYellow : ConditionRed;
 
+    /// <summary>
+    /// The condition colour for a text rather than a bar: the bar's red is too dark to read on the game's dark
+    /// panels, so a text takes a lighter red; green and yellow read as they are.
+    /// </summary>
+    public static Rgba ConditionTextColour(float condition) => condition >= YellowFrom ? ConditionColour(condition) : ConditionTextRed;
+
+    public static readonly Rgba ConditionTextRed = new(1, 0.42f, 0.42f, 1);
+
     /// <summary>The bar's fill: the condition, but never less than 0.1.</summary>
     public static float ConditionFill(float condition) => condition < 0.1f ? 0.1f : condition;
 

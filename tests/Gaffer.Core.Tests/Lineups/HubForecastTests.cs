@@ -1,6 +1,7 @@
 using Gaffer.Runtime;
 using Gaffer.Screens;
 using Gaffer.Testing;
+using Gaffer.Tests.Screens;
 
 namespace Gaffer.Tests.Lineups;
 
@@ -32,6 +33,10 @@ public class HubForecastTests
         Assert.Equal("⚠ likely unfit for the Final", s.Text("HubSlotName4"));
         Assert.Equal(new[] { "DEFENCE", "DEFENCE", "ATTACK" }, new[] { 1, 2, 3 }.Select(slot => s.Text("HubSlotName" + slot)));
         Assert.Equal(new[] { "100%", "› 65–95%", "› 100%" }, Enumerable.Range(0, 3).Select(k => s.Text("HubSlot1Forecast" + k)));
+        // The warning reads on the screen, a red figure on the squad's panel.
+        Assert.InRange(ContrastTests.Contrast(s.Find<Label>("HubSlotName0").Color, Theme.Background), 4.5, 21);
+        Assert.Equal("25–35%", s.Text("HubForecastRow0Figure1"));
+        Assert.InRange(ContrastTests.Contrast(s.Find<Label>("HubForecastRow0Figure1").Color, Theme.Panel), 4.5, 21);
 
         // Resting him for the semi-final: another keeper picked on the squad list, the warning goes with the tired one.
         Assert.True(s.Tap("HubSlot0"));

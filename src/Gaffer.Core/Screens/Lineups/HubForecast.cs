@@ -112,7 +112,7 @@ public sealed class HubForecast : Component
             var risk = forecast.RiskOf(place);
             slotNames[s].Text = risk == null ? slotCaptions[s]
                 : string.Format(risk.Chance >= 1 ? Unfit : LikelyUnfit, forecast.Fixtures[risk.Match].Header);
-            slotNames[s].Color = risk == null ? Theme.TextDim : DisplayRules.ConditionRed;
+            slotNames[s].Color = risk == null ? Theme.TextDim : DisplayRules.ConditionTextRed;
         }
     }
 
@@ -164,6 +164,6 @@ public sealed class HubForecast : Component
         }
         int low = DisplayRules.ConditionPercent(outlook.Low), high = DisplayRules.ConditionPercent(outlook.High);
         label.Text = before + (low == high ? "" : NumberFormat.Plain(low) + "–") + DisplayRules.ConditionFigure(outlook.High);
-        label.Color = DisplayRules.ConditionColour(outlook.Median);
+        label.Color = DisplayRules.ConditionTextColour(outlook.Median);
     }
 }
