@@ -38,18 +38,17 @@ public class ShownTextsTests
         {
             var services = HeadlessServices.Create(resources: new MarkedResources());
             services.PlayerSettings.Language = 1;
-            var scene = GameLayout.CreateScene(services);
+            var game = new HeadlessGame(services);
             var names = new HashSet<string>(StringComparer.Ordinal);
-            GameParts? parts = null;
             void Walk()
             {
                 // Players come and go in a living career: their names as the squads hold them now.
-                foreach (var team in parts!.TeamList.teamStats)
+                foreach (var team in game.TeamList.teamStats)
                 {
                     names.UnionWith(team.playerFirstName);
                     names.UnionWith(team.playerSecondName);
                 }
-                foreach (var label in scene.Root.Descendants().OfType<Label>())
+                foreach (var label in game.Scene.Root.Descendants().OfType<Label>())
                 {
                     var text = label.Text;
                     if (!text.Any(char.IsLetter) || text.Contains('«') || KeyNames.Contains(text)) continue;
@@ -57,34 +56,33 @@ public class ShownTextsTests
                     unmarked.Add($"{label.Name}: {text}");
                 }
             }
-            scene.Tick(1 / 60f);
-            parts = GameParts.Of(scene);
-            Walk();
-            if (living) parts.Scene.Root.Get<Button>("LivingCareerButton").Press();
-            parts.Scene.Root.Get<Button>("ConfirmTeamButton").Press();
-            scene.Tick(1 / 60f);
-            var flow = parts.Flow;
             void EveryScreen()
             {
-                var current = flow.Current;
-                foreach (var screen in scene.Root.Children.OfType<Screen>())
+                var current = game.Flow.Current;
+                foreach (var screen in game.Scene.Root.Children.OfType<Screen>())
                 {
-                    flow.Show(screen);
-                    scene.Tick(1 / 60f);
+                    game.Flow.Show(screen);
+                    game.Frame();
                     Walk();
                 }
-                if (current != null) flow.Show(current);
-                scene.Tick(10f);
+                if (current != null) game.Flow.Show(current);
+                game.Frame(10f);
             }
-            var season = new CareerSeason(scene) { BeforeMatch = EveryScreen, AfterMatch = Walk };
+            game.Start();
+            Walk();
+            if (living) game.CareerParts!.TeamChoice.Living.Press();
+            game.TeamConfirmButton.Press();
+            game.Frame();
+            game.BeforeMatch = EveryScreen;
+            game.AfterMatch = Walk;
             for (int s = 0; s < 2; s++)
             {
-                season.PlayToSeasonEnd();
+                game.PlayToSeasonEnd();
                 EveryScreen();
-                season.StartNewSeason();
+                game.StartNewSeason();
                 EveryScreen();
             }
-            Assert.DoesNotContain(((CapturedLog)services.Log).Warnings, w => w.StartsWith("No German text"));
+            Assert.DoesNotContain(game.Log.Warnings, w => w.StartsWith("No German text"));
         }
         Assert.True(unmarked.Count == 0, "Shown without the table:\n" + string.Join("\n", unmarked));
     }
