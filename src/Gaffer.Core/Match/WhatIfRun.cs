@@ -78,12 +78,11 @@ public sealed class WhatIfRun
         return this;
     }
 
-    private MatchRules Replay(int seed, WhatIfChoice choice)
+    internal MatchRules Replay(int seed, WhatIfChoice choice)
     {
         Restore();
         var side = _record.PlayerSide;
-        var player = side == MatchSide.Home ? _home : _away;
-        if (choice.Tactic is { } tactic) MatchRules.ApplyTactic(player, tactic);
+        if (choice.Tactic is { } tactic) _rules.ChangeTactic(side, tactic);
         if (choice.ChangesPlayer) _rules.Substitute(side, choice.Slot!.Value, choice.On!.Value, out _);
         _random.Reseed(seed);
         var actions = _record.Actions;
@@ -94,7 +93,7 @@ public sealed class WhatIfRun
             {
                 var a = actions[next];
                 // A tactic chosen from the moment on holds to the end; a change the rules no longer allow is not made.
-                if (a.IsTactic) { if (choice.Tactic == null) MatchRules.ApplyTactic(player, a.Tactic); }
+                if (a.IsTactic) { if (choice.Tactic == null) _rules.ChangeTactic(side, a.Tactic); }
                 else if (_rules.CanChangePlayers) _rules.Substitute(side, a.Slot, a.On, out _);
             }
             _rules.Step();
