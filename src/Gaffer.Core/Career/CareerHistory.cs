@@ -30,6 +30,9 @@ public sealed class CareerHistory
     public const string WhatIfKey = "historyWhatIf";
     public const string SeasonWhatIfKey = "seasonWhatIf";
 
+    /// <summary>The what-if keys, saved only once the player has asked a what-if.</summary>
+    public static readonly string[] WhatIfKeys = { WhatIfKey, SeasonWhatIfKey };
+
     public static readonly string[] Keys =
     {
         YearKey, QualifierWinsKey, QualifierDrawsKey, QualifierLossesKey, QualifiedKey, RoundReachedKey, ChampionsKey,
@@ -274,6 +277,7 @@ public sealed class CareerHistory
     private List<int> WhatIfColumn()
     {
         _column.Clear();
+        if (seasons.TrueForAll(s => s.whatIf == null)) return _column;
         foreach (var s in seasons)
             if (s.whatIf != null) s.whatIf.WriteTo(_column);
             else _column.AddRange(NoWhatIf);
@@ -312,11 +316,12 @@ public sealed class CareerHistory
             .Append(new SavedKey(SquadIdsKey,
                 (gc, w) => { if (gc.history.seasons.Any(s => s.squadIds.Length > 0)) w.Ints(SquadIdsKey, gc.history.Column(SquadIdsKey)); },
                 (gc, r) => { if (gc.careerKind != CareerKind.Classic) gc.history.ReadColumn(SquadIdsKey, r.Ints(SquadIdsKey)); }))
+            // Written once the player has asked a what-if, so a career that never did saves what it always did.
             .Append(new SavedKey(WhatIfKey,
-                (gc, w) => w.Ints(WhatIfKey, CollectionsMarshal.AsSpan(gc.history.WhatIfColumn())),
+                (gc, w) => w.IntsOnceUsed(WhatIfKey, CollectionsMarshal.AsSpan(gc.history.WhatIfColumn())),
                 (gc, r) => gc.history.ReadColumn(WhatIfKey, r.Ints(WhatIfKey))))
             .Append(new SavedKey(SeasonWhatIfKey,
-                (gc, w) => w.Ints(SeasonWhatIfKey, gc.history.SeasonWhatIfNumbers()),
+                (gc, w) => w.IntsOnceUsed(SeasonWhatIfKey, gc.history.SeasonWhatIfNumbers()),
                 (gc, r) => gc.history.ReadColumn(SeasonWhatIfKey, r.Ints(SeasonWhatIfKey))))
             // Without the key the season under way has not been won yet: a career is saved as a season starts and after matches.
             .Append(new SavedKey(SeasonStartCupWinsKey,

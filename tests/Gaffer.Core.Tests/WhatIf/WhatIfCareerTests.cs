@@ -79,6 +79,13 @@ public class WhatIfCareerTests
         Assert.Equal(finished, reopened.Career.history.seasons[0].whatIf);
         Assert.Equal(running, reopened.Career.history.seasonWhatIf);
         Assert.Equal(running, reopened.Career.history.WithCurrent(reopened.Career)[^1].whatIf);
+
+        // At the new season the season's line goes into the history, and the season's own key is emptied.
+        c.Seasons.PlaySeason();
+        c.Career.saveUserData.SaveData();
+        var next = new HeadlessCareer(Content(), new SeededRandom(1), c.Prefs).Open();
+        Assert.Equal(running, next.Career.history.seasons[1].whatIf);
+        Assert.Null(next.Career.history.seasonWhatIf);
     }
 
     [Fact]
