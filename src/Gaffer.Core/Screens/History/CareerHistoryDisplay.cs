@@ -44,7 +44,11 @@ public sealed class CareerHistoryDisplay : Component
     /// <summary>The height of one level of the chart: not qualified, each round, champions.</summary>
     public float chartLevelHeight;
 
-    /// <summary>A living career's former players, after the seasons: the latest departures first.</summary>
+    /// <summary>After the seasons: each season's biggest what-if, the latest first.</summary>
+    public required Label whatIfTag;
+    public required Label whatIfText;
+
+    /// <summary>A living career's former players, after the what-ifs: the latest departures first.</summary>
     public required Label formerTag;
     public required Label formerText;
     public const int FormerShown = 30;
@@ -57,6 +61,7 @@ public sealed class CareerHistoryDisplay : Component
         var gc = gameController;
         var all = gc.history.WithCurrent(gc);
         ShowRows(gc, all);
+        ShowWhatIfs(gc, all);
         ShowFormer(gc);
         ShowCabinet(gc, all);
         ShowChart(gc, all);
@@ -112,6 +117,26 @@ public sealed class CareerHistoryDisplay : Component
     public static string PenaltiesText(GameController gc, SeasonSummary s, bool running) =>
         RoundName(gc, running ? s.roundReached - 1 : s.roundReached) + (s.shootoutFor > s.shootoutAgainst ? " won " : " lost ")
         + NumberFormat.Plain(s.shootoutFor) + "-" + NumberFormat.Plain(s.shootoutAgainst) + " on penalties";
+
+    private void ShowWhatIfs(GameController gc, IReadOnlyList<SeasonSummary> all)
+    {
+        var lines = all.Where(s => s.whatIf != null).Reverse().Select(s => WhatIfTexts.Line(gc, s)).ToList();
+        if (lines.Count == 0)
+        {
+            whatIfTag.Hide();
+            whatIfText.Hide();
+            return;
+        }
+        whatIfTag.Show();
+        whatIfText.Show();
+        whatIfTag.Y = content.Height + 8;
+        whatIfText.Y = whatIfTag.Y + 30;
+        whatIfText.Height = lines.Count * WhatIfLine;
+        whatIfText.Text = string.Join("\n", lines);
+        content.Height = whatIfText.Y + whatIfText.Height + 16;
+    }
+
+    private const float WhatIfLine = 40;
 
     private void ShowFormer(GameController gc)
     {

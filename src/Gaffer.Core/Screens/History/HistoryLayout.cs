@@ -77,6 +77,10 @@ public static class HistoryLayout
         }
         var older = UiKit.Text(content, "HistoryOlder", 12, rowsTop, 516, 32, "", 15, color: Theme.TextDim);
         content.Height = rowsTop + 12;
+        var whatIfTag = UiKit.Text(content, "HistoryWhatIfTag", 24, rowsTop, 400, 26, "WHAT IF", 13, TextAlign.Left, Theme.TextDim, bold: true);
+        var whatIfText = UiKit.Text(content, "HistoryWhatIfs", 24, rowsTop, 492, 24, "", 14, TextAlign.Left, wrap: true);
+        whatIfTag.Hide();
+        whatIfText.Hide();
         var formerTag = UiKit.Text(content, "FormerPlayersTag", 24, rowsTop, 400, 26, "FORMER PLAYERS", 13, TextAlign.Left, Theme.TextDim, bold: true);
         var formerText = UiKit.Text(content, "FormerPlayers", 24, rowsTop, 492, 24, "", 14, TextAlign.Left);
         formerTag.Hide();
@@ -97,6 +101,8 @@ public static class HistoryLayout
             chartYears = years,
             chartBottom = bottom - ChartTop,
             chartLevelHeight = level,
+            whatIfTag = whatIfTag,
+            whatIfText = whatIfText,
             formerTag = formerTag,
             formerText = formerText,
         });
