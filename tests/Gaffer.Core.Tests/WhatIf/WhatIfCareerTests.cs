@@ -14,7 +14,7 @@ namespace Gaffer.Tests.WhatIf;
 public class WhatIfCareerTests
 {
     private const int Team = 3;
-    private static MemoryResources Content() => TestGame.Content().Set("world", TestGame.WorldJson());
+    private static MemoryResources Content() => TestContent.Content().Set("world", TestContent.WorldJson());
 
     [Theory]
     [InlineData(CareerKind.Classic)]
@@ -25,7 +25,7 @@ public class WhatIfCareerTests
         var twin = new HeadlessCareer(Content(), new SeededRandom(11)).Begin(Team, kind);
         var kept = new List<WhatIfLine>();
         // A season and a half: the season's line moves into the history at the new season, and a new one begins.
-        for (int match = 0; match < TestGame.Fixtures + 4; match++)
+        for (int match = 0; match < TestContent.Fixtures + 4; match++)
         {
             if (asking.Career.seasonIsOver)
             {

@@ -18,7 +18,7 @@ public class WhatIfReplayTests
     private const int Continuation = 4242;
     private const int AttackFrom = 6;
 
-    private static MemoryResources Content() => TestGame.Content().Set("world", TestGame.WorldJson());
+    private static MemoryResources Content() => TestContent.Content().Set("world", TestContent.WorldJson());
 
     // The moments to go back to, each found in the match as played.
     private static readonly Dictionary<string, Func<MatchMoment, MatchSide, bool>> Moments = new()

@@ -54,10 +54,16 @@ public sealed class WhatIfPanel : Component
     /// <summary>Shown from the report: back to kick-off, nothing chosen, no answer yet.</summary>
     public override void OnShow()
     {
-        _run = null;
         _moment = 0;
         _tactic = -1;
         _off = _on = -1;
+        Changed();
+    }
+
+    /// <summary>Another question: the answer shown (or being played) was to the one before.</summary>
+    private void Changed()
+    {
+        _run = null;
         answer.Hide();
         keptText.Text = "";
         Fill();
@@ -78,13 +84,13 @@ public sealed class WhatIfPanel : Component
         _moment = Wrap(_moment + by, Moments.Count);
         // Another moment has another five on the pitch.
         _off = _on = -1;
-        Fill();
+        Changed();
     }
 
     private void MoveTactic(int by)
     {
         _tactic = Wrap(_tactic + 1 + by, WhatIfTexts.Tactics.Length + 1) - 1;
-        Fill();
+        Changed();
     }
 
     private void MoveOff(int by)
@@ -92,14 +98,14 @@ public sealed class WhatIfPanel : Component
         _off = Wrap(_off + 1 + by, TeamStats.LineupSize + 1) - 1;
         if (_off < 0) _on = -1;
         else if (_on < 0) _on = 0;
-        Fill();
+        Changed();
     }
 
     private void MoveOn(int by)
     {
         if (_off < 0 || _bench.Count == 0) return;
         _on = Wrap(_on + by, _bench.Count);
-        Fill();
+        Changed();
     }
 
     private static int Wrap(int value, int count) => ((value % count) + count) % count;
@@ -129,10 +135,10 @@ public sealed class WhatIfPanel : Component
             yield return Wait.NextFrame;
         }
         if (_run != run) yield break;
-        ShowAnswer(run);
         bool kept = Day.KeepWhatIf(run);
-        keptText.Text = kept ? "Kept in the history as this season's biggest what-if so far" : "";
         Fill();
+        ShowAnswer(run);
+        keptText.Text = kept ? "Kept in the history as this season's biggest what-if so far" : "";
     }
 
     private WhatIfChoice? Choice()
