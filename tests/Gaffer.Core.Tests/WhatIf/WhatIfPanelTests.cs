@@ -81,7 +81,7 @@ public class WhatIfPanelTests
         game.Frame();
         var line = game.Find<Label>("HistoryWhatIfs");
         Assert.True(line.IsShownInHierarchy);
-        Assert.Matches(@"^2000 Euro Qualifier v .+: Attack from 0' would have won \d+ %, you (won|drew|lost)$", line.Text);
+        Assert.Matches(@"^2000 Euro Qualifier v .+: Attack from kick-off would have won \d+ %, you (won|drew|lost)$", line.Text);
         Assert.Empty(game.Log.Errors);
     }
 
@@ -97,13 +97,14 @@ public class WhatIfPanelTests
         game.Frame();
         Assert.StartsWith("G ", panel.off.value.Text);
         // The bench in squad order: the first not on the pitch is a keeper, so move on to an outfield player.
-        while (panel.on.value.Text.Contains(SideChanges.Reason(SubstitutionRefusal.OnThePitch)) || !panel.on.value.Text.Contains("Keepers"))
+        var keepers = Enumerable.Range(0, 3).Select(k => game.Career.PlayerTeamStats.playerSecondName[k]).ToArray();
+        for (int i = 0; i < 15 && keepers.Any(k => panel.on.value.Text.StartsWith(k + ",")); i++)
         {
             Assert.True(panel.on.next.Press());
             game.Frame();
         }
-        Assert.EndsWith("(" + SideChanges.Reason(SubstitutionRefusal.WrongPosition) + ")", panel.on.value.Text);
-        Assert.Equal(SideChanges.Reason(SubstitutionRefusal.WrongPosition), panel.statusText.Text);
+        Assert.Equal(Theme.TextDim, panel.on.value.Color);
+        Assert.EndsWith(": " + SideChanges.Reason(SubstitutionRefusal.WrongPosition), panel.statusText.Text);
         Assert.False(panel.askButton.Interactable);
         Assert.False(panel.answer.IsShownInHierarchy);
         Assert.Null(game.Career.history.seasonWhatIf);

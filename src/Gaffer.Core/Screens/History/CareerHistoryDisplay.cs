@@ -140,13 +140,15 @@ public sealed class CareerHistoryDisplay : Component
         whatIfTag.Show();
         whatIfText.Show();
         whatIfTag.Y = table.Height + 8;
-        whatIfText.Y = whatIfTag.Y + 30;
-        whatIfText.Height = lines.Count * WhatIfLine;
+        whatIfText.Y = whatIfTag.Y + 26;
+        // A long line wraps onto a second row.
+        whatIfText.Height = lines.Sum(l => 1 + l.Length / WhatIfRowLength) * WhatIfRow + 8;
         whatIfText.Text = string.Join("\n", lines);
         table.Height = whatIfText.Y + whatIfText.Height + 16;
     }
 
-    private const float WhatIfLine = 40;
+    private const float WhatIfRow = 20;
+    private const int WhatIfRowLength = 64;
 
     private void ShowFormer(GameController gc)
     {

@@ -153,13 +153,12 @@ public sealed class WhatIfPanel : Component
     {
         if (Moments.Count == 0) return;
         var m = Moments[_moment];
-        var team = Player;
         moment.value.Text = WhatIfTexts.Moment(m, Home, Away);
         tactic.value.Text = _tactic < 0 ? "As you played it (" + WhatIfTexts.Tactics[m.PlayerTactic] + ")" : WhatIfTexts.Tactics[_tactic] + " to the end";
         _bench.Clear();
         for (int q = 0; q < TeamStats.SquadSize; q++)
             if (Array.IndexOf(m.PlayerLineup, q) < 0) _bench.Add(q);
-        off.value.Text = _off < 0 ? "Nobody" : Position(_off) + " " + Name(team, m.PlayerLineup[_off]);
+        off.value.Text = _off < 0 ? "Nobody" : Position(_off) + " " + Name(m.PlayerLineup[_off]);
         on.previous.Interactable = on.next.Interactable = _off >= 0;
         var refusal = SubstitutionRefusal.None;
         if (_off < 0 || _on < 0) on.value.Text = "\u2014";
@@ -167,7 +166,8 @@ public sealed class WhatIfPanel : Component
         {
             int q = _bench[_on];
             refusal = new WhatIfRun(Moments, _moment, new WhatIfChoice(Slot: _off, On: q), replays: 0).Refusal;
-            on.value.Text = Name(team, q) + (refusal == SubstitutionRefusal.None ? "" : " (" + SideChanges.Reason(refusal) + ")");
+            // Refused, he is dimmed and the line under the rows says why.
+            on.value.Text = Name(q);
         }
         on.value.Color = refusal == SubstitutionRefusal.None ? Theme.Text : Theme.TextDim;
         var choice = Choice();
@@ -175,13 +175,18 @@ public sealed class WhatIfPanel : Component
         askButton.Interactable = choice != null && refusal == SubstitutionRefusal.None && !running;
         if (running) return;
         statusText.Text = choice == null ? NothingChosen
-            : refusal != SubstitutionRefusal.None ? SideChanges.Reason(refusal)
-            : "Replay the rest of the match from " + (m.Kind == MatchMomentKind.KickOff ? "kick-off" : WhatIfTexts.Minute(m.Minute)) + " 1,000 times each way";
+            : refusal != SubstitutionRefusal.None ? Player.playerSecondName[_bench[_on]] + ": " + SideChanges.Reason(refusal)
+            : "Replay the rest of the match from " + WhatIfTexts.From(m.Minute) + " 1,000 times each way";
     }
 
     private static string Position(int slot) => slot == 0 ? "G" : slot <= 2 ? "D" : "A";
 
-    private static string Name(TeamStats team, int q) => team.playerFirstName[q] + " " + team.playerSecondName[q];
+    /// <summary>"Vaudon, 65 %": the player and his condition as the match began.</summary>
+    private string Name(int q)
+    {
+        var squad = Day.PlayerSide == MatchSide.Home ? Moments.Home : Moments.Away;
+        return Player.playerSecondName[q] + ", " + WhatIfTexts.Share(squad.playerCondition[q]);
+    }
 
     private void ShowAnswer(WhatIfRun run)
     {
@@ -194,7 +199,7 @@ public sealed class WhatIfPanel : Component
         string shootout = rules.ShootoutActive ? ", " + WhatIfTexts.Score(rules.HomePenaltiesScored, rules.AwayPenaltiesScored) + " on penalties" : "";
         matchText.Text = $"The match itself: {WhatIfTexts.Result(result)} {WhatIfTexts.Score(rules.HomeScore, rules.AwayScore)}{shootout}";
         statusText.Text = run.IsDone
-            ? $"{NumberFormatted(run.Played)} replays each way from {WhatIfTexts.Minute(run.Moment.Minute)}"
+            ? $"{NumberFormatted(run.Played)} replays each way from {WhatIfTexts.From(run.Moment.Minute)}"
             : $"Replaying\u2026 {NumberFormatted(run.Played)} of {NumberFormatted(run.Replays)}";
     }
 

@@ -14,6 +14,9 @@ public static class WhatIfTexts
 
     public static string Minute(int minute) => NumberFormat.Plain(minute) + "'";
 
+    /// <summary>"kick-off" for the first minute, "30'" for any other.</summary>
+    public static string From(int minute) => minute == 0 ? "kick-off" : Minute(minute);
+
     /// <summary>"Kick-off, 0–0", "23' Portugal score, 1–0", "Half time, 1–0", "31' Scotland go to Defend", "46' Macinho on for Costoso", "The shoot-out, 1–1".</summary>
     public static string Moment(MatchMoment m, TeamStats home, TeamStats away)
     {
@@ -61,6 +64,6 @@ public static class WhatIfTexts
         string opponent = gc.teamList.teamStats[w.Opponent].teamName;
         string? on = w.On >= 0 ? CareerHistory.PlayerName(gc, s, w.On) : null;
         string? off = w.Off >= 0 ? CareerHistory.PlayerName(gc, s, w.Off) : null;
-        return $"{NumberFormat.Plain(w.Year + 2000)} {match} v {opponent}: {Choice(w.Tactic, on, off)} from {Minute(w.Minute)} would have won {Share(w.Won / 1000.0)}, {Result(w.Result)}";
+        return $"{NumberFormat.Plain(w.Year + 2000)} {match} v {opponent}: {Choice(w.Tactic, on, off)} from {From(w.Minute)} would have won {Share(w.Won / 1000.0)}, {Result(w.Result)}";
     }
 }
