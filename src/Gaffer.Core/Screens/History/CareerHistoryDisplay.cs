@@ -51,7 +51,11 @@ public sealed class CareerHistoryDisplay : Component
     /// <summary>The height of one level of the chart: not qualified, each round, champions.</summary>
     public float chartLevelHeight;
 
-    /// <summary>A living career's former players, after the seasons: the latest departures first.</summary>
+    /// <summary>After the seasons: each season's biggest what-if, the latest first.</summary>
+    public required Label whatIfTag;
+    public required Label whatIfText;
+
+    /// <summary>A living career's former players, after the what-ifs: the latest departures first.</summary>
     public required Label formerTag;
     public required Label formerText;
     public const int FormerShown = 30;
@@ -64,6 +68,7 @@ public sealed class CareerHistoryDisplay : Component
         var gc = gameController;
         var all = gc.history.WithCurrent(gc);
         ShowRows(gc, all);
+        ShowWhatIfs(gc, all);
         ShowFormer(gc);
         FitContent();
         ShowCabinet(gc, all);
@@ -123,6 +128,28 @@ public sealed class CareerHistoryDisplay : Component
     public static string PenaltiesText(GameTexts texts, GameController gc, SeasonSummary s, bool running) =>
         texts.Format(s.shootoutFor > s.shootoutAgainst ? "{0} won {1}-{2} on penalties" : "{0} lost {1}-{2} on penalties",
             RoundName(texts, gc, running ? s.roundReached - 1 : s.roundReached), NumberFormat.Plain(s.shootoutFor), NumberFormat.Plain(s.shootoutAgainst));
+
+    private void ShowWhatIfs(GameController gc, IReadOnlyList<SeasonSummary> all)
+    {
+        var lines = all.Where(s => s.whatIf != null).Reverse().Select(s => WhatIfTexts.Line(gc, s)).ToList();
+        if (lines.Count == 0)
+        {
+            whatIfTag.Hide();
+            whatIfText.Hide();
+            return;
+        }
+        whatIfTag.Show();
+        whatIfText.Show();
+        whatIfTag.Y = table.Height + 8;
+        whatIfText.Y = whatIfTag.Y + 26;
+        // A long line wraps onto a second row.
+        whatIfText.Height = lines.Sum(l => 1 + l.Length / WhatIfRowLength) * WhatIfRow + 8;
+        whatIfText.Text = string.Join("\n", lines);
+        table.Height = whatIfText.Y + whatIfText.Height + 16;
+    }
+
+    private const float WhatIfRow = 20;
+    private const int WhatIfRowLength = 64;
 
     private void ShowFormer(GameController gc)
     {

@@ -211,7 +211,7 @@ public sealed partial class MatchEngine : Component
     /// The tactic control: shifts the player's fitness-adjusted skills by 0.1 between defence and attack, so a
     /// tired lineup stays tired whatever the tactic. The shifted values are deliberately not clamped.
     /// </summary>
-    public void UpdatePlayerStats() => MatchRules.ApplyTactic(gameController.PlayerTeamStats, tacticSlider.Value);
+    public void UpdatePlayerStats() => matchDay.PlayerTactic(tacticSlider.Value);
 
     /// <summary>The side of the player's team in this match.</summary>
     public MatchSide PlayerSide => matchDay.PlayerSide;
