@@ -56,8 +56,8 @@ public class HubForecastTests
         Assert.False(s.Find<Button>("HubSlot0").IsShownInHierarchy);
         Assert.Equal("1st · Semi Final v Team 9", s.Text("HubForecastMatch0"));
         Assert.Equal("3rd · Euro Qualifier, new season", s.Text("HubForecastMatch2"));
-        Assert.Equal("● F. Last0", s.Text("HubForecastRow0Name"));
-        Assert.Equal("F. Last1", s.Text("HubForecastRow1Name"));
+        Assert.Equal("● First0 Last0", s.Text("HubForecastRow0Name"));
+        Assert.Equal("First1 Last1", s.Text("HubForecastRow1Name"));
         Assert.Equal(new[] { "40%", "25–35%", "100%", "65–95%" }, Enumerable.Range(0, 4).Select(k => s.Text("HubForecastRow0Figure" + k)));
 
         // Rested for the semi-final he recovers a quarter, exactly; that match's figure is dim.

@@ -39,8 +39,8 @@ public sealed class HubForecast : Component
     public static readonly string[] Ordinals = { "1st", "2nd", "3rd" };
     public static readonly string[] PlanCaptions = { "Plays all", "Rests 1st", "Rests 2nd", "Rests 3rd" };
     public const string After = "After";
-    public const string NewSeason = "new season";
-    public const string Versus = "v {0}";
+    public const string MatchLine = "{0} · {1} v {2}";
+    public const string NewSeasonLine = "{0} · {1}, new season";
 
     private FitnessForecast? _forecast;
     private bool _wide, _open;
@@ -96,7 +96,7 @@ public sealed class HubForecast : Component
         bool shown = _wide || _open;
         panel.SetVisible(shown);
         toggle.SetVisible(!_wide);
-        if (toggle.Caption is { } caption) caption.Text = _open ? CloseCaption : OpenCaption;
+        if (toggle.Caption is { } caption) caption.Text = Texts[_open ? CloseCaption : OpenCaption];
         foreach (var block in covered) block.SetVisible(_wide || !_open);
     }
 
@@ -110,8 +110,8 @@ public sealed class HubForecast : Component
             for (int k = 0; k < slotFigures[s].Length; k++)
                 Figure(slotFigures[s][k], k < forecast.Fixtures.Count ? points[k] : null, k > 0 ? "› " : "");
             var risk = forecast.RiskOf(place);
-            slotNames[s].Text = risk == null ? slotCaptions[s]
-                : string.Format(risk.Chance >= 1 ? Unfit : LikelyUnfit, forecast.Fixtures[risk.Match].Header);
+            slotNames[s].Text = risk == null ? Texts[slotCaptions[s]]
+                : Texts.Format(risk.Chance >= 1 ? Unfit : LikelyUnfit, Texts[forecast.Fixtures[risk.Match].Header]);
             slotNames[s].Color = risk == null ? Theme.TextDim : DisplayRules.ConditionTextRed;
         }
     }
@@ -121,7 +121,7 @@ public sealed class HubForecast : Component
         var team = gameController.PlayerTeamStats;
         var fixtures = forecast.Fixtures;
         for (int k = 0; k < fixtureLines.Length; k++)
-            fixtureLines[k].Text = k < fixtures.Count ? Ordinals[k] + " · " + Describe(fixtures[k]) : "";
+            fixtureLines[k].Text = k < fixtures.Count ? Describe(k, fixtures[k]) : "";
         if (plan > fixtures.Count) plan = 0;
         for (int i = 0; i < planButtons.Length; i++)
         {
@@ -131,7 +131,7 @@ public sealed class HubForecast : Component
         for (int place = 0; place < rowNames.Length; place++)
         {
             bool inFive = Array.IndexOf(team.startingLineup, place) >= 0;
-            rowNames[place].Text = (inFive ? "● " : "") + Initial(team.playerFirstName[place]) + team.playerSecondName[place];
+            rowNames[place].Text = (inFive ? "● " : "") + team.playerFirstName[place] + " " + team.playerSecondName[place];
             rowNames[place].Color = inFive ? Theme.Accent : Theme.Text;
             var points = plan == 0 ? forecast.IfPlaysAll(place) : forecast.IfRests(place, plan - 1);
             // The last column is the condition after the last match ahead.
@@ -145,13 +145,11 @@ public sealed class HubForecast : Component
         }
     }
 
-    private static string Initial(string firstName) => firstName.Length > 0 ? firstName[..1] + ". " : "";
-
-    /// <summary>"Semi-Final v Italy", "Euro Qualifier, new season".</summary>
-    private string Describe(ForecastFixture fixture)
+    /// <summary>"1st · Semi-Final v Italy", "3rd · Euro Qualifier, new season".</summary>
+    private string Describe(int k, ForecastFixture fixture)
     {
-        if (fixture.Opponent < 0) return fixture.Header + ", " + NewSeason;
-        return fixture.Header + " " + string.Format(Versus, gameController.teamList.teamStats[fixture.Opponent].teamName);
+        if (fixture.Opponent < 0) return Texts.Format(NewSeasonLine, Texts[Ordinals[k]], Texts[fixture.Header]);
+        return Texts.Format(MatchLine, Texts[Ordinals[k]], Texts[fixture.Header], Texts[gameController.teamList.teamStats[fixture.Opponent].teamName]);
     }
 
     /// <summary>"65%" when known exactly, else "40–65%"; coloured by the middle of the range, as likely above as below.</summary>

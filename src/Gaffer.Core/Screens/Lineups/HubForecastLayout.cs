@@ -55,7 +55,7 @@ public static class HubForecastLayout
         {
             float y = RowsTop + place * RowPitch;
             UiKit.Text(panel, $"HubForecastRow{place}Tag", 12, y, 34, RowPitch, SelectLineupList.GroupTags[place], 12, color: Theme.TextDim);
-            rowNames[place] = UiKit.Text(panel, $"HubForecastRow{place}Name", 48, y, 172, RowPitch, "", 15, TextAlign.Left);
+            rowNames[place] = UiKit.Text(panel, $"HubForecastRow{place}Name", 48, y, 172, RowPitch, "", 14, TextAlign.Left);
             rowFigures[place] = new Label[heads.Length];
             for (int k = 0; k < heads.Length; k++)
                 rowFigures[place][k] = UiKit.Text(panel, $"HubForecastRow{place}Figure{k}", CellsLeft + k * CellWidth, y, CellWidth, RowPitch, "", 15, TextAlign.Right, bold: true);
