@@ -20,8 +20,9 @@ public sealed class SimOptions
           policies           the same matches once for each way of running the player's side from the
                              touchline, tabled against Balanced with no changes (none), with 95 % intervals:
                              none, computer (the computer's own manager of a Living career), defend-when-ahead,
-                             attack-when-behind-late, rest-at-half-time. The player's side plays the best five
-                             that leave money for one change, its striker tired
+                             attack-when-behind-late, attack-when-behind (all the second half),
+                             rest-at-half-time. The player's side plays the best five that leave money for one
+                             change, its striker tired
 
         Options for matches:
           --count N          matches to play (default 10,000)
