@@ -19,7 +19,7 @@ public sealed record ContentTuning
     public double AttackScale { get; init; } = 1.0;
 
     /// <summary>The level of the weakest European nation; the strongest is 1.</summary>
-    public double LevelFloor { get; init; } = 0.30;
+    public double LevelFloor { get; init; } = 0.34;
 
     /// <summary>A factor on the invitation sides' levels, the tournament's strongest opponents.</summary>
     public double InvitationScale { get; init; } = 1.0;

@@ -12,7 +12,7 @@ public static class SquadGenerator
     /// <summary>
     /// Qualifier wins a nation needs, of the seven a season holds: four for the strongest eighteen, then three,
     /// and two for the rest. Measured with a manager who presses "Pick for me" before every match, this takes the
-    /// odds of qualifying from about nine in ten at the top to about one in eight at the bottom.
+    /// odds of qualifying from about nine in ten at the top to about one in five at the bottom.
     /// </summary>
     public static int WinsRequired(int index) => WinsRequired(index, ContentTuning.Shipped.Wins);
 
