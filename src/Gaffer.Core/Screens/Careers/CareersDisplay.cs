@@ -56,10 +56,17 @@ public sealed class CareersDisplay : Component
             lastPlayed[i].Text = CareerSummary.LastPlayed(shelf.LastSaved(id));
             openTexts[i].Text = id == shelf.CurrentId ? ContinueText : OpenText;
         }
-        list.Content.Height = Math.Max(list.Height, _shown.Count * cardStep);
+        FitList();
         bool room = shelf.HasRoom;
         newCareerButton.Interactable = room;
         newCareerText.Text = room ? "+  New career" : $"{CareerShelf.Capacity} careers: delete one to start another";
+    }
+
+    /// <summary>The list as tall as its cards, in one column or two: down to the last card shown and its gap.</summary>
+    public void FitList()
+    {
+        float bottom = cards.Where(c => c.Visible).Select(c => c.Y + cardStep).DefaultIfEmpty(0).Max();
+        list.Content.Height = Math.Max(list.Height, bottom);
     }
 
     public void OpenCareer(int card)

@@ -24,8 +24,14 @@ public sealed class CareerHistoryDisplay : Component
     /// <summary>One row per season shown: 0 year, 1 qualifier record, 2 tournament, 3 goals, 4 top scorer, 5 "in progress" tag.</summary>
     public Element[] seasonRows = Array.Empty<Element>();
 
-    /// <summary>The scrolling content the rows sit in; its height follows the rows shown.</summary>
+    /// <summary>The scrolling content the table sits in; its height follows the rows shown.</summary>
     public required Element content;
+
+    /// <summary>The seasons' table: its headings, the rows from rowsTop, what comes after them; under the chart, or beside it in a wide window.</summary>
+    public required Element table;
+
+    /// <summary>Where the cabinet and the chart end: the least the content is tall.</summary>
+    public float leftColumnBottom;
     public float rowsTop;
     public float rowStep;
 
@@ -58,6 +64,7 @@ public sealed class CareerHistoryDisplay : Component
         var all = gc.history.WithCurrent(gc);
         ShowRows(gc, all);
         ShowFormer(gc);
+        FitContent();
         ShowCabinet(gc, all);
         ShowChart(gc, all);
     }
@@ -100,8 +107,11 @@ public sealed class CareerHistoryDisplay : Component
             olderText.Text = older == 0 ? "" : "and " + NumberFormat.Counted(older, "earlier season", "earlier seasons");
             olderText.Y = rowsTop + shown * rowStep;
         }
-        if (content != null) content.Height = rowsTop + shown * rowStep + (older > 0 ? 44 : 12);
+        table.Height = rowsTop + shown * rowStep + (older > 0 ? 44 : 12);
     }
+
+    /// <summary>The content as tall as the table where it stands, or the cabinet and chart beside it.</summary>
+    public void FitContent() => content.Height = Math.Max(leftColumnBottom, table.Y + table.Height);
 
     public static string Goals(int n) => NumberFormat.Counted(n, "goal", "goals");
 
@@ -125,11 +135,11 @@ public sealed class CareerHistoryDisplay : Component
         var lines = FormerLines(former);
         formerTag.Show();
         formerText.Show();
-        formerTag.Y = content.Height + 8;
+        formerTag.Y = table.Height + 8;
         formerText.Y = formerTag.Y + 30;
         formerText.Height = lines.Count * FormerLine;
         formerText.Text = string.Join("\n", lines);
-        content.Height = formerText.Y + formerText.Height + 16;
+        table.Height = formerText.Y + formerText.Height + 16;
     }
 
     /// <summary>"Remi Vaudier, 2000-2011: 118 apps, 31 goals; retired at 34", the latest departures first.</summary>
