@@ -52,7 +52,7 @@ public static class GameLayout
         var settingsParts = SettingsLayout.Build(scene, screens, flow, gc, settings.links, confirmDialog, playMenu.DeleteKeystore, wide);
         var preMatch = PreMatchLayout.Build(screens, flow, gc, computerLineups);
         var match = MatchScreenLayout.Build(screens.Match, settings.match, gc, scene.Services.Audio, keepsWithCareer: true);
-        var postMatchContinue = PostMatchLayout.Build(screens, flow, gc, match.Engine, match.MatchDay, wide);
+        var (postMatchContinue, whatIf, whatIfBack) = PostMatchLayout.Build(screens, flow, gc, match.Engine, match.MatchDay, wide);
         StartScreenLayout.Build(screens, gc, settingsParts.MuteAudio, settings.highestSelectableTeamIndex);
         var profile = PlayerProfileLayout.Build(screens, flow, gc);
         var hub = LineupHubLayout.Build(screens, flow, gc, profile.Profile);
@@ -77,6 +77,8 @@ public static class GameLayout
             PreMatch = preMatch,
             Match = match,
             PostMatchContinue = postMatchContinue,
+            WhatIf = whatIf,
+            WhatIfBack = whatIfBack,
             Profile = profile,
             LineupHub = hub,
             SquadListBack = squadListBack,

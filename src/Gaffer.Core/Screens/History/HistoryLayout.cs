@@ -78,6 +78,10 @@ public static class HistoryLayout
         }
         var older = UiKit.Text(table, "HistoryOlder", 12, rowsTop, 516, 32, "", 15, color: Theme.TextDim);
         content.Height = tableTop + table.Height;
+        var whatIfTag = UiKit.Text(table, "HistoryWhatIfTag", 24, rowsTop, 400, 26, "WHAT IF", 13, TextAlign.Left, Theme.TextDim, bold: true);
+        var whatIfText = UiKit.Text(table, "HistoryWhatIfs", 24, rowsTop, 492, 24, "", 14, TextAlign.Left, wrap: true);
+        whatIfTag.Hide();
+        whatIfText.Hide();
         var formerTag = UiKit.Text(table, "FormerPlayersTag", 24, rowsTop, 400, 26, "FORMER PLAYERS", 13, TextAlign.Left, Theme.TextDim, bold: true);
         var formerText = UiKit.Text(table, "FormerPlayers", 24, rowsTop, 492, 24, "", 14, TextAlign.Left);
         formerTag.Hide();
@@ -100,6 +104,8 @@ public static class HistoryLayout
             chartYears = years,
             chartBottom = bottom - ChartTop,
             chartLevelHeight = level,
+            whatIfTag = whatIfTag,
+            whatIfText = whatIfText,
             formerTag = formerTag,
             formerText = formerText,
         });
