@@ -20,8 +20,8 @@ public sealed class LivingWorld
 
     public LivingWorld(int teamCount, int careerTeam, int selectableTeams, int faceCount)
     {
-        squads = new WorldPlayer[teamCount][];
-        for (int t = 0; t < teamCount; t++) squads[t] = new WorldPlayer[Squad];
+        _squads = new WorldPlayer[teamCount][];
+        for (int t = 0; t < teamCount; t++) _squads[t] = new WorldPlayer[Squad];
         level = new float[teamCount];
         contentLevel = new float[teamCount];
         points = new float[teamCount];
@@ -48,10 +48,34 @@ public sealed class LivingWorld
     public int nextId;
 
     /// <summary>[team][place]: the player in each squad place.</summary>
-    public readonly WorldPlayer[][] squads;
+    public WorldPlayer[][] squads
+    {
+        get { MakeSavedPlayers(); return _squads; }
+    }
 
     /// <summary>The career nation's players who retired or left, oldest departure first.</summary>
-    public readonly List<WorldPlayer> former = new();
+    public List<WorldPlayer> former
+    {
+        get { MakeSavedPlayers(); return _former; }
+    }
+
+    private readonly WorldPlayer[][] _squads;
+    private readonly List<WorldPlayer> _former = new();
+
+    // A world read back from a save keeps its players as read until they are first needed (a new season, the World
+    // screen, a profile): the game starts without making a thousand of them.
+    private SavedPlayers? _saved;
+
+    /// <summary>Players read back and checked, made when first needed.</summary>
+    public void KeepSaved(SavedPlayers saved) => _saved = saved;
+
+    private void MakeSavedPlayers()
+    {
+        var saved = _saved;
+        if (saved == null) return;
+        _saved = null;
+        saved.MakeInto(_squads, _former, CareerTeam);
+    }
 
     // Kept as they are saved (single precision), so a career reopened goes on exactly as one never closed.
 
@@ -81,7 +105,7 @@ public sealed class LivingWorld
     private int[] _budgetsByPlace = Array.Empty<int>();
     private int[] _winsByPlace = Array.Empty<int>();
 
-    public int TeamCount => squads.Length;
+    public int TeamCount => _squads.Length;
 
     /// <summary>A world of the content's squads as they stand in the records, each player given an id, his place and his age now.</summary>
     public static LivingWorld FromTeams(TeamStats[] teams, WorldContent? content, int careerTeam, int selectableTeams, int faceCount, int gameYear)
@@ -125,8 +149,16 @@ public sealed class LivingWorld
     public void KeepContentBounds(TeamStats[] teams)
     {
         int n = Math.Min(SelectableTeams, teams.Length);
-        _budgetsByPlace = teams.Take(n).Select(t => t.teamMatchBudget).OrderByDescending(b => b).ToArray();
-        _winsByPlace = teams.Take(n).Select(t => t.winsRequired).OrderByDescending(w => w).ToArray();
+        _budgetsByPlace = new int[n];
+        _winsByPlace = new int[n];
+        for (int t = 0; t < n; t++)
+        {
+            _budgetsByPlace[t] = teams[t].teamMatchBudget;
+            _winsByPlace[t] = teams[t].winsRequired;
+        }
+        // Best first.
+        Array.Sort(_budgetsByPlace, (a, b) => b.CompareTo(a));
+        Array.Sort(_winsByPlace, (a, b) => b.CompareTo(a));
     }
 
     /// <summary>The skill charts start again from this season's skills (when the past ones were lost).</summary>
@@ -228,8 +260,17 @@ public sealed class LivingWorld
                 team.playerAttackingSkill[p] = team.playerAttackingSkillAdjusted[p] = w.attacking;
                 team.playerMatchFee[p] = w.fee;
             }
-            team.teamMatchBudget = budget[t];
-            team.winsRequired = winsRequired[t];
+        }
+        WriteTargetsTo(teams);
+    }
+
+    /// <summary>Each nation's budget and wins needed into its record.</summary>
+    public void WriteTargetsTo(TeamStats[] teams)
+    {
+        for (int t = 0; t < teams.Length && t < TeamCount; t++)
+        {
+            teams[t].teamMatchBudget = budget[t];
+            teams[t].winsRequired = winsRequired[t];
         }
     }
 

@@ -83,6 +83,43 @@ public class SavedWorldTests
         Assert.Equal(never.Gc.PlayerTeamStats.playerSecondName, team.playerSecondName);
     }
 
+    // What every team record shows of its squad.
+    private static string[] Squads(GameController gc) => gc.teamList.teamStats.Select(t => string.Join(";", Enumerable.Range(0, 15).Select(p =>
+        $"{t.playerFirstName[p]} {t.playerSecondName[p]} {t.playerAge[p]} {t.playerFace[p]} {t.playerMatchFee[p]} {t.playerDefendingSkill[p]} {t.playerAttackingSkill[p]}"))
+        + $" {t.teamMatchBudget} {t.winsRequired}").ToArray();
+
+    [Fact]
+    public void AReopenedWorldShowsEveryTeamAsSavedBeforeAndAfterItsPlayersAreMade()
+    {
+        var never = TenSeasons(new RestartableRandom(9), matches: 2);
+        var saved = Saved(never);
+        var shown = Squads(never.Gc);
+
+        var reopened = new TestGame(new RestartableRandom(78), Copy(saved), living: true).Start();
+        Assert.Equal(shown, Squads(reopened.Gc));
+        // The players made afterwards are the ones the records show, the former players and charts as saved.
+        var world = reopened.Gc.world!;
+        var before = never.Gc.world!;
+        Assert.Equal(before.Active.Select(p => (p.id, p.Name, p.potential, p.apps, p.joinedYear)), world.Active.Select(p => (p.id, p.Name, p.potential, p.apps, p.joinedYear)));
+        Assert.Equal(before.former.Select(p => (p.id, p.Name, p.place, p.leftYear)), world.former.Select(p => (p.id, p.Name, p.place, p.leftYear)));
+        Assert.Equal(before.squads[never.Gc.playerTeam].SelectMany(p => p.seasons), world.squads[reopened.Gc.playerTeam].SelectMany(p => p.seasons));
+        Assert.Equal(shown, Squads(reopened.Gc));
+        Assert.Equal(saved, Saved(reopened));
+    }
+
+    [Fact]
+    public void ARecordFilledAgainFromTheTeamDataKeepsItsNewNames()
+    {
+        var saved = Saved(TenSeasons(new RestartableRandom(4)));
+        var reopened = new TestGame(new RestartableRandom(4), Copy(saved), living: true).Start();
+        var team = reopened.Gc.teamList.teamStats[5];
+        // Names still to be read from the save do not come back over names put in since.
+        team.playerFirstName = Enumerable.Repeat("Fresh", 15).ToArray();
+        team.playerSecondName = Enumerable.Repeat("Names", 15).ToArray();
+        Assert.All(team.playerSecondName, n => Assert.Equal("Names", n));
+        Assert.All(team.playerFirstName, n => Assert.Equal("Fresh", n));
+    }
+
     [Fact]
     public void AnOldSaveWithoutTheNewKeysLoadsAsClassicAndOnceSwitchedEvolvesFromItsNextSeason()
     {
