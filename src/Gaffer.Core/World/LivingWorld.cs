@@ -74,7 +74,7 @@ public sealed class LivingWorld
         var saved = _saved;
         if (saved == null) return;
         _saved = null;
-        saved.MakeInto(_squads, _former, CareerTeam);
+        _lastOffSeason = saved.MakeInto(_squads, _former, CareerTeam);
     }
 
     // Kept as they are saved (single precision), so a career reopened goes on exactly as one never closed.
@@ -98,8 +98,24 @@ public sealed class LivingWorld
     /// <summary>The saved columns, built once after each change of the world.</summary>
     public WorldColumns? columns;
 
-    /// <summary>What the last new season did, for the new-season screen; not saved.</summary>
-    public OffSeason? lastOffSeason;
+    /// <summary>What the last new season did, for the new-season screen (saved, so a game closed on it shows it again).</summary>
+    public OffSeason? lastOffSeason
+    {
+        get { MakeSavedPlayers(); return _lastOffSeason; }
+        set { MakeSavedPlayers(); _lastOffSeason = value; }
+    }
+
+    private OffSeason? _lastOffSeason;
+
+    /// <summary>True from a new season until its screen is closed: a game closed on it shows it again.</summary>
+    public bool offSeasonUnseen;
+
+    /// <summary>The new-season screen was closed.</summary>
+    public void OffSeasonSeen()
+    {
+        offSeasonUnseen = false;
+        if (columns != null) columns.offSeason = SavedOffSeason.Ints(lastOffSeason, false);
+    }
 
     // The content's budgets and targets, best first: the bounds a rank moves within.
     private int[] _budgetsByPlace = Array.Empty<int>();
@@ -325,13 +341,15 @@ public sealed class LivingWorld
         {
             var player = squads[CareerTeam][p];
             if (player.joinedYear == newYear) continue;
-            report.changes.Add((player, Rating(player) - before[p]));
+            // Kept as saved, so a report read back sorts and shows the same.
+            report.changes.Add((player, (float)(Rating(player) - before[p])));
         }
         report.changes.Sort((a, b) => b.Change.CompareTo(a.Change));
         report.newRank = rank[CareerTeam];
         report.budget = budget[CareerTeam];
         report.winsRequired = winsRequired[CareerTeam];
         lastOffSeason = report;
+        offSeasonUnseen = true;
         columns = null;
         return report;
     }

@@ -21,6 +21,8 @@ public sealed class SavedPlayers
     private readonly int[] _seasons;
     private readonly float[] _seasonSkills;
     private readonly int _chartsFromYear;
+    private readonly int[] _offSeason;
+    private readonly float[] _offSeasonChanges;
 
     // Each name made once, so a record and its player share it; the line each starts at, found when first asked.
     private readonly string?[] _made;
@@ -28,9 +30,12 @@ public sealed class SavedPlayers
 
     /// <param name="former">Empty when the former players were lost.</param>
     /// <param name="chartsFromYear">The year the charts start again from when they were lost; -1 when they were read.</param>
+    /// <param name="offSeason">Empty when no report was saved or it was lost.</param>
     public SavedPlayers(int[] players, float[] skills, string names, int[] former, float[] formerSkills, string formerNames,
-        int[] seasons, float[] seasonSkills, int chartsFromYear)
+        int[] seasons, float[] seasonSkills, int chartsFromYear, int[] offSeason, float[] offSeasonChanges)
     {
+        _offSeason = offSeason;
+        _offSeasonChanges = offSeasonChanges;
         _players = players;
         _skills = skills;
         _names = names;
@@ -71,8 +76,8 @@ public sealed class SavedPlayers
         }
     }
 
-    /// <summary>The players, the career nation's former players and its players' skill charts, as saved.</summary>
-    public void MakeInto(WorldPlayer[][] squads, List<WorldPlayer> former, int careerTeam)
+    /// <summary>The players, the career nation's former players and its players' skill charts, as saved; the last off-season's report.</summary>
+    public OffSeason? MakeInto(WorldPlayer[][] squads, List<WorldPlayer> former, int careerTeam)
     {
         for (int i = 0; i < _count; i++)
         {
@@ -99,19 +104,21 @@ public sealed class SavedPlayers
             p.surname = formerNames[i * 2 + 1];
             former.Add(p);
         }
-        Charts(squads[careerTeam], former);
+        // The charts and the report name the career nation's players and its former ones.
+        var byId = new Dictionary<int, WorldPlayer>(TeamStats.SquadSize + former.Count);
+        foreach (var p in squads[careerTeam]) byId[p.id] = p;
+        foreach (var p in former) byId[p.id] = p;
+        Charts(squads[careerTeam], byId);
+        return SavedOffSeason.Read(_offSeason, _offSeasonChanges, id => byId.GetValueOrDefault(id));
     }
 
-    private void Charts(WorldPlayer[] squad, List<WorldPlayer> former)
+    private void Charts(WorldPlayer[] squad, Dictionary<int, WorldPlayer> byId)
     {
         if (_chartsFromYear >= 0)
         {
             foreach (var p in squad) p.seasons.Add(new SkillSeason(_chartsFromYear, p.defending, p.attacking));
             return;
         }
-        var byId = new Dictionary<int, WorldPlayer>(squad.Length + former.Count);
-        foreach (var p in squad) byId[p.id] = p;
-        foreach (var p in former) byId[p.id] = p;
         for (int i = 0; i < _seasons.Length / 2; i++)
         {
             // A point of a former player let go with a lost list has no player to go with.

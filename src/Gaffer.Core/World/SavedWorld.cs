@@ -21,6 +21,8 @@ public static class SavedWorld
     public const string FormerNamesKey = "worldFormerNames";
     public const string SeasonsKey = "worldSeasons";
     public const string SeasonSkillsKey = "worldSeasonSkills";
+    public const string OffSeasonKey = "worldOffSeason";
+    public const string OffSeasonChangesKey = "worldOffSeasonChanges";
 
     private const int PlayerInts = SavedPlayers.PlayerInts, FormerInts = SavedPlayers.FormerInts, SkillFloats = SavedPlayers.SkillFloats;
     private const int NationInts = 7, NationFloats = 3;
@@ -38,6 +40,8 @@ public static class SavedWorld
         yield return FloatsKey(FormerSkillsKey, c => c.formerSkills, (c, v) => c.formerSkills = v);
         yield return TextKey(FormerNamesKey, c => c.formerNames, (c, v) => c.formerNames = v);
         yield return IntsKey(SeasonsKey, c => c.seasons, (c, v) => c.seasons = v);
+        yield return IntsKey(OffSeasonKey, c => c.offSeason, (c, v) => c.offSeason = v);
+        yield return FloatsKey(OffSeasonChangesKey, c => c.offSeasonChanges, (c, v) => c.offSeasonChanges = v);
         // The last key puts the world together once every column is read.
         yield return FloatsKey(SeasonSkillsKey, c => c.seasonSkills, (c, v) => c.seasonSkills = v, Assemble);
     }
@@ -86,12 +90,18 @@ public static class SavedWorld
         bool chartsRead = Seasons(read, world, ids, !formerRead || read.former.Length == 0);
         if (!chartsRead)
             repair.Fault(SeasonsKey, "Saved career: the players' past skills cannot be read; their charts start from this season, the career itself kept");
+        // A career saved before the report was kept has none, with no fault.
+        bool reportRead = SavedOffSeason.Usable(read.offSeason, read.offSeasonChanges);
+        if (!reportRead)
+            repair.Fault(OffSeasonKey, "Saved career: the last off-season's report cannot be read; the new-season screen shows the record alone, the career itself kept");
         var saved = new SavedPlayers(read.players, read.skills, read.names,
             formerRead ? read.former : Array.Empty<int>(), formerRead ? read.formerSkills : Array.Empty<float>(), formerRead ? read.formerNames : "",
-            read.seasons, read.seasonSkills, chartsRead ? -1 : gc.gameYear);
+            read.seasons, read.seasonSkills, chartsRead ? -1 : gc.gameYear,
+            reportRead ? read.offSeason : Array.Empty<int>(), reportRead ? read.offSeasonChanges : Array.Empty<float>());
         world.KeepSaved(saved);
+        world.offSeasonUnseen = reportRead && SavedOffSeason.IsUnseen(read.offSeason);
         // Saved again as read while the world stays as it is; a repaired part is saved as made again.
-        world.columns = formerRead && chartsRead ? read : null;
+        world.columns = formerRead && chartsRead && reportRead ? read : null;
         gc.world = world;
         saved.WriteTo(teams);
         world.WriteTargetsTo(teams);

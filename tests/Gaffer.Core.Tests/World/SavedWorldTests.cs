@@ -107,6 +107,41 @@ public class SavedWorldTests
         Assert.Equal(saved, Saved(reopened));
     }
 
+    private static readonly string[] OffSeasonTexts = { "NewYearCalendar", "OffSeasonStanding", "OffSeasonRises", "OffSeasonFalls", "OffSeasonLeft", "OffSeasonCalledUp" };
+
+    [Fact]
+    public void AGameClosedOnTheNewSeasonScreenShowsTheSameOffSeasonWhenItOpensAgain()
+    {
+        var game = LivingGame.Start(CareerKind.Living, new RestartableRandom(6));
+        // Seasons until one in which someone leaves, each new-season screen closed but that one's.
+        for (int s = 0; s < 30; s++)
+        {
+            LivingGame.PlaySeason(game);
+            game.Gc.AdvanceSeason();
+            var report = game.Gc.world!.lastOffSeason!;
+            if (report.retired.Count + report.left.Count > 0 && report.changes.Count > 0) break;
+            game.Press("NewYearCloseButton");
+        }
+        Assert.True(game.G.NewYearScreen.element?.Visible);
+        var shown = OffSeasonTexts.Select(game.Text).ToArray();
+        Assert.Contains("World rank", shown[1]);
+        Assert.NotEqual("Nobody retired or left", shown[4]);
+
+        var reopened = new TestGame(new RestartableRandom(60), Copy(game.Prefs.Values), living: true).Start();
+        reopened.Scene.Tick(10f);
+        Assert.Empty(reopened.Log.Errors);
+        Assert.True(reopened.G.NewYearScreen.element?.Visible);
+        Assert.Equal(shown, OffSeasonTexts.Select(reopened.Text));
+        Assert.Equal(Saved(game), Saved(reopened));
+
+        // Once closed it stays closed, and the report is still the season's.
+        reopened.Press("NewYearCloseButton");
+        var again = new TestGame(new RestartableRandom(61), Copy(reopened.Prefs.Values), living: true).Start();
+        again.Scene.Tick(10f);
+        Assert.False(again.G.NewYearScreen.element?.Visible);
+        Assert.Equal(game.Gc.world!.lastOffSeason!.calledUp.Select(p => p.id), again.Gc.world!.lastOffSeason!.calledUp.Select(p => p.id));
+    }
+
     [Fact]
     public void ARecordFilledAgainFromTheTeamDataKeepsItsNewNames()
     {
@@ -158,19 +193,23 @@ public class SavedWorldTests
 
     public static IEnumerable<object[]> Damages() => new[]
     {
-        new object[] { SavedWorld.PlayersKey, "AQ==", true },             // an empty array
-        new object[] { SavedWorld.NamesKey, "only one name", true },
-        new object[] { SavedWorld.SkillsKey, "AA==", true },
-        new object[] { SavedWorld.StateKey, "not base64 at all", true },
-        new object[] { SavedWorld.NationsKey, "AQEAAAA=", true },         // one number where a table belongs
-        new object[] { SavedWorld.FormerKey, "AQEAAAA=", false },
-        new object[] { SavedWorld.SeasonsKey, "AQEAAAA=", false },
+        new object[] { SavedWorld.PlayersKey, "AQ==", Players },             // an empty array
+        new object[] { SavedWorld.NamesKey, "only one name", Players },
+        new object[] { SavedWorld.SkillsKey, "AA==", Players },
+        new object[] { SavedWorld.StateKey, "not base64 at all", Players },
+        new object[] { SavedWorld.NationsKey, "AQEAAAA=", Players },         // one number where a table belongs
+        new object[] { SavedWorld.FormerKey, "AQEAAAA=", "former players" },
+        new object[] { SavedWorld.SeasonsKey, "AQEAAAA=", "past skills" },
+        new object[] { SavedWorld.OffSeasonKey, "AQEAAAA=", "off-season's report" },
     };
+
+    private const string Players = "the players start again";
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void ADamagedWorldKeyIsNamedAndOnlyItsPartIsMadeAgain(string key, string damage, bool players)
+    public void ADamagedWorldKeyIsNamedAndOnlyItsPartIsMadeAgain(string key, string damage, string told)
     {
+        bool players = told == Players;
         var game = TenSeasons(new RestartableRandom(5));
         LivingGame.PlaySeason(game);
         var saved = Saved(game);
@@ -180,7 +219,7 @@ public class SavedWorldTests
         var loaded = new TestGame(new RestartableRandom(5), store, living: true).Start();
         loaded.Scene.Tick(10f);
         var gc = loaded.Gc;
-        Assert.Contains(loaded.Log.Errors, e => e.Contains(players ? "the players start again" : key == SavedWorld.FormerKey ? "former players" : "past skills"));
+        Assert.Contains(loaded.Log.Errors, e => e.Contains(told));
         Assert.Single(loaded.Log.Errors, e => e.StartsWith("Saved career"));
         Assert.Equal(CareerKind.Living, gc.careerKind);
         Assert.NotNull(gc.world);
