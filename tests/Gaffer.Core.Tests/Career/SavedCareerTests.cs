@@ -22,7 +22,7 @@ public class SavedCareerTests
     /// <summary>A career of the test game alone (no scene) in the middle of its second season, every field holding a value of its own.</summary>
     public static HeadlessCareer MidCareer(MemoryPreferenceStore? prefs = null)
     {
-        var game = new HeadlessCareer(TestGame.Content(), new SeededRandom(7), prefs ?? new MemoryPreferenceStore());
+        var game = new HeadlessCareer(TestContent.Content(), new SeededRandom(7), prefs ?? new MemoryPreferenceStore());
         var gc = game.Career;
         gc.playerTeam = 4;
         gc.playerTeamWins = 11; gc.playerTeamDraws = 3; gc.playerTeamLosses = 6;
@@ -69,7 +69,7 @@ public class SavedCareerTests
 
         var copy = new MemoryPreferenceStore();
         copy.Load(first.MemoryStore.Values);
-        var second = new HeadlessCareer(TestGame.Content(), new SeededRandom(7), copy);
+        var second = new HeadlessCareer(TestContent.Content(), new SeededRandom(7), copy);
         second.Career.loadUserData.LoadData();
         var gc = second.Career;
         Assert.Equal(4, gc.playerTeam);
@@ -189,7 +189,7 @@ public class SavedCareerTests
         var reopened = new MemoryPreferenceStore();
         reopened.Load(kept);
         if (present) ArrayCodec.StoreInts(reopened, "thisSeasonCupHomePenalties", Array.Empty<int>());
-        var again = new HeadlessCareer(TestGame.Content(), new SeededRandom(7), reopened);
+        var again = new HeadlessCareer(TestContent.Content(), new SeededRandom(7), reopened);
         again.Career.loadUserData.LoadData();
 
         Assert.Equal(new int[3], again.Career.thisSeasonCupHomePenalties);

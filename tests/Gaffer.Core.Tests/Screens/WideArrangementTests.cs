@@ -1,5 +1,6 @@
 using Gaffer.Runtime;
 using Gaffer.Tests.Career;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Screens;
 
@@ -8,7 +9,7 @@ public class WideArrangementTests
     private static List<string> Places(Scene scene) =>
         scene.Root.Descendants().Select(e => $"{e.Name} {e.WorldCenter.X} {e.WorldCenter.Y} {e.Width} {e.Height}").ToList();
 
-    private static float CentreX(TestGame game, string name) => game.Find<Element>(name).WorldCenter.X;
+    private static float CentreX(HeadlessGame game, string name) => game.Find<Element>(name).WorldCenter.X;
 
     private static bool SideBySide(Element a, Element b)
     {
@@ -23,7 +24,7 @@ public class WideArrangementTests
     [InlineData(1536)] // 1280 x 800
     public void AWideCanvasPutsTheFeedStatisticsAndMenuBesideTheirNeighboursAndATallOneGivesEveryPlaceBack(float width)
     {
-        var game = new TestGame().Start();
+        var game = TestContent.Game().Start();
         game.Press("ConfirmTeamButton");
         game.Scene.RunUntil(() => false, 1f); // the menu's slide in
         var portrait = Places(game.Scene);

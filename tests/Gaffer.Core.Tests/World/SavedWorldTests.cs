@@ -7,10 +7,10 @@ namespace Gaffer.Tests.World;
 
 public class SavedWorldTests
 {
-    private static Dictionary<string, object> Saved(TestGame game)
+    private static Dictionary<string, object> Saved(HeadlessGame game)
     {
-        game.Gc.saveUserData.SaveData();
-        return game.Prefs.Values.ToDictionary(kv => kv.Key, kv => kv.Value);
+        game.Career.saveUserData.SaveData();
+        return game.MemoryStore.Values.ToDictionary(kv => kv.Key, kv => kv.Value);
     }
 
     private static MemoryPreferenceStore Copy(IReadOnlyDictionary<string, object> values, Func<string, bool>? keep = null)
@@ -26,15 +26,15 @@ public class SavedWorldTests
     }
 
     // Ten seasons, and then as many matches of the eleventh.
-    private static TestGame TenSeasons(RestartableRandom random, int matches = 0)
+    private static HeadlessGame TenSeasons(RestartableRandom random, int matches = 0)
     {
         var game = LivingGame.Start(CareerKind.Living, random);
         for (int s = 0; s < 10; s++)
         {
             LivingGame.PlaySeason(game);
-            game.Gc.AdvanceSeason();
+            game.Career.AdvanceSeason();
         }
-        var season = new RulesSeason(game.Gc);
+        var season = new RulesSeason(game.Career);
         for (int m = 0; m < matches; m++) season.PlayMatch();
         return game;
     }
@@ -44,16 +44,16 @@ public class SavedWorldTests
     {
         // A call-up's potential comes from a spread with no upper end: a rare one lies far above every skill.
         var game = TenSeasons(new RestartableRandom(5));
-        var world = game.Gc.world!;
+        var world = game.Career.world!;
         world.Active.First().potential = 3.7f;
         if (world.former.Count > 0) world.former[0].potential = 2.6f;
         world.columns = null;
         var saved = Saved(game);
 
-        var reopened = new TestGame(new RestartableRandom(77), Copy(saved), living: true).Start();
+        var reopened = TestContent.Game(new RestartableRandom(77), Copy(saved), living: true).Start();
         reopened.Scene.Tick(10f);
         Assert.Empty(reopened.Log.Errors);
-        Assert.Equal(3.7f, reopened.Gc.world!.Active.First().potential);
+        Assert.Equal(3.7f, reopened.Career.world!.Active.First().potential);
         Assert.Equal(saved, Saved(reopened));
     }
 
@@ -61,26 +61,26 @@ public class SavedWorldTests
     public void ACareerSavedAfterTenSeasonsReopensByteForByteAndPlaysOnAsOneNeverClosed()
     {
         var never = TenSeasons(new RestartableRandom(3), matches: 4);
-        Assert.NotEmpty(never.Gc.world!.former);
+        Assert.NotEmpty(never.Career.world!.former);
         var saved = Saved(never);
         Assert.Contains(SavedWorld.PlayersKey, saved.Keys);
 
         // A new scene with a random source of its own: the saved file alone says where everything stands.
-        var reopened = new TestGame(new RestartableRandom(77), Copy(saved), living: true).Start();
+        var reopened = TestContent.Game(new RestartableRandom(77), Copy(saved), living: true).Start();
         reopened.Scene.Tick(10f);
         Assert.Empty(reopened.Log.Errors);
-        Assert.Equal(CareerKind.Living, reopened.Gc.careerKind);
+        Assert.Equal(CareerKind.Living, reopened.Career.careerKind);
         Assert.Equal(saved, Saved(reopened));
 
         foreach (var game in new[] { never, reopened })
             for (int s = 0; s < 3; s++)
             {
                 LivingGame.PlaySeason(game);
-                game.Gc.AdvanceSeason();
+                game.Career.AdvanceSeason();
             }
         Assert.Equal(Saved(never), Saved(reopened));
-        var team = reopened.Gc.PlayerTeamStats;
-        Assert.Equal(never.Gc.PlayerTeamStats.playerSecondName, team.playerSecondName);
+        var team = reopened.Career.PlayerTeamStats;
+        Assert.Equal(never.Career.PlayerTeamStats.playerSecondName, team.playerSecondName);
     }
 
     // What every team record shows of its squad.
@@ -93,17 +93,17 @@ public class SavedWorldTests
     {
         var never = TenSeasons(new RestartableRandom(9), matches: 2);
         var saved = Saved(never);
-        var shown = Squads(never.Gc);
+        var shown = Squads(never.Career);
 
-        var reopened = new TestGame(new RestartableRandom(78), Copy(saved), living: true).Start();
-        Assert.Equal(shown, Squads(reopened.Gc));
+        var reopened = TestContent.Game(new RestartableRandom(78), Copy(saved), living: true).Start();
+        Assert.Equal(shown, Squads(reopened.Career));
         // The players made afterwards are the ones the records show, the former players and charts as saved.
-        var world = reopened.Gc.world!;
-        var before = never.Gc.world!;
+        var world = reopened.Career.world!;
+        var before = never.Career.world!;
         Assert.Equal(before.Active.Select(p => (p.id, p.Name, p.potential, p.apps, p.joinedYear)), world.Active.Select(p => (p.id, p.Name, p.potential, p.apps, p.joinedYear)));
         Assert.Equal(before.former.Select(p => (p.id, p.Name, p.place, p.leftYear)), world.former.Select(p => (p.id, p.Name, p.place, p.leftYear)));
-        Assert.Equal(before.squads[never.Gc.playerTeam].SelectMany(p => p.seasons), world.squads[reopened.Gc.playerTeam].SelectMany(p => p.seasons));
-        Assert.Equal(shown, Squads(reopened.Gc));
+        Assert.Equal(before.squads[never.Career.playerTeam].SelectMany(p => p.seasons), world.squads[reopened.Career.playerTeam].SelectMany(p => p.seasons));
+        Assert.Equal(shown, Squads(reopened.Career));
         Assert.Equal(saved, Saved(reopened));
     }
 
@@ -117,37 +117,37 @@ public class SavedWorldTests
         for (int s = 0; s < 30; s++)
         {
             LivingGame.PlaySeason(game);
-            game.Gc.AdvanceSeason();
-            var report = game.Gc.world!.lastOffSeason!;
+            game.Career.AdvanceSeason();
+            var report = game.Career.world!.lastOffSeason!;
             if (report.retired.Count + report.left.Count > 0 && report.changes.Count > 0) break;
             game.Press("NewYearCloseButton");
         }
-        Assert.True(game.G.NewYearScreen.element?.Visible);
+        Assert.True(game.NewYearScreen.element?.Visible);
         var shown = OffSeasonTexts.Select(game.Text).ToArray();
         Assert.Contains("World rank", shown[1]);
         Assert.NotEqual("Nobody retired or left", shown[4]);
 
-        var reopened = new TestGame(new RestartableRandom(60), Copy(game.Prefs.Values), living: true).Start();
+        var reopened = TestContent.Game(new RestartableRandom(60), Copy(game.MemoryStore.Values), living: true).Start();
         reopened.Scene.Tick(10f);
         Assert.Empty(reopened.Log.Errors);
-        Assert.True(reopened.G.NewYearScreen.element?.Visible);
+        Assert.True(reopened.NewYearScreen.element?.Visible);
         Assert.Equal(shown, OffSeasonTexts.Select(reopened.Text));
         Assert.Equal(Saved(game), Saved(reopened));
 
         // Once closed it stays closed, and the report is still the season's.
         reopened.Press("NewYearCloseButton");
-        var again = new TestGame(new RestartableRandom(61), Copy(reopened.Prefs.Values), living: true).Start();
+        var again = TestContent.Game(new RestartableRandom(61), Copy(reopened.MemoryStore.Values), living: true).Start();
         again.Scene.Tick(10f);
-        Assert.False(again.G.NewYearScreen.element?.Visible);
-        Assert.Equal(game.Gc.world!.lastOffSeason!.calledUp.Select(p => p.id), again.Gc.world!.lastOffSeason!.calledUp.Select(p => p.id));
+        Assert.False(again.NewYearScreen.element?.Visible);
+        Assert.Equal(game.Career.world!.lastOffSeason!.calledUp.Select(p => p.id), again.Career.world!.lastOffSeason!.calledUp.Select(p => p.id));
     }
 
     [Fact]
     public void ARecordFilledAgainFromTheTeamDataKeepsItsNewNames()
     {
         var saved = Saved(TenSeasons(new RestartableRandom(4)));
-        var reopened = new TestGame(new RestartableRandom(4), Copy(saved), living: true).Start();
-        var team = reopened.Gc.teamList.teamStats[5];
+        var reopened = TestContent.Game(new RestartableRandom(4), Copy(saved), living: true).Start();
+        var team = reopened.Career.teamList.teamStats[5];
         // Names still to be read from the save do not come back over names put in since.
         team.playerFirstName = Enumerable.Repeat("Fresh", 15).ToArray();
         team.playerSecondName = Enumerable.Repeat("Names", 15).ToArray();
@@ -162,9 +162,9 @@ public class SavedWorldTests
         LivingGame.PlaySeason(classic);
         var old = Copy(Saved(classic), key => !SavedCareer.KindKeys.Contains(key));
 
-        var loaded = new TestGame(prefs: old, living: true).Start();
+        var loaded = TestContent.Game(prefs: old, living: true).Start();
         loaded.Scene.Tick(10f);
-        var gc = loaded.Gc;
+        var gc = loaded.Career;
         Assert.Empty(loaded.Log.Errors);
         Assert.Equal(CareerKind.Classic, gc.careerKind);
         Assert.Null(gc.world);
@@ -173,22 +173,22 @@ public class SavedWorldTests
 
         Assert.True(gc.MakeLivingFromNextSeason());
         Assert.False(gc.MakeLivingFromNextSeason() && gc.careerKind == CareerKind.Living);
-        var switched = new TestGame(prefs: Copy(old.Values), living: true).Start();
+        var switched = TestContent.Game(prefs: Copy(old.Values), living: true).Start();
         switched.Scene.Tick(10f);
-        Assert.True(switched.Gc.livingFromNextSeason);
-        Assert.Equal(CareerKind.Classic, switched.Gc.careerKind);
+        Assert.True(switched.Career.livingFromNextSeason);
+        Assert.Equal(CareerKind.Classic, switched.Career.careerKind);
 
-        switched.Gc.AdvanceSeason();
-        Assert.Equal(CareerKind.Living, switched.Gc.careerKind);
-        Assert.False(switched.Gc.livingFromNextSeason);
-        var world = switched.Gc.world!;
+        switched.Career.AdvanceSeason();
+        Assert.Equal(CareerKind.Living, switched.Career.careerKind);
+        Assert.False(switched.Career.livingFromNextSeason);
+        var world = switched.Career.world!;
         // Everyone is a year older than the classic career showed him, and the world moved on.
-        var squad = world.squads[switched.Gc.playerTeam];
+        var squad = world.squads[switched.Career.playerTeam];
         Assert.Equal(ages.Select(a => a + 1), squad.Where(p => p.joinedYear == 0).Select(p => p.age).Concat(
             squad.Where(p => p.joinedYear > 0).Select(p => ages[p.place] + 1)));
         Assert.NotNull(world.random);
-        Assert.Equal(squad.Select(p => p.defending), switched.Gc.PlayerTeamStats.playerDefendingSkill);
-        Assert.NotEqual(team.playerDefendingSkill, switched.Gc.PlayerTeamStats.playerDefendingSkill);
+        Assert.Equal(squad.Select(p => p.defending), switched.Career.PlayerTeamStats.playerDefendingSkill);
+        Assert.NotEqual(team.playerDefendingSkill, switched.Career.PlayerTeamStats.playerDefendingSkill);
     }
 
     public static IEnumerable<object[]> Damages() => new[]
@@ -216,19 +216,19 @@ public class SavedWorldTests
         var store = Copy(saved);
         store.SetString(key, damage);
 
-        var loaded = new TestGame(new RestartableRandom(5), store, living: true).Start();
+        var loaded = TestContent.Game(new RestartableRandom(5), store, living: true).Start();
         loaded.Scene.Tick(10f);
-        var gc = loaded.Gc;
+        var gc = loaded.Career;
         Assert.Contains(loaded.Log.Errors, e => e.Contains(told));
         Assert.Single(loaded.Log.Errors, e => e.StartsWith("Saved career"));
         Assert.Equal(CareerKind.Living, gc.careerKind);
         Assert.NotNull(gc.world);
         // Nothing of the career itself is lost.
-        Assert.Equal(game.Gc.gameYear, gc.gameYear);
-        Assert.Equal(game.Gc.history.seasons.Count, gc.history.seasons.Count);
-        Assert.Equal(game.Gc.squadMemberAllTimeApps, gc.squadMemberAllTimeApps);
-        Assert.Equal(game.Gc.playerTeamWins, gc.playerTeamWins);
-        if (!players) Assert.Equal(game.Gc.PlayerTeamStats.playerSecondName, gc.PlayerTeamStats.playerSecondName);
+        Assert.Equal(game.Career.gameYear, gc.gameYear);
+        Assert.Equal(game.Career.history.seasons.Count, gc.history.seasons.Count);
+        Assert.Equal(game.Career.squadMemberAllTimeApps, gc.squadMemberAllTimeApps);
+        Assert.Equal(game.Career.playerTeamWins, gc.playerTeamWins);
+        if (!players) Assert.Equal(game.Career.PlayerTeamStats.playerSecondName, gc.PlayerTeamStats.playerSecondName);
         // The repaired career plays on.
         gc.AdvanceSeason();
         LivingGame.PlaySeason(loaded);
