@@ -26,6 +26,8 @@ public sealed class UnseenMilestone : Component
                 tournamentWinScreen.Show();
                 break;
         }
-        if (gameController.world?.offSeasonUnseen == true) newYearScreen.Show();
+        // Only before the season's first match: one played means the screen was left, however it was.
+        var gc = gameController;
+        if (gc.world?.offSeasonUnseen == true && gc.gameWeek == 1 && gc.fixtureProgress == 0) newYearScreen.Show();
     }
 }
