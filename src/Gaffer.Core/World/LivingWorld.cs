@@ -151,7 +151,8 @@ public sealed class LivingWorld
             world.budget[t] = team.teamMatchBudget;
             world.winsRequired[t] = team.winsRequired;
         }
-        for (int t = 0; t < teams.Length; t++) world.points[t] = (float)StartingPoints(world.Strength(t));
+        // Ranked at first, as every season after, on the five each budget pays for.
+        for (int t = 0; t < teams.Length; t++) world.points[t] = (float)StartingPoints(world.FieldedStrength(t));
         world.StartCharts(gameYear);
         world.Rank();
         Array.Copy(world.rank, world.lastRank, world.rank.Length);
@@ -228,6 +229,32 @@ public sealed class LivingWorld
         double sum = keeper;
         foreach (var b in best) sum += b;
         return sum / 5;
+    }
+
+    /// <summary>
+    /// The strength of the best five a nation's match budget pays for: what it can field, as the career nation can
+    /// field only what its budget allows. Above any five it can afford (a budget below its cheapest five), its cheapest.
+    /// </summary>
+    public double FieldedStrength(int team)
+    {
+        var squad = squads[team];
+        int outfield = Squad - 3;
+        Span<double> rating = stackalloc double[Squad];
+        for (int p = 0; p < Squad; p++) rating[p] = Rating(squad[p]);
+        double best = -1, cheapestRating = 0;
+        long cheapest = long.MaxValue, money = budget[team];
+        for (int k = 0; k < 3; k++)
+        for (int a = 0; a < outfield; a++)
+        for (int b = a + 1; b < outfield; b++)
+        for (int c = b + 1; c < outfield; c++)
+        for (int d = c + 1; d < outfield; d++)
+        {
+            long cost = (long)squad[k].fee + squad[3 + a].fee + squad[3 + b].fee + squad[3 + c].fee + squad[3 + d].fee;
+            double sum = rating[k] + rating[3 + a] + rating[3 + b] + rating[3 + c] + rating[3 + d];
+            if (cost <= money && sum > best) best = sum;
+            if (cost < cheapest || (cost == cheapest && sum > cheapestRating)) (cheapest, cheapestRating) = (cost, sum);
+        }
+        return (best >= 0 ? best : cheapestRating) / 5;
     }
 
     /// <summary>Ranks by points, the higher first; equal points by team index.</summary>
@@ -383,7 +410,9 @@ public sealed class LivingWorld
     private void PlayResults(IReadOnlyList<(int Opponent, int Result)> careerResults, WorldRandom r, double[] expected, double[] scored)
     {
         Array.Clear(record);
-        var strength = Enumerable.Range(0, TeamCount).Select(Strength).ToArray();
+        // Each side plays the five its budget pays for, as the career nation's real matches do: a squad grown
+        // dearer than its budget is not ranked on players it cannot field.
+        var strength = Enumerable.Range(0, TeamCount).Select(FieldedStrength).ToArray();
         foreach (var (opponent, result) in careerResults)
             Score(CareerTeam, opponent, result / 2.0, expected, scored);
         for (int t = 0; t < TeamCount; t++)
@@ -472,7 +501,7 @@ public sealed class LivingWorld
         var c = content ?? throw new InvalidOperationException("No call-ups without the content's name material");
         var squad = squads[team];
         var names = c.Names[team];
-        int age = AgeCurve.CallUpAge(r);
+        int age = AgeCurve.CallUpAge(r, MeanAgeBut(squad, place));
         double potential = level[team] * PotentialLift * Math.Exp(0.15 * r.Normal());
         double ability = potential * AgeCurve.ShareOfPotential(age) * Math.Exp(0.05 * r.Normal());
         var centre = c.Centres[SquadGroups.Of(place)];
@@ -499,6 +528,14 @@ public sealed class LivingWorld
     }
 
     private const int NameTries = 200;
+
+    private static double MeanAgeBut(WorldPlayer[] squad, int place)
+    {
+        double sum = 0;
+        for (int p = 0; p < squad.Length; p++)
+            if (p != place) sum += squad[p].age;
+        return sum / (squad.Length - 1);
+    }
 
     private static string DistinctSurname(NationNames names, WorldPlayer[] squad, int place, WorldRandom r)
     {
