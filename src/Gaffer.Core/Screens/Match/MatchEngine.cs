@@ -150,7 +150,7 @@ public sealed partial class MatchEngine : Component
         homeTeam = gameController.currentHomeTeam;
         awayTeam = gameController.currentAwayTeam;
         var kind = gameController.NextMatchKind;
-        headerText.Text = gameController.NextMatchHeader;
+        headerText.Text = Texts[gameController.NextMatchHeader];
         pitchBackgroundBlue.SetVisible(kind == MatchKind.Qualifier);
         pitchBackgroundGreen.SetVisible(kind == MatchKind.Invitation);
         pitchBackgroundYellow.SetVisible(kind == MatchKind.Tournament);

@@ -95,10 +95,10 @@ public static class SettingsLayout
     {
         bool canMake = gc.careerKind == CareerKind.Classic && !gc.livingFromNextSeason && gc.worldSetup.Content != null;
         button.Interactable = canMake;
-        caption.Text = gc.careerKind == CareerKind.Living ? LivingCaption
+        caption.Text = UiKit.Shown(caption, gc.careerKind == CareerKind.Living ? LivingCaption
             : gc.livingFromNextSeason ? LivingNextSeason
             : gc.worldSetup.Content == null ? NoLivingCaption
-            : MakeLivingCaption;
+            : MakeLivingCaption);
     }
 
     private static readonly (string keys, string pad, string meaning)[] Keys =
