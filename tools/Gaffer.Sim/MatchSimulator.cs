@@ -97,7 +97,7 @@ public sealed class MatchSimulator
     public WhatIfRun AskFromKickOff(MatchSetup setup, Levers levers, int tactic, int replays)
     {
         var player = KickOff(setup, levers);
-        _moments.Start(_rules, player == _rules.Home ? MatchSide.Home : MatchSide.Away);
+        _moments.StartWhereItStands(_rules, player == _rules.Home ? MatchSide.Home : MatchSide.Away);
         return new WhatIfRun(_moments, 0, new WhatIfChoice(Tactic: tactic), replays, salt: setup.PlaySeed).PlayAll();
     }
 
