@@ -154,9 +154,7 @@ public sealed class WhatIfPanel : Component
         if (Moments.Count == 0) return;
         var m = Moments[_moment];
         moment.value.Text = WhatIfTexts.Moment(Texts, m, Home, Away);
-        tactic.value.Text = _tactic < 0
-            ? Texts.Format("As you played it ({0})", Texts[WhatIfTexts.Tactics[m.PlayerTactic]])
-            : Texts.Format("{0} to the end", Texts[WhatIfTexts.Tactics[_tactic]]);
+        tactic.value.Text = _tactic < 0 ? Texts.Format("As you played it ({0})", Texts[WhatIfTexts.Tactics[m.PlayerTactic]]) : Texts.Format("{0} to the end", Texts[WhatIfTexts.Tactics[_tactic]]);
         _bench.Clear();
         for (int q = 0; q < TeamStats.SquadSize; q++)
             if (Array.IndexOf(m.PlayerLineup, q) < 0) _bench.Add(q);
@@ -196,10 +194,8 @@ public sealed class WhatIfPanel : Component
         playedScores.Text = Scores(run.AsPlayed);
         var rules = Day.Rules;
         int result = rules.PlayerWon ? ResultCode.Win : rules.Drawn ? ResultCode.Draw : ResultCode.Loss;
-        string score = WhatIfTexts.Score(rules.HomeScore, rules.AwayScore);
-        matchText.Text = rules.ShootoutActive
-            ? Texts.Format("The match itself: {0} {1}, {2} on penalties", WhatIfTexts.Result(Texts, result), score, WhatIfTexts.Score(rules.HomePenaltiesScored, rules.AwayPenaltiesScored))
-            : Texts.Format("The match itself: {0} {1}", WhatIfTexts.Result(Texts, result), score);
+        string shootout = rules.ShootoutActive ? ", " + Texts.Format("{0} on penalties", WhatIfTexts.Score(rules.HomePenaltiesScored, rules.AwayPenaltiesScored)) : "";
+        matchText.Text = Texts.Format("The match itself: {0} {1}", WhatIfTexts.Result(Texts, result), WhatIfTexts.Score(rules.HomeScore, rules.AwayScore)) + shootout;
         statusText.Text = run.IsDone
             ? Texts.Format("{0} replays each way from {1}", NumberFormatted(run.Played), WhatIfTexts.From(Texts, run.Moment.Minute))
             : Texts.Format("Replaying\u2026 {0} of {1}", NumberFormatted(run.Played), NumberFormatted(run.Replays));

@@ -1,12 +1,12 @@
+using Gaffer.Language;
 using Gaffer.Career;
 using Gaffer.Data;
-using Gaffer.Language;
 using Gaffer.Match;
 using Gaffer.Services;
 
 namespace Gaffer.Screens;
 
-/// <summary>What the what-if panel and the history say, in the player's language: the moments, the choices, the shares and the history's line.</summary>
+/// <summary>What the what-if panel and the history say: the moments, the choices, the shares and the history's line.</summary>
 public static class WhatIfTexts
 {
     public static readonly string[] Tactics = { "Defend", "Balanced", "Attack" };
@@ -58,13 +58,14 @@ public static class WhatIfTexts
         var w = s.whatIf ?? throw new ArgumentException("The season kept no what-if", nameof(s));
         string match = w.Kind switch
         {
-            MatchKind.Tournament => w.Round >= 0 && w.Round < gc.Tournament.roundNames.Length ? gc.Tournament.roundNames[w.Round] : "Round " + (w.Round + 1),
-            MatchKind.Invitation => GameController.InvitationHeader,
-            _ => GameController.QualifierHeader,
+            MatchKind.Tournament => w.Round >= 0 && w.Round < gc.Tournament.roundNames.Length ? texts[gc.Tournament.roundNames[w.Round]] : texts.Format("Round {0}", w.Round + 1),
+            MatchKind.Invitation => texts[GameController.InvitationHeader],
+            _ => texts[GameController.QualifierHeader],
         };
+        string opponent = texts[gc.teamList.teamStats[w.Opponent].teamName];
         string? on = w.On >= 0 ? CareerHistory.PlayerName(gc, s, w.On) : null;
         string? off = w.Off >= 0 ? CareerHistory.PlayerName(gc, s, w.Off) : null;
-        return texts.Format("{0} {1} v {2}: {3} from {4} would have won {5}, {6}", NumberFormat.Plain(w.Year + 2000), texts[match],
-            texts[gc.teamList.teamStats[w.Opponent].teamName], Choice(texts, w.Tactic, on, off), From(texts, w.Minute), Share(w.Won / 1000.0), Result(texts, w.Result));
+        return texts.Format("{0} {1} v {2}: {3} from {4} would have won {5}, {6}", NumberFormat.Plain(w.Year + 2000), match, opponent,
+            Choice(texts, w.Tactic, on, off), From(texts, w.Minute), Share(w.Won / 1000.0), Result(texts, w.Result));
     }
 }
