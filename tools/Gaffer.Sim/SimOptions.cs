@@ -20,8 +20,9 @@ public sealed class SimOptions
           policies           the same matches once for each way of running the player's side from the
                              touchline, tabled against Balanced with no changes (none), with 95 % intervals:
                              none, computer (the computer's own manager of a Living career), defend-when-ahead,
-                             attack-when-behind-late, rest-at-half-time. The player's side plays the best five
-                             that leave money for one change, its striker tired
+                             attack-when-behind-late, attack-when-behind (all the second half),
+                             rest-at-half-time. The player's side plays the best five that leave money for one
+                             change, its striker tired
           whatif             the matches of the matches mode, each played once and its rest replayed from
                              kick-off (by the game's what-if) with the tactic set up and with another, tabled
                              side by side: the replays as set up should come out as the matches do
