@@ -20,6 +20,7 @@ public sealed class MatchSimulator
     private readonly TeamList _teams;
     private readonly MatchSettings _tuning;
     private readonly MatchTally _tally;
+    private readonly MatchMoments _moments = new();
 
     public MatchSimulator(string contentFolder, MatchKind kind)
     {
@@ -38,19 +39,9 @@ public sealed class MatchSimulator
     /// <summary>One match, the player's side at the levers' condition and tactic; the other side fresh.</summary>
     public MatchRecord Play(MatchSetup setup, Levers levers)
     {
-        _random.Restart(setup.LineupSeed);
-        var home = _teams.teamStats[setup.Home];
-        var away = _teams.teamStats[setup.Away];
-        AsAtStartUp(home);
-        AsAtStartUp(away);
-
-        var player = _teams.teamStats[PlayerTeam(_kind, setup)];
-        Array.Fill(player.playerCondition, levers.Condition);
-        _rules.HomeManager = _rules.AwayManager = null;
-        _rules.Reset(home, away, player, knockout: _kind == MatchKind.Tournament);
-        // Every match kicks off balanced; the player moves the control before the start.
-        if (levers.Tactic != MatchRules.Balanced && !MatchRules.ApplyTactic(player, levers.Tactic))
-            throw new InvalidOperationException($"No tactic {levers.Tactic}");
+        var player = KickOff(setup, levers);
+        var home = _rules.Home;
+        var away = _rules.Away;
         _random.Restart(setup.PlaySeed);
         _tally.Start();
         while (!_rules.IsOver) _tally.Add(_rules.Step());
@@ -83,6 +74,37 @@ public sealed class MatchSimulator
             Seconds = Math.Round(_tally.Seconds, 3),
             Steps = _tally.Steps,
         };
+    }
+
+    /// <summary>The match set up as <see cref="Play(MatchSetup, Levers)"/> plays it, up to its kick-off; returns the player's team.</summary>
+    private TeamStats KickOff(MatchSetup setup, Levers levers)
+    {
+        _random.Restart(setup.LineupSeed);
+        var home = _teams.teamStats[setup.Home];
+        var away = _teams.teamStats[setup.Away];
+        AsAtStartUp(home);
+        AsAtStartUp(away);
+
+        var player = _teams.teamStats[PlayerTeam(_kind, setup)];
+        Array.Fill(player.playerCondition, levers.Condition);
+        _rules.HomeManager = _rules.AwayManager = null;
+        _rules.Reset(home, away, player, knockout: _kind == MatchKind.Tournament);
+        // Every match kicks off balanced; the player moves the control before the start.
+        if (levers.Tactic != MatchRules.Balanced && !MatchRules.ApplyTactic(player, levers.Tactic))
+            throw new InvalidOperationException($"No tactic {levers.Tactic}");
+        return player;
+    }
+
+    /// <summary>
+    /// The what-if of one match from its kick-off: the match set up as <see cref="Play(MatchSetup, Levers)"/> sets it
+    /// up, its rest replayed <paramref name="replays"/> times with the tactic as the levers have it and with
+    /// <paramref name="tactic"/>, each replay its own continuation of the random source (salted by the match's seed).
+    /// </summary>
+    public WhatIfRun AskFromKickOff(MatchSetup setup, Levers levers, int tactic, int replays)
+    {
+        var player = KickOff(setup, levers);
+        _moments.Start(_rules, player == _rules.Home ? MatchSide.Home : MatchSide.Away);
+        return new WhatIfRun(_moments, 0, new WhatIfChoice(Tactic: tactic), replays, salt: setup.PlaySeed).PlayAll();
     }
 
     /// <summary>
