@@ -20,8 +20,9 @@ public sealed class SimOptions
           policies           the same matches once for each way of running the player's side from the
                              touchline, tabled against Balanced with no changes (none), with 95 % intervals:
                              none, computer (the computer's own manager of a Living career), defend-when-ahead,
-                             attack-when-behind-late, rest-at-half-time. The player's side plays the best five
-                             that leave money for one change, its striker tired
+                             attack-when-behind-late, attack-when-behind (all the second half),
+                             rest-at-half-time. The player's side plays the best five that leave money for one
+                             change, its striker tired
           whatif             the matches of the matches mode, each played once and its rest replayed from
                              kick-off (by the game's what-if) with the tactic set up and with another, tabled
                              side by side: the replays as set up should come out as the matches do
@@ -58,7 +59,8 @@ public sealed class SimOptions
                              retire and are replaced, rankings move; the report adds the world's tables and
                              --out writes world.csv (every nation's strength and rank at each season's start)
           --odds FILE        also write each nation's share of seasons qualified as the team-choice screen's
-                             odds file (content/odds.json); run it whenever the content changes
+                             odds file (content/odds.json; with --career living, content/odds-living.json);
+                             run it whenever the content changes
 
         Options for both:
           --tactic T         the player's tactic control at kick-off: defend, balanced (default) or attack

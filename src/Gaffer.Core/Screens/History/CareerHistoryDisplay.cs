@@ -131,7 +131,7 @@ public sealed class CareerHistoryDisplay : Component
 
     private void ShowWhatIfs(GameController gc, IReadOnlyList<SeasonSummary> all)
     {
-        var lines = all.Where(s => s.whatIf != null).Reverse().Select(s => WhatIfTexts.Line(gc, s)).ToList();
+        var lines = all.Where(s => s.whatIf != null).Reverse().Select(s => WhatIfTexts.Line(Texts, gc, s)).ToList();
         if (lines.Count == 0)
         {
             whatIfTag.Hide();

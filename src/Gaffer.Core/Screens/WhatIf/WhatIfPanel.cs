@@ -118,7 +118,7 @@ public sealed class WhatIfPanel : Component
         var run = _run = new WhatIfRun(Moments, _moment, choice);
         if (run.Refusal != SubstitutionRefusal.None)
         {
-            statusText.Text = SideChanges.Reason(run.Refusal);
+            statusText.Text = Texts[SideChanges.Reason(run.Refusal)];
             return;
         }
         keptText.Text = "";
@@ -138,7 +138,7 @@ public sealed class WhatIfPanel : Component
         bool kept = Day.KeepWhatIf(run);
         Fill();
         ShowAnswer(run);
-        keptText.Text = kept ? "Kept in the history as this season's biggest what-if so far" : "";
+        keptText.Text = kept ? Texts["Kept in the history as this season's biggest what-if so far"] : "";
     }
 
     private WhatIfChoice? Choice()
@@ -153,12 +153,12 @@ public sealed class WhatIfPanel : Component
     {
         if (Moments.Count == 0) return;
         var m = Moments[_moment];
-        moment.value.Text = WhatIfTexts.Moment(m, Home, Away);
-        tactic.value.Text = _tactic < 0 ? "As you played it (" + WhatIfTexts.Tactics[m.PlayerTactic] + ")" : WhatIfTexts.Tactics[_tactic] + " to the end";
+        moment.value.Text = WhatIfTexts.Moment(Texts, m, Home, Away);
+        tactic.value.Text = _tactic < 0 ? Texts.Format("As you played it ({0})", Texts[WhatIfTexts.Tactics[m.PlayerTactic]]) : Texts.Format("{0} to the end", Texts[WhatIfTexts.Tactics[_tactic]]);
         _bench.Clear();
         for (int q = 0; q < TeamStats.SquadSize; q++)
             if (Array.IndexOf(m.PlayerLineup, q) < 0) _bench.Add(q);
-        off.value.Text = _off < 0 ? "Nobody" : Position(_off) + " " + Name(m.PlayerLineup[_off]);
+        off.value.Text = _off < 0 ? Texts["Nobody"] : Name(m.PlayerLineup[_off]);
         on.previous.Interactable = on.next.Interactable = _off >= 0;
         var refusal = SubstitutionRefusal.None;
         if (_off < 0 || _on < 0) on.value.Text = "\u2014";
@@ -174,12 +174,10 @@ public sealed class WhatIfPanel : Component
         bool running = _run is { IsDone: false };
         askButton.Interactable = choice != null && refusal == SubstitutionRefusal.None && !running;
         if (running) return;
-        statusText.Text = choice == null ? NothingChosen
-            : refusal != SubstitutionRefusal.None ? Player.playerSecondName[_bench[_on]] + ": " + SideChanges.Reason(refusal)
-            : "Replay the rest of the match from " + WhatIfTexts.From(m.Minute) + " 1,000 times each way";
+        statusText.Text = choice == null ? Texts[NothingChosen]
+            : refusal != SubstitutionRefusal.None ? Player.playerSecondName[_bench[_on]] + ": " + Texts[SideChanges.Reason(refusal)]
+            : Texts.Format("Replay the rest of the match from {0} 1,000 times each way", WhatIfTexts.From(Texts, m.Minute));
     }
-
-    private static string Position(int slot) => slot == 0 ? "G" : slot <= 2 ? "D" : "A";
 
     /// <summary>"Vaudon, 65 %": the player and his condition as the match began.</summary>
     private string Name(int q)
@@ -196,11 +194,11 @@ public sealed class WhatIfPanel : Component
         playedScores.Text = Scores(run.AsPlayed);
         var rules = Day.Rules;
         int result = rules.PlayerWon ? ResultCode.Win : rules.Drawn ? ResultCode.Draw : ResultCode.Loss;
-        string shootout = rules.ShootoutActive ? ", " + WhatIfTexts.Score(rules.HomePenaltiesScored, rules.AwayPenaltiesScored) + " on penalties" : "";
-        matchText.Text = $"The match itself: {WhatIfTexts.Result(result)} {WhatIfTexts.Score(rules.HomeScore, rules.AwayScore)}{shootout}";
+        string shootout = rules.ShootoutActive ? ", " + Texts.Format("{0} on penalties", WhatIfTexts.Score(rules.HomePenaltiesScored, rules.AwayPenaltiesScored)) : "";
+        matchText.Text = Texts.Format("The match itself: {0} {1}", WhatIfTexts.Result(Texts, result), WhatIfTexts.Score(rules.HomeScore, rules.AwayScore)) + shootout;
         statusText.Text = run.IsDone
-            ? $"{NumberFormatted(run.Played)} replays each way from {WhatIfTexts.From(run.Moment.Minute)}"
-            : $"Replaying\u2026 {NumberFormatted(run.Played)} of {NumberFormatted(run.Replays)}";
+            ? Texts.Format("{0} replays each way from {1}", NumberFormatted(run.Played), WhatIfTexts.From(Texts, run.Moment.Minute))
+            : Texts.Format("Replaying\u2026 {0} of {1}", NumberFormatted(run.Played), NumberFormatted(run.Replays));
     }
 
     private static string NumberFormatted(int n) => n.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
