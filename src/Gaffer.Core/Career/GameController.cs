@@ -387,8 +387,7 @@ public sealed class GameController
             squadMemberSeasonApps[i] = 0;
             squadMemberSeasonGoals[i] = 0;
         }
-        var condition = PlayerTeamStats.playerCondition;
-        for (int i = 0; i < condition.Length; i++) condition[i] = 1.0f;
+        PlayerTeamStats.RestoreCondition();
         _analytics.LevelStart(gameYear + 1);
         _analytics.Custom("team_year_progress", new Dictionary<string, int> { ["year_progress"] = gameYear, ["team"] = playerTeam });
         SetUpNextFixture();
