@@ -71,7 +71,7 @@ public class LanguageChoiceTests
     {
         var settings = new MemoryPreferenceStore();
         settings.SetInt(PlayerSettings.LanguageKey, 2);
-        var game = new HeadlessGame(settings: settings).Start();
+        var game = new HeadlessGame(settings: settings, layout: scene => { Gaffer.Screens.GameLayout.Build(scene); Gaffer.Screens.NoticeBarLayout.Build(scene); }).Start();
         game.Services.Notices.Set("data-folder", "Playing without saving: {0}.", false, "/home/x is read-only");
         game.Frame();
         Assert.Equal("Jugando sin guardar: /home/x is read-only.", game.Text("NoticeText"));
