@@ -70,6 +70,8 @@ public static class ArrayCodec
         }
         // Most arrays of a new career's history are empty: their text is the kind byte alone.
         if (text == EmptyTexts[kind]) return Array.Empty<T>();
+        var plain = ReadPlain<T>(text, kind);
+        if (plain != null) return plain;
         // Base64 holds three bytes in every four characters; whitespace only makes the bound looser.
         int most = (text.Length + 3) / 4 * 3;
         byte[]? rented = null;
@@ -98,6 +100,40 @@ public static class ArrayCodec
             var bits = MemoryMarshal.Cast<T, int>(result.AsSpan());
             if (BitConverter.IsLittleEndian) elements.CopyTo(bits);
             else BinaryPrimitives.ReverseEndianness(elements, bits);
+            return result;
+        }
+        finally
+        {
+            if (rented != null) ArrayPool<byte>.Shared.Return(rented);
+        }
+    }
+
+    // The text as the game writes it (plain Base64 of the kind and whole elements) decoded straight into the array;
+    // null for anything else, which the general path reads and names.
+    private static T[]? ReadPlain<T>(string text, byte kind) where T : unmanaged
+    {
+        int padding = text.EndsWith("==", StringComparison.Ordinal) ? 2 : text.EndsWith('=') ? 1 : 0;
+        int length = text.Length / 4 * 3 - padding;
+        if (text.Length % 4 != 0 || length < 5 || (length - 1) % 4 != 0) return null;
+        byte[]? rented = null;
+        Span<byte> ascii = text.Length <= StackBytes ? stackalloc byte[StackBytes] : (rented = ArrayPool<byte>.Shared.Rent(text.Length));
+        try
+        {
+            // The first four characters hold the kind and the first two bytes of the first element.
+            Span<byte> head = stackalloc byte[3];
+            if (Ascii.FromUtf16(text, ascii, out _) != OperationStatus.Done
+                || Base64.DecodeFromUtf8(ascii.Slice(0, 4), head, out _, out int headWritten) != OperationStatus.Done
+                || headWritten != 3 || head[0] != kind) return null;
+            var result = new T[(length - 1) / 4];
+            var bytes = MemoryMarshal.AsBytes(result.AsSpan());
+            head.Slice(1).CopyTo(bytes);
+            if (Base64.DecodeFromUtf8(ascii.Slice(4, text.Length - 4), bytes.Slice(2), out _, out int written) != OperationStatus.Done
+                || written != length - 3) return null;
+            if (!BitConverter.IsLittleEndian)
+            {
+                var bits = MemoryMarshal.Cast<T, int>(result.AsSpan());
+                BinaryPrimitives.ReverseEndianness(bits, bits);
+            }
             return result;
         }
         finally

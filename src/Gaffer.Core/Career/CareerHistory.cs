@@ -295,7 +295,7 @@ public sealed class CareerHistory
 
     private static void Bounded(CareerRepair repair, string key, int[] values, int low, int high)
     {
-        if (Array.TrueForAll(values, v => v >= low && v <= high)) return;
+        if (!values.AsSpan().ContainsAnyExceptInRange(low, high)) return;
         repair.Repaired(key, $"holds a value outside {low}..{high}");
         for (int i = 0; i < values.Length; i++) values[i] = Math.Clamp(values[i], low, high);
     }

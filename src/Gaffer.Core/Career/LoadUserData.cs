@@ -117,7 +117,7 @@ public sealed class LoadUserData
 
     private static void NotNegative(CareerRepair r, string key, int[] counts)
     {
-        if (Array.TrueForAll(counts, c => c >= 0)) return;
+        if (!counts.AsSpan().ContainsAnyInRange(int.MinValue, -1)) return;
         r.Repaired(key, "holds a count below 0");
         for (int i = 0; i < counts.Length; i++) counts[i] = Math.Max(counts[i], 0);
     }

@@ -174,8 +174,10 @@ public sealed class LivingWorld
             _winsByPlace[t] = teams[t].winsRequired;
         }
         // Best first.
-        Array.Sort(_budgetsByPlace, (a, b) => b.CompareTo(a));
-        Array.Sort(_winsByPlace, (a, b) => b.CompareTo(a));
+        Array.Sort(_budgetsByPlace);
+        Array.Reverse(_budgetsByPlace);
+        Array.Sort(_winsByPlace);
+        Array.Reverse(_winsByPlace);
     }
 
     /// <summary>The skill charts start again from this season's skills (when the past ones were lost).</summary>

@@ -25,7 +25,7 @@ public sealed class SavedPlayers
     private readonly float[] _offSeasonChanges;
 
     // Each name made once, so a record and its player share it; the line each starts at, found when first asked.
-    private readonly string?[] _made;
+    private string?[]? _made;
     private int[]? _lineStarts;
 
     /// <param name="former">Empty when the former players were lost.</param>
@@ -46,7 +46,6 @@ public sealed class SavedPlayers
         _seasons = seasons;
         _seasonSkills = seasonSkills;
         _chartsFromYear = chartsFromYear;
-        _made = new string?[_count * 2];
     }
 
     /// <summary>Every squad into the team records: the numbers now, the names when first read.</summary>
@@ -143,16 +142,16 @@ public sealed class SavedPlayers
 
     private string Name(int line)
     {
-        var made = _made[line];
-        if (made != null) return made;
+        var made = _made ??= new string?[_count * 2];
+        if (made[line] is { } name) return name;
         var starts = _lineStarts ??= LineStarts();
         int end = line + 1 < starts.Length ? starts[line + 1] - 1 : _names.Length;
-        return _made[line] = _names.Substring(starts[line], end - starts[line]);
+        return made[line] = _names.Substring(starts[line], end - starts[line]);
     }
 
     private int[] LineStarts()
     {
-        var starts = new int[_made.Length];
+        var starts = new int[_count * 2];
         int at = 0;
         for (int k = 0; k < starts.Length; k++)
         {

@@ -118,7 +118,7 @@ public static class SavedWorld
         var points = read.nationPoints;
         if (state.Length != 5 || state[0] < 0 || state[0] > MostIds(teamCount)) { fault = StateKey; return null; }
         if (nations.Length != teamCount * NationInts) { fault = NationsKey; return null; }
-        if (points.Length != teamCount * NationFloats || !Array.TrueForAll(points, float.IsFinite)) { fault = NationPointsKey; return null; }
+        if (points.Length != teamCount * NationFloats || !AllFinite(points)) { fault = NationPointsKey; return null; }
 
         var world = new LivingWorld(teamCount, gc.playerTeam, setup.SelectableTeams, setup.FaceCount) { content = setup.Content };
         // The records still hold the content's budgets and targets: the bounds of the ranks.
@@ -240,6 +240,13 @@ public static class SavedWorld
             if (id >= 0 && id < charted.Length && (charted[id] || (unknownMayBeFormer && !ids[id]))) continue;
             return false;
         }
+        return true;
+    }
+
+    private static bool AllFinite(float[] values)
+    {
+        foreach (float v in values)
+            if (!float.IsFinite(v)) return false;
         return true;
     }
 
