@@ -41,9 +41,6 @@ public sealed class GameTexts
         return new GameTexts(tables[GameLanguage.English] ?? TextTable.Empty, tables, () => settings.Language, log);
     }
 
-    /// <summary>English only, for tests and tools that show nothing.</summary>
-    public static GameTexts EnglishOnly(ILog log) => new(TextTable.Empty, new TextTable?[GameLanguage.Codes.Length], () => GameLanguage.English, log);
-
     public int Language => _language();
 
     public TextTable English => _english;
