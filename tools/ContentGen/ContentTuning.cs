@@ -34,7 +34,7 @@ public sealed record ContentTuning
     public int[] Wins { get; init; } = { 4, 3, 3, 2, 2 };
 
     /// <summary>How far a budget goes from the opening lineup's fees towards the best five's.</summary>
-    public double BudgetShare { get; init; } = 0.5;
+    public double BudgetShare { get; init; } = 0.8;
 
     /// <summary>Budget added on top, in fees of the squad's cheapest outfield player, so a change can be paid for.</summary>
     public double BenchAllowance { get; init; }

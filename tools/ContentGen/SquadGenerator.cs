@@ -147,8 +147,8 @@ public static class SquadGenerator
         for (int i = 0; i < TeamBlock.SquadSize; i++)
             team.Fee[i] = SquadGroups.Fee(SkillShape.Rating(i, team.Defending[i], team.Attacking[i]), level);
 
-        // The budget pays for the opening lineup and part of the way to the best five, for every nation alike, so
-        // a nation's odds follow its level rather than its luck in the draw.
+        // The budget pays for the opening lineup and four fifths of the way to the best five, for every nation
+        // alike, so a nation's odds follow its level rather than its luck in the draw.
         int opening = team.LineupCost(TeamBlock.OpeningLineup);
         int best = team.LineupCost(team.BestFive());
         while (best - opening < 500)
