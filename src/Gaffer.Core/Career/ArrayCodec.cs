@@ -124,7 +124,8 @@ public static class ArrayCodec
             if (Ascii.FromUtf16(text, ascii, out _) != OperationStatus.Done
                 || Base64.DecodeFromUtf8(ascii.Slice(0, 4), head, out _, out int headWritten) != OperationStatus.Done
                 || headWritten != 3 || head[0] != kind) return null;
-            var result = new T[(length - 1) / 4];
+            // Every byte of it is decoded into below, so it is not cleared first.
+            var result = GC.AllocateUninitializedArray<T>((length - 1) / 4);
             var bytes = MemoryMarshal.AsBytes(result.AsSpan());
             head.Slice(1).CopyTo(bytes);
             if (Base64.DecodeFromUtf8(ascii.Slice(4, text.Length - 4), bytes.Slice(2), out _, out int written) != OperationStatus.Done

@@ -20,43 +20,41 @@ public sealed class TeamStats
     public int teamMatchBudget;
     public string teamHomeVenue = "";
     public int winsRequired;
-    public string[] playerFirstName
-    {
-        get { ReadNames(); return _firstNames; }
-        set { namesToRead = null; _firstNames = value; }
-    }
+    // A living career's saved squads come into the records the first time a record's squad is read (a screen, a
+    // match, a new season), not while the game starts: each of these reads or sets the squad as saved first.
+    public string[] playerFirstName { get { ReadSaved(); return _firstNames; } set { ReadSaved(); _firstNames = value; } }
+    public string[] playerSecondName { get { ReadSaved(); return _secondNames; } set { ReadSaved(); _secondNames = value; } }
+    public int[] playerFace { get { ReadSaved(); return _face; } set { ReadSaved(); _face = value; } }
+    public float[] playerDefendingSkill { get { ReadSaved(); return _defending; } set { ReadSaved(); _defending = value; } }
+    public float[] playerAttackingSkill { get { ReadSaved(); return _attacking; } set { ReadSaved(); _attacking = value; } }
+    public float[] playerDefendingSkillAdjusted { get { ReadSaved(); return _defendingAdjusted; } set { ReadSaved(); _defendingAdjusted = value; } }
+    public float[] playerAttackingSkillAdjusted { get { ReadSaved(); return _attackingAdjusted; } set { ReadSaved(); _attackingAdjusted = value; } }
+    public int[] playerAge { get { ReadSaved(); return _age; } set { ReadSaved(); _age = value; } }
+    public int[] playerMatchFee { get { ReadSaved(); return _fee; } set { ReadSaved(); _fee = value; } }
 
-    public string[] playerSecondName
-    {
-        get { ReadNames(); return _secondNames; }
-        set { namesToRead = null; _secondNames = value; }
-    }
-
-    /// <summary>
-    /// Fills both name lists the first time either is read: a living career's thousand saved names are read when a
-    /// screen first shows the team, not while the game starts. Null once they are in.
-    /// </summary>
-    public Action<TeamStats>? namesToRead;
+    /// <summary>Fills the squad's names and numbers above from a saved career when first read or set; null once they are in.</summary>
+    public Action<TeamStats>? savedToRead;
 
     private string[] _firstNames = new string[SquadSize];
     private string[] _secondNames = new string[SquadSize];
+    private int[] _face = new int[SquadSize];
+    private float[] _defending = new float[SquadSize];
+    private float[] _attacking = new float[SquadSize];
+    private float[] _defendingAdjusted = new float[SquadSize];
+    private float[] _attackingAdjusted = new float[SquadSize];
+    private int[] _age = new int[SquadSize];
+    private int[] _fee = new int[SquadSize];
 
-    private void ReadNames()
+    private void ReadSaved()
     {
-        var read = namesToRead;
+        var read = savedToRead;
         if (read == null) return;
-        namesToRead = null;
+        savedToRead = null;
         read(this);
     }
-    public int[] playerFace = new int[SquadSize];
-    public float[] playerDefendingSkill = new float[SquadSize];
-    public float[] playerAttackingSkill = new float[SquadSize];
-    public float[] playerDefendingSkillAdjusted = new float[SquadSize];
-    public float[] playerAttackingSkillAdjusted = new float[SquadSize];
-    public int[] playerAge = new int[SquadSize];
+
     public int[] playerIntCaps = new int[SquadSize];
     public int[] playerIntGoals = new int[SquadSize];
-    public int[] playerMatchFee = new int[SquadSize];
     public float[] playerCondition = new float[SquadSize];
     public int[] startingLineup = new int[LineupSize];
 

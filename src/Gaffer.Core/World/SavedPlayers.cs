@@ -4,8 +4,8 @@ namespace Gaffer.World;
 
 /// <summary>
 /// A saved world's players as read back and checked, not yet made into players. The team records get their
-/// numbers at once and their names when a screen first reads them; the players themselves, the former players and
-/// the skill charts are made when the world is first needed (a new season, the World screen, the history).
+/// squads when first read; the players themselves, the former players and the skill charts are made when the world
+/// is first needed (a new season, the World screen, the history).
 /// </summary>
 public sealed class SavedPlayers
 {
@@ -48,30 +48,33 @@ public sealed class SavedPlayers
         _chartsFromYear = chartsFromYear;
     }
 
-    /// <summary>Every squad into the team records: the numbers now, the names when first read.</summary>
+    /// <summary>Every squad into the team records, each when the record's squad is first read.</summary>
     public void WriteTo(TeamStats[] teams)
     {
-        for (int t = 0; t < teams.Length && (t + 1) * TeamStats.SquadSize <= _count; t++)
+        Action<TeamStats> read = record => WriteSquad(record, Array.IndexOf(teams, record));
+        for (int t = 0; t < teams.Length && (t + 1) * TeamStats.SquadSize <= _count; t++) teams[t].savedToRead = read;
+    }
+
+    // The squad saved for the team at this index of the records.
+    private void WriteSquad(TeamStats team, int t)
+    {
+        var v = _players.AsSpan(t * TeamStats.SquadSize * PlayerInts, TeamStats.SquadSize * PlayerInts);
+        var s = _skills.AsSpan(t * TeamStats.SquadSize * SkillFloats, TeamStats.SquadSize * SkillFloats);
+        int[] age = team.playerAge, face = team.playerFace, fee = team.playerMatchFee;
+        float[] defending = team.playerDefendingSkill, defendingAdjusted = team.playerDefendingSkillAdjusted;
+        float[] attacking = team.playerAttackingSkill, attackingAdjusted = team.playerAttackingSkillAdjusted;
+        string[] firstNames = team.playerFirstName, surnames = team.playerSecondName;
+        int first = t * TeamStats.SquadSize;
+        for (int p = 0; p < TeamStats.SquadSize; p++)
         {
-            var team = teams[t];
-            int first = t * TeamStats.SquadSize;
-            for (int p = 0; p < TeamStats.SquadSize; p++)
-            {
-                var v = _players.AsSpan((first + p) * PlayerInts, PlayerInts);
-                team.playerAge[p] = v[1];
-                team.playerFace[p] = v[2];
-                team.playerMatchFee[p] = v[3];
-                team.playerDefendingSkill[p] = team.playerDefendingSkillAdjusted[p] = _skills[(first + p) * SkillFloats];
-                team.playerAttackingSkill[p] = team.playerAttackingSkillAdjusted[p] = _skills[(first + p) * SkillFloats + 1];
-            }
-            team.namesToRead = record =>
-            {
-                for (int p = 0; p < TeamStats.SquadSize; p++)
-                {
-                    record.playerFirstName[p] = Name((first + p) * 2);
-                    record.playerSecondName[p] = Name((first + p) * 2 + 1);
-                }
-            };
+            int i = p * PlayerInts, k = p * SkillFloats;
+            age[p] = v[i + 1];
+            face[p] = v[i + 2];
+            fee[p] = v[i + 3];
+            defending[p] = defendingAdjusted[p] = s[k];
+            attacking[p] = attackingAdjusted[p] = s[k + 1];
+            firstNames[p] = Name((first + p) * 2);
+            surnames[p] = Name((first + p) * 2 + 1);
         }
     }
 

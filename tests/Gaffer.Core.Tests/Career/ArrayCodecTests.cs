@@ -56,6 +56,9 @@ public class ArrayCodecTests
     [InlineData("AQID", "does not hold a whole array")]      // 3 bytes: not 1 + 4n
     [InlineData("", "does not hold a whole array")]          // no kind byte at all
     [InlineData("not base64!", "is not valid Base64")]
+    [InlineData("AQAAAAIA!AAA", "is not valid Base64")]     // the length of two whole elements, a bad character past the first four
+    [InlineData("AQ!AAAACAAAA", "is not valid Base64")]     // ... and one among the first four
+    [InlineData("AQAAAAIAAAA=", "does not hold a whole array")] // 8 bytes, told by the padding
     public void UnreadableArraysGiveAnEmptyArrayAndAnErrorNamingTheKey(string stored, string error)
     {
         var store = new MemoryPreferenceStore();
