@@ -117,7 +117,7 @@ public sealed class LivingWorld
         if (columns != null) columns.offSeason = SavedOffSeason.Ints(lastOffSeason, false);
     }
 
-    // The content's budgets and targets, best first: the bounds a rank moves within.
+    // The content's budgets and targets (put best first when the targets are set): the bounds a rank moves within.
     private int[] _budgetsByPlace = Array.Empty<int>();
     private int[] _winsByPlace = Array.Empty<int>();
 
@@ -173,11 +173,6 @@ public sealed class LivingWorld
             _budgetsByPlace[t] = teams[t].teamMatchBudget;
             _winsByPlace[t] = teams[t].winsRequired;
         }
-        // Best first.
-        Array.Sort(_budgetsByPlace);
-        Array.Reverse(_budgetsByPlace);
-        Array.Sort(_winsByPlace);
-        Array.Reverse(_winsByPlace);
     }
 
     /// <summary>The skill charts start again from this season's skills (when the past ones were lost).</summary>
@@ -269,6 +264,11 @@ public sealed class LivingWorld
     /// <summary>The budget and wins needed of each selectable nation from its place among them by rank, within the content's.</summary>
     public void SetTargets(TeamStats[] teams)
     {
+        // Best first; sorted here, not as a saved career is read, which only keeps them.
+        Array.Sort(_budgetsByPlace);
+        Array.Reverse(_budgetsByPlace);
+        Array.Sort(_winsByPlace);
+        Array.Reverse(_winsByPlace);
         int n = _budgetsByPlace.Length;
         var order = Enumerable.Range(0, n).OrderBy(t => rank[t]).ToArray();
         for (int place = 0; place < n; place++)

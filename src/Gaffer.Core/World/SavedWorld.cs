@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gaffer.Career;
 
 namespace Gaffer.World;
@@ -228,8 +229,7 @@ public static class SavedWorld
         var ints = read.seasons;
         var skills = read.seasonSkills;
         if (ints.Length % 2 != 0 || skills.Length != ints.Length) return false;
-        foreach (float s in skills)
-            if (!float.IsFinite(s) || s < 0 || s > 1) return false;
+        if (!AllInUnitRange(skills)) return false;
         var charted = new bool[ids.Length];
         for (int p = 0; p < LivingWorld.Squad; p++)
             charted[read.players[(world.CareerTeam * LivingWorld.Squad + p) * PlayerInts]] = true;
@@ -240,6 +240,21 @@ public static class SavedWorld
             if (id >= 0 && id < charted.Length && (charted[id] || (unknownMayBeFormer && !ids[id]))) continue;
             return false;
         }
+        return true;
+    }
+
+    // Each value in 0..1; a NaN fails both comparisons. The charts' points are the longest float column.
+    private static bool AllInUnitRange(ReadOnlySpan<float> values)
+    {
+        int i = 0;
+        if (Vector.IsHardwareAccelerated)
+            for (; i + Vector<float>.Count <= values.Length; i += Vector<float>.Count)
+            {
+                var v = new Vector<float>(values.Slice(i));
+                if (!Vector.GreaterThanOrEqualAll(v, Vector<float>.Zero) || !Vector.LessThanOrEqualAll(v, Vector<float>.One)) return false;
+            }
+        for (; i < values.Length; i++)
+            if (!(values[i] >= 0 && values[i] <= 1)) return false;
         return true;
     }
 
