@@ -52,7 +52,7 @@ public static class GameLayout
         var settingsParts = SettingsLayout.Build(scene, screens, flow, gc, settings.links, confirmDialog, playMenu.DeleteKeystore, wide);
         var preMatch = PreMatchLayout.Build(screens, flow, gc, computerLineups);
         var match = MatchScreenLayout.Build(screens.Match, settings.match, gc, scene.Services.Audio, keepsWithCareer: true);
-        var postMatchContinue = PostMatchLayout.Build(screens, flow, gc, match.Engine, match.MatchDay, wide);
+        var (postMatchContinue, whatIf, whatIfBack) = PostMatchLayout.Build(screens, flow, gc, match.Engine, match.MatchDay, wide);
         StartScreenLayout.Build(screens, gc, settingsParts.MuteAudio, settings.highestSelectableTeamIndex);
         var profile = PlayerProfileLayout.Build(screens, flow, gc);
         var hub = LineupHubLayout.Build(screens, flow, gc, profile.Profile);
@@ -77,6 +77,8 @@ public static class GameLayout
             PreMatch = preMatch,
             Match = match,
             PostMatchContinue = postMatchContinue,
+            WhatIf = whatIf,
+            WhatIfBack = whatIfBack,
             Profile = profile,
             LineupHub = hub,
             SquadListBack = squadListBack,
@@ -96,8 +98,10 @@ public static class GameLayout
         MatchScreenLayout.ArrangeWide(wide, screens.Match, match);
         wide.TwoColumns(screens.PlayMenu, (_, top) => top >= PlayMenuLayout.PlayTop ? PlayMenuLayout.PlayTop - PlayMenuLayout.SeasonTop : null,
             down: PlayMenuLayout.WideDown);
-        wide.TwoColumns(screens.LineupHub, (_, top) => top >= LineupHubLayout.CardsTop ? LineupHubLayout.CardsTop - LineupHubLayout.PanelTop : null,
-            down: LineupHubLayout.WideDown);
+        // The hub's squad forecast, opened over the cards in portrait, stands in the first column.
+        wide.TwoColumns(screens.LineupHub,
+            (block, top) => block != hub.Forecast.panel && top >= LineupHubLayout.CardsTop ? LineupHubLayout.CardsTop - LineupHubLayout.PanelTop : null,
+            down: LineupHubLayout.WideDown, moved: () => hub.Forecast.Arrange(scene.Width >= WideArrangement.TwoColumnsFrom));
         DeviceLayout.Build(scene, screens, match.Engine);
         AudioLayout.WireCrossFades(parts, fader);
         KeyLayout.Build(scene, parts);

@@ -18,10 +18,13 @@ public sealed class ListTextRoom : Component
     private float _contentHeight;
     private int _generation;
 
+    /// <summary>Made once the list's rows are laid out, before anything moves them: their places are the layout's.</summary>
     public ListTextRoom(ScrollView list, Action arranged)
     {
         _list = list;
         _arranged = arranged;
+        foreach (var e in list.Content.Descendants()) _layout[e] = (e.Y, e.Height);
+        _contentHeight = list.Content.Height;
     }
 
     /// <summary>How much taller than the layout the rows are now.</summary>
@@ -29,8 +32,6 @@ public sealed class ListTextRoom : Component
 
     public override void Start()
     {
-        foreach (var e in _list.Content.Descendants()) _layout[e] = (e.Y, e.Height);
-        _contentHeight = _list.Content.Height;
         _generation = Scene.Generation;
         Services.PlayerSettings.Changed += Changed;
         Follow();

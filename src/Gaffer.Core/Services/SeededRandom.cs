@@ -18,7 +18,10 @@ public sealed class SeededRandom : ISavedRandom
     private int _next;
     private int _nextPlus;
 
-    public SeededRandom(int seed)
+    public SeededRandom(int seed) => Reseed(seed);
+
+    /// <summary>Starts the sequence of <paramref name="seed"/> again in place, as a new source of that seed would.</summary>
+    public void Reseed(int seed)
     {
         var numbers = _numbers;
         int subtraction = seed == int.MinValue ? int.MaxValue : Math.Abs(seed);
@@ -81,6 +84,8 @@ public sealed class SeededRandom : ISavedRandom
         _nextPlus = nextPlus;
         return true;
     }
+
+    public ISavedRandom Twin() => new SeededRandom(0);
 
     private double Sample() => NextNumber() * (1.0 / int.MaxValue);
 

@@ -115,10 +115,12 @@ public class SavedCareerTests
 
     // Every saved text and number of the career, one "key=value" line each in the order they are saved; but the
     // version, which changes with every release (its own test pins it), the keys kept later, and the kind of career
-    // and a living career's keys, which are checked on their own.
+    // and a living career's keys, which are checked on their own; and the what-ifs, which a career that asked none
+    // does not save.
     private static string SavedText(MemoryPreferenceStore store) =>
         string.Concat(SavedCareer.Keys
-            .Where(k => k.Key != SavedCareer.VersionKey && !KeptLater.Contains(k.Key) && !SavedCareer.KindKeys.Contains(k.Key) && !SavedCareer.LivingOnlyKeys.Contains(k.Key))
+            .Where(k => k.Key != SavedCareer.VersionKey && !KeptLater.Contains(k.Key) && !SavedCareer.KindKeys.Contains(k.Key) && !SavedCareer.LivingOnlyKeys.Contains(k.Key)
+                && !CareerHistory.WhatIfKeys.Contains(k.Key))
             .Select(k => $"{k.Key}={store.Values.GetValueOrDefault(k.Key)}\n"));
 
     [Fact]
@@ -162,6 +164,7 @@ public class SavedCareerTests
         game.Career.saveUserData.SaveData();
         Assert.Equal("45841E3019C2D526C9DAB68F9B1DCB21ED469B42F965EC788B508D394DE6E645", Sha256(SavedText(game.MemoryStore)));
         Assert.All(KeptLater, k => Assert.NotEqual("", game.MemoryStore.GetString(k)));
+        Assert.All(CareerHistory.WhatIfKeys, k => Assert.False(game.MemoryStore.HasKey(k)));
         // Between matches no match is in progress.
         Assert.Empty(ArrayCodec.ReadInts(game.MemoryStore, game.Career.Log, SavedCareer.MatchInProgressKey));
         // A classic career adds its kind and nothing of a living one.

@@ -64,7 +64,8 @@ public class StartUpTests
         Assert.True(game.TeamChoiceScreen.Visible);
         Assert.Contains(game.Log.Errors, e => e.StartsWith("Saved career's playerTeam is not a team a career can have"));
         var (_, kept) = Assert.Single(prefs.SetAsideCopies);
-        Assert.Equal(SavedCareer.Keys.Length - SavedCareer.LivingOnlyKeys.Length + 1, kept.Count); // a classic career's keys and the sound's
+        // A classic career's keys (but the what-ifs, which it never asked) and the sound's.
+        Assert.Equal(SavedCareer.Keys.Length - SavedCareer.LivingOnlyKeys.Length - CareerHistory.WhatIfKeys.Length + 1, kept.Count);
         Assert.Equal(saved, kept);
         Assert.False(prefs.HasKey("gameYear"));
         Assert.Equal(0, game.Career.gameYear);

@@ -86,6 +86,9 @@ public static class SavedKeys
         ["careerKind"] = (Holds.Number, 0),
         ["livingFromNextSeason"] = (Holds.Number, 0),
         [CareerHistory.SquadIdsKey] = (Holds.History, HistoryLength * 15),
+        // The what-if lines go with the history: a line that does not hold together is left out with the others kept.
+        [CareerHistory.WhatIfKey] = (Holds.History, HistoryLength * WhatIfLine.Length),
+        [CareerHistory.SeasonWhatIfKey] = (Holds.History, WhatIfLine.Length),
         [SavedWorld.StateKey] = (Holds.World, 5),
         [SavedWorld.PlayersKey] = (Holds.World, TestContent.Teams * 15 * 7),
         [SavedWorld.SkillsKey] = (Holds.World, TestContent.Teams * 15 * 3),
@@ -98,6 +101,9 @@ public static class SavedKeys
         [SavedWorld.FormerNamesKey] = (Holds.Text, 0),
         [SavedWorld.SeasonsKey] = (Holds.World, 2),
         [SavedWorld.SeasonSkillsKey] = (Holds.World, 2),
+        // The off-season's report: its eight figures, then ids.
+        [SavedWorld.OffSeasonKey] = (Holds.World, 8),
+        [SavedWorld.OffSeasonChangesKey] = (Holds.World, 1),
         // Not the career's: the sound switch, kept in the same store.
         ["Audio Playing"] = (Holds.Number, 0),
     };

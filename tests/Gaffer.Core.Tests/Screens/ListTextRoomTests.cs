@@ -36,6 +36,9 @@ public class ListTextRoomTests
         var heights = lists.Select(l => l.Content.Height).ToList();
         float row = game.Find<Element>("DisplayRow").Height, flag = game.Find<Element>("Fixture0Flag").Height;
 
+        // Step by step, as the settings' button does.
+        game.Scene.Services.PlayerSettings.TextSize = 1;
+        game.Frame();
         game.Scene.Services.PlayerSettings.TextSize = 2;
         game.Frame();
         float scale = PlayerSettings.TextScales[2];
@@ -66,8 +69,13 @@ public class ListTextRoomTests
         game.Scene.RunUntil(() => false, 1f);
         var rebuilt = Places(game.Scene);
 
+        game.Scene.Services.PlayerSettings.TextSize = 1;
+        game.Frame();
+        game.Scene.RequestReload();
+        game.Scene.RunUntil(() => false, 1f);
         game.Scene.Services.PlayerSettings.TextSize = 2;
         game.Frame();
+        Assert.Empty(Overlapping(game.Find<ScrollView>("FixturesScroll")));
         var off = game.Scene.Root.Descendants().Where(e => e.IsShownInHierarchy && e is not Screen && (e.WorldCenter.X < 0 || e.WorldCenter.X > 1707f));
         Assert.Empty(off.Select(e => e.Name));
         game.Scene.Services.PlayerSettings.TextSize = 0;

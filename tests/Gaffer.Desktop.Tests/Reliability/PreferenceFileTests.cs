@@ -232,6 +232,12 @@ public sealed class PreferenceFileTests : IDisposable
         // Whatever the file held, the game's next save is a whole career.
         g.SaveUserData.SaveData();
         Assert.True(store.SaveIfChanged());
+        if (store.NewerVersion != null)
+        {
+            // The damage made the file claim a newer game: it is played read-only and never written over.
+            Assert.Equal(damaged, File.ReadAllBytes(PrefsPath));
+            return;
+        }
         SavedCareerFile.AssertWholeCareer(SavedCareerFile.Read(PrefsPath), "the save after a damaged file", madeByTheGame: false);
     }
 }

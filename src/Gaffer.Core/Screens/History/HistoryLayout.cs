@@ -25,7 +25,7 @@ public static class HistoryLayout
         // The trophy cabinet: a shelf of won trophies, each with its year.
         var cabinet = UiKit.Box(content, "CabinetPanel", 12, 4, 516, 150, Theme.Panel);
         UiKit.Text(cabinet, "CabinetTag", 14, 8, 300, 24, "TROPHY CABINET", Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
-        var cabinetText = UiKit.Text(cabinet, "CabinetText", 180, 8, 322, 24, "", 14, TextAlign.Right, Theme.TextDim);
+        var cabinetText = UiKit.Text(cabinet, "CabinetText", 150, 8, 352, 24, "", 14, TextAlign.Right, Theme.TextDim);
         UiKit.Box(cabinet, "CabinetShelf", 14, 112, 488, 4, Theme.PanelLight);
         var trophies = new Picture[CabinetSlots];
         var trophyYears = new Label[CabinetSlots];
@@ -79,6 +79,10 @@ public static class HistoryLayout
         }
         var older = UiKit.Text(table, "HistoryOlder", 12, rowsTop, 516, 32, "", 15, color: Theme.TextDim);
         content.Height = tableTop + table.Height;
+        var whatIfTag = UiKit.Text(table, "HistoryWhatIfTag", 24, rowsTop, 400, 26, "WHAT IF", 13, TextAlign.Left, Theme.TextDim, bold: true);
+        var whatIfText = UiKit.Text(table, "HistoryWhatIfs", 24, rowsTop, 492, 24, "", 14, TextAlign.Left, wrap: true);
+        whatIfTag.Hide();
+        whatIfText.Hide();
         var formerTag = UiKit.Text(table, "FormerPlayersTag", 24, rowsTop, 400, 26, "FORMER PLAYERS", 13, TextAlign.Left, Theme.TextDim, bold: true);
         var formerText = UiKit.Text(table, "FormerPlayers", 24, rowsTop, 492, 24, "", 14, TextAlign.Left);
         formerTag.Hide();
@@ -101,6 +105,8 @@ public static class HistoryLayout
             chartYears = years,
             chartBottom = bottom - ChartTop,
             chartLevelHeight = level,
+            whatIfTag = whatIfTag,
+            whatIfText = whatIfText,
             formerTag = formerTag,
             formerText = formerText,
         });

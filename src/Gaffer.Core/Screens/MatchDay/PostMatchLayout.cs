@@ -12,8 +12,8 @@ public static class PostMatchLayout
 {
     private const float WideSecondColumnFrom = 584, WideSecondColumnTop = 60, WideDown = 190;
 
-    /// <summary>Returns the continue button, which leads back to the menus.</summary>
-    public static Button Build(CareerScreens screens, ScreenFlow flow, GameController gc, MatchEngine engine, MatchDayRecord matchDay, WideArrangement wide)
+    /// <summary>Returns the continue button, which leads back to the menus, and the what-if panel over the report.</summary>
+    public static (Button Continue, WhatIfPanel WhatIf, Button WhatIfBack) Build(CareerScreens screens, ScreenFlow flow, GameController gc, MatchEngine engine, MatchDayRecord matchDay, WideArrangement wide)
     {
         var screen = flow.AddScreen(screens.PostMatch);
         screen.Background = Theme.Background;
@@ -57,7 +57,9 @@ public static class PostMatchLayout
             report.playerBars[s] = row.Add(new Picture("ReportPlayerBar" + s, 256, 15, 130, 12));
             report.playerConditions[s] = UiKit.Text(row, "ReportPlayerCondition" + s, 392, 0, 110, 42, "", 15, TextAlign.Right, bold: true);
         }
-        var next = UiKit.Button(screen, "PostMatchContinueButton", 60, 850, 420, 90, "CONTINUE", Theme.Primary, "primary", Theme.Heading);
+        var whatIfOpen = UiKit.Button(screen, "PostMatchWhatIfButton", 16, 850, 170, 90, "WHAT IF?", Theme.Secondary, size: Theme.Body);
+        var next = UiKit.Button(screen, "PostMatchContinueButton", 200, 850, 324, 90, "CONTINUE", Theme.Primary, "primary", Theme.Heading);
+        var (whatIf, whatIfBack) = WhatIfLayout.Build(screens, flow, gc, whatIfOpen);
         screen.AddComponent(report);
         // In a wide window the players and the way on stand beside the score and the statistics.
         wide.TwoColumns(screen, (_, top) => top >= WideSecondColumnFrom ? WideSecondColumnFrom - WideSecondColumnTop : null, down: WideDown);
@@ -91,6 +93,7 @@ public static class PostMatchLayout
         {
             if (gc.matchDay.Finish() is not { } step) return;
             postMatch.ShowMatchInfo(step);
+            whatIf.Offer();
             gc.saveUserData.SaveData();
         };
         // The match screen is hidden by the first press, so a second press in the same frame does nothing.
@@ -100,6 +103,6 @@ public static class PostMatchLayout
             gc.MilestoneSeen();
             flow.Show(screens.PlayMenu);
         });
-        return next;
+        return (next, whatIf, whatIfBack);
     }
 }

@@ -72,7 +72,7 @@ public sealed class SettingsRows : Component
         var row = Row(name, label);
         var button = UiKit.Button(row, name + "Button", ControlX, 8, ControlWidth, RowHeight - 16, null, Theme.Secondary);
         var caption = UiKit.Text(button, name + "Value", 0, 0, ControlWidth, RowHeight - 16, "", Theme.Body - 2, bold: true);
-        void show() => caption.Text = options[Math.Clamp(read(), 0, options.Length - 1)];
+        void show() => caption.Text = UiKit.Shown(caption, options[Math.Clamp(read(), 0, options.Length - 1)]);
         button.OnPress(() =>
         {
             write((Math.Clamp(read(), 0, options.Length - 1) + 1) % options.Length);

@@ -1,3 +1,4 @@
+using Gaffer.Language;
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -21,6 +22,10 @@ public sealed class SelectTeam : Component
     public required Label teamDifficultyText;
     public required Label teamOddsText;
     public required QualifyingOdds qualifyingOdds;
+    public required QualifyingOdds livingOdds;
+
+    /// <summary>The odds measured for the kind of career chosen: a living world changes who qualifies.</summary>
+    public QualifyingOdds Odds => gameController.careerKind == CareerKind.Living ? livingOdds : qualifyingOdds;
 
     // The kind of career, chosen before committing: Living first, Classic second.
     public required Button livingButton;
@@ -37,7 +42,6 @@ public sealed class SelectTeam : Component
         gameController.playerTeam = startingTeam;
         // Living is offered first, where the content to make new players is there.
         ChooseKind(gameController.worldSetup?.Content != null ? CareerKind.Living : CareerKind.Classic);
-        StartRefreshDisplayList();
     }
 
     public void ChooseKind(CareerKind kind)
@@ -47,7 +51,9 @@ public sealed class SelectTeam : Component
         livingButton.Interactable = gameController.worldSetup?.Content != null;
         livingButton.Color = kind == CareerKind.Living ? Theme.Secondary : Theme.PanelLight;
         classicButton.Color = kind == CareerKind.Classic ? Theme.Secondary : Theme.PanelLight;
-        kindText.Text = kind == CareerKind.Living ? LivingDescription : ClassicDescription;
+        kindText.Text = Texts[kind == CareerKind.Living ? LivingDescription : ClassicDescription];
+        // The difficulty and odds are the kind's own.
+        StartRefreshDisplayList();
     }
 
     public void StartRefreshDisplayList() => StartSequence(RefreshDisplayList());
@@ -58,9 +64,9 @@ public sealed class SelectTeam : Component
         // Read after the wait: several refreshes in one frame all show the team browsed last.
         var team = gameController.teamList.teamStats[gameController.playerTeam];
         teamFlagImage.Sprite = gameController.flagList.flagList[team.teamFlagNumber];
-        teamNameText.Text = team.teamName;
+        teamNameText.Text = Texts[team.teamName];
         if (placeText != null)
-            placeText.Text = NumberFormat.Plain(gameController.playerTeam + 1) + " of " + NumberFormat.Plain(highestSelectableTeamIndex + 1);
+            placeText.Text = Texts.Format("{0} of {1}", NumberFormat.Plain(gameController.playerTeam + 1), NumberFormat.Plain(highestSelectableTeamIndex + 1));
         ShowStrength(team, gameController.playerTeam);
     }
 
@@ -72,27 +78,27 @@ public sealed class SelectTeam : Component
         if (teamDefendingStars != null) teamDefendingStars.Sprite = DisplayRules.StarSprite(stars, DisplayRules.DefendingStarCount(team, five));
         if (teamAttackingStars != null) teamAttackingStars.Sprite = DisplayRules.StarSprite(stars, DisplayRules.AttackingStarCount(team, five));
         if (teamBudgetText != null) teamBudgetText.Text = DisplayRules.Money(team.teamMatchBudget, Services.Culture);
-        float odds = qualifyingOdds?.Of(index) ?? float.NaN;
-        float win = qualifyingOdds?.WinOf(index) ?? float.NaN;
+        float odds = Odds.Of(index);
+        float win = Odds.WinOf(index);
         string word = QualifyingOdds.Difficulty(odds, win);
         if (teamDifficultyText != null)
         {
-            teamDifficultyText.Text = word.ToUpperInvariant();
+            teamDifficultyText.Text = Texts[word].ToUpperInvariant();
             teamDifficultyText.Color = DifficultyColour(word);
         }
-        if (teamOddsText != null) teamOddsText.Text = OddsLine(odds, win, shortForm: false);
+        if (teamOddsText != null) teamOddsText.Text = OddsLine(Texts, odds, win, shortForm: false);
     }
 
     /// <summary>
     /// "Qualified in 95% of simulated seasons" and, where measured, how often it won the tournament; the short form
     /// for the nation list ("qualified 95% · won 12%"). Empty when the nation was not measured.
     /// </summary>
-    public static string OddsLine(float qualify, float win, bool shortForm)
+    public static string OddsLine(GameTexts texts, float qualify, float win, bool shortForm)
     {
         if (float.IsNaN(qualify)) return "";
         if (shortForm)
-            return "qualified " + Percent(qualify) + (float.IsNaN(win) ? "" : " · won " + Percent(win));
-        return "Qualified in " + Percent(qualify) + " of simulated seasons" + (float.IsNaN(win) ? "" : "\nwon the tournament in " + Percent(win));
+            return texts.Format("qualified {0}", Percent(qualify)) + (float.IsNaN(win) ? "" : " · " + texts.Format("won {0}", Percent(win)));
+        return texts.Format("Qualified in {0} of simulated seasons", Percent(qualify)) + (float.IsNaN(win) ? "" : "\n" + texts.Format("won the tournament in {0}", Percent(win)));
     }
 
     private static string Percent(float share) => NumberFormat.Plain((int)MathF.Round(share * 100)) + "%";
