@@ -1,5 +1,6 @@
 using Gaffer.Career;
 using Gaffer.Desktop.Storage;
+using Gaffer.Services;
 using Gaffer.Testing;
 
 namespace Gaffer.Desktop.Tests.Harness;
@@ -28,7 +29,8 @@ public sealed class ScreenTour
     public static string SeedChampions(string dataDir)
     {
         var store = new JsonPreferenceStore(dataDir, new CapturedLog());
-        var g = new HeadlessGame(random: new RestartableRandom(7), prefs: store);
+        // The game's own random source, so the saved state is one the game reads back.
+        var g = new HeadlessGame(random: new SeededRandom(7), prefs: store);
         Assert.True(g.RunUntil(() => g.TeamChoiceScreen.Visible, 1f));
         Assert.True(g.CareerParts!.TeamChoice.Living.Press());
         Assert.True(g.TeamConfirmButton.Press());
