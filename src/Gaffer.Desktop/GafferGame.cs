@@ -75,7 +75,7 @@ public sealed class GafferGame : Game
         // Sounds are made on worker threads while the window and GL come up, and so is the scene; pictures are
         // painted when first drawn.
         _sounds = MonoGameAudio.SynthesiseAll();
-        if (dataProblem != null) _notices.Set("data-folder", $"Playing without saving: {dataProblem}.");
+        if (dataProblem != null) _notices.Set("data-folder", "Playing without saving: {0}.", false, dataProblem);
         _start = SceneStart.Begin(options, dataFolder, folderInUse, log, _notices, _sounds);
         _renderer = new SceneRenderer(log, options.CheckRedraw);
         _clock = new FrameClock(options.TimeScale);

@@ -32,9 +32,9 @@ public static class WorldLayout
             UiKit.Text(row, "WorldRank" + i, 6, 0, 40, RowHeight, "", Theme.Body, TextAlign.Right, bold: true);
             UiKit.Text(row, "WorldMove" + i, 50, 0, 50, RowHeight, "", 14, TextAlign.Left, bold: true);
             UiKit.Box(row, "WorldFlag" + i, 100, 9, 42, 28, Rgba.White);
-            // The longest names ("Bosnia and Herzegovina") need the room up to the strength's figures.
-            UiKit.Text(row, "WorldName" + i, 148, 0, 202, RowHeight, "", 16, TextAlign.Left, bold: true);
-            UiKit.Text(row, "WorldStrength" + i, 350, 0, 32, RowHeight, "", 17, TextAlign.Right);
+            // The longest names ("Bosnia and Herzegovina", longer still in some languages) need the room up to the strength's figures.
+            UiKit.Text(row, "WorldName" + i, 148, 0, 204, RowHeight, "", 16, TextAlign.Left, bold: true);
+            UiKit.Text(row, "WorldStrength" + i, 352, 0, 30, RowHeight, "", 17, TextAlign.Right);
             UiKit.Text(row, "WorldLast" + i, 386, 0, 114, RowHeight, "", 14, TextAlign.Right, Theme.TextDim);
         }
         content.Height = RowsTop + teams * RowStep + 12;
