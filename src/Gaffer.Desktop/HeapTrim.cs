@@ -5,8 +5,8 @@ namespace Gaffer.Desktop;
 
 /// <summary>
 /// Once a minute, hands back what the game's two heaps hold free. The managed heap's youngest generation is kept
-/// small (the project's Gen0MaxBudget) and is collected here, so a quiet minute's few hundred kilobytes of garbage
-/// never make the collector touch memory not touched before. The C heap (where the software renderer and the
+/// small (the project's Gen0MaxBudget) and the whole heap is collected here, so a quiet minute's garbage never
+/// makes the collector touch memory not touched before. The C heap (where the software renderer and the
 /// sound library keep their buffers) keeps the pages of freed blocks until told otherwise: textures and vertex
 /// buffers made and let go by screens and matches would otherwise leave it larger after each.
 /// </summary>
@@ -20,7 +20,9 @@ public sealed class HeapTrim
     {
         if (Stopwatch.GetElapsedTime(_since) < Every) return;
         _since = Stopwatch.GetTimestamp();
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        // Every generation, in the background: the large objects a minute let go (a saved career's text, a
+        // painted picture's buffers) go only with the oldest generation; the frame waits for none of it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         TrimCHeap();
     }
 
