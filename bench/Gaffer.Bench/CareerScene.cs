@@ -1,5 +1,3 @@
-using Gaffer.Runtime;
-using Gaffer.Screens;
 using Gaffer.Services;
 using Gaffer.Testing;
 
@@ -12,24 +10,23 @@ public static class CareerScene
     public static MemoryPreferenceStore NewCareer(IRandom? random = null)
     {
         var prefs = new MemoryPreferenceStore();
-        var scene = GameLayout.CreateScene(QuietServices.Create(random ?? new SeededRandom(1), prefs));
-        var g = GameParts.Of(scene);
-        if (!scene.RunUntil(() => g.TeamConfirmButton?.IsShownInHierarchy == true, 5) || !g.TeamConfirmButton.Press())
+        var game = new HeadlessGame(QuietServices.Create(random ?? new SeededRandom(1), prefs));
+        if (!game.RunUntil(() => game.TeamConfirmButton.IsShownInHierarchy, 5) || !game.TeamConfirmButton.Press())
             throw new InvalidOperationException("Team choice did not come up; is the content there?");
-        scene.Tick(1 / 60f);
+        game.Frame();
         return prefs;
     }
 
     /// <summary>A new career is chosen and saved, then the game starts again over that save and reaches the play menu.</summary>
-    public static Scene AtPlayMenu(IRandom? random = null)
+    public static HeadlessGame AtPlayMenu(IRandom? random = null)
     {
         random ??= new SeededRandom(1);
-        var scene = GameLayout.CreateScene(QuietServices.Create(random, NewCareer(random)));
-        var menu = GameParts.Of(scene).PlayMenuScreen;
-        if (!scene.RunUntil(() => menu?.IsShownInHierarchy == true, 5))
+        var game = new HeadlessGame(QuietServices.Create(random, NewCareer(random)));
+        if (!game.RunUntil(() => game.PlayMenuScreen.IsShownInHierarchy, 5))
             throw new InvalidOperationException("The saved career did not open on the play menu");
         // Let the menu's end-of-frame fill and its slide-in settle before frames are measured.
-        scene.RunUntil(() => !scene.IsAnimating && !scene.Scheduler.HasEndOfFrameWaits, 5);
-        return scene;
+        var scene = game.Scene;
+        game.RunUntil(() => !scene.IsAnimating && !scene.Scheduler.HasEndOfFrameWaits, 5);
+        return game;
     }
 }

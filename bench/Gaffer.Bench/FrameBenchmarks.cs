@@ -17,11 +17,11 @@ public class FrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _menu = CareerScene.AtPlayMenu();
+        _menu = CareerScene.AtPlayMenu().Scene;
         var m = new SingleMatchScene(MatchKind.Qualifier, seed: 1);
         // A half that never ends: every measured frame is a frame of open play.
-        m.G.MatchEngine.maximumHalfLength = int.MaxValue;
-        m.G.StartMatchButton.Press();
+        m.Game.MatchEngine.maximumHalfLength = int.MaxValue;
+        m.Game.StartMatchButton.Press();
         for (int i = 0; i < 120; i++) m.Scene.Tick(Frame);
         _match = m.Scene;
     }

@@ -16,17 +16,15 @@ public class SeasonBenchmarks
 {
     // Set in [GlobalSetup], which BenchmarkDotNet (and bench/pair) runs before any benchmark.
     private RestartableRandom _random = null!, _rulesRandom = null!;
-    private CareerSeason _season = null!;
+    private HeadlessGame _game = null!;
     private RulesSeason _rulesSeason = null!;
-    private GameParts _parts = null!;
     private HeadlessCareer _rules = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         _random = new RestartableRandom(1);
-        _season = new CareerSeason(CareerScene.AtPlayMenu(_random));
-        _parts = GameParts.Of(_season.Scene);
+        _game = CareerScene.AtPlayMenu(_random);
         _rulesRandom = new RestartableRandom(1);
         var quiet = new QuietServices();
         _rules = new HeadlessCareer(new DirectoryResources(ContentFolder.Find(), quiet), _rulesRandom, new MemoryPreferenceStore(), quiet, quiet);
@@ -38,8 +36,8 @@ public class SeasonBenchmarks
     public int FullSeason()
     {
         _random.Restart(1);
-        _parts.GameController.history.seasons.Clear();
-        return _season.PlaySeason();
+        _game.Career.history.seasons.Clear();
+        return _game.PlaySeason();
     }
 
     [Benchmark]

@@ -17,24 +17,23 @@ public sealed class SingleMatchScene
     {
         Seed = seed;
         _random = new RestartableRandom(seed);
-        Scene = new Scene(QuietServices.Create(_random), s => GameLayout.BuildSingleMatch(s, Home, Away, Home, kind));
-        Scene.Tick(1 / 60f);
-        Scene.Tick(1 / 60f);
-        if (!G.StartMatchButton.IsShownInHierarchy) throw new InvalidOperationException("The match screen did not show; is the content there?");
-        _fullCondition = G.GameController.PlayerTeamStats.playerCondition.ToArray();
+        Game = new HeadlessGame(QuietServices.Create(_random), s => GameLayout.BuildSingleMatch(s, Home, Away, Home, kind));
+        Game.Frame();
+        Game.Frame();
+        if (!Game.StartMatchButton.IsShownInHierarchy) throw new InvalidOperationException("The match screen did not show; is the content there?");
+        _fullCondition = Game.Career.PlayerTeamStats.playerCondition.ToArray();
     }
 
-    public Scene Scene { get; }
+    public HeadlessGame Game { get; }
+    public Scene Scene => Game.Scene;
     public int Seed { get; }
-    private GameParts? _parts;
-    public GameParts G => _parts = GameParts.Of(Scene, _parts);
 
     /// <summary>Plays one whole match from the start button to the return button; returns the frames it took.</summary>
     public int Play(float frame)
     {
-        var g = G;
+        var g = Game;
         // The reset derives the player's skills from condition, so condition comes back first.
-        _fullCondition.CopyTo(g.GameController.PlayerTeamStats.playerCondition, 0);
+        _fullCondition.CopyTo(g.Career.PlayerTeamStats.playerCondition, 0);
         if (g.ReturnToMenuButton.Visible) g.ReturnToMenuButton.Press(); // resets the match screen
         _random.Restart(Seed);
         g.StartMatchButton.Press();

@@ -10,15 +10,13 @@ public class SquadScreenBenchmarks
 {
     private const float Frame = 1 / 60f;
     // Set in [GlobalSetup], which BenchmarkDotNet (and bench/pair) runs before any benchmark.
-    private Scene _scene = null!;
-    private GameParts _g = null!;
+    private HeadlessGame _g = null!;
     private Button _slot = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        _scene = CareerScene.AtPlayMenu();
-        _g = GameParts.Of(_scene);
+        _g = CareerScene.AtPlayMenu();
         _slot = _g.SelectLineupHub.lineupButton[3];
     }
 
@@ -28,7 +26,7 @@ public class SquadScreenBenchmarks
     {
         _g.Flow.Show(_g.LineupHubScreen);
         _slot.Press();
-        _scene.Tick(Frame);
+        _g.Scene.Tick(Frame);
     }
 
     /// <summary>The fixtures button: the screen rebuilds its season and tournament rows.</summary>
@@ -37,6 +35,6 @@ public class SquadScreenBenchmarks
     {
         _g.Flow.Show(_g.PlayMenuScreen);
         _g.Flow.Show(_g.FixturesScreen);
-        _scene.Tick(Frame);
+        _g.Scene.Tick(Frame);
     }
 }

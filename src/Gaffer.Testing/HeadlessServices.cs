@@ -8,9 +8,9 @@ namespace Gaffer.Testing;
 /// <summary>The services of a headless scene, for tests, tools and benchmarks.</summary>
 public static class HeadlessServices
 {
-    /// <summary>Recording services for a headless scene; content defaults to the game's own content folder.</summary>
+    /// <summary>Recording services for a headless scene; content defaults to the game's own content folder; the developer panels show in developer mode.</summary>
     public static GameServices Create(IRandom? random = null, IResources? resources = null, IPreferenceStore? prefs = null, IPictures? pictures = null,
-        IPreferenceStore? settings = null, ICareerFiles? careers = null)
+        IPreferenceStore? settings = null, ICareerFiles? careers = null, bool developerMode = false)
     {
         var device = new RecordingDevice();
         var log = new CapturedLog();
@@ -31,6 +31,7 @@ public static class HeadlessServices
             Links = device,
             Pictures = pictures,
             Culture = CultureInfo.GetCultureInfo("en-GB"),
+            DeveloperMode = developerMode,
         };
     }
 }

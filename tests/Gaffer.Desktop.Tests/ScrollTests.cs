@@ -67,4 +67,25 @@ public class ScrollTests
 
         Assert.True(row0.Y - game.Element("Fixture0").Y >= rowStep - 0.5f, "one notch moved the list by less than a row");
     }
+
+    /// <summary>A slider inside a scrolling list takes no wheel of its own: the wheel over it scrolls the list.</summary>
+    [SkippableFact]
+    public void TheWheelOverASliderScrollsTheSettingsList()
+    {
+        using var game = GameProcess.Start();
+        game.PressButton("ConfirmTeamButton");
+        Thread.Sleep(300);
+        if (game.Elements().Any(e => e.Name == "PlayMenuHintClose")) game.PressButton("PlayMenuHintClose");
+        game.PressButton("SettingsButton");
+        var slider = game.ElementAtRest("MusicVolumeSlider");
+        // Dragged first: the slider the pointer last held is where the wheel turns.
+        game.DragLogical(slider.X + slider.Width, slider.CenterY, slider.CenterX, slider.CenterY);
+        Thread.Sleep(300);
+        string level = game.Element("MusicVolumeValue").Text;
+        game.Wheel(2);
+        Thread.Sleep(300);
+        Assert.True(Position(game) > 0.05f, "the wheel over the music slider did not scroll the list");
+        Assert.Equal(level, game.Element("MusicVolumeValue").Text);
+        Assert.Empty(game.Problems());
+    }
 }

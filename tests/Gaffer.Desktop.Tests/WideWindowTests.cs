@@ -49,6 +49,13 @@ public class WideWindowTests
             Clicks.Press(game, "EditLineupButton");
             Shot(game, $"wide-{size}-hub", "HubBack");
             if (w == 1920) GameKeys.Press(game, "Escape"); // the hub's first-time tip
+            Clicks.Press(game, "HubSlot3");
+            Shot(game, $"wide-{size}-squad-list", "SquadBack");
+            GameKeys.Press(game, "Escape");
+            game.ElementAtRest("HubBack");
+            GameKeys.Press(game, "Escape");
+            Clicks.Press(game, "FixturesButton");
+            Shot(game, $"wide-{size}-fixtures", "FixturesBack");
             GameKeys.Press(game, "Escape");
             Clicks.Press(game, "HistoryButton");
             double history = Covered(Shot(game, $"wide-{size}-history", "HistoryBack"));

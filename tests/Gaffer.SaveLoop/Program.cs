@@ -1,7 +1,6 @@
 using Gaffer.Career;
 using Gaffer.Desktop.Services;
 using Gaffer.Desktop.Storage;
-using Gaffer.Screens;
 using Gaffer.Services;
 using Gaffer.Testing;
 
@@ -11,21 +10,19 @@ using Gaffer.Testing;
 var folder = args.Length > 0 ? args[0] : throw new ArgumentException("usage: Gaffer.SaveLoop DATA_FOLDER");
 using var log = new FileLog(Path.Combine(folder, "saveloop.log"));
 var store = new JsonPreferenceStore(folder, log);
-var services = HeadlessServices.Create(new SeededRandom(Environment.ProcessId), prefs: store);
-var scene = GameLayout.CreateScene(services);
-var g = GameParts.Of(scene);
-scene.RunUntil(() => g.PlayMenuScreen.Visible || g.TeamChoiceScreen.Visible, 1f);
+var g = new HeadlessGame(random: new SeededRandom(Environment.ProcessId), prefs: store);
+g.RunUntil(() => g.PlayMenuScreen.Visible || g.TeamChoiceScreen.Visible, 1f);
 if (g.TeamChoiceScreen.Visible) g.TeamConfirmButton.Press();
 if (!store.SaveIfChanged()) return 1;
-Console.WriteLine($"ready {g.GameController.gameYear}");
+Console.WriteLine($"ready {g.Career.gameYear}");
 // A career never passes the last year the game shows; a fast machine gets there within one run of the kill test,
 // so from then on the loop only waits to be killed.
-while (g.GameController.gameYear < LoadUserData.LastYear)
+while (g.Career.gameYear < LoadUserData.LastYear)
 {
     // Each season is closed unplayed: only the saves matter here.
-    g.GameController.seasonIsOver = true;
-    g.GameController.AdvanceSeason();
-    if (store.SaveIfChanged()) Console.WriteLine($"saved {g.GameController.gameYear}");
+    g.Career.seasonIsOver = true;
+    g.Career.AdvanceSeason();
+    if (store.SaveIfChanged()) Console.WriteLine($"saved {g.Career.gameYear}");
 }
 Thread.Sleep(Timeout.Infinite);
 return 0;

@@ -31,10 +31,10 @@ public class MatchPinTests
 
         var setup = Setup(simulated.Index);
         var random = new RestartableRandom(Seed);
-        var scene = new Scene(HeadlessServices.Create(random),
-            s => GameLayout.BuildSingleMatch(s, setup.Home, setup.Away, MatchSimulator.PlayerTeam(kind, setup), kind));
-        scene.Tick(1 / 60f);
-        var g = GameParts.Of(scene);
+        var g = new HeadlessGame(random: random,
+            layout: s => GameLayout.BuildSingleMatch(s, setup.Home, setup.Away, MatchSimulator.PlayerTeam(kind, setup), kind));
+        g.Frame();
+        var scene = g.Scene;
         simulated.HomeLineup.CopyTo(g.TeamList.teamStats[setup.Home].startingLineup, 0);
         simulated.AwayLineup.CopyTo(g.TeamList.teamStats[setup.Away].startingLineup, 0);
         random.Restart(setup.PlaySeed);

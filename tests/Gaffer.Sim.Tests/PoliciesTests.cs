@@ -20,6 +20,9 @@ public class PoliciesTests
     [InlineData(SidePolicy.AttackWhenBehindLate, false, 25, -1, 1)]
     [InlineData(SidePolicy.AttackWhenBehindLate, true, 10, -1, 2)]
     [InlineData(SidePolicy.AttackWhenBehindLate, true, 10, 1, 1)]
+    [InlineData(SidePolicy.AttackWhenBehind, false, 25, -1, 1)]
+    [InlineData(SidePolicy.AttackWhenBehind, true, 0, -1, 2)]
+    [InlineData(SidePolicy.AttackWhenBehind, true, 10, 0, 1)]
     [InlineData(SidePolicy.RestAtHalfTime, true, 20, -2, 1)]
     public void EachPolicySetsItsTacticByTheScoreAndTheClock(SidePolicy policy, bool secondHalf, int tokens, int lead, int tactic)
     {
@@ -55,7 +58,7 @@ public class PoliciesTests
         var rows = table.Split('\n').Where(l => PolicyManager.Names.Any(n => l.TrimStart().StartsWith(n + " "))).ToList();
         Assert.Equal(PolicyManager.Names.Length, rows.Count(r => r.Contains(" ± ")));
         Assert.Contains(rows, r => r.TrimStart().StartsWith("none ") && r.Contains("+0.00 ± 0.00"));
-        foreach (var name in new[] { "none", "defend-when-ahead", "attack-when-behind-late" })
+        foreach (var name in new[] { "none", "defend-when-ahead", "attack-when-behind-late", "attack-when-behind" })
             Assert.EndsWith("0.00", rows.First(r => r.TrimStart().StartsWith(name + " ")).TrimEnd());
         // The same seed gives the same table on any number of threads.
         Assert.Equal(output.Split('\n').SkipLast(2), Run("policies", "--count", "400", "--quiet", "--threads", "5").Out.Split('\n').SkipLast(2));

@@ -57,6 +57,10 @@ public class RunTests : IDisposable
     [InlineData("policies", "--tactic", "attack")]
     [InlineData("--opponent", "computer")]
     [InlineData("policies", "--tired", "2")]
+    [InlineData("whatif", "--replays", "0")]
+    [InlineData("whatif", "--what-if", "park-the-bus")]
+    [InlineData("--replays", "5")]
+    [InlineData("whatif", "--opponent", "computer")]
     [InlineData("league")]
     [InlineData("--content", "/nonexistent/folder")]
     public void ABadCommandLineIsOneLineOnStderrAndExitCode2(params string[] args)

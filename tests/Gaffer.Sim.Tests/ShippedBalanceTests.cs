@@ -49,12 +49,19 @@ public class ShippedBalanceTests : IDisposable
         Assert.InRange(f("kick_off_goal_share"), 0.30, 0.42);
     }
 
-    // Missed since the field was narrowed for "Pick for me" (band: at least 3 points), pinned where it stands.
+    // From the touchline, against the computer's manager: resting a tired striker at half time wins at least two
+    // matches in a hundred more (the five planned with room for a change, the money rule as it stands), and
+    // defending a lead adds at most three. Attacking when behind saves about two matches in a hundred from defeat,
+    // whether from the second half's kick-off or a third of the way in: short of its band of three, pinned where
+    // it stands (docs/balance.md has the candidates and the rule change that would reach it).
     [Fact]
-    public void AttackingWhenBehindLateSavesAboutTwoMatchesInAHundred()
+    public void RestingTheTiredPaysAndNeitherDefendingNorAttackingIsAFreeTrick()
     {
         var f = Run("policies");
-        Assert.True(f("attack-when-behind-late.notLostOverNone") - f("attack-when-behind-late.notLostOverNone95") >= 0.015);
+        Assert.True(f("rest-at-half-time.winsOverNone") - f("rest-at-half-time.winsOverNone95") >= 0.02);
+        Assert.True(f("defend-when-ahead.winsOverNone") + f("defend-when-ahead.winsOverNone95") <= 0.03);
+        foreach (var attack in new[] { "attack-when-behind", "attack-when-behind-late" })
+            Assert.InRange(f(attack + ".notLostOverNone") - f(attack + ".notLostOverNone95"), 0.015, 0.03);
     }
 
     // The bands of a manager who presses "Pick for me" before every match, all met.
@@ -69,14 +76,15 @@ public class ShippedBalanceTests : IDisposable
         Assert.True(f("pick_weak_start_quarter_final") >= 0.25);
     }
 
-    // Met: the weakest twenty reach a quarter-final in a quarter of the careers, and never changing the lineup
-    // qualifies clearly less; missed: planning adds 3 points of qualifying for a middle nation, not 5.
+    // Planning ahead qualifies a middle nation at least five points more often than pressing "Pick for me", the
+    // weakest twenty reach a quarter-final in at least a quarter of the careers, and never changing the lineup
+    // qualifies clearly less.
     [Fact]
     public void InLivingCareersPlanningHelpsTheWeakAndNeverChangingTheLineupLags()
     {
         var f = Run("careers", "--career", "living", "--seasons", "20", "--lineup", "pick,planning,default", "--seeds", "5");
         Assert.True(f("planning_weak_start_quarter_final") >= 0.25);
-        Assert.InRange(f("planning_middle_qualify") - f("pick_middle_qualify"), 0, 0.06);
+        Assert.True(f("planning_middle_qualify") - f("pick_middle_qualify") >= 0.05);
         Assert.True(f("default_qualify_share") < Math.Min(f("pick_qualify_share"), f("planning_qualify_share")) - 0.2);
     }
 

@@ -19,7 +19,10 @@ public sealed record ContentTuning
     public double AttackScale { get; init; } = 1.0;
 
     /// <summary>The level of the weakest European nation; the strongest is 1.</summary>
-    public double LevelFloor { get; init; } = 0.30;
+    public double LevelFloor { get; init; } = 0.34;
+
+    /// <summary>A factor on the invitation sides' levels, the tournament's strongest opponents.</summary>
+    public double InvitationScale { get; init; } = 1.0;
 
     /// <summary>Timer tokens of a half: three make a minute on the match clock.</summary>
     public int HalfLength { get; init; } = 16;
@@ -30,8 +33,14 @@ public sealed record ContentTuning
     /// <summary>Qualifier wins needed by the strongest eighteen, the next sixteen, the next fifteen and the weakest six.</summary>
     public int[] Wins { get; init; } = { 4, 3, 2, 2 };
 
+    /// <summary>How far a budget goes from the opening lineup's fees towards the best five's.</summary>
+    public double BudgetShare { get; init; } = 0.5;
+
     /// <summary>Budget added on top, in fees of the squad's cheapest outfield player, so a change can be paid for.</summary>
     public double BenchAllowance { get; init; }
+
+    /// <summary>Outfield players a budget always pays for beyond the squad's cheapest five, so changes can be planned.</summary>
+    public int RoomForChanges { get; init; } = 1;
 
     /// <summary>How many phases the waits around kick-offs, goals and penalties last.</summary>
     public double DisplayMultiplier { get; init; } = 2;

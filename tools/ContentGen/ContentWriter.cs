@@ -83,7 +83,7 @@ public static class ContentWriter
         string Words(IEnumerable<string> words) => "[" + string.Join(", ", words.Select(Json)) + "]";
         var shape = tuning.Shape.Select(c => $"[{Number(c.Defending)}, {Number(c.Attacking * tuning.AttackScale)}]");
         var entries = nations.Select((n, i) =>
-            $"    {{\"team\": {Json(n.Id)}, \"level\": {Number(Nations.Level(i, tuning.LevelFloor))},\n" +
+            $"    {{\"team\": {Json(n.Id)}, \"level\": {Number(Nations.Level(i, tuning))},\n" +
             $"     \"firstNames\": {Words(n.Names.FirstNames)},\n" +
             $"     \"surnameStarts\": {Words(n.Names.SurnameStarts)}, \"surnameEnds\": {Words(n.Names.SurnameEnds)},\n" +
             $"     \"particles\": {Words(n.Names.Particles)}, \"particleChance\": {Number(n.Names.ParticleChance)}}}");

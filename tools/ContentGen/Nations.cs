@@ -92,9 +92,9 @@ public static class Nations
     /// the invitation sides. Every skill of a squad is its level times a fixed shape, so two teams of equal
     /// level play alike whatever their place in the order.
     /// </summary>
-    public static double Level(int index, double floor) => index < EuropeanCount
-        ? 1 - (1 - floor) * Math.Pow(index / (double)(EuropeanCount - 1), LevelCurve)
-        : InvitationLevel[index - EuropeanCount];
+    public static double Level(int index, ContentTuning tuning) => index < EuropeanCount
+        ? 1 - (1 - tuning.LevelFloor) * Math.Pow(index / (double)(EuropeanCount - 1), LevelCurve)
+        : InvitationLevel[index - EuropeanCount] * tuning.InvitationScale;
 
     /// <summary>Below 1 the fall is a little steeper at the top than at the bottom.</summary>
     private const double LevelCurve = 0.85;

@@ -12,7 +12,7 @@ public static class SquadGenerator
     /// <summary>
     /// Qualifier wins a nation needs, of the seven a season holds: four for the strongest eighteen, then three,
     /// and two for the rest. Measured with a manager who presses "Pick for me" before every match, this takes the
-    /// odds of qualifying from about nine in ten at the top to about one in eight at the bottom.
+    /// odds of qualifying from about nine in ten at the top to about one in five at the bottom.
     /// </summary>
     public static int WinsRequired(int index) => WinsRequired(index, ContentTuning.Shipped.Wins);
 
@@ -31,7 +31,7 @@ public static class SquadGenerator
     {
         var nation = Nations.All[index];
         var random = new ContentRandom(Seed + (ulong)index * 7919UL);
-        double level = Nations.Level(index, tuning.LevelFloor);
+        double level = Nations.Level(index, tuning);
         var team = new TeamBlock
         {
             Id = nation.Id,
@@ -45,7 +45,7 @@ public static class SquadGenerator
         MakeSkills(team, level, tuning, random);
         MakeFaces(team, random);
         for (int i = 0; i < TeamBlock.SquadSize; i++) MakeCareer(team, i, level, random);
-        MakeMoney(team, level, tuning.BenchAllowance);
+        MakeMoney(team, level, tuning);
         return team;
     }
 
@@ -139,13 +139,13 @@ public static class SquadGenerator
         team.Goals[i] = (int)Math.Round(caps * goalsPerCap);
     }
 
-    private static void MakeMoney(TeamBlock team, double level, double benchAllowance)
+    private static void MakeMoney(TeamBlock team, double level, ContentTuning tuning)
     {
         for (int i = 0; i < TeamBlock.SquadSize; i++)
             team.Fee[i] = SquadGroups.Fee(SkillShape.Rating(i, team.Defending[i], team.Attacking[i]), level);
 
-        // The budget pays for the opening lineup and half the way to the best five, for every nation alike, so a
-        // nation's odds follow its level rather than its luck in the draw.
+        // The budget pays for the opening lineup and part of the way to the best five, for every nation alike, so
+        // a nation's odds follow its level rather than its luck in the draw.
         int opening = team.LineupCost(TeamBlock.OpeningLineup);
         int best = team.LineupCost(team.BestFive());
         while (best - opening < 500)
@@ -153,16 +153,18 @@ public static class SquadGenerator
             team.Fee[0] += 50; // the best keeper is never in the opening lineup
             best = team.LineupCost(team.BestFive());
         }
-        int budget = (int)(opening + (best - opening) * BudgetShare) / 250 * 250;
+        int budget = (int)(opening + (best - opening) * tuning.BudgetShare) / 250 * 250;
         team.MatchBudget = Math.Clamp(budget, opening, best - 50);
-        if (benchAllowance > 0)
-        {
-            int cheapest = Enumerable.Range(3, TeamBlock.SquadSize - 3).Min(i => team.Fee[i]);
-            team.MatchBudget += (int)(cheapest * benchAllowance) / 250 * 250;
-        }
-    }
+        var outfieldFees = Enumerable.Range(3, TeamBlock.SquadSize - 3).Select(i => team.Fee[i]).Order().ToArray();
+        if (tuning.BenchAllowance > 0)
+            team.MatchBudget += (int)(outfieldFees[0] * tuning.BenchAllowance) / 250 * 250;
 
-    private const double BudgetShare = 0.5;
+        // A manager who plans for changes can make them: the budget pays for the cheapest five and as many
+        // outfield players more, in whole 250s, unless that would buy the best five.
+        int roomForChanges = Enumerable.Range(0, 3).Min(i => team.Fee[i]) + outfieldFees.Take(4 + tuning.RoomForChanges).Sum();
+        if (tuning.RoomForChanges > 0)
+            team.MatchBudget = Math.Max(team.MatchBudget, Math.Min((roomForChanges + 249) / 250 * 250, best - 50));
+    }
 
     private static float[] ParseColor(string hex) => new[]
     {

@@ -20,6 +20,8 @@ public sealed class MatchSimulator
     private readonly TeamList _teams;
     private readonly MatchSettings _tuning;
     private readonly MatchTally _tally;
+    private readonly Dictionary<int, int[]?> _planned = new();
+    private readonly MatchMoments _moments = new();
 
     public MatchSimulator(string contentFolder, MatchKind kind)
     {
@@ -38,19 +40,9 @@ public sealed class MatchSimulator
     /// <summary>One match, the player's side at the levers' condition and tactic; the other side fresh.</summary>
     public MatchRecord Play(MatchSetup setup, Levers levers)
     {
-        _random.Restart(setup.LineupSeed);
-        var home = _teams.teamStats[setup.Home];
-        var away = _teams.teamStats[setup.Away];
-        AsAtStartUp(home);
-        AsAtStartUp(away);
-
-        var player = _teams.teamStats[PlayerTeam(_kind, setup)];
-        Array.Fill(player.playerCondition, levers.Condition);
-        _rules.HomeManager = _rules.AwayManager = null;
-        _rules.Reset(home, away, player, knockout: _kind == MatchKind.Tournament);
-        // Every match kicks off balanced; the player moves the control before the start.
-        if (levers.Tactic != MatchRules.Balanced && !MatchRules.ApplyTactic(player, levers.Tactic))
-            throw new InvalidOperationException($"No tactic {levers.Tactic}");
+        var player = KickOff(setup, levers);
+        var home = _rules.Home;
+        var away = _rules.Away;
         _random.Restart(setup.PlaySeed);
         _tally.Start();
         while (!_rules.IsOver) _tally.Add(_rules.Step());
@@ -85,9 +77,41 @@ public sealed class MatchSimulator
         };
     }
 
+    /// <summary>The match set up as <see cref="Play(MatchSetup, Levers)"/> plays it, up to its kick-off; returns the player's team.</summary>
+    private TeamStats KickOff(MatchSetup setup, Levers levers)
+    {
+        _random.Restart(setup.LineupSeed);
+        var home = _teams.teamStats[setup.Home];
+        var away = _teams.teamStats[setup.Away];
+        AsAtStartUp(home);
+        AsAtStartUp(away);
+
+        var player = _teams.teamStats[PlayerTeam(_kind, setup)];
+        Array.Fill(player.playerCondition, levers.Condition);
+        _rules.HomeManager = _rules.AwayManager = null;
+        _rules.Reset(home, away, player, knockout: _kind == MatchKind.Tournament);
+        // Every match kicks off balanced; the player moves the control before the start.
+        if (levers.Tactic != MatchRules.Balanced && !MatchRules.ApplyTactic(player, levers.Tactic))
+            throw new InvalidOperationException($"No tactic {levers.Tactic}");
+        return player;
+    }
+
     /// <summary>
-    /// One match of the policies table. The player's side plays the best five that leave money for one change
-    /// (the squad's cheapest outfield fee), or the best five the budget allows where no five leave it, and its slot 3 player, the striker, comes into the match
+    /// The what-if of one match from its kick-off: the match set up as <see cref="Play(MatchSetup, Levers)"/> sets it
+    /// up, its rest replayed <paramref name="replays"/> times with the tactic as the levers have it and with
+    /// <paramref name="tactic"/>, each replay its own continuation of the random source (salted by the match's seed).
+    /// </summary>
+    public WhatIfRun AskFromKickOff(MatchSetup setup, Levers levers, int tactic, int replays)
+    {
+        var player = KickOff(setup, levers);
+        _moments.Start(_rules, player == _rules.Home ? MatchSide.Home : MatchSide.Away);
+        return new WhatIfRun(_moments, 0, new WhatIfChoice(Tactic: tactic), replays, salt: setup.PlaySeed).PlayAll();
+    }
+
+    /// <summary>
+    /// One match of the policies table. The player's side plays the five a manager who means to rest would plan
+    /// (<see cref="RoomForAChange"/>), or the best five the budget allows where no five leave room, under every
+    /// policy alike, so a policy's difference is its own; its slot 3 player, the striker, comes into the match
     /// tired at <paramref name="tired"/>, as a new career's does; the other side is fresh, as at start-up. Each
     /// side is run by its policy.
     /// </summary>
@@ -99,8 +123,7 @@ public sealed class MatchSimulator
         AsAtStartUp(home);
         AsAtStartUp(away);
         var player = _teams.teamStats[PlayerTeam(_kind, setup)];
-        var lineup = LineupPicker.Best(player, player.teamMatchBudget - CheapestOutfieldFee(player)) ?? LineupPicker.Best(player);
-        lineup?.CopyTo(player.startingLineup, 0);
+        PlannedFive(PlayerTeam(_kind, setup))?.CopyTo(player.startingLineup, 0);
         player.playerCondition[player.startingLineup[3]] = tired;
 
         bool playerAtHome = player == home;
@@ -113,11 +136,16 @@ public sealed class MatchSimulator
         return new PolicyOutcome(_rules.PlayerWon, _rules.Drawn, changes);
     }
 
-    private static long CheapestOutfieldFee(TeamStats team)
+    // A fresh squad's plan is the same every match, and the search is a few dozen thousand lineups: kept per team.
+    private int[]? PlannedFive(int team)
     {
-        long least = long.MaxValue;
-        for (int i = 3; i < team.playerMatchFee.Length; i++) least = Math.Min(least, team.playerMatchFee[i]);
-        return least;
+        if (!_planned.TryGetValue(team, out var five))
+        {
+            var stats = _teams.teamStats[team];
+            five = RoomForAChange.Lineup(stats) ?? LineupPicker.Best(stats);
+            _planned[team] = five;
+        }
+        return five;
     }
 
     /// <summary>The player's team: always the away side in the tournament, as in a career; the home side otherwise.</summary>

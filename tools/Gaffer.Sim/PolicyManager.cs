@@ -5,7 +5,7 @@ namespace Gaffer.Sim;
 /// <summary>A simulated manager who follows one <see cref="SidePolicy"/>.</summary>
 public sealed class PolicyManager : ISideManager
 {
-    public static readonly string[] Names = { "none", "computer", "defend-when-ahead", "attack-when-behind-late", "rest-at-half-time" };
+    public static readonly string[] Names = { "none", "computer", "defend-when-ahead", "attack-when-behind-late", "attack-when-behind", "rest-at-half-time" };
 
     private readonly SidePolicy _policy;
 
@@ -33,6 +33,7 @@ public sealed class PolicyManager : ISideManager
         {
             SidePolicy.DefendWhenAhead => match.Lead(side) > 0 ? OpponentManager.Defend : MatchRules.Balanced,
             SidePolicy.AttackWhenBehindLate => match.Lead(side) < 0 && OpponentManager.IsLate(match) ? OpponentManager.Attack : MatchRules.Balanced,
+            SidePolicy.AttackWhenBehind => match.Lead(side) < 0 && match.SecondHalf ? OpponentManager.Attack : MatchRules.Balanced,
             _ => MatchRules.Balanced,
         };
         if (tactic != match.TacticOf(side)) match.ChangeTactic(side, tactic);

@@ -46,6 +46,12 @@ public static class Program
                 if (options.Out != null) MatchesRun.WriteCsv(OutFile(options.Out, "matches.csv"), matches);
                 detail = FormattableString.Invariant($", {matches.Average(m => m.Steps):0} steps a match");
             }
+            else if (options.Mode == SimMode.WhatIf)
+            {
+                var progress = new ProgressBar(WhatIfsRun.MatchCount(options), stderr, !options.Quiet, stderrIsTerminal);
+                report = WhatIfsRun.Run(options, content, progress);
+                progress.Finish();
+            }
             else if (options.Mode == SimMode.Policies)
             {
                 var progress = new ProgressBar(PoliciesRun.MatchCount(options), stderr, !options.Quiet, stderrIsTerminal);

@@ -11,6 +11,8 @@ public enum SidePolicy
     DefendWhenAhead,
     /// <summary>Attack when behind late (a third of the way into the second half), balanced otherwise.</summary>
     AttackWhenBehindLate,
+    /// <summary>Attack when behind in the second half, from its kick-off; balanced otherwise.</summary>
+    AttackWhenBehind,
     /// <summary>Balanced, and the tired players rested at half time.</summary>
     RestAtHalfTime,
 }

@@ -1,3 +1,3 @@
 namespace Gaffer.Sim;
 
-public enum SimMode { Matches, Careers, Policies }
+public enum SimMode { Matches, Careers, Policies, WhatIf }

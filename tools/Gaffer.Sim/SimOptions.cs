@@ -10,7 +10,7 @@ public sealed class SimOptions
         Gaffer.Sim plays many matches or whole careers by the game's own rules, with no screen (each career
         made as the game makes it), and reports what the results look like.
 
-        Usage: dotnet run --project tools/Gaffer.Sim -c Release -- [matches|careers] [options]
+        Usage: dotnet run --project tools/Gaffer.Sim -c Release -- [matches|careers|policies|whatif] [options]
 
         Modes:
           matches            (default) single matches between teams of the qualifier range, each side with the
@@ -20,8 +20,12 @@ public sealed class SimOptions
           policies           the same matches once for each way of running the player's side from the
                              touchline, tabled against Balanced with no changes (none), with 95 % intervals:
                              none, computer (the computer's own manager of a Living career), defend-when-ahead,
-                             attack-when-behind-late, rest-at-half-time. The player's side plays the best five
-                             that leave money for one change, its striker tired
+                             attack-when-behind-late, attack-when-behind (all the second half),
+                             rest-at-half-time. The player's side plays the best five that leave money for one
+                             change, its striker tired
+          whatif             the matches of the matches mode, each played once and its rest replayed from
+                             kick-off (by the game's what-if) with the tactic set up and with another, tabled
+                             side by side: the replays as set up should come out as the matches do
 
         Options for matches:
           --count N          matches to play (default 10,000)
@@ -35,6 +39,10 @@ public sealed class SimOptions
         Options for policies (and --count, --pairs, --kind; 20,000 matches a policy by default):
           --opponent P       the other side's policy (default computer, as in a Living career)
           --tired X          the condition the player's striker starts at (default 0.25)
+
+        Options for whatif (and --count, --pairs, --kind, --condition, --tactic; 2,000 matches by default):
+          --replays N        replays of each match, with each tactic (default 100)
+          --what-if T        the other tactic from kick-off: defend, balanced or attack (default attack)
 
         Options for careers:
           --teams A-B        team indices to play careers for (default: every selectable team); one index also works
@@ -90,6 +98,8 @@ public sealed class SimOptions
     public float Condition = 1f;
     public SidePolicy Opponent = SidePolicy.Computer;
     public float Tired = 0.25f;
+    public int Replays = 100;
+    public int WhatIfTactic = 2;
 
     public Levers Levers => new(Tactic, Condition);
     public int Seed = 1;
@@ -107,6 +117,7 @@ public sealed class SimOptions
     private static readonly string[] MatchesOnly = { "--count", "--pairs", "--kind", "--condition" };
     private static readonly string[] CareersOnly = { "--teams", "--seasons", "--lineup", "--odds", "--career", "--seeds" };
     private static readonly string[] PoliciesOnly = { "--opponent", "--tired" };
+    private static readonly string[] WhatIfOnly = { "--replays", "--what-if" };
 
     public static SimOptions Parse(IReadOnlyList<string> args)
     {
@@ -120,9 +131,11 @@ public sealed class SimOptions
                 "matches" => SimMode.Matches,
                 "careers" => SimMode.Careers,
                 "policies" => SimMode.Policies,
-                _ => throw new OptionException($"unknown mode \"{args[0]}\"; the modes are matches, careers and policies"),
+                "whatif" => SimMode.WhatIf,
+                _ => throw new OptionException($"unknown mode \"{args[0]}\"; the modes are matches, careers, policies and whatif"),
             };
             if (o.Mode == SimMode.Policies) o.Count = 20_000;
+            if (o.Mode == SimMode.WhatIf) o.Count = 2_000;
             i = 1;
         }
         for (; i < args.Count; i++)
@@ -181,6 +194,8 @@ public sealed class SimOptions
                 case "--condition": o.Condition = ConditionValue(Value()); break;
                 case "--opponent": o.Opponent = PolicyManager.Parse(name, Value()); break;
                 case "--tired": o.Tired = ConditionValue(Value()); break;
+                case "--replays": o.Replays = Positive(name, Value()); break;
+                case "--what-if": o.WhatIfTactic = Levers.ParseTactic(Value()); break;
                 case "--content":
                     o.Content = Path.GetFullPath(Value());
                     if (!File.Exists(Path.Combine(o.Content, "game.json")))
@@ -194,9 +209,10 @@ public sealed class SimOptions
         }
         var wrong = o.Mode switch
         {
-            SimMode.Matches => seen.FirstOrDefault(n => CareersOnly.Contains(n) || PoliciesOnly.Contains(n)),
-            SimMode.Policies => seen.FirstOrDefault(n => CareersOnly.Contains(n) || n is "--condition" or "--tactic"),
-            _ => seen.FirstOrDefault(n => MatchesOnly.Contains(n) || PoliciesOnly.Contains(n)),
+            SimMode.Matches => seen.FirstOrDefault(n => CareersOnly.Contains(n) || PoliciesOnly.Contains(n) || WhatIfOnly.Contains(n)),
+            SimMode.Policies => seen.FirstOrDefault(n => CareersOnly.Contains(n) || WhatIfOnly.Contains(n) || n is "--condition" or "--tactic"),
+            SimMode.WhatIf => seen.FirstOrDefault(n => CareersOnly.Contains(n) || PoliciesOnly.Contains(n)),
+            _ => seen.FirstOrDefault(n => MatchesOnly.Contains(n) || PoliciesOnly.Contains(n) || WhatIfOnly.Contains(n)),
         };
         if (o.Odds != null && o.Lineups.Length > 1 && !o.ShowHelp)
             throw new OptionException("--odds takes one manager in --lineup");

@@ -26,6 +26,12 @@ public sealed class CareerHistory
     public const string SquadIdsKey = "historySquadIds";
     public const string ShootoutForKey = "historyShootoutFor";
     public const string ShootoutAgainstKey = "historyShootoutAgainst";
+    /// <summary>Each finished season's what-if line (<see cref="WhatIfLine.Length"/> numbers a season), and the season under way's.</summary>
+    public const string WhatIfKey = "historyWhatIf";
+    public const string SeasonWhatIfKey = "seasonWhatIf";
+
+    /// <summary>The what-if keys, saved only once the player has asked a what-if.</summary>
+    public static readonly string[] WhatIfKeys = { WhatIfKey, SeasonWhatIfKey };
 
     public static readonly string[] Keys =
     {
@@ -40,6 +46,17 @@ public sealed class CareerHistory
 
     /// <summary>Tournaments won before this season began: the season is a champion's when the career's count has grown since.</summary>
     public int seasonStartCupWins;
+
+    /// <summary>Of the what-ifs asked this season, the one that would have changed the most; null before the first.</summary>
+    public WhatIfLine? seasonWhatIf;
+
+    /// <summary>A what-if asked: kept as the season's when it would have changed more than the one kept; true when kept.</summary>
+    public bool KeepWhatIf(WhatIfLine line)
+    {
+        if (seasonWhatIf != null && line.Change <= seasonWhatIf.Change) return false;
+        seasonWhatIf = line;
+        return true;
+    }
 
     /// <summary>The season being played (or just finished, until the next one starts), from the career's counts.</summary>
     public SeasonSummary Current(GameController gc)
@@ -85,6 +102,7 @@ public sealed class CareerHistory
         s.squadApps = (int[])gc.squadMemberSeasonApps.Clone();
         s.squadGoals = (int[])gc.squadMemberSeasonGoals.Clone();
         if (gc.world != null) s.squadIds = gc.world.squads[gc.playerTeam].Select(p => p.id).ToArray();
+        s.whatIf = seasonWhatIf;
         return s;
     }
 
@@ -93,6 +111,7 @@ public sealed class CareerHistory
     {
         seasons.Add(Current(gc));
         seasonStartCupWins = gc.allTimeCupWins;
+        seasonWhatIf = null;
     }
 
     /// <summary>A season's player the world no longer keeps (he left more than <see cref="World.LivingWorld.FormerYearsKept"/> years ago).</summary>
@@ -182,6 +201,8 @@ public sealed class CareerHistory
         // Kept only since shoot-outs were: a career saved before has no such columns, and no shoot-out known.
         var shootoutFor = Optional(ShootoutForKey, n, ref agree);
         var shootoutAgainst = Optional(ShootoutAgainstKey, n, ref agree);
+        var whatIfs = ReadOf(WhatIfKey);
+        seasonWhatIf = ReadSeasonWhatIf(repair, ReadOf(SeasonWhatIfKey));
         _read.Clear();
         if (!agree)
         {
@@ -223,7 +244,54 @@ public sealed class CareerHistory
                 squadGoals = goals[(i * Squad)..((i + 1) * Squad)],
                 squadIds = ids.Length == 0 || ids[i * Squad] < 0 ? Array.Empty<int>() : ids[(i * Squad)..((i + 1) * Squad)],
             });
+        ReadWhatIfs(repair, whatIfs);
     }
+
+    // Kept only since the what-ifs were: a career saved before has none.
+    private void ReadWhatIfs(CareerRepair repair, int[] lines)
+    {
+        if (lines.Length == 0) return;
+        if (lines.Length != seasons.Count * WhatIfLine.Length)
+        {
+            repair.Fault(WhatIfKey, "Saved career: the history's what-ifs do not agree with its seasons; they are left out");
+            return;
+        }
+        bool damaged = false;
+        for (int i = 0; i < seasons.Count; i++)
+        {
+            seasons[i].whatIf = WhatIfLine.Read(lines.AsSpan(i * WhatIfLine.Length, WhatIfLine.Length), repair, out bool valid);
+            damaged |= !valid;
+        }
+        if (damaged) repair.Fault(WhatIfKey, "Saved career: a season's what-if holds numbers no what-if has; it is left out");
+    }
+
+    private static WhatIfLine? ReadSeasonWhatIf(CareerRepair repair, int[] line)
+    {
+        if (line.Length == 0) return null;
+        bool valid = false;
+        var read = line.Length == WhatIfLine.Length ? WhatIfLine.Read(line, repair, out valid) : null;
+        if (!valid) repair.Fault(SeasonWhatIfKey, "Saved career: this season's what-if holds numbers no what-if has; it is left out");
+        return read;
+    }
+
+    private List<int> WhatIfColumn()
+    {
+        _column.Clear();
+        if (seasons.TrueForAll(s => s.whatIf == null)) return _column;
+        foreach (var s in seasons)
+            if (s.whatIf != null) s.whatIf.WriteTo(_column);
+            else _column.AddRange(NoWhatIf);
+        return _column;
+    }
+
+    private ReadOnlySpan<int> SeasonWhatIfNumbers()
+    {
+        _column.Clear();
+        seasonWhatIf?.WriteTo(_column);
+        return CollectionsMarshal.AsSpan(_column);
+    }
+
+    private static readonly int[] NoWhatIf = new int[WhatIfLine.Length];
 
     private static void Bounded(CareerRepair repair, string key, int[] values, int low, int high)
     {
@@ -248,6 +316,13 @@ public sealed class CareerHistory
             .Append(new SavedKey(SquadIdsKey,
                 (gc, w) => { if (gc.history.seasons.Any(s => s.squadIds.Length > 0)) w.Ints(SquadIdsKey, gc.history.Column(SquadIdsKey)); },
                 (gc, r) => { if (gc.careerKind != CareerKind.Classic) gc.history.ReadColumn(SquadIdsKey, r.Ints(SquadIdsKey)); }))
+            // Written once the player has asked a what-if, so a career that never did saves what it always did.
+            .Append(new SavedKey(WhatIfKey,
+                (gc, w) => w.IntsOnceUsed(WhatIfKey, CollectionsMarshal.AsSpan(gc.history.WhatIfColumn())),
+                (gc, r) => gc.history.ReadColumn(WhatIfKey, r.Ints(WhatIfKey))))
+            .Append(new SavedKey(SeasonWhatIfKey,
+                (gc, w) => w.IntsOnceUsed(SeasonWhatIfKey, gc.history.SeasonWhatIfNumbers()),
+                (gc, r) => gc.history.ReadColumn(SeasonWhatIfKey, r.Ints(SeasonWhatIfKey))))
             // Without the key the season under way has not been won yet: a career is saved as a season starts and after matches.
             .Append(new SavedKey(SeasonStartCupWinsKey,
                 (gc, w) => w.Int(SeasonStartCupWinsKey, gc.history.seasonStartCupWins),

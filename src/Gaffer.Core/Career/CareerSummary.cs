@@ -1,3 +1,4 @@
+using Gaffer.Language;
 using System.Globalization;
 using Gaffer.Data;
 using Gaffer.Services;
@@ -11,28 +12,28 @@ namespace Gaffer.Career;
 /// </summary>
 public sealed record CareerSummary(int Team, CareerKind Kind, int Year, string Progress)
 {
-    public static CareerSummary Read(IPreferenceStore store, GameSettings settings)
+    public static CareerSummary Read(IPreferenceStore store, GameSettings settings, GameTexts texts)
     {
         int team = store.GetInt("playerTeam");
         var kind = store.GetInt("careerKind") == (int)CareerKind.Living ? CareerKind.Living : CareerKind.Classic;
         int year = Math.Clamp(store.GetInt("gameYear"), 0, 7999) + 2000;
-        return new CareerSummary(team, kind, year, SeasonProgress(store, settings));
+        return new CareerSummary(team, kind, year, SeasonProgress(store, settings, texts));
     }
 
-    private static string SeasonProgress(IPreferenceStore store, GameSettings settings)
+    private static string SeasonProgress(IPreferenceStore store, GameSettings settings, GameTexts texts)
     {
-        if (store.GetInt("seasonIsOver") != 0) return "Season over";
+        if (store.GetInt("seasonIsOver") != 0) return texts["Season over"];
         if (store.GetInt("tournamentIsActive") != 0 && settings.tournaments.Length > 0)
         {
             var tournament = settings.tournaments[Math.Clamp(store.GetInt("activeTournamentID"), 0, settings.tournaments.Length - 1)];
             if (tournament.rounds.Length > 0)
-                return $"{tournament.name}: {tournament.rounds[Math.Clamp(store.GetInt("activeTournamentProgress"), 0, tournament.rounds.Length - 1)]}";
+                return texts[tournament.name] + ": " + texts[tournament.rounds[Math.Clamp(store.GetInt("activeTournamentProgress"), 0, tournament.rounds.Length - 1)]];
         }
         int played = Math.Clamp(store.GetInt("fixtureProgress"), 0, settings.fixturesPerSeason);
-        return $"Fixtures: {played.ToString(CultureInfo.InvariantCulture)} of {settings.fixturesPerSeason.ToString(CultureInfo.InvariantCulture)} played";
+        return texts.Format("Fixtures: {0} of {1} played", played, settings.fixturesPerSeason);
     }
 
     /// <summary>When a career was last played, as the list shows it.</summary>
-    public static string LastPlayed(DateTime? savedUtc) =>
-        savedUtc is { } at ? "Last played " + at.ToLocalTime().ToString("d MMM yyyy, HH:mm", CultureInfo.InvariantCulture) : "Not saved yet";
+    public static string LastPlayed(GameTexts texts, DateTime? savedUtc) =>
+        savedUtc is { } at ? texts.Format("Last played {0}", at.ToLocalTime().ToString("d MMM yyyy, HH:mm", CultureInfo.InvariantCulture)) : texts["Not saved yet"];
 }

@@ -26,6 +26,9 @@ public sealed partial class MatchDay
     /// <summary>The rules of the match begun: the screen shows their state, tests set positions in them.</summary>
     public MatchRules Rules { get; }
 
+    /// <summary>The moments of the match begun, for the what-ifs asked of it once it is over.</summary>
+    public MatchMoments Moments { get; } = new();
+
     /// <summary>Begun and not yet finished.</summary>
     public bool InProgress => _begun;
 
@@ -34,6 +37,9 @@ public sealed partial class MatchDay
     public int AwayTeam { get; private set; }
     public MatchKind Kind { get; private set; }
     public string Header { get; private set; } = "";
+
+    /// <summary>The tournament round of the match begun, or -1 for a league match.</summary>
+    public int Round { get; private set; } = -1;
 
     /// <summary>
     /// Sets up the career's next match, before kick-off. A match begun again before it was finished starts afresh
@@ -45,6 +51,7 @@ public sealed partial class MatchDay
         SetSides();
         var teams = gc.teamList.teamStats;
         Rules.Reset(teams[HomeTeam], teams[AwayTeam], gc.PlayerTeamStats, gc.tournamentIsActive);
+        Moments.Start(Rules, PlayerSide);
         _begun = true;
         Resumed = false;
         ScreenPart = Array.Empty<int>();
@@ -58,6 +65,7 @@ public sealed partial class MatchDay
         AwayTeam = gc.currentAwayTeam;
         Kind = gc.NextMatchKind;
         Header = gc.NextMatchHeader;
+        Round = Kind == MatchKind.Tournament ? gc.activeTournamentProgress : -1;
         // In a Living career the computer side has a manager of its own; in a Classic one nobody changes it.
         var computer = gc.careerKind == CareerKind.Living ? OpponentManager.Instance : null;
         Rules.HomeManager = PlayerSide == MatchSide.Home ? null : computer;
@@ -77,8 +85,31 @@ public sealed partial class MatchDay
         told = default;
         if (!_begun) return SubstitutionRefusal.NotNow;
         var refusal = Rules.Substitute(PlayerSide, slot, player, out told);
-        if (refusal == SubstitutionRefusal.None) _career.Record(told, Rules);
+        if (refusal != SubstitutionRefusal.None) return refusal;
+        _career.Record(told, Rules);
+        Moments.Follow(told, Rules);
         return refusal;
+    }
+
+    /// <summary>
+    /// The player's tactic control: shifts his team's fitness-adjusted skills (0 defend, 1 balanced, 2 attack).
+    /// During a match the rules keep it as his side's tactic, and a change is one of the match's moments.
+    /// </summary>
+    public void PlayerTactic(int tactic)
+    {
+        if (!_begun || Rules.IsOver || tactic is < 0 or > 2)
+        {
+            MatchRules.ApplyTactic(_career.PlayerTeamStats, tactic);
+            return;
+        }
+        var side = PlayerSide;
+        if (Rules.TacticOf(side) == tactic)
+        {
+            // Shown again, the control sets what the rules already have.
+            MatchRules.ApplyTactic(_career.PlayerTeamStats, tactic);
+            return;
+        }
+        Moments.Follow(Rules.ChangeTactic(side, tactic), Rules);
     }
 
     /// <summary>The next step of the rules, recorded into the career; null (refused) before a begin or once the match is over.</summary>
@@ -88,6 +119,7 @@ public sealed partial class MatchDay
         if (Rules.IsOver) return RefusedStep("Match day: the match is over, so no step is played");
         var e = Rules.Step();
         _career.Record(e, Rules);
+        Moments.Follow(e, Rules);
         return e;
     }
 
@@ -106,9 +138,30 @@ public sealed partial class MatchDay
     {
         // The steps as Step() plays them, without handing each back.
         if (_begun)
-            while (!Rules.IsOver) _career.Record(Rules.Step(), Rules);
+            while (!Rules.IsOver)
+            {
+                var e = Rules.Step();
+                _career.Record(e, Rules);
+                Moments.Follow(e, Rules);
+            }
         return Finish();
     }
+
+    /// <summary>
+    /// A what-if the player asked of the match just played, played to its end: kept in the season's history when
+    /// it would have changed the most of those asked this season. It changes nothing else; false when not kept.
+    /// </summary>
+    public bool KeepWhatIf(WhatIfRun run)
+    {
+        if (!Rules.IsOver || !run.IsDone || run.Refusal != SubstitutionRefusal.None) return false;
+        var gc = _career;
+        int result = Rules.PlayerWon ? ResultCode.Win : Rules.Drawn ? ResultCode.Draw : ResultCode.Loss;
+        var line = new WhatIfLine(gc.gameYear, Kind, Round, PlayerSide == MatchSide.Home ? AwayTeam : HomeTeam, run.Moment.Minute,
+            run.Choice.Tactic ?? -1, run.Choice.On ?? -1, run.Off, Thousandths(run.Alternative.WonShare), Thousandths(run.AsPlayed.WonShare), result);
+        return gc.history.KeepWhatIf(line);
+    }
+
+    private static int Thousandths(double share) => (int)Math.Round(share * 1000);
 
     private MatchEvent? RefusedStep(string line)
     {

@@ -1,3 +1,4 @@
+using Gaffer.Language;
 using Gaffer.Services;
 
 namespace Gaffer.Career;
@@ -9,15 +10,15 @@ public static class QualifyingOutlook
     public const string OutOfReach = "out of reach";
     public const string NotQualified = "did not qualify";
 
-    /// <summary>"2 more wins in 3 matches", or whether it is settled.</summary>
-    public static string Describe(GameController gc)
+    /// <summary>"2 more wins" over "in 3 matches", or whether it is settled.</summary>
+    public static string Describe(GameTexts texts, GameController gc)
     {
         int needed = gc.PlayerTeamStats.winsRequired - gc.thisSeasonWins;
-        if (needed <= 0) return Qualified;
+        if (needed <= 0) return texts[Qualified];
         int left = QualifiersLeft(gc);
-        if (left == 0) return NotQualified;
-        if (needed > left) return OutOfReach;
-        return NumberFormat.Plain(needed) + " more " + (needed == 1 ? "win" : "wins") + " in " + NumberFormat.Counted(left, "match", "matches");
+        if (left == 0) return texts[NotQualified];
+        if (needed > left) return texts[OutOfReach];
+        return texts.Format(needed == 1 ? "{0} more win\nin {1}" : "{0} more wins\nin {1}", NumberFormat.Plain(needed), texts.Counted(left, "match", "matches"));
     }
 
     /// <summary>The qualifiers of this season not yet played (the invitation matches count for nothing here).</summary>

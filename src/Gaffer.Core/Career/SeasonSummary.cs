@@ -34,6 +34,9 @@ public sealed class SeasonSummary
     /// <summary>In a living career, per squad index: the id of the player who held the place (-1 unknown); empty in a classic one.</summary>
     public int[] squadIds = Array.Empty<int>();
 
+    /// <summary>Of the what-ifs the player asked in the season, the one that would have changed the most; null when he asked none.</summary>
+    public WhatIfLine? whatIf;
+
     /// <summary>The squad index of the season's top scorer, the last of equals in squad order as the play menu names him; -1 without a goal.</summary>
     public int TopScorer
     {

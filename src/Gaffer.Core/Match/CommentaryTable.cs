@@ -1,3 +1,4 @@
+using Gaffer.Language;
 namespace Gaffer.Match;
 
 /// <summary>
@@ -375,12 +376,24 @@ public static class CommentaryTable
     /// <summary>Line <paramref name="line"/> of the scenario, filled with the names.</summary>
     public static string Fill(CommentaryScenario scenario, int line, in CommentaryNames names) => Templates[(int)scenario][line].Fill(names);
 
-    /// <summary>All the scenario's lines, filled with the names, into the pool.</summary>
-    public static void FillPool(CommentaryScenario scenario, in CommentaryNames names, string[] pool)
+    /// <summary>All the scenario's lines in a language (<see cref="In"/>), filled with the names, into the pool.</summary>
+    public static void FillPool(CommentaryTemplate[][] language, CommentaryScenario scenario, in CommentaryNames names, string[] pool)
     {
-        var templates = Templates[(int)scenario];
+        var templates = language[(int)scenario];
         for (int i = 0; i < templates.Length; i++) pool[i] = templates[i].Fill(names);
     }
+
+    /// <summary>
+    /// The lines of every scenario in the player's language, line for line the English ones, so a line drawn is
+    /// the same line whatever the language. English is the table above.
+    /// </summary>
+    public static CommentaryTemplate[][] In(GameTexts texts) =>
+        texts.Language == GameLanguage.English
+            ? Templates
+            : Templates.Select(pool => pool.Select(t => new CommentaryTemplate(texts[t.Text])).ToArray()).ToArray();
+
+    /// <summary>Every line of every scenario as written in English.</summary>
+    public static IEnumerable<string> AllTemplates => Templates.SelectMany(pool => pool.Select(t => t.Text));
 
     /// <summary>The names any line of the scenario shows.</summary>
     public static CommentaryTokens Uses(CommentaryScenario scenario) => Used[(int)scenario];

@@ -1,3 +1,4 @@
+using Gaffer.Language;
 using Gaffer.Data;
 
 namespace Gaffer.Match;
@@ -6,15 +7,15 @@ namespace Gaffer.Match;
 public static class ManagementLines
 {
     /// <summary>The line for a <see cref="MatchEventKind.Substitution"/> or <see cref="MatchEventKind.TacticChanged"/> of <paramref name="team"/>.</summary>
-    public static string For(in MatchEvent e, TeamStats team) => e.Kind switch
+    public static string For(GameTexts texts, in MatchEvent e, TeamStats team) => e.Kind switch
     {
-        MatchEventKind.Substitution => team.teamName + " bring on " + team.playerSecondName[e.On] + " for " + team.playerSecondName[e.Off],
-        MatchEventKind.TacticChanged => e.Tactic switch
+        MatchEventKind.Substitution => texts.Format("{0} bring on {1} for {2}", texts[team.teamName], team.playerSecondName[e.On], team.playerSecondName[e.Off]),
+        MatchEventKind.TacticChanged => texts.Format(e.Tactic switch
         {
-            0 => team.teamName + " sit back to hold what they have",
-            2 => team.teamName + " push forward in search of a goal",
-            _ => team.teamName + " settle back into their shape",
-        },
+            0 => "{0} sit back to hold what they have",
+            2 => "{0} push forward in search of a goal",
+            _ => "{0} settle back into their shape",
+        }, texts[team.teamName]),
         _ => "",
     };
 }

@@ -30,6 +30,8 @@ public abstract class Component
     protected IAnalytics Analytics => Scene.Services.Analytics;
     protected IAudio Audio => Scene.Services.Audio;
     protected Tweener Tween => Scene.Tween;
+    /// <summary>The texts in the player's language: every text a component shows goes through it.</summary>
+    protected Gaffer.Language.GameTexts Texts => Scene.Services.Texts;
 
     /// <summary>Seconds since the previous frame.</summary>
     protected float DeltaTime => Scene.DeltaTime;

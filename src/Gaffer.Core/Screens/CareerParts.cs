@@ -16,6 +16,8 @@ public sealed class CareerParts : Component
     public required PreMatchParts PreMatch { get; init; }
     public required MatchScreenParts Match { get; init; }
     public required Button PostMatchContinue { get; init; }
+    public required WhatIfPanel WhatIf { get; init; }
+    public required Button WhatIfBack { get; init; }
     public required PlayerProfileParts Profile { get; init; }
     public required LineupHubParts LineupHub { get; init; }
     public required Button SquadListBack { get; init; }

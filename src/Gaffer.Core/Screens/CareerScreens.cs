@@ -35,6 +35,7 @@ public sealed class CareerScreens
         TournamentWin = Add("TournamentWinScreen");
         ConfirmDialog = Add("ConfirmDialogScreen");
         PlayerProfile = Add("PlayerProfileScreen");
+        WhatIf = Add("WhatIfOverlay");
     }
 
     public Screen TeamChoice { get; }
@@ -60,4 +61,5 @@ public sealed class CareerScreens
     public Screen TournamentWin { get; }
     public Screen ConfirmDialog { get; }
     public Screen PlayerProfile { get; }
+    public Screen WhatIf { get; }
 }

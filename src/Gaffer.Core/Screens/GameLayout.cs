@@ -44,25 +44,27 @@ public static class GameLayout
         var flow = scene.Add(new ScreenFlow(scene.Root, log));
         var confirmDialog = new ConfirmDialog { screen = screens.ConfirmDialog };
         var computerLineups = scene.Add(new SelectLineups { gameController = gc, teamList = gc.teamList });
+        // Added to the scene after the screens are built; the screens tell it their wide arrangements as they are.
+        var wide = new WideArrangement();
 
         var teamChoice = TeamChoiceLayout.Build(scene.Services, screens, flow, gc, settings);
         var playMenu = PlayMenuLayout.Build(screens, flow, gc);
-        var settingsParts = SettingsLayout.Build(scene, screens, flow, gc, settings.links, confirmDialog, playMenu.DeleteKeystore);
+        var settingsParts = SettingsLayout.Build(scene, screens, flow, gc, settings.links, confirmDialog, playMenu.DeleteKeystore, wide);
         var preMatch = PreMatchLayout.Build(screens, flow, gc, computerLineups);
         var match = MatchScreenLayout.Build(screens.Match, settings.match, gc, scene.Services.Audio, keepsWithCareer: true);
-        var postMatchContinue = PostMatchLayout.Build(screens, flow, gc, match.Engine, match.MatchDay);
+        var (postMatchContinue, whatIf, whatIfBack) = PostMatchLayout.Build(screens, flow, gc, match.Engine, match.MatchDay, wide);
         StartScreenLayout.Build(screens, gc, settingsParts.MuteAudio, settings.highestSelectableTeamIndex);
         var profile = PlayerProfileLayout.Build(screens, flow, gc);
         var hub = LineupHubLayout.Build(screens, flow, gc, profile.Profile);
-        var squadListBack = SquadListLayout.Build(screens, flow, gc, hub.Hub, profile.Profile);
-        var fixturesBack = FixturesLayout.Build(screens, flow, gc, settings);
+        var squadListBack = SquadListLayout.Build(screens, flow, gc, hub.Hub, profile.Profile, wide);
+        var fixturesBack = FixturesLayout.Build(screens, flow, gc, settings, wide);
         var statsBack = StatsLayout.Build(screens, flow, gc, profile.Profile);
-        var historyBack = HistoryLayout.Build(screens, flow, gc, settings);
+        var historyBack = HistoryLayout.Build(screens, flow, gc, settings, wide);
         var worldBack = WorldLayout.Build(screens, flow, gc);
         var hints = HintsLayout.Build(screens, flow, gc, teamChoice.Confirm);
         DeveloperPanelLayout.Build(scene, screens.PreMatch, computerLineups, preMatch.Display);
         var milestones = MilestoneLayout.Build(screens, flow, gc, playMenu.Display);
-        var careersBack = CareersLayout.Build(scene, screens, flow, gc, settings, confirmDialog);
+        var careersBack = CareersLayout.Build(scene, screens, flow, gc, settings, confirmDialog, wide);
         var confirmNo = ConfirmDialogLayout.Build(screens.ConfirmDialog, flow, confirmDialog);
         scene.Add(new ResetEntireGame());
         flow.BringOverlaysToFront();
@@ -75,6 +77,8 @@ public static class GameLayout
             PreMatch = preMatch,
             Match = match,
             PostMatchContinue = postMatchContinue,
+            WhatIf = whatIf,
+            WhatIfBack = whatIfBack,
             Profile = profile,
             LineupHub = hub,
             SquadListBack = squadListBack,
@@ -90,7 +94,7 @@ public static class GameLayout
 
         // In a wide window the match screen has the feed, the controls and the statistics beside the pitch, and
         // the play menu its next match and menu beside the season.
-        var wide = scene.Add(new WideArrangement());
+        scene.Add(wide);
         MatchScreenLayout.ArrangeWide(wide, screens.Match, match);
         wide.TwoColumns(screens.PlayMenu, (_, top) => top >= PlayMenuLayout.PlayTop ? PlayMenuLayout.PlayTop - PlayMenuLayout.SeasonTop : null,
             down: PlayMenuLayout.WideDown);

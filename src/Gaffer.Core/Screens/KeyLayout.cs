@@ -39,6 +39,7 @@ public static class KeyLayout
             new(s.TournamentWin, p.Milestones.TournamentWinClose, p.Milestones.TournamentWinClose),
             new(s.ConfirmDialog, p.ConfirmNo),
             new(s.PlayerProfile, p.Profile.Close, p.Profile.Close),
+            new(s.WhatIf, p.WhatIfBack, p.WhatIf.askButton),
         ];
     }
 

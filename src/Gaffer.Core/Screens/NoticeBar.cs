@@ -13,7 +13,7 @@ public sealed class NoticeBar : Component
     public void Refresh()
     {
         var notices = Services.Notices;
-        text.Text = notices.AnyClosable ? notices.Text + " (click to close)" : notices.Text;
+        text.Text = notices.AnyClosable ? Texts.Format("{0} (click to close)", notices.Text) : notices.Text;
         if (notices.Any) bar.Show();
         else bar.Hide();
     }

@@ -2,13 +2,18 @@ using Gaffer.Runtime;
 
 namespace Gaffer.Screens;
 
-/// <summary>Small factories the screen layouts share: a label, a captioned button, a panel.</summary>
+/// <summary>
+/// Small factories the screen layouts share: a label, a captioned button, a panel. A label's text is given in
+/// English and shown in the player's language (see <see cref="Gaffer.Language.GameTexts"/>): a new text goes into
+/// content/texts-en.json, with its German and Spanish into texts-de.json and texts-es.json.
+/// </summary>
 public static class UiKit
 {
     public static Label Text(Element parent, string name, float x, float y, float w, float h, string text = "",
         float size = Theme.Body, TextAlign align = TextAlign.Center, Rgba? color = null, bool bold = false, bool wrap = false)
     {
-        var l = parent.Add(new Label(name, x, y, w, h, text) { FontSize = size, Align = align, Bold = bold, Wrap = wrap });
+        var l = parent.Add(new Label(name, x, y, w, h) { FontSize = size, Align = align, Bold = bold, Wrap = wrap });
+        l.Text = Shown(parent, text);
         l.Color = color ?? Theme.Text;
         return l;
     }
@@ -28,4 +33,7 @@ public static class UiKit
         p.Color = color;
         return p;
     }
+
+    /// <summary>The English text in the language of the scene the element is in; as it is outside a scene.</summary>
+    public static string Shown(Element inScene, string english) => inScene.Scene?.Services.Texts[english] ?? english;
 }

@@ -7,18 +7,25 @@ namespace Gaffer.Screens;
 /// Arranges the screens for the canvas's width. Each screen covers the whole canvas; its blocks keep the 540-wide
 /// portrait arrangement, centred, unless the screen has two columns: then, once the canvas is wide enough for two
 /// 540-wide columns side by side, the blocks of its second column stand to the right of the first, each raised
-/// (or lowered) as the screen says. In a window taller than wide everything is where the layouts put it. Blocks are moved by the
-/// change of their offset, so a block the game moves itself (the ball) keeps its own movement.
+/// (or lowered) as the screen says. A screen whose blocks sit in one scrolling list has the list widened over both
+/// columns and the list's blocks placed in them. In a window taller than wide everything is where the layouts put it.
+/// Blocks are moved by the change of their offset, so a block the game moves itself (the ball) keeps its own movement.
 /// </summary>
 public sealed class WideArrangement : Component
 {
     public const float ColumnWidth = Scene.CanvasWidth, ColumnGap = 24;
     public const float TwoColumnsFrom = 2 * ColumnWidth + ColumnGap + 2 * 16;
+    public const float SecondColumnX = ColumnWidth + ColumnGap;
 
     private sealed record Columns(Screen Screen, Func<Element, float, float?> Rise, float Down, Action? Moved);
+    private sealed record ListColumns(ScrollView List, Func<Element, float, WidePlace?> Place, Action? Moved);
 
     private readonly List<Columns> _columns = new();
+    private readonly List<ListColumns> _lists = new();
     private readonly Dictionary<Element, Vector2> _applied = new();
+
+    /// <summary>Whether the screens stand in two columns now.</summary>
+    public bool InTwoColumns { get; private set; }
 
     /// <summary>
     /// A screen of two columns: rise, given a block and its top in the layout, says how far up a block of the
@@ -27,6 +34,18 @@ public sealed class WideArrangement : Component
     /// </summary>
     public void TwoColumns(Screen screen, Func<Element, float, float?> rise, float down = 0, Action? moved = null) =>
         _columns.Add(new Columns(screen, rise, down, moved));
+
+    /// <summary>
+    /// A screen whose blocks sit in one scrolling list: its other blocks (the way back, the title) stand in the
+    /// first column and the list spans both; place says where a block of the list goes, given its top in the
+    /// layout (null: where the layout put it, in the first column); moved runs after each arrangement, for a list
+    /// whose height follows its columns.
+    /// </summary>
+    public void TwoColumnsInList(Screen screen, ScrollView list, Func<Element, float, WidePlace?> place, Action? moved = null)
+    {
+        TwoColumns(screen, (_, _) => null);
+        _lists.Add(new ListColumns(list, place, moved));
+    }
 
     public override void Start()
     {
@@ -38,7 +57,7 @@ public sealed class WideArrangement : Component
     {
         float width = Scene.Width;
         float centred = (width - ColumnWidth) / 2;
-        bool two = width >= TwoColumnsFrom;
+        bool two = InTwoColumns = width >= TwoColumnsFrom;
         float first = (width - 2 * ColumnWidth - ColumnGap) / 2, second = first + ColumnWidth + ColumnGap;
         foreach (var child in Scene.Root.Children)
         {
@@ -56,6 +75,16 @@ public sealed class WideArrangement : Component
                     : rise is { } up ? new Vector2(second, columns.Down - up) : new Vector2(first, columns.Down));
             }
             _columns.Find(c => c.Screen == screen)?.Moved?.Invoke();
+        }
+        foreach (var list in _lists)
+        {
+            list.List.Width = list.List.Content.Width = two ? 2 * ColumnWidth + ColumnGap : ColumnWidth;
+            foreach (var block in list.List.Content.Children)
+            {
+                float top = Portrait(block);
+                Move(block, two && list.Place(block, top) is { } at ? new Vector2(at.Column * SecondColumnX, at.Top - top) : Vector2.Zero);
+            }
+            list.Moved?.Invoke();
         }
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Gaffer.Career;
 using Gaffer.Runtime;
 using Gaffer.Settings;
+using Gaffer.Language;
 
 namespace Gaffer.Services;
 
@@ -26,4 +27,9 @@ public sealed class GameServices
     public CultureInfo Culture { get; init; } = CultureInfo.CurrentCulture;
     public bool DeveloperMode { get; init; }
     public Notices Notices { get; init; } = new();
+
+    private GameTexts? _texts;
+
+    /// <summary>The texts in the player's language, read from the content when first asked for.</summary>
+    public GameTexts Texts => _texts ??= GameTexts.Load(Resources, Log, PlayerSettings);
 }

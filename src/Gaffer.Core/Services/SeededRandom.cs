@@ -18,7 +18,10 @@ public sealed class SeededRandom : ISavedRandom
     private int _next;
     private int _nextPlus;
 
-    public SeededRandom(int seed)
+    public SeededRandom(int seed) => Reseed(seed);
+
+    /// <summary>Starts the sequence of <paramref name="seed"/> again in place, as a new source of that seed would.</summary>
+    public void Reseed(int seed)
     {
         var numbers = _numbers;
         int subtraction = seed == int.MinValue ? int.MaxValue : Math.Abs(seed);

@@ -17,6 +17,7 @@ public sealed class PlayerSettings
     public const string EffectsVolumeKey = "effectsVolume";
     public const string ReduceMotionKey = "reduceMotion";
     public const string PauseAtHalfTimeKey = "pauseAtHalfTime";
+    public const string LanguageKey = "language";
     /// <summary>The sound switch's key, the one careers kept it under before settings had a file of their own.</summary>
     public const string AudioPlayingKey = "Audio Playing";
 
@@ -68,7 +69,13 @@ public sealed class PlayerSettings
         set => Set(ReduceMotionKey, value ? 1 : 0);
     }
 
-    /// <summary>The sound switch; a setting never made reads as off.</summary>
+    /// <summary>The language the game speaks, one of <see cref="Gaffer.Language.GameLanguage.Codes"/>; English until chosen.</summary>
+    public int Language
+    {
+        get => Get(LanguageKey, Gaffer.Language.GameLanguage.English, 0, Gaffer.Language.GameLanguage.Codes.Length - 1);
+        set => Set(LanguageKey, Math.Clamp(value, 0, Gaffer.Language.GameLanguage.Codes.Length - 1));
+    }
+
     /// <summary>Whether a player who has not chosen stops at half time: yes in the game, no in a single match and the test harnesses.</summary>
     public bool PauseAtHalfTimeByDefault { get; set; } = true;
 
@@ -79,6 +86,7 @@ public sealed class PlayerSettings
         set => Set(PauseAtHalfTimeKey, value ? 1 : 0);
     }
 
+    /// <summary>The sound switch; a setting never made reads as off.</summary>
     public bool AudioPlaying
     {
         get => Get(AudioPlayingKey, 0, 0, 1) == 1;

@@ -6,9 +6,9 @@ namespace Gaffer.Tests.Career;
 /// <summary>The week and season advance on a confirmed career of team 3 (5 qualifier wins needed, start week 11).</summary>
 public class CalendarTests
 {
-    private static TestGame Confirmed()
+    private static HeadlessGame Confirmed()
     {
-        var game = new TestGame().Start();
+        var game = TestContent.Game().Start();
         for (int i = 0; i < 3; i++) game.Press("NextTeamButton");
         game.Press("ConfirmTeamButton");
         game.Frame();
@@ -23,14 +23,14 @@ public class CalendarTests
     public void QualificationIsDecidedOnlyAtTheStartWeek(int week, int wins, bool active, bool over)
     {
         var game = Confirmed();
-        var gc = game.Gc;
+        var gc = game.Career;
         gc.gameWeek = week;
         gc.thisSeasonWins = wins;
         gc.thisSeasonInvitationWins = 3; // never counts
         bool decided = gc.AdvanceWeek();
         Assert.Equal((week + 1, active, over), (gc.gameWeek, gc.tournamentIsActive, gc.seasonIsOver));
         Assert.Equal(week + 1 == 11, decided);
-        game.G.NewTournamentScreen.OnShow();
+        game.NewTournamentScreen.OnShow();
         Assert.Equal(active ? "CONGRATULATIONS!" : "UNLUCKY", game.Text("NewTournamentHeadline"));
     }
 
@@ -41,10 +41,10 @@ public class CalendarTests
     public void TrackProgressIsSentOnlyInTheSecondSeason(int year, bool sent)
     {
         var game = Confirmed();
-        game.Gc.gameYear = year;
-        game.Gc.fixtureProgress = 4;
+        game.Career.gameYear = year;
+        game.Career.fixtureProgress = 4;
         int before = game.Analytics.Events.Count;
-        game.Gc.AdvanceWeek();
+        game.Career.AdvanceWeek();
         Assert.Equal(sent ? new[] { "track_progress progress=4 team=3" } : Array.Empty<string>(), game.Analytics.Texts.Skip(before));
     }
 
@@ -52,7 +52,7 @@ public class CalendarTests
     public void ANewSeasonRedrawsEverythingResetsTheSeasonAndSavesButKeepsTheCareerTotals()
     {
         var game = Confirmed();
-        var gc = game.Gc;
+        var gc = game.Career;
         gc.playerTeamWins = 6; gc.playerTeamDraws = 2; gc.playerTeamLosses = 2;
         gc.fixtureProgress = 9; gc.gameWeek = 12; gc.thisSeasonWins = 6; gc.thisSeasonInvitationWins = 2;
         gc.seasonIsOver = true; gc.activeTournamentProgress = 2;
@@ -77,7 +77,7 @@ public class CalendarTests
         Assert.Equal(1, game.Prefs.GetInt("gameYear"));
         Assert.Equal(0, game.Prefs.GetInt("seasonIsOver"));
         Assert.Equal(ArrayCodec.Encode(gc.fixtures.seasonFixtures), game.Prefs.GetString("seasonFixtures"));
-        Assert.True(game.G.NewYearScreen.element?.Visible);
+        Assert.True(game.NewYearScreen.element?.Visible);
         // Without a tournament win the cup is dimmed to 0.2.
         Assert.Equal(("Year: 2001", "0"), (game.Text("NewYearCalendar"), game.Text("NewYearCupWins")));
         Assert.Equal(0.2f, game.Find<Gaffer.Runtime.Picture>("NewYearCupImage").Color.A);

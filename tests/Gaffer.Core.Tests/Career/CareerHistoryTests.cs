@@ -1,21 +1,21 @@
+using Gaffer.Language;
 using Gaffer.Career;
 using Gaffer.Runtime;
 using Gaffer.Screens;
 using Gaffer.Testing;
-using static Gaffer.Tests.Career.CareerDriver;
 
 namespace Gaffer.Tests.Career;
 
 /// <summary>Three seasons played by the buttons, each match's outcome set by the teams' skills, against what the career remembers.</summary>
 public class CareerHistoryTests
 {
-    private const Outcome W = Outcome.Win, D = Outcome.Draw, L = Outcome.Loss;
+    private const FixedOutcome W = FixedOutcome.Win, D = FixedOutcome.Draw, L = FixedOutcome.Loss;
 
     // Per season: the ten fixtures (invitation matches at 2, 5 and 8), then the tournament rounds as far as they go.
-    private static readonly (Outcome[] League, Outcome[] Cup)[] Plan =
+    private static readonly (FixedOutcome[] League, FixedOutcome[] Cup)[] Plan =
     {
         // Four qualifier wins of the five needed: out.
-        (new[] { W, D, W, L, W, L, W, D, D, W }, Array.Empty<Outcome>()),
+        (new[] { W, D, W, L, W, L, W, D, D, W }, Array.Empty<FixedOutcome>()),
         // Every match won: champions.
         (new[] { W, W, W, W, W, W, W, W, W, W }, new[] { W, W, W }),
         // Exactly five qualifier wins; a goalless first round goes to penalties, then a defeat if it got through.
@@ -33,39 +33,35 @@ public class CareerHistoryTests
     }
 
     /// <summary>A new career on the test game, three seasons played by the scene's buttons, the fourth begun.</summary>
-    private static (TestGame Game, List<Observed> Seasons) PlayThreeSeasons(MemoryPreferenceStore? prefs = null)
+    private static (HeadlessGame Game, List<Observed> Seasons) PlayThreeSeasons(MemoryPreferenceStore? prefs = null)
     {
-        var game = new TestGame(prefs: prefs).Start();
+        var game = TestContent.Game(prefs: prefs).Start();
         game.Press("ConfirmTeamButton");
         game.Scene.Tick(10f);
-        var driver = new CareerDriver(game);
-        var gc = game.Gc;
+        var gc = game.Career;
         var seasons = new List<Observed>();
         var kind = MatchKind.Qualifier;
-        var season = new CareerSeason(game.Scene)
+        // The kind is read at kick-off: by full time the career has moved on to the next fixture.
+        game.BeforeKickOff = () => kind = gc.NextMatchKind;
+        game.BeforeMatch = () =>
         {
-            // The kind is read at kick-off: by full time the career has moved on to the next fixture.
-            BeforeKickOff = () => kind = gc.NextMatchKind,
-            BeforeMatch = () =>
-            {
-                var (league, cup) = Plan[gc.gameYear];
-                driver.Fix(gc.tournamentIsActive ? cup[gc.activeTournamentProgress] : league[gc.fixtureProgress]);
-            },
-            AfterMatch = () =>
-            {
-                var m = game.G.MatchEngine;
-                bool home = m.homeTeam == gc.playerTeam;
-                var o = seasons[^1];
-                o.Matches.Add(new Played(kind, home ? m.homeTeamScore : m.awayTeamScore, home ? m.awayTeamScore : m.homeTeamScore,
-                    m.humanVictory, m.penaltyShootoutActive));
-                o.Goals = (int[])gc.squadMemberSeasonGoals.Clone();
-                o.Apps = (int[])gc.squadMemberSeasonApps.Clone();
-            },
+            var (league, cup) = Plan[gc.gameYear];
+            game.Fix(gc.tournamentIsActive ? cup[gc.activeTournamentProgress] : league[gc.fixtureProgress]);
+        };
+        game.AfterMatch = () =>
+        {
+            var m = game.MatchEngine;
+            bool home = m.homeTeam == gc.playerTeam;
+            var o = seasons[^1];
+            o.Matches.Add(new Played(kind, home ? m.homeTeamScore : m.awayTeamScore, home ? m.awayTeamScore : m.homeTeamScore,
+                m.humanVictory, m.penaltyShootoutActive));
+            o.Goals = (int[])gc.squadMemberSeasonGoals.Clone();
+            o.Apps = (int[])gc.squadMemberSeasonApps.Clone();
         };
         for (int year = 0; year < Plan.Length; year++)
         {
             seasons.Add(new Observed());
-            season.PlaySeason();
+            game.PlaySeason();
         }
         return (game, seasons);
     }
@@ -74,7 +70,7 @@ public class CareerHistoryTests
     public void EveryFinishedSeasonIsRememberedAsItWasPlayed()
     {
         var (game, observed) = PlayThreeSeasons();
-        var history = game.Gc.history.seasons;
+        var history = game.Career.history.seasons;
 
         Assert.Equal(3, history.Count);
         for (int year = 0; year < 3; year++)
@@ -89,7 +85,7 @@ public class CareerHistoryTests
             Assert.Equal(qualifiers.Count(p => p.For < p.Against), row.qualifierLosses);
             Assert.Equal(cup.Count > 0, row.qualified);
             Assert.Equal(cup.Count - 1, row.roundReached);
-            Assert.Equal(cup.Count == TestGame.Rounds.Length && cup[^1].Won, row.champions);
+            Assert.Equal(cup.Count == TestContent.Rounds.Length && cup[^1].Won, row.champions);
             Assert.Equal(o.Matches.Sum(p => p.For), row.goalsFor);
             Assert.Equal(o.Matches.Sum(p => p.Against), row.goalsAgainst);
             // Every goal is some squad member's, and the season's counts were kept before the new season cleared them.
@@ -106,7 +102,7 @@ public class CareerHistoryTests
         Assert.Contains(observed[2].Matches, p => p.Shootout);
 
         // The season now begun is in progress: nothing played yet.
-        var current = game.Gc.history.Current(game.Gc);
+        var current = game.Career.history.Current(game.Career);
         Assert.Equal(3, current.year);
         Assert.Equal(0, current.qualifierWins + current.qualifierDraws + current.qualifierLosses + current.goalsFor + current.goalsAgainst);
         Assert.False(current.qualified);
@@ -116,13 +112,13 @@ public class CareerHistoryTests
     public void TheHistoryScreenShowsEverySeasonTheCabinetAndTheChart()
     {
         var (game, observed) = PlayThreeSeasons();
-        var history = game.Gc.history.seasons;
-        var team = game.Gc.PlayerTeamStats;
+        var history = game.Career.history.seasons;
+        var team = game.Career.PlayerTeamStats;
 
         game.Press("HistoryButton");
         game.Frame();
 
-        Assert.True(game.G.HistoryScreen.Visible);
+        Assert.True(game.HistoryScreen.Visible);
         // Newest first: the season just begun, then 2002, 2001, 2000.
         Assert.Equal("2003", game.Text("HistoryYear0"));
         Assert.True(game.Find<Label>("HistoryInProgress0").Visible);
@@ -136,12 +132,12 @@ public class CareerHistoryTests
             Assert.Equal($"W{s.qualifierWins} D{s.qualifierDraws} L{s.qualifierLosses}", game.Text("HistoryQualifiers" + row));
             Assert.Equal($"{s.goalsFor}-{s.goalsAgainst}", game.Text("HistoryGoals" + row));
             int top = Array.LastIndexOf(observed[year].Goals, observed[year].Goals.Max());
-            Assert.Equal($"Top scorer: {team.playerFirstName[top]} {team.playerSecondName[top]}, {CareerHistoryDisplay.Goals(observed[year].Goals[top])}",
+            Assert.Equal($"Top scorer: {team.playerFirstName[top]} {team.playerSecondName[top]}, {CareerHistoryDisplay.Goals(GameTexts.EnglishOnly(new CapturedLog()), observed[year].Goals[top])}",
                 game.Text("HistoryScorer" + row));
         }
         Assert.Equal("Not qualified", game.Text("HistoryTournament3"));
         Assert.Equal("Champions", game.Text("HistoryTournament2"));
-        Assert.Equal(TestGame.Rounds[history[2].roundReached], game.Text("HistoryTournament1"));
+        Assert.Equal(TestContent.Rounds[history[2].roundReached], game.Text("HistoryTournament1"));
         Assert.False(game.Find<Element>("HistoryRow4").Visible);
 
         Assert.True(game.Find<Picture>("CabinetTrophy0").Visible);
@@ -165,9 +161,9 @@ public class CareerHistoryTests
     public void APlayersCardOpensHisProfileFromTheStatisticsTheHubAndTheSquadList()
     {
         var (game, observed) = PlayThreeSeasons();
-        var gc = game.Gc;
+        var gc = game.Career;
         var team = gc.PlayerTeamStats;
-        var profile = game.G.PlayerProfileScreen;
+        var profile = game.PlayerProfileScreen;
         int p = Array.LastIndexOf(observed[1].Goals, observed[1].Goals.Max());
 
         game.Press("StatsButton");
@@ -191,7 +187,7 @@ public class CareerHistoryTests
         Assert.Equal($"£{team.playerMatchFee[p]}", game.Text("ProfileFee"));
         game.Press("ProfileCloseButton");
         Assert.False(profile.Visible);
-        Assert.True(game.G.StatsScreen.Visible);
+        Assert.True(game.StatsScreen.Visible);
 
         game.Press("StatsBack");
         game.Press("EditLineupButton");
@@ -207,7 +203,7 @@ public class CareerHistoryTests
         Assert.True(profile.Visible);
         Assert.Equal($"{team.playerFirstName[0]} {team.playerSecondName[0]}", game.Text("ProfileName"));
         game.Press("ProfileCloseButton");
-        Assert.True(game.G.SquadListScreen.Visible);
+        Assert.True(game.SquadListScreen.Visible);
         Assert.Equal(lineup, team.startingLineup);
     }
 
@@ -216,13 +212,13 @@ public class CareerHistoryTests
     {
         var prefs = new MemoryPreferenceStore();
         var (game, _) = PlayThreeSeasons(prefs);
-        game.G.SaveUserData.SaveData();
+        game.SaveUserData.SaveData();
         var saved = prefs.Values.ToDictionary(kv => kv.Key, kv => kv.Value);
 
-        var again = new TestGame(prefs: prefs).Start();
+        var again = TestContent.Game(prefs: prefs).Start();
         again.Scene.Tick(10f);
-        Assert.Equal(3, again.Gc.history.seasons.Count);
-        again.G.SaveUserData.SaveData();
+        Assert.Equal(3, again.Career.history.seasons.Count);
+        again.SaveUserData.SaveData();
 
         Assert.Empty(again.Log.Errors);
         foreach (var key in CareerHistory.Keys) Assert.True(saved.ContainsKey(key), key);
@@ -234,22 +230,22 @@ public class CareerHistoryTests
     {
         var prefs = new MemoryPreferenceStore();
         var (game, _) = PlayThreeSeasons(prefs);
-        game.G.SaveUserData.SaveData();
+        game.SaveUserData.SaveData();
         var old = new MemoryPreferenceStore();
         foreach (var (key, value) in prefs.Values.Where(kv => !CareerHistory.Keys.Contains(kv.Key)))
             if (value is int i) old.SetInt(key, i);
             else old.SetString(key, (string)value);
 
-        var loaded = new TestGame(prefs: old).Start();
+        var loaded = TestContent.Game(prefs: old).Start();
         loaded.Scene.Tick(10f);
 
         Assert.DoesNotContain(old.Values.Keys, CareerHistory.Keys.Contains);
         Assert.Empty(loaded.Log.Errors);
         Assert.Empty(loaded.Log.Warnings);
-        Assert.Empty(loaded.Gc.history.seasons);
-        Assert.True(loaded.G.PlayMenuScreen.Visible);
-        new CareerSeason(loaded.Scene).PlaySeason();
-        var row = Assert.Single(loaded.Gc.history.seasons);
+        Assert.Empty(loaded.Career.history.seasons);
+        Assert.True(loaded.PlayMenuScreen.Visible);
+        loaded.PlaySeason();
+        var row = Assert.Single(loaded.Career.history.seasons);
         Assert.Equal(3, row.year);
     }
 
@@ -258,25 +254,25 @@ public class CareerHistoryTests
     {
         var prefs = new MemoryPreferenceStore();
         var (game, _) = PlayThreeSeasons(prefs);
-        game.G.SaveUserData.SaveData();
+        game.SaveUserData.SaveData();
         ArrayCodec.StoreInts(prefs, CareerHistory.GoalsForKey, new[] { 1, 2 });
 
-        var loaded = new TestGame(prefs: prefs).Start();
+        var loaded = TestContent.Game(prefs: prefs).Start();
         loaded.Scene.Tick(10f);
 
         Assert.Single(loaded.Log.Errors, e => e.Contains("history"));
-        Assert.Empty(loaded.Gc.history.seasons);
-        Assert.Equal(3, loaded.Gc.gameYear);
-        Assert.True(loaded.G.PlayMenuScreen.Visible);
+        Assert.Empty(loaded.Career.history.seasons);
+        Assert.Equal(3, loaded.Career.gameYear);
+        Assert.True(loaded.PlayMenuScreen.Visible);
     }
 
     [Fact]
     public void ALongCareerShowsItsLatestSeasonsItsLatestTrophiesAndCupsWonBeforeTheHistory()
     {
-        var game = new TestGame().Start();
+        var game = TestContent.Game().Start();
         game.Press("ConfirmTeamButton");
         game.Scene.Tick(10f);
-        var gc = game.Gc;
+        var gc = game.Career;
         // 45 finished seasons, every fifth one won; two more cups were won before the career kept a history.
         for (int year = 0; year < 45; year++)
             gc.history.seasons.Add(new SeasonSummary { year = year, qualified = true, roundReached = 2, champions = year % 5 == 0 });
@@ -314,9 +310,9 @@ public class CareerHistoryTests
     [InlineData(9, "3 earlier seasons", 6)]
     public void AProfileListsSixSeasonsAndSumsTheEarlierOnesInOneRow(int seasons, string olderRow, int olderApps)
     {
-        var game = new TestGame().Start();
+        var game = TestContent.Game().Start();
         game.Press("ConfirmTeamButton");
-        var gc = game.Gc;
+        var gc = game.Career;
         for (int y = 0; y < seasons; y++)
         {
             var s = new SeasonSummary { year = y, squadApps = new int[15], squadGoals = new int[15] };
@@ -324,7 +320,7 @@ public class CareerHistoryTests
             s.squadGoals[4] = y % 2;
             gc.history.seasons.Add(s);
         }
-        var rows = PlayerProfile.SeasonsPlayed(gc, 4);
+        var rows = PlayerProfile.SeasonsPlayed(GameTexts.EnglishOnly(new CapturedLog()), gc, 4);
         Assert.Equal(PlayerProfile.SeasonLines + 1, rows.Count);
         Assert.Equal(new PlayerProfile.SeasonFigures((2000 + seasons - 1).ToString(), 2, (seasons - 1) % 2), rows[0]);
         Assert.Equal(olderRow, rows[^1].season);

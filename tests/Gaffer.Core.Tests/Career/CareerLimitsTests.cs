@@ -7,20 +7,20 @@ namespace Gaffer.Tests.Career;
 public class CareerLimitsTests
 {
     /// <summary>A career picked, then changed by the test, saved, and opened again as a restart would.</summary>
-    private static TestGame Restarted(TestGame game)
+    private static HeadlessGame Restarted(HeadlessGame game)
     {
-        game.Gc.saveUserData.SaveData();
+        game.Career.saveUserData.SaveData();
         var again = new MemoryPreferenceStore();
-        again.Load(game.Prefs.Values);
-        var loaded = new TestGame(prefs: again).Start();
+        again.Load(game.MemoryStore.Values);
+        var loaded = TestContent.Game(prefs: again).Start();
         loaded.Scene.Tick(10f);
-        Assert.True(loaded.G.PlayMenuScreen.Visible);
+        Assert.True(loaded.PlayMenuScreen.Visible);
         return loaded;
     }
 
-    private static TestGame NewCareer()
+    private static HeadlessGame NewCareer()
     {
-        var game = new TestGame().Start();
+        var game = TestContent.Game().Start();
         game.Press("ConfirmTeamButton");
         game.Scene.Tick(10f);
         return game;
@@ -30,18 +30,18 @@ public class CareerLimitsTests
     public void EveryCounterAtItsLimitStaysThereThroughASeasonAndLoadsUnrepaired()
     {
         var game = NewCareer();
-        var gc = game.Gc;
+        var gc = game.Career;
         gc.playerTeamWins = gc.playerTeamDraws = gc.playerTeamLosses = int.MaxValue;
         Array.Fill(gc.squadMemberAllTimeApps, int.MaxValue);
         Array.Fill(gc.squadMemberAllTimeGoals, int.MaxValue);
         var loaded = Restarted(game);
         Assert.Empty(loaded.Log.Errors);
 
-        new RulesSeason(loaded.Gc).PlaySeason();
+        new RulesSeason(loaded.Career).PlaySeason();
 
         var after = Restarted(loaded);
         Assert.Empty(after.Log.Errors);
-        var c = after.Gc;
+        var c = after.Career;
         Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue), (c.playerTeamWins, c.playerTeamDraws, c.playerTeamLosses));
         Assert.All(c.squadMemberAllTimeApps, n => Assert.Equal(int.MaxValue, n));
         Assert.All(c.squadMemberAllTimeGoals, n => Assert.Equal(int.MaxValue, n));
@@ -64,15 +64,15 @@ public class CareerLimitsTests
     public void TheLastYearIsReachedAndPlayedAgainAndEverySeasonOfItLoadsUnrepaired()
     {
         var game = NewCareer();
-        game.Gc.gameYear = LoadUserData.LastYear - 1;
+        game.Career.gameYear = LoadUserData.LastYear - 1;
         var career = Restarted(game);
         for (int season = 0; season < 3; season++)
         {
-            new RulesSeason(career.Gc).PlaySeason();
+            new RulesSeason(career.Career).PlaySeason();
             career = Restarted(career);
             Assert.Empty(career.Log.Errors);
-            Assert.Equal(LoadUserData.LastYear, career.Gc.gameYear);
-            Assert.InRange(career.Gc.allTimeCupWins, 0, career.Gc.gameYear + 1);
+            Assert.Equal(LoadUserData.LastYear, career.Career.gameYear);
+            Assert.InRange(career.Career.allTimeCupWins, 0, career.Career.gameYear + 1);
         }
         Assert.Equal("Year: " + (2000 + LoadUserData.LastYear), career.Text("PlayMenuYear"));
     }
@@ -93,23 +93,23 @@ public class CareerLimitsTests
     public void AHistoryValueOutOfRangeIsRepairedNamingItsKeyAndTheRestIsKept(string key, int[] column)
     {
         var game = NewCareer();
-        var season = new RulesSeason(game.Gc);
+        var season = new RulesSeason(game.Career);
         for (int s = 0; s < 3; s++) season.PlaySeason();
-        game.Gc.saveUserData.SaveData();
+        game.Career.saveUserData.SaveData();
         ArrayCodec.StoreInts(game.Prefs, key, column);
 
-        var loaded = new TestGame(prefs: game.Prefs).Start();
+        var loaded = TestContent.Game(prefs: game.Prefs).Start();
         loaded.Scene.Tick(10f);
 
         Assert.Single(loaded.Log.Errors, e => e.Contains(key) && e.Contains("repaired"));
-        Assert.Equal(3, loaded.Gc.history.seasons.Count);
-        foreach (var s in loaded.Gc.history.seasons)
+        Assert.Equal(3, loaded.Career.history.seasons.Count);
+        foreach (var s in loaded.Career.history.seasons)
         {
             Assert.InRange(s.year, 0, LoadUserData.LastYear);
-            Assert.InRange(s.qualifierWins + s.qualifierDraws + s.qualifierLosses, 0, 3 * TestGame.Fixtures);
-            Assert.InRange(s.roundReached, SeasonSummary.NotQualified, TestGame.Rounds.Length - 1);
+            Assert.InRange(s.qualifierWins + s.qualifierDraws + s.qualifierLosses, 0, 3 * TestContent.Fixtures);
+            Assert.InRange(s.roundReached, SeasonSummary.NotQualified, TestContent.Rounds.Length - 1);
             Assert.InRange(s.goalsAgainst, 0, int.MaxValue);
         }
-        Assert.Contains(loaded.Prefs.KeptCopies, c => c.kind == "before-repair");
+        Assert.Contains(loaded.MemoryStore.KeptCopies, c => c.kind == "before-repair");
     }
 }

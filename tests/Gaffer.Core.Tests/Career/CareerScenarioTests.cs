@@ -1,6 +1,7 @@
 using Gaffer.Career;
 using Gaffer.Runtime;
-using static Gaffer.Tests.Career.CareerDriver.Outcome;
+using Gaffer.Testing;
+using static Gaffer.Testing.FixedOutcome;
 
 namespace Gaffer.Tests.Career;
 
@@ -10,10 +11,9 @@ public class CareerScenarioTests
     [Fact]
     public void ANewCareerPlaysASeasonQualifiesWinsTheTournamentOnTheWayAndStartsTheNextSeason()
     {
-        var game = new TestGame().Start();
-        var d = new CareerDriver(game);
-        var g = game.G;
-        var gc = game.Gc;
+        var game = TestContent.Game().Start();
+        var g = game;
+        var gc = game.Career;
 
         // First run: team choice, sound on.
         Assert.True(g.TeamChoiceScreen.Visible);
@@ -56,14 +56,14 @@ public class CareerScenarioTests
         var plan = new[] { Win, Draw, Win, Loss, Win, Loss, Win, Win, Draw, Win };
         for (int p = 0; p < plan.Length; p++)
         {
-            d.Fix(plan[p]);
-            d.GoToPreMatch();
+            game.Fix(plan[p]);
+            game.GoToPreMatch();
             bool invitation = gc.IsInvitationFixture(p);
             Assert.Equal(invitation ? "Invitation Match" : "Euro Qualifier", game.Text("PreMatchHeader"));
             bool home = p % 2 == 0;
             Assert.Equal("Team" + (home ? 3 : fixtures[p]), game.Text("HomeTeamName"));
             Assert.Equal("Team" + (home ? fixtures[p] : 3), game.Text("AwayTeamName"));
-            d.PlayMatchToPostMatch();
+            game.PlayToPostMatch();
             string expected = plan[p] switch
             {
                 Win => "Team3" + (invitation ? " Wins the invitation match!" : " Wins the Euro qualifier!"),
@@ -75,7 +75,7 @@ public class CareerScenarioTests
             Assert.Equal(p == 9 ? 0 : p + 1, gc.fixtureProgress); // the last fixture won goes back to 0
             // Each finished match is saved with its career step.
             Assert.Equal((gc.gameWeek, gc.fixtureProgress, gc.thisSeasonWins), (game.Prefs.GetInt("gameWeek"), game.Prefs.GetInt("fixtureProgress"), game.Prefs.GetInt("thisSeasonWins")));
-            if (p < 9) d.ContinueToMenu();
+            if (p < 9) game.ContinueToMenu();
         }
         Assert.Equal((5, 1), (gc.thisSeasonWins, gc.thisSeasonInvitationWins));
         Assert.Equal(new[] { 2, 1, 2, 0, 2, 0, 2, 2, 1, 2 }, gc.thisSeasonResults);
@@ -85,39 +85,39 @@ public class CareerScenarioTests
         Assert.True(g.NewTournamentScreen.element?.IsShownInHierarchy);
         Assert.Equal("CONGRATULATIONS!", game.Text("NewTournamentHeadline"));
         Assert.Equal("Team3 has qualified for the Euro Tournament!", game.Text("NewTournamentMessage"));
-        d.ContinueToMenu();
+        game.ContinueToMenu();
         var opponents = gc.Tournament.roundOpponent.ToArray();
         Assert.Equal("Team" + opponents[0], game.Text("StatPlayMatchButton"));
         Assert.Equal((opponents[0], 3), (gc.currentHomeTeam, gc.currentAwayTeam));
 
         // Round one won: no week passes.
-        d.Fix(Win);
-        d.GoToPreMatch();
+        game.Fix(Win);
+        game.GoToPreMatch();
         Assert.Equal("Quarter Final", game.Text("PreMatchHeader"));
-        d.PlayMatchToPostMatch();
+        game.PlayToPostMatch();
         Assert.Equal("Team3 Goes through to the Semi Final!", game.Text("PostMatchSummary"));
         Assert.False(g.NewTournamentScreen.element?.IsShownInHierarchy, "the qualification is told only under the match that decided it");
         Assert.False(game.Find<Label>("PensHeader").Visible);
         Assert.Equal((11, 1), (gc.gameWeek, gc.activeTournamentProgress));
-        d.ContinueToMenu();
+        game.ContinueToMenu();
 
         // The semi final level at full time goes to penalties; the away side (the player) wins the sudden death.
-        d.Fix(Draw);
-        d.GoToPreMatch();
-        d.PlayMatchToPostMatch();
+        game.Fix(Draw);
+        game.GoToPreMatch();
+        game.PlayToPostMatch();
         Assert.Equal("Team3 Goes through to the Final!", game.Text("PostMatchSummary"));
         Assert.True(game.Find<Label>("PensHeader").Visible);
         Assert.Equal(g.MatchEngine.awayPenaltiesScored.ToString(), game.Text("AwayLargeScore"));
         Assert.Equal("0", game.Text("AwaySmallScore"));
         Assert.Equal(1, gc.thisSeasonCupResults[1]);
         Assert.Equal(11, gc.gameWeek);
-        d.ContinueToMenu();
+        game.ContinueToMenu();
 
         // The final won.
-        d.Fix(Win);
-        d.GoToPreMatch();
+        game.Fix(Win);
+        game.GoToPreMatch();
         Assert.Equal("Final", game.Text("PreMatchHeader"));
-        d.PlayMatchToPostMatch();
+        game.PlayToPostMatch();
         Assert.Equal("Team3 have won the Euro Tournament!", game.Text("PostMatchSummary"));
         Assert.True(g.TournamentWinScreen.Visible);
         Assert.Equal("Team3", game.Text("TournamentWinTeam"));
@@ -125,7 +125,7 @@ public class CareerScenarioTests
         Assert.Contains("tournament_win tournament_win=1 team=3", game.Analytics.Texts);
         Assert.Equal((1, true, false, 12), (gc.allTimeCupWins, gc.seasonIsOver, gc.tournamentIsActive, gc.gameWeek));
         game.Press("TournamentWinCloseButton");
-        d.ContinueToMenu();
+        game.ContinueToMenu();
         Assert.False(game.Find<Button>("PlayMatchButton").Visible);
         Assert.True(game.Find<Button>("NewSeasonButton").Visible);
         Assert.Equal(1f, game.Find<Picture>("PlayMenuCupImage").Color.Saturated.A);
@@ -159,18 +159,18 @@ public class CareerScenarioTests
 
         // In the second season every week reports its progress: a loss moves the fixture on before the week passes.
         events = game.Analytics.Events.Count;
-        d.Play(Loss);
+        game.PlayMatch(Loss);
         Assert.Equal(new[] { "track_progress progress=1 team=3" }, game.Analytics.Texts.Skip(events));
-        d.Play(Win);
+        game.PlayMatch(Win);
         Assert.Equal("track_progress progress=1 team=3", game.Analytics.Texts.Last());
 
         // Quit and start again: the same career on the play menu, both matches of the new season kept.
-        var again = new TestGame(prefs: game.Prefs).Start();
+        var again = TestContent.Game(prefs: game.Prefs).Start();
         again.Frame();
-        Assert.False(again.G.StartScreen.Visible);
-        Assert.True(again.G.PlayMenuScreen.Visible);
-        Assert.False(again.G.TeamChoiceScreen.Visible);
-        var agc = again.Gc;
+        Assert.False(again.StartScreen.Visible);
+        Assert.True(again.PlayMenuScreen.Visible);
+        Assert.False(again.TeamChoiceScreen.Visible);
+        var agc = again.Career;
         Assert.Equal((3, 1, 3, 2), (agc.playerTeam, agc.gameYear, agc.gameWeek, agc.fixtureProgress));
         Assert.Equal(gc.fixtures.seasonFixtures, agc.fixtures.seasonFixtures);
         Assert.Equal(gc.thisSeasonResults, agc.thisSeasonResults);
@@ -184,21 +184,20 @@ public class CareerScenarioTests
     [Fact]
     public void AGameClosedAtFullTimeKeepsTheMatchAndDoesNotPlayItAgain()
     {
-        var game = new TestGame().Start();
+        var game = TestContent.Game().Start();
         game.Press("ConfirmTeamButton");
         game.Frame();
-        var d = new CareerDriver(game);
-        d.Fix(Loss);
-        d.GoToPreMatch();
+        game.Fix(Loss);
+        game.GoToPreMatch();
         game.Press("KickOffButton");
         game.Press("StartMatchButton");
-        Assert.True(game.Scene.RunUntil(() => game.G.ReturnToMenuButton.IsShownInHierarchy, 600), "the match did not end");
+        Assert.True(game.Scene.RunUntil(() => game.ReturnToMenuButton.IsShownInHierarchy, 600), "the match did not end");
 
         // Closed at "MATCH OVER", before the continue button: the next run is one match on.
-        var again = new TestGame(prefs: game.Prefs).Start();
+        var again = TestContent.Game(prefs: game.Prefs).Start();
         again.Frame();
-        var gc = again.Gc;
-        Assert.True(again.G.PlayMenuScreen.Visible);
+        var gc = again.Career;
+        Assert.True(again.PlayMenuScreen.Visible);
         Assert.Equal((1, 1, 2), (gc.playerTeamLosses, gc.fixtureProgress, gc.gameWeek));
         Assert.Equal(ResultCode.Loss, gc.thisSeasonResults[0]);
         Assert.Equal(5, gc.squadMemberSeasonApps.Sum());
@@ -209,17 +208,16 @@ public class CareerScenarioTests
     public void ATournamentRoundClosedAfterItsShootOutIsNotPlayedAgain()
     {
         var game = SeasonEndScenarioTests.SavedCareer(gc => { gc.tournamentIsActive = true; gc.gameWeek = 11; gc.thisSeasonWins = 5; });
-        var d = new CareerDriver(game);
-        d.Fix(Draw); // level sides: 0-0, then penalties
-        d.GoToPreMatch();
+        game.Fix(Draw); // level sides: 0-0, then penalties
+        game.GoToPreMatch();
         game.Press("KickOffButton");
         game.Press("StartMatchButton");
-        Assert.True(game.Scene.RunUntil(() => game.G.ReturnToMenuButton.IsShownInHierarchy, 600), "the match did not end");
-        Assert.True(game.G.MatchEngine.penaltyShootoutActive);
+        Assert.True(game.Scene.RunUntil(() => game.ReturnToMenuButton.IsShownInHierarchy, 600), "the match did not end");
+        Assert.True(game.MatchEngine.penaltyShootoutActive);
 
-        var again = new TestGame(prefs: game.Prefs).Start();
+        var again = TestContent.Game(prefs: game.Prefs).Start();
         again.Frame();
-        var gc = again.Gc;
+        var gc = again.Career;
         Assert.Equal(ResultCode.Draw, gc.thisSeasonCupResults[0]);
         Assert.Equal(1, gc.playerTeamWins + gc.playerTeamLosses);
         Assert.True(gc.tournamentIsActive ? gc.activeTournamentProgress == 1 : gc.seasonIsOver, "the round is to be played again");
@@ -229,21 +227,20 @@ public class CareerScenarioTests
     public void AShootOutIsToldWithTheMatchScoreAndWhoWentThroughAfterTheMatchInTheFixturesAndInTheHistory()
     {
         var game = SeasonEndScenarioTests.SavedCareer(gc => { gc.tournamentIsActive = true; gc.gameWeek = 11; gc.thisSeasonWins = 5; });
-        var d = new CareerDriver(game);
-        d.Fix(Draw); // level sides: 0-0, then penalties
-        d.GoToPreMatch();
-        d.PlayMatchToPostMatch();
-        var e = game.G.MatchEngine;
+        game.Fix(Draw); // level sides: 0-0, then penalties
+        game.GoToPreMatch();
+        game.PlayToPostMatch();
+        var e = game.MatchEngine;
         Assert.True(e.penaltyShootoutActive);
         // The career's side is the away side of a round.
         bool won = e.awayPenaltiesScored > e.homePenaltiesScored;
         string line = $"0-0, {(won ? "won" : "lost")} {e.awayPenaltiesScored}-{e.homePenaltiesScored} on penalties";
         Assert.Equal(line, game.Text("PostMatchShootout"));
-        d.CloseMilestones();
-        d.ContinueToMenu();
+        game.CloseMilestones();
+        game.ContinueToMenu();
 
         // Reopened from the store: the fixtures keep the draw as the result and say who went through beside it.
-        var again = new TestGame(prefs: game.Prefs).Start();
+        var again = TestContent.Game(prefs: game.Prefs).Start();
         again.Frame();
         again.Press("FixturesButton");
         again.Frame();

@@ -8,19 +8,18 @@ public class LongCareerTests
     [Fact]
     public void SeasonsPlayedAddNothingThatStays()
     {
-        var game = new TestGame().Start();
+        var game = TestContent.Game().Start();
         game.Press("ConfirmTeamButton");
         game.Scene.Tick(10f);
-        var season = new CareerSeason(game.Scene);
-        season.PlaySeason();
+        game.PlaySeason();
         var afterOne = Footprint(game);
-        season.PlaySeason();
-        season.PlaySeason();
+        game.PlaySeason();
+        game.PlaySeason();
         Assert.Equal(afterOne, Footprint(game));
     }
 
     /// <summary>What the scene holds at the play menu: elements, components, running sequences, busy tweens, sound sources.</summary>
-    private static (int Elements, int Components, int Running, bool Tweening, int Sounds) Footprint(TestGame game) =>
+    private static (int Elements, int Components, int Running, bool Tweening, int Sounds) Footprint(HeadlessGame game) =>
         (game.Scene.Root.Descendants().Count(), game.Scene.Components.Count, game.Scene.Scheduler.RunningCount,
             game.Scene.Tween.IsBusy, game.Audio.Sources.Count);
 }

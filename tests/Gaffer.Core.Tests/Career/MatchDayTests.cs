@@ -7,7 +7,7 @@ namespace Gaffer.Tests.Career;
 /// <summary>A match day moves the career on once per match it played, and a new season waits for the season's end.</summary>
 public class MatchDayTests
 {
-    private static HeadlessCareer NewCareer() => new HeadlessCareer(TestGame.Content(), new SeededRandom(5)).Begin(3);
+    private static HeadlessCareer NewCareer() => new HeadlessCareer(TestContent.Content(), new SeededRandom(5)).Begin(3);
 
     private static Dictionary<string, object> Saved(HeadlessCareer c)
     {

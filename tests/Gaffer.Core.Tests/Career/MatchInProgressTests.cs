@@ -15,7 +15,7 @@ public class MatchInProgressTests
     private const int Team = 3;
     private const int OtherSeed = 999;
 
-    private static MemoryResources Content() => TestGame.Content().Set("world", TestGame.WorldJson());
+    private static MemoryResources Content() => TestContent.Content().Set("world", TestContent.WorldJson());
 
     // Each kind of moment a match can be closed at, as the match stands before its next step.
     private static readonly Dictionary<string, Func<MatchRules, List<MatchEvent>, bool>> Moments = new()
@@ -149,7 +149,7 @@ public class MatchInProgressTests
         {
             "cut short" => saved[..^7],
             "one number more" => saved.Append(0).ToArray(),
-            "of another fixture" => saved.Select((v, i) => i == 1 ? (v + 1) % TestGame.Teams : v).ToArray(),
+            "of another fixture" => saved.Select((v, i) => i == 1 ? (v + 1) % TestContent.Teams : v).ToArray(),
             "a step the rules do not have" => saved.Select((v, i) => i == 3 ? 99 : v).ToArray(),
             _ => saved.Select((v, i) => i == 3 + 29 ? 15 : v).ToArray(),
         };

@@ -13,11 +13,11 @@ public class OpponentManagementTests
     [InlineData(CareerKind.Living)]
     public void AClassicCareersComputerSideNeverChangesItsTacticOrItsPlayersAndALivingOnesDoes(CareerKind kind)
     {
-        var game = new TestGame(new SeededRandom(5)).Start();
+        var game = TestContent.Game(new SeededRandom(5)).Start();
         game.Press("ConfirmTeamButton");
         game.Frame();
-        game.Gc.careerKind = kind;
-        var engine = game.G.MatchEngine;
+        game.Career.careerKind = kind;
+        var engine = game.MatchEngine;
         var shown = engine.eventShown;
         var managed = new List<MatchEvent>();
         var wrong = new List<string>();
@@ -26,28 +26,27 @@ public class OpponentManagementTests
             if (e.Kind is MatchEventKind.TacticChanged or MatchEventKind.Substitution)
             {
                 managed.Add(e);
-                bool computers = (e.Side == MatchSide.Home ? engine.homeTeam : engine.awayTeam) != game.Gc.playerTeam;
+                bool computers = (e.Side == MatchSide.Home ? engine.homeTeam : engine.awayTeam) != game.Career.playerTeam;
                 if (!computers) wrong.Add("the player's side was managed");
             }
             shown?.Invoke(e);
         };
         int[] lineup = Array.Empty<int>();
         float[] defending = Array.Empty<float>(), attacking = Array.Empty<float>();
-        var season = new CareerSeason(game.Scene);
-        Gaffer.Data.TeamStats Computer() => game.Gc.teamList.teamStats[engine.homeTeam == game.Gc.playerTeam ? engine.awayTeam : engine.homeTeam];
-        season.BeforeKickOff = () =>
+        Gaffer.Data.TeamStats Computer() => game.Career.teamList.teamStats[engine.homeTeam == game.Career.playerTeam ? engine.awayTeam : engine.homeTeam];
+        game.BeforeKickOff = () =>
         {
             var c = Computer();
             (lineup, defending, attacking) = (c.startingLineup.ToArray(), c.playerDefendingSkillAdjusted.ToArray(), c.playerAttackingSkillAdjusted.ToArray());
         };
-        season.AfterMatch = () =>
+        game.AfterMatch = () =>
         {
             // Whatever happened in the match, the computer side leaves it as it came.
             var c = Computer();
             if (!lineup.SequenceEqual(c.startingLineup) || !defending.SequenceEqual(c.playerDefendingSkillAdjusted) || !attacking.SequenceEqual(c.playerAttackingSkillAdjusted))
                 wrong.Add("the computer side left the match changed");
         };
-        for (int m = 0; m < 8; m++) season.PlayMatch();
+        for (int m = 0; m < 8; m++) game.PlayMatch();
 
         Assert.Empty(wrong);
         if (kind == CareerKind.Classic) Assert.Empty(managed);

@@ -5,9 +5,9 @@ namespace Gaffer.Tests.Career;
 /// <summary>A career played by its rules alone is the career the screens play, draw for draw.</summary>
 public class RulesSeasonTests
 {
-    private static TestGame Confirmed(int seed)
+    private static HeadlessGame Confirmed(int seed)
     {
-        var game = new TestGame(new RestartableRandom(seed)).Start();
+        var game = TestContent.Game(new RestartableRandom(seed)).Start();
         for (int i = 0; i < 3; i++) game.Press("NextTeamButton");
         game.Press("ConfirmTeamButton");
         game.Frame();
@@ -21,14 +21,13 @@ public class RulesSeasonTests
     public void TwoSeasonsByTheRulesSaveWhatTwoSeasonsByTheButtonsSave(int seed)
     {
         var byButtons = Confirmed(seed);
-        var buttons = new CareerSeason(byButtons.Scene);
         var byRules = Confirmed(seed);
-        var rules = new RulesSeason(byRules.Gc);
+        var rules = new RulesSeason(byRules.Career);
 
         for (int season = 0; season < 2; season++)
-            Assert.Equal(buttons.PlaySeason(), rules.PlaySeason());
+            Assert.Equal(byButtons.PlaySeason(), rules.PlaySeason());
 
-        Assert.Equal(byButtons.Prefs.Values.OrderBy(kv => kv.Key), byRules.Prefs.Values.OrderBy(kv => kv.Key));
-        Assert.Equal(2, byRules.Gc.gameYear);
+        Assert.Equal(byButtons.MemoryStore.Values.OrderBy(kv => kv.Key), byRules.MemoryStore.Values.OrderBy(kv => kv.Key));
+        Assert.Equal(2, byRules.Career.gameYear);
     }
 }

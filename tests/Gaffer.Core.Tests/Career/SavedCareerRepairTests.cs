@@ -70,10 +70,10 @@ public class SavedCareerRepairTests
     [Fact]
     public void ACareerSavedByAnOlderVersionWithOnlyATeamStartsItsSeasonFromScratch()
     {
-        var game = new TestGame().Start();
+        var game = TestContent.Game().Start();
         game.Prefs.SetInt("playerTeam", 3);
-        game.Gc.loadUserData.LoadData();
-        var gc = game.Gc;
+        game.Career.loadUserData.LoadData();
+        var gc = game.Career;
         Assert.True(IsFreshFixtureList(gc));
         Assert.True(IsFreshDraw(gc.Tournament.roundOpponent, 3));
         Assert.Equal(new[] { 1, 5, 9, 10, 11 }, gc.PlayerTeamStats.startingLineup);

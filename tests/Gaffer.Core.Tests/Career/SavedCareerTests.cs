@@ -22,7 +22,7 @@ public class SavedCareerTests
     /// <summary>A career of the test game alone (no scene) in the middle of its second season, every field holding a value of its own.</summary>
     public static HeadlessCareer MidCareer(MemoryPreferenceStore? prefs = null)
     {
-        var game = new HeadlessCareer(TestGame.Content(), new SeededRandom(7), prefs ?? new MemoryPreferenceStore());
+        var game = new HeadlessCareer(TestContent.Content(), new SeededRandom(7), prefs ?? new MemoryPreferenceStore());
         var gc = game.Career;
         gc.playerTeam = 4;
         gc.playerTeamWins = 11; gc.playerTeamDraws = 3; gc.playerTeamLosses = 6;
@@ -69,7 +69,7 @@ public class SavedCareerTests
 
         var copy = new MemoryPreferenceStore();
         copy.Load(first.MemoryStore.Values);
-        var second = new HeadlessCareer(TestGame.Content(), new SeededRandom(7), copy);
+        var second = new HeadlessCareer(TestContent.Content(), new SeededRandom(7), copy);
         second.Career.loadUserData.LoadData();
         var gc = second.Career;
         Assert.Equal(4, gc.playerTeam);
@@ -115,10 +115,12 @@ public class SavedCareerTests
 
     // Every saved text and number of the career, one "key=value" line each in the order they are saved; but the
     // version, which changes with every release (its own test pins it), the keys kept later, and the kind of career
-    // and a living career's keys, which are checked on their own.
+    // and a living career's keys, which are checked on their own; and the what-ifs, which a career that asked none
+    // does not save.
     private static string SavedText(MemoryPreferenceStore store) =>
         string.Concat(SavedCareer.Keys
-            .Where(k => k.Key != SavedCareer.VersionKey && !KeptLater.Contains(k.Key) && !SavedCareer.KindKeys.Contains(k.Key) && !SavedCareer.LivingOnlyKeys.Contains(k.Key))
+            .Where(k => k.Key != SavedCareer.VersionKey && !KeptLater.Contains(k.Key) && !SavedCareer.KindKeys.Contains(k.Key) && !SavedCareer.LivingOnlyKeys.Contains(k.Key)
+                && !CareerHistory.WhatIfKeys.Contains(k.Key))
             .Select(k => $"{k.Key}={store.Values.GetValueOrDefault(k.Key)}\n"));
 
     [Fact]
@@ -162,6 +164,7 @@ public class SavedCareerTests
         game.Career.saveUserData.SaveData();
         Assert.Equal("45841E3019C2D526C9DAB68F9B1DCB21ED469B42F965EC788B508D394DE6E645", Sha256(SavedText(game.MemoryStore)));
         Assert.All(KeptLater, k => Assert.NotEqual("", game.MemoryStore.GetString(k)));
+        Assert.All(CareerHistory.WhatIfKeys, k => Assert.False(game.MemoryStore.HasKey(k)));
         // Between matches no match is in progress.
         Assert.Empty(ArrayCodec.ReadInts(game.MemoryStore, game.Career.Log, SavedCareer.MatchInProgressKey));
         // A classic career adds its kind and nothing of a living one.
@@ -189,7 +192,7 @@ public class SavedCareerTests
         var reopened = new MemoryPreferenceStore();
         reopened.Load(kept);
         if (present) ArrayCodec.StoreInts(reopened, "thisSeasonCupHomePenalties", Array.Empty<int>());
-        var again = new HeadlessCareer(TestGame.Content(), new SeededRandom(7), reopened);
+        var again = new HeadlessCareer(TestContent.Content(), new SeededRandom(7), reopened);
         again.Career.loadUserData.LoadData();
 
         Assert.Equal(new int[3], again.Career.thisSeasonCupHomePenalties);

@@ -1,5 +1,6 @@
 using Gaffer.Career;
-using static Gaffer.Tests.Career.CareerDriver.Outcome;
+using Gaffer.Testing;
+using static Gaffer.Testing.FixedOutcome;
 
 namespace Gaffer.Tests.Career;
 
@@ -7,16 +8,16 @@ namespace Gaffer.Tests.Career;
 public class SeasonEndScenarioTests
 {
     /// <summary>A career of team 3 confirmed by the player, changed by the setup, saved, and opened by a fresh start.</summary>
-    public static TestGame SavedCareer(Action<GameController> setup)
+    public static HeadlessGame SavedCareer(Action<GameController> setup)
     {
-        var first = new TestGame().Start();
+        var first = TestContent.Game().Start();
         for (int i = 0; i < 3; i++) first.Press("NextTeamButton");
         first.Press("ConfirmTeamButton");
-        setup(first.Gc);
-        first.Gc.saveUserData.SaveData();
-        var game = new TestGame(prefs: first.Prefs, settings: first.SettingsStore).Start();
+        setup(first.Career);
+        first.Career.saveUserData.SaveData();
+        var game = TestContent.Game(prefs: first.Prefs, settings: first.SettingsStore).Start();
         game.Frame();
-        Assert.True(game.G.PlayMenuScreen.Visible);
+        Assert.True(game.PlayMenuScreen.Visible);
         return game;
     }
 
@@ -30,11 +31,10 @@ public class SeasonEndScenarioTests
     public void OneQualifierWinShortOfTheTargetEndsTheSeasonAtTheLastFixture()
     {
         var game = SavedCareer(gc => { gc.fixtureProgress = 9; gc.gameWeek = 10; gc.thisSeasonWins = 4; });
-        var d = new CareerDriver(game);
-        d.Fix(Draw);
-        d.GoToPreMatch();
-        d.PlayMatchToPostMatch();
-        var gc = game.Gc;
+        game.Fix(Draw);
+        game.GoToPreMatch();
+        game.PlayToPostMatch();
+        var gc = game.Career;
         Assert.Equal((9, 11, true, false), (gc.fixtureProgress, gc.gameWeek, gc.seasonIsOver, gc.tournamentIsActive));
         Assert.Equal("UNLUCKY", game.Text("NewTournamentHeadline"));
         Assert.Equal("Team3 haven't qualified for the Euro Tournament. Better luck next year.", game.Text("NewTournamentMessage"));
@@ -43,7 +43,7 @@ public class SeasonEndScenarioTests
         Assert.True(message.IsShownInHierarchy);
         foreach (var result in new[] { "PostMatchScoreCard", "PostMatchSummary", "PostMatchContinueButton" })
             Assert.False(Overlap(message, game.Find<Gaffer.Runtime.Element>(result)), result + " is hidden by the message");
-        d.ContinueToMenu();
+        game.ContinueToMenu();
         Assert.Equal("PlayMenuScreen", game.Scene.Root.Children.Last(e => e.Visible).Name);
         Assert.True(game.Find<Gaffer.Runtime.Button>("NewSeasonButton").Visible);
         Assert.False(game.Find<Gaffer.Runtime.Button>("PlayMatchButton").Visible);
@@ -55,10 +55,9 @@ public class SeasonEndScenarioTests
     public void ALostTournamentRoundEndsTheSeasonAndAWeekPasses(int round, string summary)
     {
         var game = SavedCareer(gc => { gc.tournamentIsActive = true; gc.activeTournamentProgress = round; gc.gameWeek = 11; gc.thisSeasonWins = 5; });
-        var d = new CareerDriver(game);
-        Assert.Equal("Team" + game.Gc.Tournament.roundOpponent[round], game.Text("StatPlayMatchButton"));
-        Assert.Equal(summary, d.Play(Loss));
-        var gc = game.Gc;
+        Assert.Equal("Team" + game.Career.Tournament.roundOpponent[round], game.Text("StatPlayMatchButton"));
+        Assert.Equal(summary, game.PlayMatch(Loss));
+        var gc = game.Career;
         Assert.Equal((false, true, 12, round, 0), (gc.tournamentIsActive, gc.seasonIsOver, gc.gameWeek, gc.activeTournamentProgress, gc.allTimeCupWins));
         Assert.Equal(0, gc.thisSeasonCupResults[round]);
         Assert.True(game.Find<Gaffer.Runtime.Button>("NewSeasonButton").Visible);

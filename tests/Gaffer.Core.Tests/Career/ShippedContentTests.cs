@@ -10,10 +10,8 @@ public class ShippedContentTests
     [Fact]
     public void TheShippedContentPlaysANewCareersFirstMatch()
     {
-        var services = HeadlessServices.Create(new SeededRandom(3));
-        var scene = GameLayout.CreateScene(services);
-        scene.Tick(1f / 60f);
-        var g = GameParts.Of(scene);
+        var g = new HeadlessGame(random: new SeededRandom(3)).Start();
+        var scene = g.Scene;
         Assert.True(g.TeamChoiceScreen.Visible);
         Assert.True(g.Flow.Current == g.TeamChoiceScreen);
         g.TeamConfirmButton.Press();
@@ -25,8 +23,8 @@ public class ShippedContentTests
         g.StartMatchButton.Press();
         Assert.True(scene.RunUntil(() => g.ReturnToMenuButton.IsShownInHierarchy, 900));
         g.ReturnToMenuButton.Press();
-        Assert.Equal(2, g.GameController.gameWeek);
+        Assert.Equal(2, g.Career.gameWeek);
         Assert.NotEqual("", scene.Root.Get<Label>("PostMatchSummary").Text);
-        Assert.Empty(((CapturedLog)services.Log).Errors);
+        Assert.Empty(g.Log.Errors);
     }
 }

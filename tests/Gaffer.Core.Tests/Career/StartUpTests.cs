@@ -12,13 +12,13 @@ public class StartUpTests
     {
         var prefs = new MemoryPreferenceStore();
         prefs.SetInt("Audio Playing", 0);
-        var game = new TestGame(prefs: prefs).Start();
-        Assert.True(game.G.TeamChoiceScreen.Visible);
-        Assert.False(game.G.StartScreen.Visible);
+        var game = TestContent.Game(prefs: prefs).Start();
+        Assert.True(game.TeamChoiceScreen.Visible);
+        Assert.False(game.StartScreen.Visible);
         Assert.Equal(1, game.SettingsStore.GetInt("Audio Playing"));
         Assert.Equal("resume", game.Audio.Calls.Last(c => c is "pause" or "resume"));
-        Assert.True(game.G.MuteAudio.audioPlaying);
-        Assert.Equal((0, 1), (game.Gc.gameYear, game.Gc.gameWeek));
+        Assert.True(game.MuteAudio.audioPlaying);
+        Assert.Equal((0, 1), (game.Career.gameYear, game.Career.gameWeek));
         Assert.False(prefs.HasKey("playerTeam"));
     }
 
@@ -30,7 +30,7 @@ public class StartUpTests
             gc.PlayerTeamStats.startingLineup = new[] { 0, 14, 13, 12, 3 };
             gc.PlayerTeamStats.playerCondition[14] = 0.5f;
         });
-        var gc = game.Gc;
+        var gc = game.Career;
         Assert.Equal(new[] { 0, 14, 13, 12, 3 }, gc.PlayerTeamStats.startingLineup);
         Assert.Equal(0.5f, gc.PlayerTeamStats.playerCondition[14]);
         Assert.Equal(0.25f, gc.PlayerTeamStats.playerCondition[10]);
@@ -38,10 +38,10 @@ public class StartUpTests
         Assert.Empty(game.Log.Errors); // a career saved right after team choice loads cleanly
 
         var withoutSound = new MemoryPreferenceStore();
-        withoutSound.Load(game.Prefs.Values.Where(kv => kv.Key != "Audio Playing"));
-        var silent = new TestGame(prefs: withoutSound).Start();
+        withoutSound.Load(game.MemoryStore.Values.Where(kv => kv.Key != "Audio Playing"));
+        var silent = TestContent.Game(prefs: withoutSound).Start();
         silent.Frame();
-        Assert.True(silent.G.PlayMenuScreen.Visible);
+        Assert.True(silent.PlayMenuScreen.Visible);
         Assert.True(silent.Audio.Paused);
         Assert.Equal("Audio: Off", silent.Text("AudioButtonText"));
     }
@@ -59,15 +59,16 @@ public class StartUpTests
         prefs.SetInt("playerTeam", team);
         var saved = prefs.Values.ToDictionary(kv => kv.Key, kv => kv.Value);
 
-        var game = new TestGame(prefs: prefs).Start();
+        var game = TestContent.Game(prefs: prefs).Start();
 
-        Assert.True(game.G.TeamChoiceScreen.Visible);
+        Assert.True(game.TeamChoiceScreen.Visible);
         Assert.Contains(game.Log.Errors, e => e.StartsWith("Saved career's playerTeam is not a team a career can have"));
         var (_, kept) = Assert.Single(prefs.SetAsideCopies);
-        Assert.Equal(SavedCareer.Keys.Length - SavedCareer.LivingOnlyKeys.Length + 1, kept.Count); // a classic career's keys and the sound's
+        // A classic career's keys (but the what-ifs, which it never asked) and the sound's.
+        Assert.Equal(SavedCareer.Keys.Length - SavedCareer.LivingOnlyKeys.Length - CareerHistory.WhatIfKeys.Length + 1, kept.Count);
         Assert.Equal(saved, kept);
         Assert.False(prefs.HasKey("gameYear"));
-        Assert.Equal(0, game.Gc.gameYear);
+        Assert.Equal(0, game.Career.gameYear);
     }
 
     [Fact]
@@ -80,9 +81,9 @@ public class StartUpTests
         var withoutTeam = new MemoryPreferenceStore();
         withoutTeam.Load(saved);
 
-        var game = new TestGame(prefs: withoutTeam).Start();
+        var game = TestContent.Game(prefs: withoutTeam).Start();
 
-        Assert.True(game.G.TeamChoiceScreen.Visible);
+        Assert.True(game.TeamChoiceScreen.Visible);
         Assert.Contains(game.Log.Errors, e => e.StartsWith("Saved career has no playerTeam"));
         var (_, kept) = Assert.Single(withoutTeam.SetAsideCopies);
         Assert.Equal(saved, kept);
@@ -93,8 +94,8 @@ public class StartUpTests
     {
         var prefs = new MemoryPreferenceStore();
         prefs.SetString("playerTeam", "three");
-        var game = new TestGame(prefs: prefs).Start();
-        Assert.True(game.G.TeamChoiceScreen.Visible);
+        var game = TestContent.Game(prefs: prefs).Start();
+        Assert.True(game.TeamChoiceScreen.Visible);
         Assert.Single(game.Log.Errors);
     }
 
@@ -104,51 +105,51 @@ public class StartUpTests
         var game = SeasonEndScenarioTests.SavedCareer(gc => gc.gameYear = 2);
         game.Press("SettingsButton");
         game.Press("ResetCareerButton");
-        Assert.True(game.G.ConfirmDialogScreen.Visible);
+        Assert.True(game.ConfirmDialogScreen.Visible);
         Assert.Equal("This deletes your career. Continue?", game.Text("ConfirmDialogQuestion"));
         game.Press("ConfirmNoButton");
-        Assert.False(game.G.ConfirmDialogScreen.Visible);
+        Assert.False(game.ConfirmDialogScreen.Visible);
         game.Frame();
         Assert.True(game.Prefs.HasKey("playerTeam"));
-        Assert.True(game.G.SettingsScreen.Visible);
+        Assert.True(game.SettingsScreen.Visible);
 
-        game.G.MuteAudio.Mute();
+        game.MuteAudio.Mute();
         Assert.Equal(0, game.SettingsStore.GetInt("Audio Playing"));
         game.Press("ResetCareerButton");
         game.Press("ConfirmYesButton");
         Assert.False(game.Find<Button>("ConfirmYesButton").Press());
-        Assert.Empty(game.Prefs.Values);
+        Assert.Empty(game.MemoryStore.Values);
         int generation = game.Scene.Generation;
         game.Frame();
         Assert.Equal(generation + 1, game.Scene.Generation);
-        Assert.True(game.G.TeamChoiceScreen.Visible);
+        Assert.True(game.TeamChoiceScreen.Visible);
         Assert.Equal(1, game.SettingsStore.GetInt("Audio Playing"));
-        Assert.Equal(0, game.Gc.gameYear);
+        Assert.Equal(0, game.Career.gameYear);
     }
 
     [Fact]
     public void BothResetsWipeEveryKeyAndReload()
     {
-        foreach (var reset in new Func<TestGame, StoreReset>[] { g => g.G.DeleteKeystore, g => g.G.ResetEntireGame })
+        foreach (var reset in new Func<HeadlessGame, StoreReset>[] { g => g.DeleteKeystore, g => g.ResetEntireGame })
         {
             var game = SeasonEndScenarioTests.SavedCareer(_ => { });
             reset(game).DeleteAllKeystore();
-            Assert.Empty(game.Prefs.Values);
+            Assert.Empty(game.MemoryStore.Values);
             game.Frame();
-            Assert.True(game.G.TeamChoiceScreen.Visible);
+            Assert.True(game.TeamChoiceScreen.Visible);
         }
     }
 
     [Fact]
     public void TheSoundSwitchTogglesAndTwoPressesRestoreTheStartingState()
     {
-        var game = new TestGame().Start();
+        var game = TestContent.Game().Start();
         game.Press("ConfirmTeamButton");
         game.Frame();
         game.Press("SettingsButton");
         game.Press("AudioButton");
-        Assert.Equal(("Audio: Off", 0, true, false), (game.Text("AudioButtonText"), game.SettingsStore.GetInt("Audio Playing"), game.Audio.Paused, game.G.MuteAudio.audioPlaying));
+        Assert.Equal(("Audio: Off", 0, true, false), (game.Text("AudioButtonText"), game.SettingsStore.GetInt("Audio Playing"), game.Audio.Paused, game.MuteAudio.audioPlaying));
         game.Press("AudioButton");
-        Assert.Equal(("Audio: On", 1, false, true), (game.Text("AudioButtonText"), game.SettingsStore.GetInt("Audio Playing"), game.Audio.Paused, game.G.MuteAudio.audioPlaying));
+        Assert.Equal(("Audio: On", 1, false, true), (game.Text("AudioButtonText"), game.SettingsStore.GetInt("Audio Playing"), game.Audio.Paused, game.MuteAudio.audioPlaying));
     }
 }

@@ -11,34 +11,34 @@ public class CareersTests
     private readonly MemoryCareerFiles _files = new();
 
     /// <summary>The game started (again) on the same careers and settings, with no key pressed.</summary>
-    private TestGame Boot()
+    private HeadlessGame Boot()
     {
-        var game = new TestGame(settings: _settings, careers: _files).Start();
+        var game = TestContent.Game(settings: _settings, careers: _files).Start();
         game.Frame();
         return game;
     }
 
     /// <summary>On team choice: picks the nation so many steps on, manages it and plays its first week.</summary>
-    private static void ChooseAndPlayAWeek(TestGame game, int steps)
+    private static void ChooseAndPlayAWeek(HeadlessGame game, int steps)
     {
-        Assert.True(game.G.TeamChoiceScreen.Visible);
+        Assert.True(game.TeamChoiceScreen.Visible);
         for (int i = 0; i < steps; i++) game.Press("NextTeamButton");
         game.Press("ConfirmTeamButton");
         game.Frame();
-        new CareerDriver(game).Play(CareerDriver.Outcome.Win);
+        game.PlayMatch(FixedOutcome.Win);
     }
 
 
     private Dictionary<string, object> Saved(int id) => ((MemoryPreferenceStore)_files.Open(id)).Values.ToDictionary(kv => kv.Key, kv => kv.Value);
 
-    private static int Card(TestGame game, string nation)
+    private static int Card(HeadlessGame game, string nation)
     {
         for (int i = 0; i < CareerShelf.Capacity; i++)
             if (game.Find<Element>("CareerCard" + i).Visible && game.Text("CareerName" + i) == nation) return i;
         throw new InvalidOperationException("No card for " + nation);
     }
 
-    private static string[] Shown(TestGame game) => Enumerable.Range(0, CareerShelf.Capacity)
+    private static string[] Shown(HeadlessGame game) => Enumerable.Range(0, CareerShelf.Capacity)
         .Where(i => game.Find<Element>("CareerCard" + i).Visible).Select(i => game.Text("CareerName" + i)).ToArray();
 
     [Fact]
@@ -80,21 +80,21 @@ public class CareersTests
 
         // A restart opens the last played career's menu, loaded as it was saved.
         var again = Boot();
-        Assert.True(again.G.PlayMenuScreen.Visible);
-        Assert.Equal(5, again.Gc.playerTeam);
-        again.Gc.saveUserData.SaveData();
+        Assert.True(again.PlayMenuScreen.Visible);
+        Assert.Equal(5, again.Career.playerTeam);
+        again.Career.saveUserData.SaveData();
         Assert.Equal(saved[3], Saved(3));
 
         again.Press("CareersButton");
         again.Press("OpenCareerButton" + Card(again, "Team0"));
         again.Frame();
-        Assert.True(again.G.PlayMenuScreen.Visible);
-        Assert.Equal((0, 2), (again.Gc.playerTeam, again.Gc.gameWeek));
-        again.Gc.saveUserData.SaveData();
+        Assert.True(again.PlayMenuScreen.Visible);
+        Assert.Equal((0, 2), (again.Career.playerTeam, again.Career.gameWeek));
+        again.Career.saveUserData.SaveData();
         Assert.Equal(saved[1], Saved(1));
         Assert.Equal(saved[3], Saved(3));
-        Assert.True(Boot().G.PlayMenuScreen.Visible);
-        Assert.Equal(0, Boot().Gc.playerTeam);
+        Assert.True(Boot().PlayMenuScreen.Visible);
+        Assert.Equal(0, Boot().Career.playerTeam);
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public class CareersTests
         game.Press("ResetCareerButton");
         game.Press("ConfirmYesButton");
         game.Frame();
-        Assert.True(game.G.TeamChoiceScreen.Visible);
+        Assert.True(game.TeamChoiceScreen.Visible);
         Assert.Equal(new[] { 1 }, _files.Ids());
         Assert.Equal(first, Saved(1));
         Assert.Equal(9, _settings.GetInt("musicVolume"));
@@ -123,8 +123,8 @@ public class CareersTests
         Assert.Equal(new[] { "Team1" }, Shown(game));
         game.Press("OpenCareerButton0");
         game.Frame();
-        Assert.Equal(1, game.Gc.playerTeam);
-        Assert.True(Boot().G.PlayMenuScreen.Visible);
+        Assert.Equal(1, game.Career.playerTeam);
+        Assert.True(Boot().PlayMenuScreen.Visible);
     }
 
     [Fact]
@@ -137,7 +137,7 @@ public class CareersTests
             store.SetInt("gameYear", id);
         }
         var game = Boot();
-        Assert.True(game.G.PlayMenuScreen.Visible);
+        Assert.True(game.PlayMenuScreen.Visible);
         game.Press("CareersButton");
         Assert.Equal(CareerShelf.Capacity, Shown(game).Length);
         Assert.False(game.Find<Button>("NewCareerButton").Press());
@@ -148,7 +148,7 @@ public class CareersTests
         Assert.Equal(CareerShelf.Capacity - 1, Shown(game).Length);
         game.Press("NewCareerButton");
         game.Frame();
-        Assert.True(game.G.TeamChoiceScreen.Visible);
+        Assert.True(game.TeamChoiceScreen.Visible);
         Assert.Equal(CareerShelf.Capacity + 1, game.Services.Careers.CurrentId);
     }
 
@@ -162,7 +162,7 @@ public class CareersTests
     {
         var store = new MemoryPreferenceStore();
         for (int i = 0; i < keys.Length; i += 2) store.SetInt(keys[i], int.Parse(keys[i + 1]));
-        var summary = CareerSummary.Read(store, new TestGame().G.Settings);
+        var summary = CareerSummary.Read(store, TestContent.Game().Settings, Gaffer.Language.GameTexts.EnglishOnly(new CapturedLog()));
         Assert.Equal((progress, year, kind), (summary.Progress, summary.Year, summary.Kind));
     }
 }

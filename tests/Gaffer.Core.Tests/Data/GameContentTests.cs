@@ -22,11 +22,9 @@ public class GameContentTests
     private readonly GameServices _services = HeadlessServices.Create();
     private CapturedLog Log => (CapturedLog)_services.Log;
 
-    private GameParts Start()
+    private HeadlessGame Start()
     {
-        var scene = GameLayout.CreateScene(_services);
-        scene.Tick(1 / 60f);
-        return GameParts.Of(scene);
+        return new HeadlessGame(_services).Start();
     }
 
     [Fact]

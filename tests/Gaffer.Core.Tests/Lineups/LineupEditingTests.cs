@@ -17,29 +17,29 @@ public class LineupEditingTests
     [InlineData(4, 9)]
     public void EachSlotIsChangedThroughTheHubAndTheSquadList(int slot, int player)
     {
-        var s = new SquadTestScene();
-        s.Open(s.G.LineupHubScreen);
+        var s = SquadContent.Game();
+        s.Open(s.LineupHubScreen);
 
-        s.Press("HubSlot" + slot);
-        Assert.True(s.G.SquadListScreen.IsShownInHierarchy);
-        Assert.False(s.G.LineupHubScreen.IsShownInHierarchy);
-        Assert.Equal(slot, s.G.SelectLineupHub.activeSlot);
+        s.Tap("HubSlot" + slot);
+        Assert.True(s.SquadListScreen.IsShownInHierarchy);
+        Assert.False(s.LineupHubScreen.IsShownInHierarchy);
+        Assert.Equal(slot, s.SelectLineupHub.activeSlot);
 
-        Assert.True(s.Press("SquadEntry" + player));
-        Assert.Equal(player, s.Team.startingLineup[slot]);
-        Assert.True(s.G.LineupHubScreen.IsShownInHierarchy);
-        Assert.False(s.G.SquadListScreen.IsShownInHierarchy);
-        Assert.Equal($"First{player} Last{player}", Part(s.Button("HubSlot" + slot), PlayerCard.Name).Text);
+        Assert.True(s.Tap("SquadEntry" + player));
+        Assert.Equal(player, s.Career.PlayerTeamStats.startingLineup[slot]);
+        Assert.True(s.LineupHubScreen.IsShownInHierarchy);
+        Assert.False(s.SquadListScreen.IsShownInHierarchy);
+        Assert.Equal($"First{player} Last{player}", Part(s.Find<Button>("HubSlot" + slot), PlayerCard.Name).Text);
     }
 
     [Fact]
     public void HubShowsCardsStarsBudgetAndWhatIsLeft()
     {
-        var s = new SquadTestScene();
-        s.Team.playerCondition[8] = 0.05f;
-        s.Open(s.G.LineupHubScreen);
+        var s = SquadContent.Game();
+        s.Career.PlayerTeamStats.playerCondition[8] = 0.05f;
+        s.Open(s.LineupHubScreen);
 
-        var card = s.Button("HubSlot3");
+        var card = s.Find<Button>("HubSlot3");
         Assert.Equal("First8 Last8", Part(card, PlayerCard.Name).Text);
         Assert.Equal("£1800", Part(card, PlayerCard.Fee).Text);
         Assert.Equal(new Sprite("face/8"), ((Picture)card[PlayerCard.Face]).Sprite);
@@ -50,10 +50,10 @@ public class LineupEditingTests
         Assert.Equal(0.1f, bar.Fill);
 
         // Fees 1000 + 1300 + 1700 + 1800 + 2100 = 7900 of 12500.
-        Assert.Equal("£12,500", s.Text("HubBudget").Text);
-        Assert.Equal("£4,600", s.Text("HubLeft").Text);
-        Assert.Equal(DisplayRules.DefendingStarCount(s.Team), s.G.SelectLineupHub.teamDefendingStarCount);
-        Assert.Equal(new Sprite("stars/" + s.G.SelectLineupHub.teamAttackingStarCount), s.Scene.Root.Get<Picture>("HubAttStars").Sprite);
+        Assert.Equal("£12,500", s.Text("HubBudget"));
+        Assert.Equal("£4,600", s.Text("HubLeft"));
+        Assert.Equal(DisplayRules.DefendingStarCount(s.Career.PlayerTeamStats), s.SelectLineupHub.teamDefendingStarCount);
+        Assert.Equal(new Sprite("stars/" + s.SelectLineupHub.teamAttackingStarCount), s.Scene.Root.Get<Picture>("HubAttStars").Sprite);
     }
 
     [Theory]
@@ -62,14 +62,14 @@ public class LineupEditingTests
     [InlineData(1f, "100%")]
     public void EveryCardSaysTheConditionInAFigureBesideItsBar(float condition, string figure)
     {
-        var s = new SquadTestScene();
-        s.Team.playerCondition[8] = condition;
-        s.Team.playerCondition[0] = condition;
-        s.Open(s.G.LineupHubScreen);
-        var hubCard = s.Button("HubSlot3");
-        s.Press("HubSlot3");
+        var s = SquadContent.Game();
+        s.Career.PlayerTeamStats.playerCondition[8] = condition;
+        s.Career.PlayerTeamStats.playerCondition[0] = condition;
+        s.Open(s.LineupHubScreen);
+        var hubCard = s.Find<Button>("HubSlot3");
+        s.Tap("HubSlot3");
         // The header shows slot 3's player; entry 0 is greyed out, being in the lineup already.
-        foreach (var card in new Element[] { hubCard, s.G.SelectLineupList.headerPlayerDisplay, s.Button("SquadEntry0") })
+        foreach (var card in new Element[] { hubCard, s.SelectLineupList.headerPlayerDisplay, s.Find<Button>("SquadEntry0") })
         {
             var text = Part(card, PlayerCard.ConditionFigure);
             var bar = card[PlayerCard.BarBackground];
@@ -77,7 +77,7 @@ public class LineupEditingTests
             Assert.True(text.X >= bar.X + bar.Width && text.X + text.Width <= card[PlayerCard.Fee].X, card.Name);
             Assert.InRange(bar.Y + bar.Height / 2, text.Y, text.Y + text.Height);
         }
-        Assert.Equal(SelectLineupList.Faded, Part(s.Button("SquadEntry0"), PlayerCard.ConditionFigure).Color);
+        Assert.Equal(SelectLineupList.Faded, Part(s.Find<Button>("SquadEntry0"), PlayerCard.ConditionFigure).Color);
     }
 
     [Theory]
@@ -85,26 +85,26 @@ public class LineupEditingTests
     [InlineData(7600, "£-300")]
     public void RemainingBudgetCanBeZeroOrNegative(int budget, string left)
     {
-        var s = new SquadTestScene();
-        s.Team.teamMatchBudget = budget;
-        s.Open(s.G.LineupHubScreen);
-        Assert.Equal(left, s.Text("HubLeft").Text.Replace("−", "-"));
+        var s = SquadContent.Game();
+        s.Career.PlayerTeamStats.teamMatchBudget = budget;
+        s.Open(s.LineupHubScreen);
+        Assert.Equal(left, s.Text("HubLeft").Replace("−", "-"));
     }
 
     [Fact]
     public void AFeeEqualToTheMoneyAvailableIsAllowedAndOnePoundMoreIsNot()
     {
-        var s = new SquadTestScene();
+        var s = SquadContent.Game();
         // Slot 3 holds player 8; the other four cost 1000 + 1300 + 1700 + 2100 = 6100, leaving 6400.
-        s.Team.playerMatchFee[5] = 6400;
-        s.Team.playerMatchFee[6] = 6401;
-        s.Open(s.G.LineupHubScreen);
-        s.Press("HubSlot3");
+        s.Career.PlayerTeamStats.playerMatchFee[5] = 6400;
+        s.Career.PlayerTeamStats.playerMatchFee[6] = 6401;
+        s.Open(s.LineupHubScreen);
+        s.Tap("HubSlot3");
 
-        Assert.Equal("£6,400", s.Text("SquadAvailable").Text);
-        Assert.Equal(s.Button("SquadEntry8").Y, s.Text("SquadGap").Y);
-        var affordable = s.Button("SquadEntry5");
-        var tooDear = s.Button("SquadEntry6");
+        Assert.Equal("£6,400", s.Text("SquadAvailable"));
+        Assert.Equal(s.Find<Button>("SquadEntry8").Y, s.Find<Label>("SquadGap").Y);
+        var affordable = s.Find<Button>("SquadEntry5");
+        var tooDear = s.Find<Button>("SquadEntry6");
         Assert.True(affordable.Interactable);
         Assert.Equal(SelectLineupList.White, Part(affordable, PlayerCard.Fee).Color);
         Assert.False(tooDear.Interactable);
@@ -113,23 +113,23 @@ public class LineupEditingTests
         Assert.Equal(SelectLineupList.Faded, Part(tooDear, PlayerCard.Name).Color);
         Assert.Equal(("too dear", ""), (Part(tooDear, PlayerCard.Reason).Text, Part(affordable, PlayerCard.Reason).Text));
 
-        Assert.False(s.Press("SquadEntry6"));
-        Assert.Equal(8, s.Team.startingLineup[3]);
-        Assert.True(s.Press("SquadEntry5"));
-        Assert.Equal(5, s.Team.startingLineup[3]);
-        Assert.Equal("£0", s.Text("HubLeft").Text);
+        Assert.False(s.Tap("SquadEntry6"));
+        Assert.Equal(8, s.Career.PlayerTeamStats.startingLineup[3]);
+        Assert.True(s.Tap("SquadEntry5"));
+        Assert.Equal(5, s.Career.PlayerTeamStats.startingLineup[3]);
+        Assert.Equal("£0", s.Text("HubLeft"));
     }
 
     [Fact]
     public void BackButtonsLeaveTheLineupAlone()
     {
-        var s = new SquadTestScene();
-        s.Open(s.G.LineupHubScreen);
-        s.Press("HubSlot1");
-        s.Press("SquadBack");
-        Assert.True(s.G.LineupHubScreen.IsShownInHierarchy);
-        Assert.Equal(new[] { 0, 3, 7, 8, 11 }, s.Team.startingLineup);
-        s.Press("HubBack");
-        Assert.False(s.G.LineupHubScreen.IsShownInHierarchy);
+        var s = SquadContent.Game();
+        s.Open(s.LineupHubScreen);
+        s.Tap("HubSlot1");
+        s.Tap("SquadBack");
+        Assert.True(s.LineupHubScreen.IsShownInHierarchy);
+        Assert.Equal(new[] { 0, 3, 7, 8, 11 }, s.Career.PlayerTeamStats.startingLineup);
+        s.Tap("HubBack");
+        Assert.False(s.LineupHubScreen.IsShownInHierarchy);
     }
 }

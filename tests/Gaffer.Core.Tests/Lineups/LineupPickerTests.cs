@@ -132,48 +132,45 @@ public class LineupPickerTests
     [Fact]
     public void TheHubShowsThePickAndLetsThePlayerChangeIt()
     {
-        var s = new SquadTestScene();
+        var s = SquadContent.Game();
         // Squad member 8 (slot 3) is worn out; his place goes to a fresh one.
-        s.Team.playerCondition[8] = 0.1f;
-        s.Open(s.G.LineupHubScreen);
+        s.Career.PlayerTeamStats.playerCondition[8] = 0.1f;
+        s.Open(s.LineupHubScreen);
 
-        Assert.True(s.Press("PickForMeButton"));
+        Assert.True(s.Tap("PickForMeButton"));
 
-        var best = LineupPicker.Best(s.Team);
+        var best = LineupPicker.Best(s.Career.PlayerTeamStats);
         Assert.NotNull(best);
-        Assert.Equal(best, s.Team.startingLineup);
-        Assert.DoesNotContain(8, s.Team.startingLineup);
+        Assert.Equal(best, s.Career.PlayerTeamStats.startingLineup);
+        Assert.DoesNotContain(8, s.Career.PlayerTeamStats.startingLineup);
         for (int slot = 0; slot < 5; slot++)
-            Assert.Equal($"First{best[slot]} Last{best[slot]}", ((Label)s.Button("HubSlot" + slot)[PlayerCard.Name]).Text);
-        Assert.Equal(SelectLineupHub.HelpPicked, s.Text("HubHelp").Text);
+            Assert.Equal($"First{best[slot]} Last{best[slot]}", ((Label)s.Find<Button>("HubSlot" + slot)[PlayerCard.Name]).Text);
+        Assert.Equal(SelectLineupHub.HelpPicked, s.Text("HubHelp"));
 
         int keeper = best[0] == 0 ? 1 : 0;
-        s.Press("HubSlot0");
-        Assert.True(s.Press("SquadEntry" + keeper));
-        Assert.Equal(keeper, s.Team.startingLineup[0]);
+        s.Tap("HubSlot0");
+        Assert.True(s.Tap("SquadEntry" + keeper));
+        Assert.Equal(keeper, s.Career.PlayerTeamStats.startingLineup[0]);
     }
 
     [Fact]
     public void WhenNothingFitsTheHubKeepsTheLineupAndSaysSo()
     {
-        var s = new SquadTestScene();
-        s.Team.teamMatchBudget = 100;
-        var before = s.Team.startingLineup.ToArray();
-        s.Open(s.G.LineupHubScreen);
+        var s = SquadContent.Game();
+        s.Career.PlayerTeamStats.teamMatchBudget = 100;
+        var before = s.Career.PlayerTeamStats.startingLineup.ToArray();
+        s.Open(s.LineupHubScreen);
 
-        s.Press("PickForMeButton");
+        s.Tap("PickForMeButton");
 
-        Assert.Equal(before, s.Team.startingLineup);
-        Assert.Equal(SelectLineupHub.HelpNoneFit, s.Text("HubHelp").Text);
+        Assert.Equal(before, s.Career.PlayerTeamStats.startingLineup);
+        Assert.Equal(SelectLineupHub.HelpNoneFit, s.Text("HubHelp"));
     }
 
     [Fact]
     public void EveryNationOfTheShippedContentGetsAnAffordablePickAtLeastAsGoodAsItsOpeningFive()
     {
-        var services = HeadlessServices.Create(new SeededRandom(1), new DirectoryResources(ContentFolder.Find()));
-        var scene = Gaffer.Screens.GameLayout.CreateScene(services);
-        scene.Tick(1f / 60f);
-        var parts = Gaffer.Testing.GameParts.Of(scene);
+        var parts = new HeadlessGame(new DirectoryResources(ContentFolder.Find()), new SeededRandom(1)).Start();
         for (int t = 0; t <= parts.Settings.highestSelectableTeamIndex; t++)
         {
             var team = parts.TeamList.teamStats[t];

@@ -1,21 +1,22 @@
 using Gaffer.Data;
 using Gaffer.Runtime;
 using Gaffer.Screens;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Lineups;
 
 public class SquadListRulesTests
 {
-    private static SquadTestScene OpenList(int[] lineup, int slot)
+    private static HeadlessGame OpenList(int[] lineup, int slot)
     {
-        var s = new SquadTestScene();
-        s.Team.startingLineup = lineup;
-        s.Open(s.G.LineupHubScreen);
-        s.Press("HubSlot" + slot);
+        var s = SquadContent.Game();
+        s.Career.PlayerTeamStats.startingLineup = lineup;
+        s.Open(s.LineupHubScreen);
+        s.Tap("HubSlot" + slot);
         return s;
     }
 
-    private static Button Entry(SquadTestScene s, int i) => s.G.SelectLineupList.squadButton[i];
+    private static Button Entry(HeadlessGame s, int i) => s.SelectLineupList.squadButton[i];
 
     private static string Letter(Element card) => ((Label)card[PlayerCard.Letter]).Text;
 
@@ -35,7 +36,7 @@ public class SquadListRulesTests
             Assert.Equal(SelectLineupList.Faded, ((Label)Entry(s, i)[PlayerCard.Fee]).Color);
             Assert.Equal(SelectLineupList.Faded, ((Picture)Entry(s, i)[PlayerCard.Face]).Color);
         }
-        Assert.Equal("G", Letter(s.G.SelectLineupList.headerPlayerDisplay));
+        Assert.Equal("G", Letter(s.SelectLineupList.headerPlayerDisplay));
     }
 
     [Fact]
@@ -68,8 +69,8 @@ public class SquadListRulesTests
     public void HeaderShowsThePlayerInTheSlotWithItsLetter(int slot, string letter)
     {
         var s = OpenList(new[] { 0, 3, 7, 8, 11 }, slot);
-        var header = s.G.SelectLineupList.headerPlayerDisplay;
-        int p = s.Team.startingLineup[slot];
+        var header = s.SelectLineupList.headerPlayerDisplay;
+        int p = s.Career.PlayerTeamStats.startingLineup[slot];
         Assert.Equal(letter, Letter(header));
         Assert.Equal($"First{p} Last{p}", ((Label)header[PlayerCard.Name]).Text);
         Assert.False(header[PlayerCard.Marker].Visible);
@@ -80,18 +81,18 @@ public class SquadListRulesTests
     {
         var s = OpenList(new[] { 0, 3, 7, 8, 11 }, 4);
         // Budget 12500 less 1000 + 1300 + 1700 + 1800; the hub's remainder is 2100 less.
-        Assert.Equal(5800, s.G.SelectLineupList.teamCost);
-        Assert.Equal("£6,700", s.Text("SquadAvailable").Text);
-        Assert.Equal("£12,500", s.Text("SquadBudget").Text);
+        Assert.Equal(5800, s.SelectLineupList.teamCost);
+        Assert.Equal("£6,700", s.Text("SquadAvailable"));
+        Assert.Equal("£12,500", s.Text("SquadBudget"));
     }
 
     [Fact]
     public void ConditionBarsStayOpaqueOnDisabledEntries()
     {
-        var s = new SquadTestScene();
-        s.Team.playerCondition[1] = 0.6f;
-        s.Open(s.G.LineupHubScreen);
-        s.Press("HubSlot3");
+        var s = SquadContent.Game();
+        s.Career.PlayerTeamStats.playerCondition[1] = 0.6f;
+        s.Open(s.LineupHubScreen);
+        s.Tap("HubSlot3");
         var bar = (Picture)Entry(s, 1)[PlayerCard.ConditionBar];
         Assert.False(Entry(s, 1).Interactable);
         Assert.Equal(DisplayRules.ConditionYellow, bar.Color);
@@ -101,8 +102,8 @@ public class SquadListRulesTests
     public void ReopeningForAnotherSlotRewritesTheRestrictions()
     {
         var s = OpenList(new[] { 0, 3, 7, 8, 11 }, 0);
-        s.Press("SquadBack");
-        s.Press("HubSlot1");
+        s.Tap("SquadBack");
+        s.Tap("HubSlot1");
         Assert.True(Entry(s, 0).Visible);
         Assert.False(Entry(s, 3).Visible);
         Assert.False(Entry(s, 1).Interactable);

@@ -57,31 +57,31 @@ public class TeamChoiceStrengthTests
     [Fact]
     public void TeamChoiceShowsTheBestAffordableFiveTheBudgetAndTheWord()
     {
-        var s = new SquadTestScene();
-        s.G.SelectTeam.qualifyingOdds = QualifyingOdds.Load(new MemoryResources().Set(QualifyingOdds.ResourceName, Odds), new CapturedLog(), Teams);
-        s.Open(s.G.TeamChoiceScreen);
+        var s = SquadContent.Game();
+        s.SelectTeam.qualifyingOdds = QualifyingOdds.Load(new MemoryResources().Set(QualifyingOdds.ResourceName, Odds), new CapturedLog(), Teams);
+        s.Open(s.TeamChoiceScreen);
 
         // Keeper 2 (1 star), defenders 14 and 13 (10, 9), forwards 3 and 4 (8, 7): all affordable.
         Assert.Equal(new Sprite("stars/6"), s.Scene.Root.Get<Picture>("TeamChoiceDefStars").Sprite);
         Assert.Equal(new Sprite("stars/7"), s.Scene.Root.Get<Picture>("TeamChoiceAttStars").Sprite);
-        Assert.Equal("£12,500", s.Text("TeamChoiceBudget").Text);
-        Assert.Equal("FAVOURITE", s.Text("TeamChoiceDifficulty").Text);
-        Assert.Equal("Qualified in 95% of simulated seasons\nwon the tournament in 25%", s.Text("TeamChoiceOdds").Text);
-        Assert.Equal("1 of 12", s.Text("TeamChoicePlace").Text);
+        Assert.Equal("£12,500", s.Text("TeamChoiceBudget"));
+        Assert.Equal("FAVOURITE", s.Text("TeamChoiceDifficulty"));
+        Assert.Equal("Qualified in 95% of simulated seasons\nwon the tournament in 25%", s.Text("TeamChoiceOdds"));
+        Assert.Equal("1 of 12", s.Text("TeamChoicePlace"));
 
         // Team 1 on a budget that buys only the cheap end of the squad.
-        s.G.TeamList.teamStats[1].teamMatchBudget = 1000 + 1300 + 1400 + 1500 + 1600;
-        s.Press("NextTeamButton");
-        Assert.Equal("£6,800", s.Text("TeamChoiceBudget").Text);
+        s.TeamList.teamStats[1].teamMatchBudget = 1000 + 1300 + 1400 + 1500 + 1600;
+        s.Tap("NextTeamButton");
+        Assert.Equal("£6,800", s.Text("TeamChoiceBudget"));
         Assert.Equal(new Sprite("stars/2"), s.Scene.Root.Get<Picture>("TeamChoiceDefStars").Sprite);
-        Assert.Equal("CONTENDER", s.Text("TeamChoiceDifficulty").Text);
-        Assert.Equal("2 of 12", s.Text("TeamChoicePlace").Text);
+        Assert.Equal("CONTENDER", s.Text("TeamChoiceDifficulty"));
+        Assert.Equal("2 of 12", s.Text("TeamChoicePlace"));
 
         // A nation the simulator did not measure shows no word.
-        s.Press("NextTeamButton");
-        s.Press("NextTeamButton");
-        Assert.Equal("", s.Text("TeamChoiceDifficulty").Text);
-        Assert.Equal("", s.Text("TeamChoiceOdds").Text);
+        s.Tap("NextTeamButton");
+        s.Tap("NextTeamButton");
+        Assert.Equal("", s.Text("TeamChoiceDifficulty"));
+        Assert.Equal("", s.Text("TeamChoiceOdds"));
     }
 
     [Fact]
@@ -104,39 +104,39 @@ public class TeamChoiceStrengthTests
     [Fact]
     public void TheListOfAllNationsSortsByStrengthOrNameAndARowBrowsesToItsNation()
     {
-        var s = new SquadTestScene();
+        var s = SquadContent.Game();
         var list = s.Scene.Root.Get<Screen>("NationListScreen").Components.OfType<NationList>().Single();
         list.odds = QualifyingOdds.Load(new MemoryResources().Set(QualifyingOdds.ResourceName, Odds), new CapturedLog(), Teams);
-        var teams = s.G.TeamList.teamStats;
-        s.Open(s.G.TeamChoiceScreen);
-        s.Press("AllNationsButton");
+        var teams = s.TeamList.teamStats;
+        s.Open(s.TeamChoiceScreen);
+        s.Tap("AllNationsButton");
 
         var strengths = list.Order.Select(t => NationList.Strength(teams[t])).ToList();
         Assert.Equal(12, strengths.Count);
         Assert.Equal(strengths.OrderByDescending(x => x), strengths);
         Assert.Equal(list.Order.Distinct().Count(), list.Order.Count);
-        Assert.Equal(teams[list.Order[0]].teamName, s.Text("Nation0Name").Text);
-        Assert.Equal("1", s.Text("Nation0Place").Text);
+        Assert.Equal(teams[list.Order[0]].teamName, s.Text("Nation0Name"));
+        Assert.Equal("1", s.Text("Nation0Place"));
 
-        s.Press("NationListSort");
+        s.Tap("NationListSort");
         Assert.Equal(list.Order.Select(t => teams[t].teamName).OrderBy(n => n, StringComparer.CurrentCulture), list.Order.Select(t => teams[t].teamName));
-        Assert.Equal("By name", s.Text("NationListSortCaption").Text);
+        Assert.Equal("By name", s.Text("NationListSortCaption"));
 
         int third = list.Order[2];
-        s.Press("Nation2");
+        s.Tap("Nation2");
         Assert.False(s.Scene.Root.Get<Screen>("NationListScreen").Visible);
-        Assert.True(s.G.TeamChoiceScreen.Visible);
+        Assert.True(s.TeamChoiceScreen.Visible);
         Assert.Equal(third, s.Career.playerTeam);
-        Assert.Equal(teams[third].teamName, s.Text("TeamChoiceName").Text);
+        Assert.Equal(teams[third].teamName, s.Text("TeamChoiceName"));
     }
 
     [Fact]
     public void TheHubRatesYourFiveAndBesideItTheBestFiveOnlyWhileTheyDiffer()
     {
-        var s = new SquadTestScene();
-        var team = s.G.TeamList.teamStats[0];
+        var s = SquadContent.Game();
+        var team = s.TeamList.teamStats[0];
         s.Open(s.Scene.Root.Get<Screen>("LineupHubScreen"));
-        Assert.Equal("DEFENCE · YOUR FIVE", s.Text("HubDefTag").Text);
+        Assert.Equal("DEFENCE · YOUR FIVE", s.Text("HubDefTag"));
         // The opening five are not the best the budget buys: both ratings show.
         Assert.True(s.Scene.Root.Get<Element>("HubDefBest").Visible);
         Assert.Equal(new Sprite("stars/6"), s.Scene.Root.Get<Picture>("HubDefBestStars").Sprite);

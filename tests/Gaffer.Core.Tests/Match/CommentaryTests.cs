@@ -1,4 +1,5 @@
 using Gaffer.Match;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Match;
 
@@ -15,28 +16,28 @@ public class CommentaryTests
 
     public static TheoryData<string> Scenarios => new(Lines.Keys);
 
-    private static string Expected(string scenario, int entry, MatchFixture f)
+    private static string Expected(string scenario, int entry, HeadlessGame f)
     {
         bool ownIsHome = scenario == "CommentaryInitialKickOff" || scenario.Contains("Home");
-        var ownLineup = ownIsHome ? MatchFixture.HomeLineup : MatchFixture.AwayLineup;
-        var otherLineup = ownIsHome ? MatchFixture.AwayLineup : MatchFixture.HomeLineup;
+        var ownLineup = ownIsHome ? SingleMatchContent.HomeLineup : SingleMatchContent.AwayLineup;
+        var otherLineup = ownIsHome ? SingleMatchContent.AwayLineup : SingleMatchContent.HomeLineup;
         bool rollOut = scenario.EndsWith("KeeperRollsOut");
         string keeper = rollOut
-            ? MatchFixture.Surname(ownIsHome, ownLineup[0])
-            : MatchFixture.Surname(!ownIsHome, otherLineup[0]);
+            ? SingleMatchContent.Surname(ownIsHome, ownLineup[0])
+            : SingleMatchContent.Surname(!ownIsHome, otherLineup[0]);
         return Lines[scenario][entry]
-            .Replace("{P}", MatchFixture.Surname(ownIsHome, ownLineup[Carrier]))
-            .Replace("{O}", MatchFixture.Surname(!ownIsHome, otherLineup[Opponent]))
+            .Replace("{P}", SingleMatchContent.Surname(ownIsHome, ownLineup[Carrier]))
+            .Replace("{O}", SingleMatchContent.Surname(!ownIsHome, otherLineup[Opponent]))
             .Replace("{K}", keeper)
-            .Replace("{T}", ownIsHome ? MatchFixture.HomeName : MatchFixture.AwayName);
+            .Replace("{T}", ownIsHome ? SingleMatchContent.HomeName : SingleMatchContent.AwayName);
     }
 
     [Theory]
     [MemberData(nameof(Scenarios))]
     public void EveryEntryOfEveryPoolComesOutAsTabledWithTheRightNames(string scenario)
     {
-        var f = new MatchFixture();
-        var e = f.Engine;
+        var f = SingleMatchContent.Game();
+        var e = f.MatchEngine;
         e.playerInPossession = Carrier;
         e.playerOpponent = Opponent;
         var pool = (string[]?)typeof(Gaffer.Screens.MatchEngine).GetField(scenario)?.GetValue(e) ?? throw new ArgumentException($"no pool {scenario}");
@@ -74,12 +75,12 @@ public class CommentaryTests
     [InlineData("CommentaryAwayTeamPenaltySaved", 9, "South10 and fires it over! Oh dear!")]
     public void LinesComeOutAsTheGameHasAlwaysToldThem(string scenario, int entry, string line)
     {
-        var f = new MatchFixture();
-        f.Engine.playerInPossession = Carrier;
-        f.Engine.playerOpponent = Opponent;
+        var f = SingleMatchContent.Game();
+        f.MatchEngine.playerInPossession = Carrier;
+        f.MatchEngine.playerOpponent = Opponent;
         f.Random.Ints(entry);
-        f.Engine.CommentaryText(scenario);
-        Assert.Equal(line, f.Engine.commentaryText.Text);
+        f.MatchEngine.CommentaryText(scenario);
+        Assert.Equal(line, f.MatchEngine.commentaryText.Text);
     }
 
     [Fact]
@@ -97,8 +98,8 @@ public class CommentaryTests
     [InlineData(null)]
     public void AnUnknownScenarioLeavesTheLineAndPoolsAloneButStillTakesOneDraw(string? scenario)
     {
-        var f = new MatchFixture();
-        var e = f.Engine;
+        var f = SingleMatchContent.Game();
+        var e = f.MatchEngine;
         e.commentaryText.Text = "previous line";
         var before = e.CommentaryInitialKickOff.ToArray();
         int draws = f.Random.IntDraws;
@@ -111,23 +112,23 @@ public class CommentaryTests
     [Fact]
     public void AnEmptySurnameLeavesItsPieceEmpty()
     {
-        var f = new MatchFixture();
-        f.Home.playerSecondName[MatchFixture.HomeLineup[4]] = "";
-        f.Engine.playerInPossession = 4;
+        var f = SingleMatchContent.Game();
+        f.Home.playerSecondName[SingleMatchContent.HomeLineup[4]] = "";
+        f.MatchEngine.playerInPossession = 4;
         f.Random.Ints(0);
-        f.Engine.CommentaryText("CommentaryInitialKickOff");
-        Assert.Equal(" kicks off", f.Engine.commentaryText.Text);
+        f.MatchEngine.CommentaryText("CommentaryInitialKickOff");
+        Assert.Equal(" kicks off", f.MatchEngine.commentaryText.Text);
     }
 
     [Fact]
     public void ANewLineupIsToldWithTheNewNames()
     {
-        var f = new MatchFixture();
-        f.Engine.playerInPossession = 3;
+        var f = SingleMatchContent.Game();
+        f.MatchEngine.playerInPossession = 3;
         f.Random.Ints(0, 0);
-        f.Engine.CommentaryText("CommentaryInitialKickOff");
+        f.MatchEngine.CommentaryText("CommentaryInitialKickOff");
         f.Home.startingLineup[3] = 14;
-        f.Engine.CommentaryText("CommentaryInitialKickOff");
-        Assert.Equal("North14 kicks off", f.Engine.commentaryText.Text);
+        f.MatchEngine.CommentaryText("CommentaryInitialKickOff");
+        Assert.Equal("North14 kicks off", f.MatchEngine.commentaryText.Text);
     }
 }

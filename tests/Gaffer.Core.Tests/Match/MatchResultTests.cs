@@ -1,4 +1,5 @@
 using Gaffer.Career;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Match;
 
@@ -15,9 +16,9 @@ public class MatchResultTests
     public void TheResultIsRecordedForThePlayersTeam(MatchKind kind, bool playerIsHome, int h, int a,
         int wins, int draws, int losses, int qualifierWins, int invitationWins, int code, bool humanVictory)
     {
-        var f = new MatchFixture(kind, playerIsHome);
+        var f = SingleMatchContent.Game(kind, playerIsHome);
         var gc = f.Career;
-        var e = f.Engine;
+        var e = f.MatchEngine;
         e.homeTeamScore = h;
         e.awayTeamScore = a;
         e.MatchResult();
@@ -39,9 +40,9 @@ public class MatchResultTests
     [Fact]
     public void ADrawnTournamentMatchGoesToPenaltiesAndCountsNothingYet()
     {
-        var f = new MatchFixture(MatchKind.Tournament, playerIsHome: false);
+        var f = SingleMatchContent.Game(MatchKind.Tournament, playerIsHome: false);
         var gc = f.Career;
-        var e = f.Engine;
+        var e = f.MatchEngine;
         e.homeTeamScore = 1;
         e.awayTeamScore = 1;
         e.MatchResult();
@@ -62,14 +63,14 @@ public class MatchResultTests
     [Fact]
     public void ConditionFallsForTheLineupAndRecoversForTheSquad()
     {
-        var f = new MatchFixture();
+        var f = SingleMatchContent.Game();
         var team = f.Player;
         int[] lineup = team.startingLineup; // squad 0, 3, 7, 8, 11
         team.playerCondition[3] = 0.2f;
         team.playerCondition[1] = 0.9f;
         team.playerCondition[2] = 0.5f;
         f.Random.Ints(6, 3, 4, 5, 3);
-        f.Engine.AdjustPlayerTeamCondition();
+        f.MatchEngine.AdjustPlayerTeamCondition();
 
         Assert.Equal(0.65f, team.playerCondition[lineup[0]], 5);
         Assert.Equal(0.25f, team.playerCondition[lineup[1]], 5);
@@ -77,9 +78,9 @@ public class MatchResultTests
         Assert.Equal(0.75f, team.playerCondition[lineup[3]], 5);
         Assert.Equal(1.0f, team.playerCondition[1]);
         Assert.Equal(0.75f, team.playerCondition[2], 5);
-        Assert.Equal(0.3f, f.Engine.randomConditionBurn, 5);
+        Assert.Equal(0.3f, f.MatchEngine.randomConditionBurn, 5);
         Assert.Contains("randomConditionBurn2: 0.4", f.Log.Infos);
-        Assert.Equal(180f, f.Engine.pitchRotationHolder.Rotation);
+        Assert.Equal(180f, f.MatchEngine.pitchRotationHolder.Rotation);
         Assert.All(f.Away.playerCondition, c => Assert.Equal(1f, c));
     }
 }

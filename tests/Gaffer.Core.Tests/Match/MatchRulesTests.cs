@@ -159,17 +159,17 @@ public class MatchScreenFollowsTheRulesTests
     public void TheMatchScreenTellsEveryLineTheRulesDrewAndEndsTheSame(MatchKind kind, int seed, bool hopeless)
     {
         Action<TeamStats, TeamStats>? teams = hopeless ? Hopeless : null;
-        var onScreen = new MatchFixture(kind, playerIsHome: false, seed, teams);
-        onScreen.G.StartMatchButton.Press();
-        Assert.True(onScreen.RunUntil(() => onScreen.G.ReturnToMenuButton.Visible, 900));
+        var onScreen = SingleMatchContent.Game(kind, playerIsHome: false, seed, teams);
+        onScreen.StartMatchButton.Press();
+        Assert.True(onScreen.RunUntil(() => onScreen.ReturnToMenuButton.Visible, 900));
 
         // The same teams and the same random source, as they stand when the start button is pressed.
-        var f = new MatchFixture(kind, playerIsHome: false, seed, teams);
-        var rules = new MatchRules(f.Random) { MaximumHalfLength = f.Engine.maximumHalfLength };
+        var f = SingleMatchContent.Game(kind, playerIsHome: false, seed, teams);
+        var rules = new MatchRules(f.Random) { MaximumHalfLength = f.MatchEngine.maximumHalfLength };
         rules.Reset(f.Home, f.Away, f.Away, knockout: kind == MatchKind.Tournament);
         Assert.Equal(onScreen.Told, Feed(rules, f.Home, f.Away));
 
-        var e = onScreen.Engine;
+        var e = onScreen.MatchEngine;
         Assert.Equal((e.homeTeamScore, e.awayTeamScore, e.homePenaltiesScored, e.awayPenaltiesScored, e.humanVictory),
             (rules.HomeScore, rules.AwayScore, rules.HomePenaltiesScored, rules.AwayPenaltiesScored, rules.PlayerWon));
         Assert.Equal(onScreen.Away.playerCondition, f.Away.playerCondition);
@@ -181,8 +181,8 @@ public class MatchScreenFollowsTheRulesTests
     [InlineData(true)]
     public void AMatchPlayedToItsEndMeanwhileEndsTheScreensSequences(bool duringPenalties)
     {
-        var f = new MatchFixture(MatchKind.Tournament, playerIsHome: false);
-        var e = f.Engine;
+        var f = SingleMatchContent.Game(MatchKind.Tournament, playerIsHome: false);
+        var e = f.MatchEngine;
         if (duringPenalties)
         {
             e.homeTeamScore = e.awayTeamScore = 1;
@@ -190,7 +190,7 @@ public class MatchScreenFollowsTheRulesTests
         }
         else
         {
-            f.G.StartMatchButton.Press();
+            f.StartMatchButton.Press();
             f.Run(1);
         }
         e.Match.PlayToEnd();

@@ -7,11 +7,11 @@ namespace Gaffer.Tests.Match;
 
 public class MatchSetUpTests
 {
-    private static void ShowAgain(MatchFixture f)
+    private static void ShowAgain(HeadlessGame f)
     {
-        f.G.MatchScreen.Hide();
-        f.G.MatchScreen.Show();
-        f.Tick();
+        f.MatchScreen.Hide();
+        f.MatchScreen.Show();
+        f.Frame();
     }
 
     [Theory]
@@ -20,12 +20,12 @@ public class MatchSetUpTests
     [InlineData(true, 3, "Semi Final", "yellow")]
     public void TheKindOfMatchSetsHeaderAndPitch(bool tournament, int fixtureProgress, string header, string pitch)
     {
-        var f = new MatchFixture();
+        var f = SingleMatchContent.Game();
         f.Career.tournamentIsActive = tournament;
         f.Career.activeTournamentProgress = 1;
         f.Career.fixtureProgress = fixtureProgress;
         ShowAgain(f);
-        var e = f.Engine;
+        var e = f.MatchEngine;
         Assert.Equal(header, e.headerText.Text);
         Assert.Equal(pitch == "blue", e.pitchBackgroundBlue.Visible);
         Assert.Equal(pitch == "green", e.pitchBackgroundGreen.Visible);
@@ -35,8 +35,8 @@ public class MatchSetUpTests
     [Fact]
     public void TheBoardsBehindEachGoalCarryTheDefendingSidesFlagAndTurnWithThePitch()
     {
-        var f = new MatchFixture();
-        var e = f.Engine;
+        var f = SingleMatchContent.Game();
+        var e = f.MatchEngine;
         var home = f.Scene.Root.Get<Picture>("HomeEndBoardLeft");
         var away = f.Scene.Root.Get<Picture>("AwayEndBoardRight");
         Assert.Equal(("flag/0", "flag/1"), (home.Sprite?.Name, away.Sprite?.Name));
@@ -49,10 +49,10 @@ public class MatchSetUpTests
     [Fact]
     public void TheReadyStateShowsNamesFlagsAndAFreshScoreboard()
     {
-        var f = new MatchFixture();
-        var e = f.Engine;
-        Assert.Equal(MatchFixture.HomeName, e.homeTeamScoreboardName.Text);
-        Assert.Equal(MatchFixture.AwayName, e.awayTeamScoreboardName.Text);
+        var f = SingleMatchContent.Game();
+        var e = f.MatchEngine;
+        Assert.Equal(SingleMatchContent.HomeName, e.homeTeamScoreboardName.Text);
+        Assert.Equal(SingleMatchContent.AwayName, e.awayTeamScoreboardName.Text);
         Assert.Equal("flag/0", e.homeTeamScoreboardFlag.Sprite?.Name);
         Assert.Equal("flag/1", e.awayTeamPitchFlag.Sprite?.Name);
         Assert.Equal("flag/0", e.homeTeamPitchFlag.Sprite?.Name);
@@ -68,16 +68,16 @@ public class MatchSetUpTests
     [Fact]
     public void ShowingTheScreenAgainAfterAMatchGivesTheSameReadyState()
     {
-        var f = new MatchFixture(MatchKind.Tournament, playerIsHome: false, teams: (h, a) =>
+        var f = SingleMatchContent.Game(MatchKind.Tournament, playerIsHome: false, teams: (h, a) =>
         {
             // Nobody can win a duel or a kick: 0-0, then penalties to sudden death.
             for (int i = 0; i < 15; i++) h.playerAttackingSkill[i] = h.playerAttackingSkillAdjusted[i] = a.playerAttackingSkill[i] = a.playerAttackingSkillAdjusted[i] = 0;
         });
-        f.G.StartMatchButton.Press();
-        Assert.True(f.RunUntil(() => f.G.ReturnToMenuButton.Visible));
-        f.G.ReturnToMenuButton.Press();
-        f.Tick();
-        var e = f.Engine;
+        f.StartMatchButton.Press();
+        Assert.True(f.RunUntil(() => f.ReturnToMenuButton.Visible));
+        f.ReturnToMenuButton.Press();
+        f.Frame();
+        var e = f.MatchEngine;
         Assert.Equal((0, 0, 0, 0, 0, 0, 0), (e.homeTeamScore, e.awayTeamScore, e.timerDisplayTokens,
             e.homePenaltiesTaken, e.homePenaltiesScored, e.awayPenaltiesTaken, e.awayPenaltiesScored));
         Assert.False(e.isSecondHalf || e.penaltyShootoutActive || e.matchHomeWin || e.matchAwayWin || e.matchDrawn || e.humanVictory);
@@ -92,9 +92,9 @@ public class MatchSetUpTests
     [Fact]
     public void TheStartButtonKicksOffAndDimsItself()
     {
-        var f = new MatchFixture();
-        Assert.True(f.G.StartMatchButton.Press());
-        var e = f.Engine;
+        var f = SingleMatchContent.Game();
+        Assert.True(f.StartMatchButton.Press());
+        var e = f.MatchEngine;
         Assert.False(e.startMatchButton.Interactable);
         // The screen hides it once the match runs; pause and finish now take its place.
         Assert.False(e.startMatchButton.Visible);
@@ -102,13 +102,13 @@ public class MatchSetUpTests
         Assert.True(e.messageText.Visible);
         Assert.Equal("KICK OFF", e.messageText.Text);
         Assert.Equal("whistleShort", f.Audio.Played.Last());
-        Assert.False(f.G.StartMatchButton.Press());
+        Assert.False(f.StartMatchButton.Press());
     }
 
     [Fact]
     public void AdjustedSkillsAreSkillTimesConditionLimitedToOne()
     {
-        var f = new MatchFixture(teams: (h, a) =>
+        var f = SingleMatchContent.Game(teams: (h, a) =>
         {
             h.playerDefendingSkill[5] = 0.8f;
             h.playerCondition[5] = 0.5f;
@@ -133,7 +133,7 @@ public class MatchSetUpTests
     [InlineData(2, 0.3f, 0.25f, -0.1f, 1.1f)]
     public void TheTacticShiftsTheFitnessAdjustedSkillsWithoutClamp(int tactic, float tiredDefending, float tiredAttacking, float freshDefending, float freshAttacking)
     {
-        var f = new MatchFixture(teams: (h, a) =>
+        var f = SingleMatchContent.Game(teams: (h, a) =>
         {
             h.playerDefendingSkill[2] = 0.8f;
             h.playerAttackingSkill[2] = 0.3f;
@@ -143,8 +143,8 @@ public class MatchSetUpTests
             h.playerCondition[3] = 1f;
             a.playerAttackingSkillAdjusted[2] = 0.7f;
         });
-        f.G.TacticSlider.Drag(tactic == 1 ? 2 : tactic);
-        f.G.TacticSlider.Drag(tactic);
+        f.TacticSlider.Drag(tactic == 1 ? 2 : tactic);
+        f.TacticSlider.Drag(tactic);
         Assert.Equal(tiredDefending, f.Home.playerDefendingSkillAdjusted[2], 5);
         Assert.Equal(tiredAttacking, f.Home.playerAttackingSkillAdjusted[2], 5);
         Assert.Equal(freshDefending, f.Home.playerDefendingSkillAdjusted[3], 5);
@@ -156,9 +156,9 @@ public class MatchSetUpTests
     [Fact]
     public void ATacticOutsideItsRangeChangesNothing()
     {
-        var f = new MatchFixture();
+        var f = SingleMatchContent.Game();
         var before = f.Home.playerAttackingSkillAdjusted.ToArray();
-        f.G.TacticSlider.SetValue(5);
+        f.TacticSlider.SetValue(5);
         Assert.Equal(before, f.Home.playerAttackingSkillAdjusted);
     }
 
@@ -169,25 +169,25 @@ public class MatchSetUpTests
     [InlineData(7, 1f, true)]
     public void TheSpeedControlSetsThePhaseLength(int value, float expected, bool error)
     {
-        var f = new MatchFixture();
-        f.G.SpeedSlider.SetValue(value == 1 ? 0 : 1);
-        f.G.SpeedSlider.SetValue(value);
-        Assert.Equal(expected, f.Engine.phaseDuration);
+        var f = SingleMatchContent.Game();
+        f.SpeedSlider.SetValue(value == 1 ? 0 : 1);
+        f.SpeedSlider.SetValue(value);
+        Assert.Equal(expected, f.MatchEngine.phaseDuration);
         Assert.Equal(error, f.Log.Errors.Contains("Unable to determine Phase Duration from Slider"));
     }
 
     [Fact]
     public void ASpeedChangeAppliesFromTheNextWait()
     {
-        var f = new MatchFixture();
-        f.G.StartMatchButton.Press();   // the kick-off's first wait: 0.05 s x 3
-        f.G.SpeedSlider.SetValue(0);    // 0.5 s phases from the next wait on
+        var f = SingleMatchContent.Game();
+        f.StartMatchButton.Press();   // the kick-off's first wait: 0.05 s x 3
+        f.SpeedSlider.SetValue(0);    // 0.5 s phases from the next wait on
         f.Run(0.17f);
-        Assert.Equal(1, f.Engine.timerDisplayTokens);
+        Assert.Equal(1, f.MatchEngine.timerDisplayTokens);
         f.Run(1.2f);
-        Assert.Equal(1, f.Engine.timerDisplayTokens);
+        Assert.Equal(1, f.MatchEngine.timerDisplayTokens);
         f.Run(0.4f);
-        Assert.Equal(2, f.Engine.timerDisplayTokens);
+        Assert.Equal(2, f.MatchEngine.timerDisplayTokens);
     }
 
     [Theory]
@@ -196,25 +196,25 @@ public class MatchSetUpTests
     [InlineData(1, new[] { 1, 3 }, 3)]
     public void GetRandomNeverReturnsTheBallCarrier(int carrier, int[] draws, int expected)
     {
-        var f = new MatchFixture();
-        f.Engine.playerInPossession = carrier;
+        var f = SingleMatchContent.Game();
+        f.MatchEngine.playerInPossession = carrier;
         f.Random.Ints(draws);
-        Assert.Equal(expected, f.Engine.GetRandom(3, 5));
-        Assert.Equal(expected, f.Engine.playerInPossession);
+        Assert.Equal(expected, f.MatchEngine.GetRandom(3, 5));
+        Assert.Equal(expected, f.MatchEngine.playerInPossession);
         Assert.Equal(0, f.Random.PendingInts);
     }
 
     [Fact]
     public void TheSingleMatchShowsTheMatchScreenAfterTheFirstFrame()
     {
-        var services = HeadlessServices.Create(new SeededRandom(3), new MemoryResources().Set("game", MatchFixture.GameJson));
-        var scene = new Scene(services, s => Gaffer.Screens.GameLayout.BuildSingleMatch(s, 2, 4, 4, MatchKind.Invitation));
-        var g = GameParts.Of(scene);
+        var g = new HeadlessGame(new MemoryResources().Set("game", SingleMatchContent.GameJson), new SeededRandom(3),
+            layout: s => Gaffer.Screens.GameLayout.BuildSingleMatch(s, 2, 4, 4, MatchKind.Invitation));
+        var scene = g.Scene;
         scene.Update(0.01f);
         Assert.False(g.MatchScreen.Visible);
         scene.EndOfFrame();
         Assert.True(g.MatchScreen.Visible);
-        Assert.Equal((2, 4, 4, 1), (g.MatchEngine.homeTeam, g.MatchEngine.awayTeam, g.GameController.playerTeam, g.GameController.fixtureProgress));
+        Assert.Equal((2, 4, 4, 1), (g.MatchEngine.homeTeam, g.MatchEngine.awayTeam, g.Career.playerTeam, g.Career.fixtureProgress));
         Assert.Equal("Invitation Match", g.MatchEngine.headerText.Text);
     }
 
@@ -224,20 +224,19 @@ public class MatchSetUpTests
     [InlineData(MatchKind.Tournament, "Round of 16", 0)]
     public void ASingleMatchOfTheGamesOwnTeamsIsPlayedToTheEndAndAgain(MatchKind kind, string header, int fixtureProgress)
     {
-        var services = HeadlessServices.Create(new SeededRandom(5));
-        var scene = new Scene(services, s => Gaffer.Screens.GameLayout.BuildSingleMatch(s, 3, 12, 12, kind));
-        var g = GameParts.Of(scene);
-        scene.Tick(0.01f);
-        scene.Tick(0.01f);
+        var g = new HeadlessGame(random: new SeededRandom(5), layout: s => Gaffer.Screens.GameLayout.BuildSingleMatch(s, 3, 12, 12, kind)) { FrameLength = 0.01f };
+        var scene = g.Scene;
+        g.Frame();
+        g.Frame();
         var e = g.MatchEngine;
-        Assert.Equal((header, fixtureProgress), (e.headerText.Text, g.GameController.fixtureProgress));
+        Assert.Equal((header, fixtureProgress), (e.headerText.Text, g.Career.fixtureProgress));
         Assert.Equal(g.TeamList.teamStats[3].teamName, e.homeTeamScoreboardName.Text);
         Assert.False(string.IsNullOrEmpty(e.awayTeamScoreboardName.Text));
 
         Assert.True(g.StartMatchButton.Press());
         Assert.True(scene.RunUntil(() => g.ReturnToMenuButton.Visible, 900, 0.05f));
-        Assert.Equal(1, g.GameController.playerTeamWins + g.GameController.playerTeamDraws + g.GameController.playerTeamLosses);
-        Assert.Empty(((CapturedLog)services.Log).Errors);
+        Assert.Equal(1, g.Career.playerTeamWins + g.Career.playerTeamDraws + g.Career.playerTeamLosses);
+        Assert.Empty(g.Log.Errors);
 
         g.ReturnToMenuButton.Press();   // a new match on the same screen
         scene.Tick(0.01f);
@@ -248,7 +247,7 @@ public class MatchSetUpTests
     [Fact]
     public void ASingleMatchWithABadTeamIndexShowsTheProblemInsteadOfCrashing()
     {
-        var services = HeadlessServices.Create(new SeededRandom(3), new MemoryResources().Set("game", MatchFixture.GameJson));
+        var services = HeadlessServices.Create(new SeededRandom(3), new MemoryResources().Set("game", SingleMatchContent.GameJson));
         var scene = new Scene(services, s => Gaffer.Screens.GameLayout.BuildSingleMatch(s, 0, 9, 0, MatchKind.Qualifier));
         scene.Tick(0.01f);
         Assert.NotNull(scene.Root.Find("ContentErrorScreen"));

@@ -1,13 +1,14 @@
 using Gaffer.Screens;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Match;
 
 public class OpenPlayTests
 {
     /// <summary>Puts the ball with a side in a zone and starts open play; the first phase runs at once.</summary>
-    private static MatchEngine StartPhase(MatchFixture f, string side, int zone, int carrier)
+    private static MatchEngine StartPhase(HeadlessGame f, string side, int zone, int carrier)
     {
-        var e = f.Engine;
+        var e = f.MatchEngine;
         e.teamInPossession = side;
         e.activeZone = zone;
         e.playerInPossession = carrier;
@@ -24,9 +25,9 @@ public class OpenPlayTests
     [InlineData(0.6f, -0.1f, 1.0f, true)]     // a ratio above 1 always wins
     public void ADuelIsWonBelowTheAttackRatioAndLostFromIt(float attack, float defence, float draw, bool carrierKeeps)
     {
-        var f = new MatchFixture();
-        f.Home.playerAttackingSkillAdjusted[MatchFixture.HomeLineup[3]] = attack;
-        f.Away.playerDefendingSkillAdjusted[MatchFixture.AwayLineup[1]] = defence;
+        var f = SingleMatchContent.Game();
+        f.Home.playerAttackingSkillAdjusted[SingleMatchContent.HomeLineup[3]] = attack;
+        f.Away.playerDefendingSkillAdjusted[SingleMatchContent.AwayLineup[1]] = defence;
         f.Random.Floats(draw).Ints(1, 0, 0, 0); // opponent slot 1, dribble, line 0, spot 0
         var e = StartPhase(f, "home", 3, 3);
 
@@ -47,7 +48,7 @@ public class OpenPlayTests
     [Fact]
     public void LosingTheBallInZoneOneGivesTheAwaySideAShot()
     {
-        var f = new MatchFixture();
+        var f = SingleMatchContent.Game();
         f.Random.Floats(1.0f, 0.0f);
         var e = StartPhase(f, "home", 1, 1);
         Assert.Equal((0, "away"), (e.activeZone, e.teamInPossession));
@@ -58,7 +59,7 @@ public class OpenPlayTests
     [Fact]
     public void APassInTheOtherHalfGoesToTheOtherFrontPlayerAfterThePhaseWait()
     {
-        var f = new MatchFixture();
+        var f = SingleMatchContent.Game();
         f.Random.Floats(0f).Ints(1, 1, 0, 0); // opponent 1, pass, line 0, spot 0
         var e = StartPhase(f, "home", 3, 3);
         Assert.Equal("North8 passes the ball forward", e.commentaryText.Text);
@@ -72,7 +73,7 @@ public class OpenPlayTests
     [Fact]
     public void APassInTheOwnHalfGoesToAnotherOutfieldPlayer()
     {
-        var f = new MatchFixture();
+        var f = SingleMatchContent.Game();
         f.Random.Floats(0f).Ints(3, 1, 0, 0, 2); // opponent 3, pass, line 0, spot 0, receiver 2
         var e = StartPhase(f, "away", 3, 2);
         Assert.Equal("South9 plays the ball out of defence", e.commentaryText.Text);
@@ -87,7 +88,7 @@ public class OpenPlayTests
     [InlineData("away", 5, 4, "South1 plays it out with his feet")]
     public void AKeeperReleaseGivesTheBallToABackPlayerAndNamesTheKeeper(string side, int zone, int zoneAfter, string line)
     {
-        var f = new MatchFixture();
+        var f = SingleMatchContent.Game();
         f.Random.Ints(2, 0, 0);
         var e = StartPhase(f, side, zone, 4);
         Assert.Equal((zoneAfter, 2, 1), (e.activeZone, e.playerInPossession, e.timerDisplayTokens));
@@ -97,12 +98,12 @@ public class OpenPlayTests
     [Fact]
     public void AThreeTokenHalfIsTheKickOffTwoPhasesThenHalfTimeAndTheAwaySideRestarts()
     {
-        var f = new MatchFixture();
-        var e = f.Engine;
+        var f = SingleMatchContent.Game();
+        var e = f.MatchEngine;
         e.maximumHalfLength = 3;
         float zeroZoneY = e.ballPosition[0].WorldCenter.Y;
         f.Random.Floats(0.99f, 0.99f); // both duels lost: no shot can come
-        f.G.StartMatchButton.Press();
+        f.StartMatchButton.Press();
         Assert.True(f.RunUntil(() => e.isSecondHalf, 10));
 
         Assert.Equal(4, f.Told.Count);
@@ -135,8 +136,8 @@ public class OpenPlayTests
     [InlineData(9, "3 mins")]
     public void TheMinuteLabelMovesOnlyOnWholeMinutes(int tokens, string shown)
     {
-        var f = new MatchFixture();
-        var e = f.Engine;
+        var f = SingleMatchContent.Game();
+        var e = f.MatchEngine;
         for (int t = 0; t <= tokens; t++)
         {
             e.timerDisplayTokens = t;
@@ -151,7 +152,7 @@ public class OpenPlayTests
     [InlineData("home")]
     public void AnImpossibleStateEndsTheHalfInsteadOfSpinning(string side)
     {
-        var f = new MatchFixture();
+        var f = SingleMatchContent.Game();
         var e = StartPhase(f, side, side == "home" ? 9 : 3, 3);
         Assert.Equal(side == "home" ? "Don't know which ActiveZone we're in" : "No team is in possession", f.Log.Errors.Single());
         Assert.Equal("HALF TIME", e.commentaryText.Text);

@@ -1,3 +1,4 @@
+using Gaffer.Testing;
 namespace Gaffer.Tests.Match;
 
 public class OverlayTests
@@ -5,8 +6,8 @@ public class OverlayTests
     [Fact]
     public void TheOverlayStartedLaterIsTheOneLeftVisible()
     {
-        var f = new MatchFixture();
-        var e = f.Engine;
+        var f = SingleMatchContent.Game();
+        var e = f.MatchEngine;
         e.StartSequence(e.KickOffDisplay());
         f.Run(f.DisplayWait / 2);
         e.teamInPossession = "away";
@@ -29,8 +30,8 @@ public class OverlayTests
     [Fact]
     public void AMessageStartedAsAnotherClosesStaysUp()
     {
-        var f = new MatchFixture();
-        var e = f.Engine;
+        var f = SingleMatchContent.Game();
+        var e = f.MatchEngine;
         e.isSecondHalf = true;
         e.StartSequence(e.EndOfHalfDisplay());
         Assert.Equal("FULL TIME", e.messageText.Text);

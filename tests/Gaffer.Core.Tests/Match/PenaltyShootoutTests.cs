@@ -1,30 +1,31 @@
 using System.Text.RegularExpressions;
 using Gaffer.Career;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Match;
 
 public class PenaltyShootoutTests
 {
     // With every skill at 0.5 a kick scores on a draw below 0.5: 0 scores, 1 is saved.
-    private static MatchFixture DrawnTournamentMatch(params float[] kicks)
+    private static HeadlessGame DrawnTournamentMatch(params float[] kicks)
     {
-        var f = new MatchFixture(MatchKind.Tournament, playerIsHome: false);
-        f.Engine.homeTeamScore = 1;
-        f.Engine.awayTeamScore = 1;
+        var f = SingleMatchContent.Game(MatchKind.Tournament, playerIsHome: false);
+        f.MatchEngine.homeTeamScore = 1;
+        f.MatchEngine.awayTeamScore = 1;
         f.Random.Floats(kicks);
-        f.Engine.MatchResult();
+        f.MatchEngine.MatchResult();
         return f;
     }
 
     // The take-penalty lines are the ones that end in "..."; each names its taker.
-    private static IEnumerable<string> Takers(MatchFixture f) =>
+    private static IEnumerable<string> Takers(HeadlessGame f) =>
         f.Told.Where(l => l.EndsWith("...")).Select(l => Regex.Match(l, "(North|South)[0-9]+").Value);
 
     [Fact]
     public void AllSixRegulationKicksAreTakenEvenWhenTheWinnerIsKnown()
     {
         var f = DrawnTournamentMatch(0, 1, 0, 1, 0, 0);
-        var e = f.Engine;
+        var e = f.MatchEngine;
         f.Run(f.DisplayWait + 0.01f);    // "PENALTIES", then the first kick is taken
         f.Run(f.DisplayWait + 0.01f);    // and scored
         Assert.Equal(("1", "0", "1", "1"), (e.homeTeamScoreboardScore.Text, e.awayTeamScoreboardScore.Text,
@@ -49,7 +50,7 @@ public class PenaltyShootoutTests
     public void LevelAfterThreeEachTheAwaySideWinsTheSuddenDeath()
     {
         var f = DrawnTournamentMatch(0, 0, 0, 0, 1, 1);
-        var e = f.Engine;
+        var e = f.MatchEngine;
         Assert.True(f.RunUntil(() => e.returnToMenuButton.Visible, 60));
         Assert.Equal(new[] { "PENALTIES", "SUDDEN DEATH" }, f.Messages);
         Assert.Equal(6, f.Random.FloatDraws);  // the sudden death draws nothing

@@ -1,12 +1,13 @@
 using Gaffer.Screens;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Match;
 
 public class ShotTests
 {
-    private static MatchEngine Shoot(MatchFixture f, string side, float draw)
+    private static MatchEngine Shoot(HeadlessGame f, string side, float draw)
     {
-        var e = f.Engine;
+        var e = f.MatchEngine;
         e.teamInPossession = side;
         e.activeZone = side == "home" ? 5 : 0;
         e.playerInPossession = 4;
@@ -20,7 +21,7 @@ public class ShotTests
     [InlineData(0.5f, false)]
     public void AnEvenShotScoresOnlyBelowHalf(float draw, bool scores)
     {
-        var f = new MatchFixture();
+        var f = SingleMatchContent.Game();
         var e = Shoot(f, "home", draw);
         Assert.Equal(0.5f, e.simulatedPlayerAttackingSkill);
         Assert.Contains(e.commentaryText.Text, scores ? e.CommentaryHomeTeamGoal : e.CommentaryHomeTeamShotSaved);
@@ -35,17 +36,17 @@ public class ShotTests
     [InlineData("away", 0, 1)]
     public void AGoalCountsForTheScorerOnlyWhenThePlayerScores(string side, int homeGoals, int awayGoals)
     {
-        var f = new MatchFixture(); // the player's team is at home
+        var f = SingleMatchContent.Game(); // the player's team is at home
         bool home = side == "home";
         var e = Shoot(f, side, 0f);
-        int scorer = (home ? MatchFixture.HomeLineup : MatchFixture.AwayLineup)[4];
+        int scorer = (home ? SingleMatchContent.HomeLineup : SingleMatchContent.AwayLineup)[4];
         Assert.Equal((0, 0, 0), (e.homeTeamScore, e.awayTeamScore, e.timerDisplayTokens)); // told before the score moves
 
         f.Run(f.PhaseWait * 0.5f + 0.01f);
         Assert.Equal((homeGoals, awayGoals, 1), (e.homeTeamScore, e.awayTeamScore, e.timerDisplayTokens));
         Assert.Equal((homeGoals.ToString(), awayGoals.ToString()), (e.homeTeamScoreboardScore.Text, e.awayTeamScoreboardScore.Text));
         Assert.True(e.goalScorerHeader.Visible && e.goalScorerImage.Visible && e.goalDarkBackground.Visible);
-        Assert.Equal(("GOAL!", MatchFixture.Surname(home, scorer), "face/" + scorer),
+        Assert.Equal(("GOAL!", SingleMatchContent.Surname(home, scorer), "face/" + scorer),
             (e.goalScorerHeader.Text, e.goalScorerText.Text, e.goalScorerImage.Sprite?.Name));
         Assert.Equal(new[] { "crowdCheer", "whistleShort" }, f.Audio.Played.TakeLast(2));
         Assert.Equal(home ? 1 : 0, f.Career.squadMemberSeasonGoals[scorer]);
@@ -63,7 +64,7 @@ public class ShotTests
     [Fact]
     public void AfterASavedShotTheKeeperHoldsTheBallAndReleasesItNextPhase()
     {
-        var f = new MatchFixture();
+        var f = SingleMatchContent.Game();
         var e = Shoot(f, "home", 1f);
         Assert.Equal("crowdAww", f.Audio.Played.Last());
         Assert.Equal(1, e.timerDisplayTokens);

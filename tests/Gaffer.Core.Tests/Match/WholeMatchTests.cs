@@ -1,5 +1,6 @@
 using Gaffer.Career;
 using Gaffer.Data;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Match;
 
@@ -9,19 +10,19 @@ public class WholeMatchTests
     private static Dictionary<string, int> GoalLines(bool home)
     {
         var lines = new Dictionary<string, int>();
-        var own = home ? MatchFixture.HomeLineup : MatchFixture.AwayLineup;
-        var other = home ? MatchFixture.AwayLineup : MatchFixture.HomeLineup;
+        var own = home ? SingleMatchContent.HomeLineup : SingleMatchContent.AwayLineup;
+        var other = home ? SingleMatchContent.AwayLineup : SingleMatchContent.HomeLineup;
         foreach (int q in own)
             foreach (var t in CommentaryTests.Lines[home ? "CommentaryHomeTeamGoal" : "CommentaryAwayTeamGoal"])
-                lines[t.Replace("{P}", MatchFixture.Surname(home, q)).Replace("{K}", MatchFixture.Surname(!home, other[0]))] = q;
+                lines[t.Replace("{P}", SingleMatchContent.Surname(home, q)).Replace("{K}", SingleMatchContent.Surname(!home, other[0]))] = q;
         return lines;
     }
 
-    private static MatchFixture Play(MatchKind kind, bool playerIsHome, int seed, Action<TeamStats, TeamStats>? teams = null)
+    private static HeadlessGame Play(MatchKind kind, bool playerIsHome, int seed, Action<TeamStats, TeamStats>? teams = null)
     {
-        var f = new MatchFixture(kind, playerIsHome, seed, teams);
-        Assert.True(f.G.StartMatchButton.Press());
-        Assert.True(f.RunUntil(() => f.G.ReturnToMenuButton.Visible, 900));
+        var f = SingleMatchContent.Game(kind, playerIsHome, seed, teams);
+        Assert.True(f.StartMatchButton.Press());
+        Assert.True(f.RunUntil(() => f.ReturnToMenuButton.Visible, 900));
         return f;
     }
 
@@ -36,7 +37,7 @@ public class WholeMatchTests
     public void AWholeMatchRecordsTheGoalsTheCommentaryTold(MatchKind kind, bool playerIsHome, int seed)
     {
         var f = Play(kind, playerIsHome, seed);
-        var e = f.Engine;
+        var e = f.MatchEngine;
         var gc = f.Career;
         var homeLines = GoalLines(true);
         var awayLines = GoalLines(false);
@@ -72,9 +73,9 @@ public class WholeMatchTests
         AssertFinished(f);
     }
 
-    private static void AssertFinished(MatchFixture f)
+    private static void AssertFinished(HeadlessGame f)
     {
-        var e = f.Engine;
+        var e = f.MatchEngine;
         Assert.True(e.returnToMenuButton.Visible);
         Assert.False(e.startMatchButton.Interactable);
         Assert.Equal(0f, e.pitchRotationHolder.Rotation);
@@ -95,7 +96,7 @@ public class WholeMatchTests
             foreach (var t in new[] { h, a })
                 for (int i = 0; i < 15; i++) t.playerAttackingSkill[i] = t.playerAttackingSkillAdjusted[i] = 0;
         });
-        var e = f.Engine;
+        var e = f.MatchEngine;
         var gc = f.Career;
         Assert.Equal((0, 0), (e.homeTeamScore, e.awayTeamScore));
         Assert.Equal((4, 0, 4, 1), (e.homePenaltiesTaken, e.homePenaltiesScored, e.awayPenaltiesTaken, e.awayPenaltiesScored));
@@ -123,7 +124,7 @@ public class WholeMatchTests
             }
             h.playerDefendingSkill[h.startingLineup[0]] = h.playerDefendingSkillAdjusted[h.startingLineup[0]] = 0;
         });
-        var e = f.Engine;
+        var e = f.MatchEngine;
         Assert.Equal((0, 0), (e.homeTeamScore, e.awayTeamScore));
         Assert.Equal((3, 0, 3, 3), (e.homePenaltiesTaken, e.homePenaltiesScored, e.awayPenaltiesTaken, e.awayPenaltiesScored));
         Assert.DoesNotContain("SUDDEN DEATH", f.Messages);

@@ -15,14 +15,14 @@ public class BenchDrawerTests
 {
     private const float Frame = 1f / 60f;
 
-    private static TestGame KickedOff(bool pauseAtHalfTime)
+    private static HeadlessGame KickedOff(bool pauseAtHalfTime)
     {
-        var game = new TestGame(new SeededRandom(21), gameJson: SameOutcomeTests.Json).Start();
+        var game = TestContent.Game(new SeededRandom(21), gameJson: SameOutcomeTests.Json).Start();
         // The player's own choice in Settings, whatever a new player would get.
         game.Services.PlayerSettings.PauseAtHalfTime = pauseAtHalfTime;
         game.Press("ConfirmTeamButton");
         game.Frame();
-        game.G.KeyInput.Press("Escape"); // the first-time tip
+        game.KeyInput.Press("Escape"); // the first-time tip
         game.Press("PlayMatchButton");
         game.Frame();
         game.Press("KickOffButton");
@@ -30,11 +30,11 @@ public class BenchDrawerTests
         return game;
     }
 
-    private static MatchControls Controls(TestGame game) => game.Scene.Find<MatchControls>()!;
+    private static MatchControls Controls(HeadlessGame game) => game.Scene.Find<MatchControls>()!;
 
-    private static BenchDrawer Bench(TestGame game) => game.Scene.Find<BenchDrawer>()!;
+    private static BenchDrawer Bench(HeadlessGame game) => game.Scene.Find<BenchDrawer>()!;
 
-    private static void PlayUntil(TestGame game, Func<bool> until)
+    private static void PlayUntil(HeadlessGame game, Func<bool> until)
     {
         for (int f = 0; !until(); f++)
         {
@@ -43,18 +43,18 @@ public class BenchDrawerTests
         }
     }
 
-    private static void PressBenchRowOf(TestGame game, int squadIndex) =>
+    private static void PressBenchRowOf(HeadlessGame game, int squadIndex) =>
         Assert.True(Bench(game).benchRows.Single(r => r.player == squadIndex && r.button.IsShownInHierarchy).button.Press());
 
     [Fact]
     public void AChangeAtHalfTimeIsToldInTheFeedCountedInTheFiguresAndOnTheReportAndTheSubstitutePlays()
     {
         var game = KickedOff(pauseAtHalfTime: true);
-        var engine = game.G.MatchEngine;
+        var engine = game.MatchEngine;
         PlayUntil(game, () => engine.isSecondHalf);
         Assert.True(Controls(game).isPaused, "the match stops at half time");
 
-        var team = game.Gc.PlayerTeamStats;
+        var team = game.Career.PlayerTeamStats;
         int off = team.startingLineup[4];
         game.Press("BenchButton");
         Assert.Equal("Choose a player to take off", game.Text("BenchStatus"));
@@ -74,8 +74,8 @@ public class BenchDrawerTests
         Assert.False(Bench(game).IsOpen);
         Assert.Contains(game.Scene.Find<MatchFeed>()!.Lines, l => l.row == MatchFeed.Shorten(told) && l.mark == FeedMark.Change);
         game.Press("FinishNowButton");
-        Assert.Equal(1, game.Gc.squadMemberSeasonApps[12]);
-        Assert.Equal(1, game.Gc.squadMemberSeasonApps[off]);
+        Assert.Equal(1, game.Career.squadMemberSeasonApps[12]);
+        Assert.Equal(1, game.Career.squadMemberSeasonApps[off]);
         game.Press("ReturnToMenuButton");
         game.Frame();
 
@@ -92,16 +92,16 @@ public class BenchDrawerTests
     public void WithThePauseOffTheMatchPlaysThroughHalfTimeAndTheBenchOpensOnlyByPausing()
     {
         var game = KickedOff(pauseAtHalfTime: false);
-        var engine = game.G.MatchEngine;
+        var engine = game.MatchEngine;
         PlayUntil(game, () => engine.isSecondHalf && engine.timerDisplayTokens > 3);
         Assert.False(Controls(game).isPaused);
 
         game.Press("BenchButton");
         Assert.True(Controls(game).isPaused && Bench(game).IsOpen, "opening the bench stops the match");
-        Assert.True(game.G.KeyInput.Press("Escape"));
+        Assert.True(game.KeyInput.Press("Escape"));
         Assert.False(Bench(game).IsOpen);
         Assert.True(Controls(game).isPaused, "the player resumes when he wants");
-        Assert.True(game.G.KeyInput.Press("C"));
+        Assert.True(game.KeyInput.Press("C"));
         Assert.True(Bench(game).IsOpen);
     }
 }

@@ -12,11 +12,11 @@ public class MatchFeedTests
     [Fact]
     public void EachPenaltyKickAndItsOutcomeAreOneLineMarkedByHowItEnded()
     {
-        var f = new MatchFixture(Gaffer.Career.MatchKind.Tournament, playerIsHome: false, seed: 33);
+        var f = SingleMatchContent.Game(Gaffer.Career.MatchKind.Tournament, playerIsHome: false, seed: 33);
         var feed = f.Scene.Get<MatchFeed>();
-        Assert.True(f.G.StartMatchButton.Press());
-        Assert.True(f.RunUntil(() => f.G.ReturnToMenuButton.Visible));
-        var e = f.Engine;
+        Assert.True(f.StartMatchButton.Press());
+        Assert.True(f.RunUntil(() => f.ReturnToMenuButton.Visible));
+        var e = f.MatchEngine;
         Assert.True(e.penaltyShootoutActive, "pick a seed with a shoot-out");
 
         var lines = feed.Lines;
@@ -33,21 +33,21 @@ public class MatchFeedTests
     [Fact]
     public void TheFeedKeepsEveryLineNewestFirstDimmerWithAgeMarksWhatMattersAndPagesOnceOver()
     {
-        var f = new MatchFixture(seed: 3);
+        var f = SingleMatchContent.Game(seed: 3);
         var feed = f.Scene.Get<MatchFeed>();
         var rows = new Func<IEnumerable<TextRow>>(() => Enumerable.Range(0, feed.rows.Count).Select(feed.rows.Row));
-        Assert.True(f.G.StartMatchButton.Press());
+        Assert.True(f.StartMatchButton.Press());
         f.Run(f.DisplayWait * 2 + f.PhaseWait * 6);
         // While the match runs: the current line in the label, the four before it in the rows, older ones dimmer.
         var lines = feed.Lines;
         Assert.True(lines.Count >= 5, $"{lines.Count} lines so far");
-        Assert.Equal(MatchFeed.Shorten(f.Engine.commentaryText.Text), lines[^1].row);
+        Assert.Equal(MatchFeed.Shorten(f.MatchEngine.commentaryText.Text), lines[^1].row);
         Assert.Equal(lines.Skip(lines.Count - 5).Take(4).Reverse().Select(l => l.row), rows().Select(r => r.Text));
         Assert.True(rows().Zip(rows().Skip(1)).All(p => p.First.Color.A > p.Second.Color.A), "older rows are not dimmer");
         Assert.False(feed.olderButton.Visible);
 
-        Assert.True(f.RunUntil(() => f.G.ReturnToMenuButton.Visible));
-        int goals = f.Engine.homeTeamScore + f.Engine.awayTeamScore;
+        Assert.True(f.RunUntil(() => f.ReturnToMenuButton.Visible));
+        int goals = f.MatchEngine.homeTeamScore + f.MatchEngine.awayTeamScore;
         Assert.True(goals > 0, "pick a seed with goals");
         Assert.Equal(goals, lines.Count(l => l.mark == FeedMark.Goal));
         Assert.Contains(lines, l => l.mark == FeedMark.Save);
@@ -72,8 +72,8 @@ public class MatchFeedTests
         Assert.Equal(lines[^2].row, feed.rows.Row(0).Text);
 
         // Shown again, the screen starts a new match with an empty feed.
-        f.G.MatchScreen.Hide();
-        f.G.MatchScreen.Show();
+        f.MatchScreen.Hide();
+        f.MatchScreen.Show();
         Assert.Empty(feed.Lines);
         Assert.All(rows(), r => Assert.Equal("", r.Text));
         Assert.False(feed.olderButton.Visible);
@@ -87,21 +87,21 @@ public class MatchFeedTests
     [Fact]
     public void TheFullTimeReportNamesTheScorersWithMinutesTheFiguresAndWhatTheMatchTookOutOfThePlayersFive()
     {
-        var game = new TestGame(new SeededRandom(21), gameJson: SameOutcomeTests.Json).Start();
+        var game = TestContent.Game(new SeededRandom(21), gameJson: SameOutcomeTests.Json).Start();
         game.Press("ConfirmTeamButton");
         game.Frame();
         game.Press("PlayMatchButton");
         game.Frame();
         game.Press("KickOffButton");
-        var player = game.Gc.PlayerTeamStats;
+        var player = game.Career.PlayerTeamStats;
         var before = player.startingLineup.Select(q => player.playerCondition[q]).ToArray();
         game.Press("StartMatchButton");
         game.Press("FinishNowButton");
         game.Press("ReturnToMenuButton");
-        Assert.True(game.G.PostMatchScreen.Visible);
+        Assert.True(game.PostMatchScreen.Visible);
 
         var s = game.Scene.Get<FullTimeReport>().record.statistics;
-        var e = game.G.MatchEngine;
+        var e = game.MatchEngine;
         Assert.Equal((e.homeTeamScore, e.awayTeamScore), (s.goals.Count(g => g.home), s.goals.Count(g => !g.home)));
         // Its lines break between entries.
         Assert.Equal(StatisticsBoard.Scorers(s, home: true, ", "), game.Text("ReportHomeScorers").Replace(",\n", ", "));

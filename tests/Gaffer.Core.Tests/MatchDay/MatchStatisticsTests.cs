@@ -2,6 +2,7 @@ using Gaffer.Match;
 using Gaffer.Runtime;
 using Gaffer.Screens;
 using Gaffer.Tests.Match;
+using Gaffer.Testing;
 using static Gaffer.Match.MatchEventKind;
 using static Gaffer.Match.MatchSide;
 
@@ -33,7 +34,7 @@ public class MatchStatisticsTests
     [Fact]
     public void EachFigureOfAKnownMatchIsCountedAndShown()
     {
-        var f = new MatchFixture();
+        var f = SingleMatchContent.Game();
         var record = new MatchDayRecord();
         record.NewMatch(f.Home, f.Away, f.Player, halfLength: 135);
         foreach (var e in Match) record.Count(e);

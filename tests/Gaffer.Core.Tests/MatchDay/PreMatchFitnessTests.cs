@@ -1,5 +1,6 @@
 using Gaffer.Data;
 using Gaffer.Tests.Career;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.MatchDay;
 
@@ -11,10 +12,10 @@ public class PreMatchFitnessTests
     [InlineData(new[] { 0.3f, 0.3f, 0.3f, 0.3f, 0.32f }, "30%")]
     public void EachSideShowsItsLineupsMeanConditionBesideItsStarsInTheConditionColours(float[] conditions, string shown)
     {
-        var game = new TestGame().Start();
+        var game = TestContent.Game().Start();
         game.Press("ConfirmTeamButton");
         game.Frame();
-        var gc = game.Gc;
+        var gc = game.Career;
         var player = gc.PlayerTeamStats;
         for (int s = 0; s < 5; s++) player.playerCondition[player.startingLineup[s]] = conditions[s];
         game.Press("PlayMatchButton");

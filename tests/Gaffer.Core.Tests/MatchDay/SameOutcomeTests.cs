@@ -17,34 +17,34 @@ public class SameOutcomeTests
     private const float Frame = 1f / 60f;
 
     // Halves long enough for a few goals, three distinct speeds.
-    public static readonly string Json = TestGame.GameJson()
+    public static readonly string Json = TestContent.GameJson()
         .Replace("\"maximumHalfLength\": 12", "\"maximumHalfLength\": 45")
         .Replace("\"phaseAdjustmentShort\": 0.01, \"phaseAdjustmentMedium\": 0.01, \"phaseAdjustmentLong\": 0.01, \"phaseDuration\": 0.01, \"phaseDisplayMultiplier\": 1",
                  "\"phaseAdjustmentShort\": 0.03, \"phaseAdjustmentMedium\": 0.1, \"phaseAdjustmentLong\": 0.25, \"phaseDuration\": 0.1, \"phaseDisplayMultiplier\": 3");
 
     /// <summary>What a way of playing leaves behind: the score, the figures, the career and the saved store.</summary>
-    private static (string outcome, float seconds) Play(int speed, Action<TestGame, float> during, bool reduceMotion = false)
+    private static (string outcome, float seconds) Play(int speed, Action<HeadlessGame, float> during, bool reduceMotion = false)
     {
         Assert.Contains("\"maximumHalfLength\": 45", Json);
-        var game = new TestGame(new SeededRandom(21), gameJson: Json).Start();
+        var game = TestContent.Game(new SeededRandom(21), gameJson: Json).Start();
         game.Scene.Services.PlayerSettings.ReduceMotion = reduceMotion;
         game.Press("ConfirmTeamButton");
         game.Frame();
         game.Press("PlayMatchButton");
         game.Frame();
         game.Press("KickOffButton");
-        game.G.SpeedSlider.SetValue(speed);
+        game.SpeedSlider.SetValue(speed);
         game.Press("StartMatchButton");
         float t = 0;
-        while (!game.G.ReturnToMenuButton.IsShownInHierarchy)
+        while (!game.ReturnToMenuButton.IsShownInHierarchy)
         {
             Assert.True(t < 900, "the match did not end");
             during(game, t);
             game.Scene.Tick(Frame);
             t += Frame;
         }
-        var e = game.G.MatchEngine;
-        var gc = game.Gc;
+        var e = game.MatchEngine;
+        var gc = game.Career;
         var player = gc.PlayerTeamStats;
         var statistics = game.Scene.Get<FullTimeReport>().record.statistics;
         string Ints(IEnumerable<int> values) => string.Join(",", values);
@@ -60,17 +60,17 @@ public class SameOutcomeTests
             $"condition {Floats(player.playerCondition)}",
         };
         game.Press("ReturnToMenuButton");
-        seen.Add($"saved {game.Prefs.Values.Count} keys");
-        seen.AddRange(game.Prefs.Values.OrderBy(kv => kv.Key, StringComparer.Ordinal).Select(kv => $"{kv.Key}={kv.Value}"));
+        seen.Add($"saved {game.MemoryStore.Values.Count} keys");
+        seen.AddRange(game.MemoryStore.Values.OrderBy(kv => kv.Key, StringComparer.Ordinal).Select(kv => $"{kv.Key}={kv.Value}"));
         return (string.Join("\n", seen), t);
     }
 
-    private static void Nothing(TestGame game, float t)
+    private static void Nothing(HeadlessGame game, float t)
     {
     }
 
     /// <summary>Presses finish-now once the match has run for the given seconds.</summary>
-    private static Action<TestGame, float> FinishAt(float seconds) => (game, t) =>
+    private static Action<HeadlessGame, float> FinishAt(float seconds) => (game, t) =>
     {
         if (t >= seconds && game.Find<Button>("FinishNowButton").IsShownInHierarchy) game.Press("FinishNowButton");
     };
@@ -91,21 +91,21 @@ public class SameOutcomeTests
             "finish in the first half" => Play(1, FinishAt(3)),
             "finish at half time" => Play(1, (game, t) =>
             {
-                if (game.G.MatchEngine.messageText.Visible && game.G.MatchEngine.messageText.Text == "HALF TIME") FinishAt(0)(game, t);
+                if (game.MatchEngine.messageText.Visible && game.MatchEngine.messageText.Text == "HALF TIME") FinishAt(0)(game, t);
             }),
             "finish in the second half" => Play(1, (game, t) =>
             {
-                if (game.G.MatchEngine.isSecondHalf && game.G.MatchEngine.timerDisplayTokens > 20) FinishAt(0)(game, t);
+                if (game.MatchEngine.isSecondHalf && game.MatchEngine.timerDisplayTokens > 20) FinishAt(0)(game, t);
             }),
             "paused" => Play(1, (game, t) =>
             {
                 if (Math.Abs(t - 4) < Frame / 2 || Math.Abs(t - 9) < Frame / 2) game.Press("PauseButton");
             }),
-            "speeds changed" => Play(2, (game, t) => game.G.SpeedSlider.SetValue((int)(t / 1.5f) % 3)),
+            "speeds changed" => Play(2, (game, t) => game.SpeedSlider.SetValue((int)(t / 1.5f) % 3)),
             // Overlays show and go at once, never part faded.
             "reduced motion" => Play(1, (game, t) =>
             {
-                var message = game.G.MatchEngine.messageText;
+                var message = game.MatchEngine.messageText;
                 if (message.IsShownInHierarchy) Assert.True(message.Color.A is 0f or 1f, $"overlay at alpha {message.Color.A}");
             }, reduceMotion: true),
             _ => throw new ArgumentException(way),

@@ -2,6 +2,7 @@ using System.Numerics;
 using Gaffer.Career;
 using Gaffer.Screens;
 using Gaffer.Tests.Match;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.MatchDay;
 
@@ -10,8 +11,8 @@ public class ShootoutPresentationTests
     [Fact]
     public void EveryKickIsTakenFromThePaintedSpotAndTheShadeStaysDarkFromOverlayToOverlay()
     {
-        var f = new MatchFixture(MatchKind.Tournament, playerIsHome: false);
-        var e = f.Engine;
+        var f = SingleMatchContent.Game(MatchKind.Tournament, playerIsHome: false);
+        var e = f.MatchEngine;
         var top = new Vector2(MatchPitchLayout.X + MatchPitchLayout.Width / 2, MatchPitchLayout.Y + MatchPitchLayout.PenaltySpotFromEnd);
         var bottom = top with { Y = MatchPitchLayout.Y + MatchPitchLayout.Height - MatchPitchLayout.PenaltySpotFromEnd };
         e.penaltyShootoutActive = true;
@@ -25,7 +26,7 @@ public class ShootoutPresentationTests
         string? taker = null;
         while (!e.returnToMenuButton.Visible)
         {
-            f.Tick();
+            f.Frame();
             shade.Add(e.goalDarkBackground.Visible ? e.goalDarkBackground.Color.A : 0);
             if (Overlays(f) > overlays) (lastStart, overlays) = (shade.Count - 1, Overlays(f));
             bool takingKick = e.goalScorerHeader.Visible && e.goalScorerHeader.Text == "";
@@ -39,5 +40,5 @@ public class ShootoutPresentationTests
         Assert.True(darkest > 0.95f, $"the shade went down to {darkest} between two overlays");
     }
 
-    private static int Overlays(MatchFixture f) => f.Log.Infos.Count(l => l.StartsWith("Overlay: "));
+    private static int Overlays(HeadlessGame f) => f.Log.Infos.Count(l => l.StartsWith("Overlay: "));
 }

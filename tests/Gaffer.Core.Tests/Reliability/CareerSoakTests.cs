@@ -41,14 +41,14 @@ public class CareerSoakTests
             var played = new List<int>();
             var rounds = new List<int>();
             int matchesInSeason = 0, goalsInSeason = 0;
-            while (!game.Gc.seasonIsOver)
+            while (!game.Career.seasonIsOver)
             {
-                Assert.True(played.Count + rounds.Count <= TestGame.Fixtures + TestGame.Rounds.Length, $"season {season} does not end");
+                Assert.True(played.Count + rounds.Count <= TestContent.Fixtures + TestContent.Rounds.Length, $"season {season} does not end");
                 PickLineup(game, random);
                 goalsInSeason += PlayMatch(game, played, rounds);
                 matchesInSeason++;
                 matchesInCareer++;
-                AssertConsistent(game.Gc, played, rounds, matchesInSeason, matchesInCareer, goalsInSeason);
+                AssertConsistent(game.Career, played, rounds, matchesInSeason, matchesInCareer, goalsInSeason);
             }
 
             if (rounds.Count > 0) tournaments++;
@@ -62,40 +62,40 @@ public class CareerSoakTests
         }
 
         long heapAtEnd = Heap();
-        _output.WriteLine($"{matchesInCareer} matches, {tournaments} seasons with a tournament, {game.Gc.allTimeCupWins} cups; heap after season 1: {heapAfterFirstSeason / 1024} KiB, after {Seasons}: {heapAtEnd / 1024} KiB");
+        _output.WriteLine($"{matchesInCareer} matches, {tournaments} seasons with a tournament, {game.Career.allTimeCupWins} cups; heap after season 1: {heapAfterFirstSeason / 1024} KiB, after {Seasons}: {heapAtEnd / 1024} KiB");
         Assert.InRange(heapAtEnd, 0, heapAfterFirstSeason + 2 * 1024 * 1024);
     }
 
     // Every other season the player's team is far the better side, so its seasons reach the tournament too.
-    private static void Strengthen(TestGame game)
+    private static void Strengthen(HeadlessGame game)
     {
-        var team = game.Gc.PlayerTeamStats;
+        var team = game.Career.PlayerTeamStats;
         for (int i = 0; i < TeamStats.SquadSize; i++)
             team.playerAttackingSkill[i] = team.playerDefendingSkill[i] = 0.95f;
     }
 
-    private static TestGame Boot(MemoryPreferenceStore store, int season)
+    private static HeadlessGame Boot(MemoryPreferenceStore store, int season)
     {
-        var game = new TestGame(new SeededRandom(Seed + season), store).Start();
-        Assert.True(game.Scene.RunUntil(() => game.G.PlayMenuScreen.Visible || game.G.TeamChoiceScreen.Visible, 1f), "the game did not start");
+        var game = TestContent.Game(new SeededRandom(Seed + season), store).Start();
+        Assert.True(game.Scene.RunUntil(() => game.PlayMenuScreen.Visible || game.TeamChoiceScreen.Visible, 1f), "the game did not start");
         return game;
     }
 
     // A new scene over the same store takes the career up exactly as it was saved.
-    private static TestGame Reload(MemoryPreferenceStore store, TestGame old, int season)
+    private static HeadlessGame Reload(MemoryPreferenceStore store, HeadlessGame old, int season)
     {
         var saved = store.Values.ToDictionary(kv => kv.Key, kv => kv.Value);
         var game = Boot(store, season);
-        Assert.True(game.G.PlayMenuScreen.Visible, $"season {season}: the saved career did not load");
+        Assert.True(game.PlayMenuScreen.Visible, $"season {season}: the saved career did not load");
         Assert.Empty(game.Log.Errors);
-        game.Gc.saveUserData.SaveData();
+        game.Career.saveUserData.SaveData();
         Assert.Equal(saved, store.Values.ToDictionary(kv => kv.Key, kv => kv.Value));
-        Assert.Equal(old.Gc.squadMemberAllTimeApps, game.Gc.squadMemberAllTimeApps);
+        Assert.Equal(old.Career.squadMemberAllTimeApps, game.Career.squadMemberAllTimeApps);
         return game;
     }
 
     // Up to two slots changed through the hub and the squad list, each to one of the entries the list lets the player pick.
-    private static void PickLineup(TestGame game, Random random)
+    private static void PickLineup(HeadlessGame game, Random random)
     {
         int edits = random.Next(3);
         if (edits == 0) return;
@@ -109,16 +109,16 @@ public class CareerSoakTests
             if (open.Count == 0) game.Press("SquadBack");
             else Assert.True(open[random.Next(open.Count)].Press());
             game.Frame();
-            Assert.True(LoadUserData.IsValidLineup(game.Gc.PlayerTeamStats.startingLineup), "the squad list let an unfit lineup through");
+            Assert.True(LoadUserData.IsValidLineup(game.Career.PlayerTeamStats.startingLineup), "the squad list let an unfit lineup through");
         }
         game.Press("HubBack");
         game.Frame();
     }
 
     /// <summary>One match from the menu back to it; the player's team's goals.</summary>
-    private static int PlayMatch(TestGame game, List<int> played, List<int> rounds)
+    private static int PlayMatch(HeadlessGame game, List<int> played, List<int> rounds)
     {
-        var gc = game.Gc;
+        var gc = game.Career;
         bool cup = gc.tournamentIsActive;
         if (cup) rounds.Add(gc.activeTournamentProgress);
         else played.Add(gc.fixtureProgress);
@@ -127,14 +127,14 @@ public class CareerSoakTests
         game.Frame();
         game.Press("KickOffButton");
         game.Press("StartMatchButton");
-        var engine = game.G.MatchEngine;
-        Assert.True(game.Scene.RunUntil(() => game.G.ReturnToMenuButton.IsShownInHierarchy, 600, Frame), "the match did not end");
+        var engine = game.MatchEngine;
+        Assert.True(game.Scene.RunUntil(() => game.ReturnToMenuButton.IsShownInHierarchy, 600, Frame), "the match did not end");
         int goals = engine.homeTeam == gc.playerTeam ? engine.homeTeamScore : engine.awayTeamScore;
-        Assert.True(game.G.ReturnToMenuButton.Press());
+        Assert.True(game.ReturnToMenuButton.Press());
         game.Find<Button>("TournamentWinCloseButton").Press();
         game.Press("PostMatchContinueButton");
         game.Frame();
-        Assert.True(game.G.PlayMenuScreen.Visible);
+        Assert.True(game.PlayMenuScreen.Visible);
         return goals;
     }
 
@@ -158,8 +158,8 @@ public class CareerSoakTests
         Assert.Equal(goalsInSeason, gc.squadMemberSeasonGoals.Sum());
 
         Assert.InRange(gc.gameWeek, 1, gc.tournamentStartWeek + 1);
-        Assert.InRange(gc.fixtureProgress, 0, TestGame.Fixtures - 1);
-        Assert.InRange(gc.activeTournamentProgress, 0, TestGame.Rounds.Length - 1);
+        Assert.InRange(gc.fixtureProgress, 0, TestContent.Fixtures - 1);
+        Assert.InRange(gc.activeTournamentProgress, 0, TestContent.Rounds.Length - 1);
         if (!gc.tournamentIsActive && !gc.seasonIsOver) Assert.Equal(gc.fixtureProgress + 1, gc.gameWeek);
         Assert.All(gc.PlayerTeamStats.playerCondition, c => Assert.InRange(c, 0f, 1f));
     }

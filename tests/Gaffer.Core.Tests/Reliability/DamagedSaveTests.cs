@@ -17,10 +17,10 @@ public class DamagedSaveTests
     // Two saved careers to damage: one just begun by the team choice, one in the tournament final.
     private static readonly Lazy<KeyValuePair<string, object>[]> NewCareer = new(() =>
     {
-        var game = new TestGame().Start();
+        var game = TestContent.Game().Start();
         game.Press("NextTeamButton");
         game.Press("ConfirmTeamButton");
-        return game.Prefs.Values.ToArray();
+        return game.MemoryStore.Values.ToArray();
     });
 
     private static readonly Lazy<KeyValuePair<string, object>[]> FinalRound = new(() =>
@@ -40,9 +40,9 @@ public class DamagedSaveTests
 
         var game = Boot(store);
 
-        var gc = game.Gc;
+        var gc = game.Career;
         var errors = game.Log.Errors.ToList();
-        if (game.G.TeamChoiceScreen.Visible)
+        if (game.TeamChoiceScreen.Visible)
         {
             // Only a saved career without a usable team opens the team choice, and then nothing of it is left.
             Assert.False(HasUsableTeam(store, spoils, out bool damaged));
@@ -51,7 +51,7 @@ public class DamagedSaveTests
         }
         else
         {
-            Assert.True(game.G.PlayMenuScreen.Visible, "neither the play menu nor the team choice shows");
+            Assert.True(game.PlayMenuScreen.Visible, "neither the play menu nor the team choice shows");
             foreach (var s in spoils.Where(s => MustBeNamed(s, spoils)))
                 Assert.True(errors.Any(e => SavedKeys.NamesOf(s.Key).Any(e.Contains)), $"no error names {s.Key} after {s}");
             AssertPlayable(gc);
@@ -59,22 +59,21 @@ public class DamagedSaveTests
 
         // What the repaired game saves loads back into a new game without a single error, and saves the same.
         gc.saveUserData.SaveData();
-        var saved = Career(game.Prefs);
+        var saved = Career(game.MemoryStore);
         var copy = new MemoryPreferenceStore();
-        copy.Load(game.Prefs.Values);
+        copy.Load(game.MemoryStore.Values);
         var again = Boot(copy);
         Assert.Empty(again.Log.Errors);
-        Assert.True(again.G.PlayMenuScreen.Visible);
-        again.Gc.saveUserData.SaveData();
+        Assert.True(again.PlayMenuScreen.Visible);
+        again.Career.saveUserData.SaveData();
         Assert.Equal(saved, Career(copy));
 
         // And the career plays on: one whole match from the menu back to it.
-        var driver = new CareerDriver(again);
-        if (again.Find<Button>("NewSeasonButton").Press()) driver.CloseMilestones();
-        driver.GoToPreMatch();
-        driver.PlayMatchToPostMatch();
-        driver.CloseMilestones();
-        driver.ContinueToMenu();
+        if (again.Find<Button>("NewSeasonButton").Press()) again.CloseMilestones();
+        again.GoToPreMatch();
+        again.PlayToPostMatch();
+        again.CloseMilestones();
+        again.ContinueToMenu();
         Assert.Empty(again.Log.Errors);
     }
 
@@ -90,19 +89,18 @@ public class DamagedSaveTests
         store.Load(NewCareer.Value);
         store.SetInt("gameWeek", week);
         var game = Boot(store);
-        var driver = new CareerDriver(game);
 
-        for (int match = 0; match < TestGame.Fixtures && !game.Gc.seasonIsOver; match++)
-            driver.Play(CareerDriver.Outcome.Loss);
+        for (int match = 0; match < TestContent.Fixtures && !game.Career.seasonIsOver; match++)
+            game.PlayMatch(FixedOutcome.Loss);
 
-        Assert.True(game.Gc.seasonIsOver, $"the season did not end after {TestGame.Fixtures} matches; week {game.Gc.gameWeek}");
+        Assert.True(game.Career.seasonIsOver, $"the season did not end after {TestContent.Fixtures} matches; week {game.Career.gameWeek}");
         Assert.True(game.Find<Button>("NewSeasonButton").IsShownInHierarchy);
     }
 
-    private static TestGame Boot(MemoryPreferenceStore store)
+    private static HeadlessGame Boot(MemoryPreferenceStore store)
     {
-        var game = new TestGame(prefs: store).Start();
-        Assert.True(game.Scene.RunUntil(() => game.G.PlayMenuScreen.Visible || game.G.TeamChoiceScreen.Visible, 1f), "the game did not start");
+        var game = TestContent.Game(prefs: store).Start();
+        Assert.True(game.Scene.RunUntil(() => game.PlayMenuScreen.Visible || game.TeamChoiceScreen.Visible, 1f), "the game did not start");
         return game;
     }
 
@@ -150,7 +148,7 @@ public class DamagedSaveTests
             "playerTeamLineup" => LoadUserData.IsValidLineup(values),
             "teamLineups" => values.All(v => { var l = new int[5]; return GameController.UnpackLineup(v, l) && LoadUserData.IsValidLineup(l); }),
             "randomState" => new SeededRandom(1).RestoreState(values),
-            _ => values.All(t => t >= 0 && t < TestGame.Teams),
+            _ => values.All(t => t >= 0 && t < TestContent.Teams),
         };
     }
 
@@ -161,8 +159,8 @@ public class DamagedSaveTests
         Assert.True(LoadUserData.IsValidLineup(team.startingLineup));
         Assert.Equal(15, team.playerCondition.Length);
         Assert.All(team.playerCondition, c => Assert.InRange(c, 0f, 1f));
-        Assert.Equal(TestGame.Fixtures, gc.fixtures.seasonFixtures.Length);
-        Assert.InRange(gc.fixtureProgress, 0, TestGame.Fixtures - 1);
+        Assert.Equal(TestContent.Fixtures, gc.fixtures.seasonFixtures.Length);
+        Assert.InRange(gc.fixtureProgress, 0, TestContent.Fixtures - 1);
         Assert.InRange(gc.activeTournamentProgress, 0, 2);
         Assert.True(gc.currentHomeTeam == gc.playerTeam || gc.currentAwayTeam == gc.playerTeam);
     }

@@ -10,14 +10,14 @@ public class MissingContentTests
 {
     private static string Game(string from, string to)
     {
-        var json = TestGame.GameJson();
+        var json = TestContent.GameJson();
         Assert.Contains(from, json);
         return json.Replace(from, to);
     }
 
     private static string Teams(string from, string to)
     {
-        var csv = TestGame.TeamData();
+        var csv = TestContent.TeamData();
         Assert.Contains(from, csv);
         return csv.Replace(from, to);
     }
@@ -45,7 +45,7 @@ public class MissingContentTests
         { "teamData", " \n\n", "content/teamData.csv" },
         { "teamData", Teams("team0,", ","), "content/teamData.csv holds no team block" },
         { "teamData", Teams("team5,", "teamX,"), "content/teamData.csv has no block for team \"team5\"" },
-        { "teamData", TestGame.TeamData().Replace("team", "side"), "content/teamData.csv has no block for team \"team0\" nor for 15 more of the 16 teams" },
+        { "teamData", TestContent.TeamData().Replace("team", "side"), "content/teamData.csv has no block for team \"team0\" nor for 15 more of the 16 teams" },
         { "teamData", Teams("teamName,Team4,", ",,"), "content/teamData.csv: team \"team4\" has no value for \"teamName\"" },
         { "teamData", Teams("Team2,", Long + ","), "content/teamData.csv: team \"team2\"'s teamName entry 0 is 200000 characters long" },
     };
@@ -54,7 +54,7 @@ public class MissingContentTests
     [MemberData(nameof(Cases))]
     public void UnusableContentShowsAMessageNamingTheFileAndTheFaultInsteadOfACareer(string resource, string? text, string message)
     {
-        var resources = new MemoryResources().Set("game", TestGame.GameJson()).Set("teamData", TestGame.TeamData());
+        var resources = new MemoryResources().Set("game", TestContent.GameJson()).Set("teamData", TestContent.TeamData());
         resources.Set(resource, text);
         var prefs = new MemoryPreferenceStore();
         var services = HeadlessServices.Create(resources: resources, prefs: prefs);

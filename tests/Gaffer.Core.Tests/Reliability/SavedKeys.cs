@@ -2,6 +2,7 @@ using Gaffer.Career;
 using Gaffer.Services;
 using Gaffer.Tests.Career;
 using Gaffer.World;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Reliability;
 
@@ -39,9 +40,9 @@ public static class SavedKeys
         ["playerTeamLineup"] = (Holds.Array, 5),
         ["playerCondition"] = (Holds.Array, 15),
         ["fixtureProgress"] = (Holds.Number, 0),
-        ["thisSeasonResults"] = (Holds.Array, TestGame.Fixtures),
-        ["thisSeasonHomeGoals"] = (Holds.Array, TestGame.Fixtures),
-        ["thisSeasonAwayGoals"] = (Holds.Array, TestGame.Fixtures),
+        ["thisSeasonResults"] = (Holds.Array, TestContent.Fixtures),
+        ["thisSeasonHomeGoals"] = (Holds.Array, TestContent.Fixtures),
+        ["thisSeasonAwayGoals"] = (Holds.Array, TestContent.Fixtures),
         ["thisSeasonCupResults"] = (Holds.Array, 3),
         ["thisSeasonCupHomeGoals"] = (Holds.Array, 3),
         ["thisSeasonCupAwayGoals"] = (Holds.Array, 3),
@@ -55,8 +56,8 @@ public static class SavedKeys
         ["squadMemberSeasonGoals"] = (Holds.Array, 15),
         ["squadMemberAllTimeApps"] = (Holds.Array, 15),
         ["squadMemberAllTimeGoals"] = (Holds.Array, 15),
-        ["seasonFixtures"] = (Holds.Array, TestGame.Fixtures),
-        ["fixtureIsHome"] = (Holds.Array, TestGame.Fixtures),
+        ["seasonFixtures"] = (Holds.Array, TestContent.Fixtures),
+        ["fixtureIsHome"] = (Holds.Array, TestContent.Fixtures),
         ["tournamentFixtures"] = (Holds.Array, 3),
         ["tournamentIsActive"] = (Holds.Number, 0),
         ["activeTournamentID"] = (Holds.Number, 0),
@@ -78,19 +79,22 @@ public static class SavedKeys
         [CareerHistory.SquadAppsKey] = (Holds.History, HistoryLength * 15),
         [CareerHistory.SquadGoalsKey] = (Holds.History, HistoryLength * 15),
         [CareerHistory.SeasonStartCupWinsKey] = (Holds.Number, 0),
-        ["teamLineups"] = (Holds.Array, TestGame.Teams),
+        ["teamLineups"] = (Holds.Array, TestContent.Teams),
         ["randomState"] = (Holds.Array, SeededRandom.Length),
         // Empty between matches; a match in progress of any length other than its own is no match.
         [SavedCareer.MatchInProgressKey] = (Holds.Array, 300),
         ["careerKind"] = (Holds.Number, 0),
         ["livingFromNextSeason"] = (Holds.Number, 0),
         [CareerHistory.SquadIdsKey] = (Holds.History, HistoryLength * 15),
+        // The what-if lines go with the history: a line that does not hold together is left out with the others kept.
+        [CareerHistory.WhatIfKey] = (Holds.History, HistoryLength * WhatIfLine.Length),
+        [CareerHistory.SeasonWhatIfKey] = (Holds.History, WhatIfLine.Length),
         [SavedWorld.StateKey] = (Holds.World, 5),
-        [SavedWorld.PlayersKey] = (Holds.World, TestGame.Teams * 15 * 7),
-        [SavedWorld.SkillsKey] = (Holds.World, TestGame.Teams * 15 * 3),
+        [SavedWorld.PlayersKey] = (Holds.World, TestContent.Teams * 15 * 7),
+        [SavedWorld.SkillsKey] = (Holds.World, TestContent.Teams * 15 * 3),
         [SavedWorld.NamesKey] = (Holds.Text, 0),
-        [SavedWorld.NationsKey] = (Holds.World, TestGame.Teams * 7),
-        [SavedWorld.NationPointsKey] = (Holds.World, TestGame.Teams * 3),
+        [SavedWorld.NationsKey] = (Holds.World, TestContent.Teams * 7),
+        [SavedWorld.NationPointsKey] = (Holds.World, TestContent.Teams * 3),
         // A classic career has no former players and no skill charts: a length of one such row each.
         [SavedWorld.FormerKey] = (Holds.World, 9),
         [SavedWorld.FormerSkillsKey] = (Holds.World, 3),
@@ -118,11 +122,11 @@ public static class SavedKeys
     /// <summary>Integer keys that index something of the content, and the values they may take in the test game.</summary>
     public static readonly Dictionary<string, (int low, int high)> IndexRanges = new()
     {
-        ["fixtureProgress"] = (0, TestGame.Fixtures - 1),
+        ["fixtureProgress"] = (0, TestContent.Fixtures - 1),
         ["activeTournamentProgress"] = (0, 2),
         ["activeTournamentID"] = (0, 0),
-        ["currentHomeTeam"] = (0, TestGame.Teams - 1),
-        ["currentAwayTeam"] = (0, TestGame.Teams - 1),
+        ["currentHomeTeam"] = (0, TestContent.Teams - 1),
+        ["currentAwayTeam"] = (0, TestContent.Teams - 1),
         ["milestoneToShow"] = (0, (int)Milestone.TournamentWon),
         ["careerKind"] = (0, (int)CareerKind.Living),
     };

@@ -1,5 +1,6 @@
 using Gaffer.Runtime;
 using Gaffer.Tests.Career;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Screens;
 
@@ -41,7 +42,7 @@ public class ContrastTests
     [Fact]
     public void EveryPlainTextOfEveryScreenHasAContrastOfAtLeastFourAndAHalfToOne()
     {
-        var game = new TestGame().Start();
+        var game = TestContent.Game().Start();
         game.Press("ConfirmTeamButton");
         game.Frame();
         var low = new List<string>();

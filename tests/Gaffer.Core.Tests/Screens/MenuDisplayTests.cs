@@ -1,13 +1,14 @@
 using Gaffer.Data;
 using Gaffer.Runtime;
 using Gaffer.Tests.Career;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Screens;
 
 /// <summary>The play menu's and the pre-match screen's figures, redrawn each time they are shown.</summary>
 public class MenuDisplayTests
 {
-    private static TestGame Menu(Action<Gaffer.Career.GameController> setup)
+    private static HeadlessGame Menu(Action<Gaffer.Career.GameController> setup)
     {
         var game = SeasonEndScenarioTests.SavedCareer(setup);
         game.Frame();
@@ -72,11 +73,11 @@ public class MenuDisplayTests
     public void DuringTheTournamentTheMenuNamesTheRoundsOpponentAndRatesIt()
     {
         var game = Menu(gc => { gc.tournamentIsActive = true; gc.activeTournamentProgress = 1; gc.fixtureProgress = 5; });
-        var gc = game.Gc;
+        var gc = game.Career;
         int opponent = gc.Tournament.roundOpponent[1];
         Assert.Equal("Team" + opponent, game.Text("StatPlayMatchButton"));
         Assert.Equal(new Sprite("flag/" + opponent), game.Find<Picture>("OpponentFlagPlayMatchButton").Sprite);
-        var menu = game.G.PlayMenuDisplay;
+        var menu = game.PlayMenuDisplay;
         var other = gc.teamList.teamStats[opponent];
         Assert.Equal((DisplayRules.DefendingStarCount(other), DisplayRules.AttackingStarCount(other)), (menu.awayTeamDefendingStarCount, menu.awayTeamAttackingStarCount));
         Assert.Equal(new Sprite("stars/" + menu.teamAttackingStarCount), game.Find<Picture>("TeamAttackingStars").Sprite);
@@ -86,14 +87,14 @@ public class MenuDisplayTests
     public void PreMatchRatesFromRawSkillsAndShowsTheRoundNameEvenInAnInvitationWeek()
     {
         var game = Menu(gc => { gc.tournamentIsActive = true; gc.activeTournamentProgress = 0; gc.fixtureProgress = 2; });
-        var me = game.Gc.PlayerTeamStats;
+        var me = game.Career.PlayerTeamStats;
         var l = me.startingLineup;
         (me.playerDefendingSkill[l[0]], me.playerDefendingSkill[l[1]], me.playerDefendingSkill[l[2]]) = (0.25f, 0.75f, 0.5f);
         (me.playerAttackingSkill[l[3]], me.playerAttackingSkill[l[4]]) = (0.25f, 0.5f);
         me.playerCondition[l[0]] = 0.1f;
         game.Press("PlayMatchButton");
         game.Frame();
-        var pre = game.G.PreMatchLineupsDisplay;
+        var pre = game.PreMatchLineupsDisplay;
         Assert.Equal("Quarter Final", game.Text("PreMatchHeader"));
         Assert.Equal((5, 3), (pre.awayTeamDefendingStarCount, pre.awayTeamAttackingStarCount));
         Assert.Equal(new Sprite("stars/5"), game.Find<Picture>("AwayDefendingStars").Sprite);
@@ -114,32 +115,32 @@ public class MenuDisplayTests
     [Fact]
     public void TeamChoiceWrapsBothWaysAndASecondShowingStartsFromTheStartingTeamAgain()
     {
-        var game = new TestGame().Start();
-        var select = game.G.SelectTeam;
+        var game = TestContent.Game().Start();
+        var select = game.SelectTeam;
         select.DisplayNumberDecrease();
-        Assert.Equal(11, game.Gc.playerTeam);
+        Assert.Equal(11, game.Career.playerTeam);
         select.DisplayNumberIncrease();
-        Assert.Equal(0, game.Gc.playerTeam);
+        Assert.Equal(0, game.Career.playerTeam);
         select.DisplayNumberIncrease();
         select.DisplayNumberIncrease();
         game.Frame();
         Assert.Equal("Team2", game.Text("TeamChoiceName"));
-        game.G.TeamChoiceScreen.Hide();
-        game.G.TeamChoiceScreen.Show();
-        Assert.Equal(0, game.Gc.playerTeam);
+        game.TeamChoiceScreen.Hide();
+        game.TeamChoiceScreen.Show();
+        Assert.Equal(0, game.Career.playerTeam);
 
         select.highestSelectableTeamIndex = 0;
         select.DisplayNumberIncrease();
         select.DisplayNumberDecrease();
-        Assert.Equal(0, game.Gc.playerTeam);
+        Assert.Equal(0, game.Career.playerTeam);
     }
 
     [Fact]
     public void ConfirmingTiresSlotThreeButNeverBelowZero()
     {
-        var game = new TestGame().Start();
+        var game = TestContent.Game().Start();
         game.Frame();
-        var me = game.Gc.PlayerTeamStats;
+        var me = game.Career.PlayerTeamStats;
         me.playerCondition[10] = 0.5f;
         game.Press("ConfirmTeamButton");
         Assert.Equal(0f, me.playerCondition[10]);

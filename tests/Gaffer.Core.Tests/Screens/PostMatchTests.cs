@@ -1,13 +1,14 @@
 using Gaffer.Career;
 using Gaffer.Match;
 using Gaffer.Tests.Career;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Screens;
 
 /// <summary>The post-match career step, from outcomes left in the match engine (team 3's career, year 1).</summary>
 public class PostMatchTests
 {
-    private static TestGame Career(Action<GameController> setup)
+    private static HeadlessGame Career(Action<GameController> setup)
     {
         var game = SeasonEndScenarioTests.SavedCareer(gc => { gc.gameYear = 1; setup(gc); });
         return game;
@@ -17,11 +18,11 @@ public class PostMatchTests
     /// Begins the match day, leaves an outcome in the engine's match as its end, finishes the day, shows the step on
     /// the screen and returns the progress events the step sent.
     /// </summary>
-    private static string[] Outcome(TestGame game, int home, int away, bool victory, bool drawn = false, int homePens = -1, int awayPens = -1)
+    private static string[] Outcome(HeadlessGame game, int home, int away, bool victory, bool drawn = false, int homePens = -1, int awayPens = -1)
     {
-        var day = game.Gc.matchDay;
+        var day = game.Career.matchDay;
         day.Begin();
-        var m = game.G.MatchEngine;
+        var m = game.MatchEngine;
         m.homeTeamScore = home;
         m.awayTeamScore = away;
         m.humanVictory = victory;
@@ -33,7 +34,7 @@ public class PostMatchTests
         int before = game.Analytics.Events.Count;
         var step = day.Finish();
         Assert.NotNull(step);
-        game.G.PostMatch.ShowMatchInfo(step.Value);
+        game.PostMatch.ShowMatchInfo(step.Value);
         return game.Analytics.Texts.Skip(before).Where(t => t.StartsWith("track_progress")).ToArray();
     }
 
@@ -49,8 +50,8 @@ public class PostMatchTests
     {
         var game = Career(gc => { gc.fixtureProgress = position; gc.gameWeek = position + 1; });
         var progress = Outcome(game, win ? 2 : 0, draw ? 0 : 1, win, draw);
-        Assert.Equal(next, game.Gc.fixtureProgress);
-        Assert.Equal(position + 2, game.Gc.gameWeek);
+        Assert.Equal(next, game.Career.fixtureProgress);
+        Assert.Equal(position + 2, game.Career.gameWeek);
         Assert.Equal(new[] { progressEvent }, progress);
     }
 
@@ -61,7 +62,7 @@ public class PostMatchTests
     public void ALostLeagueMatchNamesTheWinner(int position, string header, string tail)
     {
         var game = Career(gc => gc.fixtureProgress = position);
-        int opponent = game.Gc.fixtures.seasonFixtures[position];
+        int opponent = game.Career.fixtures.seasonFixtures[position];
         Outcome(game, 0, 0, victory: false);
         Assert.Equal(header, game.Text("PostMatchHeader"));
         Assert.Equal("Team" + opponent + tail, game.Text("PostMatchSummary"));
@@ -79,7 +80,7 @@ public class PostMatchTests
         Assert.Equal(("3", "2", "1", "1"), (game.Text("HomeLargeScore"), game.Text("AwayLargeScore"), game.Text("HomeSmallScore"), game.Text("AwaySmallScore")));
         Assert.True(game.Find<Gaffer.Runtime.Label>("PensHeader").Visible);
         Assert.Equal("Team3 are knocked out of the Euro Tournament!", game.Text("PostMatchSummary"));
-        Assert.Equal((false, true, 12), (game.Gc.tournamentIsActive, game.Gc.seasonIsOver, game.Gc.gameWeek));
+        Assert.Equal((false, true, 12), (game.Career.tournamentIsActive, game.Career.seasonIsOver, game.Career.gameWeek));
         Assert.Contains("triggered player lost in tournament", game.Log.Infos);
     }
 
@@ -90,16 +91,16 @@ public class PostMatchTests
         var progress = Outcome(game, 0, 2, victory: true);
         Assert.Equal(new[] { "triggered win", "triggered part of tournament", "triggered tournament but not final" },
             game.Log.Infos.Where(l => l.StartsWith("triggered")));
-        Assert.Equal((2, 11, true), (game.Gc.activeTournamentProgress, game.Gc.gameWeek, game.Gc.tournamentIsActive));
+        Assert.Equal((2, 11, true), (game.Career.activeTournamentProgress, game.Career.gameWeek, game.Career.tournamentIsActive));
         Assert.Empty(progress);
 
         progress = Outcome(game, 0, 1, victory: true);
         Assert.Equal("triggered tournament final", game.Log.Infos.Last(l => l.StartsWith("triggered")));
         Assert.Equal(new[] { "track_progress progress=0 team=3" }, progress);
-        Assert.Equal((1, true, false, 12), (game.Gc.allTimeCupWins, game.Gc.seasonIsOver, game.Gc.tournamentIsActive, game.Gc.gameWeek));
+        Assert.Equal((1, true, false, 12), (game.Career.allTimeCupWins, game.Career.seasonIsOver, game.Career.tournamentIsActive, game.Career.gameWeek));
         Assert.Equal(new Gaffer.Runtime.Sprite("trophy/0"), game.Find<Gaffer.Runtime.Picture>("PostMatchTrophy").Sprite);
-        Assert.False(game.G.TournamentWinScreen.Visible);
-        game.G.Flow.Show(game.G.PostMatchScreen);
-        Assert.True(game.G.TournamentWinScreen.Visible);
+        Assert.False(game.TournamentWinScreen.Visible);
+        game.Flow.Show(game.PostMatchScreen);
+        Assert.True(game.TournamentWinScreen.Visible);
     }
 }

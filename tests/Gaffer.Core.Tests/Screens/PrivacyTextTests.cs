@@ -10,7 +10,7 @@ public class PrivacyTextTests
 {
     private static List<string> Shown(string policy, out CapturedLog log)
     {
-        var game = new TestGame().Start();
+        var game = TestContent.Game().Start();
         var screen = game.Find<Screen>("PrivacyScreen");
         log = new CapturedLog();
         PrivacyLayout.Fill(screen, new MemoryResources().Set(PrivacyPolicy.ResourceName, policy), log);

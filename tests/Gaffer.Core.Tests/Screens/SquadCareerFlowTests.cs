@@ -10,9 +10,9 @@ namespace Gaffer.Tests.Screens;
 /// <summary>The squad screens inside a real career, reached by the play menu's buttons.</summary>
 public class SquadCareerFlowTests
 {
-    private static TestGame NewCareer()
+    private static HeadlessGame NewCareer()
     {
-        var game = new TestGame().Start();
+        var game = TestContent.Game().Start();
         game.Press("ConfirmTeamButton");
         game.Frame();
         return game;
@@ -22,7 +22,7 @@ public class SquadCareerFlowTests
     public void ANewCareerShowsEachHintOnceAndTheLineupChangeReachesTheMatchDay()
     {
         var game = NewCareer();
-        var g = game.G;
+        var g = game;
         Assert.True(g.PlayMenuScreen.Visible);
         Assert.True(g.PlayMenuHint.IsShownInHierarchy);
         game.Press("PlayMenuHintClose");
@@ -33,7 +33,7 @@ public class SquadCareerFlowTests
         Assert.True(g.LineupHubScreen.Visible);
         Assert.True(g.LineupHubHint.IsShownInHierarchy);
         var hintCard = g.LineupHubTutorial.playerLineupButton;
-        var team = g.GameController.PlayerTeamStats;
+        var team = g.Career.PlayerTeamStats;
         Assert.Equal(10, team.startingLineup[3]);
         Assert.Equal($"{team.playerFirstName[10]} {team.playerSecondName[10]}", ((Label)hintCard[PlayerCard.Name]).Text);
         var bar = (Picture)hintCard[PlayerCard.ConditionBar];
@@ -57,16 +57,15 @@ public class SquadCareerFlowTests
         game.Press("HubBack");
         game.Frame();
 
-        var driver = new CareerDriver(game);
-        driver.GoToPreMatch();
-        bool home = g.GameController.currentHomeTeam == g.GameController.playerTeam;
+        game.GoToPreMatch();
+        bool home = g.Career.currentHomeTeam == g.Career.playerTeam;
         var names = home ? g.PreMatchLineupsDisplay.homeTeamPlayerNameText : g.PreMatchLineupsDisplay.awayTeamPlayerNameText;
         Assert.Equal(team.playerFirstName[replacement] + "\n" + team.playerSecondName[replacement], names[3].Text);
         game.Press("PreMatchBackButton");
         game.Frame();
 
-        driver.Play(CareerDriver.Outcome.Win);
-        driver.Play(CareerDriver.Outcome.Loss);
+        game.PlayMatch(FixedOutcome.Win);
+        game.PlayMatch(FixedOutcome.Loss);
 
         game.Press("FixturesButton");
         game.Frame();
@@ -87,13 +86,13 @@ public class SquadCareerFlowTests
     public void ALoadedCareerShowsNoHints()
     {
         var first = NewCareer();
-        var game = new TestGame(prefs: first.Prefs).Start();
+        var game = TestContent.Game(prefs: first.Prefs).Start();
         game.Frame();
-        Assert.True(game.G.PlayMenuScreen.Visible);
-        Assert.False(game.G.PlayMenuHint.Visible);
+        Assert.True(game.PlayMenuScreen.Visible);
+        Assert.False(game.PlayMenuHint.Visible);
         game.Press("EditLineupButton");
         game.Frame();
-        Assert.False(game.G.LineupHubHint.Visible);
+        Assert.False(game.LineupHubHint.Visible);
     }
 
     [Fact]
@@ -101,18 +100,15 @@ public class SquadCareerFlowTests
     {
         Assert.Null(NewCareer().Scene.Root.Find("DeveloperPanel"));
 
-        var services = SquadTestScene.Developer(HeadlessServices.Create(new SeededRandom(7),
-            new MemoryResources().Set("game", TestGame.GameJson()).Set("teamData", TestGame.TeamData())), true);
-        var scene = GameLayout.CreateScene(services);
-        scene.Tick(1f / 60f);
-        var g = GameParts.Of(scene);
+        var g = new HeadlessGame(TestContent.Content(), new SeededRandom(7), developerMode: true).Start();
+        var scene = g.Scene;
         Assert.True(g.TeamConfirmButton.Press());
         scene.Tick(1f / 60f);
         g.PlayMenuHint.Hide();
         Assert.True(scene.Root.Get<Button>("PlayMatchButton").Press());
         scene.Tick(1f / 60f);
 
-        var away = g.TeamList.teamStats[g.GameController.currentAwayTeam];
+        var away = g.TeamList.teamStats[g.Career.currentAwayTeam];
         away.startingLineup = new[] { 2, 6, 10, 9, 14 };
         Assert.True(scene.Root.Get<Button>("DeveloperBestAway").Press());
         scene.Tick(1f / 60f);
@@ -130,21 +126,21 @@ public class SquadCareerFlowTests
         game.Press("LineupHubHintClose");
         game.Press("HubSlot0");
         game.Frame();
-        int keeper = game.Gc.PlayerTeamStats.startingLineup[0] == 0 ? 2 : 0;
+        int keeper = game.Career.PlayerTeamStats.startingLineup[0] == 0 ? 2 : 0;
         game.Press("SquadEntry" + keeper);
 
-        var again = new TestGame(prefs: game.Prefs).Start();
+        var again = TestContent.Game(prefs: game.Prefs).Start();
         again.Frame();
-        Assert.True(again.G.PlayMenuScreen.Visible);
-        Assert.Equal(keeper, again.Gc.PlayerTeamStats.startingLineup[0]);
+        Assert.True(again.PlayMenuScreen.Visible);
+        Assert.Equal(keeper, again.Career.PlayerTeamStats.startingLineup[0]);
 
         // The assistant's five too.
         again.Press("EditLineupButton");
         again.Frame();
         again.Press("PickForMeButton");
-        var picked = again.Gc.PlayerTeamStats.startingLineup.ToArray();
-        var third = new TestGame(prefs: again.Prefs).Start();
+        var picked = again.Career.PlayerTeamStats.startingLineup.ToArray();
+        var third = TestContent.Game(prefs: again.Prefs).Start();
         third.Frame();
-        Assert.Equal(picked, third.Gc.PlayerTeamStats.startingLineup);
+        Assert.Equal(picked, third.Career.PlayerTeamStats.startingLineup);
     }
 }

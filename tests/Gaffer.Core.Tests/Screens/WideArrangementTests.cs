@@ -1,5 +1,6 @@
 using Gaffer.Runtime;
 using Gaffer.Tests.Career;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Screens;
 
@@ -8,7 +9,7 @@ public class WideArrangementTests
     private static List<string> Places(Scene scene) =>
         scene.Root.Descendants().Select(e => $"{e.Name} {e.WorldCenter.X} {e.WorldCenter.Y} {e.Width} {e.Height}").ToList();
 
-    private static float CentreX(TestGame game, string name) => game.Find<Element>(name).WorldCenter.X;
+    private static float CentreX(HeadlessGame game, string name) => game.Find<Element>(name).WorldCenter.X;
 
     private static bool SideBySide(Element a, Element b)
     {
@@ -23,11 +24,11 @@ public class WideArrangementTests
     [InlineData(1536)] // 1280 x 800
     public void AWideCanvasPutsTheFeedStatisticsAndMenuBesideTheirNeighboursAndATallOneGivesEveryPlaceBack(float width)
     {
-        var game = new TestGame().Start();
+        var game = TestContent.Game().Start();
         game.Press("ConfirmTeamButton");
         game.Scene.RunUntil(() => false, 1f); // the menu's slide in
         var portrait = Places(game.Scene);
-        float historyBack = CentreX(game, "HistoryBack");
+        float statsBack = CentreX(game, "StatsBack");
 
         game.Scene.SetWidth(width);
         game.Frame();
@@ -37,9 +38,17 @@ public class WideArrangementTests
         Assert.True(SideBySide(pitch, game.Find<Element>("TacticSlider")));
         Assert.True(SideBySide(game.Find<Element>("PlayMenuSeasonPanel"), game.Find<Element>("PlayMatchButton")));
         Assert.True(SideBySide(game.Find<Element>("HubStarsPanel"), game.Find<Element>("HubSlot0")));
+        foreach (var (first, second) in new[]
+        {
+            ("SquadHeader", "SquadEntry7"), ("SquadEntry5", "SquadInfo14"), ("Fixture0", "Round0"),
+            ("SeasonHeading", "TournamentHeading"), ("CabinetPanel", "HistoryRow0"), ("ChartPanel", "HistoryRow3"),
+            ("PostMatchScoreCard", "ReportPlayer0"), ("ReportRow0", "PostMatchContinueButton"),
+            ("CareerCard0", "CareerCard1"), ("CareerCard2", "CareerCard3"), ("DisplayRow", "MakeLivingButton"),
+        })
+            Assert.True(SideBySide(game.Find<Element>(first), game.Find<Element>(second)), $"{first} and {second} do not share a row");
         // Every screen covers the canvas; the others keep their column, centred; nothing leaves the canvas.
         Assert.All(game.Scene.Root.Children.OfType<Screen>(), s => Assert.Equal(width, s.Width));
-        Assert.Equal(historyBack + (width - 540) / 2, CentreX(game, "HistoryBack"));
+        Assert.Equal(statsBack + (width - 540) / 2, CentreX(game, "StatsBack"));
         var outside = game.Scene.Root.Descendants().Where(e => e.IsShownInHierarchy && e is not Screen && (e.WorldCenter.X < 0 || e.WorldCenter.X > width));
         Assert.Empty(outside.Select(e => e.Name));
 

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Gaffer.Runtime;
 using Gaffer.Screens;
 using Gaffer.Tests.Career;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Screens;
 
@@ -16,7 +17,7 @@ public class WordingTests
     [Fact]
     public void NoTextOfAnyScreenSaysTap()
     {
-        var game = new TestGame().Start();
+        var game = TestContent.Game().Start();
         game.Press("ConfirmTeamButton");
         game.Frame();
 

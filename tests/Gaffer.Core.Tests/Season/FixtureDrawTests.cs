@@ -4,6 +4,7 @@ using Gaffer.Screens;
 using Gaffer.Season;
 using Gaffer.Services;
 using Gaffer.Tests.Career;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Season;
 
@@ -12,7 +13,7 @@ public class FixtureDrawTests
     private static (Fixtures fx, GameController gc, RecordingRandom rnd, Scene scene) MakeFixtures(int playerTeam, int positions, int[] weeks, params int[] draws)
     {
         var rnd = new RecordingRandom(draws);
-        var scene = TestGame.Bare(rnd, out _);
+        var scene = HeadlessGame.Bare(rnd).Scene;
         var gc = new GameController(scene.Services.Log, scene.Services.Analytics, scene.Services.Random) { playerTeam = playerTeam, invitationalWeek = weeks };
         var fx = new Fixtures(gc, rnd, scene.Services.Log)
         {
@@ -55,7 +56,7 @@ public class FixtureDrawTests
     public void TournamentDrawsDifferentOpponentsAndNeverThePlayersTeam(int playerTeam, int[] candidates)
     {
         var rnd = new RecordingRandom(0, 0, 0);
-        var scene = TestGame.Bare(rnd, out _);
+        var scene = HeadlessGame.Bare(rnd).Scene;
         var gc = new GameController(scene.Services.Log, scene.Services.Analytics, scene.Services.Random) { playerTeam = playerTeam };
         var t = new TournamentDetails(gc, rnd, scene.Services.Log) { tournamentMinTeam = 0, tournamentMaxTeam = 5, roundOpponent = new int[3] };
         t.GenerateOpponentList();
@@ -67,7 +68,9 @@ public class FixtureDrawTests
     [Fact]
     public void TooFewCandidatesLogAndRepeatInsteadOfCrashing()
     {
-        var scene = TestGame.Bare(new SeededRandom(1), out var log);
+        var bare = HeadlessGame.Bare(new SeededRandom(1));
+        var scene = bare.Scene;
+        var log = bare.Log;
         var gc = new GameController(scene.Services.Log, scene.Services.Analytics, scene.Services.Random) { playerTeam = 0 };
         var t = new TournamentDetails(gc, scene.Services.Random, log) { tournamentMinTeam = 0, tournamentMaxTeam = 1, roundOpponent = new int[2] };
         t.GenerateOpponentList();

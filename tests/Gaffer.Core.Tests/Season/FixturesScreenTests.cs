@@ -8,9 +8,9 @@ namespace Gaffer.Tests.Season;
 public class FixturesScreenTests
 {
     /// <summary>A career whose result arrays hold a full season: fixture p was won p-0 at home, or so.</summary>
-    private static SquadTestScene Career(int week, int progress)
+    private static HeadlessGame Career(int week, int progress)
     {
-        var s = new SquadTestScene();
+        var s = SquadContent.Game();
         var gc = s.Career;
         gc.gameWeek = week;
         gc.fixtureProgress = progress;
@@ -23,8 +23,8 @@ public class FixturesScreenTests
         return s;
     }
 
-    private static Element Row(SquadTestScene s, int p) => s.G.FixturesDisplay.standardFixtureDisplay[p];
-    private static Element Round(SquadTestScene s, int r) => s.G.FixturesDisplay.tournamentFixtureDisplay[r];
+    private static Element Row(HeadlessGame s, int p) => s.FixturesDisplay.standardFixtureDisplay[p];
+    private static Element Round(HeadlessGame s, int r) => s.FixturesDisplay.tournamentFixtureDisplay[r];
     private static string Part(Element row, int part) => ((Label)row[part]).Text;
     private static Rgba Colour(Element row, int part) => ((Label)row[part]).Color;
 
@@ -34,7 +34,7 @@ public class FixturesScreenTests
         var s = Career(week: 1, progress: 0);
         s.Career.thisSeasonWins = 2;
         s.Career.thisSeasonInvitationWins = 1;
-        s.Open(s.G.FixturesScreen);
+        s.Open(s.FixturesScreen);
 
         Assert.Equal(new[] { "H", "A", "H", "A" }, Enumerable.Range(0, 4).Select(p => Part(Row(s, p), 0)));
         // The venue in words beside the result, which is written home side first.
@@ -46,14 +46,14 @@ public class FixturesScreenTests
             Enumerable.Range(0, 6).Select(p => Part(Row(s, p), 3)));
         Assert.Equal("Invitation Match: Autumn Cup", Part(Row(s, 8), 3));
         Assert.All(Enumerable.Range(0, 10), p => Assert.Equal("", Part(Row(s, p), 2)));
-        Assert.Equal(("3", "2", "1"), (s.Text("WinsRequired").Text, s.Text("SeasonWins").Text, s.Text("InvitationWins").Text));
+        Assert.Equal(("3", "2", "1"), (s.Text("WinsRequired"), s.Text("SeasonWins"), s.Text("InvitationWins")));
     }
 
     [Fact]
     public void MidSeasonShowsTheResultsOfTheMatchesPlayed()
     {
         var s = Career(week: 5, progress: 4);
-        s.Open(s.G.FixturesScreen);
+        s.Open(s.FixturesScreen);
         Assert.Equal(new[] { "W 0-1", "D 1-1", "L 2-1", "W 3-1", "", "" }, Enumerable.Range(0, 6).Select(p => Part(Row(s, p), 2)));
     }
 
@@ -61,7 +61,7 @@ public class FixturesScreenTests
     public void AfterTheLastQualifierEveryRowShowsItsResult()
     {
         var s = Career(week: 11, progress: 0);
-        s.Open(s.G.FixturesScreen);
+        s.Open(s.FixturesScreen);
         Assert.Equal("W 9-1", Part(Row(s, 9), 2));
         Assert.All(Enumerable.Range(0, 10), p => Assert.NotEqual("", Part(Row(s, p), 2)));
         // Not qualified yet decided: the rounds are blank.
@@ -77,7 +77,7 @@ public class FixturesScreenTests
         gc.activeTournamentProgress = 2;
         gc.thisSeasonCupResults[0] = ResultCode.Win; gc.thisSeasonCupHomeGoals[0] = 2; gc.thisSeasonCupAwayGoals[0] = 0;
         gc.thisSeasonCupResults[1] = ResultCode.Draw; gc.thisSeasonCupHomeGoals[1] = 1; gc.thisSeasonCupAwayGoals[1] = 1;
-        s.Open(s.G.FixturesScreen);
+        s.Open(s.FixturesScreen);
 
         Assert.Equal(new[] { "Team 11", "Team 10", "Team 9", "?" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 1)));
         Assert.Equal(new[] { "W 2-0", "D 1-1", "", "" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 2)));
@@ -102,7 +102,7 @@ public class FixturesScreenTests
         gc.seasonIsOver = true;
         gc.activeTournamentProgress = 3;
         for (int r = 0; r < 4; r++) { gc.thisSeasonCupResults[r] = ResultCode.Win; gc.thisSeasonCupHomeGoals[r] = r + 1; }
-        s.Open(s.G.FixturesScreen);
+        s.Open(s.FixturesScreen);
 
         Assert.Equal(new[] { "W 1-0", "W 2-0", "W 3-0", "W 4-0" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 2)));
         Assert.All(Enumerable.Range(0, 4), r =>
@@ -119,7 +119,7 @@ public class FixturesScreenTests
         s.Career.thisSeasonWins = 2;
         s.Career.seasonIsOver = true;
         s.Career.thisSeasonCupResults[0] = ResultCode.Win;
-        s.Open(s.G.FixturesScreen);
+        s.Open(s.FixturesScreen);
 
         Assert.All(Enumerable.Range(0, 4), r =>
         {
@@ -135,7 +135,7 @@ public class FixturesScreenTests
     {
         var s = Career(week: 3, progress: 2);
         s.Career.thisSeasonResults[1] = 7;
-        s.Open(s.G.FixturesScreen);
+        s.Open(s.FixturesScreen);
         Assert.Equal("W 0-1", Part(Row(s, 0), 2));
         Assert.Equal("", Part(Row(s, 1), 2));
         Assert.Contains("Unable to determine W/D/L in Fixture Display List", s.Log.Errors);
@@ -145,19 +145,19 @@ public class FixturesScreenTests
     public void ANewSeasonClearsTheResultsAndTheScreenOpensAtTheTop()
     {
         var s = Career(week: 11, progress: 0);
-        s.Open(s.G.FixturesScreen);
+        s.Open(s.FixturesScreen);
         var view = s.Scene.Root.Get<ScrollView>("FixturesScroll");
         Assert.True(view.Content.Height > view.Height);
         view.ScrollPosition = 1;
-        s.Press("FixturesBack");
+        s.Tap("FixturesBack");
 
-        s.G.FixturesDisplay.WipeFixtureDisplay();
+        s.FixturesDisplay.WipeFixtureDisplay();
         Assert.All(Enumerable.Range(0, 10), p => Assert.Equal("", Part(Row(s, p), 2)));
         Assert.All(Enumerable.Range(0, 4), r => Assert.Equal("?", Part(Round(s, r), 1)));
 
         s.Career.seasonIsOver = true;
         Assert.True(s.Career.AdvanceSeason());
-        s.Open(s.G.FixturesScreen);
+        s.Open(s.FixturesScreen);
         Assert.All(Enumerable.Range(0, 10), p => Assert.Equal("", Part(Row(s, p), 2)));
         Assert.Equal(new[] { "?", "?", "?", "?" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 1)));
         Assert.Equal(new[] { "Last 16", "Quarter Final", "Semi Final", "Final" }, Enumerable.Range(0, 4).Select(r => Part(Round(s, r), 3)));
@@ -173,8 +173,8 @@ public class FixturesScreenTests
         var gc = s.Career;
         gc.tournamentIsActive = true;
         gc.activeTournamentProgress = 3;
-        s.Open(s.G.FixturesScreen);
-        s.Press("FixturesBack");
+        s.Open(s.FixturesScreen);
+        s.Tap("FixturesBack");
         Assert.True(Round(s, 3)[5].Visible);
 
         // The new season is started and the screen first opened in its tournament's first round.
@@ -182,7 +182,7 @@ public class FixturesScreenTests
         Assert.True(gc.AdvanceSeason());
         gc.tournamentIsActive = true;
         gc.activeTournamentProgress = 0;
-        s.Open(s.G.FixturesScreen);
+        s.Open(s.FixturesScreen);
 
         Assert.All(Enumerable.Range(1, 3), r =>
         {

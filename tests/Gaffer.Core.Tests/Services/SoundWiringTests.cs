@@ -11,7 +11,7 @@ public class SoundWiringTests
     [Fact]
     public void AMatchDayCrossFadesIntoTheMatchTrackAndBackKeepsTheDisplayAwakeAndEveryPressClicks()
     {
-        var game = new TestGame().Start();
+        var game = TestContent.Game().Start();
         var device = (RecordingDevice)game.Services.DisplaySleep;
         var menu = game.Audio.Sources["menuMusic"];
         var match = game.Audio.Sources["matchMusic"];
@@ -21,21 +21,20 @@ public class SoundWiringTests
         game.Press("ConfirmTeamButton");
         game.Frame();
 
-        var driver = new CareerDriver(game);
-        driver.GoToPreMatch();
+        game.GoToPreMatch();
         Assert.True(game.Scene.RunUntil(() => !menu.IsPlaying && match.Volume == 0.6f, 3f));
         Assert.Equal(AudioLayout.MusicVolume, menu.Volume); // ready for its next start
 
         game.Press("KickOffButton");
         game.Press("StartMatchButton");
         Assert.False(device.SleepAllowed);
-        Assert.True(game.Scene.RunUntil(() => game.G.ReturnToMenuButton.IsShownInHierarchy, 600));
+        Assert.True(game.Scene.RunUntil(() => game.ReturnToMenuButton.IsShownInHierarchy, 600));
         Assert.False(device.SleepAllowed); // still awake at full time, until the player leaves
         game.Press("ReturnToMenuButton");
         Assert.True(device.SleepAllowed);
         Assert.True(match.IsPlaying); // the post-match screen is still match day
 
-        driver.ContinueToMenu();
+        game.ContinueToMenu();
         Assert.True(game.Scene.RunUntil(() => !match.IsPlaying && menu.Volume == 0.6f, 3f));
         Assert.True(menu.IsPlaying);
 
@@ -46,10 +45,10 @@ public class SoundWiringTests
     [Fact]
     public void BackFromThePreMatchScreenBringsTheMenuTrackBack()
     {
-        var game = new TestGame().Start();
+        var game = TestContent.Game().Start();
         game.Press("ConfirmTeamButton");
         game.Frame();
-        new CareerDriver(game).GoToPreMatch();
+        game.GoToPreMatch();
         game.Press("PreMatchBackButton");
         game.Scene.RunUntil(() => false, 2f);
         Assert.True(game.Audio.Sources["menuMusic"].IsPlaying);
@@ -61,16 +60,16 @@ public class SoundWiringTests
     {
         var saved = SeasonEndScenarioTests.SavedCareer(_ => { });
         var prefs = new MemoryPreferenceStore();
-        prefs.Load(saved.Prefs.Values);
+        prefs.Load(saved.MemoryStore.Values);
         prefs.SetInt("Audio Playing", 0);
 
-        var game = new TestGame(prefs: prefs).Start();
+        var game = TestContent.Game(prefs: prefs).Start();
         game.Frame();
 
         var calls = game.Audio.Calls;
         Assert.True(calls.IndexOf("pause") >= 0 && calls.IndexOf("pause") < calls.IndexOf("play menuMusic"));
         Assert.True(game.Audio.Paused);
-        Assert.True(game.G.PlayMenuScreen.Visible);
+        Assert.True(game.PlayMenuScreen.Visible);
         game.Press("SettingsButton");
         Assert.Equal("Audio: Off", game.Text("AudioButtonText"));
     }
@@ -81,7 +80,7 @@ public class SoundWiringTests
     [InlineData("market://details?id=", "", false, false)]
     public void TheSettingsScreenOffersOnlyThePagesADesktopOpensAndShowsThePrivacyPolicyInTheGame(string store, string social, bool rate, bool follow)
     {
-        var game = new TestGame(gameJson: TestGame.GameJson().TrimEnd().TrimEnd('}') + $$"""
+        var game = TestContent.Game(gameJson: TestContent.GameJson().TrimEnd().TrimEnd('}') + $$"""
             , "links": { "packageId": "com.example.gaffer", "storeReview": "{{store}}", "socialProfile": "{{social}}" } }
             """).Start();
         var policy = File.ReadAllText(Path.Combine(ContentFolder.Find(), "privacy-policy.txt"));
@@ -89,7 +88,7 @@ public class SoundWiringTests
         game.Press("ConfirmTeamButton");
         game.Frame();
         game.Press("SettingsButton");
-        var settings = game.G.SettingsScreen;
+        var settings = game.SettingsScreen;
         Assert.Equal(rate, settings.Find("RateGameButton") != null);
         Assert.Equal(follow, settings.Find("FollowUsButton") != null);
         if (rate) game.Press("RateGameButton");
@@ -113,7 +112,7 @@ public class SoundWiringTests
         game.Press("PrivacyBack");
         Assert.True(settings.Visible);
         game.Press("SettingsBack");
-        Assert.True(game.G.PlayMenuScreen.Visible);
+        Assert.True(game.PlayMenuScreen.Visible);
         Assert.Empty(game.Log.Errors);
     }
 
@@ -124,7 +123,7 @@ public class SoundWiringTests
         var oldMenu = game.Audio.Sources["menuMusic"];
         Assert.True(oldMenu.IsPlaying);
 
-        game.G.DeleteKeystore.DeleteAllKeystore();
+        game.DeleteKeystore.DeleteAllKeystore();
         game.Frame();
 
         Assert.False(oldMenu.IsPlaying);

@@ -1,6 +1,7 @@
 using Gaffer.Runtime;
 using Gaffer.Tests.Career;
 using Gaffer.Tests.MatchDay;
+using Gaffer.Testing;
 
 namespace Gaffer.Tests.Settings;
 
@@ -14,10 +15,10 @@ public class ReduceMotionTests
     [InlineData(true)]
     public void WithReduceMotionOnAScreenArrivesAtRestAndTheOverlaysShowWithoutFading(bool reduce)
     {
-        var game = new TestGame(gameJson: SameOutcomeTests.Json).Start();
+        var game = TestContent.Game(gameJson: SameOutcomeTests.Json).Start();
         game.Press("ConfirmTeamButton");
         for (int f = 0; f < Frames; f++) game.Frame();
-        var menu = game.G.PlayMenuScreen;
+        var menu = game.PlayMenuScreen;
         float rest = menu.X;
 
         game.Press("SettingsButton");
@@ -44,7 +45,7 @@ public class ReduceMotionTests
         // Every overlay of the match, from "KICK OFF" to "FULL TIME", frame by frame.
         var alphas = new List<float>();
         var shown = new HashSet<string>();
-        for (int f = 0; !game.G.ReturnToMenuButton.IsShownInHierarchy; f++)
+        for (int f = 0; !game.ReturnToMenuButton.IsShownInHierarchy; f++)
         {
             Assert.True(f < 100_000, "the match did not end");
             game.Frame();

@@ -8,10 +8,10 @@ namespace Gaffer.Tests.Settings;
 
 public class SettingsScreenTests
 {
-    private static TestGame OnSettings(MemoryPreferenceStore? settings = null, MemoryPreferenceStore? prefs = null)
+    private static HeadlessGame OnSettings(IPreferenceStore? settings = null, IPreferenceStore? prefs = null)
     {
-        var game = new TestGame(prefs: prefs, settings: settings).Start();
-        if (game.G.TeamChoiceScreen.Visible) game.Press("ConfirmTeamButton");
+        var game = TestContent.Game(prefs: prefs, settings: settings).Start();
+        if (game.TeamChoiceScreen.Visible) game.Press("ConfirmTeamButton");
         game.Frame();
         game.Press("SettingsButton");
         return game;
@@ -67,7 +67,7 @@ public class SettingsScreenTests
         for (int i = 0; i < 12; i++) game.Press("EffectsVolumeDown");
         Assert.Equal(0, game.SettingsStore.GetInt(PlayerSettings.EffectsVolumeKey));
 
-        var again = new TestGame(prefs: game.Prefs, settings: game.SettingsStore).Start();
+        var again = TestContent.Game(prefs: game.Prefs, settings: game.SettingsStore).Start();
         again.Frame();
         Assert.Equal((0.7f, 0f), again.Audio.Levels);
     }
@@ -92,9 +92,9 @@ public class SettingsScreenTests
         var first = OnSettings();
         first.Press("AudioButton");
         var career = new MemoryPreferenceStore();
-        career.Load(first.Prefs.Values);
+        career.Load(first.MemoryStore.Values);
         career.SetInt("Audio Playing", 0); // as a career saved before settings had their own file
-        var game = new TestGame(prefs: career).Start();
+        var game = TestContent.Game(prefs: career).Start();
         game.Frame();
         Assert.True(game.Audio.Paused);
         Assert.Equal(0, game.SettingsStore.GetInt("Audio Playing"));

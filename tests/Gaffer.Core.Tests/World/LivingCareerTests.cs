@@ -13,16 +13,16 @@ public class LivingCareerTests
     [Fact]
     public void LivingIsOfferedFirstAndClassicWithoutTheContentToMakePlayers()
     {
-        var living = new TestGame(living: true).Start();
+        var living = TestContent.Game(living: true).Start();
         living.Press("ConfirmTeamButton");
-        Assert.Equal(CareerKind.Living, living.Gc.careerKind);
-        Assert.NotNull(living.Gc.world);
+        Assert.Equal(CareerKind.Living, living.Career.careerKind);
+        Assert.NotNull(living.Career.world);
 
-        var classic = new TestGame().Start();
+        var classic = TestContent.Game().Start();
         Assert.False(classic.Find<Gaffer.Runtime.Button>("LivingCareerButton").Interactable);
         classic.Press("ConfirmTeamButton");
-        Assert.Equal(CareerKind.Classic, classic.Gc.careerKind);
-        Assert.Null(classic.Gc.world);
+        Assert.Equal(CareerKind.Classic, classic.Career.careerKind);
+        Assert.Null(classic.Career.world);
     }
 
     [Theory]
@@ -33,7 +33,7 @@ public class LivingCareerTests
     public void ARetiredPlayerLeavesHisPlaceToAYoungPlayerOfHisGroupWithTheNationsNamesAndAFaceOfHisOwn(int place)
     {
         var game = LivingGame.Start(CareerKind.Living);
-        var gc = game.Gc;
+        var gc = game.Career;
         var world = gc.world!;
         var veteran = world.squads[gc.playerTeam][place];
         veteran.age = 45;
@@ -47,7 +47,7 @@ public class LivingCareerTests
         Assert.NotEqual(veteran.id, young.id);
         Assert.InRange(young.age, 17, 20);
         Assert.Equal(1, young.joinedYear);
-        Assert.Contains(young.firstName, TestGame.WorldFirstNames);
+        Assert.Contains(young.firstName, TestContent.WorldFirstNames);
         Assert.Matches(new Regex("^(Bel|Cor|Dun|Fal|Gor|Hal|Kes|Lom)(ard|ino|ova|ust)$"), young.surname);
         Assert.DoesNotContain(world.squads[gc.playerTeam].Where(p => p != young), p => p.face == young.face);
         // The skills of his group: a keeper defends, a forward attacks.
@@ -71,7 +71,7 @@ public class LivingCareerTests
     public void EverySquadStaysThreeKeepersAndTwelveOutfieldPlayersAsTheYearsGoBy()
     {
         var game = LivingGame.Start(CareerKind.Living);
-        var gc = game.Gc;
+        var gc = game.Career;
         var world = gc.world!;
         int changed = 0;
         for (int season = 1; season <= 25; season++)
@@ -80,8 +80,8 @@ public class LivingCareerTests
             gc.AdvanceSeason();
             changed += world.Active.Count(p => p.joinedYear == season);
             var ids = world.Active.Select(p => p.id).ToList();
-            Assert.Equal(TestGame.Teams * 15, ids.Distinct().Count());
-            for (int t = 0; t < TestGame.Teams; t++)
+            Assert.Equal(TestContent.Teams * 15, ids.Distinct().Count());
+            for (int t = 0; t < TestContent.Teams; t++)
             {
                 var squad = world.squads[t];
                 var records = gc.teamList.teamStats[t];
@@ -107,18 +107,18 @@ public class LivingCareerTests
         var classic = LivingGame.Start(CareerKind.Classic, new SeededRandom(11));
         // The computer side's manager of a living career is the match's own rule, not the world's: left out here,
         // what is left of a living career in its first season is the world, which draws and changes nothing.
-        new RulesSeason(living.Gc) { BeforeKickOff = () => living.Gc.matchDay.Rules.HomeManager = living.Gc.matchDay.Rules.AwayManager = null }.PlayToSeasonEnd();
+        new RulesSeason(living.Career) { BeforeKickOff = () => living.Career.matchDay.Rules.HomeManager = living.Career.matchDay.Rules.AwayManager = null }.PlayToSeasonEnd();
         LivingGame.PlaySeason(classic);
-        living.Gc.saveUserData.SaveData();
-        classic.Gc.saveUserData.SaveData();
+        living.Career.saveUserData.SaveData();
+        classic.Career.saveUserData.SaveData();
 
-        Assert.Null(living.Gc.world!.random);
-        var classicKeys = classic.Prefs.Values.Where(kv => !SavedCareer.KindKeys.Contains(kv.Key)).ToList();
+        Assert.Null(living.Career.world!.random);
+        var classicKeys = classic.MemoryStore.Values.Where(kv => !SavedCareer.KindKeys.Contains(kv.Key)).ToList();
         Assert.NotEmpty(classicKeys);
-        foreach (var (key, value) in classicKeys) Assert.Equal(value, living.Prefs.Values[key]);
-        for (int t = 0; t < TestGame.Teams; t++)
+        foreach (var (key, value) in classicKeys) Assert.Equal(value, living.MemoryStore.Values[key]);
+        for (int t = 0; t < TestContent.Teams; t++)
         {
-            var (a, b) = (classic.Gc.teamList.teamStats[t], living.Gc.teamList.teamStats[t]);
+            var (a, b) = (classic.Career.teamList.teamStats[t], living.Career.teamList.teamStats[t]);
             Assert.Equal(a.playerAttackingSkill, b.playerAttackingSkill);
             Assert.Equal(a.playerMatchFee, b.playerMatchFee);
             Assert.Equal((a.teamMatchBudget, a.winsRequired), (b.teamMatchBudget, b.winsRequired));
@@ -129,7 +129,7 @@ public class LivingCareerTests
     public void SettingsMakeAClassicCareerLivingFromItsNextSeasonAndNeverBack()
     {
         var game = LivingGame.Start(CareerKind.Classic);
-        var gc = game.Gc;
+        var gc = game.Career;
         game.Press("SettingsButton");
         Assert.Equal(SettingsLayout.MakeLivingCaption, game.Text("MakeLivingText"));
         game.Press("MakeLivingButton");
@@ -160,9 +160,9 @@ public class LivingCareerTests
     public void ALongCareerKeepsItsFormerPlayersOfTheLastSixtyYearsSoItsSaveStaysSmall()
     {
         var game = LivingGame.Start(CareerKind.Living);
-        var gc = game.Gc;
+        var gc = game.Career;
         // The world's part of the save (the history's columns grow with every season in any career).
-        int WorldSize() => game.Prefs.Values.Where(kv => !kv.Key.StartsWith("history")).Sum(kv => kv.Value is string t ? t.Length : 4);
+        int WorldSize() => game.MemoryStore.Values.Where(kv => !kv.Key.StartsWith("history")).Sum(kv => kv.Value is string t ? t.Length : 4);
         int saved60 = 0;
         for (int season = 1; season <= 150; season++)
         {

@@ -7,10 +7,10 @@ namespace Gaffer.Tests.World;
 
 public class SavedWorldTests
 {
-    private static Dictionary<string, object> Saved(TestGame game)
+    private static Dictionary<string, object> Saved(HeadlessGame game)
     {
-        game.Gc.saveUserData.SaveData();
-        return game.Prefs.Values.ToDictionary(kv => kv.Key, kv => kv.Value);
+        game.Career.saveUserData.SaveData();
+        return game.MemoryStore.Values.ToDictionary(kv => kv.Key, kv => kv.Value);
     }
 
     private static MemoryPreferenceStore Copy(IReadOnlyDictionary<string, object> values, Func<string, bool>? keep = null)
@@ -26,15 +26,15 @@ public class SavedWorldTests
     }
 
     // Ten seasons, and then as many matches of the eleventh.
-    private static TestGame TenSeasons(RestartableRandom random, int matches = 0)
+    private static HeadlessGame TenSeasons(RestartableRandom random, int matches = 0)
     {
         var game = LivingGame.Start(CareerKind.Living, random);
         for (int s = 0; s < 10; s++)
         {
             LivingGame.PlaySeason(game);
-            game.Gc.AdvanceSeason();
+            game.Career.AdvanceSeason();
         }
-        var season = new RulesSeason(game.Gc);
+        var season = new RulesSeason(game.Career);
         for (int m = 0; m < matches; m++) season.PlayMatch();
         return game;
     }
@@ -44,16 +44,16 @@ public class SavedWorldTests
     {
         // A call-up's potential comes from a spread with no upper end: a rare one lies far above every skill.
         var game = TenSeasons(new RestartableRandom(5));
-        var world = game.Gc.world!;
+        var world = game.Career.world!;
         world.Active.First().potential = 3.7f;
         if (world.former.Count > 0) world.former[0].potential = 2.6f;
         world.columns = null;
         var saved = Saved(game);
 
-        var reopened = new TestGame(new RestartableRandom(77), Copy(saved), living: true).Start();
+        var reopened = TestContent.Game(new RestartableRandom(77), Copy(saved), living: true).Start();
         reopened.Scene.Tick(10f);
         Assert.Empty(reopened.Log.Errors);
-        Assert.Equal(3.7f, reopened.Gc.world!.Active.First().potential);
+        Assert.Equal(3.7f, reopened.Career.world!.Active.First().potential);
         Assert.Equal(saved, Saved(reopened));
     }
 
@@ -61,26 +61,26 @@ public class SavedWorldTests
     public void ACareerSavedAfterTenSeasonsReopensByteForByteAndPlaysOnAsOneNeverClosed()
     {
         var never = TenSeasons(new RestartableRandom(3), matches: 4);
-        Assert.NotEmpty(never.Gc.world!.former);
+        Assert.NotEmpty(never.Career.world!.former);
         var saved = Saved(never);
         Assert.Contains(SavedWorld.PlayersKey, saved.Keys);
 
         // A new scene with a random source of its own: the saved file alone says where everything stands.
-        var reopened = new TestGame(new RestartableRandom(77), Copy(saved), living: true).Start();
+        var reopened = TestContent.Game(new RestartableRandom(77), Copy(saved), living: true).Start();
         reopened.Scene.Tick(10f);
         Assert.Empty(reopened.Log.Errors);
-        Assert.Equal(CareerKind.Living, reopened.Gc.careerKind);
+        Assert.Equal(CareerKind.Living, reopened.Career.careerKind);
         Assert.Equal(saved, Saved(reopened));
 
         foreach (var game in new[] { never, reopened })
             for (int s = 0; s < 3; s++)
             {
                 LivingGame.PlaySeason(game);
-                game.Gc.AdvanceSeason();
+                game.Career.AdvanceSeason();
             }
         Assert.Equal(Saved(never), Saved(reopened));
-        var team = reopened.Gc.PlayerTeamStats;
-        Assert.Equal(never.Gc.PlayerTeamStats.playerSecondName, team.playerSecondName);
+        var team = reopened.Career.PlayerTeamStats;
+        Assert.Equal(never.Career.PlayerTeamStats.playerSecondName, team.playerSecondName);
     }
 
     [Fact]
@@ -90,9 +90,9 @@ public class SavedWorldTests
         LivingGame.PlaySeason(classic);
         var old = Copy(Saved(classic), key => !SavedCareer.KindKeys.Contains(key));
 
-        var loaded = new TestGame(prefs: old, living: true).Start();
+        var loaded = TestContent.Game(prefs: old, living: true).Start();
         loaded.Scene.Tick(10f);
-        var gc = loaded.Gc;
+        var gc = loaded.Career;
         Assert.Empty(loaded.Log.Errors);
         Assert.Equal(CareerKind.Classic, gc.careerKind);
         Assert.Null(gc.world);
@@ -101,22 +101,22 @@ public class SavedWorldTests
 
         Assert.True(gc.MakeLivingFromNextSeason());
         Assert.False(gc.MakeLivingFromNextSeason() && gc.careerKind == CareerKind.Living);
-        var switched = new TestGame(prefs: Copy(old.Values), living: true).Start();
+        var switched = TestContent.Game(prefs: Copy(old.Values), living: true).Start();
         switched.Scene.Tick(10f);
-        Assert.True(switched.Gc.livingFromNextSeason);
-        Assert.Equal(CareerKind.Classic, switched.Gc.careerKind);
+        Assert.True(switched.Career.livingFromNextSeason);
+        Assert.Equal(CareerKind.Classic, switched.Career.careerKind);
 
-        switched.Gc.AdvanceSeason();
-        Assert.Equal(CareerKind.Living, switched.Gc.careerKind);
-        Assert.False(switched.Gc.livingFromNextSeason);
-        var world = switched.Gc.world!;
+        switched.Career.AdvanceSeason();
+        Assert.Equal(CareerKind.Living, switched.Career.careerKind);
+        Assert.False(switched.Career.livingFromNextSeason);
+        var world = switched.Career.world!;
         // Everyone is a year older than the classic career showed him, and the world moved on.
-        var squad = world.squads[switched.Gc.playerTeam];
+        var squad = world.squads[switched.Career.playerTeam];
         Assert.Equal(ages.Select(a => a + 1), squad.Where(p => p.joinedYear == 0).Select(p => p.age).Concat(
             squad.Where(p => p.joinedYear > 0).Select(p => ages[p.place] + 1)));
         Assert.NotNull(world.random);
-        Assert.Equal(squad.Select(p => p.defending), switched.Gc.PlayerTeamStats.playerDefendingSkill);
-        Assert.NotEqual(team.playerDefendingSkill, switched.Gc.PlayerTeamStats.playerDefendingSkill);
+        Assert.Equal(squad.Select(p => p.defending), switched.Career.PlayerTeamStats.playerDefendingSkill);
+        Assert.NotEqual(team.playerDefendingSkill, switched.Career.PlayerTeamStats.playerDefendingSkill);
     }
 
     public static IEnumerable<object[]> Damages() => new[]
@@ -140,19 +140,19 @@ public class SavedWorldTests
         var store = Copy(saved);
         store.SetString(key, damage);
 
-        var loaded = new TestGame(new RestartableRandom(5), store, living: true).Start();
+        var loaded = TestContent.Game(new RestartableRandom(5), store, living: true).Start();
         loaded.Scene.Tick(10f);
-        var gc = loaded.Gc;
+        var gc = loaded.Career;
         Assert.Contains(loaded.Log.Errors, e => e.Contains(players ? "the players start again" : key == SavedWorld.FormerKey ? "former players" : "past skills"));
         Assert.Single(loaded.Log.Errors, e => e.StartsWith("Saved career"));
         Assert.Equal(CareerKind.Living, gc.careerKind);
         Assert.NotNull(gc.world);
         // Nothing of the career itself is lost.
-        Assert.Equal(game.Gc.gameYear, gc.gameYear);
-        Assert.Equal(game.Gc.history.seasons.Count, gc.history.seasons.Count);
-        Assert.Equal(game.Gc.squadMemberAllTimeApps, gc.squadMemberAllTimeApps);
-        Assert.Equal(game.Gc.playerTeamWins, gc.playerTeamWins);
-        if (!players) Assert.Equal(game.Gc.PlayerTeamStats.playerSecondName, gc.PlayerTeamStats.playerSecondName);
+        Assert.Equal(game.Career.gameYear, gc.gameYear);
+        Assert.Equal(game.Career.history.seasons.Count, gc.history.seasons.Count);
+        Assert.Equal(game.Career.squadMemberAllTimeApps, gc.squadMemberAllTimeApps);
+        Assert.Equal(game.Career.playerTeamWins, gc.playerTeamWins);
+        if (!players) Assert.Equal(game.Career.PlayerTeamStats.playerSecondName, gc.PlayerTeamStats.playerSecondName);
         // The repaired career plays on.
         gc.AdvanceSeason();
         LivingGame.PlaySeason(loaded);

@@ -22,31 +22,29 @@ public sealed class CareerRepairTests : IDisposable
     private static readonly Lazy<IReadOnlyDictionary<string, object>> MidSeason = new(() =>
     {
         var store = new MemoryPreferenceStore();
-        var (scene, g) = Start(store);
+        var g = Start(store);
         Assert.True(g.TeamConfirmButton.Press());
-        scene.Tick(1f / 60f);
-        var season = new CareerSeason(scene);
-        for (int i = 0; i < MatchesPlayed; i++) season.PlayMatch();
-        Assert.Equal((MatchesPlayed, MatchesPlayed + 1), (g.GameController.fixtureProgress, g.GameController.gameWeek));
+        g.Frame();
+        for (int i = 0; i < MatchesPlayed; i++) g.PlayMatch();
+        Assert.Equal((MatchesPlayed, MatchesPlayed + 1), (g.Career.fixtureProgress, g.Career.gameWeek));
         return new Dictionary<string, object>(store.Values);
     });
 
-    private static (Scene, GameParts) Start(IPreferenceStore store)
+    private static HeadlessGame Start(IPreferenceStore store)
     {
-        var scene = GameLayout.CreateScene(HeadlessServices.Create(new SeededRandom(5), prefs: store));
-        var g = GameParts.Of(scene);
-        Assert.True(scene.RunUntil(() => g.PlayMenuScreen.Visible || g.TeamChoiceScreen.Visible, 1f), "the game did not start");
-        return (scene, g);
+        var g = new HeadlessGame(random: new SeededRandom(5), prefs: store);
+        Assert.True(g.RunUntil(() => g.PlayMenuScreen.Visible || g.TeamChoiceScreen.Visible, 1f), "the game did not start");
+        return g;
     }
 
-    private static (GameParts g, CapturedLog log) Load(Action<MemoryPreferenceStore> spoil)
+    private static (HeadlessGame g, CapturedLog log) Load(Action<MemoryPreferenceStore> spoil)
     {
         var store = new MemoryPreferenceStore();
         store.Load(MidSeason.Value);
         spoil(store);
-        var (scene, g) = Start(store);
+        var g = Start(store);
         Assert.True(g.PlayMenuScreen.Visible);
-        return (g, (CapturedLog)scene.Services.Log);
+        return (g, g.Log);
     }
 
     private static void Ints(MemoryPreferenceStore p, string key, params int[] v) => p.SetString(key, ArrayCodec.Encode(v));
@@ -68,26 +66,26 @@ public sealed class CareerRepairTests : IDisposable
     {
         var (g, log) = Load(spoil);
         Assert.Contains(log.Errors, e => e.StartsWith("Saved career: " + key + " "));
-        SavedCareerFile.AssertCareerInvariants(g.GameController);
+        SavedCareerFile.AssertCareerInvariants(g.Career);
     }
 
-    public static TheoryData<string, Action<MemoryPreferenceStore>, Func<GameParts, bool>> CountSpoils => new()
+    public static TheoryData<string, Action<MemoryPreferenceStore>, Func<HeadlessGame, bool>> CountSpoils => new()
     {
-        { "gameYear", p => p.SetInt("gameYear", int.MaxValue), g => g.GameController.gameYear == LoadUserData.LastYear && g.PlayMenuDisplay.calendarText.Text == "Year: 9999" },
-        { "thisSeasonWins", p => p.SetInt("thisSeasonWins", 40), g => g.GameController.thisSeasonWins == 10 },
-        { "playerTeamLosses", p => p.SetInt("playerTeamLosses", -3), g => g.GameController.playerTeamLosses == 0 },
-        { "allTimeCupWins", p => p.SetInt("allTimeCupWins", 5), g => g.GameController.allTimeCupWins == 1 },
+        { "gameYear", p => p.SetInt("gameYear", int.MaxValue), g => g.Career.gameYear == LoadUserData.LastYear && g.PlayMenuDisplay.calendarText.Text == "Year: 9999" },
+        { "thisSeasonWins", p => p.SetInt("thisSeasonWins", 40), g => g.Career.thisSeasonWins == 10 },
+        { "playerTeamLosses", p => p.SetInt("playerTeamLosses", -3), g => g.Career.playerTeamLosses == 0 },
+        { "allTimeCupWins", p => p.SetInt("allTimeCupWins", 5), g => g.Career.allTimeCupWins == 1 },
         // Any whole number but 0 is true, as ever; one that is neither 1 nor 0 is named.
-        { "seasonIsOver", p => p.SetInt("seasonIsOver", 7), g => g.GameController.seasonIsOver },
+        { "seasonIsOver", p => p.SetInt("seasonIsOver", 7), g => g.Career.seasonIsOver },
     };
 
     [Theory]
     [MemberData(nameof(CountSpoils))]
-    public void ACountOutOfItsRangeIsBroughtIntoItAndNamed(string key, Action<MemoryPreferenceStore> spoil, Func<GameParts, bool> repaired)
+    public void ACountOutOfItsRangeIsBroughtIntoItAndNamed(string key, Action<MemoryPreferenceStore> spoil, Func<HeadlessGame, bool> repaired)
     {
         var (g, log) = Load(spoil);
         Assert.Contains(log.Errors, e => e.StartsWith("Saved career: " + key + " "));
-        g.Scene.Tick(1f / 60f);
+        g.Frame();
         Assert.True(repaired(g));
     }
 
@@ -107,7 +105,7 @@ public sealed class CareerRepairTests : IDisposable
         var before = File.ReadAllBytes(path);
 
         var reopened = new JsonPreferenceStore(_folder, log);
-        var (scene, g) = Start(reopened);
+        var g = Start(reopened);
         Assert.True(g.PlayMenuScreen.Visible);
         g.SaveUserData.SaveData();
         Assert.True(reopened.SaveIfChanged());

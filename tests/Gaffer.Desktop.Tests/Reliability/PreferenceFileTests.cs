@@ -27,10 +27,10 @@ public sealed class PreferenceFileTests : IDisposable
         try
         {
             var store = new JsonPreferenceStore(folder, new CapturedLog());
-            var (scene, g) = Start(store);
+            var g = Start(store);
             Assert.True(g.TeamChoiceScreen.Visible);
             Assert.True(g.TeamConfirmButton.Press());
-            scene.Tick(1f / 60f);
+            g.Frame();
             Assert.True(store.SaveIfChanged());
             return File.ReadAllBytes(store.FilePath ?? throw new InvalidOperationException("the store has no file"));
         }
@@ -40,13 +40,11 @@ public sealed class PreferenceFileTests : IDisposable
         }
     });
 
-    private static (Scene, GameParts) Start(IPreferenceStore store)
+    private static HeadlessGame Start(IPreferenceStore store)
     {
-        var services = HeadlessServices.Create(prefs: store);
-        var scene = GameLayout.CreateScene(services);
-        var g = GameParts.Of(scene);
-        Assert.True(scene.RunUntil(() => g.PlayMenuScreen.Visible || g.TeamChoiceScreen.Visible, 1f), "the game did not start");
-        return (scene, g);
+        var g = new HeadlessGame(prefs: store);
+        Assert.True(g.RunUntil(() => g.PlayMenuScreen.Visible || g.TeamChoiceScreen.Visible, 1f), "the game did not start");
+        return g;
     }
 
     public static TheoryData<string, string> UnreadableFiles => new()
@@ -68,7 +66,7 @@ public sealed class PreferenceFileTests : IDisposable
         File.WriteAllBytes(PrefsPath, bytes);
 
         var store = new JsonPreferenceStore(_folder, _log);
-        var (scene, g) = Start(store);
+        var g = Start(store);
 
         Assert.True(g.TeamChoiceScreen.Visible, what);
         var aside = Assert.Single(Directory.GetFiles(_folder, "prefs.json.unreadable-*"));
@@ -76,7 +74,7 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Contains(_log.Errors, e => e.Contains(PrefsPath) && e.Contains(aside));
 
         Assert.True(g.TeamConfirmButton.Press());
-        scene.Tick(1f / 60f);
+        g.Frame();
         Assert.True(store.SaveIfChanged());
         SavedCareerFile.AssertWholeCareer(SavedCareerFile.Read(PrefsPath), what);
         Assert.Equal(bytes, File.ReadAllBytes(aside));
@@ -126,11 +124,11 @@ public sealed class PreferenceFileTests : IDisposable
         File.WriteAllText(PrefsPath, text[..at] + $"\"{key}\": {json}" + text[end..]);
 
         var store = new JsonPreferenceStore(_folder, _log);
-        var (scene, g) = Start(store);
+        var g = Start(store);
 
         Assert.Empty(Directory.GetFiles(_folder, "prefs.json.unreadable-*"));
         // The file's reader names a value it leaves out; the career's loader one it cannot use.
-        var lines = _log.Lines.Concat(((CapturedLog)scene.Services.Log).Lines);
+        var lines = _log.Lines.Concat(((CapturedLog)g.Services.Log).Lines);
         Assert.Contains(lines, l => l.Level != LogLevel.Info && l.Text.Contains(key));
         if (key == "playerTeam") Assert.True(g.TeamChoiceScreen.Visible);
         else Assert.True(g.PlayMenuScreen.Visible);
@@ -177,22 +175,22 @@ public sealed class PreferenceFileTests : IDisposable
         File.WriteAllText(PrefsPath, content);
         var store = new JsonPreferenceStore(_folder, _log);
         Assert.Null(store.SetAsidePath);
-        var (scene, g) = Start(store);
+        var g = Start(store);
         Assert.True(g.PlayMenuScreen.Visible, what);
 
-        new CareerSeason(scene).PlayMatch();
+        g.PlayMatch();
         Assert.True(store.SaveIfChanged(), store.SaveProblem);
 
         Assert.InRange(new FileInfo(PrefsPath).Length, 1, JsonPreferenceStore.MaxFileBytes);
         var log = new CapturedLog();
         var reopened = new JsonPreferenceStore(_folder, log);
         Assert.Null(reopened.SetAsidePath);
-        var (again, g2) = Start(reopened);
+        var g2 = Start(reopened);
         Assert.True(g2.PlayMenuScreen.Visible, what);
-        Assert.Empty(((CapturedLog)again.Services.Log).Errors);
-        Assert.Equal(g.GameController.gameWeek, g2.GameController.gameWeek);
-        Assert.Equal(g.GameController.playerTeamWins + g.GameController.playerTeamDraws + g.GameController.playerTeamLosses,
-            g2.GameController.playerTeamWins + g2.GameController.playerTeamDraws + g2.GameController.playerTeamLosses);
+        Assert.Empty(((CapturedLog)g2.Services.Log).Errors);
+        Assert.Equal(g.Career.gameWeek, g2.Career.gameWeek);
+        Assert.Equal(g.Career.playerTeamWins + g.Career.playerTeamDraws + g.Career.playerTeamLosses,
+            g2.Career.playerTeamWins + g2.Career.playerTeamDraws + g2.Career.playerTeamLosses);
         Assert.Empty(Directory.GetFiles(_folder, "prefs.json.unreadable-*"));
     }
 
@@ -221,19 +219,25 @@ public sealed class PreferenceFileTests : IDisposable
         File.WriteAllBytes(PrefsPath, damaged);
 
         var store = new JsonPreferenceStore(_folder, _log);
-        var (scene, g) = Start(store);
+        var g = Start(store);
 
         var aside = Directory.GetFiles(_folder, "prefs.json.unreadable-*");
         if (aside.Length > 0) Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(aside)));
         if (g.TeamChoiceScreen.Visible)
         {
             Assert.True(g.TeamConfirmButton.Press());
-            scene.Tick(1f / 60f);
+            g.Frame();
         }
         Assert.True(g.PlayMenuScreen.Visible);
         // Whatever the file held, the game's next save is a whole career.
         g.SaveUserData.SaveData();
         Assert.True(store.SaveIfChanged());
+        if (store.NewerVersion != null)
+        {
+            // The damage made the file claim a newer game: it is played read-only and never written over.
+            Assert.Equal(damaged, File.ReadAllBytes(PrefsPath));
+            return;
+        }
         SavedCareerFile.AssertWholeCareer(SavedCareerFile.Read(PrefsPath), "the save after a damaged file", madeByTheGame: false);
     }
 }

@@ -31,13 +31,11 @@ public static class SavedCareerFile
         Assert.True(values.Count >= CareerKeys, $"{what}: only {values.Count} keys: {string.Join(", ", values.Keys)}");
         var store = new MemoryPreferenceStore();
         store.Load(values);
-        var services = HeadlessServices.Create(prefs: store);
-        var scene = GameLayout.CreateScene(services);
-        var g = GameParts.Of(scene);
-        Assert.True(scene.RunUntil(() => g.PlayMenuScreen.Visible, 1f), $"{what}: the saved career did not open");
-        Assert.Empty(((CapturedLog)services.Log).Errors);
-        if (madeByTheGame) AssertCareerInvariants(g.GameController);
-        return g.GameController;
+        var g = new HeadlessGame(prefs: store);
+        Assert.True(g.RunUntil(() => g.PlayMenuScreen.Visible, 1f), $"{what}: the saved career did not open");
+        Assert.Empty(g.Log.Errors);
+        if (madeByTheGame) AssertCareerInvariants(g.Career);
+        return g.Career;
     }
 
     /// <summary>

@@ -152,13 +152,11 @@ public class WindowKillTests
     private static void SeedSeasonOverCareer(string folder, bool seasonOver = true)
     {
         var store = new JsonPreferenceStore(folder, new CapturedLog());
-        var services = HeadlessServices.Create(prefs: store);
-        var scene = GameLayout.CreateScene(services);
-        var g = GameParts.Of(scene);
-        Assert.True(scene.RunUntil(() => g.TeamChoiceScreen.Visible, 1f));
+        var g = new HeadlessGame(prefs: store);
+        Assert.True(g.RunUntil(() => g.TeamChoiceScreen.Visible, 1f));
         Assert.True(g.TeamConfirmButton.Press());
-        g.GameController.gameYear = SeasonOverYear;
-        g.GameController.seasonIsOver = seasonOver;
+        g.Career.gameYear = SeasonOverYear;
+        g.Career.seasonIsOver = seasonOver;
         g.SaveUserData.SaveData();
         Assert.True(store.SaveIfChanged());
     }

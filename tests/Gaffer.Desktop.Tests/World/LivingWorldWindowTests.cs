@@ -30,12 +30,11 @@ public class LivingWorldWindowTests
     private static (string Scorer, int Place, int Young) SeedLivingCareer(string folder)
     {
         var store = new JsonPreferenceStore(folder, new CapturedLog());
-        var scene = GameLayout.CreateScene(HeadlessServices.Create(new RestartableRandom(4), prefs: store));
-        var g = GameParts.Of(scene);
-        Assert.True(scene.RunUntil(() => g.TeamChoiceScreen.Visible, 1f));
-        Assert.True(g.Career!.TeamChoice.Living.Press());
+        var g = new HeadlessGame(random: new RestartableRandom(4), prefs: store);
+        Assert.True(g.RunUntil(() => g.TeamChoiceScreen.Visible, 1f));
+        Assert.True(g.CareerParts!.TeamChoice.Living.Press());
         Assert.True(g.TeamConfirmButton.Press());
-        var gc = g.GameController;
+        var gc = g.Career;
         var season = new RulesSeason(gc);
         season.PlayToSeasonEnd();
         gc.AdvanceSeason();

@@ -48,18 +48,25 @@ public sealed class CareersDisplay : Component
             cards[i].SetVisible(i < _shown.Count);
             if (i >= _shown.Count) continue;
             int id = _shown[i];
-            var summary = CareerSummary.Read(shelf.StoreOf(id), settings);
+            var summary = CareerSummary.Read(shelf.StoreOf(id), settings, Texts);
             flags[i].Sprite = TeamFlag(summary.Team);
-            names[i].Text = TeamName(summary.Team);
-            kinds[i].Text = $"{summary.Kind} career \u00B7 {summary.Year}";
+            names[i].Text = Texts[TeamName(summary.Team)];
+            kinds[i].Text = Texts.Format(summary.Kind == CareerKind.Living ? "Living career · {0}" : "Classic career · {0}", summary.Year);
             progress[i].Text = summary.Progress;
-            lastPlayed[i].Text = CareerSummary.LastPlayed(shelf.LastSaved(id));
-            openTexts[i].Text = id == shelf.CurrentId ? ContinueText : OpenText;
+            lastPlayed[i].Text = CareerSummary.LastPlayed(Texts, shelf.LastSaved(id));
+            openTexts[i].Text = Texts[id == shelf.CurrentId ? ContinueText : OpenText];
         }
-        list.Content.Height = Math.Max(list.Height, _shown.Count * cardStep);
+        FitList();
         bool room = shelf.HasRoom;
         newCareerButton.Interactable = room;
-        newCareerText.Text = room ? "+  New career" : $"{CareerShelf.Capacity} careers: delete one to start another";
+        newCareerText.Text = room ? Texts["+  New career"] : Texts.Format("{0} careers: delete one to start another", CareerShelf.Capacity);
+    }
+
+    /// <summary>The list as tall as its cards, in one column or two: down to the last card shown and its gap.</summary>
+    public void FitList()
+    {
+        float bottom = cards.Where(c => c.Visible).Select(c => c.Y + cardStep).DefaultIfEmpty(0).Max();
+        list.Content.Height = Math.Max(list.Height, bottom);
     }
 
     public void OpenCareer(int card)
@@ -88,8 +95,8 @@ public sealed class CareersDisplay : Component
     {
         if (card >= _shown.Count) return;
         int id = _shown[card];
-        var summary = CareerSummary.Read(shelf.StoreOf(id), settings);
-        confirmDialog.Ask($"This deletes your career with {TeamName(summary.Team)} in {summary.Year}. Continue?", () =>
+        var summary = CareerSummary.Read(shelf.StoreOf(id), settings, Texts);
+        confirmDialog.Ask(Texts.Format("This deletes your career with {0} in {1}. Continue?", Texts[TeamName(summary.Team)], summary.Year), () =>
         {
             bool current = id == shelf.CurrentId;
             shelf.Delete(id);

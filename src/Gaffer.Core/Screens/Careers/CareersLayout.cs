@@ -10,7 +10,8 @@ public static class CareersLayout
     private const float CardHeight = 128, CardStep = 138;
 
     /// <summary>Returns the back button, which Escape presses.</summary>
-    public static Button Build(Scene scene, CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings, ConfirmDialog confirmDialog)
+    public static Button Build(Scene scene, CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings, ConfirmDialog confirmDialog,
+        WideArrangement wide)
     {
         var screen = flow.AddScreen(screens.Careers);
         screen.Background = Theme.Background;
@@ -59,6 +60,9 @@ public static class CareersLayout
                 .OnPress(() => display.DeleteCareer(card));
             box.Hide();
         }
+        // In a wide window the cards stand two by two, in the order of the list.
+        wide.TwoColumnsInList(screen, view, (card, _) => Array.IndexOf(display.cards, card) is var i and >= 0 ? new WidePlace(i % 2, i / 2 * CardStep) : null,
+            display.FitList);
         newCareer.OnPress(display.NewCareer);
         back.OnPress(display.Back);
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });

@@ -125,8 +125,8 @@ public sealed class FixturesDisplay : Component
     {
         var gc = gameController;
         for (int i = 0; i < 3; i++)
-            if (p == gc.invitationalWeek[i]) return GameController.InvitationHeader + ": " + gc.invitationalName[i];
-        return GameController.QualifierHeader;
+            if (p == gc.invitationalWeek[i]) return Texts.Format(GameController.InvitationHeader + ": {0}", Texts[gc.invitationalName[i]]);
+        return Texts[GameController.QualifierHeader];
     }
 
     private void MarkSeasonRow(int p)
@@ -156,7 +156,7 @@ public sealed class FixturesDisplay : Component
         // A round drawn at full time went to penalties: the result stays the draw, and beside it who went through.
         int pensFor = At(gc.thisSeasonCupAwayPenalties, r), pensAgainst = At(gc.thisSeasonCupHomePenalties, r);
         if (gc.thisSeasonCupResults[r] == ResultCode.Draw && (pensFor != 0 || pensAgainst != 0))
-            Text(tournamentFixtureDisplay[r], Venue, Away + ", " + ShootoutLine.Of(gc.thisSeasonCupAwayGoals[r], gc.thisSeasonCupHomeGoals[r], pensFor, pensAgainst));
+            Text(tournamentFixtureDisplay[r], Venue, Texts[Away] + ", " + ShootoutLine.Of(Texts, gc.thisSeasonCupAwayGoals[r], gc.thisSeasonCupHomeGoals[r], pensFor, pensAgainst));
     }
 
     private static int At(int[] values, int i) => i < values.Length ? values[i] : 0;
@@ -184,13 +184,14 @@ public sealed class FixturesDisplay : Component
     }
 
     /// <summary>"W 2-1": the mark for the result code and the score, home side first; null for an unknown code.</summary>
-    private static string? ResultText(int code, int homeGoals, int awayGoals)
+    private string? ResultText(int code, int homeGoals, int awayGoals)
     {
-        string? mark = code switch { ResultCode.Win => "W ", ResultCode.Draw => "D ", ResultCode.Loss => "L ", _ => null };
-        return mark == null ? null : mark + NumberFormat.Plain(homeGoals) + "-" + NumberFormat.Plain(awayGoals);
+        string? result = code switch { ResultCode.Win => "W {0}-{1}", ResultCode.Draw => "D {0}-{1}", ResultCode.Loss => "L {0}-{1}", _ => null };
+        return result == null ? null : Texts.Format(result, NumberFormat.Plain(homeGoals), NumberFormat.Plain(awayGoals));
     }
 
-    private static void Text(Element row, int part, string text) => ((Label)row[part]).Text = text;
+    /// <summary>Shows a part of a row; a team's or a round's name and the venue in the player's language.</summary>
+    private void Text(Element row, int part, string text) => ((Label)row[part]).Text = Texts[text];
 
     private static void Colour(Element row, Rgba colour, int[] parts)
     {

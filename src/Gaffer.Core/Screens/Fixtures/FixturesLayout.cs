@@ -10,7 +10,7 @@ public static class FixturesLayout
     private const float RowWidth = 500, RowHeight = 62, RowStep = 68;
 
     /// <summary>Returns the way back.</summary>
-    public static Button Build(CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings)
+    public static Button Build(CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings, WideArrangement wide)
     {
         var screen = flow.AddScreen(screens.Fixtures);
         screen.Background = Theme.Background;
@@ -26,19 +26,26 @@ public static class FixturesLayout
         var invitationWins = WinBox(content, "InvitationWins", 350, y, "INVITATION WINS");
         y += 100;
 
+        float seasonTop = y;
         UiKit.Text(content, "SeasonHeading", 12, y, 500, 32, "THIS SEASON", Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
         y += 36;
         var season = new Element[settings.fixturesPerSeason];
         for (int p = 0; p < season.Length; p++, y += RowStep)
             season[p] = Row(content, "Fixture" + p, y, "");
 
+        float seasonBottom = y;
         y += 8;
+        // In a wide window the tournament's rounds stand beside the season's fixtures, level with them.
+        float tournamentTop = y;
         UiKit.Text(content, "TournamentHeading", 12, y, 500, 32, settings.tournaments[0].name.ToUpperInvariant(), Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
         y += 36;
         var rounds = new Element[settings.tournaments[0].rounds.Length];
         for (int r = 0; r < rounds.Length; r++, y += RowStep)
             rounds[r] = UnknownRound(Row(content, "Round" + r, y, (r + 1).ToString()));
         content.Height = y + 12;
+        float tournamentBottom = y;
+        wide.TwoColumnsInList(screen, view, (_, top) => top >= tournamentTop ? new WidePlace(1, top - tournamentTop + seasonTop) : null,
+            () => content.Height = (wide.InTwoColumns ? Math.Max(seasonBottom, tournamentBottom - tournamentTop + seasonTop) : tournamentBottom) + 12);
 
         var display = screen.AddComponent(new FixturesDisplay
         {

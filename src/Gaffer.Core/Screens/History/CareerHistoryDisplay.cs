@@ -1,3 +1,4 @@
+using Gaffer.Language;
 using Gaffer.Career;
 using Gaffer.Runtime;
 using Gaffer.Services;
@@ -24,8 +25,14 @@ public sealed class CareerHistoryDisplay : Component
     /// <summary>One row per season shown: 0 year, 1 qualifier record, 2 tournament, 3 goals, 4 top scorer, 5 "in progress" tag.</summary>
     public Element[] seasonRows = Array.Empty<Element>();
 
-    /// <summary>The scrolling content the rows sit in; its height follows the rows shown.</summary>
+    /// <summary>The scrolling content the table sits in; its height follows the rows shown.</summary>
     public required Element content;
+
+    /// <summary>The seasons' table: its headings, the rows from rowsTop, what comes after them; under the chart, or beside it in a wide window.</summary>
+    public required Element table;
+
+    /// <summary>Where the cabinet and the chart end: the least the content is tall.</summary>
+    public float leftColumnBottom;
     public float rowsTop;
     public float rowStep;
 
@@ -44,7 +51,11 @@ public sealed class CareerHistoryDisplay : Component
     /// <summary>The height of one level of the chart: not qualified, each round, champions.</summary>
     public float chartLevelHeight;
 
-    /// <summary>A living career's former players, after the seasons: the latest departures first.</summary>
+    /// <summary>After the seasons: each season's biggest what-if, the latest first.</summary>
+    public required Label whatIfTag;
+    public required Label whatIfText;
+
+    /// <summary>A living career's former players, after the what-ifs: the latest departures first.</summary>
     public required Label formerTag;
     public required Label formerText;
     public const int FormerShown = 30;
@@ -57,7 +68,9 @@ public sealed class CareerHistoryDisplay : Component
         var gc = gameController;
         var all = gc.history.WithCurrent(gc);
         ShowRows(gc, all);
+        ShowWhatIfs(gc, all);
         ShowFormer(gc);
+        FitContent();
         ShowCabinet(gc, all);
         ShowChart(gc, all);
     }
@@ -81,37 +94,62 @@ public sealed class CareerHistoryDisplay : Component
             bool running = IsRunning(gc, index, all.Count);
             row.Show();
             ((Label)row[0]).Text = NumberFormat.Plain(s.year + 2000);
-            ((Label)row[1]).Text = $"W{s.qualifierWins} D{s.qualifierDraws} L{s.qualifierLosses}";
+            ((Label)row[1]).Text = Texts.Format("W{0} D{1} L{2}", s.qualifierWins, s.qualifierDraws, s.qualifierLosses);
             var tournament = (Label)row[2];
-            tournament.Text = TournamentText(gc, s, running);
+            tournament.Text = TournamentText(Texts, gc, s, running);
             tournament.Color = s.champions ? ChampionsColour : Rgba.White;
             ((Label)row[3]).Text = $"{s.goalsFor}-{s.goalsAgainst}";
             int top = s.TopScorer;
             string scorer = top < 0
-                ? "No goals yet"
-                : $"Top scorer: {CareerHistory.PlayerName(gc, s, top)}, {Goals(s.TopScorerGoals)}";
+                ? Texts["No goals yet"]
+                : Texts.Format("Top scorer: {0}, {1}", CareerHistory.PlayerName(gc, s, top), Goals(Texts, s.TopScorerGoals));
             // A season whose last round a shoot-out settled says so first.
-            ((Label)row[4]).Text = s.qualified && s.EndedOnPenalties ? PenaltiesText(gc, s, running) + " · " + scorer : scorer;
+            ((Label)row[4]).Text = s.qualified && s.EndedOnPenalties ? PenaltiesText(Texts, gc, s, running) + " · " + scorer : scorer;
             if (running) row[5].Show(); else row[5].Hide();
         }
         int older = all.Count - shown;
         if (olderText != null)
         {
-            olderText.Text = older == 0 ? "" : "and " + NumberFormat.Counted(older, "earlier season", "earlier seasons");
+            olderText.Text = older == 0 ? "" : Texts.Format("and {0}", Texts.Counted(older, "earlier season", "earlier seasons"));
             olderText.Y = rowsTop + shown * rowStep;
         }
-        if (content != null) content.Height = rowsTop + shown * rowStep + (older > 0 ? 44 : 12);
+        table.Height = rowsTop + shown * rowStep + (older > 0 ? 44 : 12);
     }
 
-    public static string Goals(int n) => NumberFormat.Counted(n, "goal", "goals");
+    /// <summary>The content as tall as the table where it stands, or the cabinet and chart beside it.</summary>
+    public void FitContent() => content.Height = Math.Max(leftColumnBottom, table.Y + table.Height);
+
+    public static string Goals(GameTexts texts, int n) => texts.Counted(n, "goal", "goals");
 
     /// <summary>
     /// "Round of 16 won 4-3 on penalties": the shoot-out of the last round the season played, from the career team's
     /// side; a season under way has gone on to the round after it.
     /// </summary>
-    public static string PenaltiesText(GameController gc, SeasonSummary s, bool running) =>
-        RoundName(gc, running ? s.roundReached - 1 : s.roundReached) + (s.shootoutFor > s.shootoutAgainst ? " won " : " lost ")
-        + NumberFormat.Plain(s.shootoutFor) + "-" + NumberFormat.Plain(s.shootoutAgainst) + " on penalties";
+    public static string PenaltiesText(GameTexts texts, GameController gc, SeasonSummary s, bool running) =>
+        texts.Format(s.shootoutFor > s.shootoutAgainst ? "{0} won {1}-{2} on penalties" : "{0} lost {1}-{2} on penalties",
+            RoundName(texts, gc, running ? s.roundReached - 1 : s.roundReached), NumberFormat.Plain(s.shootoutFor), NumberFormat.Plain(s.shootoutAgainst));
+
+    private void ShowWhatIfs(GameController gc, IReadOnlyList<SeasonSummary> all)
+    {
+        var lines = all.Where(s => s.whatIf != null).Reverse().Select(s => WhatIfTexts.Line(Texts, gc, s)).ToList();
+        if (lines.Count == 0)
+        {
+            whatIfTag.Hide();
+            whatIfText.Hide();
+            return;
+        }
+        whatIfTag.Show();
+        whatIfText.Show();
+        whatIfTag.Y = table.Height + 8;
+        whatIfText.Y = whatIfTag.Y + 26;
+        // A long line wraps onto a second row.
+        whatIfText.Height = lines.Sum(l => 1 + l.Length / WhatIfRowLength) * WhatIfRow + 8;
+        whatIfText.Text = string.Join("\n", lines);
+        table.Height = whatIfText.Y + whatIfText.Height + 16;
+    }
+
+    private const float WhatIfRow = 20;
+    private const int WhatIfRowLength = 64;
 
     private void ShowFormer(GameController gc)
     {
@@ -122,23 +160,23 @@ public sealed class CareerHistoryDisplay : Component
             formerText.Hide();
             return;
         }
-        var lines = FormerLines(former);
+        var lines = FormerLines(Texts, former);
         formerTag.Show();
         formerText.Show();
-        formerTag.Y = content.Height + 8;
+        formerTag.Y = table.Height + 8;
         formerText.Y = formerTag.Y + 30;
         formerText.Height = lines.Count * FormerLine;
         formerText.Text = string.Join("\n", lines);
-        content.Height = formerText.Y + formerText.Height + 16;
+        table.Height = formerText.Y + formerText.Height + 16;
     }
 
     /// <summary>"Remi Vaudier, 2000-2011: 118 apps, 31 goals; retired at 34", the latest departures first.</summary>
-    public static List<string> FormerLines(IReadOnlyList<Gaffer.World.WorldPlayer> former)
+    public static List<string> FormerLines(GameTexts texts, IReadOnlyList<Gaffer.World.WorldPlayer> former)
     {
         var lines = former.Reverse().Take(FormerShown).Select(p =>
-            $"{p.Name}, {Years(p)}: " +
-            $"{NumberFormat.Plain(p.apps)} {(p.apps == 1 ? "app" : "apps")}, {Goals(p.goals)}; {(p.age >= 30 ? "retired" : "left")} at {NumberFormat.Plain(p.age)}").ToList();
-        if (former.Count > FormerShown) lines.Add($"and {former.Count - FormerShown} earlier");
+            texts.Format(p.age >= 30 ? "{0}, {1}: {2}, {3}; retired at {4}" : "{0}, {1}: {2}, {3}; left at {4}",
+                p.Name, Years(p), texts.Counted(p.apps, "app", "apps"), Goals(texts, p.goals), NumberFormat.Plain(p.age))).ToList();
+        if (former.Count > FormerShown) lines.Add(texts.Format("and {0} earlier", former.Count - FormerShown));
         return lines;
     }
 
@@ -147,19 +185,19 @@ public sealed class CareerHistoryDisplay : Component
         : $"{NumberFormat.Plain(p.joinedYear + 2000)}-{NumberFormat.Plain(p.leftYear - 1 + 2000)}";
 
     /// <summary>How a finished season ended: "Not qualified", the round reached, or "Champions".</summary>
-    public static string Outcome(GameController gc, SeasonSummary s) => TournamentText(gc, s, running: false);
+    public static string Outcome(GameTexts texts, GameController gc, SeasonSummary s) => TournamentText(texts, gc, s, running: false);
 
-    private static string TournamentText(GameController gc, SeasonSummary s, bool running)
+    private static string TournamentText(GameTexts texts, GameController gc, SeasonSummary s, bool running)
     {
-        if (s.champions) return Champions;
-        if (s.qualified) return RoundName(gc, s.roundReached);
-        return running ? Undecided : NotQualified;
+        if (s.champions) return texts[Champions];
+        if (s.qualified) return RoundName(texts, gc, s.roundReached);
+        return running ? Undecided : texts[NotQualified];
     }
 
-    private static string RoundName(GameController gc, int round)
+    private static string RoundName(GameTexts texts, GameController gc, int round)
     {
         var names = gc.Tournament.roundNames;
-        return round >= 0 && round < names.Length ? names[round] : "Round " + (round + 1);
+        return round >= 0 && round < names.Length ? texts[names[round]] : texts.Format("Round {0}", round + 1);
     }
 
     private void ShowCabinet(GameController gc, IReadOnlyList<SeasonSummary> all)
@@ -168,11 +206,11 @@ public sealed class CareerHistoryDisplay : Component
         // Cups won before the career kept a history still stand in the cabinet, without a year.
         int cups = Math.Max(gc.allTimeCupWins, years.Count);
         // Oldest first; when the shelf is full its first place counts the older ones.
-        var labels = Enumerable.Repeat("earlier", cups - years.Count).Concat(years.Select(y => NumberFormat.Plain(y + 2000))).ToList();
+        var labels = Enumerable.Repeat(Texts["earlier"], cups - years.Count).Concat(years.Select(y => NumberFormat.Plain(y + 2000))).ToList();
         if (labels.Count > trophies.Length)
         {
             int hidden = labels.Count - (trophies.Length - 1);
-            labels = labels.Skip(hidden).Prepend($"+{hidden} earlier").ToList();
+            labels = labels.Skip(hidden).Prepend(Texts.Format("+{0} earlier", hidden)).ToList();
         }
         var trophy = gc.Tournament.tournamentTrophy;
         for (int i = 0; i < trophies.Length; i++)
@@ -190,8 +228,8 @@ public sealed class CareerHistoryDisplay : Component
                 trophyYears[i].Hide();
             }
         }
-        cabinetText.Text = cups == 0 ? "No trophies yet: win the tournament to fill the cabinet"
-            : cups == 1 ? "1 tournament won" : $"{cups} tournaments won";
+        cabinetText.Text = cups == 0 ? Texts["No trophies yet: win the tournament to fill the cabinet"]
+            : cups == 1 ? Texts["1 tournament won"] : Texts.Format("{0} tournaments won", cups);
     }
 
     private void ShowChart(GameController gc, IReadOnlyList<SeasonSummary> all)

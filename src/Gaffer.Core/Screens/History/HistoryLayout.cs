@@ -12,7 +12,7 @@ public static class HistoryLayout
     private const float ChartTop = 164, PlotTop = ChartTop + 40, PlotLeft = 112, PlotWidth = 400;
 
     /// <summary>Returns the way back.</summary>
-    public static Button Build(CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings)
+    public static Button Build(CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings, WideArrangement wide)
     {
         var screen = flow.AddScreen(screens.History);
         screen.Background = Theme.Background;
@@ -58,16 +58,17 @@ public static class HistoryLayout
             years[b] = UiKit.Text(chart, "ChartYear" + b, x - 4, bottom - ChartTop + 6, slot + 8, 20, "", 12, color: Theme.TextDim);
         }
 
-        float rowsTop = ChartTop + 260;
-        UiKit.Text(content, "SeasonsTag", 24, rowsTop, 100, 28, "SEASON", 13, TextAlign.Left, Theme.TextDim, bold: true);
-        UiKit.Text(content, "SeasonsQualifierTag", 96, rowsTop, 150, 28, "QUALIFIERS", 13, TextAlign.Left, Theme.TextDim, bold: true);
-        UiKit.Text(content, "SeasonsTournamentTag", 226, rowsTop, 200, 28, "TOURNAMENT", 13, TextAlign.Left, Theme.TextDim, bold: true);
-        UiKit.Text(content, "SeasonsGoalsTag", 420, rowsTop, 96, 28, "GOALS", 13, TextAlign.Right, Theme.TextDim, bold: true);
-        rowsTop += 32;
+        // The seasons' table, in one group so that a wide window can stand it beside the cabinet and the chart.
+        float tableTop = ChartTop + 260, rowsTop = 32;
+        var table = content.Add(new Element("SeasonTable", 0, tableTop, 540, rowsTop + 12));
+        UiKit.Text(table, "SeasonsTag", 24, 0, 100, 28, "SEASON", 13, TextAlign.Left, Theme.TextDim, bold: true);
+        UiKit.Text(table, "SeasonsQualifierTag", 96, 0, 150, 28, "QUALIFIERS", 13, TextAlign.Left, Theme.TextDim, bold: true);
+        UiKit.Text(table, "SeasonsTournamentTag", 226, 0, 200, 28, "TOURNAMENT", 13, TextAlign.Left, Theme.TextDim, bold: true);
+        UiKit.Text(table, "SeasonsGoalsTag", 420, 0, 96, 28, "GOALS", 13, TextAlign.Right, Theme.TextDim, bold: true);
         var rows = new Element[MaxRows];
         for (int i = 0; i < MaxRows; i++)
         {
-            var row = rows[i] = UiKit.Box(content, "HistoryRow" + i, 12, rowsTop + i * RowStep, 516, RowHeight, Theme.Panel);
+            var row = rows[i] = UiKit.Box(table, "HistoryRow" + i, 12, rowsTop + i * RowStep, 516, RowHeight, Theme.Panel);
             UiKit.Text(row, "HistoryYear" + i, 10, 4, 76, 30, "", Theme.Body, TextAlign.Left, Theme.Accent, bold: true);
             UiKit.Text(row, "HistoryQualifiers" + i, 84, 4, 140, 30, "", 17, TextAlign.Left);
             UiKit.Text(row, "HistoryTournament" + i, 214, 4, 200, 30, "", 17, TextAlign.Left, bold: true);
@@ -75,18 +76,24 @@ public static class HistoryLayout
             UiKit.Text(row, "HistoryScorer" + i, 84, 34, 420, 26, "", 15, TextAlign.Left, Theme.TextDim);
             UiKit.Text(row, "HistoryInProgress" + i, 10, 36, 76, 22, CareerHistoryDisplay.InProgress, 12, TextAlign.Left, Theme.Accent);
         }
-        var older = UiKit.Text(content, "HistoryOlder", 12, rowsTop, 516, 32, "", 15, color: Theme.TextDim);
-        content.Height = rowsTop + 12;
-        var formerTag = UiKit.Text(content, "FormerPlayersTag", 24, rowsTop, 400, 26, "FORMER PLAYERS", 13, TextAlign.Left, Theme.TextDim, bold: true);
-        var formerText = UiKit.Text(content, "FormerPlayers", 24, rowsTop, 492, 24, "", 14, TextAlign.Left);
+        var older = UiKit.Text(table, "HistoryOlder", 12, rowsTop, 516, 32, "", 15, color: Theme.TextDim);
+        content.Height = tableTop + table.Height;
+        var whatIfTag = UiKit.Text(table, "HistoryWhatIfTag", 24, rowsTop, 400, 26, "WHAT IF", 13, TextAlign.Left, Theme.TextDim, bold: true);
+        var whatIfText = UiKit.Text(table, "HistoryWhatIfs", 24, rowsTop, 492, 24, "", 14, TextAlign.Left, wrap: true);
+        whatIfTag.Hide();
+        whatIfText.Hide();
+        var formerTag = UiKit.Text(table, "FormerPlayersTag", 24, rowsTop, 400, 26, "FORMER PLAYERS", 13, TextAlign.Left, Theme.TextDim, bold: true);
+        var formerText = UiKit.Text(table, "FormerPlayers", 24, rowsTop, 492, 24, "", 14, TextAlign.Left);
         formerTag.Hide();
         formerText.Hide();
 
-        screen.AddComponent(new CareerHistoryDisplay
+        var display = screen.AddComponent(new CareerHistoryDisplay
         {
             gameController = gc,
             seasonRows = rows,
             content = content,
+            table = table,
+            leftColumnBottom = ChartTop + 250 + 12,
             rowsTop = rowsTop,
             rowStep = RowStep,
             olderText = older,
@@ -97,9 +104,12 @@ public static class HistoryLayout
             chartYears = years,
             chartBottom = bottom - ChartTop,
             chartLevelHeight = level,
+            whatIfTag = whatIfTag,
+            whatIfText = whatIfText,
             formerTag = formerTag,
             formerText = formerText,
         });
+        wide.TwoColumnsInList(screen, view, (block, _) => block == table ? new WidePlace(1, 4) : null, display.FitContent);
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
         screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
         back.OnPress(() => flow.Show(screens.PlayMenu));

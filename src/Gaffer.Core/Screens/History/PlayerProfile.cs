@@ -1,3 +1,4 @@
+using Gaffer.Language;
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -80,8 +81,8 @@ public sealed class PlayerProfile : Component
         int p = player;
         faceImage.Sprite = gc.faceList.faceList[team.playerFace[p]];
         nameText.Text = team.playerFirstName[p] + " " + team.playerSecondName[p];
-        ageText.Text = "Age " + NumberFormat.Plain(gc.AgeShown(team, p));
-        if (positionText != null) positionText.Text = Position(p);
+        ageText.Text = Texts.Format("Age {0}", NumberFormat.Plain(gc.AgeShown(team, p)));
+        if (positionText != null) positionText.Text = Texts[Position(p)];
         defendingStars.Sprite = DisplayRules.StarSprite(gc.starList, DisplayRules.StarValue(team.playerDefendingSkill[p]));
         attackingStars.Sprite = DisplayRules.StarSprite(gc.starList, DisplayRules.StarValue(team.playerAttackingSkill[p]));
         float condition = team.playerCondition[p];
@@ -93,7 +94,7 @@ public sealed class PlayerProfile : Component
         seasonGoalsText.Text = NumberFormat.Plain(gc.squadMemberSeasonGoals[p]);
         allTimeAppsText.Text = NumberFormat.Plain(gc.squadMemberAllTimeApps[p]);
         allTimeGoalsText.Text = NumberFormat.Plain(gc.squadMemberAllTimeGoals[p]);
-        var rows = SeasonsPlayed(gc, p);
+        var rows = SeasonsPlayed(Texts, gc, p);
         for (int i = 0; i < seasonRows.Length; i++)
         {
             var row = seasonRows[i];
@@ -134,19 +135,19 @@ public sealed class PlayerProfile : Component
     }
 
     /// <summary>One row per season he played in, the newest first; the seasons past the table summed in one row.</summary>
-    public static List<SeasonFigures> SeasonsPlayed(GameController gc, int p)
+    public static List<SeasonFigures> SeasonsPlayed(GameTexts texts, GameController gc, int p)
     {
         // In a living career the seasons are his own, not his squad place's: those that kept his id, or before
         // ids were kept, those since he came into the game.
         var who = gc.world?.squads[gc.playerTeam][p];
         bool His(SeasonSummary s) => who == null || (s.squadIds.Length > p ? s.squadIds[p] == who.id : s.year >= who.joinedYear);
         var played = gc.history.WithCurrent(gc).Where(s => s.squadApps[p] > 0 && His(s)).Reverse().ToList();
-        if (played.Count == 0) return new List<SeasonFigures> { new("Not played yet", null, null) };
+        if (played.Count == 0) return new List<SeasonFigures> { new(texts["Not played yet"], null, null) };
         var rows = played.Take(SeasonLines).Select(s => new SeasonFigures(NumberFormat.Plain(s.year + 2000), s.squadApps[p], s.squadGoals[p])).ToList();
         if (played.Count > SeasonLines)
         {
             var older = played.Skip(SeasonLines).ToList();
-            rows.Add(new SeasonFigures(NumberFormat.Counted(older.Count, "earlier season", "earlier seasons"),
+            rows.Add(new SeasonFigures(texts.Counted(older.Count, "earlier season", "earlier seasons"),
                 older.Sum(s => s.squadApps[p]), older.Sum(s => s.squadGoals[p])));
         }
         return rows;

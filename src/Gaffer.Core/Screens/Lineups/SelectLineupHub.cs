@@ -33,7 +33,7 @@ public sealed class SelectLineupHub : Component
 
     public override void OnShow()
     {
-        if (helpText != null) helpText.Text = HelpClick;
+        if (helpText != null) helpText.Text = Texts[HelpClick];
         RefreshLineup();
     }
 
@@ -50,11 +50,11 @@ public sealed class SelectLineupHub : Component
         if (best == null)
         {
             Log.Info("Pick for me: no five players fit the budget; the lineup stays as it is");
-            if (helpText != null) helpText.Text = HelpNoneFit;
+            if (helpText != null) helpText.Text = Texts[HelpNoneFit];
             return;
         }
         best.CopyTo(team.startingLineup, 0);
-        if (helpText != null) helpText.Text = HelpPicked;
+        if (helpText != null) helpText.Text = Texts[HelpPicked];
         RefreshLineup();
     }
 

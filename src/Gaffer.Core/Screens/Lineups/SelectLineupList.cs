@@ -122,6 +122,6 @@ public sealed class SelectLineupList : Component
         for (int e = PlayerCard.Letter; e <= PlayerCard.BarBackground; e++) ElementColour.Set(card[e], Faded);
         ElementColour.Set(card[PlayerCard.ConditionFigure], Faded);
         ElementColour.Set(card[PlayerCard.Fee], reason == TooDear ? FadedRed : Faded);
-        ((Label)card[PlayerCard.Reason]).Text = reason;
+        ((Label)card[PlayerCard.Reason]).Text = Texts[reason];
     }
 }

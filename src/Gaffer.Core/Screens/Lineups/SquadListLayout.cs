@@ -9,8 +9,12 @@ public static class SquadListLayout
 {
     public const float EntryTop = 186, EntryStep = 51, EntryHeight = 48;
 
+    // In a wide window the list goes on in a second column from this entry, level with the slot's header.
+    private const int WideSecondColumnEntry = 7;
+    private const float WideSecondColumnTop = 56, WideDown = 208;
+
     /// <summary>Returns the way back.</summary>
-    public static Button Build(CareerScreens screens, ScreenFlow flow, GameController gc, SelectLineupHub hub, PlayerProfile profile)
+    public static Button Build(CareerScreens screens, ScreenFlow flow, GameController gc, SelectLineupHub hub, PlayerProfile profile, WideArrangement wide)
     {
         var screen = flow.AddScreen(screens.SquadList);
         screen.Background = Theme.Background;
@@ -41,7 +45,12 @@ public static class SquadListLayout
             PlayerProfileLayout.InfoButton(profile, screen, "SquadInfo" + i, 530 - PlayerProfileLayout.InfoWidth, EntryTop + i * EntryStep, EntryHeight, () => p);
         }
 
-        screen.AddComponent(new SquadListGap { gameController = gc, selectLineupHub = hub, gapText = gap });
+        var gapPlace = screen.AddComponent(new SquadListGap { gameController = gc, selectLineupHub = hub, gapText = gap, entries = entries });
+        const float secondColumnFrom = EntryTop + WideSecondColumnEntry * EntryStep;
+        wide.TwoColumns(screen, (_, top) => top >= secondColumnFrom ? secondColumnFrom - WideSecondColumnTop : null, WideDown, () =>
+        {
+            if (screen.IsShownInHierarchy) gapPlace.Place();
+        });
         var list = screen.AddComponent(new SelectLineupList
         {
             gameController = gc,

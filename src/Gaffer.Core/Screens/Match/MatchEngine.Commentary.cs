@@ -1,3 +1,4 @@
+using Gaffer.Language;
 using Gaffer.Data;
 using Gaffer.Match;
 
@@ -48,7 +49,7 @@ public sealed partial class MatchEngine
         }
 
         /// <summary>Puts the lines of the place's names into the pool, from a version built before in the match where there is one.</summary>
-        public void Show(CommentaryScenario scenario, int place, int match, in CommentaryNames names, string[] pool)
+        public void Show(CommentaryTemplate[][] language, CommentaryScenario scenario, int place, int match, in CommentaryNames names, string[] pool)
         {
             bool known = place >= 0 && _match[place] == match && _names[place].SameAs(names);
             if (known && place == _showing) return;
@@ -64,7 +65,7 @@ public sealed partial class MatchEngine
             }
             else
             {
-                CommentaryTable.FillPool(scenario, names, pool);
+                CommentaryTable.FillPool(language, scenario, names, pool);
                 if (place >= 0)
                 {
                     _names[place] = names;
@@ -98,12 +99,16 @@ public sealed partial class MatchEngine
         // names are checked too, so a lineup changed in the middle of a match still gets its own lines.
         var told = _toldScenarios[(int)scenario] ??= new ToldScenario();
         var names = CommentaryNames.For(scenario, HomeStats, AwayStats, carrierSlot, opponentSlot);
+        // The team's name as the player's language has it: the same text each time, so the told lines are kept.
+        if (names.Team != null) names = new CommentaryNames(names.Carrier, names.Opponent, names.Keeper, Texts[names.Team]);
         var pool = AllPools()[(int)scenario];
-        told.Show(scenario, ToldScenario.Place(scenario, carrierSlot, opponentSlot), _toldMatch, names, pool);
+        told.Show(_commentary ??= CommentaryTable.In(Texts), scenario, ToldScenario.Place(scenario, carrierSlot, opponentSlot), _toldMatch, names, pool);
         commentaryText.Text = pool[line];
     }
 
     private string[][]? _pools;
+    // The lines in the player's language, made at the first line told: a new language rebuilds the scene.
+    private CommentaryTemplate[][]? _commentary;
 
     /// <summary>The 27 pools in the order of the scenarios.</summary>
     private string[][] AllPools() => _pools ??= new[]

@@ -54,7 +54,7 @@ public sealed partial class MatchEngine
                 StartSequence(MessageOverlay("HALF TIME"));
                 whistleLong.Play();
                 pitchRotationHolder.TurnHalf();
-                commentaryText.Text = "HALF TIME";
+                commentaryText.Text = Texts["HALF TIME"];
                 homeTeamPitchFlag.Sprite = TeamFlag(awayTeam);
                 awayTeamPitchFlag.Sprite = TeamFlag(homeTeam);
                 UpdateTimerDisplay();
@@ -63,7 +63,7 @@ public sealed partial class MatchEngine
             case MatchEventKind.FullTime:
                 StartSequence(MessageOverlay("FULL TIME"));
                 whistleLong.Play();
-                commentaryText.Text = "MATCH OVER";
+                commentaryText.Text = Texts["MATCH OVER"];
                 break;
             case MatchEventKind.Result:
                 ShowResult();
@@ -103,11 +103,11 @@ public sealed partial class MatchEngine
                 ShowShootoutWon(e);
                 break;
             case MatchEventKind.TacticChanged:
-                commentaryText.Text = ManagementLines.For(e, e.Side == MatchSide.Home ? HomeStats : AwayStats);
+                commentaryText.Text = ManagementLines.For(Texts, e, e.Side == MatchSide.Home ? HomeStats : AwayStats);
                 break;
             case MatchEventKind.Substitution:
                 var team = e.Side == MatchSide.Home ? HomeStats : AwayStats;
-                commentaryText.Text = ManagementLines.For(e, team);
+                commentaryText.Text = ManagementLines.For(Texts, e, team);
                 StartSequence(PlayerOverlay("ON", team, e.On));
                 break;
         }
@@ -122,7 +122,7 @@ public sealed partial class MatchEngine
     {
         TeamStats winner = e.Side == MatchSide.Home ? HomeStats : AwayStats;
 
-        commentaryText.Text = winner.teamName + " wins the penalty shootout!";
+        commentaryText.Text = Texts.Format("{0} wins the penalty shootout!", Texts[winner.teamName]);
         whistleLong.Play();
         returnToMenuButton.Show();
         ShowLineupTired();

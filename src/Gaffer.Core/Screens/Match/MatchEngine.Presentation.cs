@@ -33,7 +33,7 @@ public sealed partial class MatchEngine
     public void UpdateTimerDisplay()
     {
         if (timerDisplayTokens % 3 == 0) timerText.Text = MinutesText(timerDisplayTokens / 3);
-        halfText.Text = isSecondHalf ? "2nd Half" : "1st Half";
+        halfText.Text = Texts[isSecondHalf ? "2nd Half" : "1st Half"];
     }
 
     /// <summary>Moves the ball to one of the two spots of the active zone; the match does not wait for it.</summary>
@@ -74,8 +74,8 @@ public sealed partial class MatchEngine
     public IEnumerable<Wait> DisplayScoreboards()
     {
         yield return Wait.EndOfFrame;
-        homeTeamScoreboardName.Text = HomeStats.teamName;
-        awayTeamScoreboardName.Text = AwayStats.teamName;
+        homeTeamScoreboardName.Text = Texts[HomeStats.teamName];
+        awayTeamScoreboardName.Text = Texts[AwayStats.teamName];
         homeTeamScoreboardFlag.Sprite = homeTeamPitchFlag.Sprite = TeamFlag(homeTeam);
         awayTeamScoreboardFlag.Sprite = awayTeamPitchFlag.Sprite = TeamFlag(awayTeam);
     }
@@ -102,7 +102,7 @@ public sealed partial class MatchEngine
         goalScorerHeader.Hide();
         goalScorerImage.Hide();
         goalScorerText.Hide();
-        messageText.Text = text;
+        messageText.Text = Texts[text];
         FadeIn(goalDarkBackground);
         FadeIn(messageText);
         yield return DisplayWait;
@@ -123,7 +123,7 @@ public sealed partial class MatchEngine
         int generation = ++_overlayGeneration;
         Log.Info("Overlay: " + (header == "" ? "penalty kick by" : header) + " " + side.playerSecondName[q]);
         messageText.Hide();
-        goalScorerHeader.Text = header;
+        goalScorerHeader.Text = Texts[header];
         goalScorerImage.Sprite = gameController.faceList.faceList[side.playerFace[q]];
         goalScorerText.Text = side.playerSecondName[q];
         FadeIn(goalDarkBackground);
@@ -170,6 +170,6 @@ public sealed partial class MatchEngine
 
     private string MinutesText(int minutes) =>
         minutes >= 0 && minutes < _minutesTexts.Length
-            ? _minutesTexts[minutes] ??= Number(minutes) + " mins"
-            : Number(minutes) + " mins";
+            ? _minutesTexts[minutes] ??= Texts.Format("{0} mins", Number(minutes))
+            : Texts.Format("{0} mins", Number(minutes));
 }

@@ -21,8 +21,8 @@ public sealed partial class MatchEngine
         UpdateTimerDisplay();
         // The team records were settled by the load: the names and flags go up at once (the pause holds the
         // engine's sequences). The second half is played on the turned pitch, its end flags with it.
-        homeTeamScoreboardName.Text = HomeStats.teamName;
-        awayTeamScoreboardName.Text = AwayStats.teamName;
+        homeTeamScoreboardName.Text = Texts[HomeStats.teamName];
+        awayTeamScoreboardName.Text = Texts[AwayStats.teamName];
         homeTeamScoreboardFlag.Sprite = TeamFlag(homeTeam);
         awayTeamScoreboardFlag.Sprite = TeamFlag(awayTeam);
         bool turned = isSecondHalf && !Match.IsOver;

@@ -150,7 +150,7 @@ public sealed partial class MatchEngine : Component
         homeTeam = gameController.currentHomeTeam;
         awayTeam = gameController.currentAwayTeam;
         var kind = gameController.NextMatchKind;
-        headerText.Text = gameController.NextMatchHeader;
+        headerText.Text = Texts[gameController.NextMatchHeader];
         pitchBackgroundBlue.SetVisible(kind == MatchKind.Qualifier);
         pitchBackgroundGreen.SetVisible(kind == MatchKind.Invitation);
         pitchBackgroundYellow.SetVisible(kind == MatchKind.Tournament);
@@ -211,7 +211,7 @@ public sealed partial class MatchEngine : Component
     /// The tactic control: shifts the player's fitness-adjusted skills by 0.1 between defence and attack, so a
     /// tired lineup stays tired whatever the tactic. The shifted values are deliberately not clamped.
     /// </summary>
-    public void UpdatePlayerStats() => MatchRules.ApplyTactic(gameController.PlayerTeamStats, tacticSlider.Value);
+    public void UpdatePlayerStats() => matchDay.PlayerTactic(tacticSlider.Value);
 
     /// <summary>The side of the player's team in this match.</summary>
     public MatchSide PlayerSide => matchDay.PlayerSide;

@@ -69,7 +69,7 @@ public sealed class BenchDrawer : Component
         if (controls.IsRunning && !controls.isPaused) controls.PauseOrResume();
         _slot = -1;
         panel.Show();
-        statusText.Text = "Choose a player to take off";
+        statusText.Text = Texts["Choose a player to take off"];
         Fill();
         Refresh();
     }
@@ -86,7 +86,7 @@ public sealed class BenchDrawer : Component
     {
         _slot = row;
         var team = Team;
-        statusText.Text = "Who comes on for " + team.playerSecondName[team.startingLineup[row]] + "?";
+        statusText.Text = Texts.Format("Who comes on for {0}?", team.playerSecondName[team.startingLineup[row]]);
         Fill();
     }
 
@@ -97,7 +97,7 @@ public sealed class BenchDrawer : Component
         if (player < 0) return;
         if (_slot < 0)
         {
-            statusText.Text = "First choose a player to take off";
+            statusText.Text = Texts["First choose a player to take off"];
             return;
         }
         var team = Team;
@@ -105,12 +105,12 @@ public sealed class BenchDrawer : Component
         var refusal = matchEngine.Substitute(_slot, player);
         if (refusal == SubstitutionRefusal.None)
         {
-            statusText.Text = team.playerSecondName[player] + " comes on for " + team.playerSecondName[off];
+            statusText.Text = Texts.Format("{0} comes on for {1}", team.playerSecondName[player], team.playerSecondName[off]);
             _slot = -1;
         }
         else
         {
-            statusText.Text = team.playerSecondName[player] + ": " + SideChanges.Reason(refusal);
+            statusText.Text = team.playerSecondName[player] + ": " + Texts[SideChanges.Reason(refusal)];
         }
         Fill();
         Refresh();
@@ -130,14 +130,14 @@ public sealed class BenchDrawer : Component
         if (!IsOpen) return;
         var changes = Changes;
         long money = changes.Team.teamMatchBudget - changes.FeesOfThosePlayed();
-        changesLeftText.Text = ChangesLeft(changes.ChangesLeft) + " · " + DisplayRules.Fee((int)Math.Max(0, money)) + " to spend";
+        changesLeftText.Text = ChangesLeft(changes.ChangesLeft) + " · " + Texts.Format("{0} to spend", DisplayRules.Fee((int)Math.Max(0, money)));
     }
 
-    private static string ChangesLeft(int left) => left switch
+    private string ChangesLeft(int left) => left switch
     {
-        0 => "No changes left",
-        1 => "1 change left",
-        _ => left.ToString(CultureInfo.InvariantCulture) + " changes left",
+        0 => Texts["No changes left"],
+        1 => Texts["1 change left"],
+        _ => Texts.Format("{0} changes left", left),
     };
 
     /// <summary>The rows from the team as it stands: the five in slot order, then the others in squad order.</summary>

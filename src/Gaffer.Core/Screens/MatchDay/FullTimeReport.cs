@@ -12,6 +12,7 @@ namespace Gaffer.Screens;
 /// </summary>
 public sealed class FullTimeReport : Component
 {
+    /// <summary>Where the players' rows start on the screen, the room they share and the step of five rows.</summary>
     public const float Top = 606, Height = 230, RowPitch = 46;
 
     public required GameController gameController;
@@ -58,7 +59,7 @@ public sealed class FullTimeReport : Component
     private void Place(int r, float pitch, float height)
     {
         var row = playerRows[r];
-        row.Y = Top + r * pitch;
+        row.Y = r * pitch;
         row.Height = height;
         float face = Math.Min(36, height - 6);
         playerFaces[r].Y = (height - face) / 2;

@@ -48,7 +48,7 @@ public sealed class MatchControls : Component
         pauseButton.Hide();
         finishNowButton.Hide();
         var teams = gameController.teamList.teamStats;
-        preKickOffText.Text = teams[gameController.currentHomeTeam].teamName + " v " + teams[gameController.currentAwayTeam].teamName + "\nPress START MATCH";
+        preKickOffText.Text = Texts.Format("{0} v {1}\nPress START MATCH", Texts[teams[gameController.currentHomeTeam].teamName], Texts[teams[gameController.currentAwayTeam].teamName]);
         preKickOffText.Show();
         PrepareScorerFaces(teams[gameController.currentHomeTeam]);
         PrepareScorerFaces(teams[gameController.currentAwayTeam]);
@@ -153,6 +153,6 @@ public sealed class MatchControls : Component
     private void SetPauseCaption(string text)
     {
         var caption = pauseButton.Caption;
-        if (caption != null) caption.Text = text;
+        if (caption != null) caption.Text = Texts[text];
     }
 }

@@ -41,6 +41,6 @@ public sealed class MatchStatisticsView : Component
     private void SetCaption(string text)
     {
         var caption = toggleButton.Caption;
-        if (caption != null) caption.Text = text;
+        if (caption != null) caption.Text = Texts[text];
     }
 }

@@ -54,15 +54,15 @@ public sealed class PostMatch : Component
         var teams = gc.teamList.teamStats;
         var tournament = gc.Tournament;
         bool invitation = played.Kind == MatchKind.Invitation;
-        string player = gc.PlayerTeamStats.teamName;
+        string player = Texts[gc.PlayerTeamStats.teamName];
 
-        headerText.Text = played.Header;
+        headerText.Text = Texts[played.Header];
         var home = teams[played.HomeTeam];
         var away = teams[played.AwayTeam];
         homeTeamFlag.Sprite = gc.flagList.flagList[home.teamFlagNumber];
         awayTeamFlag.Sprite = gc.flagList.flagList[away.teamFlagNumber];
-        homeTeamNameDisplay.Text = home.teamName;
-        awayTeamNameDisplay.Text = away.teamName;
+        homeTeamNameDisplay.Text = Texts[home.teamName];
+        awayTeamNameDisplay.Text = Texts[away.teamName];
 
         if (m.penaltyShootoutActive)
         {
@@ -75,8 +75,8 @@ public sealed class PostMatch : Component
             {
                 bool playerHome = played.HomeTeam == gc.playerTeam;
                 shootoutText.Text = playerHome
-                    ? ShootoutLine.Of(m.homeTeamScore, m.awayTeamScore, m.homePenaltiesScored, m.awayPenaltiesScored)
-                    : ShootoutLine.Of(m.awayTeamScore, m.homeTeamScore, m.awayPenaltiesScored, m.homePenaltiesScored);
+                    ? ShootoutLine.Of(Texts, m.homeTeamScore, m.awayTeamScore, m.homePenaltiesScored, m.awayPenaltiesScored)
+                    : ShootoutLine.Of(Texts, m.awayTeamScore, m.homeTeamScore, m.awayPenaltiesScored, m.homePenaltiesScored);
             }
         }
         else
@@ -94,13 +94,13 @@ public sealed class PostMatch : Component
         var winner = teams[played.HomeTeam == gc.playerTeam ? played.AwayTeam : played.HomeTeam];
         summaryText.Text = step switch
         {
-            CareerStep.LeagueWon => player + (invitation ? " Wins the invitation match!" : " Wins the Euro qualifier!"),
-            CareerStep.RoundWon => player + " Goes through to the " + tournament.roundNames[gc.activeTournamentProgress] + "!",
-            CareerStep.TournamentWon => player + " have won the Euro Tournament!",
-            CareerStep.FinalLost => player + " loses in the final!",
-            CareerStep.KnockedOut => player + " are knocked out of the Euro Tournament!",
-            CareerStep.LeagueDrawn => invitation ? "the invitation match was a draw!" : "the euro qualifier was a draw!",
-            _ => winner.teamName + (invitation ? " Wins the invitation match!" : " Wins the euro qualifier!"),
+            CareerStep.LeagueWon => Texts.Format(invitation ? "{0} Wins the invitation match!" : "{0} Wins the Euro qualifier!", player),
+            CareerStep.RoundWon => Texts.Format("{0} Goes through to the {1}!", player, Texts[tournament.roundNames[gc.activeTournamentProgress]]),
+            CareerStep.TournamentWon => Texts.Format("{0} have won the Euro Tournament!", player),
+            CareerStep.FinalLost => Texts.Format("{0} loses in the final!", player),
+            CareerStep.KnockedOut => Texts.Format("{0} are knocked out of the Euro Tournament!", player),
+            CareerStep.LeagueDrawn => Texts[invitation ? "the invitation match was a draw!" : "the euro qualifier was a draw!"],
+            _ => Texts.Format(invitation ? "{0} Wins the invitation match!" : "{0} Wins the euro qualifier!", Texts[winner.teamName]),
         };
         if (step == CareerStep.TournamentWon)
         {

@@ -10,8 +10,10 @@ namespace Gaffer.Screens;
 /// </summary>
 public static class PostMatchLayout
 {
-    /// <summary>Returns the continue button, which leads back to the menus.</summary>
-    public static Button Build(CareerScreens screens, ScreenFlow flow, GameController gc, MatchEngine engine, MatchDayRecord matchDay)
+    private const float WideSecondColumnFrom = 584, WideSecondColumnTop = 60, WideDown = 190;
+
+    /// <summary>Returns the continue button, which leads back to the menus, and the what-if panel over the report.</summary>
+    public static (Button Continue, WhatIfPanel WhatIf, Button WhatIfBack) Build(CareerScreens screens, ScreenFlow flow, GameController gc, MatchEngine engine, MatchDayRecord matchDay, WideArrangement wide)
     {
         var screen = flow.AddScreen(screens.PostMatch);
         screen.Background = Theme.Background;
@@ -43,18 +45,24 @@ public static class PostMatchLayout
         UiKit.Text(screen, "ReportGoalsCaption", 230, 334, 80, 18, "GOALS", 12, color: Theme.TextDim, bold: true);
         var board = StatisticsBoardLayout.Build(screen, "Report", 16, 352, 508, 42, 26, 15, ", ");
         UiKit.Text(screen, "ReportFiveCaption", 16, 584, 508, 20, "YOUR PLAYERS: CONDITION NOW", 12, TextAlign.Left, Theme.TextDim, bold: true);
+        // The rows are placed as the report is shown, within their group, which a wide window moves as one block.
+        var players = screen.Add(new Element("ReportPlayers", 16, FullTimeReport.Top, 508, FullTimeReport.Height));
         var report = new FullTimeReport { gameController = gc, record = matchDay, board = board };
         for (int s = 0; s < report.playerNames.Length; s++)
         {
-            var row = report.playerRows[s] = UiKit.Box(screen, "ReportPlayer" + s, 16, FullTimeReport.Top + s * FullTimeReport.RowPitch, 508, 42, Theme.Panel);
+            var row = report.playerRows[s] = UiKit.Box(players, "ReportPlayer" + s, 0, s * FullTimeReport.RowPitch, 508, 42, Theme.Panel);
             report.playerFaces[s] = row.Add(new Picture("ReportPlayerFace" + s, 6, 3, 36, 36));
             report.playerNames[s] = UiKit.Text(row, "ReportPlayerName" + s, 50, 0, 200, 42, "", 15, TextAlign.Left, bold: true);
             report.playerBarBacks[s] = row.Add(new Picture("ReportPlayerBarBack" + s, 256, 15, 130, 12) { Color = Theme.Background });
             report.playerBars[s] = row.Add(new Picture("ReportPlayerBar" + s, 256, 15, 130, 12));
             report.playerConditions[s] = UiKit.Text(row, "ReportPlayerCondition" + s, 392, 0, 110, 42, "", 15, TextAlign.Right, bold: true);
         }
-        var next = UiKit.Button(screen, "PostMatchContinueButton", 60, 850, 420, 90, "CONTINUE", Theme.Primary, "primary", Theme.Heading);
+        var whatIfOpen = UiKit.Button(screen, "PostMatchWhatIfButton", 16, 850, 170, 90, "WHAT IF?", Theme.Secondary, size: Theme.Body);
+        var next = UiKit.Button(screen, "PostMatchContinueButton", 200, 850, 324, 90, "CONTINUE", Theme.Primary, "primary", Theme.Heading);
+        var (whatIf, whatIfBack) = WhatIfLayout.Build(screens, flow, gc, whatIfOpen);
         screen.AddComponent(report);
+        // In a wide window the players and the way on stand beside the score and the statistics.
+        wide.TwoColumns(screen, (_, top) => top >= WideSecondColumnFrom ? WideSecondColumnFrom - WideSecondColumnTop : null, down: WideDown);
 
         var postMatch = screen.AddComponent(new PostMatch
         {
@@ -85,6 +93,7 @@ public static class PostMatchLayout
         {
             if (gc.matchDay.Finish() is not { } step) return;
             postMatch.ShowMatchInfo(step);
+            whatIf.Offer();
             gc.saveUserData.SaveData();
         };
         // The match screen is hidden by the first press, so a second press in the same frame does nothing.
@@ -94,6 +103,6 @@ public static class PostMatchLayout
             gc.MilestoneSeen();
             flow.Show(screens.PlayMenu);
         });
-        return next;
+        return (next, whatIf, whatIfBack);
     }
 }

@@ -48,14 +48,14 @@ public sealed class PreMatchLineupsDisplay : Component
     {
         yield return Wait.EndOfFrame;
         var gc = gameController;
-        headerText.Text = gc.NextMatchHeader;
+        headerText.Text = Texts[gc.NextMatchHeader];
 
         var home = teamList.teamStats[gc.currentHomeTeam];
         var away = teamList.teamStats[gc.currentAwayTeam];
-        homeTeamName.Text = home.teamName;
-        awayTeamName.Text = away.teamName;
-        if (homeSideTag != null) homeSideTag.Text = HomeTag + (gc.currentHomeTeam == gc.playerTeam ? YourFive : "");
-        if (awaySideTag != null) awaySideTag.Text = AwayTag + (gc.currentAwayTeam == gc.playerTeam ? YourFive : "");
+        homeTeamName.Text = Texts[home.teamName];
+        awayTeamName.Text = Texts[away.teamName];
+        if (homeSideTag != null) homeSideTag.Text = Texts[HomeTag + (gc.currentHomeTeam == gc.playerTeam ? YourFive : "")];
+        if (awaySideTag != null) awaySideTag.Text = Texts[AwayTag + (gc.currentAwayTeam == gc.playerTeam ? YourFive : "")];
         homeTeamFlag.Sprite = flagList.flagList[home.teamFlagNumber];
         awayTeamFlag.Sprite = flagList.flagList[away.teamFlagNumber];
 

@@ -12,16 +12,16 @@ public sealed class NewTournamentScreen : Component
 
     public override void OnShow()
     {
-        var name = gameController.PlayerTeamStats.teamName;
+        var name = Texts[gameController.PlayerTeamStats.teamName];
         if (gameController.tournamentIsActive)
         {
-            upperBodyText.Text = "CONGRATULATIONS!";
-            lowerBodyText.Text = name + " has qualified for the Euro Tournament!";
+            upperBodyText.Text = Texts["CONGRATULATIONS!"];
+            lowerBodyText.Text = Texts.Format("{0} has qualified for the Euro Tournament!", name);
         }
         else
         {
-            upperBodyText.Text = "UNLUCKY";
-            lowerBodyText.Text = name + " haven't qualified for the Euro Tournament. Better luck next year.";
+            upperBodyText.Text = Texts["UNLUCKY"];
+            lowerBodyText.Text = Texts.Format("{0} haven't qualified for the Euro Tournament. Better luck next year.", name);
         }
     }
 }

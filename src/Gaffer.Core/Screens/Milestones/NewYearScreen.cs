@@ -36,8 +36,8 @@ public sealed class NewYearScreen : Component
         var gc = gameController;
         ShowOffSeason(gc.world?.lastOffSeason);
         playMenuDisplay.TriggerRefreshDisplay();
-        calendarText.Text = "Year: " + NumberFormat.Plain(gc.gameYear + 2000);
-        upperBodyText.Text = "A new season has begun!";
+        calendarText.Text = Texts.Format("Year: {0}", NumberFormat.Plain(gc.gameYear + 2000));
+        upperBodyText.Text = Texts["A new season has begun!"];
         playerTeamWins.Text = NumberFormat.Plain(gc.playerTeamWins);
         playerTeamDraws.Text = NumberFormat.Plain(gc.playerTeamDraws);
         playerTeamLosses.Text = NumberFormat.Plain(gc.playerTeamLosses);
@@ -61,9 +61,9 @@ public sealed class NewYearScreen : Component
             return;
         }
         offSeasonPanel.Show();
-        standingText.Text = OffSeasonText.Standing(report, DisplayRules.Money(report.budget, Services.Culture));
-        departuresText.Text = OffSeasonText.Departures(report);
-        callUpsText.Text = OffSeasonText.CallUps(report);
+        standingText.Text = OffSeasonText.Standing(Texts, report, DisplayRules.Money(report.budget, Services.Culture));
+        departuresText.Text = OffSeasonText.Departures(Texts, report);
+        callUpsText.Text = OffSeasonText.CallUps(Texts, report);
         // Each list sits right under its tag, however many lines it has; the record follows them.
         departuresText.Height = Lines(departuresText.Text) * LineHeight;
         callUpsTag.Y = departuresText.Y + departuresText.Height + 10;

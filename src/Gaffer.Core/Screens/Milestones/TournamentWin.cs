@@ -9,5 +9,5 @@ public sealed class TournamentWin : Component
     public required GameController gameController;
     public required Label upperBodyText;
 
-    public override void OnShow() => upperBodyText.Text = gameController.PlayerTeamStats.teamName;
+    public override void OnShow() => upperBodyText.Text = Texts[gameController.PlayerTeamStats.teamName];
 }

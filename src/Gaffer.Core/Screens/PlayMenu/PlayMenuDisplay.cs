@@ -60,7 +60,7 @@ public sealed class PlayMenuDisplay : Component
 
     private void ShowKind(GameController gc)
     {
-        careerKindText.Text = gc.careerKind == CareerKind.Living ? "LIVING" : "CLASSIC";
+        careerKindText.Text = Texts[gc.careerKind == CareerKind.Living ? "LIVING" : "CLASSIC"];
         var world = gc.world;
         if (world == null)
         {
@@ -73,7 +73,7 @@ public sealed class PlayMenuDisplay : Component
         historyButton.Width = HalfRow;
         historyStat.Hide();
         int rank = world.rank[gc.playerTeam], change = world.lastRank[gc.playerTeam] - rank;
-        worldStat.Text = "Rank " + NumberFormat.Plain(rank) + (change > 0 ? " \u25B2" + NumberFormat.Plain(change) : change < 0 ? " \u25BC" + NumberFormat.Plain(-change) : "");
+        worldStat.Text = Texts.Format("Rank {0}", NumberFormat.Plain(rank)) + (change > 0 ? " \u25B2" + NumberFormat.Plain(change) : change < 0 ? " \u25BC" + NumberFormat.Plain(-change) : "");
     }
 
     public void TriggerRefreshDisplay() => StartSequence(UpdateDisplay());
@@ -84,9 +84,9 @@ public sealed class PlayMenuDisplay : Component
         var gc = gameController;
         var team = gc.PlayerTeamStats;
 
-        calendarText.Text = "Year: " + NumberFormat.Plain(gc.gameYear + 2000);
+        calendarText.Text = Texts.Format("Year: {0}", NumberFormat.Plain(gc.gameYear + 2000));
         teamFlag.Sprite = gc.flagList.flagList[team.teamFlagNumber];
-        if (teamNameText != null) teamNameText.Text = team.teamName;
+        if (teamNameText != null) teamNameText.Text = Texts[team.teamName];
         qualifierWinsText.Text = NumberFormat.Plain(gc.thisSeasonWins);
         qualifierRequiredText.Text = NumberFormat.Plain(team.winsRequired);
         allTimeCupWins.Text = NumberFormat.Plain(gc.allTimeCupWins);
@@ -97,7 +97,7 @@ public sealed class PlayMenuDisplay : Component
 
         int played = gc.playerTeamWins + gc.playerTeamDraws + gc.playerTeamLosses;
         statFixturesButton.Text = played == 0 ? ""
-            : "All Time Wins: " + NumberFormat.P1((float)gc.playerTeamWins / played, Services.Culture);
+            : Texts.Format("All Time Wins: {0}", NumberFormat.P1((float)gc.playerTeamWins / played, Services.Culture));
 
         statEditLineupButton.Sprite = gc.faceList.faceList[team.playerFace[team.startingLineup[3]]];
 
@@ -105,7 +105,7 @@ public sealed class PlayMenuDisplay : Component
             ? gc.Tournament.roundOpponent[gc.activeTournamentProgress]
             : gc.fixtures.seasonFixtures[gc.fixtureProgress];
         var opponent = gc.teamList.teamStats[next];
-        statPlayMatchButton.Text = opponent.teamName;
+        statPlayMatchButton.Text = Texts[opponent.teamName];
         opponentFlagPlayMatchButton.Sprite = gc.flagList.flagList[opponent.teamFlagNumber];
 
         teamDefendingStarCount = DisplayRules.DefendingStarCount(team);
@@ -123,17 +123,17 @@ public sealed class PlayMenuDisplay : Component
         newYearButton.SetVisible(gc.seasonIsOver);
         playMatchButton?.SetVisible(!gc.seasonIsOver);
         // Two short lines beside the target: "2 more wins" over "in 3 matches".
-        if (qualifyingOutlookText != null) qualifyingOutlookText.Text = QualifyingOutlook.Describe(gc).Replace(" in ", "\nin ");
+        if (qualifyingOutlookText != null) qualifyingOutlookText.Text = QualifyingOutlook.Describe(Texts, gc);
         if (nextSeasonText != null) ShowWhatComesNext(gc);
     }
 
     private void ShowWhatComesNext(GameController gc)
     {
         bool over = gc.seasonIsOver;
-        nextOpponentTag.Text = over ? NextUp : NextOpponent;
+        nextOpponentTag.Text = Texts[over ? NextUp : NextOpponent];
         opponentStars.SetVisible(!over);
         nextSeasonText.SetVisible(over);
-        nextSeasonText.Text = "New season\n" + NumberFormat.Plain(gc.gameYear + 2001);
+        nextSeasonText.Text = Texts.Format("New season\n{0}", NumberFormat.Plain(gc.gameYear + 2001));
     }
 
     private void ShowTopScorer(TeamStats team)
@@ -149,7 +149,7 @@ public sealed class PlayMenuDisplay : Component
             else if (goals[j] == most)
             {
                 // The plural follows a count of one too; on a shared top the last in squad order stays.
-                statStatsButton.Text = team.playerSecondName[j] + " - " + most + " goals";
+                statStatsButton.Text = Texts.Format("{0} - {1} goals", team.playerSecondName[j], most);
                 Log.Info("Player is " + team.playerSecondName[j] + " with " + most + " goals");
             }
         }

@@ -73,10 +73,10 @@ public static class PlayMenuLayout
         var stats = MenuRow(screen, "StatsButton", 710, "Statistics", out var statsStat);
         var lineup = MenuRow(screen, "EditLineupButton", 792, "Edit Lineup", out var lineupStat);
         lineupStat.Width = 196;
-        lineupStat.Text = "Pick your five";
+        lineupStat.Text = UiKit.Shown(lineupStat, "Pick your five");
         var face = UiKit.Box(lineup, "StatEditLineupButton", 428, 8, 60, 60, Rgba.White);
         var history = MenuRow(screen, "HistoryButton", 874, "History", out var historyStat);
-        historyStat.Text = "Seasons and trophies";
+        historyStat.Text = UiKit.Shown(historyStat, "Seasons and trophies");
         // A living career's world shares the last row with the history.
         var world = UiKit.Button(screen, "WorldButton", 272, 874, 252, MenuRowHeight, null, Theme.Panel, "card");
         UiKit.Text(world, "WorldButtonCaption", 18, 0, 100, MenuRowHeight, "World", Theme.Body + 2, TextAlign.Left, bold: true);

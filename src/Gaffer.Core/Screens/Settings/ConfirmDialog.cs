@@ -18,9 +18,9 @@ public sealed class ConfirmDialog
     /// <summary>Asks the question; the two buttons say what they do (deleting and keeping the career, unless told otherwise).</summary>
     public void Ask(string question, Action onYes, string yes = DeleteCaption, string no = KeepCaption)
     {
-        if (questionText != null) questionText.Text = question;
-        if (yesText != null) yesText.Text = yes;
-        if (noText != null) noText.Text = no;
+        if (questionText != null) questionText.Text = UiKit.Shown(questionText, question);
+        if (yesText != null) yesText.Text = UiKit.Shown(yesText, yes);
+        if (noText != null) noText.Text = UiKit.Shown(noText, no);
         _pending = onYes;
         screen.Show();
     }

@@ -24,14 +24,14 @@ public sealed class MuteAudio : Component
         if (!Settings.Has(AudioPlayingKey) && Prefs.HasKey(AudioPlayingKey))
             Settings.AudioPlaying = Prefs.GetInt(AudioPlayingKey) != 0;
         audioPlaying = Settings.AudioPlaying;
-        audioButtonText.Text = audioPlaying ? OnText : OffText;
+        audioButtonText.Text = Texts[audioPlaying ? OnText : OffText];
         Audio.Paused = !audioPlaying;
     }
 
     public void Mute()
     {
         Audio.Paused = !Audio.Paused;
-        audioButtonText.Text = audioPlaying ? OffText : OnText;
+        audioButtonText.Text = Texts[audioPlaying ? OffText : OnText];
         audioPlaying = !audioPlaying;
         Settings.AudioPlaying = audioPlaying;
     }
@@ -41,7 +41,7 @@ public sealed class MuteAudio : Component
     {
         Audio.Paused = false;
         audioPlaying = true;
-        audioButtonText.Text = OnText;
+        audioButtonText.Text = Texts[OnText];
         Settings.AudioPlaying = true;
     }
 }

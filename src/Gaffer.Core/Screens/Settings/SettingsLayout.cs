@@ -15,7 +15,8 @@ public static class SettingsLayout
 {
     public static readonly string[] DisplayNames = { "Window", "Borderless full screen", "Full screen" };
 
-    public static SettingsParts Build(Scene scene, CareerScreens screens, ScreenFlow flow, GameController gc, LinkSettings links, ConfirmDialog confirmDialog, DeleteKeystore deleteKeystore)
+    public static SettingsParts Build(Scene scene, CareerScreens screens, ScreenFlow flow, GameController gc, LinkSettings links, ConfirmDialog confirmDialog,
+        DeleteKeystore deleteKeystore, WideArrangement wide)
     {
         var settings = scene.Services.PlayerSettings;
         var screen = flow.AddScreen(screens.Settings);
@@ -40,6 +41,8 @@ public static class SettingsLayout
         rows.Slider("MusicVolume", "Music", PlayerSettings.MaxVolume, () => settings.MusicVolume, v => { settings.MusicVolume = v; levels.Apply(); });
         rows.Slider("EffectsVolume", "Effects", PlayerSettings.MaxVolume, () => settings.EffectsVolume, v => { settings.EffectsVolume = v; levels.Apply(); });
 
+        // In a wide window the career, the outside pages and the keys stand beside the display and sound rows.
+        rows.SecondColumn();
         rows.Heading("CareerHeading", "CAREER");
         // A classic career may become living from its next season, never back.
         var makeLiving = rows.Button("MakeLivingButton", null, Theme.Secondary, null);
@@ -77,6 +80,7 @@ public static class SettingsLayout
         audioButton.OnPress(muteAudio.Mute);
         reset.OnPress(() => confirmDialog.Ask(ConfirmDialogLayout.ResetQuestion, deleteKeystore.DeleteAllKeystore));
         back.OnPress(() => flow.Show(screens.PlayMenu));
+        wide.TwoColumnsInList(screen, view, rows.WidePlace, () => rows.Fit(wide.InTwoColumns));
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
         screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
         return new SettingsParts(muteAudio, back, policyScreen, policyBack);
@@ -91,10 +95,10 @@ public static class SettingsLayout
     {
         bool canMake = gc.careerKind == CareerKind.Classic && !gc.livingFromNextSeason && gc.worldSetup.Content != null;
         button.Interactable = canMake;
-        caption.Text = gc.careerKind == CareerKind.Living ? LivingCaption
+        caption.Text = UiKit.Shown(caption, gc.careerKind == CareerKind.Living ? LivingCaption
             : gc.livingFromNextSeason ? LivingNextSeason
             : gc.worldSetup.Content == null ? NoLivingCaption
-            : MakeLivingCaption;
+            : MakeLivingCaption);
     }
 
     private static readonly (string keys, string pad, string meaning)[] Keys =

@@ -16,12 +16,14 @@ public sealed class SettingsRows : Component
 
     private readonly Element _content;
     private readonly List<Action> _refresh = new();
-    private float _y;
+    private readonly float _top, _least;
+    private float _y, _secondColumn = float.MaxValue;
 
     public SettingsRows(Element content, float top = 8)
     {
         _content = content;
-        _y = top;
+        _y = _top = top;
+        _least = content.Height;
     }
 
     /// <summary>Where the next row goes.</summary>
@@ -31,6 +33,19 @@ public sealed class SettingsRows : Component
     public override void OnShow()
     {
         foreach (var refresh in _refresh) refresh();
+    }
+
+    /// <summary>In a wide window the rows from here on stand in the second column, from its top.</summary>
+    public void SecondColumn() => _secondColumn = _y;
+
+    /// <summary>Where a row goes in a wide window: the first column's rows where they are, the second's raised to its top.</summary>
+    public WidePlace? WidePlace(Element row, float top) => top >= _secondColumn ? new WidePlace(1, top - _secondColumn + _top) : null;
+
+    /// <summary>The list as tall as its longer column, in two columns or one.</summary>
+    public void Fit(bool twoColumns)
+    {
+        float bottom = twoColumns && _secondColumn < _y ? Math.Max(_secondColumn, _y - _secondColumn + _top) : _y;
+        _content.Height = Math.Max(_least, bottom + Gap);
     }
 
     /// <summary>Runs when the screen is shown, for a row whose look follows something else (the career's kind).</summary>
@@ -53,7 +68,7 @@ public sealed class SettingsRows : Component
         var row = Row(name, label);
         var button = UiKit.Button(row, name + "Button", ControlX, 8, ControlWidth, RowHeight - 16, null, Theme.Secondary);
         var caption = UiKit.Text(button, name + "Value", 0, 0, ControlWidth, RowHeight - 16, "", Theme.Body - 2, bold: true);
-        void show() => caption.Text = options[Math.Clamp(read(), 0, options.Length - 1)];
+        void show() => caption.Text = UiKit.Shown(caption, options[Math.Clamp(read(), 0, options.Length - 1)]);
         button.OnPress(() =>
         {
             write((Math.Clamp(read(), 0, options.Length - 1) + 1) % options.Length);

@@ -15,6 +15,6 @@ public sealed class StartScreenStatus : Component
     {
         yield return Wait.EndOfFrame;
         int loaded = teamList.teamStats.Count(t => !string.IsNullOrEmpty(t.teamName));
-        statusText.Text = $"{loaded} teams loaded";
+        statusText.Text = Texts.Format("{0} teams loaded", loaded);
     }
 }

@@ -26,7 +26,7 @@ public sealed class StatsScreen : Component
     {
         var gc = gameController;
         var team = gc.PlayerTeamStats;
-        headerText.Text = header;
+        headerText.Text = Texts[header];
         for (int i = 0; i < statsEntry.Length; i++)
         {
             var row = statsEntry[i];

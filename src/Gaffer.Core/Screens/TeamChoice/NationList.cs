@@ -55,9 +55,9 @@ public sealed class NationList : Component
         var chosen = Enumerable.Range(0, Math.Min(rows.Length, teams.Length));
         _order = (byStrength
                 ? chosen.OrderByDescending(t => Strength(teams[t])).ThenByDescending(t => Share(odds.Of(t))).ThenBy(t => t)
-                : chosen.OrderBy(t => teams[t].teamName, StringComparer.CurrentCulture))
+                : chosen.OrderBy(t => Texts[teams[t].teamName], StringComparer.CurrentCulture))
             .ToArray();
-        sortCaption.Text = byStrength ? ByStrengthCaption : ByNameCaption;
+        sortCaption.Text = Texts[byStrength ? ByStrengthCaption : ByNameCaption];
         for (int r = 0; r < _order.Length; r++) Show(rows[r], r, teams[_order[r]], _order[r]);
     }
 
@@ -65,12 +65,12 @@ public sealed class NationList : Component
     {
         row.place.Text = NumberFormat.Plain(place + 1);
         row.flag.Sprite = gameController.flagList.flagList[team.teamFlagNumber];
-        row.name.Text = team.teamName;
+        row.name.Text = Texts[team.teamName];
         float qualify = odds.Of(index), win = odds.WinOf(index);
         string word = QualifyingOdds.Difficulty(qualify, win);
-        row.difficulty.Text = word;
+        row.difficulty.Text = Texts[word];
         row.difficulty.Color = SelectTeam.DifficultyColour(word);
-        row.odds.Text = SelectTeam.OddsLine(qualify, win, shortForm: true);
+        row.odds.Text = SelectTeam.OddsLine(Texts, qualify, win, shortForm: true);
         // Half the sum of the two counts: one row of stars for the whole five.
         row.stars.Sprite = DisplayRules.StarSprite(gameController.starList, (Strength(team) + 1) / 2);
     }

@@ -1,3 +1,4 @@
+using Gaffer.Language;
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -47,7 +48,7 @@ public sealed class SelectTeam : Component
         livingButton.Interactable = gameController.worldSetup?.Content != null;
         livingButton.Color = kind == CareerKind.Living ? Theme.Secondary : Theme.PanelLight;
         classicButton.Color = kind == CareerKind.Classic ? Theme.Secondary : Theme.PanelLight;
-        kindText.Text = kind == CareerKind.Living ? LivingDescription : ClassicDescription;
+        kindText.Text = Texts[kind == CareerKind.Living ? LivingDescription : ClassicDescription];
     }
 
     public void StartRefreshDisplayList() => StartSequence(RefreshDisplayList());
@@ -58,9 +59,9 @@ public sealed class SelectTeam : Component
         // Read after the wait: several refreshes in one frame all show the team browsed last.
         var team = gameController.teamList.teamStats[gameController.playerTeam];
         teamFlagImage.Sprite = gameController.flagList.flagList[team.teamFlagNumber];
-        teamNameText.Text = team.teamName;
+        teamNameText.Text = Texts[team.teamName];
         if (placeText != null)
-            placeText.Text = NumberFormat.Plain(gameController.playerTeam + 1) + " of " + NumberFormat.Plain(highestSelectableTeamIndex + 1);
+            placeText.Text = Texts.Format("{0} of {1}", NumberFormat.Plain(gameController.playerTeam + 1), NumberFormat.Plain(highestSelectableTeamIndex + 1));
         ShowStrength(team, gameController.playerTeam);
     }
 
@@ -77,22 +78,22 @@ public sealed class SelectTeam : Component
         string word = QualifyingOdds.Difficulty(odds, win);
         if (teamDifficultyText != null)
         {
-            teamDifficultyText.Text = word.ToUpperInvariant();
+            teamDifficultyText.Text = Texts[word].ToUpperInvariant();
             teamDifficultyText.Color = DifficultyColour(word);
         }
-        if (teamOddsText != null) teamOddsText.Text = OddsLine(odds, win, shortForm: false);
+        if (teamOddsText != null) teamOddsText.Text = OddsLine(Texts, odds, win, shortForm: false);
     }
 
     /// <summary>
     /// "Qualified in 95% of simulated seasons" and, where measured, how often it won the tournament; the short form
     /// for the nation list ("qualified 95% · won 12%"). Empty when the nation was not measured.
     /// </summary>
-    public static string OddsLine(float qualify, float win, bool shortForm)
+    public static string OddsLine(GameTexts texts, float qualify, float win, bool shortForm)
     {
         if (float.IsNaN(qualify)) return "";
         if (shortForm)
-            return "qualified " + Percent(qualify) + (float.IsNaN(win) ? "" : " · won " + Percent(win));
-        return "Qualified in " + Percent(qualify) + " of simulated seasons" + (float.IsNaN(win) ? "" : "\nwon the tournament in " + Percent(win));
+            return texts.Format("qualified {0}", Percent(qualify)) + (float.IsNaN(win) ? "" : " · " + texts.Format("won {0}", Percent(win)));
+        return texts.Format("Qualified in {0} of simulated seasons", Percent(qualify)) + (float.IsNaN(win) ? "" : "\n" + texts.Format("won the tournament in {0}", Percent(win)));
     }
 
     private static string Percent(float share) => NumberFormat.Plain((int)MathF.Round(share * 100)) + "%";

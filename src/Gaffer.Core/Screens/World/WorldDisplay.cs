@@ -1,3 +1,4 @@
+using Gaffer.Language;
 using Gaffer.Career;
 using Gaffer.Runtime;
 using Gaffer.Services;
@@ -39,17 +40,17 @@ public sealed class WorldDisplay : Component
             move.Text = change > 0 ? "\u25B2" + NumberFormat.Plain(change) : change < 0 ? "\u25BC" + NumberFormat.Plain(-change) : "-";
             move.Color = change > 0 ? Rising : change < 0 ? Falling : Theme.TextDim;
             ((Picture)row[2]).Sprite = gc.flagList.flagList[team.teamFlagNumber];
-            ((Label)row[3]).Text = team.teamName;
+            ((Label)row[3]).Text = Texts[team.teamName];
             ((Label)row[4]).Text = NumberFormat.Plain((int)Math.Round(world.Strength(t) * 100));
-            ((Label)row[5]).Text = LastSeason(gc, world, t);
+            ((Label)row[5]).Text = LastSeason(Texts, gc, world, t);
         }
     }
 
     /// <summary>The career's nation: how its last season ended; the others: their results, "W6 D2 L2"; nothing before the first season is over.</summary>
-    public static string LastSeason(GameController gc, LivingWorld world, int team)
+    public static string LastSeason(GameTexts texts, GameController gc, LivingWorld world, int team)
     {
-        if (team == gc.playerTeam && gc.history.seasons.Count > 0) return CareerHistoryDisplay.Outcome(gc, gc.history.seasons[^1]);
+        if (team == gc.playerTeam && gc.history.seasons.Count > 0) return CareerHistoryDisplay.Outcome(texts, gc, gc.history.seasons[^1]);
         int w = world.record[team * 3], d = world.record[team * 3 + 1], l = world.record[team * 3 + 2];
-        return w + d + l == 0 ? "" : $"W{w} D{d} L{l}";
+        return w + d + l == 0 ? "" : texts.Format("W{0} D{1} L{2}", w, d, l);
     }
 }

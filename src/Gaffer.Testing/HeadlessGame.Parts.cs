@@ -6,41 +6,26 @@ using Gaffer.Season;
 
 namespace Gaffer.Testing;
 
-/// <summary>
-/// The parts of a built game scene that tests, tools and benchmarks reach for: screens and controls as the
-/// layouts returned them, components by their type. Each is looked up once, on first use; a reloaded
-/// scene needs new parts (<see cref="Of"/> makes them when the scene was rebuilt). A part the scene does not
-/// have fails where it is asked for, saying what is missing; <see cref="Career"/> tells whether there is a career.
-/// </summary>
-public sealed class GameParts
+// The scene's parts: screens and controls as the layouts returned them, components by their type. Each is looked up
+// once, on first use, and again after the scene was rebuilt. A part the scene does not have fails where it is asked
+// for, saying what is missing; CareerParts tells whether there is a career.
+public sealed partial class HeadlessGame
 {
     // Each part by its type, and the element it sits on for a component of a type that sits on several.
     private readonly Dictionary<(Type, Element?), object> _found = new();
+    private int _foundInGeneration = -1;
     private GameSettings? _settings;
 
-    private GameParts(Scene scene)
-    {
-        Scene = scene;
-        Generation = scene.Generation;
-    }
-
-    public Scene Scene { get; }
-    private int Generation { get; }
-
-    /// <summary>The parts of the scene as it is now built; <paramref name="last"/> is kept while the scene was not rebuilt.</summary>
-    public static GameParts Of(Scene scene, GameParts? last = null) =>
-        last != null && last.Scene == scene && last.Generation == scene.Generation ? last : new GameParts(scene);
-
     /// <summary>The content's settings, read again from the scene's resources.</summary>
-    public GameSettings Settings => _settings ??= GameSettings.Load(Scene.Services.Resources, Scene.Services.Log, out var problem)
+    public GameSettings Settings => _settings ??= GameSettings.Load(Services.Resources, Services.Log, out var problem)
         ?? throw new InvalidOperationException("The content has no settings: " + problem);
 
-    /// <summary>The career, which every season rule holds.</summary>
-    public GameController GameController => Need<CareerHost>().career;
-    public TeamList TeamList => GameController.teamList;
-    public Fixtures Fixtures => GameController.fixtures;
-    public SaveUserData SaveUserData => GameController.saveUserData;
-    public LoadUserData LoadUserData => GameController.loadUserData;
+    /// <summary>The career the scene hosts.</summary>
+    public GameController Career => Need<CareerHost>().career;
+    public TeamList TeamList => Career.teamList;
+    public Fixtures Fixtures => Career.fixtures;
+    public SaveUserData SaveUserData => Career.saveUserData;
+    public LoadUserData LoadUserData => Career.loadUserData;
     public ScreenFlow Flow => Need<ScreenFlow>();
     public KeyInput KeyInput => Need<KeyInput>();
     public MatchEngine MatchEngine => Need<MatchEngine>();
@@ -66,8 +51,8 @@ public sealed class GameParts
     public HintTrigger LineupHubHintTrigger => On<HintTrigger>(LineupHubScreen);
 
     /// <summary>The parts the career's layouts returned; null in a scene with no career (a single match, the content error screen).</summary>
-    public CareerParts? Career => One<CareerParts>();
-    private CareerParts Parts => Career ?? throw new InvalidOperationException("The scene holds no career");
+    public CareerParts? CareerParts => One<CareerParts>();
+    private CareerParts Parts => CareerParts ?? throw new InvalidOperationException("The scene holds no career");
     private CareerScreens Screens => Parts.Screens;
 
     public Screen StartScreen => Screens.Start;
@@ -76,7 +61,7 @@ public sealed class GameParts
     public Screen SettingsScreen => Screens.Settings;
     public Screen PreMatchScreen => Screens.PreMatch;
     /// <summary>The career's match screen, or a single match's: the screen the engine sits on.</summary>
-    public Screen MatchScreen => Career?.Screens.Match ?? MatchEngine.element as Screen ?? throw new InvalidOperationException("The match engine sits on no screen");
+    public Screen MatchScreen => CareerParts?.Screens.Match ?? MatchEngine.element as Screen ?? throw new InvalidOperationException("The match engine sits on no screen");
     public Screen PostMatchScreen => Screens.PostMatch;
     public Screen LineupHubScreen => Screens.LineupHub;
     public Screen SquadListScreen => Screens.SquadList;
@@ -90,8 +75,12 @@ public sealed class GameParts
     public Screen ConfirmDialogScreen => Screens.ConfirmDialog;
 
     public Button TeamConfirmButton => Parts.TeamChoice.Confirm;
+    public Button PlayMatchButton => Parts.PlayMenu.PlayMatch;
+    public Button NewSeasonButton => Parts.PlayMenu.NewSeason;
+    public Button KickOffButton => Parts.PreMatch.KickOff;
     public Button StartMatchButton => MatchEngine.startMatchButton;
     public Button ReturnToMenuButton => MatchEngine.returnToMenuButton;
+    public Button PostMatchContinueButton => Parts.PostMatchContinue;
     public Slider TacticSlider => MatchEngine.tacticSlider;
     public Slider SpeedSlider => MatchEngine.phaseDurationSlider;
     public Label StartStatusText => Need<StartScreenStatus>().statusText;
@@ -106,6 +95,12 @@ public sealed class GameParts
 
     private T? Cached<T>((Type, Element?) key, Func<T?> find) where T : class
     {
+        if (_foundInGeneration != Scene.Generation)
+        {
+            // The scene was rebuilt: every part is a new one.
+            _found.Clear();
+            _foundInGeneration = Scene.Generation;
+        }
         if (_found.TryGetValue(key, out var hit)) return (T)hit;
         var found = find();
         if (found != null) _found[key] = found;

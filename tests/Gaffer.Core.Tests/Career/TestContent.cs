@@ -1,6 +1,3 @@
-using Gaffer.Career;
-using Gaffer.Runtime;
-using Gaffer.Screens;
 using Gaffer.Services;
 using Gaffer.Testing;
 using Gaffer.Tests.Data;
@@ -8,10 +5,10 @@ using Gaffer.Tests.Data;
 namespace Gaffer.Tests.Career;
 
 /// <summary>
-/// A headless game on small hand-made content: 16 teams "Team0".."Team15" (flag number = index,
+/// Small hand-made content for the game: 16 teams "Team0".."Team15" (flag number = index,
 /// 5 qualifier wins required), 10 fixtures with invitation matches at 2, 5 and 8, a three-round tournament.
 /// </summary>
-public sealed class TestGame
+public static class TestContent
 {
     public const int Teams = 16;
     public const int Fixtures = 10;
@@ -59,60 +56,14 @@ public sealed class TestGame
         new MemoryResources().Set("game", gameJson ?? GameJson()).Set("teamData", TeamData());
 
     /// <summary>
-    /// A game on the given career and settings stores; the same stores again are the game restarted. With careers,
-    /// the game plays those (prefs is then the first of them); <paramref name="living"/> adds the content to make players.
+    /// The game on the test content, over the given career and settings stores: the same stores again are the game
+    /// restarted. With careers, the game plays those; <paramref name="living"/> adds the content to make players.
     /// </summary>
-    public TestGame(IRandom? random = null, MemoryPreferenceStore? prefs = null, string? gameJson = null, MemoryPreferenceStore? settings = null,
-        MemoryCareerFiles? careers = null, bool living = false)
+    public static HeadlessGame Game(IRandom? random = null, IPreferenceStore? prefs = null, string? gameJson = null, IPreferenceStore? settings = null,
+        ICareerFiles? careers = null, bool living = false)
     {
-        Careers = careers ?? new MemoryCareerFiles(prefs ?? new MemoryPreferenceStore());
-        Prefs = (MemoryPreferenceStore)Careers.Open(1);
-        SettingsStore = settings ?? new MemoryPreferenceStore();
         var resources = Content(gameJson);
         if (living) resources.Set("world", WorldJson());
-        Services = HeadlessServices.Create(random ?? new SeededRandom(7), resources, Prefs, settings: SettingsStore, careers: Careers);
-        Scene = GameLayout.CreateScene(Services);
-    }
-
-    public GameServices Services { get; }
-    public MemoryPreferenceStore Prefs { get; }
-    /// <summary>The player's settings, apart from the career.</summary>
-    public MemoryPreferenceStore SettingsStore { get; }
-    /// <summary>Every career of the game; the first is <see cref="Prefs"/>.</summary>
-    public MemoryCareerFiles Careers { get; }
-    public Scene Scene { get; }
-    private GameParts? _parts;
-    public GameParts G => _parts = GameParts.Of(Scene, _parts);
-    public GameController Gc => G.GameController;
-    public CapturedLog Log => (CapturedLog)Services.Log;
-    public CapturedAnalytics Analytics => (CapturedAnalytics)Services.Analytics;
-    public RecordingAudio Audio => (RecordingAudio)Services.Audio;
-
-    /// <summary>The first frame: start-up screens decide, team records load.</summary>
-    public TestGame Start()
-    {
-        Scene.Tick(1f / 60f);
-        return this;
-    }
-
-    public void Frame() => Scene.Tick(1f / 60f);
-
-    public T Find<T>(string name) where T : Element =>
-        Scene.Root.Get<T>(name);
-
-    /// <summary>Presses a button as the player would; fails the test if it was hidden or disabled.</summary>
-    public void Press(string name)
-    {
-        Assert.True(Find<Button>(name).Press(), name + " could not be pressed");
-    }
-
-    public string Text(string name) => Find<Label>(name).Text;
-
-    /// <summary>A scene holding only components a test adds (no layout).</summary>
-    public static Scene Bare(IRandom random, out CapturedLog log, MemoryPreferenceStore? prefs = null)
-    {
-        var services = HeadlessServices.Create(random, new MemoryResources(), prefs);
-        log = (CapturedLog)services.Log;
-        return new Scene(services, null);
+        return new HeadlessGame(resources, random ?? new SeededRandom(7), prefs, settings, careers);
     }
 }
