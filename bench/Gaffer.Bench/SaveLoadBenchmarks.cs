@@ -8,7 +8,7 @@ namespace Gaffer.Bench;
 /// <summary>
 /// One save and one load of a career through the real codec and the in-memory preference store: a new one, and one
 /// of either kind fifty seasons old (its history, and for a living one its world of players, former players and
-/// skill charts).
+/// skill charts, which a load leaves to be made when first needed).
 /// </summary>
 [MemoryDiagnoser]
 public class SaveLoadBenchmarks
@@ -38,4 +38,14 @@ public class SaveLoadBenchmarks
 
     [Benchmark]
     public void LoadCareer() => _career.loadUserData.LoadData();
+
+    /// <summary>A load and what a living world leaves until it is first needed: every team's names and the world's players.</summary>
+    [Benchmark]
+    public int LoadCareerAndMakeItsPlayers()
+    {
+        _career.loadUserData.LoadData();
+        int names = 0;
+        foreach (var team in _career.teamList.teamStats) names += team.playerSecondName.Length;
+        return names + (_career.world?.squads.Length ?? 0);
+    }
 }

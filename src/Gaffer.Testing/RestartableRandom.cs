@@ -36,6 +36,8 @@ public sealed class RestartableRandom : ISavedRandom
         return true;
     }
 
+    public ISavedRandom Twin() => new RestartableRandom(0);
+
     private ulong Next()
     {
         ulong z = _state += 0x9E3779B97F4A7C15UL;

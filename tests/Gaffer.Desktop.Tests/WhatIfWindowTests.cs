@@ -56,7 +56,7 @@ public class WhatIfWindowTests
         for (int i = 0; i < 5; i++) Clicks.Press(game, "WhatIfOffNext");
         Clicks.Press(game, "WhatIfOnPrevious");
         shown = game.Elements();
-        Assert.StartsWith("A ", Text(shown, "WhatIfOffValue"));
+        Assert.EndsWith(" %", Text(shown, "WhatIfOffValue"));
         Assert.NotEqual("\u2014", Text(shown, "WhatIfOnValue"));
         Thread.Sleep(300);
         game.Screenshot("whatif-2b-a-change-from-half-time");

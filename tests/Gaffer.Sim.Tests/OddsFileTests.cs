@@ -35,7 +35,7 @@ public class OddsFileTests : IDisposable
         Assert.Equal(0, code);
         Assert.Contains("odds in " + odds, stdout.ToString());
         var log = new CapturedLog();
-        var read = QualifyingOdds.Load(new DirectoryResources(content), log, settings.teams);
+        var read = QualifyingOdds.Load(new DirectoryResources(content), log, settings.teams, QualifyingOdds.ResourceName);
         Assert.Empty(log.Warnings);
         Assert.Equal(new[] { 1f, 1f, 0f, 0f }, Enumerable.Range(0, 4).Select(read.Of));
         // Nations that never qualify never win; each share of wins is one of seasons.

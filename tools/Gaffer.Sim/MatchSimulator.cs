@@ -80,13 +80,7 @@ public sealed class MatchSimulator
     /// <summary>The match set up as <see cref="Play(MatchSetup, Levers)"/> plays it, up to its kick-off; returns the player's team.</summary>
     private TeamStats KickOff(MatchSetup setup, Levers levers)
     {
-        _random.Restart(setup.LineupSeed);
-        var home = _teams.teamStats[setup.Home];
-        var away = _teams.teamStats[setup.Away];
-        AsAtStartUp(home);
-        AsAtStartUp(away);
-
-        var player = _teams.teamStats[PlayerTeam(_kind, setup)];
+        var (home, away, player) = AsAtStartUp(setup);
         Array.Fill(player.playerCondition, levers.Condition);
         _rules.HomeManager = _rules.AwayManager = null;
         _rules.Reset(home, away, player, knockout: _kind == MatchKind.Tournament);
@@ -104,7 +98,7 @@ public sealed class MatchSimulator
     public WhatIfRun AskFromKickOff(MatchSetup setup, Levers levers, int tactic, int replays)
     {
         var player = KickOff(setup, levers);
-        _moments.Start(_rules, player == _rules.Home ? MatchSide.Home : MatchSide.Away);
+        _moments.StartWhereItStands(_rules, player == _rules.Home ? MatchSide.Home : MatchSide.Away);
         return new WhatIfRun(_moments, 0, new WhatIfChoice(Tactic: tactic), replays, salt: setup.PlaySeed).PlayAll();
     }
 
@@ -117,12 +111,7 @@ public sealed class MatchSimulator
     /// </summary>
     public PolicyOutcome PlayManaged(MatchSetup setup, SidePolicy playerPolicy, SidePolicy opponentPolicy, float tired)
     {
-        _random.Restart(setup.LineupSeed);
-        var home = _teams.teamStats[setup.Home];
-        var away = _teams.teamStats[setup.Away];
-        AsAtStartUp(home);
-        AsAtStartUp(away);
-        var player = _teams.teamStats[PlayerTeam(_kind, setup)];
+        var (home, away, player) = AsAtStartUp(setup);
         PlannedFive(PlayerTeam(_kind, setup))?.CopyTo(player.startingLineup, 0);
         player.playerCondition[player.startingLineup[3]] = tired;
 
@@ -150,6 +139,17 @@ public sealed class MatchSimulator
 
     /// <summary>The player's team: always the away side in the tournament, as in a career; the home side otherwise.</summary>
     public static int PlayerTeam(MatchKind kind, MatchSetup setup) => kind == MatchKind.Tournament ? setup.Away : setup.Home;
+
+    /// <summary>The match's two sides as a fresh game gives them, their lineups drawn from its seed; and the player's of the two.</summary>
+    private (TeamStats Home, TeamStats Away, TeamStats Player) AsAtStartUp(MatchSetup setup)
+    {
+        _random.Restart(setup.LineupSeed);
+        var home = _teams.teamStats[setup.Home];
+        var away = _teams.teamStats[setup.Away];
+        AsAtStartUp(home);
+        AsAtStartUp(away);
+        return (home, away, _teams.teamStats[PlayerTeam(_kind, setup)]);
+    }
 
     /// <summary>What the start-up step leaves in a record: skills as loaded, full condition, a random lineup.</summary>
     private static void AsAtStartUp(TeamStats team)

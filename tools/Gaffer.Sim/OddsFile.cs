@@ -1,3 +1,4 @@
+using Gaffer.Career;
 using System.Globalization;
 using System.Text;
 using Gaffer.Data;
@@ -5,8 +6,9 @@ using Gaffer.Data;
 namespace Gaffer.Sim;
 
 /// <summary>
-/// The content file of each nation's odds of qualifying and of winning the tournament (content/odds.json), which
-/// the team-choice screen shows and turns into a difficulty word. Written from a careers run, so it is measured again whenever the content changes.
+/// The content file of each nation's odds of qualifying and of winning the tournament (content/odds.json for
+/// classic careers, content/odds-living.json for living ones), which the team-choice screen shows and turns into a
+/// difficulty word. Written from a careers run, so it is measured again whenever the content changes.
 /// </summary>
 public static class OddsFile
 {
@@ -18,7 +20,10 @@ public static class OddsFile
         string lineup = Managers.Name(options.Lineup);
         string seeds = options.SeedCount == 1 ? "" : Invariant($" --seeds {options.SeedCount}");
         text.Append("  \"about\": \"Each nation's share of seasons qualified and of tournaments won, measured by: dotnet run --project tools/Gaffer.Sim -c Release -- ");
-        text.Append(Invariant($"careers --seasons {options.Seasons} --seed {options.Seed}{seeds} --lineup {lineup} --odds content/odds.json\",\n"));
+        // Each kind of career has its own file, which team choice shows for that kind.
+        string kind = options.Career == CareerKind.Living ? " --career living" : "";
+        string file = options.Career == CareerKind.Living ? QualifyingOdds.LivingResourceName : QualifyingOdds.ResourceName;
+        text.Append(Invariant($"careers{kind} --seasons {options.Seasons} --seed {options.Seed}{seeds} --lineup {lineup} --odds content/{file}.json\",\n"));
         text.Append(Invariant($"  \"seasons\": {options.Seasons},\n  \"seed\": {options.Seed},\n  \"seeds\": {options.SeedCount},\n"));
         text.Append($"  \"lineup\": \"{lineup}\",\n");
         Shares(text, "qualify", byTeam, c => c.QualifyShare, settings);

@@ -59,7 +59,8 @@ public sealed class SimOptions
                              retire and are replaced, rankings move; the report adds the world's tables and
                              --out writes world.csv (every nation's strength and rank at each season's start)
           --odds FILE        also write each nation's share of seasons qualified as the team-choice screen's
-                             odds file (content/odds.json); run it whenever the content changes
+                             odds file (content/odds.json; with --career living, content/odds-living.json);
+                             run it whenever the content changes
 
         Options for both:
           --tactic T         the player's tactic control at kick-off: defend, balanced (default) or attack

@@ -102,14 +102,20 @@ public static class ArrayCodec
 
     // The game writes plain Base64, which the fast decoder takes as it stands; anything else (spaces, other
     // characters) is left to Convert, whose verdict and bytes are the ones the store has always been read by.
+    // A long text (a living world's players) borrows its ASCII buffer: the fast decoder is several times Convert's speed.
     private static bool TryDecode(string text, Span<byte> bytes, out int written)
     {
-        if (text.Length <= StackBytes)
+        byte[]? rented = null;
+        Span<byte> ascii = text.Length <= StackBytes ? stackalloc byte[StackBytes] : (rented = ArrayPool<byte>.Shared.Rent(text.Length));
+        try
         {
-            Span<byte> ascii = stackalloc byte[StackBytes];
             if (Ascii.FromUtf16(text, ascii, out int length) == OperationStatus.Done
                 && Base64.DecodeFromUtf8(ascii.Slice(0, length), bytes, out _, out written) == OperationStatus.Done)
                 return true;
+        }
+        finally
+        {
+            if (rented != null) ArrayPool<byte>.Shared.Return(rented);
         }
         return Convert.TryFromBase64String(text, bytes, out written);
     }

@@ -415,6 +415,14 @@ public sealed class GameController
         return true;
     }
 
+    /// <summary>The player has closed the new-season screen: saved, so a living career does not show its off-season again.</summary>
+    public void NewSeasonSeen()
+    {
+        if (world is not { offSeasonUnseen: true } w) return;
+        w.OffSeasonSeen();
+        saveUserData.SaveData();
+    }
+
     /// <summary>The player has seen the milestone to show (closed it, or left the screen it was on): saved, so it is not shown again.</summary>
     public void MilestoneSeen()
     {

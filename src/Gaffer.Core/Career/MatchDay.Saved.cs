@@ -63,7 +63,7 @@ public sealed partial class MatchDay
             {
                 ScreenPart = part;
                 _begun = Resumed = true;
-                Moments.Start(Rules, PlayerSide);
+                Moments.StartWhereItStands(Rules, PlayerSide);
                 return;
             }
             before[0].PutBack(home);

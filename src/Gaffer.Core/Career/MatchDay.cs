@@ -87,7 +87,7 @@ public sealed partial class MatchDay
         var refusal = Rules.Substitute(PlayerSide, slot, player, out told);
         if (refusal != SubstitutionRefusal.None) return refusal;
         _career.Record(told, Rules);
-        Moments.Follow(told, Rules);
+        Moments.PlayerChanged(told, Rules);
         return refusal;
     }
 
@@ -109,7 +109,7 @@ public sealed partial class MatchDay
             MatchRules.ApplyTactic(_career.PlayerTeamStats, tactic);
             return;
         }
-        Moments.Follow(Rules.ChangeTactic(side, tactic), Rules);
+        Moments.PlayerChanged(Rules.ChangeTactic(side, tactic), Rules);
     }
 
     /// <summary>The next step of the rules, recorded into the career; null (refused) before a begin or once the match is over.</summary>
@@ -119,7 +119,7 @@ public sealed partial class MatchDay
         if (Rules.IsOver) return RefusedStep("Match day: the match is over, so no step is played");
         var e = Rules.Step();
         _career.Record(e, Rules);
-        Moments.Follow(e, Rules);
+        Moments.Stepped(e, Rules);
         return e;
     }
 
@@ -142,7 +142,7 @@ public sealed partial class MatchDay
             {
                 var e = Rules.Step();
                 _career.Record(e, Rules);
-                Moments.Follow(e, Rules);
+                Moments.Stepped(e, Rules);
             }
         return Finish();
     }

@@ -5,12 +5,13 @@ namespace Gaffer.Data;
 
 /// <summary>
 /// Each nation's odds of qualifying for the tournament and of winning it, as the simulator measured them on this
-/// content (content/odds.json, written by the simulator's careers mode). Team choice shows them and turns them
-/// into a difficulty word.
+/// content for each kind of career (content/odds.json for classic careers, content/odds-living.json for living
+/// ones, written by the simulator's careers mode). Team choice shows them and turns them into a difficulty word.
 /// </summary>
 public sealed class QualifyingOdds
 {
     public const string ResourceName = "odds";
+    public const string LivingResourceName = "odds-living";
 
     private readonly float[] _qualify;
     private readonly float[] _win;
@@ -30,15 +31,16 @@ public sealed class QualifyingOdds
     private static float At(float[] shares, int team) => team >= 0 && team < shares.Length ? shares[team] : float.NaN;
 
     /// <summary>Reads the odds for the teams named (in team-index order); a missing or broken file gives no odds and a log line.</summary>
-    public static QualifyingOdds Load(IResources resources, ILog log, IReadOnlyList<string> teams)
+    public static QualifyingOdds Load(IResources resources, ILog log, IReadOnlyList<string> teams, string resourceName)
     {
+        string file = $"content/{resourceName}.json";
         var qualify = Enumerable.Repeat(float.NaN, teams.Count).ToArray();
         var win = Enumerable.Repeat(float.NaN, teams.Count).ToArray();
         var odds = new QualifyingOdds(qualify, win);
-        var text = resources.GetText(ResourceName);
+        var text = resources.GetText(resourceName);
         if (text == null)
         {
-            log.Info("content/odds.json is missing: team choice shows no difficulty");
+            log.Info($"{file} is missing: team choice shows no difficulty");
             return odds;
         }
         try
@@ -47,23 +49,23 @@ public sealed class QualifyingOdds
             if (doc.RootElement.ValueKind != JsonValueKind.Object
                 || !doc.RootElement.TryGetProperty("qualify", out var qualifyShares) || qualifyShares.ValueKind != JsonValueKind.Object)
             {
-                log.Warning("content/odds.json holds no \"qualify\" object: team choice shows no difficulty");
+                log.Warning($"{file} holds no \"qualify\" object: team choice shows no difficulty");
                 return odds;
             }
-            Read(qualifyShares, "odds", teams, qualify, log);
+            Read(qualifyShares, file, "odds", teams, qualify, log);
             if (doc.RootElement.TryGetProperty("win", out var winShares) && winShares.ValueKind == JsonValueKind.Object)
-                Read(winShares, "odds of winning", teams, win, log);
+                Read(winShares, file, "odds of winning", teams, win, log);
             else
-                log.Info("content/odds.json holds no \"win\" object: team choice shows the odds of qualifying only");
+                log.Info($"{file} holds no \"win\" object: team choice shows the odds of qualifying only");
         }
         catch (JsonException e)
         {
-            log.Warning($"content/odds.json is not valid JSON ({e.Message}): team choice shows no difficulty");
+            log.Warning($"{file} is not valid JSON ({e.Message}): team choice shows no difficulty");
         }
         return odds;
     }
 
-    private static void Read(JsonElement shares, string what, IReadOnlyList<string> teams, float[] into, ILog log)
+    private static void Read(JsonElement shares, string file, string what, IReadOnlyList<string> teams, float[] into, ILog log)
     {
         for (int t = 0; t < teams.Count; t++)
         {
@@ -71,7 +73,7 @@ public sealed class QualifyingOdds
             if (value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out float share) && share >= 0f && share <= 1f)
                 into[t] = share;
             else
-                log.Warning($"content/odds.json: the {what} of {teams[t]} are not a share from 0 to 1; left out");
+                log.Warning($"{file}: the {what} of {teams[t]} are not a share from 0 to 1; left out");
         }
     }
 

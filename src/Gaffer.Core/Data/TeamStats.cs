@@ -20,8 +20,34 @@ public sealed class TeamStats
     public int teamMatchBudget;
     public string teamHomeVenue = "";
     public int winsRequired;
-    public string[] playerFirstName = new string[SquadSize];
-    public string[] playerSecondName = new string[SquadSize];
+    public string[] playerFirstName
+    {
+        get { ReadNames(); return _firstNames; }
+        set { namesToRead = null; _firstNames = value; }
+    }
+
+    public string[] playerSecondName
+    {
+        get { ReadNames(); return _secondNames; }
+        set { namesToRead = null; _secondNames = value; }
+    }
+
+    /// <summary>
+    /// Fills both name lists the first time either is read: a living career's thousand saved names are read when a
+    /// screen first shows the team, not while the game starts. Null once they are in.
+    /// </summary>
+    public Action<TeamStats>? namesToRead;
+
+    private string[] _firstNames = new string[SquadSize];
+    private string[] _secondNames = new string[SquadSize];
+
+    private void ReadNames()
+    {
+        var read = namesToRead;
+        if (read == null) return;
+        namesToRead = null;
+        read(this);
+    }
     public int[] playerFace = new int[SquadSize];
     public float[] playerDefendingSkill = new float[SquadSize];
     public float[] playerAttackingSkill = new float[SquadSize];

@@ -29,6 +29,9 @@ public sealed class MatchMoment
     /// <summary>How many of the player's own choices had been made by this moment.</summary>
     internal int ActionsMade { get; set; }
 
-    /// <summary>The rules' state, as <see cref="MatchRules.SaveTo"/> writes it.</summary>
-    internal int[] State { get; set; } = Array.Empty<int>();
+    /// <summary>Steps of the rules played by this moment.</summary>
+    internal int Steps { get; set; }
+
+    /// <summary>The rules' state then, as <see cref="MatchRules.SaveTo"/> writes it, once a what-if has asked for it.</summary>
+    internal int[]? State { get; set; }
 }

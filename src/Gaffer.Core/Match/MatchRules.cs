@@ -29,6 +29,9 @@ public sealed partial class MatchRules
 
     public MatchRules(IRandom random) => _random = random;
 
+    /// <summary>The source the match draws from.</summary>
+    internal IRandom RandomSource => _random;
+
     public TeamStats Home => _home ?? throw new InvalidOperationException("No match has been set up");
     public TeamStats Away => _away ?? throw new InvalidOperationException("No match has been set up");
 

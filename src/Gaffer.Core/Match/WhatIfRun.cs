@@ -21,6 +21,7 @@ public sealed class WhatIfRun
     private readonly MatchRules _rules;
     private readonly TeamStats _home = new("ReplayHome"), _away = new("ReplayAway");
     private readonly ulong _key;
+    private readonly int[] _state;
 
     public WhatIfRun(MatchMoments record, int moment, WhatIfChoice choice, int replays = DefaultReplays, int salt = 0)
     {
@@ -31,8 +32,9 @@ public sealed class WhatIfRun
         _rules = new MatchRules(_random) { HomeManager = record.HomeManager, AwayManager = record.AwayManager };
         MatchMoments.CopySquad(record.Home, _home);
         MatchMoments.CopySquad(record.Away, _away);
+        _state = record.StateOf(moment);
         _key = Mix((ulong)(uint)salt);
-        foreach (int v in _moment.State) _key = Mix(_key ^ (uint)v);
+        foreach (int v in _state) _key = Mix(_key ^ (uint)v);
         if (choice.ChangesPlayer)
         {
             Restore();
@@ -89,13 +91,9 @@ public sealed class WhatIfRun
         int next = _moment.ActionsMade;
         while (!_rules.IsOver)
         {
+            // A tactic chosen from the moment on holds to the end; a change the rules no longer allow is not made.
             for (; next < actions.Count && actions[next].IsDue(_rules); next++)
-            {
-                var a = actions[next];
-                // A tactic chosen from the moment on holds to the end; a change the rules no longer allow is not made.
-                if (a.IsTactic) { if (choice.Tactic == null) _rules.ChangeTactic(side, a.Tactic); }
-                else if (_rules.CanChangePlayers) _rules.Substitute(side, a.Slot, a.On, out _);
-            }
+                if (!actions[next].IsTactic || choice.Tactic == null) _record.Make(_rules, actions[next]);
             _rules.Step();
         }
         return _rules;
@@ -104,7 +102,7 @@ public sealed class WhatIfRun
     private void Restore()
     {
         var player = _record.PlayerSide == MatchSide.Home ? _home : _away;
-        _rules.RestoreFrom(new SavedNumbers(_moment.State), _home, _away, player);
+        _rules.RestoreFrom(new SavedNumbers(_state), _home, _away, player);
     }
 
     // SplitMix64's finaliser: every bit of the input moves about half the bits of the output.

@@ -11,4 +11,7 @@ public interface ISavedRandom : IRandom
 
     /// <summary>Puts a state back; false, changing nothing, for numbers that are not a state of this source.</summary>
     bool RestoreState(int[] state);
+
+    /// <summary>Another source of the same kind, for a saved state to be restored into.</summary>
+    ISavedRandom Twin();
 }

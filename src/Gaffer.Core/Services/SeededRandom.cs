@@ -85,6 +85,8 @@ public sealed class SeededRandom : ISavedRandom
         return true;
     }
 
+    public ISavedRandom Twin() => new SeededRandom(0);
+
     private double Sample() => NextNumber() * (1.0 / int.MaxValue);
 
     private int NextNumber()

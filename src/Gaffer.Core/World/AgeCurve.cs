@@ -14,12 +14,21 @@ public static class AgeCurve
     private const int FastDeclineAge = 34;
     private const int KeeperYears = 2;
 
-    /// <summary>A call-up's age, 17 to 20: the older the likelier (one in twenty is 17, half are 20).</summary>
-    public static int CallUpAge(WorldRandom random)
+    /// <summary>
+    /// A call-up's age, 17 to 20: the older the likelier (one in twenty is 17, half are 20). A squad grown young
+    /// (its other players' mean age below 25.5) calls up a player who came through later instead, so it keeps a
+    /// balance of ages: 21 to 26, two years older for each year the squad is younger than that, 30 at the most.
+    /// </summary>
+    public static int CallUpAge(WorldRandom random, double squadMeanAge)
     {
         int roll = random.Range(0, 20);
-        return roll switch { 0 => 17, < 4 => 18, < 10 => 19, _ => 20 };
+        if (squadMeanAge >= BalancedSquad) return roll switch { 0 => 17, < 4 => 18, < 10 => 19, _ => 20 };
+        int late = LateCallUp + roll * LateCallUpYears / 20 + (int)(2 * (BalancedSquad - squadMeanAge));
+        return Math.Min(LatestCallUp, late);
     }
+
+    private const double BalancedSquad = 25.5;
+    private const int LateCallUp = 21, LateCallUpYears = 6, LatestCallUp = 30;
 
     /// <summary>How much of his potential a player has reached at this age, on average.</summary>
     public static double ShareOfPotential(int age) => age switch

@@ -20,8 +20,8 @@ public sealed class LivingWorld
 
     public LivingWorld(int teamCount, int careerTeam, int selectableTeams, int faceCount)
     {
-        squads = new WorldPlayer[teamCount][];
-        for (int t = 0; t < teamCount; t++) squads[t] = new WorldPlayer[Squad];
+        _squads = new WorldPlayer[teamCount][];
+        for (int t = 0; t < teamCount; t++) _squads[t] = new WorldPlayer[Squad];
         level = new float[teamCount];
         contentLevel = new float[teamCount];
         points = new float[teamCount];
@@ -48,10 +48,34 @@ public sealed class LivingWorld
     public int nextId;
 
     /// <summary>[team][place]: the player in each squad place.</summary>
-    public readonly WorldPlayer[][] squads;
+    public WorldPlayer[][] squads
+    {
+        get { MakeSavedPlayers(); return _squads; }
+    }
 
     /// <summary>The career nation's players who retired or left, oldest departure first.</summary>
-    public readonly List<WorldPlayer> former = new();
+    public List<WorldPlayer> former
+    {
+        get { MakeSavedPlayers(); return _former; }
+    }
+
+    private readonly WorldPlayer[][] _squads;
+    private readonly List<WorldPlayer> _former = new();
+
+    // A world read back from a save keeps its players as read until they are first needed (a new season, the World
+    // screen, a profile): the game starts without making a thousand of them.
+    private SavedPlayers? _saved;
+
+    /// <summary>Players read back and checked, made when first needed.</summary>
+    public void KeepSaved(SavedPlayers saved) => _saved = saved;
+
+    private void MakeSavedPlayers()
+    {
+        var saved = _saved;
+        if (saved == null) return;
+        _saved = null;
+        _lastOffSeason = saved.MakeInto(_squads, _former, CareerTeam);
+    }
 
     // Kept as they are saved (single precision), so a career reopened goes on exactly as one never closed.
 
@@ -74,14 +98,30 @@ public sealed class LivingWorld
     /// <summary>The saved columns, built once after each change of the world.</summary>
     public WorldColumns? columns;
 
-    /// <summary>What the last new season did, for the new-season screen; not saved.</summary>
-    public OffSeason? lastOffSeason;
+    /// <summary>What the last new season did, for the new-season screen (saved, so a game closed on it shows it again).</summary>
+    public OffSeason? lastOffSeason
+    {
+        get { MakeSavedPlayers(); return _lastOffSeason; }
+        set { MakeSavedPlayers(); _lastOffSeason = value; }
+    }
+
+    private OffSeason? _lastOffSeason;
+
+    /// <summary>True from a new season until its screen is closed: a game closed on it shows it again.</summary>
+    public bool offSeasonUnseen;
+
+    /// <summary>The new-season screen was closed.</summary>
+    public void OffSeasonSeen()
+    {
+        offSeasonUnseen = false;
+        if (columns != null) columns.offSeason = SavedOffSeason.Ints(lastOffSeason, false);
+    }
 
     // The content's budgets and targets, best first: the bounds a rank moves within.
     private int[] _budgetsByPlace = Array.Empty<int>();
     private int[] _winsByPlace = Array.Empty<int>();
 
-    public int TeamCount => squads.Length;
+    public int TeamCount => _squads.Length;
 
     /// <summary>A world of the content's squads as they stand in the records, each player given an id, his place and his age now.</summary>
     public static LivingWorld FromTeams(TeamStats[] teams, WorldContent? content, int careerTeam, int selectableTeams, int faceCount, int gameYear)
@@ -111,7 +151,8 @@ public sealed class LivingWorld
             world.budget[t] = team.teamMatchBudget;
             world.winsRequired[t] = team.winsRequired;
         }
-        for (int t = 0; t < teams.Length; t++) world.points[t] = (float)StartingPoints(world.Strength(t));
+        // Ranked at first, as every season after, on the five each budget pays for.
+        for (int t = 0; t < teams.Length; t++) world.points[t] = (float)StartingPoints(world.FieldedStrength(t));
         world.StartCharts(gameYear);
         world.Rank();
         Array.Copy(world.rank, world.lastRank, world.rank.Length);
@@ -125,8 +166,16 @@ public sealed class LivingWorld
     public void KeepContentBounds(TeamStats[] teams)
     {
         int n = Math.Min(SelectableTeams, teams.Length);
-        _budgetsByPlace = teams.Take(n).Select(t => t.teamMatchBudget).OrderByDescending(b => b).ToArray();
-        _winsByPlace = teams.Take(n).Select(t => t.winsRequired).OrderByDescending(w => w).ToArray();
+        _budgetsByPlace = new int[n];
+        _winsByPlace = new int[n];
+        for (int t = 0; t < n; t++)
+        {
+            _budgetsByPlace[t] = teams[t].teamMatchBudget;
+            _winsByPlace[t] = teams[t].winsRequired;
+        }
+        // Best first.
+        Array.Sort(_budgetsByPlace, (a, b) => b.CompareTo(a));
+        Array.Sort(_winsByPlace, (a, b) => b.CompareTo(a));
     }
 
     /// <summary>The skill charts start again from this season's skills (when the past ones were lost).</summary>
@@ -182,6 +231,32 @@ public sealed class LivingWorld
         return sum / 5;
     }
 
+    /// <summary>
+    /// The strength of the best five a nation's match budget pays for: what it can field, as the career nation can
+    /// field only what its budget allows. Above any five it can afford (a budget below its cheapest five), its cheapest.
+    /// </summary>
+    public double FieldedStrength(int team)
+    {
+        var squad = squads[team];
+        int outfield = Squad - 3;
+        Span<double> rating = stackalloc double[Squad];
+        for (int p = 0; p < Squad; p++) rating[p] = Rating(squad[p]);
+        double best = -1, cheapestRating = 0;
+        long cheapest = long.MaxValue, money = budget[team];
+        for (int k = 0; k < 3; k++)
+        for (int a = 0; a < outfield; a++)
+        for (int b = a + 1; b < outfield; b++)
+        for (int c = b + 1; c < outfield; c++)
+        for (int d = c + 1; d < outfield; d++)
+        {
+            long cost = (long)squad[k].fee + squad[3 + a].fee + squad[3 + b].fee + squad[3 + c].fee + squad[3 + d].fee;
+            double sum = rating[k] + rating[3 + a] + rating[3 + b] + rating[3 + c] + rating[3 + d];
+            if (cost <= money && sum > best) best = sum;
+            if (cost < cheapest || (cost == cheapest && sum > cheapestRating)) (cheapest, cheapestRating) = (cost, sum);
+        }
+        return (best >= 0 ? best : cheapestRating) / 5;
+    }
+
     /// <summary>Ranks by points, the higher first; equal points by team index.</summary>
     public void Rank()
     {
@@ -228,8 +303,17 @@ public sealed class LivingWorld
                 team.playerAttackingSkill[p] = team.playerAttackingSkillAdjusted[p] = w.attacking;
                 team.playerMatchFee[p] = w.fee;
             }
-            team.teamMatchBudget = budget[t];
-            team.winsRequired = winsRequired[t];
+        }
+        WriteTargetsTo(teams);
+    }
+
+    /// <summary>Each nation's budget and wins needed into its record.</summary>
+    public void WriteTargetsTo(TeamStats[] teams)
+    {
+        for (int t = 0; t < teams.Length && t < TeamCount; t++)
+        {
+            teams[t].teamMatchBudget = budget[t];
+            teams[t].winsRequired = winsRequired[t];
         }
     }
 
@@ -284,13 +368,15 @@ public sealed class LivingWorld
         {
             var player = squads[CareerTeam][p];
             if (player.joinedYear == newYear) continue;
-            report.changes.Add((player, Rating(player) - before[p]));
+            // Kept as saved, so a report read back sorts and shows the same.
+            report.changes.Add((player, (float)(Rating(player) - before[p])));
         }
         report.changes.Sort((a, b) => b.Change.CompareTo(a.Change));
         report.newRank = rank[CareerTeam];
         report.budget = budget[CareerTeam];
         report.winsRequired = winsRequired[CareerTeam];
         lastOffSeason = report;
+        offSeasonUnseen = true;
         columns = null;
         return report;
     }
@@ -324,7 +410,9 @@ public sealed class LivingWorld
     private void PlayResults(IReadOnlyList<(int Opponent, int Result)> careerResults, WorldRandom r, double[] expected, double[] scored)
     {
         Array.Clear(record);
-        var strength = Enumerable.Range(0, TeamCount).Select(Strength).ToArray();
+        // Each side plays the five its budget pays for, as the career nation's real matches do: a squad grown
+        // dearer than its budget is not ranked on players it cannot field.
+        var strength = Enumerable.Range(0, TeamCount).Select(FieldedStrength).ToArray();
         foreach (var (opponent, result) in careerResults)
             Score(CareerTeam, opponent, result / 2.0, expected, scored);
         for (int t = 0; t < TeamCount; t++)
@@ -413,7 +501,7 @@ public sealed class LivingWorld
         var c = content ?? throw new InvalidOperationException("No call-ups without the content's name material");
         var squad = squads[team];
         var names = c.Names[team];
-        int age = AgeCurve.CallUpAge(r);
+        int age = AgeCurve.CallUpAge(r, MeanAgeBut(squad, place));
         double potential = level[team] * PotentialLift * Math.Exp(0.15 * r.Normal());
         double ability = potential * AgeCurve.ShareOfPotential(age) * Math.Exp(0.05 * r.Normal());
         var centre = c.Centres[SquadGroups.Of(place)];
@@ -440,6 +528,14 @@ public sealed class LivingWorld
     }
 
     private const int NameTries = 200;
+
+    private static double MeanAgeBut(WorldPlayer[] squad, int place)
+    {
+        double sum = 0;
+        for (int p = 0; p < squad.Length; p++)
+            if (p != place) sum += squad[p].age;
+        return sum / (squad.Length - 1);
+    }
 
     private static string DistinctSurname(NationNames names, WorldPlayer[] squad, int place, WorldRandom r)
     {

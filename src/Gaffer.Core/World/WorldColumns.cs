@@ -33,6 +33,10 @@ public sealed class WorldColumns
     public int[] seasons = Array.Empty<int>();
     public float[] seasonSkills = Array.Empty<float>();
 
+    /// <summary>The last off-season's report (<see cref="SavedOffSeason"/>).</summary>
+    public int[] offSeason = Array.Empty<int>();
+    public float[] offSeasonChanges = Array.Empty<float>();
+
     public const int Format = 1;
 
     public static WorldColumns Of(LivingWorld world)
@@ -57,6 +61,8 @@ public sealed class WorldColumns
             formerNames = SavedWorld.Join(world.former.SelectMany(p => new[] { p.firstName, p.surname })),
             seasons = charted.SelectMany(p => p.seasons.SelectMany(s => new[] { p.id, s.Year })).ToArray(),
             seasonSkills = charted.SelectMany(p => p.seasons.SelectMany(s => new[] { s.Defending, s.Attacking })).ToArray(),
+            offSeason = SavedOffSeason.Ints(world.lastOffSeason, world.offSeasonUnseen),
+            offSeasonChanges = SavedOffSeason.Changes(world.lastOffSeason),
         };
     }
 

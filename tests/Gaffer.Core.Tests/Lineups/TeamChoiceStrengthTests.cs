@@ -23,7 +23,7 @@ public class TeamChoiceStrengthTests
         if (text != null) resources.Set(QualifyingOdds.ResourceName, text);
         var log = new CapturedLog();
 
-        var odds = QualifyingOdds.Load(resources, log, Teams);
+        var odds = QualifyingOdds.Load(resources, log, Teams, QualifyingOdds.ResourceName);
 
         Assert.Equal(warnings, log.Warnings.Count());
         Assert.Contains(log.Lines, l => l.Text.Contains(logged));
@@ -58,7 +58,7 @@ public class TeamChoiceStrengthTests
     public void TeamChoiceShowsTheBestAffordableFiveTheBudgetAndTheWord()
     {
         var s = SquadContent.Game();
-        s.SelectTeam.qualifyingOdds = QualifyingOdds.Load(new MemoryResources().Set(QualifyingOdds.ResourceName, Odds), new CapturedLog(), Teams);
+        s.SelectTeam.qualifyingOdds = QualifyingOdds.Load(new MemoryResources().Set(QualifyingOdds.ResourceName, Odds), new CapturedLog(), Teams, QualifyingOdds.ResourceName);
         s.Open(s.TeamChoiceScreen);
 
         // Keeper 2 (1 star), defenders 14 and 13 (10, 9), forwards 3 and 4 (8, 7): all affordable.
@@ -91,13 +91,15 @@ public class TeamChoiceStrengthTests
         var resources = new DirectoryResources(folder);
         var log = new CapturedLog();
         var settings = GameSettings.Load(resources, log, out var problem) ?? throw new InvalidOperationException(problem);
-        var odds = QualifyingOdds.Load(resources, log, settings.teams);
-
-        Assert.Empty(log.Warnings);
-        for (int t = 0; t <= settings.highestSelectableTeamIndex; t++)
+        foreach (var file in new[] { QualifyingOdds.ResourceName, QualifyingOdds.LivingResourceName })
         {
-            Assert.False(float.IsNaN(odds.Of(t)), settings.teams[t] + " has no odds in content/odds.json");
-            Assert.False(float.IsNaN(odds.WinOf(t)), settings.teams[t] + " has no odds of winning in content/odds.json");
+            var odds = QualifyingOdds.Load(resources, log, settings.teams, file);
+            Assert.Empty(log.Warnings);
+            for (int t = 0; t <= settings.highestSelectableTeamIndex; t++)
+            {
+                Assert.False(float.IsNaN(odds.Of(t)), $"{settings.teams[t]} has no odds in content/{file}.json");
+                Assert.False(float.IsNaN(odds.WinOf(t)), $"{settings.teams[t]} has no odds of winning in content/{file}.json");
+            }
         }
     }
 
@@ -106,7 +108,7 @@ public class TeamChoiceStrengthTests
     {
         var s = SquadContent.Game();
         var list = s.Scene.Root.Get<Screen>("NationListScreen").Components.OfType<NationList>().Single();
-        list.odds = QualifyingOdds.Load(new MemoryResources().Set(QualifyingOdds.ResourceName, Odds), new CapturedLog(), Teams);
+        s.SelectTeam.qualifyingOdds = QualifyingOdds.Load(new MemoryResources().Set(QualifyingOdds.ResourceName, Odds), new CapturedLog(), Teams, QualifyingOdds.ResourceName);
         var teams = s.TeamList.teamStats;
         s.Open(s.TeamChoiceScreen);
         s.Tap("AllNationsButton");

@@ -48,6 +48,7 @@ public static class HostileSave
     public static readonly string[] FloatArrayKeys =
     {
         "playerCondition", SavedWorld.SkillsKey, SavedWorld.NationPointsKey, SavedWorld.FormerSkillsKey, SavedWorld.SeasonSkillsKey,
+        SavedWorld.OffSeasonChangesKey,
     };
 
     public static Arbitrary<Spoil[]> Spoils() =>

@@ -101,6 +101,9 @@ public static class SavedKeys
         [SavedWorld.FormerNamesKey] = (Holds.Text, 0),
         [SavedWorld.SeasonsKey] = (Holds.World, 2),
         [SavedWorld.SeasonSkillsKey] = (Holds.World, 2),
+        // The off-season's report: its eight figures, then ids.
+        [SavedWorld.OffSeasonKey] = (Holds.World, 8),
+        [SavedWorld.OffSeasonChangesKey] = (Holds.World, 1),
         // Not the career's: the sound switch, kept in the same store.
         ["Audio Playing"] = (Holds.Number, 0),
     };

@@ -95,9 +95,10 @@ public class WhatIfPanelTests
 
         Assert.True(panel.off.next.Press()); // the keeper off
         game.Frame();
-        Assert.StartsWith("G ", panel.off.value.Text);
+        var team = game.Career.PlayerTeamStats;
+        Assert.StartsWith(team.playerSecondName[team.startingLineup[0]] + ",", panel.off.value.Text);
         // The bench in squad order: the first not on the pitch is a keeper, so move on to an outfield player.
-        var keepers = Enumerable.Range(0, 3).Select(k => game.Career.PlayerTeamStats.playerSecondName[k]).ToArray();
+        var keepers = Enumerable.Range(0, 3).Select(k => team.playerSecondName[k]).ToArray();
         for (int i = 0; i < 15 && keepers.Any(k => panel.on.value.Text.StartsWith(k + ",")); i++)
         {
             Assert.True(panel.on.next.Press());

@@ -64,4 +64,18 @@ public class AgeCurveTests
         Assert.Equal(1, AgeCurve.SquadAgeFactor(26), 3);
         Assert.True(AgeCurve.SquadAgeFactor(29) > 1);
     }
+
+    [Theory]
+    [InlineData(29.0, 17, 20)]
+    [InlineData(25.5, 17, 20)]   // balanced: the young players of 17-20
+    [InlineData(25.4, 21, 26)]   // just young enough for a later call-up
+    [InlineData(24.0, 24, 29)]
+    [InlineData(23.0, 26, 30)]   // never older than 30
+    [InlineData(19.0, 30, 30)]
+    public void ASquadGrownYoungCallsUpPlayersWhoCameThroughLater(double squadMeanAge, int youngest, int oldest)
+    {
+        var random = new WorldRandom(7);
+        var ages = Enumerable.Range(0, 400).Select(_ => AgeCurve.CallUpAge(random, squadMeanAge)).ToList();
+        Assert.Equal((youngest, oldest), (ages.Min(), ages.Max()));
+    }
 }

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Gaffer.Career;
+using Gaffer.Data;
 using Gaffer.Screens;
 using Gaffer.Services;
 using Gaffer.Testing;
@@ -23,6 +24,28 @@ public class LivingCareerTests
         classic.Press("ConfirmTeamButton");
         Assert.Equal(CareerKind.Classic, classic.Career.careerKind);
         Assert.Null(classic.Career.world);
+    }
+
+    [Fact]
+    public void TeamChoiceShowsTheDifficultyAndOddsOfTheKindOfCareerChosen()
+    {
+        var game = TestContent.Game(living: true).Start();
+        var teams = Enumerable.Range(0, TestContent.Teams).Select(i => $"team{i}").ToArray();
+        QualifyingOdds Odds(string file, string json) => QualifyingOdds.Load(new MemoryResources().Set(file, json), new CapturedLog(), teams, file);
+        game.SelectTeam.qualifyingOdds = Odds(QualifyingOdds.ResourceName, """{ "qualify": { "team0": 0.95 }, "win": { "team0": 0.25 } }""");
+        game.SelectTeam.livingOdds = Odds(QualifyingOdds.LivingResourceName, """{ "qualify": { "team0": 0.4 }, "win": { "team0": 0.01 } }""");
+        (string, string) Shown() => (game.Text("TeamChoiceDifficulty"), game.Text("TeamChoiceOdds"));
+
+        game.Press("LivingCareerButton");
+        game.Frame();
+        Assert.Equal(("OUTSIDER", "Qualified in 40% of simulated seasons\nwon the tournament in 1%"), Shown());
+        game.Press("AllNationsButton");
+        Assert.Equal(("Outsider", "qualified 40% · won 1%"), (game.Text("Nation0Difficulty"), game.Text("Nation0Odds")));
+        game.Press("NationListBack");
+
+        game.Press("ClassicCareerButton");
+        game.Frame();
+        Assert.Equal(("FAVOURITE", "Qualified in 95% of simulated seasons\nwon the tournament in 25%"), Shown());
     }
 
     [Theory]

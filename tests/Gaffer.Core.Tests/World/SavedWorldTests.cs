@@ -83,6 +83,78 @@ public class SavedWorldTests
         Assert.Equal(never.Career.PlayerTeamStats.playerSecondName, team.playerSecondName);
     }
 
+    // What every team record shows of its squad.
+    private static string[] Squads(GameController gc) => gc.teamList.teamStats.Select(t => string.Join(";", Enumerable.Range(0, 15).Select(p =>
+        $"{t.playerFirstName[p]} {t.playerSecondName[p]} {t.playerAge[p]} {t.playerFace[p]} {t.playerMatchFee[p]} {t.playerDefendingSkill[p]} {t.playerAttackingSkill[p]}"))
+        + $" {t.teamMatchBudget} {t.winsRequired}").ToArray();
+
+    [Fact]
+    public void AReopenedWorldShowsEveryTeamAsSavedBeforeAndAfterItsPlayersAreMade()
+    {
+        var never = TenSeasons(new RestartableRandom(9), matches: 2);
+        var saved = Saved(never);
+        var shown = Squads(never.Career);
+
+        var reopened = TestContent.Game(new RestartableRandom(78), Copy(saved), living: true).Start();
+        Assert.Equal(shown, Squads(reopened.Career));
+        // The players made afterwards are the ones the records show, the former players and charts as saved.
+        var world = reopened.Career.world!;
+        var before = never.Career.world!;
+        Assert.Equal(before.Active.Select(p => (p.id, p.Name, p.potential, p.apps, p.joinedYear)), world.Active.Select(p => (p.id, p.Name, p.potential, p.apps, p.joinedYear)));
+        Assert.Equal(before.former.Select(p => (p.id, p.Name, p.place, p.leftYear)), world.former.Select(p => (p.id, p.Name, p.place, p.leftYear)));
+        Assert.Equal(before.squads[never.Career.playerTeam].SelectMany(p => p.seasons), world.squads[reopened.Career.playerTeam].SelectMany(p => p.seasons));
+        Assert.Equal(shown, Squads(reopened.Career));
+        Assert.Equal(saved, Saved(reopened));
+    }
+
+    private static readonly string[] OffSeasonTexts = { "NewYearCalendar", "OffSeasonStanding", "OffSeasonRises", "OffSeasonFalls", "OffSeasonLeft", "OffSeasonCalledUp" };
+
+    [Fact]
+    public void AGameClosedOnTheNewSeasonScreenShowsTheSameOffSeasonWhenItOpensAgain()
+    {
+        var game = LivingGame.Start(CareerKind.Living, new RestartableRandom(6));
+        // Seasons until one in which someone leaves, each new-season screen closed but that one's.
+        for (int s = 0; s < 30; s++)
+        {
+            LivingGame.PlaySeason(game);
+            game.Career.AdvanceSeason();
+            var report = game.Career.world!.lastOffSeason!;
+            if (report.retired.Count + report.left.Count > 0 && report.changes.Count > 0) break;
+            game.Press("NewYearCloseButton");
+        }
+        Assert.True(game.NewYearScreen.element?.Visible);
+        var shown = OffSeasonTexts.Select(game.Text).ToArray();
+        Assert.Contains("World rank", shown[1]);
+        Assert.NotEqual("Nobody retired or left", shown[4]);
+
+        var reopened = TestContent.Game(new RestartableRandom(60), Copy(game.MemoryStore.Values), living: true).Start();
+        reopened.Scene.Tick(10f);
+        Assert.Empty(reopened.Log.Errors);
+        Assert.True(reopened.NewYearScreen.element?.Visible);
+        Assert.Equal(shown, OffSeasonTexts.Select(reopened.Text));
+        Assert.Equal(Saved(game), Saved(reopened));
+
+        // Once closed it stays closed, and the report is still the season's.
+        reopened.Press("NewYearCloseButton");
+        var again = TestContent.Game(new RestartableRandom(61), Copy(reopened.MemoryStore.Values), living: true).Start();
+        again.Scene.Tick(10f);
+        Assert.False(again.NewYearScreen.element?.Visible);
+        Assert.Equal(game.Career.world!.lastOffSeason!.calledUp.Select(p => p.id), again.Career.world!.lastOffSeason!.calledUp.Select(p => p.id));
+    }
+
+    [Fact]
+    public void ARecordFilledAgainFromTheTeamDataKeepsItsNewNames()
+    {
+        var saved = Saved(TenSeasons(new RestartableRandom(4)));
+        var reopened = TestContent.Game(new RestartableRandom(4), Copy(saved), living: true).Start();
+        var team = reopened.Career.teamList.teamStats[5];
+        // Names still to be read from the save do not come back over names put in since.
+        team.playerFirstName = Enumerable.Repeat("Fresh", 15).ToArray();
+        team.playerSecondName = Enumerable.Repeat("Names", 15).ToArray();
+        Assert.All(team.playerSecondName, n => Assert.Equal("Names", n));
+        Assert.All(team.playerFirstName, n => Assert.Equal("Fresh", n));
+    }
+
     [Fact]
     public void AnOldSaveWithoutTheNewKeysLoadsAsClassicAndOnceSwitchedEvolvesFromItsNextSeason()
     {
@@ -121,19 +193,23 @@ public class SavedWorldTests
 
     public static IEnumerable<object[]> Damages() => new[]
     {
-        new object[] { SavedWorld.PlayersKey, "AQ==", true },             // an empty array
-        new object[] { SavedWorld.NamesKey, "only one name", true },
-        new object[] { SavedWorld.SkillsKey, "AA==", true },
-        new object[] { SavedWorld.StateKey, "not base64 at all", true },
-        new object[] { SavedWorld.NationsKey, "AQEAAAA=", true },         // one number where a table belongs
-        new object[] { SavedWorld.FormerKey, "AQEAAAA=", false },
-        new object[] { SavedWorld.SeasonsKey, "AQEAAAA=", false },
+        new object[] { SavedWorld.PlayersKey, "AQ==", Players },             // an empty array
+        new object[] { SavedWorld.NamesKey, "only one name", Players },
+        new object[] { SavedWorld.SkillsKey, "AA==", Players },
+        new object[] { SavedWorld.StateKey, "not base64 at all", Players },
+        new object[] { SavedWorld.NationsKey, "AQEAAAA=", Players },         // one number where a table belongs
+        new object[] { SavedWorld.FormerKey, "AQEAAAA=", "former players" },
+        new object[] { SavedWorld.SeasonsKey, "AQEAAAA=", "past skills" },
+        new object[] { SavedWorld.OffSeasonKey, "AQEAAAA=", "off-season's report" },
     };
+
+    private const string Players = "the players start again";
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void ADamagedWorldKeyIsNamedAndOnlyItsPartIsMadeAgain(string key, string damage, bool players)
+    public void ADamagedWorldKeyIsNamedAndOnlyItsPartIsMadeAgain(string key, string damage, string told)
     {
+        bool players = told == Players;
         var game = TenSeasons(new RestartableRandom(5));
         LivingGame.PlaySeason(game);
         var saved = Saved(game);
@@ -143,7 +219,7 @@ public class SavedWorldTests
         var loaded = TestContent.Game(new RestartableRandom(5), store, living: true).Start();
         loaded.Scene.Tick(10f);
         var gc = loaded.Career;
-        Assert.Contains(loaded.Log.Errors, e => e.Contains(players ? "the players start again" : key == SavedWorld.FormerKey ? "former players" : "past skills"));
+        Assert.Contains(loaded.Log.Errors, e => e.Contains(told));
         Assert.Single(loaded.Log.Errors, e => e.StartsWith("Saved career"));
         Assert.Equal(CareerKind.Living, gc.careerKind);
         Assert.NotNull(gc.world);

@@ -23,6 +23,7 @@ public static class MilestoneLayout
             gameController = gc,
             newTournamentOverlay = screens.NewTournamentOverlay,
             tournamentWinScreen = screens.TournamentWin,
+            newYearScreen = screens.NewYear,
         });
         return new MilestoneParts(newYearClose, newTournamentClose, tournamentWinClose);
     }
@@ -57,6 +58,7 @@ public static class MilestoneLayout
         var cup = UiKit.Box(rest, "NewYearCupImage", 150, 336, 100, 100, PlayMenuDisplay.CupNotWon, new Sprite("trophy/0"));
         var cups = UiKit.Text(rest, "NewYearCupWins", 256, 356, 80, 60, "", Theme.Title, TextAlign.Left, bold: true);
         var close = Close(flow, screen, rest, "NewYearCloseButton", 500, "LET'S GO");
+        close.OnPress(gc.NewSeasonSeen);
         screen.AddComponent(new NewYearScreen
         {
             gameController = gc,

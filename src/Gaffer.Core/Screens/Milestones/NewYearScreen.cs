@@ -51,7 +51,7 @@ public sealed class NewYearScreen : Component
 
     private void ShowOffSeason(OffSeason? report)
     {
-        // A classic career's screen, or a living one reopened after its new season (the report is not saved).
+        // A classic career's screen, or a living one whose report was lost with a damaged save.
         if (report == null || report.year != gameController.gameYear)
         {
             card.Y = CardTop;

@@ -15,7 +15,6 @@ public sealed class NationList : Component
 
     public required GameController gameController;
     public required SelectTeam selectTeam;
-    public required QualifyingOdds odds;
     public NationRow[] rows = Array.Empty<NationRow>();
     public required Label sortCaption;
 
@@ -52,6 +51,7 @@ public sealed class NationList : Component
     private void Fill()
     {
         var teams = gameController.teamList.teamStats;
+        var odds = selectTeam.Odds;
         var chosen = Enumerable.Range(0, Math.Min(rows.Length, teams.Length));
         _order = (byStrength
                 ? chosen.OrderByDescending(t => Strength(teams[t])).ThenByDescending(t => Share(odds.Of(t))).ThenBy(t => t)
@@ -66,7 +66,7 @@ public sealed class NationList : Component
         row.place.Text = NumberFormat.Plain(place + 1);
         row.flag.Sprite = gameController.flagList.flagList[team.teamFlagNumber];
         row.name.Text = Texts[team.teamName];
-        float qualify = odds.Of(index), win = odds.WinOf(index);
+        float qualify = selectTeam.Odds.Of(index), win = selectTeam.Odds.WinOf(index);
         string word = QualifyingOdds.Difficulty(qualify, win);
         row.difficulty.Text = Texts[word];
         row.difficulty.Color = SelectTeam.DifficultyColour(word);

@@ -13,7 +13,7 @@ public static class NationListLayout
     private const float RowHeight = 70, RowStep = 76;
 
     /// <summary>Returns the way back, to the team choice.</summary>
-    public static Button Build(CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings, SelectTeam select, QualifyingOdds odds)
+    public static Button Build(CareerScreens screens, ScreenFlow flow, GameController gc, GameSettings settings, SelectTeam select)
     {
         var screen = flow.AddOverlay(screens.NationList);
         screen.Background = Theme.Background;
@@ -28,7 +28,7 @@ public static class NationListLayout
         for (int r = 0; r < rows.Length; r++) rows[r] = Row(content, "Nation" + r, 4 + r * RowStep);
         content.Height = 4 + rows.Length * RowStep + 8;
 
-        var list = screen.AddComponent(new NationList { gameController = gc, selectTeam = select, odds = odds, rows = rows, sortCaption = sortCaption });
+        var list = screen.AddComponent(new NationList { gameController = gc, selectTeam = select, rows = rows, sortCaption = sortCaption });
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
         screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
         for (int r = 0; r < rows.Length; r++)

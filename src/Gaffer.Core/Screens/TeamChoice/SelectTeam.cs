@@ -22,6 +22,10 @@ public sealed class SelectTeam : Component
     public required Label teamDifficultyText;
     public required Label teamOddsText;
     public required QualifyingOdds qualifyingOdds;
+    public required QualifyingOdds livingOdds;
+
+    /// <summary>The odds measured for the kind of career chosen: a living world changes who qualifies.</summary>
+    public QualifyingOdds Odds => gameController.careerKind == CareerKind.Living ? livingOdds : qualifyingOdds;
 
     // The kind of career, chosen before committing: Living first, Classic second.
     public required Button livingButton;
@@ -38,7 +42,6 @@ public sealed class SelectTeam : Component
         gameController.playerTeam = startingTeam;
         // Living is offered first, where the content to make new players is there.
         ChooseKind(gameController.worldSetup?.Content != null ? CareerKind.Living : CareerKind.Classic);
-        StartRefreshDisplayList();
     }
 
     public void ChooseKind(CareerKind kind)
@@ -49,6 +52,8 @@ public sealed class SelectTeam : Component
         livingButton.Color = kind == CareerKind.Living ? Theme.Secondary : Theme.PanelLight;
         classicButton.Color = kind == CareerKind.Classic ? Theme.Secondary : Theme.PanelLight;
         kindText.Text = Texts[kind == CareerKind.Living ? LivingDescription : ClassicDescription];
+        // The difficulty and odds are the kind's own.
+        StartRefreshDisplayList();
     }
 
     public void StartRefreshDisplayList() => StartSequence(RefreshDisplayList());
@@ -73,8 +78,8 @@ public sealed class SelectTeam : Component
         if (teamDefendingStars != null) teamDefendingStars.Sprite = DisplayRules.StarSprite(stars, DisplayRules.DefendingStarCount(team, five));
         if (teamAttackingStars != null) teamAttackingStars.Sprite = DisplayRules.StarSprite(stars, DisplayRules.AttackingStarCount(team, five));
         if (teamBudgetText != null) teamBudgetText.Text = DisplayRules.Money(team.teamMatchBudget, Services.Culture);
-        float odds = qualifyingOdds?.Of(index) ?? float.NaN;
-        float win = qualifyingOdds?.WinOf(index) ?? float.NaN;
+        float odds = Odds.Of(index);
+        float win = Odds.WinOf(index);
         string word = QualifyingOdds.Difficulty(odds, win);
         if (teamDifficultyText != null)
         {

@@ -47,7 +47,8 @@ public static class TeamChoiceLayout
         var confirm = UiKit.Button(screen, "ConfirmTeamButton", 40, 822, 460, 96, "MANAGE THIS TEAM", Theme.Primary, "primary", Theme.Heading - 2);
         var kind = UiKit.Text(screen, "CareerKindText", 10, 922, 520, 34, "", 14, color: Theme.TextDim);
 
-        var qualifyingOdds = QualifyingOdds.Load(services.Resources, services.Log, settings.teams);
+        var qualifyingOdds = QualifyingOdds.Load(services.Resources, services.Log, settings.teams, QualifyingOdds.ResourceName);
+        var livingOdds = QualifyingOdds.Load(services.Resources, services.Log, settings.teams, QualifyingOdds.LivingResourceName);
         var select = screen.AddComponent(new SelectTeam
         {
             gameController = gc,
@@ -61,12 +62,13 @@ public static class TeamChoiceLayout
             teamDifficultyText = difficulty,
             teamOddsText = odds,
             qualifyingOdds = qualifyingOdds,
+            livingOdds = livingOdds,
             placeText = place,
             livingButton = living,
             classicButton = classic,
             kindText = kind,
         });
-        var nationListBack = NationListLayout.Build(screens, flow, gc, settings, select, qualifyingOdds);
+        var nationListBack = NationListLayout.Build(screens, flow, gc, settings, select);
         all.OnPress(screens.NationList.Show);
         living.OnPress(() => select.ChooseKind(CareerKind.Living));
         classic.OnPress(() => select.ChooseKind(CareerKind.Classic));

@@ -158,7 +158,7 @@ public sealed class WhatIfPanel : Component
         _bench.Clear();
         for (int q = 0; q < TeamStats.SquadSize; q++)
             if (Array.IndexOf(m.PlayerLineup, q) < 0) _bench.Add(q);
-        off.value.Text = _off < 0 ? Texts["Nobody"] : Position(_off) + " " + Name(m.PlayerLineup[_off]);
+        off.value.Text = _off < 0 ? Texts["Nobody"] : Name(m.PlayerLineup[_off]);
         on.previous.Interactable = on.next.Interactable = _off >= 0;
         var refusal = SubstitutionRefusal.None;
         if (_off < 0 || _on < 0) on.value.Text = "\u2014";
@@ -178,8 +178,6 @@ public sealed class WhatIfPanel : Component
             : refusal != SubstitutionRefusal.None ? Player.playerSecondName[_bench[_on]] + ": " + Texts[SideChanges.Reason(refusal)]
             : Texts.Format("Replay the rest of the match from {0} 1,000 times each way", WhatIfTexts.From(Texts, m.Minute));
     }
-
-    private static string Position(int slot) => slot == 0 ? "G" : slot <= 2 ? "D" : "A";
 
     /// <summary>"Vaudon, 65 %": the player and his condition as the match began.</summary>
     private string Name(int q)
