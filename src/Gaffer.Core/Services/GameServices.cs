@@ -27,6 +27,8 @@ public sealed class GameServices
     public CultureInfo Culture { get; init; } = CultureInfo.CurrentCulture;
     public bool DeveloperMode { get; init; }
     public Notices Notices { get; init; } = new();
+    /// <summary>Set when the player chose another language: the scene rebuilt in it opens on the settings screen again.</summary>
+    public bool ReturnToSettings { get; set; }
 
     private GameTexts? _texts;
 

@@ -14,8 +14,11 @@ namespace Gaffer.Tests.Language;
 /// </summary>
 public class ShownTextsTests
 {
-    /// <summary>Names of keys and buttons, shown as the keyboard and the gamepad have them in every language.</summary>
-    public static readonly string[] KeyNames = { "Escape", "Enter", "F", "C", "P", "A", "B", "D", "G", "H", "X", "Y", "F11", "LB  RB", "LT  RT", "D  B  A", "1  2  3", "\u2190 \u2192", "D/A", "VS", "FT" };
+    /// <summary>
+    /// Names of keys and buttons, shown as the keyboard and the gamepad have them in every language, and each
+    /// language's own name.
+    /// </summary>
+    public static readonly string[] KeyNames = GameLanguage.OwnNames.Concat(new[] { "Start", "Escape", "Enter", "F", "C", "P", "A", "B", "D", "G", "H", "X", "Y", "F11", "LB  RB", "LT  RT", "D  B  A", "1  2  3", "\u2190 \u2192", "D/A", "VS", "FT" }).ToArray();
 
     /// <summary>The content, with a German table that wraps every English text in marks.</summary>
     private sealed class MarkedResources : IResources

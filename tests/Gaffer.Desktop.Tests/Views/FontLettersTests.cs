@@ -58,6 +58,22 @@ public class FontLettersTests
         Assert.Equal("", FontLetters.Missing(font, FontLetters.Symbols));
     }
 
+    [Theory]
+    [InlineData("DejaVuSans.ttf")]
+    [InlineData("DejaVuSans-Bold.ttf")]
+    public void TheShippedFontsHaveEveryCharacterOfEveryLanguagesTexts(string file)
+    {
+        var font = Shipped(file);
+        var content = new Gaffer.Services.DirectoryResources(Gaffer.Services.ContentFolder.Find());
+        for (int language = 0; language < Gaffer.Language.GameLanguage.Codes.Length; language++)
+        {
+            var table = Gaffer.Language.TextTable.Parse(content.GetText(Gaffer.Language.GameLanguage.TableName(language))!, out _)!;
+            var letters = new string(table.Keys.SelectMany(k => table.TryGet(k, out var text) ? text : k).Where(c => c != '\n').Distinct().Order().ToArray());
+            Assert.True(letters.Length > 60, $"{Gaffer.Language.GameLanguage.EnglishNames[language]}: {letters}");
+            Assert.Equal("", FontLetters.Missing(font, letters));
+        }
+    }
+
     [Fact]
     public void AFontWithoutTheGamesLettersIsRefusedNamingWhatItLacks()
     {

@@ -25,7 +25,7 @@ public static class HistoryLayout
         // The trophy cabinet: a shelf of won trophies, each with its year.
         var cabinet = UiKit.Box(content, "CabinetPanel", 12, 4, 516, 150, Theme.Panel);
         UiKit.Text(cabinet, "CabinetTag", 14, 8, 300, 24, "TROPHY CABINET", Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
-        var cabinetText = UiKit.Text(cabinet, "CabinetText", 180, 8, 322, 24, "", 14, TextAlign.Right, Theme.TextDim);
+        var cabinetText = UiKit.Text(cabinet, "CabinetText", 150, 8, 352, 24, "", 14, TextAlign.Right, Theme.TextDim);
         UiKit.Box(cabinet, "CabinetShelf", 14, 112, 488, 4, Theme.PanelLight);
         var trophies = new Picture[CabinetSlots];
         var trophyYears = new Label[CabinetSlots];

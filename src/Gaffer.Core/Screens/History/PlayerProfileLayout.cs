@@ -51,7 +51,8 @@ public static class PlayerProfileLayout
 
         // Season by season, newest first, in the columns of the table above.
         y += 128;
-        Tag(card, "ProfileSeasonsTag", y, "SEASONS PLAYED");
+        // Wider than the other tags: nothing stands beside it until the table's first heading.
+        UiKit.Text(card, "ProfileSeasonsTag", 36, y, 210, 36, "SEASONS PLAYED", Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
         UiKit.Text(card, "ProfileSeasonsAppsHead", 250, y + 6, 100, 26, "APPS", 14, color: Theme.TextDim, bold: true);
         UiKit.Text(card, "ProfileSeasonsGoalsHead", 350, y + 6, 100, 26, "GOALS", 14, color: Theme.TextDim, bold: true);
         var seasons = Enumerable.Range(0, PlayerProfile.SeasonLines + 1).Select(i =>

@@ -1,3 +1,4 @@
+using Gaffer.Language;
 using Gaffer.Career;
 using Gaffer.Data;
 using Gaffer.Runtime;
@@ -30,6 +31,14 @@ public static class SettingsLayout
         rows.Choice("Display", "Display", DisplayNames, () => (int)settings.Display, v => settings.Display = (WindowMode)v);
         rows.Choice("TextSize", "Text size", PlayerSettings.TextSizeNames, () => settings.TextSize, v => settings.TextSize = v);
         rows.Switch("ReduceMotion", "Reduce motion", () => settings.ReduceMotion, v => settings.ReduceMotion = v);
+        // Each language under its own name; the scene is built again in the one chosen.
+        rows.Choice("Language", "Language", GameLanguage.OwnNames, () => settings.Language, v =>
+        {
+            settings.Language = v;
+            scene.Services.Log.Info("Language " + GameLanguage.EnglishNames[settings.Language]);
+            scene.Services.ReturnToSettings = true;
+            scene.RequestReload();
+        });
 
         rows.Heading("MatchHeading", "MATCH");
         rows.Switch("PauseAtHalfTime", "Pause at half time", () => settings.PauseAtHalfTime, v => settings.PauseAtHalfTime = v);

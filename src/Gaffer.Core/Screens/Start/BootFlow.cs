@@ -9,6 +9,8 @@ public sealed class BootFlow : Component
     public required GameController gameController;
     public required Screen selectTeam;
     public required Screen mainMenu;
+    /// <summary>Where a career opens after the player chose another language.</summary>
+    public Screen? settingsScreen;
     /// <summary>Where a career closed in the middle of a match opens again.</summary>
     public Screen? matchScreen;
     public required MuteAudio muteAudio;
@@ -37,6 +39,13 @@ public sealed class BootFlow : Component
         {
             Log.Info("Saved career loaded in the middle of a match: the match screen opens, paused");
             matchScreen.Show();
+            yield break;
+        }
+        if (Services.ReturnToSettings && settingsScreen != null)
+        {
+            Services.ReturnToSettings = false;
+            Log.Info("Saved career loaded in another language: the settings open again");
+            settingsScreen.Show();
             yield break;
         }
         Log.Info("Saved career loaded: the main menu opens");

@@ -19,6 +19,7 @@ public static class StartScreenLayout
             gameController = gc,
             selectTeam = screens.TeamChoice,
             mainMenu = screens.PlayMenu,
+            settingsScreen = screens.Settings,
             matchScreen = screens.Match,
             muteAudio = muteAudio,
             highestSelectableTeamIndex = highestSelectableTeamIndex,
