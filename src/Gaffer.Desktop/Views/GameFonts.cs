@@ -9,9 +9,6 @@ public sealed class GameFonts
 {
     public static readonly string[] Files = { "DejaVuSans.ttf", "DejaVuSans-Bold.ttf" };
     private const string BuiltInFont = "Myra.Resources.Inter-Regular.ttf";
-    // Glyphs go into atlas textures of this size, a new one when the last is full: minutes of play filled 1.5 MB
-    // of them over both fonts, where the library's own 1024 x 1024 pages take 4 MB a font from the first glyph.
-    private static readonly FontSystemSettings AtlasPages = new() { TextureWidth = 512, TextureHeight = 512 };
 
     private readonly FontSystem _regular;
     private readonly FontSystem _bold;
@@ -62,7 +59,7 @@ public sealed class GameFonts
                 if (!string.IsNullOrEmpty(symbols)) log.Warning($"content/fonts/{Files[i]} has no glyphs for \"{symbols}\"; those marks will not be seen");
                 try
                 {
-                    var system = new FontSystem(AtlasPages);
+                    var system = new FontSystem();
                     system.AddFont(font);
                     system.GetFont(20).MeasureString("Gaffer");
                     systems[i] = system;
