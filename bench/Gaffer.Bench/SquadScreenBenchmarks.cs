@@ -4,7 +4,7 @@ using BenchmarkDotNet.Attributes;
 
 namespace Gaffer.Bench;
 
-/// <summary>Opening the squad screens on the real content: the show, its restriction pass and the frame that draws the cards.</summary>
+/// <summary>Opening the lineup screens on the real content: the show, its restriction pass and the frame that draws the cards.</summary>
 [MemoryDiagnoser]
 public class SquadScreenBenchmarks
 {
@@ -18,6 +18,15 @@ public class SquadScreenBenchmarks
     {
         _g = CareerScene.AtPlayMenu();
         _slot = _g.SelectLineupHub.lineupButton[3];
+    }
+
+    /// <summary>The hub opened from the play menu: its cards, stars, budget and the squad's fitness forecast redrawn.</summary>
+    [Benchmark]
+    public void OpenLineupHub()
+    {
+        _g.Flow.Show(_g.PlayMenuScreen);
+        _g.Flow.Show(_g.LineupHubScreen);
+        _g.Scene.Tick(Frame);
     }
 
     /// <summary>A slot card tapped on the hub: the squad list shows and fills its sixteen cards.</summary>

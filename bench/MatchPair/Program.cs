@@ -69,12 +69,27 @@ public static class Program
         return () => play(10f);
     }
 
-    // "Class.Method" of the build's benchmarks, on an instance set up as BenchmarkDotNet sets it up.
+    // "Class.Method" of the build's benchmarks, on an instance set up as BenchmarkDotNet sets it up; parameters as
+    // "Class.Method(Kind=Living,Seasons=50)".
     private static Action Benchmark(Assembly bench, string name)
     {
+        string parameters = "";
+        int open = name.IndexOf('(');
+        if (open >= 0)
+        {
+            parameters = name[(open + 1)..].TrimEnd(')');
+            name = name[..open];
+        }
         int dot = name.LastIndexOf('.');
         var type = bench.GetType("Gaffer.Bench." + name[..dot]) ?? throw new ArgumentException($"{bench.Location} has no {name[..dot]}");
         var instance = Activator.CreateInstance(type);
+        foreach (var pair in parameters.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (key, text) = (pair.Split('=')[0], pair.Split('=')[1]);
+            var property = type.GetProperty(key) ?? throw new ArgumentException($"{name} has no parameter {key}");
+            var value = property.PropertyType.IsEnum ? Enum.Parse(property.PropertyType, text) : Convert.ChangeType(text, property.PropertyType, CultureInfo.InvariantCulture);
+            property.SetValue(instance, value);
+        }
         foreach (var setup in type.GetMethods().Where(m => m.GetCustomAttributes().Any(a => a.GetType().Name == "GlobalSetupAttribute")))
             setup.Invoke(instance, null);
         var method = type.GetMethod(name[(dot + 1)..]) ?? throw new ArgumentException($"{name} is not a benchmark of {bench.Location}");

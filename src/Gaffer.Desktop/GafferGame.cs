@@ -80,7 +80,7 @@ public sealed class GafferGame : Game
         // The scene is made on a worker thread while the window and GL come up; the sounds after the first frame
         // (or after a while, for a window that is not shown); pictures are painted when first drawn.
         _sounds = MonoGameAudio.SynthesiseAll(Task.WhenAny(_firstFrameShown.Task, Task.Delay(SoundsAtTheLatest)));
-        if (dataProblem != null) _notices.Set("data-folder", $"Playing without saving: {dataProblem}.");
+        if (dataProblem != null) _notices.Set("data-folder", "Playing without saving: {0}.", false, dataProblem);
         _start = SceneStart.Begin(options, dataFolder, folderInUse, log, _notices, _sounds);
         _renderer = new SceneRenderer(log, options.CheckRedraw);
         _clock = new FrameClock(options.TimeScale);

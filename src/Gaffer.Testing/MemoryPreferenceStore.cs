@@ -69,5 +69,6 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
         _values.Clear();
         foreach (var kv in values)
             if (kv.Value is int or string) _values[kv.Key] = kv.Value;
+        Version++;
     }
 }

@@ -67,4 +67,42 @@ public class GamepadWindowTests
         Assert.Contains("Screen shown: PlayMenuScreen", game.ReadLog().Split("Button pressed: PostMatchContinueButton")[^1]);
         Assert.Empty(game.Problems());
     }
+
+    [SkippableFact]
+    public void OnTheFullTimeReportTheGamepadAsksAWhatIf()
+    {
+        using var game = GameProcess.Start(args: new[] { "--virtual-pad", "--time-scale", "4", "--seed", "5" });
+        game.WaitForLog("Gamepad 0 connected", Wait);
+        game.MoveToLogical(270, 20);
+        Push(game, "A", "Enter");                // manage the first nation
+        Push(game, "B", "Escape");               // the first-time tip
+        Push(game, "A", "Enter");                // play match
+        game.WaitForLog("Screen shown: PreMatchScreen", Wait);
+        Push(game, "A", "Enter");                // kick off
+        game.WaitForLog("Screen shown: MatchScreen", Wait);
+        Push(game, "Start", "Space");
+        Push(game, "Y", "F");                    // finish now
+        game.Element("ReturnToMenuButton", Wait);
+        Push(game, "A", "Enter");
+        game.WaitForLog("Screen shown: PostMatchScreen", Wait);
+        Push(game, "Down", "Down");              // the focus onto WHAT IF?, the report's first button
+        Push(game, "A", "Enter");
+        game.Element("WhatIfBackButton", Wait);
+        for (int i = 0; i < 5; i++) Push(game, "Down", "Down"); // Back, the moment's two, the tactic's two
+        for (int i = 0; i < 3; i++) Push(game, "A", "Enter"); // Defend, Balanced, Attack
+        Assert.Equal("Attack to the end", game.Element("WhatIfTacticValue").Text);
+        for (int i = 0; i < 3; i++) Push(game, "Down", "Down"); // the take-off row's two, then past the bring-on row's, off while nobody is taken off
+        Push(game, "A", "Enter");
+        var until = DateTime.UtcNow + Wait;
+        while (!game.Element("WhatIfStatus").Text.StartsWith("1,000 replays"))
+        {
+            Assert.True(DateTime.UtcNow < until, "the replays did not end");
+            Thread.Sleep(100);
+        }
+        game.Screenshot("whatif-6-by-gamepad");
+        Push(game, "B", "Escape");               // back to the report
+        Push(game, "B", "Escape");               // and on to the menu
+        game.WaitForLog("Screen shown: PlayMenuScreen", Wait, occurrences: 2);
+        Assert.Empty(game.Problems());
+    }
 }

@@ -35,11 +35,11 @@ public class PreferenceFileWindowTests
         }
     }
 
-    [SkippableTheory]
-    [InlineData("{\"playerTeam\": 3, \"gameY")]
-    [InlineData("not json at all")]
-    public void AnUnreadableFileIsKeptAsideAndTheGameStartsAsAFirstRun(string content)
+    // Every kind of unreadable file is tried on the headless game (PreferenceFileTests); here the real game meets one.
+    [SkippableFact]
+    public void AnUnreadableFileIsKeptAsideAndTheGameStartsAsAFirstRun()
     {
+        const string content = "{\"playerTeam\": 3, \"gameY";
         var data = Directory.CreateTempSubdirectory("gaffer-test-").FullName;
         try
         {

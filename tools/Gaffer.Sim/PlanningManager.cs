@@ -1,6 +1,5 @@
 using Gaffer.Career;
 using Gaffer.Data;
-using Gaffer.Screens;
 
 namespace Gaffer.Sim;
 

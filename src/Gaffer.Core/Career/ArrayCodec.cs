@@ -48,18 +48,24 @@ public static class ArrayCodec
     public static bool StoreFloats(IPreferenceStore store, string key, float[] values) => store.SetString(key, Encode(values));
 
     /// <summary>The stored integer array; empty when the key is absent, and empty with an error line when it is unreadable.</summary>
-    public static int[] ReadInts(IPreferenceStore store, ILog log, string key) => Read<int>(store, log, key, IntKind, "an integer array");
+    public static int[] ReadInts(IPreferenceStore store, ILog log, string key) => ReadInts(store, log, key, out _);
 
-    public static float[] ReadFloats(IPreferenceStore store, ILog log, string key) => Read<float>(store, log, key, FloatKind, "a float array");
+    /// <inheritdoc cref="ReadInts(IPreferenceStore, ILog, string)"/>
+    /// <param name="absent">Whether the store holds no such key, as a career saved before the key was kept.</param>
+    public static int[] ReadInts(IPreferenceStore store, ILog log, string key, out bool absent) => Read<int>(store, log, key, IntKind, "an integer array", out absent);
+
+    public static float[] ReadFloats(IPreferenceStore store, ILog log, string key) => Read<float>(store, log, key, FloatKind, "a float array", out _);
 
     // The stored array when it is a well-formed array of the expected kind, else none. T is int or float: four bytes of bits.
-    private static T[] Read<T>(IPreferenceStore store, ILog log, string key, byte kind, string kindName) where T : unmanaged
+    private static T[] Read<T>(IPreferenceStore store, ILog log, string key, byte kind, string kindName, out bool absent) where T : unmanaged
     {
         // One look-up for a stored text; only a missing one asks whether the key is there at all (an integer reads as "").
         string? text = store.GetString(key, null);
+        absent = false;
         if (text == null)
         {
-            if (!store.HasKey(key)) return Array.Empty<T>();
+            absent = !store.HasKey(key);
+            if (absent) return Array.Empty<T>();
             text = "";
         }
         // Most arrays of a new career's history are empty: their text is the kind byte alone.

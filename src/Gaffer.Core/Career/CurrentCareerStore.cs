@@ -11,6 +11,7 @@ public sealed class CurrentCareerStore : IPreferenceStore
     public CurrentCareerStore(CareerShelf shelf) => _shelf = shelf;
 
     public bool HasKey(string key) => _shelf.Current.HasKey(key);
+    public int Version => _shelf.Current.Version;
     public int GetInt(string key, int defaultValue = 0) => _shelf.Current.GetInt(key, defaultValue);
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public string? GetString(string key, string? defaultValue = "") => _shelf.Current.GetString(key, defaultValue);

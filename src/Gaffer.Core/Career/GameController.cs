@@ -142,33 +142,15 @@ public sealed class GameController
     public bool RestoreRandomState(int[] state) => _random is not ISavedRandom saved || saved.RestoreState(state);
 
     /// <summary>
-    /// Every team's lineup in team order, one number per team (<see cref="PackLineup"/>): the computer sides'
+    /// Every team's lineup in team order, one number per team (<see cref="PackedLineup"/>): the computer sides'
     /// lineups are drawn only once a season, so a reopened career must find them as they were.
     /// </summary>
     public int[] TeamLineups()
     {
         var teams = teamList.teamStats;
         if (_teamLineups.Length != teams.Length) _teamLineups = new int[teams.Length];
-        for (int t = 0; t < teams.Length; t++) _teamLineups[t] = PackLineup(teams[t].startingLineup);
+        for (int t = 0; t < teams.Length; t++) _teamLineups[t] = PackedLineup.Pack(teams[t].startingLineup);
         return _teamLineups;
-    }
-
-    private const int SlotBits = 4;
-
-    /// <summary>A lineup of five squad numbers (each below 16) as one number, four bits a slot, slot 0 lowest; -1 for no lineup of five.</summary>
-    public static int PackLineup(int[] lineup)
-    {
-        // Written out, as every save packs every team's lineup.
-        if (lineup.Length != TeamStats.LineupSize) return -1;
-        return (lineup[0] & 0xF) | (lineup[1] & 0xF) << 4 | (lineup[2] & 0xF) << 8 | (lineup[3] & 0xF) << 12 | (lineup[4] & 0xF) << 16;
-    }
-
-    /// <summary>The five squad numbers of a packed lineup; false for a number that packs no lineup of five.</summary>
-    public static bool UnpackLineup(int packed, Span<int> lineup)
-    {
-        if (packed < 0 || packed >> (SlotBits * TeamStats.LineupSize) != 0) return false;
-        for (int s = 0; s < TeamStats.LineupSize; s++) lineup[s] = (packed >> (SlotBits * s)) & 0xF;
-        return true;
     }
 
     /// <summary>Sizes the season and cup arrays to the content: one entry per fixture and per round.</summary>
@@ -405,8 +387,7 @@ public sealed class GameController
             squadMemberSeasonApps[i] = 0;
             squadMemberSeasonGoals[i] = 0;
         }
-        var condition = PlayerTeamStats.playerCondition;
-        for (int i = 0; i < condition.Length; i++) condition[i] = 1.0f;
+        PlayerTeamStats.RestoreCondition();
         _analytics.LevelStart(gameYear + 1);
         _analytics.Custom("team_year_progress", new Dictionary<string, int> { ["year_progress"] = gameYear, ["team"] = playerTeam });
         SetUpNextFixture();

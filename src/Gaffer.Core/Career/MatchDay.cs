@@ -20,6 +20,7 @@ public sealed partial class MatchDay
     {
         _career = career;
         Rules = rules;
+        rules.Moments = Moments;
         _log = log;
     }
 
@@ -119,7 +120,6 @@ public sealed partial class MatchDay
         if (Rules.IsOver) return RefusedStep("Match day: the match is over, so no step is played");
         var e = Rules.Step();
         _career.Record(e, Rules);
-        Moments.Stepped(e, Rules);
         return e;
     }
 
@@ -138,12 +138,7 @@ public sealed partial class MatchDay
     {
         // The steps as Step() plays them, without handing each back.
         if (_begun)
-            while (!Rules.IsOver)
-            {
-                var e = Rules.Step();
-                _career.Record(e, Rules);
-                Moments.Stepped(e, Rules);
-            }
+            while (!Rules.IsOver) _career.Record(Rules.Step(), Rules);
         return Finish();
     }
 

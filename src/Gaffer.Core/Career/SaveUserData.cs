@@ -19,5 +19,6 @@ public sealed class SaveUserData
         var keys = SavedCareer.Keys;
         _writer.Begin();
         for (int i = 0; i < keys.Length; i++) keys[i].Write(_career, _writer);
+        _writer.End();
     }
 }

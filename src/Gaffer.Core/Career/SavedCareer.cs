@@ -83,10 +83,8 @@ public static class SavedCareer
         gc.loadedTeamLineups = Array.Empty<int>();
         if (saved.Length == 0) return;
         var teams = gc.teamList.teamStats;
-        Span<int> lineup = stackalloc int[TeamStats.LineupSize];
         bool usable = saved.Length == teams.Length;
-        for (int t = 0; usable && t < teams.Length; t++)
-            usable = GameController.UnpackLineup(saved[t], lineup) && LoadUserData.IsValidLineup(lineup);
+        for (int t = 0; usable && t < teams.Length; t++) usable = PackedLineup.IsValid(saved[t]);
         if (!usable)
         {
             r.Repaired("teamLineups", "does not hold a lineup of five for every team of the game; the lineups drawn at start-up stand");
@@ -94,7 +92,7 @@ public static class SavedCareer
         }
         // The player's lineup is a key of its own, read and repaired before.
         for (int t = 0; t < teams.Length; t++)
-            if (t != gc.playerTeam) GameController.UnpackLineup(saved[t], teams[t].startingLineup);
+            if (t != gc.playerTeam) PackedLineup.Unpack(saved[t], teams[t].startingLineup);
     }
 
     private static void RepairRandomState(CareerRepair r)

@@ -42,8 +42,9 @@ public sealed class SavedCareerReader
     /// <summary>An array; an absent key reads as an empty one and is told to the repair, so it can tell absent from emptied.</summary>
     public int[] Ints(string key)
     {
-        if (!_prefs.HasKey(key)) _repair.Absent(key);
-        return ArrayCodec.ReadInts(_prefs, _log, key);
+        var values = ArrayCodec.ReadInts(_prefs, _log, key, out bool absent);
+        if (absent) _repair.Absent(key);
+        return values;
     }
 
     public float[] Floats(string key) => ArrayCodec.ReadFloats(_prefs, _log, key);

@@ -155,7 +155,10 @@ public sealed class TeamStats
         {
             playerDefendingSkillAdjusted[i] = playerDefendingSkill[i];
             playerAttackingSkillAdjusted[i] = playerAttackingSkill[i];
-            playerCondition[i] = 1.0f;
         }
+        RestoreCondition();
     }
+
+    /// <summary>Every squad member fully fit: at the start, and again at each new season.</summary>
+    public void RestoreCondition() => Array.Fill(playerCondition, 1.0f);
 }

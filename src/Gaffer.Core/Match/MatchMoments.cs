@@ -18,7 +18,9 @@ public sealed class MatchMoments
     private readonly List<MatchMoment> _moments = new();
     private readonly List<PlayerAction> _actions = new();
     private readonly List<int> _row = new(512);
-    private int _count, _steps;
+    private int _count;
+    // The rules' step count at the beginning: a moment's step is counted from there.
+    private int _firstStep;
 
     // What the match began from: the random source's state, and how the rules were set up (right after their
     // reset: the kick-off, the half length and what the reset keeps from the match before; else their whole state).
@@ -74,7 +76,8 @@ public sealed class MatchMoments
 
     private bool Begin(MatchRules rules, MatchSide playerSide)
     {
-        _count = _steps = 0;
+        _count = 0;
+        _firstStep = rules.StepsPlayed;
         _actions.Clear();
         // Without a source whose state can be kept, nothing could be played again.
         _source = rules.RandomSource as ISavedRandom;
@@ -89,11 +92,10 @@ public sealed class MatchMoments
         return true;
     }
 
-    /// <summary>After each step of the rules.</summary>
-    public void Stepped(in MatchEvent e, MatchRules rules)
+    /// <summary>A step of the rules that is a moment: a goal, half time, a shoot-out called, a manager's change.</summary>
+    internal void Stepped(in MatchEvent e, MatchRules rules)
     {
         if (_source == null) return;
-        _steps++;
         switch (e.Kind)
         {
             case MatchEventKind.Goal:
@@ -117,7 +119,7 @@ public sealed class MatchMoments
     {
         if (_source == null) return;
         bool tactic = e.Kind == MatchEventKind.TacticChanged;
-        _actions.Add(new PlayerAction(_steps, rules.Clock, rules.HomePenaltiesTaken + rules.AwayPenaltiesTaken,
+        _actions.Add(new PlayerAction(rules.StepsPlayed - _firstStep, rules.Clock, rules.HomePenaltiesTaken + rules.AwayPenaltiesTaken,
             tactic ? e.Tactic : -1, tactic ? -1 : e.Player, tactic ? -1 : e.On));
         KeepChange(e, rules);
     }
@@ -143,10 +145,10 @@ public sealed class MatchMoments
         m.AwayScore = rules.AwayScore;
         m.PlayerTactic = rules.TacticOf(PlayerSide);
         m.Off = m.On = m.Tactic = -1;
-        m.Steps = _steps;
+        m.Steps = rules.StepsPlayed - _firstStep;
         m.ActionsMade = _actions.Count;
         m.State = null;
-        (PlayerSide == MatchSide.Home ? rules.Home : rules.Away).startingLineup.CopyTo(m.PlayerLineup, 0);
+        (PlayerSide == MatchSide.Home ? rules.Home : rules.Away).startingLineup.AsSpan().CopyTo(m.PlayerLineup);
         return m;
     }
 
@@ -205,13 +207,14 @@ public sealed class MatchMoments
     /// <summary>What the rules play a side with: its skills, fees and budget; its lineup, condition and shifted skills.</summary>
     internal static void CopySquad(TeamStats from, TeamStats to)
     {
-        from.playerDefendingSkill.CopyTo(to.playerDefendingSkill, 0);
-        from.playerAttackingSkill.CopyTo(to.playerAttackingSkill, 0);
-        from.playerDefendingSkillAdjusted.CopyTo(to.playerDefendingSkillAdjusted, 0);
-        from.playerAttackingSkillAdjusted.CopyTo(to.playerAttackingSkillAdjusted, 0);
-        from.playerCondition.CopyTo(to.playerCondition, 0);
-        from.playerMatchFee.CopyTo(to.playerMatchFee, 0);
-        from.startingLineup.CopyTo(to.startingLineup, 0);
+        // Spans: a copy of a few numbers each, at every kick-off, without the array copy's checks.
+        from.playerDefendingSkill.AsSpan().CopyTo(to.playerDefendingSkill);
+        from.playerAttackingSkill.AsSpan().CopyTo(to.playerAttackingSkill);
+        from.playerDefendingSkillAdjusted.AsSpan().CopyTo(to.playerDefendingSkillAdjusted);
+        from.playerAttackingSkillAdjusted.AsSpan().CopyTo(to.playerAttackingSkillAdjusted);
+        from.playerCondition.AsSpan().CopyTo(to.playerCondition);
+        from.playerMatchFee.AsSpan().CopyTo(to.playerMatchFee);
+        from.startingLineup.AsSpan().CopyTo(to.startingLineup);
         to.teamMatchBudget = from.teamMatchBudget;
     }
 }

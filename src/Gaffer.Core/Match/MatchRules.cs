@@ -176,12 +176,26 @@ public sealed partial class MatchRules
         return last;
     }
 
+    /// <summary>Steps played since the rules were made, whatever match: a point between two steps is told by the count there.</summary>
+    public int StepsPlayed { get; private set; }
+
     /// <summary>Plays the match up to its next pause; a change a manager made is told first, one a step.</summary>
     public MatchEvent Step()
     {
+        StepsPlayed++;
         if (HomeManager == null && AwayManager == null) return Play();
         AskManagers();
-        return _managersChanges.Count > 0 ? _managersChanges.Dequeue() : Play();
+        return _managersChanges.Count > 0 ? Kept(_managersChanges.Dequeue()) : Play();
+    }
+
+    /// <summary>The moments kept of the match, told of each as the step that makes it ends; null keeps none.</summary>
+    internal MatchMoments? Moments { get; set; }
+
+    // A step that is a moment of the match, told to the moments as its last act, so they see the match as it then stands.
+    private MatchEvent Kept(in MatchEvent e)
+    {
+        Moments?.Stepped(e, this);
+        return e;
     }
 
     private MatchEvent Play() => Next switch
@@ -418,7 +432,7 @@ public sealed partial class MatchRules
         if (Possession == MatchSide.Home) HomeScore++;
         else AwayScore++;
         Tokens++;
-        return Then(MatchStep.AfterGoal, Event(MatchEventKind.Goal, Possession, MatchWait.Display) with { Player = Carrier });
+        return Kept(Then(MatchStep.AfterGoal, Event(MatchEventKind.Goal, Possession, MatchWait.Display) with { Player = Carrier }));
     }
 
     private MatchEvent EndOfHalf(string? problem)
@@ -431,7 +445,7 @@ public sealed partial class MatchRules
         Tokens = 0;
         Possession = MatchSide.Away;
         var e = Event(MatchEventKind.HalfTime, MatchSide.None, MatchWait.Display) with { Problem = problem, BallSpot = DrawSpot() };
-        return Then(MatchStep.KickOffSpot, e);
+        return Kept(Then(MatchStep.KickOffSpot, e));
     }
 
     /// <summary>Full time: the result is final, or a drawn knock-out match goes to penalties.</summary>
@@ -440,7 +454,7 @@ public sealed partial class MatchRules
         if (HomeScore == AwayScore && Knockout)
         {
             ShootoutActive = true;
-            return Then(MatchStep.Kick, Event(MatchEventKind.PenaltiesCalled, MatchSide.None, MatchWait.Display));
+            return Kept(Then(MatchStep.Kick, Event(MatchEventKind.PenaltiesCalled, MatchSide.None, MatchWait.Display)));
         }
         TireLineup();
         SendOffManagedSides();

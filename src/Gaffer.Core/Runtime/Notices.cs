@@ -3,11 +3,12 @@ namespace Gaffer.Runtime;
 /// <summary>
 /// Short messages the player must see whatever screen is shown: saving fails, the data folder cannot be used,
 /// a damaged file was set aside. The host sets and removes them by name; a closable one goes when the player
-/// closes it. They outlive a reload of the scene.
+/// closes it. They outlive a reload of the scene. A notice is set in English with the values it names ({0}, a
+/// folder or a problem the system reported, which stay as they are) and shown in the player's language.
 /// </summary>
 public sealed class Notices
 {
-    private readonly List<(string name, string text, bool closable)> _items = new();
+    private readonly List<(string name, string text, object[] values, bool closable)> _items = new();
 
     /// <summary>Called after every change, so whatever shows the notices can follow.</summary>
     public Action? Changed { get; set; }
@@ -16,16 +17,22 @@ public sealed class Notices
     public bool AnyClosable => _items.Any(i => i.closable);
 
     /// <summary>Every notice, one per line, in the order they were first set.</summary>
-    public string Text => string.Join("\n", _items.Select(i => i.text));
+    public string Text => string.Join("\n", _items.Select(i => English(i.text, i.values)));
+
+    /// <summary>Every notice in the player's language.</summary>
+    public string TextIn(Gaffer.Language.GameTexts texts) => string.Join("\n", _items.Select(i => texts.Format(i.text, i.values)));
+
+    private static string English(string text, object[] values) => string.Format(System.Globalization.CultureInfo.InvariantCulture, text, values);
 
     public bool Has(string name) => _items.Any(i => i.name == name);
 
-    public void Set(string name, string text, bool closable = false)
+    /// <summary>Sets the notice of that name: its English text, with {0}, {1}... for the values.</summary>
+    public void Set(string name, string text, bool closable = false, params object[] values)
     {
         int at = _items.FindIndex(i => i.name == name);
-        if (at >= 0 && _items[at] == (name, text, closable)) return;
-        if (at >= 0) _items[at] = (name, text, closable);
-        else _items.Add((name, text, closable));
+        if (at >= 0 && _items[at].closable == closable && English(_items[at].text, _items[at].values) == English(text, values)) return;
+        if (at >= 0) _items[at] = (name, text, values, closable);
+        else _items.Add((name, text, values, closable));
         Changed?.Invoke();
     }
 

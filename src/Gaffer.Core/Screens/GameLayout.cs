@@ -98,8 +98,10 @@ public static class GameLayout
         MatchScreenLayout.ArrangeWide(wide, screens.Match, match);
         wide.TwoColumns(screens.PlayMenu, (_, top) => top >= PlayMenuLayout.PlayTop ? PlayMenuLayout.PlayTop - PlayMenuLayout.SeasonTop : null,
             down: PlayMenuLayout.WideDown);
-        wide.TwoColumns(screens.LineupHub, (_, top) => top >= LineupHubLayout.CardsTop ? LineupHubLayout.CardsTop - LineupHubLayout.PanelTop : null,
-            down: LineupHubLayout.WideDown);
+        // The hub's squad forecast, opened over the cards in portrait, stands in the first column.
+        wide.TwoColumns(screens.LineupHub,
+            (block, top) => block != hub.Forecast.panel && top >= LineupHubLayout.CardsTop ? LineupHubLayout.CardsTop - LineupHubLayout.PanelTop : null,
+            down: LineupHubLayout.WideDown, moved: () => hub.Forecast.Arrange(scene.Width >= WideArrangement.TwoColumnsFrom));
         DeviceLayout.Build(scene, screens, match.Engine);
         AudioLayout.WireCrossFades(parts, fader);
         KeyLayout.Build(scene, parts);

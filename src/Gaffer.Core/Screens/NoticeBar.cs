@@ -13,7 +13,7 @@ public sealed class NoticeBar : Component
     public void Refresh()
     {
         var notices = Services.Notices;
-        text.Text = notices.AnyClosable ? Texts.Format("{0} (click to close)", notices.Text) : notices.Text;
+        text.Text = notices.AnyClosable ? Texts.Format("{0} (click to close)", notices.TextIn(Texts)) : notices.TextIn(Texts);
         if (notices.Any) bar.Show();
         else bar.Hide();
     }

@@ -7,6 +7,12 @@ public interface IPreferenceStore
 {
     bool HasKey(string key);
 
+    /// <summary>
+    /// Moves on whenever what the store holds may have changed (a value written, everything deleted or set aside):
+    /// while it stands still, the store holds what was last written to it.
+    /// </summary>
+    int Version { get; }
+
     /// <summary>The stored integer, or the default when the key is absent or holds a text.</summary>
     int GetInt(string key, int defaultValue = 0);
 

@@ -38,13 +38,13 @@ public sealed class CareerSaving
         if (current.NewerVersion != null && current != _toldNewerVersion)
         {
             _toldNewerVersion = current;
-            _notices.Set("newer-version", $"This career was saved by Gaffer {current.NewerVersion}, newer than this one ({GameVersion.Current}). " +
-                $"It is open read-only: nothing of it is saved until you play it with Gaffer {current.NewerVersion} or later.", closable: true);
+            _notices.Set("newer-version", "This career was saved by Gaffer {0}, newer than this one ({1}). " +
+                "It is open read-only: nothing of it is saved until you play it with Gaffer {0} or later.", closable: true, current.NewerVersion, GameVersion.Current);
         }
         if (current.SetAsidePath != null && current.SetAsidePath != _toldSetAside)
         {
             _toldSetAside = current.SetAsidePath;
-            _notices.Set("set-aside", $"Your saved career could not be used. It was kept as {_toldSetAside}.", closable: true);
+            _notices.Set("set-aside", "Your saved career could not be used. It was kept as {0}.", closable: true, _toldSetAside);
         }
         bool settingsSaved = _settings.SaveIfChanged(retryAtOnce);
         bool careerSaved = true;
@@ -55,9 +55,8 @@ public sealed class CareerSaving
             return true;
         }
         if (!_toldUnsavedAtClose)
-            _notices.Set("saving", careerSaved
-                ? $"Your settings are not saved: {_settings.SaveProblem}. The game keeps trying."
-                : $"Your career is not saved: {CareerProblem}. The game keeps trying.");
+            _notices.Set("saving", careerSaved ? "Your settings are not saved: {0}. The game keeps trying." : "Your career is not saved: {0}. The game keeps trying.",
+                false, (careerSaved ? _settings.SaveProblem : CareerProblem) ?? "");
         return false;
     }
 
@@ -76,7 +75,7 @@ public sealed class CareerSaving
         if (!_toldUnsavedAtClose && !closeRequested)
         {
             _toldUnsavedAtClose = true;
-            _notices.Set("saving", $"Your last changes could not be saved ({SaveProblem}). Close the window again to quit without them.");
+            _notices.Set("saving", "Your last changes could not be saved ({0}). Close the window again to quit without them.", false, SaveProblem ?? "");
             _log.Warning("Close put off: the last changes are not saved");
             return true;
         }

@@ -55,6 +55,8 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     /// <summary>The version of the newer game that saved the file, which is then never written; else null.</summary>
     public string? NewerVersion { get; }
 
+    public int Version { get; private set; }
+
     /// <summary>prefs.json in the data folder; null for a store in memory only.</summary>
     public string? FilePath { get; }
 
@@ -83,6 +85,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         if (_values.TryGetValue(key, out var old) && old is int i && i == value) return;
         _values[key] = value;
         _dirty = true;
+        Version++;
     }
 
     public bool SetString(string key, string value)
@@ -93,6 +96,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         if (_values.TryGetValue(key, out var old) && old is string s && s == value) return true;
         _values[key] = value;
         _dirty = true;
+        Version++;
         return true;
     }
 
@@ -101,6 +105,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         if (_values.Count == 0) return;
         _values.Clear();
         _dirty = true;
+        Version++;
     }
 
     /// <summary>
@@ -110,6 +115,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     public bool Delete()
     {
         _values.Clear();
+        Version++;
         _dirty = false;
         _lastSaveFailed = false;
         SaveProblem = null;
@@ -221,6 +227,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore
         foreach (var (key, bytes) in foreign.Take(dropped))
         {
             _values.Remove(key);
+            Version++;
             _log.Warning($"\"{key}\" ({bytes} bytes) left out of {FilePath}: not the game's own, and the file would grow past {MaxFileBytes} bytes");
         }
         return PlainJsonWriter.Write(_values.OrderBy(kv => kv.Key, StringComparer.Ordinal));
@@ -342,6 +349,7 @@ public sealed class JsonPreferenceStore : IPreferenceStore
     public void SetAside(string reason)
     {
         _values.Clear();
+        Version++;
         _dirty = false;
         if (FilePath != null && NewerVersion == null && Path.Exists(FilePath)) MoveAside("unusable", $"The preferences in {FilePath} cannot be used ({reason})");
     }

@@ -45,6 +45,9 @@ public class ArrayCodecTests
         // A long history's column is larger than the buffers kept at hand.
         ArrayCodec.StoreInts(store, "long", Many);
         Assert.Equal(Many, ArrayCodec.ReadInts(store, log, "long"));
+        var longText = ArrayCodec.Encode(Many);
+        store.SetString("longWrapped", longText[..300] + "\n" + longText[300..]);
+        Assert.Equal(Many, ArrayCodec.ReadInts(store, log, "longWrapped"));
         Assert.Empty(log.Lines);
     }
 

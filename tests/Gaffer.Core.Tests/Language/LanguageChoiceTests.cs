@@ -66,6 +66,18 @@ public class LanguageChoiceTests
         Assert.Equal(GameLanguage.English, new PlayerSettings(store).Language);
     }
 
+    [Fact]
+    public void ANoticeShowsInTheLanguageWithTheValuesItNamesAsTheyAre()
+    {
+        var settings = new MemoryPreferenceStore();
+        settings.SetInt(PlayerSettings.LanguageKey, 2);
+        var game = new HeadlessGame(settings: settings, layout: scene => { Gaffer.Screens.GameLayout.Build(scene); Gaffer.Screens.NoticeBarLayout.Build(scene); }).Start();
+        game.Services.Notices.Set("data-folder", "Playing without saving: {0}.", false, "/home/x is read-only");
+        game.Frame();
+        Assert.Equal("Jugando sin guardar: /home/x is read-only.", game.Text("NoticeText"));
+        Assert.Equal("Playing without saving: /home/x is read-only.", game.Services.Notices.Text);
+    }
+
     /// <summary>What a match told, line by line: the event, the scenario and the line of ten drawn, and the score.</summary>
     private static List<string> PlayedMatch(int language, out List<string> told)
     {

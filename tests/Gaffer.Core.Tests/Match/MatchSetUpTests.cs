@@ -247,10 +247,10 @@ public class MatchSetUpTests
     [Fact]
     public void ASingleMatchWithABadTeamIndexShowsTheProblemInsteadOfCrashing()
     {
-        var services = HeadlessServices.Create(new SeededRandom(3), new MemoryResources().Set("game", SingleMatchContent.GameJson));
-        var scene = new Scene(services, s => Gaffer.Screens.GameLayout.BuildSingleMatch(s, 0, 9, 0, MatchKind.Qualifier));
-        scene.Tick(0.01f);
-        Assert.NotNull(scene.Root.Find("ContentErrorScreen"));
-        Assert.Contains(((CapturedLog)services.Log).Errors, e => e.Contains("team indices"));
+        var game = new HeadlessGame(new MemoryResources().Set("game", SingleMatchContent.GameJson), new SeededRandom(3),
+            layout: s => Gaffer.Screens.GameLayout.BuildSingleMatch(s, 0, 9, 0, MatchKind.Qualifier));
+        game.Frame(0.01f);
+        Assert.NotNull(game.Scene.Root.Find("ContentErrorScreen"));
+        Assert.Contains(game.Log.Errors, e => e.Contains("team indices"));
     }
 }

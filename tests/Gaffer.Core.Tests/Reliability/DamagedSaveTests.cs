@@ -146,7 +146,7 @@ public class DamagedSaveTests
         return key switch
         {
             "playerTeamLineup" => LoadUserData.IsValidLineup(values),
-            "teamLineups" => values.All(v => { var l = new int[5]; return GameController.UnpackLineup(v, l) && LoadUserData.IsValidLineup(l); }),
+            "teamLineups" => values.All(PackedLineup.IsValid),
             "randomState" => new SeededRandom(1).RestoreState(values),
             _ => values.All(t => t >= 0 && t < TestContent.Teams),
         };

@@ -57,16 +57,16 @@ public class MissingContentTests
         var resources = new MemoryResources().Set("game", TestContent.GameJson()).Set("teamData", TestContent.TeamData());
         resources.Set(resource, text);
         var prefs = new MemoryPreferenceStore();
-        var services = HeadlessServices.Create(resources: resources, prefs: prefs);
-        var scene = GameLayout.CreateScene(services);
+        var game = new HeadlessGame(resources, prefs: prefs);
+        var scene = game.Scene;
 
-        for (int frame = 0; frame < 30; frame++) scene.Tick(1f / 60f);
+        game.Run(0.5f);
 
         var screen = Assert.Single(scene.Root.Children, e => e.Visible);
         Assert.Equal("ContentErrorScreen", screen.Name);
         Assert.Contains(message, scene.Root.Get<Label>("ErrorText").Text);
         Assert.Empty(scene.Components);
-        Assert.Contains(((CapturedLog)services.Log).Errors, e => e.Contains(message));
+        Assert.Contains(game.Log.Errors, e => e.Contains(message));
         Assert.Empty(prefs.Values);
     }
 }

@@ -9,12 +9,11 @@ public class SceneWiringTests
     [Fact]
     public void TheCareerSceneIsWiredWithNoErrorAndTheKeysCoverEveryScreenWithButtonsOfThatScreen()
     {
-        var services = HeadlessServices.Create();
-        var scene = GameLayout.CreateScene(services);
-        scene.Tick(1 / 60f);
+        var game = new HeadlessGame().Start();
+        var scene = game.Scene;
 
-        Assert.Empty(((CapturedLog)services.Log).Errors);
-        var parts = scene.Get<CareerParts>();
+        Assert.Empty(game.Log.Errors);
+        var parts = game.CareerParts ?? throw new InvalidOperationException("the scene holds no career");
         var table = KeyLayout.Table(parts);
         // The start screen shows on its own and leads on by itself: it alone has no keys.
         var screens = scene.Root.Children.OfType<Screen>().Where(s => s != parts.Screens.Start);

@@ -131,6 +131,24 @@ public class WhatIfCareerTests
     // Squad members found from the lineup: one on the pitch, a keeper on the bench.
     private const int OnThePitch = -1, Bench = -2;
 
+    /// <summary>A random source whose state cannot be kept.</summary>
+    private sealed class PlainRandom(IRandom inner) : IRandom
+    {
+        public int Range(int min, int maxExclusive) => inner.Range(min, maxExclusive);
+        public float Value() => inner.Value();
+    }
+
+    [Fact]
+    public void AMatchDrawnFromASourceWhoseStateCannotBeKeptOffersNoWhatIfAndPlaysAsEver()
+    {
+        var plain = new HeadlessCareer(Content(), new PlainRandom(new SeededRandom(11))).Begin(Team);
+        var saved = new HeadlessCareer(Content(), new SeededRandom(11)).Begin(Team);
+
+        Assert.Equal(Steps(saved), Steps(plain));
+        Assert.Equal(0, plain.Career.matchDay.Moments.Count);
+        Assert.NotEqual(0, saved.Career.matchDay.Moments.Count);
+    }
+
     private static WhatIfChoice BenchForward(MatchMoments moments, int moment) =>
         Enumerable.Range(11, 4).Select(p => new WhatIfChoice(Slot: 4, On: p))
             .FirstOrDefault(choice => new WhatIfRun(moments, moment, choice, replays: 0).Refusal == SubstitutionRefusal.None) ?? new WhatIfChoice(Tactic: 1);

@@ -29,7 +29,11 @@ public class WhatIfReplayTests
         ["half time"] = (m, player) => m.Kind == MatchMomentKind.HalfTime,
         ["the player's change at half time"] = (m, player) => m.Kind == MatchMomentKind.Change && m.Side == player && m.On >= 0,
         ["the shoot-out"] = (m, player) => m.Kind == MatchMomentKind.Shootout,
+        // Only a Living career's opponent has a manager.
+        [OpponentsChange] = (m, player) => m.Kind == MatchMomentKind.Change && m.Side != player,
     };
+
+    private const string OpponentsChange = "the opponent's change";
 
     private static readonly string[] Choices = { "as he did", "defend", "a change", "attack and a change" };
 
@@ -37,7 +41,7 @@ public class WhatIfReplayTests
     {
         var data = new TheoryData<CareerKind, string, string>();
         foreach (var kind in new[] { CareerKind.Classic, CareerKind.Living })
-            foreach (var moment in Moments.Keys)
+            foreach (var moment in Moments.Keys.Where(m => m != OpponentsChange || kind == CareerKind.Living))
                 foreach (var choice in Choices) data.Add(kind, moment, choice);
         return data;
     }

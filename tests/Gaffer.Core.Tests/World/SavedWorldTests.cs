@@ -143,6 +143,23 @@ public class SavedWorldTests
     }
 
     [Fact]
+    public void ALivingSaveFromBeforeTheOffSeasonWasKeptOpensWholeWithNoLine()
+    {
+        var game = TenSeasons(new RestartableRandom(8), matches: 1);
+        var saved = Saved(game);
+        var older = Copy(saved, key => key != SavedWorld.OffSeasonKey && key != SavedWorld.OffSeasonChangesKey);
+
+        var reopened = TestContent.Game(new RestartableRandom(80), older, living: true).Start();
+        reopened.Scene.Tick(10f);
+        Assert.Empty(reopened.Log.Errors);
+        Assert.Equal(Squads(game.Career), Squads(reopened.Career));
+        Assert.Null(reopened.Career.world!.lastOffSeason);
+        // Every key it had is written again as it was; the report's keys are written empty.
+        var again = Saved(reopened);
+        Assert.Equal(older.Values.OrderBy(kv => kv.Key), again.Where(kv => older.Values.ContainsKey(kv.Key)).OrderBy(kv => kv.Key));
+    }
+
+    [Fact]
     public void ARecordFilledAgainFromTheTeamDataKeepsItsNewNames()
     {
         var saved = Saved(TenSeasons(new RestartableRandom(4)));

@@ -58,27 +58,6 @@ public sealed class JsonPreferenceStoreTests : IDisposable
         Assert.False(new JsonPreferenceStore(_dir, _log).HasKey("a"));
     }
 
-    [Theory]
-    [InlineData("{\"playerTeam\": 3, \"gameYe")]
-    [InlineData("")]
-    [InlineData("[1, 2, 3]")]
-    [InlineData("\u0000\u0001garbage")]
-    public void AnUnreadableFileIsMovedAsideWithAnErrorAndTheStoreStartsEmpty(string content)
-    {
-        File.WriteAllText(PrefsPath, content);
-        var store = new JsonPreferenceStore(_dir, _log);
-
-        Assert.False(store.HasKey("playerTeam"));
-        var aside = Assert.Single(Directory.GetFiles(_dir, "prefs.json.unreadable-*"));
-        Assert.Equal(content, File.ReadAllText(aside));
-        Assert.Contains(_log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains(aside));
-        // Saving afterwards writes a new file and leaves the kept one alone.
-        store.SetInt("playerTeam", 1);
-        store.SaveIfChanged();
-        Assert.Equal(content, File.ReadAllText(aside));
-        Assert.Equal(1, new JsonPreferenceStore(_dir, _log).GetInt("playerTeam"));
-    }
-
     [Fact]
     public void AStoreSetAsideKeepsItsFileAsItWasAndStartsEmpty()
     {

@@ -27,11 +27,16 @@ public class TextFitTests
         return cases;
     }
 
-    /// <summary>How far past its box a label's text goes, in canvas units; 0 when it fits.</summary>
+    /// <summary>
+    /// How far past its box a label's text goes, in canvas units; 0 when it fits. Wrapped, each word must fit a line
+    /// too, or it would be broken in the middle.
+    /// </summary>
     public static float Overflow(Label label)
     {
         var font = Fonts.Get(label.FontSize, label.Bold);
         if (!label.Wrap) return Math.Max(0, font.MeasureString(label.Text).X - label.Width);
+        float widest = label.Text.Split(' ', '\n').Max(word => font.MeasureString(word).X);
+        if (widest > label.Width) return widest - label.Width;
         var layout = new RichTextLayout { Font = font, Text = LabelView.PlainText(label.Text), Width = (int)label.Width };
         return Math.Max(0, layout.Size.Y - label.Height);
     }

@@ -8,8 +8,9 @@ namespace Gaffer.Desktop.Tests.World;
 
 /// <summary>
 /// A living career in the real window, by real clicks: two seasons played (headless, through the game's own
-/// preference file), then the new season started with its retirements and call-ups, the World screen, the
-/// history naming a top scorer who has retired, and a profile with its chart of skills by season.
+/// preference file), then the new season started with its retirements and call-ups (and the game closed on it
+/// and opened again on it), the World screen, the history naming a top scorer who has retired, and a profile
+/// with its chart of skills by season.
 /// </summary>
 [Trait("Category", "Window")]
 public class LivingWorldWindowTests
@@ -57,16 +58,29 @@ public class LivingWorldWindowTests
         try
         {
             var (scorer, _, young) = SeedLivingCareer(dataDir);
+            string[] report = { "OffSeasonStanding", "OffSeasonLeft", "OffSeasonCalledUp", "OffSeasonRises", "OffSeasonFalls" };
+            string[] told;
+            using (var first = GameProcess.Start(dataDir, new[] { "--time-scale", "30" }))
+            {
+                first.WaitForLog("Saved career loaded", Wait);
+                Assert.Equal("LIVING", Text(first, "PlayMenuCareerKind"));
+                if (Shown(first, "PlayMenuHintClose")) first.PressButton("PlayMenuHintClose");
+
+                first.PressButton("NewSeasonButton");
+                Assert.Contains(scorer + ", 46: retired", first.Element("OffSeasonLeft", Wait).Text);
+                Assert.DoesNotContain("No one new", Text(first, "OffSeasonCalledUp"));
+                Assert.StartsWith("World rank ", Text(first, "OffSeasonStanding"));
+                Shot(first, "living-1-new-season");
+                told = report.Select(e => Text(first, e)).ToArray();
+                Assert.True(first.Close(Wait), "the game did not close");
+            }
+
+            // Closed on the new-season screen, the game opens on it again with the same off-season.
             using var game = GameProcess.Start(dataDir, new[] { "--time-scale", "30" });
             game.WaitForLog("Saved career loaded", Wait);
-            Assert.Equal("LIVING", Text(game, "PlayMenuCareerKind"));
-            if (Shown(game, "PlayMenuHintClose")) game.PressButton("PlayMenuHintClose");
-
-            game.PressButton("NewSeasonButton");
-            Assert.Contains(scorer + ", 46: retired", game.Element("OffSeasonLeft", Wait).Text);
-            Assert.DoesNotContain("No one new", Text(game, "OffSeasonCalledUp"));
-            Assert.StartsWith("World rank ", Text(game, "OffSeasonStanding"));
-            Shot(game, "living-1-new-season");
+            Assert.Equal(told[1], game.Element("OffSeasonLeft", Wait).Text);
+            Assert.Equal(told, report.Select(e => Text(game, e)));
+            Shot(game, "living-1b-new-season-reopened");
             game.PressButton("NewYearCloseButton");
 
             game.PressButton("WorldButton");

@@ -141,7 +141,7 @@ public sealed class CareerHistoryDisplay : Component
         whatIfTag.Show();
         whatIfText.Show();
         whatIfTag.Y = table.Height + 8;
-        whatIfText.Y = whatIfTag.Y + 26;
+        whatIfText.Y = whatIfTag.Y + 22;
         // A long line wraps onto a second row.
         whatIfText.Height = lines.Sum(l => 1 + l.Length / WhatIfRowLength) * WhatIfRow + 8;
         whatIfText.Text = string.Join("\n", lines);

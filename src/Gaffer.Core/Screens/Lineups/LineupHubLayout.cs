@@ -38,16 +38,20 @@ public static class LineupHubLayout
         var help = UiKit.Text(screen, "HubHelp", 12, 208, 330, 32, SelectLineupHub.HelpClick, 15, TextAlign.Left, Theme.TextDim, wrap: true);
         var pick = UiKit.Button(screen, "PickForMeButton", 348, 206, 180, 36, "Pick for me", Theme.Secondary, size: Theme.Small);
         var cards = new Button[TeamStats.LineupSize];
+        var slotNames = new Label[TeamStats.LineupSize];
         for (int slot = 0; slot < TeamStats.LineupSize; slot++)
         {
             float y = CardsTop + slot * 140;
-            UiKit.Text(screen, "HubSlotName" + slot, 16, y, 300, 24, SlotNames[slot], 15, TextAlign.Left, Theme.TextDim);
+            // The line leaves room on the right for the forecast's figures.
+            slotNames[slot] = UiKit.Text(screen, "HubSlotName" + slot, 16, y, 512 - FitnessForecast.MatchesAhead * HubForecastLayout.FigureWidth - 8, 24,
+                SlotNames[slot], 15, TextAlign.Left, Theme.TextDim);
             cards[slot] = PlayerCardLayout.Build(screen, "HubSlot" + slot, 12, y + 26, 516 - PlayerProfileLayout.InfoWidth - 4, 104, SlotLetters[slot]);
             int s = slot;
             PlayerProfileLayout.InfoButton(profile, screen, "HubInfo" + slot, 528 - PlayerProfileLayout.InfoWidth, y + 26, 104,
                 () => gc.PlayerTeamStats.startingLineup[s]);
         }
 
+        var forecast = HubForecastLayout.Build(screen, gc, slotNames, SlotNames);
         var hub = screen.AddComponent(new SelectLineupHub
         {
             gameController = gc,
@@ -63,6 +67,7 @@ public static class LineupHubLayout
             teamMatchBudgetText = budget,
             teamMatchCostText = left,
             helpText = help,
+            forecast = forecast,
         });
         pick.OnPress(hub.PickForMe);
         // Like a change on the squad list, the assistant's five are saved at once.
@@ -77,8 +82,12 @@ public static class LineupHubLayout
                 flow.Show(screens.SquadList);
             });
         }
-        back.OnPress(() => flow.Show(screens.PlayMenu));
-        return new LineupHubParts(hub, back);
+        // Back from the squad's forecast opened over the cards goes back to the cards.
+        back.OnPress(() =>
+        {
+            if (!forecast.Close()) flow.Show(screens.PlayMenu);
+        });
+        return new LineupHubParts(hub, back, forecast);
     }
 
     /// <summary>A small "best five" caption over small stars; hidden while the five picked rate the same.</summary>

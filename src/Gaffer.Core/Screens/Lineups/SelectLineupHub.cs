@@ -26,6 +26,9 @@ public sealed class SelectLineupHub : Component
     public required Label teamMatchCostText;
     public required Label helpText;
 
+    /// <summary>The squad's fitness over the next matches, shown again with every redraw.</summary>
+    public HubForecast? forecast;
+
     public const string HelpClick = "Click a player to pick someone else";
     // The assistant always picks for today's match alone: a manager who plans plays his young players himself.
     public const string HelpPicked = "The strongest five for today: click a player to change him";
@@ -77,6 +80,7 @@ public sealed class SelectLineupHub : Component
         int fees = 0;
         foreach (int p in l) fees += team.playerMatchFee[p];
         teamMatchCostText.Text = DisplayRules.Money(team.teamMatchBudget - fees, culture);
+        forecast?.Refresh();
     }
 
     private void ShowBestFive(TeamStats team, Picture bestDefending, Picture bestAttacking)

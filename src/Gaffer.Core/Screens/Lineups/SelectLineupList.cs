@@ -29,7 +29,7 @@ public sealed class SelectLineupList : Component
     private static readonly string[] SlotLetters = { "G", "D", "D", "A", "A" };
     // The squad's position groups, by squad index, in the letters of the lineup slots: keepers 0-2 "G", then four
     // each of defenders "D", midfielders who play either end "D/A", and forwards "A".
-    private static readonly string[] GroupTags = { "G", "G", "G", "D", "D", "D", "D", "D/A", "D/A", "D/A", "D/A", "A", "A", "A", "A" };
+    public static readonly string[] GroupTags = { "G", "G", "G", "D", "D", "D", "D", "D/A", "D/A", "D/A", "D/A", "A", "A", "A", "A" };
     private const float LetterSize = 18, GroupTagSize = 11;
     public const string TooDear = SquadChoice.TooDear, InLineup = SquadChoice.InLineup, KeepersInGoalOnly = SquadChoice.KeepersInGoalOnly;
     private static readonly int[] TextElements = { PlayerCard.Letter, PlayerCard.Name, PlayerCard.DefendingLabel, PlayerCard.AttackingLabel, PlayerCard.Fee, PlayerCard.ConditionFigure };

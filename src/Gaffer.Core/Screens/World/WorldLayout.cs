@@ -32,7 +32,7 @@ public static class WorldLayout
             UiKit.Text(row, "WorldRank" + i, 6, 0, 40, RowHeight, "", Theme.Body, TextAlign.Right, bold: true);
             UiKit.Text(row, "WorldMove" + i, 50, 0, 50, RowHeight, "", 14, TextAlign.Left);
             UiKit.Box(row, "WorldFlag" + i, 100, 9, 42, 28, Rgba.White);
-            UiKit.Text(row, "WorldName" + i, 148, 0, 190, RowHeight, "", 16, TextAlign.Left, bold: true);
+            UiKit.Text(row, "WorldName" + i, 148, 0, 204, RowHeight, "", 16, TextAlign.Left, bold: true);
             UiKit.Text(row, "WorldStrength" + i, 316, 0, 66, RowHeight, "", 17, TextAlign.Right);
             UiKit.Text(row, "WorldLast" + i, 386, 0, 114, RowHeight, "", 14, TextAlign.Right, Theme.TextDim);
         }
