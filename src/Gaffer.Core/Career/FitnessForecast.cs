@@ -24,6 +24,8 @@ public sealed class FitnessForecast
     private readonly MatchRules _rules;
     // The condition a player leaves a match with, by his condition before it and the draw's outcome (-1: he rested).
     private readonly Dictionary<(float, int), float> _afterMatch = new();
+    // The forecast by condition before the first match and plan (a bit for each match played).
+    private readonly Dictionary<(float, int), ConditionOutlook[]> _projected = new();
     private readonly int _outcomes;
 
     private FitnessForecast(float[] condition, IReadOnlyList<ForecastFixture> fixtures)
@@ -47,11 +49,22 @@ public sealed class FitnessForecast
     /// The squad member's condition at the kick-off of each of the next matches and after the last, if he plays
     /// those marked in <paramref name="plays"/> (one entry per match ahead) and rests the others.
     /// </summary>
-    public ConditionOutlook[] Project(int place, ReadOnlySpan<bool> plays)
+    public IReadOnlyList<ConditionOutlook> Project(int place, ReadOnlySpan<bool> plays)
     {
         if (plays.Length != Fixtures.Count) throw new ArgumentException($"A plan needs one entry for each of the {Fixtures.Count} matches ahead", nameof(plays));
+        int plan = 0;
+        for (int k = 0; k < plays.Length; k++)
+            if (plays[k]) plan |= 1 << k;
+        // Players of the same condition on the same plan share their forecast (most of a squad is often fully fit).
+        var key = (_condition[place], plan);
+        if (!_projected.TryGetValue(key, out var points)) _projected[key] = points = Projected(_condition[place], plays);
+        return points;
+    }
+
+    private ConditionOutlook[] Projected(float condition, ReadOnlySpan<bool> plays)
+    {
         var points = new ConditionOutlook[Fixtures.Count + 1];
-        var values = new Dictionary<float, double> { [_condition[place]] = 1.0 };
+        var values = new Dictionary<float, double> { [condition] = 1.0 };
         for (int k = 0; k < Fixtures.Count; k++)
         {
             if (Fixtures[k].NewSeasonBefore) values = new Dictionary<float, double> { [Restored()] = 1.0 };
@@ -63,10 +76,10 @@ public sealed class FitnessForecast
     }
 
     /// <summary>The forecast if he plays every match ahead.</summary>
-    public ConditionOutlook[] IfPlaysAll(int place) => Project(place, Plan(rested: -1));
+    public IReadOnlyList<ConditionOutlook> IfPlaysAll(int place) => Project(place, Plan(rested: -1));
 
     /// <summary>The forecast if he rests the given match ahead and plays the others.</summary>
-    public ConditionOutlook[] IfRests(int place, int match) => Project(place, Plan(match));
+    public IReadOnlyList<ConditionOutlook> IfRests(int place, int match) => Project(place, Plan(match));
 
     private bool[] Plan(int rested)
     {
@@ -81,7 +94,7 @@ public sealed class FitnessForecast
     /// </summary>
     public KnockoutRisk? RiskOf(int place)
     {
-        ConditionOutlook[]? points = null;
+        IReadOnlyList<ConditionOutlook>? points = null;
         for (int k = 0; k < Fixtures.Count; k++)
         {
             if (!Fixtures[k].Knockout) continue;
