@@ -30,11 +30,11 @@ public sealed record ContentTuning
     /// <summary>Seconds a phase lasts at the fast, normal and slow speeds.</summary>
     public (double Fast, double Normal, double Slow) Phases { get; init; } = (0.6, 1.8, 3.0);
 
-    /// <summary>Qualifier wins needed by the strongest eighteen, the next sixteen, the next fifteen and the weakest six.</summary>
-    public int[] Wins { get; init; } = { 4, 3, 2, 2 };
+    /// <summary>Qualifier wins needed by the strongest five, the next thirteen, the next sixteen, the next fifteen and the weakest six.</summary>
+    public int[] Wins { get; init; } = { 4, 3, 3, 2, 2 };
 
     /// <summary>How far a budget goes from the opening lineup's fees towards the best five's.</summary>
-    public double BudgetShare { get; init; } = 0.5;
+    public double BudgetShare { get; init; } = 0.8;
 
     /// <summary>Budget added on top, in fees of the squad's cheapest outfield player, so a change can be paid for.</summary>
     public double BenchAllowance { get; init; }

@@ -5,7 +5,7 @@ using Gaffer.ContentGen;
 // Usage: dotnet run --project tools/ContentGen [content folder] [trial dials]
 // The output depends on nothing but this code and the trial dials (defaults: the shipped content).
 const string usage = "[content folder] [--shape kd,ka;dd,da;md,ma;fd,fa] [--spread X] [--attack-scale X] [--level-floor X] " +
-                     "[--half-length N] [--phases fast,normal,slow] [--display-multiplier X] [--wins w1,w2,w3,w4] [--bench-allowance X] [--room-for-changes N] [--budget-share X] [--invitation-scale X]";
+                     "[--half-length N] [--phases fast,normal,slow] [--display-multiplier X] [--wins w1,w2,w3,w4,w5] [--bench-allowance X] [--room-for-changes N] [--budget-share X] [--invitation-scale X]";
 string? folder = null;
 var tuning = ContentTuning.Shipped;
 for (int i = 0; i < args.Length; i++)
@@ -19,7 +19,7 @@ for (int i = 0; i < args.Length; i++)
         "--level-floor" when Numbers(value, 1) is { } n && n[0] <= 1 => tuning with { LevelFloor = n[0] },
         "--half-length" when int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var half) && half > 0 => tuning with { HalfLength = half },
         "--phases" when Numbers(value, 3) is { } n => tuning with { Phases = (n[0], n[1], n[2]) },
-        "--wins" when Numbers(value, 4) is { } n && n.All(w => w >= 0 && w <= 7 && w == Math.Floor(w)) => tuning with { Wins = n.Select(w => (int)w).ToArray() },
+        "--wins" when Numbers(value, 5) is { } n && n.All(w => w >= 0 && w <= 7 && w == Math.Floor(w)) => tuning with { Wins = n.Select(w => (int)w).ToArray() },
         "--bench-allowance" when Numbers(value, 1) is { } n && n[0] >= 0 => tuning with { BenchAllowance = n[0] },
         "--invitation-scale" when Numbers(value, 1) is { } n && n[0] <= 1 => tuning with { InvitationScale = n[0] },
         "--budget-share" when Numbers(value, 1) is { } n && n[0] < 1 => tuning with { BudgetShare = n[0] },

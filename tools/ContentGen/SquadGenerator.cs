@@ -10,18 +10,21 @@ public static class SquadGenerator
     public const int FaceCount = 48;
 
     /// <summary>
-    /// Qualifier wins a nation needs, of the seven a season holds: four for the strongest eighteen, then three,
-    /// and two for the rest. Measured with a manager who presses "Pick for me" before every match, this takes the
-    /// odds of qualifying from about nine in ten at the top to about one in five at the bottom.
+    /// Qualifier wins a nation needs, of the seven a season holds: four for the strongest five, three for the
+    /// next twenty-nine, and two for the rest. Measured with a manager who presses "Pick for me" before every
+    /// match, this takes the odds of qualifying from about nine in ten at the top to about one in five at the
+    /// bottom; in a living world the targets follow the ranking, so a nation that grows strong before its rank
+    /// catches up needs three, which keeps the strongest five's odds from falling decade by decade.
     /// </summary>
     public static int WinsRequired(int index) => WinsRequired(index, ContentTuning.Shipped.Wins);
 
     public static int WinsRequired(int index, int[] wins) => index switch
     {
-        < 18 => wins[0],
-        < 34 => wins[1],
-        < 49 => wins[2],
-        < Nations.EuropeanCount => wins[3],
+        < 5 => wins[0],
+        < 18 => wins[1],
+        < 34 => wins[2],
+        < 49 => wins[3],
+        < Nations.EuropeanCount => wins[4],
         _ => wins[0], // the invitation sides are never the player's, and play at the top nations' level
     };
 
@@ -144,8 +147,8 @@ public static class SquadGenerator
         for (int i = 0; i < TeamBlock.SquadSize; i++)
             team.Fee[i] = SquadGroups.Fee(SkillShape.Rating(i, team.Defending[i], team.Attacking[i]), level);
 
-        // The budget pays for the opening lineup and part of the way to the best five, for every nation alike, so
-        // a nation's odds follow its level rather than its luck in the draw.
+        // The budget pays for the opening lineup and four fifths of the way to the best five, for every nation
+        // alike, so a nation's odds follow its level rather than its luck in the draw.
         int opening = team.LineupCost(TeamBlock.OpeningLineup);
         int best = team.LineupCost(team.BestFive());
         while (best - opening < 500)

@@ -59,9 +59,14 @@ public static class ManagerTable
                 var top = seasons.Where(s => s.StrengthPlace <= End).ToList();
                 var bottom = seasons.Where(s => s.StrengthPlace > selectable - End).ToList();
                 var middle = seasons.Where(s => s.StrengthPlace is >= MiddleFirst and <= MiddleLast).ToList();
+                string span = $"{first + 1}-{Math.Min(first + Decade, length)}", key = $"{Managers.Name(managers[m])}_seasons_{span}";
+                r.Key($"{key}_top5_qualify", Report.Fraction(Qualified(top)));
+                r.Key($"{key}_top5_win", Report.Fraction(Won(top)));
+                r.Key($"{key}_bottom5_qualify", Report.Fraction(Qualified(bottom)));
+                r.Key($"{key}_middle_win", Report.Fraction(Won(middle)));
                 rows.Add(new[]
                 {
-                    Managers.Name(managers[m]), $"{first + 1}-{Math.Min(first + Decade, length)}",
+                    Managers.Name(managers[m]), span,
                     Report.Share(Qualified(top)), Report.Share(Won(top)), Report.Share(Qualified(bottom)),
                     Report.Share(Qualified(middle)), Report.Share(Won(middle)),
                 });

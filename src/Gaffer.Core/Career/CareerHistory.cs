@@ -55,8 +55,13 @@ public sealed class CareerHistory
     {
         if (seasonWhatIf != null && line.Change <= seasonWhatIf.Change) return false;
         seasonWhatIf = line;
+        _whatIfsSaved = true;
         return true;
     }
+
+    // The career has kept a what-if (or was read with its keys): from then on they are saved. A career that never
+    // asks one saves what it always did.
+    private bool _whatIfsSaved;
 
     /// <summary>The season being played (or just finished, until the next one starts), from the career's counts.</summary>
     public SeasonSummary Current(GameController gc)
@@ -202,6 +207,8 @@ public sealed class CareerHistory
         var shootoutFor = Optional(ShootoutForKey, n, ref agree);
         var shootoutAgainst = Optional(ShootoutAgainstKey, n, ref agree);
         var whatIfs = ReadOf(WhatIfKey);
+        // Once in the file, even damaged, the keys are written again: the next save puts them right.
+        _whatIfsSaved = !repair.WasAbsent(WhatIfKey) || !repair.WasAbsent(SeasonWhatIfKey);
         seasonWhatIf = ReadSeasonWhatIf(repair, ReadOf(SeasonWhatIfKey));
         _read.Clear();
         if (!agree)
@@ -277,7 +284,6 @@ public sealed class CareerHistory
     private List<int> WhatIfColumn()
     {
         _column.Clear();
-        if (seasons.TrueForAll(s => s.whatIf == null)) return _column;
         foreach (var s in seasons)
             if (s.whatIf != null) s.whatIf.WriteTo(_column);
             else _column.AddRange(NoWhatIf);
@@ -318,10 +324,10 @@ public sealed class CareerHistory
                 (gc, r) => { if (gc.careerKind != CareerKind.Classic) gc.history.ReadColumn(SquadIdsKey, r.Ints(SquadIdsKey)); }))
             // Written once the player has asked a what-if, so a career that never did saves what it always did.
             .Append(new SavedKey(WhatIfKey,
-                (gc, w) => w.IntsOnceUsed(WhatIfKey, CollectionsMarshal.AsSpan(gc.history.WhatIfColumn())),
+                (gc, w) => { if (gc.history._whatIfsSaved) w.Ints(WhatIfKey, CollectionsMarshal.AsSpan(gc.history.WhatIfColumn())); },
                 (gc, r) => gc.history.ReadColumn(WhatIfKey, r.Ints(WhatIfKey))))
             .Append(new SavedKey(SeasonWhatIfKey,
-                (gc, w) => w.IntsOnceUsed(SeasonWhatIfKey, gc.history.SeasonWhatIfNumbers()),
+                (gc, w) => { if (gc.history._whatIfsSaved) w.Ints(SeasonWhatIfKey, gc.history.SeasonWhatIfNumbers()); },
                 (gc, r) => gc.history.ReadColumn(SeasonWhatIfKey, r.Ints(SeasonWhatIfKey))))
             // Without the key the season under way has not been won yet: a career is saved as a season starts and after matches.
             .Append(new SavedKey(SeasonStartCupWinsKey,

@@ -68,15 +68,6 @@ public sealed class SavedCareerWriter
 
     public void Ints(string key, ReadOnlySpan<int> values) => WriteArray(key, values, ArrayCodec.IntKind);
 
-    /// <summary>
-    /// An array kept only once it has held something: written while it holds values or while the store has it from
-    /// an earlier save, so a career that never used it saves what it always did.
-    /// </summary>
-    public void IntsOnceUsed(string key, ReadOnlySpan<int> values)
-    {
-        if (values.Length > 0 || _prefs.HasKey(key)) Ints(key, values);
-    }
-
     public void Floats(string key, float[] values) => WriteArray(key, MemoryMarshal.Cast<float, int>(values.AsSpan()), ArrayCodec.FloatKind);
 
     private void WriteArray(string key, ReadOnlySpan<int> bits, byte kind)

@@ -26,27 +26,32 @@ public sealed class GameTexts
         _log = log;
     }
 
-    /// <summary>The tables from the content; a language whose table is missing or broken speaks English, as one error line says.</summary>
+    /// <summary>
+    /// The tables from the content. A language whose table is broken, or missing beside the English one, speaks
+    /// English, as an error line says; with no tables at all (a test's content) every language speaks English quietly.
+    /// </summary>
     public static GameTexts Load(IResources resources, ILog log, PlayerSettings settings)
     {
         var tables = new TextTable?[GameLanguage.Codes.Length];
+        var missing = new List<int>();
         for (int i = 0; i < tables.Length; i++)
         {
             var name = GameLanguage.TableName(i);
             var text = resources.GetText(name);
-            if (text == null) continue;
+            if (text == null)
+            {
+                missing.Add(i);
+                continue;
+            }
             tables[i] = TextTable.Parse(text, out var problem);
             if (tables[i] == null) log.Error($"The {GameLanguage.EnglishNames[i]} texts ({name}) cannot be read: {problem}");
         }
+        if (tables[GameLanguage.English] != null)
+            foreach (int i in missing) log.Error($"The {GameLanguage.EnglishNames[i]} texts ({GameLanguage.TableName(i)}) are missing: shown in English");
         return new GameTexts(tables[GameLanguage.English] ?? TextTable.Empty, tables, () => settings.Language, log);
     }
 
-    /// <summary>English only, for tests and tools that show nothing.</summary>
-    public static GameTexts EnglishOnly(ILog log) => new(TextTable.Empty, new TextTable?[GameLanguage.Codes.Length], () => GameLanguage.English, log);
-
     public int Language => _language();
-
-    public TextTable English => _english;
 
     /// <summary>The text in the player's language.</summary>
     public string this[string english]

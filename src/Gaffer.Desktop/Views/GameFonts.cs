@@ -55,8 +55,8 @@ public sealed class GameFonts
             }
             if (damage == null)
             {
-                var symbols = FontLetters.Missing(font, FontLetters.Symbols);
-                if (!string.IsNullOrEmpty(symbols)) log.Warning($"content/fonts/{Files[i]} has no glyphs for \"{symbols}\"; those marks will not be seen");
+                var symbols = FontLetters.Missing(font, FontLetters.Symbols + FontLetters.Languages);
+                if (!string.IsNullOrEmpty(symbols)) log.Warning($"content/fonts/{Files[i]} has no glyphs for \"{symbols}\"; those letters and marks will not be seen");
                 try
                 {
                     var system = new FontSystem();

@@ -1,4 +1,3 @@
-using Gaffer.Language;
 using Gaffer.Career;
 using Gaffer.Runtime;
 using Gaffer.Screens;
@@ -132,7 +131,7 @@ public class CareerHistoryTests
             Assert.Equal($"W{s.qualifierWins} D{s.qualifierDraws} L{s.qualifierLosses}", game.Text("HistoryQualifiers" + row));
             Assert.Equal($"{s.goalsFor}-{s.goalsAgainst}", game.Text("HistoryGoals" + row));
             int top = Array.LastIndexOf(observed[year].Goals, observed[year].Goals.Max());
-            Assert.Equal($"Top scorer: {team.playerFirstName[top]} {team.playerSecondName[top]}, {CareerHistoryDisplay.Goals(GameTexts.EnglishOnly(new CapturedLog()), observed[year].Goals[top])}",
+            Assert.Equal($"Top scorer: {team.playerFirstName[top]} {team.playerSecondName[top]}, {CareerHistoryDisplay.Goals(EnglishTexts.Make(), observed[year].Goals[top])}",
                 game.Text("HistoryScorer" + row));
         }
         Assert.Equal("Not qualified", game.Text("HistoryTournament3"));
@@ -320,7 +319,7 @@ public class CareerHistoryTests
             s.squadGoals[4] = y % 2;
             gc.history.seasons.Add(s);
         }
-        var rows = PlayerProfile.SeasonsPlayed(GameTexts.EnglishOnly(new CapturedLog()), gc, 4);
+        var rows = PlayerProfile.SeasonsPlayed(EnglishTexts.Make(), gc, 4);
         Assert.Equal(PlayerProfile.SeasonLines + 1, rows.Count);
         Assert.Equal(new PlayerProfile.SeasonFigures((2000 + seasons - 1).ToString(), 2, (seasons - 1) % 2), rows[0]);
         Assert.Equal(olderRow, rows[^1].season);

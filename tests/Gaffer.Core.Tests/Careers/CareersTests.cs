@@ -162,7 +162,7 @@ public class CareersTests
     {
         var store = new MemoryPreferenceStore();
         for (int i = 0; i < keys.Length; i += 2) store.SetInt(keys[i], int.Parse(keys[i + 1]));
-        var summary = CareerSummary.Read(store, TestContent.Game().Settings, Gaffer.Language.GameTexts.EnglishOnly(new CapturedLog()));
+        var summary = CareerSummary.Read(store, TestContent.Game().Settings, EnglishTexts.Make());
         Assert.Equal((progress, year, kind), (summary.Progress, summary.Year, summary.Kind));
     }
 }

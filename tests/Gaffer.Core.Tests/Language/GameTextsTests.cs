@@ -10,7 +10,9 @@ public class GameTextsTests
     private const string English = """["PLAY MATCH", "Settings", "Year: {0}", "{0} v {1}", "goal", "goals"]""";
     private const string German = """{ "PLAY MATCH": "SPIELEN", "Year: {0}": "Jahr: {0}", "{0} v {1}": "{1} gegen {0}", "goal": "Tor", "goals": "Tore" }""";
 
-    private static (GameTexts texts, PlayerSettings settings, CapturedLog log) Make(string? german = German, string? spanish = null)
+    private const string Spanish = """{ "PLAY MATCH": "JUGAR" }""";
+
+    private static (GameTexts texts, PlayerSettings settings, CapturedLog log) Make(string? german = German, string? spanish = Spanish)
     {
         var resources = new MemoryResources().Set("texts-en", English);
         if (german != null) resources.Set("texts-de", german);
@@ -63,6 +65,15 @@ public class GameTextsTests
         settings.Language = 1;
         Assert.Equal("PLAY MATCH", texts["PLAY MATCH"]);
         Assert.Contains(log.Errors, e => e.StartsWith($"The {name} texts (texts-de) cannot be read"));
+    }
+
+    [Fact]
+    public void AMissingTableBesideTheEnglishOneIsNamedInTheLog()
+    {
+        var (texts, settings, log) = Make(spanish: null);
+        settings.Language = 2;
+        Assert.Equal("PLAY MATCH", texts["PLAY MATCH"]);
+        Assert.Contains("The Spanish texts (texts-es) are missing: shown in English", log.Errors);
     }
 
     [Fact]

@@ -74,6 +74,33 @@ public class HubForecastTests
     }
 
     [Fact]
+    public void TheKeysOpenTheSquadsForecastChooseAPlanAndEscapeGoesBackToTheCards()
+    {
+        var s = BeforeTheSemiFinal();
+        var keys = s.KeyInput;
+        void FocusAndEnter(string name)
+        {
+            var button = s.Find<Button>(name);
+            for (int i = 0; i < 40 && keys.Focus != button; i++) keys.Press("Tab");
+            Assert.Same(button, keys.Focus);
+            Assert.True(keys.Press("Enter"));
+            s.Frame();
+        }
+        var panel = s.Find<Element>("HubForecast");
+        FocusAndEnter("HubForecastButton");
+        Assert.True(panel.IsShownInHierarchy);
+        FocusAndEnter("HubForecastPlan2");
+        // Resting the 2nd: its button marked, its column dim.
+        Assert.Equal(Theme.Primary, s.Find<Button>("HubForecastPlan2").Color);
+        Assert.Equal(Theme.TextDim, s.Find<Label>("HubForecastRow0Figure1").Color);
+
+        Assert.True(keys.Press("Escape"));
+        s.Frame();
+        Assert.False(panel.IsShownInHierarchy);
+        Assert.True(s.LineupHubScreen.IsShownInHierarchy);
+    }
+
+    [Fact]
     public void AWideCanvasShowsTheSquadsForecastBesideTheCardsWithoutItsButton()
     {
         var s = BeforeTheSemiFinal();

@@ -6,7 +6,7 @@ using Gaffer.Testing;
 
 namespace Gaffer.Desktop.Tests.Squad;
 
-/// <summary>The hub's fitness forecast in the real window, before a quarter-final with two of the five tired.</summary>
+/// <summary>The hub's fitness forecast in the real window, before a quarter-final with two of the five tired, in English and German.</summary>
 [Trait("Category", "Window")]
 public sealed class FitnessForecastWindowTests : IDisposable
 {
@@ -73,6 +73,25 @@ public sealed class FitnessForecastWindowTests : IDisposable
         game.Screenshot("forecast-4-wide-hub");
         GameKeys.Press(game, "Escape");
         game.ElementAtRest("PlayMatchButton");
+
+        // In German, in a portrait window again: the warnings and the squad's forecast in the player's language.
+        Assert.True(game.Resize(540, 960));
+        Clicks.Press(game, "SettingsButton");
+        game.ElementAtRest("SettingsBack");
+        Clicks.Press(game, "LanguageButton");
+        game.WaitForLog("Saved career loaded in another language: the settings open again", TimeSpan.FromSeconds(30));
+        GameKeys.Press(game, "Escape");
+        Clicks.Press(game, "EditLineupButton");
+        game.ElementAtRest("HubBack");
+        Thread.Sleep(300);
+        game.Screenshot("forecast-5-hub-german");
+        Assert.Equal("⚠ nicht fit fürs Viertelfinale", game.Element("HubSlotName0").Text);
+        Clicks.Press(game, "HubForecastButton");
+        game.ElementAtRest("HubForecastPlan0");
+        Thread.Sleep(300);
+        game.Screenshot("forecast-6-squad-german");
+        Assert.StartsWith("1. · Viertelfinale gegen ", game.Element("HubForecastMatch0").Text);
+        Assert.DoesNotContain("text for", game.ReadLog());
         Assert.Empty(game.Problems());
     }
 }

@@ -55,7 +55,7 @@ public class FontLettersTests
     {
         var font = Shipped(file);
         Assert.Null(FontLetters.Problem(font));
-        Assert.Equal("", FontLetters.Missing(font, FontLetters.Symbols));
+        Assert.Equal("", FontLetters.Missing(font, FontLetters.Symbols + FontLetters.Languages));
     }
 
     [Theory]
@@ -71,6 +71,8 @@ public class FontLettersTests
             var letters = new string(table.Keys.SelectMany(k => table.TryGet(k, out var text) ? text : k).Where(c => c != '\n').Distinct().Order().ToArray());
             Assert.True(letters.Length > 60, $"{Gaffer.Language.GameLanguage.EnglishNames[language]}: {letters}");
             Assert.Equal("", FontLetters.Missing(font, letters));
+            // What the fonts are checked for at start-up covers every letter of the tables.
+            Assert.Equal("", new string(letters.Where(c => c > '~' && !(FontLetters.Symbols + FontLetters.Languages).Contains(c)).ToArray()));
         }
     }
 

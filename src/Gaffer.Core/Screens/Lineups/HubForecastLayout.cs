@@ -34,7 +34,8 @@ public static class HubForecastLayout
                     FigureWidth, line.Height, "", 15, TextAlign.Right, bold: true);
         }
         var covered = screen.Children.Where(c => c.Y >= LineupHubLayout.CardsTop).ToArray();
-        var toggle = UiKit.Button(screen, "HubForecastButton", 428, 14, 100, 48, HubForecast.OpenCaption, Theme.Secondary, size: Theme.Small);
+        // Wide enough for "Aufstellung", its German caption while the forecast is open.
+        var toggle = UiKit.Button(screen, "HubForecastButton", 404, 14, 124, 48, HubForecast.OpenCaption, Theme.Secondary, size: Theme.Small);
 
         var panel = UiKit.Box(screen, "HubForecast", 12, LineupHubLayout.CardsTop, 516, PanelHeight, Theme.Panel);
         UiKit.Text(panel, "HubForecastTitle", 12, 6, 300, 30, Title, 20, TextAlign.Left, Theme.Accent, bold: true);
