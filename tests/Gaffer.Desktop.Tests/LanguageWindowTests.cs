@@ -2,7 +2,7 @@ using Gaffer.Desktop.Tests.Harness;
 
 namespace Gaffer.Desktop.Tests;
 
-/// <summary>The game chosen in German and then in Spanish on its settings screen, and played in each.</summary>
+/// <summary>The game chosen in German (in a tall window) and then in Spanish (in a wide one) on its settings screen, and played in each.</summary>
 [Trait("Category", "Window")]
 public class LanguageWindowTests
 {
@@ -18,11 +18,16 @@ public class LanguageWindowTests
     [SkippableFact]
     public void EachLanguageChosenInTheSettingsIsPlayedInAndLoggedInEnglish()
     {
-        using var game = GameProcess.Start(args: new[] { "--time-scale", "4" });
+        using var game = GameProcess.Start(args: new[] { "--time-scale", "4" }, screen: "1920x1080");
         GameKeys.Press(game, "Enter");
         GameKeys.Press(game, "Escape"); // the play menu's first-time tip
         foreach (var (code, name, play, settingsTitle) in new[] { ("de", "German", "SPIELEN", "EINSTELLUNGEN"), ("es", "Spanish", "JUGAR", "AJUSTES") })
         {
+            if (code == "es")
+            {
+                Assert.True(game.Resize(1920, 1080), "no resize to 1920x1080");
+                game.WaitForLog("Canvas 1707x960", Wait);
+            }
             Clicks.Press(game, "SettingsButton");
             game.ElementAtRest("SettingsBack");
             Clicks.Press(game, "LanguageButton");

@@ -16,7 +16,6 @@ public sealed class WhatIfRun
     public const int DefaultReplays = 1000;
 
     private readonly MatchMoments _record;
-    private readonly MatchMoment _moment;
     private readonly SeededRandom _random = new(0);
     private readonly MatchRules _rules;
     private readonly TeamStats _home = new("ReplayHome"), _away = new("ReplayAway");
@@ -26,7 +25,7 @@ public sealed class WhatIfRun
     public WhatIfRun(MatchMoments record, int moment, WhatIfChoice choice, int replays = DefaultReplays, int salt = 0)
     {
         _record = record;
-        _moment = Moment = record[moment];
+        Moment = record[moment];
         Choice = choice;
         Replays = replays;
         _rules = new MatchRules(_random) { HomeManager = record.HomeManager, AwayManager = record.AwayManager };
@@ -38,9 +37,10 @@ public sealed class WhatIfRun
         if (choice.ChangesPlayer)
         {
             Restore();
-            var lineup = _rules.ChangesOf(_record.PlayerSide).Team.startingLineup;
+            var changes = _rules.ChangesOf(_record.PlayerSide);
+            var lineup = changes.Team.startingLineup;
             if (choice.Slot >= 0 && choice.Slot < lineup.Length) Off = lineup[choice.Slot.Value];
-            Refusal = _rules.CanChangePlayers ? _rules.ChangesOf(_record.PlayerSide).Check(choice.Slot!.Value, choice.On!.Value) : SubstitutionRefusal.NotNow;
+            Refusal = _rules.CanChangePlayers ? changes.Check(choice.Slot!.Value, choice.On!.Value) : SubstitutionRefusal.NotNow;
         }
     }
 
@@ -88,7 +88,7 @@ public sealed class WhatIfRun
         if (choice.ChangesPlayer) _rules.Substitute(side, choice.Slot!.Value, choice.On!.Value, out _);
         _random.Reseed(seed);
         var actions = _record.Actions;
-        int next = _moment.ActionsMade;
+        int next = Moment.ActionsMade;
         while (!_rules.IsOver)
         {
             // A tactic chosen from the moment on holds to the end; a change the rules no longer allow is not made.

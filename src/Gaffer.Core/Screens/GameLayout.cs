@@ -111,7 +111,4 @@ public static class GameLayout
     /// <summary>One match outside the career (the host's match option, tests): home and away teams, the player's team, the kind.</summary>
     public static void BuildSingleMatch(Scene scene, int home, int away, int player, MatchKind kind) =>
         SingleMatchLayout.Build(scene, home, away, player, kind);
-
-    /// <summary>A headless game scene, as tests and benchmarks drive it.</summary>
-    public static Scene CreateScene(GameServices services) => new(services, Build);
 }
