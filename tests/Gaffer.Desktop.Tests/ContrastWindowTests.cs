@@ -54,6 +54,9 @@ public class ContrastWindowTests
     private static void Check(GameProcess game, string shot, List<string> low, List<double> read, ISet<string> noPlainBack)
     {
         Thread.Sleep(300);
+        // Listed before and after the picture: a text that changed meanwhile (the match's commentary) may show
+        // either, so it is not read.
+        var before = game.Elements();
         var image = PngImage.Load(game.Screenshot(shot));
         var canvas = Canvas.InWindow(image.Width, image.Height);
         var shown = game.Elements();
@@ -61,6 +64,7 @@ public class ContrastWindowTests
         {
             var e = shown[i];
             if (e.Kind != "Label" || string.IsNullOrWhiteSpace(e.Text) || e.Alpha < 1) continue;
+            if (!before.Contains(e)) continue;
             // Elements are listed in drawing order: a text on a button that cannot be pressed is greyed with it,
             // and a text listed before a shade over the whole canvas lies under an overlay (a tip, a profile).
             if (shown.Take(i).Any(b => b.Kind == "Button" && b.Interactable == false && Inside(e, b))) continue;
