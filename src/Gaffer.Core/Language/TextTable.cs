@@ -14,8 +14,6 @@ public sealed class TextTable
 
     public static readonly TextTable Empty = new(new Dictionary<string, string>(StringComparer.Ordinal));
 
-    public int Count => _texts.Count;
-
     public IEnumerable<string> Keys => _texts.Keys;
 
     public bool TryGet(string english, out string text) => _texts.TryGetValue(english, out text!);

@@ -392,9 +392,6 @@ public static class CommentaryTable
             ? Templates
             : Templates.Select(pool => pool.Select(t => new CommentaryTemplate(texts[t.Text])).ToArray()).ToArray();
 
-    /// <summary>Every line of every scenario as written in English.</summary>
-    public static IEnumerable<string> AllTemplates => Templates.SelectMany(pool => pool.Select(t => t.Text));
-
     /// <summary>The names any line of the scenario shows.</summary>
     public static CommentaryTokens Uses(CommentaryScenario scenario) => Used[(int)scenario];
 

@@ -1,3 +1,4 @@
+using Gaffer.Language;
 using Gaffer.Services;
 
 namespace Gaffer.Settings;
@@ -69,11 +70,11 @@ public sealed class PlayerSettings
         set => Set(ReduceMotionKey, value ? 1 : 0);
     }
 
-    /// <summary>The language the game speaks, one of <see cref="Gaffer.Language.GameLanguage.Codes"/>; English until chosen.</summary>
+    /// <summary>The language the game speaks, one of <see cref="GameLanguage.Codes"/>; English until chosen.</summary>
     public int Language
     {
-        get => Get(LanguageKey, Gaffer.Language.GameLanguage.English, 0, Gaffer.Language.GameLanguage.Codes.Length - 1);
-        set => Set(LanguageKey, Math.Clamp(value, 0, Gaffer.Language.GameLanguage.Codes.Length - 1));
+        get => Get(LanguageKey, GameLanguage.English, 0, GameLanguage.Codes.Length - 1);
+        set => Set(LanguageKey, Math.Clamp(value, 0, GameLanguage.Codes.Length - 1));
     }
 
     /// <summary>Whether a player who has not chosen stops at half time: yes in the game, no in a single match and the test harnesses.</summary>

@@ -8,19 +8,19 @@ namespace Gaffer.Desktop.Diagnostics;
 /// Writes the scene's shown elements, one per line, so window tests can find what to click:
 /// name, kind, the canvas rectangle (x, y, width, height of the unturned box about the world centre),
 /// interactable (buttons and sliders), text (labels; a button's caption; a slider's value; a scroll view's position)
-/// and a text's alpha (below 1 where the game fades or greys it on purpose); rows of text follow their element as
-/// labels of their own.
+/// a text's alpha (below 1 where the game fades or greys it on purpose) and, for a label drawn, where its text was
+/// drawn (canvas x, y, width, height) and at what font size; rows of text follow their element as labels of their own.
 /// </summary>
 public static class ElementDump
 {
-    public static string Describe(Scene scene)
+    public static string Describe(Scene scene, IReadOnlyDictionary<Label, Views.DrawnText> textAreas)
     {
         var sb = new StringBuilder();
-        Write(sb, scene.Root);
+        Write(sb, scene.Root, textAreas);
         return sb.ToString();
     }
 
-    private static void Write(StringBuilder sb, Element e)
+    private static void Write(StringBuilder sb, Element e, IReadOnlyDictionary<Label, Views.DrawnText> textAreas)
     {
         if (!e.Visible) return;
         var c = e.WorldCenter;
@@ -40,9 +40,12 @@ public static class ElementDump
         };
         float left = c.X - e.Width / 2, top = c.Y - e.Height / 2;
         float alpha = e is Label label ? label.Color.A : 1f;
-        Line(sb, e.Name, e.GetType().Name, left, top, e.Width, e.Height, interactable, text, alpha);
+        string drawn = e is Label shown && textAreas.TryGetValue(shown, out var area)
+            ? $"\t{F(left + area.X)}\t{F(top + area.Y)}\t{F(area.Width)}\t{F(area.Height)}\t{F(area.Size)}"
+            : "";
+        Line(sb, e.Name, e.GetType().Name, left, top, e.Width, e.Height, interactable, text, alpha, drawn);
         if (e is TextRows rows) WriteRows(sb, rows, left, top);
-        foreach (var child in e.Children) Write(sb, child);
+        foreach (var child in e.Children) Write(sb, child, textAreas);
     }
 
     // Each row as two labels of its own, the icon and the line, named after the rows and numbered from the top.
@@ -58,12 +61,13 @@ public static class ElementDump
         }
     }
 
-    private static void Line(StringBuilder sb, string? name, string kind, float x, float y, float width, float height, string interactable, string text, float alpha) =>
+    private static void Line(StringBuilder sb, string? name, string kind, float x, float y, float width, float height, string interactable, string text, float alpha,
+        string drawn = "") =>
         sb.Append(name ?? "").Append('\t').Append(kind).Append('\t')
             .Append(F(x)).Append('\t').Append(F(y)).Append('\t')
             .Append(F(width)).Append('\t').Append(F(height)).Append('\t')
             .Append(interactable).Append('\t').Append(text.ReplaceLineEndings(" ").Replace('\t', ' ')).Append('\t')
-            .Append(alpha.ToString("0.###", CultureInfo.InvariantCulture)).Append('\n');
+            .Append(alpha.ToString("0.###", CultureInfo.InvariantCulture)).Append(drawn).Append('\n');
 
     private static string F(float v) => v.ToString("0.#", CultureInfo.InvariantCulture);
 }

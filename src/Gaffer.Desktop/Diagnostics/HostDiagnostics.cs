@@ -51,9 +51,9 @@ public sealed class HostDiagnostics : IDisposable
     }
 
     /// <summary>Writes the list of shown elements if one was asked for (after the scene's frame).</summary>
-    public void AfterSceneFrame(Scene scene)
+    public void AfterSceneFrame(Scene scene, IReadOnlyDictionary<Gaffer.Runtime.Label, Views.DrawnText> textAreas)
     {
-        if (_screenshots?.ElementsWanted ?? false) _screenshots.WriteElements(scene);
+        if (_screenshots?.ElementsWanted ?? false) _screenshots.WriteElements(scene, textAreas);
     }
 
     /// <summary>After a drawn frame, before it is shown: a screenshot asked for, and the start-up lines.</summary>

@@ -112,12 +112,12 @@ public sealed class Screenshots : IDisposable
         Request(string.IsNullOrEmpty(name) ? null : Path.GetFileName(name));
     }
 
-    public void WriteElements(Gaffer.Runtime.Scene scene)
+    public void WriteElements(Gaffer.Runtime.Scene scene, IReadOnlyDictionary<Gaffer.Runtime.Label, Views.DrawnText> textAreas)
     {
         var path = Path.Combine(_folder, "elements.txt");
         try
         {
-            File.WriteAllText(path + ".tmp", ElementDump.Describe(scene));
+            File.WriteAllText(path + ".tmp", ElementDump.Describe(scene, textAreas));
             File.Move(path + ".tmp", path, overwrite: true);
             _log.Info($"Elements written to {path}");
         }

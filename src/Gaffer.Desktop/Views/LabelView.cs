@@ -16,6 +16,7 @@ public sealed class LabelView : ElementView
     private readonly MyraLabel _label = new();
     private readonly Gaffer.Runtime.Label _element;
     private System.Numerics.Vector2 _overflow;
+    private float _drawnSize;
 
     public LabelView(Gaffer.Runtime.Label element, ViewContext context) : base(element, context)
     {
@@ -55,13 +56,13 @@ public sealed class LabelView : ElementView
     /// </summary>
     private FontStashSharp.SpriteFontBase Font()
     {
-        float size = _element.FontSize * Context.TextScale;
+        float size = _drawnSize = _element.FontSize * Context.TextScale;
         var font = Context.Fonts.Get(size, _element.Bold);
         if (Context.TextScale <= 1f || string.IsNullOrEmpty(_element.Text)) return font;
         int w = (int)_element.Width, h = (int)_element.Height;
         while (size > _element.FontSize && !Fits(font, w, h))
         {
-            size = Math.Max(_element.FontSize, size - 1f);
+            size = _drawnSize = Math.Max(_element.FontSize, size - 1f);
             font = Context.Fonts.Get(size, _element.Bold);
         }
         return font;
@@ -99,6 +100,13 @@ public sealed class LabelView : ElementView
         // by the whole excess. The label is as wide as its box, so a single line is measured by the font.
         float textWidth = _element.Wrap || _label.Font == null ? text.X : _label.Font.MeasureString(_element.Text ?? "").X;
         _overflow = new System.Numerics.Vector2(Math.Max(0, (int)MathF.Ceiling(textWidth) - w), Math.Max(0, (text.Y - h + 1) / 2));
+        float left = _element.Align switch
+        {
+            TextAlign.Left => 0,
+            TextAlign.Right => w - textWidth,
+            _ => (w - textWidth) / 2,
+        };
+        Context.TextAreas[_element] = new DrawnText(left, (h - text.Y) / 2, textWidth, text.Y, _drawnSize);
     }
 
     protected override void Attach(IReadOnlyList<ElementView> children)

@@ -25,6 +25,7 @@ public sealed class SceneView
             Root.Widgets.Clear();
             _context.ScrollAreas.Clear();
             _context.ToArrange.Clear();
+            _context.TextAreas.Clear();
             _root = _context.Create(scene.Root);
             Root.Widgets.Add(_root.Widget);
             rebuilt = true;
@@ -35,6 +36,9 @@ public sealed class SceneView
 
     /// <summary>Has the whole tree made anew at the next sync (the text size changed: every text measures again).</summary>
     public void RebuildAll() => _root = null;
+
+    /// <summary>Where each label's text was drawn, within its box (<see cref="ViewContext.TextAreas"/>).</summary>
+    public IReadOnlyDictionary<Gaffer.Runtime.Label, DrawnText> TextAreas => _context.TextAreas;
 
     /// <summary>The part of the canvas that changed since the last call.</summary>
     public Microsoft.Xna.Framework.Rectangle TakeDirtyArea() => _context.Dirty.Take();

@@ -37,6 +37,12 @@ public sealed class ViewContext
     /// <summary>The panels that changed inside since the last layout, to be arranged again before the next draw.</summary>
     public List<FixedPanel> ToArrange { get; } = new();
 
+    /// <summary>
+    /// Where each label's text was drawn at the last layout, within the label's box: for the element list the
+    /// window tests read.
+    /// </summary>
+    public Dictionary<Gaffer.Runtime.Label, DrawnText> TextAreas { get; } = new();
+
     /// <summary>The scroll views of the current tree, whose positions follow the player's scrolling.</summary>
     public List<ScrollAreaView> ScrollAreas { get; } = new();
 

@@ -44,8 +44,9 @@ public static class FixturesLayout
             rounds[r] = UnknownRound(Row(content, "Round" + r, y, (r + 1).ToString()));
         content.Height = y + 12;
         float tournamentBottom = y;
-        wide.TwoColumnsInList(screen, view, (_, top) => top >= tournamentTop ? new WidePlace(1, top - tournamentTop + seasonTop) : null,
-            () => content.Height = (wide.InTwoColumns ? Math.Max(seasonBottom, tournamentBottom - tournamentTop + seasonTop) : tournamentBottom) + 12);
+        var room = screen.AddComponent(new ListTextRoom(view, wide.Arrange));
+        wide.TwoColumnsInList(screen, view, (_, top) => top >= tournamentTop * room.Scale ? new WidePlace(1, top - (tournamentTop - seasonTop) * room.Scale) : null,
+            () => content.Height = (wide.InTwoColumns ? Math.Max(seasonBottom, tournamentBottom - tournamentTop + seasonTop) : tournamentBottom) * room.Scale + 12);
 
         var display = screen.AddComponent(new FixturesDisplay
         {

@@ -55,7 +55,8 @@ public static class HistoryLayout
         {
             float x = PlotLeft - 12 + b * slot;
             bars[b] = UiKit.Box(chart, "ChartBar" + b, x + slot * 0.2f, bottom - ChartTop - level / 2, slot * 0.6f, level / 2, CareerHistoryDisplay.OutColour);
-            years[b] = UiKit.Text(chart, "ChartYear" + b, x - 4, bottom - ChartTop + 6, slot + 8, 20, "", 12, color: Theme.TextDim);
+            // Each year has its own slot, so a larger text shrinks to its slot rather than into the next year.
+            years[b] = UiKit.Text(chart, "ChartYear" + b, x, bottom - ChartTop + 6, slot, 20, "", 12, color: Theme.TextDim);
         }
 
         // The seasons' table, in one group so that a wide window can stand it beside the cabinet and the chart.
@@ -74,7 +75,7 @@ public static class HistoryLayout
             UiKit.Text(row, "HistoryTournament" + i, 214, 4, 200, 30, "", 17, TextAlign.Left, bold: true);
             UiKit.Text(row, "HistoryGoals" + i, 410, 4, 94, 30, "", 17, TextAlign.Right);
             UiKit.Text(row, "HistoryScorer" + i, 84, 34, 420, 26, "", 15, TextAlign.Left, Theme.TextDim);
-            UiKit.Text(row, "HistoryInProgress" + i, 10, 36, 76, 22, CareerHistoryDisplay.InProgress, 12, TextAlign.Left, Theme.Accent);
+            UiKit.Text(row, "HistoryInProgress" + i, 10, 36, 72, 22, CareerHistoryDisplay.InProgress, 12, TextAlign.Left, Theme.Accent);
         }
         var older = UiKit.Text(table, "HistoryOlder", 12, rowsTop, 516, 32, "", 15, color: Theme.TextDim);
         content.Height = tableTop + table.Height;

@@ -81,7 +81,7 @@ public static class PlayerProfileLayout
             float x = 10 + i * slot;
             defBars[i] = UiKit.Box(chart, "ProfileChartDef" + i, x + slot * 0.15f, PlayerProfile.ChartBottom, slot * 0.33f, 0, PlayerProfile.DefendingColour);
             attBars[i] = UiKit.Box(chart, "ProfileChartAtt" + i, x + slot * 0.52f, PlayerProfile.ChartBottom, slot * 0.33f, 0, PlayerProfile.AttackingColour);
-            chartYears[i] = UiKit.Text(chart, "ProfileChartYear" + i, x - 4, PlayerProfile.ChartBottom + 2, slot + 8, 20, "", 11, color: Theme.TextDim);
+            chartYears[i] = UiKit.Text(chart, "ProfileChartYear" + i, x, PlayerProfile.ChartBottom + 2, slot, 20, "", 11, bold: true, color: Theme.TextDim);
         }
         chart.Hide();
 
@@ -113,7 +113,7 @@ public static class PlayerProfileLayout
     }
 
     private static void Tag(Element card, string name, float y, string text) =>
-        UiKit.Text(card, name, 36, y, 130, 36, text, Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
+        UiKit.Text(card, name, 36, y, 200, 36, text, Theme.Small, TextAlign.Left, Theme.TextDim, bold: true);
 
     /// <summary>A small "Info" button that opens squad member <paramref name="player"/>'s profile.</summary>
     public static Button InfoButton(PlayerProfile profile, Element parent, string name, float x, float y, float h, Func<int> player)

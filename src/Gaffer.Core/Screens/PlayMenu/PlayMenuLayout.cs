@@ -27,7 +27,7 @@ public static class PlayMenuLayout
         var flag = UiKit.Box(bar, "PlayMenuTeamFlag", 18, 18, 114, 76, Rgba.White);
         // Two lines at most, for the longest names ("Bosnia and Herzegovina").
         var teamName = UiKit.Text(bar, "PlayMenuTeamName", 144, 8, 240, 56, "", Theme.Body - 2, TextAlign.Left, bold: true, wrap: true);
-        var year = UiKit.Text(bar, "PlayMenuYear", 144, 68, 150, 32, "", Theme.Body, TextAlign.Left, Theme.Accent, bold: true);
+        var year = UiKit.Text(bar, "PlayMenuYear", 144, 68, 146, 32, "", Theme.Body, TextAlign.Left, Theme.Accent, bold: true);
         var kind = UiKit.Text(bar, "PlayMenuCareerKind", 290, 72, 100, 26, "", 13, TextAlign.Left, Theme.TextDim, bold: true);
         var careersButton = UiKit.Button(bar, "CareersButton", 392, 10, 134, 44, "Careers", Theme.PanelLight, size: Theme.Small);
         var settingsButton = UiKit.Button(bar, "SettingsButton", 392, 60, 134, 44, "Settings", Theme.PanelLight, size: Theme.Small);

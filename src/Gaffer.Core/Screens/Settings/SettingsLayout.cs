@@ -89,7 +89,8 @@ public static class SettingsLayout
         audioButton.OnPress(muteAudio.Mute);
         reset.OnPress(() => confirmDialog.Ask(ConfirmDialogLayout.ResetQuestion, deleteKeystore.DeleteAllKeystore));
         back.OnPress(() => flow.Show(screens.PlayMenu));
-        wide.TwoColumnsInList(screen, view, rows.WidePlace, () => rows.Fit(wide.InTwoColumns));
+        var room = screen.AddComponent(new ListTextRoom(view, wide.Arrange));
+        wide.TwoColumnsInList(screen, view, (row, top) => rows.WidePlace(row, top, room.Scale), () => rows.Fit(wide.InTwoColumns, room.Scale));
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
         screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
         return new SettingsParts(muteAudio, back, policyScreen, policyBack);

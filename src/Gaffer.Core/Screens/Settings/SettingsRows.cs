@@ -38,14 +38,18 @@ public sealed class SettingsRows : Component
     /// <summary>In a wide window the rows from here on stand in the second column, from its top.</summary>
     public void SecondColumn() => _secondColumn = _y;
 
-    /// <summary>Where a row goes in a wide window: the first column's rows where they are, the second's raised to its top.</summary>
-    public WidePlace? WidePlace(Element row, float top) => top >= _secondColumn ? new WidePlace(1, top - _secondColumn + _top) : null;
+    /// <summary>
+    /// Where a row goes in a wide window, its top given with the rows as much taller as scale says: the first
+    /// column's rows where they are, the second's raised to its top.
+    /// </summary>
+    public WidePlace? WidePlace(Element row, float top, float scale) =>
+        top >= _secondColumn * scale ? new WidePlace(1, top - (_secondColumn - _top) * scale) : null;
 
-    /// <summary>The list as tall as its longer column, in two columns or one.</summary>
-    public void Fit(bool twoColumns)
+    /// <summary>The list as tall as its longer column, in two columns or one, with its rows as much taller as scale says.</summary>
+    public void Fit(bool twoColumns, float scale)
     {
         float bottom = twoColumns && _secondColumn < _y ? Math.Max(_secondColumn, _y - _secondColumn + _top) : _y;
-        _content.Height = Math.Max(_least, bottom + Gap);
+        _content.Height = Math.Max(_least, (bottom + Gap) * scale);
     }
 
     /// <summary>Runs when the screen is shown, for a row whose look follows something else (the career's kind).</summary>

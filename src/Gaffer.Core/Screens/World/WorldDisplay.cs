@@ -10,8 +10,9 @@ namespace Gaffer.Screens;
 public sealed class WorldDisplay : Component
 {
     public static readonly Rgba Rising = new(0.35f, 0.85f, 0.45f, 1f);
-    public static readonly Rgba Falling = new(1f, 0.45f, 0.45f, 1f);
-    public static readonly Rgba Career = new(0.22f, 0.34f, 0.26f, 1f);
+    public static readonly Rgba Falling = new(1f, 0.6f, 0.6f, 1f);
+    // Dark enough that the dim texts and either move's colour keep 4.5 to 1 on the career's own row.
+    public static readonly Rgba Career = new(0.15f, 0.26f, 0.19f, 1f);
 
     public required GameController gameController;
     public Picture[] rows = Array.Empty<Picture>();

@@ -30,14 +30,16 @@ public static class WorldLayout
             // Clear of the scroll bar at the right.
             var row = rows[i] = UiKit.Box(content, "WorldRow" + i, 8, RowsTop + i * RowStep, 508, RowHeight, Theme.Panel);
             UiKit.Text(row, "WorldRank" + i, 6, 0, 40, RowHeight, "", Theme.Body, TextAlign.Right, bold: true);
-            UiKit.Text(row, "WorldMove" + i, 50, 0, 50, RowHeight, "", 14, TextAlign.Left);
+            UiKit.Text(row, "WorldMove" + i, 50, 0, 50, RowHeight, "", 14, TextAlign.Left, bold: true);
             UiKit.Box(row, "WorldFlag" + i, 100, 9, 42, 28, Rgba.White);
+            // The longest names ("Bosnia and Herzegovina", longer still in some languages) need the room up to the strength's figures.
             UiKit.Text(row, "WorldName" + i, 148, 0, 204, RowHeight, "", 16, TextAlign.Left, bold: true);
-            UiKit.Text(row, "WorldStrength" + i, 316, 0, 66, RowHeight, "", 17, TextAlign.Right);
+            UiKit.Text(row, "WorldStrength" + i, 352, 0, 30, RowHeight, "", 17, TextAlign.Right);
             UiKit.Text(row, "WorldLast" + i, 386, 0, 114, RowHeight, "", 14, TextAlign.Right, Theme.TextDim);
         }
         content.Height = RowsTop + teams * RowStep + 12;
         screen.AddComponent(new WorldDisplay { gameController = gc, rows = rows });
+        screen.AddComponent(new ListTextRoom(view, () => { }));
         var adjust = screen.AddComponent(new AdjustScrollBar { targetScrollBar = new ScrollBar(view) });
         screen.AddComponent(new ScrollToTopOnShow { adjustScrollBar = adjust });
         back.OnPress(() => flow.Show(screens.PlayMenu));
