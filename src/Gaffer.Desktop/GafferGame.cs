@@ -231,13 +231,8 @@ public sealed class GafferGame : Game
         if (hidden != _wasHidden) _log.Info(hidden ? "Window hidden: nothing is drawn until it shows again" : "Window shown again: drawn whole");
         _wasHidden = hidden;
         bool draw = _renderer.DueFrame(_scene.Version, screenshot, canDraw: sized && !resizing && !hidden);
-<<<<<<< HEAD
-        _diagnostics.AfterSceneFrame(_scene);
-        _clock.NextTickFor(_scene, busy: _renderer.DrawingWhole || inputChanged || screenshot || makingPictures, hidden);
-=======
         _diagnostics.AfterSceneFrame(_scene, _view.TextAreas);
-        _clock.NextTickFor(_scene, busy: _renderer.DrawingWhole || inputChanged || screenshot, hidden);
->>>>>>> main
+        _clock.NextTickFor(_scene, busy: _renderer.DrawingWhole || inputChanged || screenshot || makingPictures, hidden);
         if (!draw)
         {
             SuppressDraw();
