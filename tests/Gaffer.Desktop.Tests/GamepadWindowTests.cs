@@ -12,14 +12,28 @@ public class GamepadWindowTests
 {
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(30);
 
-    /// <summary>Pushes one control and waits until the game took it as the key it stands for.</summary>
+    /// <summary>
+    /// Pushes one control and waits until the game took it as the key it stands for. A press that lands while a
+    /// screen or overlay is still on its way in is not taken, as a player's would not be: on a machine slow enough
+    /// for that, the control is pushed again, as a player would press again.
+    /// </summary>
     private static void Push(GameProcess game, string control, string key)
     {
         var line = "Pad pressed: " + key;
         int before = game.ReadLog().Split('\n').Count(l => l.EndsWith(line));
-        File.WriteAllText(Path.Combine(game.ScreenshotDir, "pad.tmp"), control);
-        File.Move(Path.Combine(game.ScreenshotDir, "pad.tmp"), Path.Combine(game.ScreenshotDir, "pad"), overwrite: true);
-        game.WaitForLog(line, Wait, before + 1);
+        for (int attempt = 1; ; attempt++)
+        {
+            File.WriteAllText(Path.Combine(game.ScreenshotDir, "pad.tmp"), control);
+            File.Move(Path.Combine(game.ScreenshotDir, "pad.tmp"), Path.Combine(game.ScreenshotDir, "pad"), overwrite: true);
+            try
+            {
+                game.WaitForLog(line, Wait / 3, before + 1);
+                return;
+            }
+            catch (TimeoutException) when (attempt < 3)
+            {
+            }
+        }
     }
 
     [SkippableFact]

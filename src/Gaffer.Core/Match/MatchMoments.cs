@@ -148,7 +148,9 @@ public sealed class MatchMoments
         m.Steps = rules.StepsPlayed - _firstStep;
         m.ActionsMade = _actions.Count;
         m.State = null;
-        (PlayerSide == MatchSide.Home ? rules.Home : rules.Away).startingLineup.AsSpan().CopyTo(m.PlayerLineup);
+        // Five numbers one by one: at every goal of every match, measurably cheaper than a span copy.
+        var lineup = (PlayerSide == MatchSide.Home ? rules.Home : rules.Away).startingLineup;
+        for (int s = 0; s < m.PlayerLineup.Length; s++) m.PlayerLineup[s] = lineup[s];
         return m;
     }
 
