@@ -39,6 +39,10 @@ public sealed class GafferGame : Game
     private readonly HeapTrim _heapTrim = new();
     // Held until the sounds live in sound buffers.
     private Task<Dictionary<string, Pcm>>? _sounds;
+    // The sounds are made once the first frame is on the screen: on a busy machine their worker threads would
+    // otherwise take processor time from the start-up the player waits for.
+    private readonly TaskCompletionSource _firstFrameShown = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private static readonly TimeSpan SoundsAtTheLatest = TimeSpan.FromSeconds(3);
     private Task<SceneStart>? _start;
     // Null until LoadContent, which MonoGame calls before the first Update; a start that fails there closes with them null.
     private FileAnalytics? _analytics;
@@ -59,6 +63,7 @@ public sealed class GafferGame : Game
     // Input came since the last drawn frame: the widgets take it when that frame is drawn.
     private bool _inputSinceDrawn = true;
     private bool _wasHidden;
+    private bool _allPicturesMade;
     private PlayerSettings _settings = null!; // made in LoadContent, as the parts above
     private bool _displayChanged;
 
@@ -72,9 +77,9 @@ public sealed class GafferGame : Game
         _dataFolder = dataFolder;
         _log = log;
         _sinceStart = sinceStart;
-        // Sounds are made on worker threads while the window and GL come up, and so is the scene; pictures are
-        // painted when first drawn.
-        _sounds = MonoGameAudio.SynthesiseAll();
+        // The scene is made on a worker thread while the window and GL come up; the sounds after the first frame
+        // (or after a while, for a window that is not shown); pictures are painted when first drawn.
+        _sounds = MonoGameAudio.SynthesiseAll(Task.WhenAny(_firstFrameShown.Task, Task.Delay(SoundsAtTheLatest)));
         if (dataProblem != null) _notices.Set("data-folder", "Playing without saving: {0}.", false, dataProblem);
         _start = SceneStart.Begin(options, dataFolder, folderInUse, log, _notices, _sounds);
         _renderer = new SceneRenderer(log, options.CheckRedraw);
@@ -176,12 +181,9 @@ public sealed class GafferGame : Game
             base.Update(gameTime);
             return;
         }
-        if (_audio.Update())
-        {
-            // The sounds now live in sound buffers: let the working copies go.
-            _sounds = null;
-            if (_renderer.FirstFrameDrawn) ReturnStartUpMemory();
-        }
+        // The sounds now live in sound buffers: their working copies can go.
+        if (_audio.Update()) _sounds = null;
+        bool makingPictures = MakePictures();
         bool inputChanged = _input.Take();
         _window.KeepPlace();
         bool sized = _window.FollowWindowSize();
@@ -230,7 +232,7 @@ public sealed class GafferGame : Game
         _wasHidden = hidden;
         bool draw = _renderer.DueFrame(_scene.Version, screenshot, canDraw: sized && !resizing && !hidden);
         _diagnostics.AfterSceneFrame(_scene, _view.TextAreas);
-        _clock.NextTickFor(_scene, busy: _renderer.DrawingWhole || inputChanged || screenshot, hidden);
+        _clock.NextTickFor(_scene, busy: _renderer.DrawingWhole || inputChanged || screenshot || makingPictures, hidden);
         if (!draw)
         {
             SuppressDraw();
@@ -256,13 +258,33 @@ public sealed class GafferGame : Game
         _diagnostics.AfterDrawing(GraphicsDevice, Window, _scene, first);
         base.Draw(gameTime);
         // The frame is on the screen by now: the player does not wait for this.
-        if (first) ReturnStartUpMemory();
+        if (first)
+        {
+            _firstFrameShown.TrySetResult();
+            ReturnStartUpMemory();
+        }
         EndFrame();
     }
 
     /// <summary>
-    /// Start-up leaves megabytes of working buffers behind (the sounds' working copies, the first pictures):
-    /// they are returned once the player sees the game, and again once the sounds have loaded if that came later.
+    /// Once the sounds are in, the pictures not shown yet are made textures, a few in each tick where nothing
+    /// moves (the game ticks at 60 Hz till they are done), so that none is made (and its memory taken) an hour
+    /// into play; the working memory they and the sounds leave goes when the last is made. True while some are
+    /// still to be made in the ticks that follow.
+    /// </summary>
+    private bool MakePictures()
+    {
+        if (_allPicturesMade || _sounds != null || _scene.IsMoving) return false;
+        if (!_sprites.MakeMore()) return true;
+        _allPicturesMade = true;
+        ReturnStartUpMemory();
+        _log.Info($"All {_sprites.Count} pictures made textures, {_sinceStart.ElapsedMilliseconds} ms after start");
+        return false;
+    }
+
+    /// <summary>
+    /// Start-up leaves megabytes of working buffers behind (the sounds' working copies, the pictures' canvases):
+    /// they are returned once the player sees the game, and again once the sounds and every picture are made.
     /// </summary>
     private static void ReturnStartUpMemory()
     {

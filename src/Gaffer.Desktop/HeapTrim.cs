@@ -1,23 +1,45 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Gaffer.Desktop;
 
 /// <summary>
-/// The game allocates little per frame, so the collector's youngest generation, whose budget follows the
-/// processor's cache (about 16 MB with a 32 MB cache), takes many minutes of play to fill, and until it does each
-/// allocation touches memory not touched before: the resident set creeps up by the whole budget. Collecting it
-/// once a minute keeps it within the memory it already uses; a collection of what a minute allocates (a few
-/// hundred kilobytes, nearly all of it garbage) takes well under a millisecond.
+/// Once a minute, hands back what the game's two heaps hold free. The managed heap's youngest generation is kept
+/// small (the project's Gen0MaxBudget) and the whole heap is collected here, so a quiet minute's garbage never
+/// makes the collector touch memory not touched before. The C heap (where the software renderer and the
+/// sound library keep their buffers) keeps the pages of freed blocks until told otherwise: textures and vertex
+/// buffers made and let go by screens and matches would otherwise leave it larger after each.
 /// </summary>
 public sealed class HeapTrim
 {
     private static readonly TimeSpan Every = TimeSpan.FromMinutes(1);
     private long _since = Stopwatch.GetTimestamp();
+    private bool _noCTrim = !OperatingSystem.IsLinux();
 
     public void EndOfFrame()
     {
         if (Stopwatch.GetElapsedTime(_since) < Every) return;
         _since = Stopwatch.GetTimestamp();
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        // Every generation, in the background: the large objects a minute let go (a saved career's text, a
+        // painted picture's buffers) go only with the oldest generation; the frame waits for none of it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        TrimCHeap();
     }
+
+    private void TrimCHeap()
+    {
+        if (_noCTrim) return;
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Not glibc: its own allocator keeps what it keeps.
+            _noCTrim = true;
+        }
+    }
+
+    [DllImport("libc")]
+    private static extern int malloc_trim(nuint pad);
 }

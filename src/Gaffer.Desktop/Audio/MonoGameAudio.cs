@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Audio;
 namespace Gaffer.Desktop.Audio;
 
 /// <summary>
-/// The game's sounds, synthesised at start-up, played through MonoGame. The sound device is opened and the
+/// The game's sounds, synthesised once the game has started, played through MonoGame. The sound device is opened and the
 /// sounds loaded into it on a worker thread while the game starts, never waited for: sources made before
 /// then get their sound when it is there (<see cref="Update"/>). Without a sound device the game runs silent
 /// after one warning: the device is tried once, as a second try reports success but every later call fails.
@@ -19,8 +19,11 @@ public sealed class MonoGameAudio : IAudio
     private bool _ok;
     private bool _paused;
 
-    /// <summary>Synthesises the sounds on worker threads.</summary>
-    public static Task<Dictionary<string, Pcm>> SynthesiseAll()
+    /// <summary>Synthesises the sounds on worker threads, once begin has completed (at once without it).</summary>
+    public static Task<Dictionary<string, Pcm>> SynthesiseAll(Task? begin = null) =>
+        (begin ?? Task.CompletedTask).ContinueWith(_ => Synthesise(), TaskScheduler.Default).Unwrap();
+
+    private static Task<Dictionary<string, Pcm>> Synthesise()
     {
         var jobs = new (string name, Func<Pcm> make)[]
         {

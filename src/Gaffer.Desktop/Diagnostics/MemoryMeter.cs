@@ -70,7 +70,8 @@ public sealed class MemoryMeter
         try
         {
             var m = mallinfo2();
-            return $"C heap {Mb((long)m.uordblks + (long)m.hblkhd)} MB in use; ";
+            // Free blocks held are what a trim could give back; large blocks are mapped on their own.
+            return $"C heap {Mb((long)m.uordblks + (long)m.hblkhd)} MB in use ({Mb((long)m.hblkhd)} MB in large blocks), {Mb((long)m.fordblks)} MB free held; ";
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -82,7 +83,7 @@ public sealed class MemoryMeter
     [DllImport("libc")]
     private static extern MallInfo2 mallinfo2();
 
-    /// <summary>glibc's struct mallinfo2: uordblks is the heap in use, hblkhd what is mapped for large blocks.</summary>
+    /// <summary>glibc's struct mallinfo2: uordblks is the heap in use, hblkhd what is mapped for large blocks, fordblks the free blocks kept.</summary>
     [StructLayout(LayoutKind.Sequential)]
     private readonly struct MallInfo2
     {

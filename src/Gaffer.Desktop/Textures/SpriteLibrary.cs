@@ -11,12 +11,14 @@ namespace Gaffer.Desktop.Textures;
 /// for n below game.json's faceCount, "stars/{0..10}", "trophy/0", "ball", "pitch/blue|green|yellow", the
 /// match overlay's "shade/overlay" and the slider parts "slider/knob", "slider/knob-hover", "slider/stop".
 /// A picture is painted and made a texture the first time it is drawn (one the game prepared is painted earlier,
-/// on a worker thread): a start-up or a screen pays only for the pictures it shows (the play menu shows a
-/// handful of the 130), and pictures never shown cost no memory.
+/// on a worker thread): the start-up pays only for the pictures it shows (the play menu shows a handful of the
+/// 130). Once the game has started, the rest are made a few at a time (<see cref="MakeMore"/>).
 /// An unknown name gets a neutral placeholder and one warning.
 /// </summary>
 public sealed class SpriteLibrary : IDisposable
 {
+    // Pictures painted at once on worker threads while the rest are made: a few, as each holds a canvas's memory.
+    private const int PaintingAtOnce = 4;
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
     private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
     private readonly ILog _log;
@@ -98,6 +100,17 @@ public sealed class SpriteLibrary : IDisposable
         if (_pictures.TryTake(name, out var picture)) return _textures[name] = picture.ToTexture(_device);
         if (_warned.Add(name)) _log.Warning($"No picture named \"{name}\"; a placeholder is drawn");
         return Placeholder;
+    }
+
+    /// <summary>
+    /// Makes textures of the pictures not drawn yet, a few each call: painted on worker threads, a handful at a
+    /// time, and made textures here once painted, so a call never waits. True once every picture is a texture.
+    /// </summary>
+    public bool MakeMore()
+    {
+        while (_pictures.TryTakePainted(out var name, out var picture)) _textures[name] = picture.ToTexture(_device);
+        _pictures.PrepareMore(PaintingAtOnce);
+        return _pictures.AllTaken;
     }
 
     private static Canvas Painted(int w, int h, Action<Canvas> paint)
