@@ -10,18 +10,22 @@ public class PreferenceFileWindowTests
 {
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(10);
 
+    /// <summary>A first run in the data folder: the team on show is chosen, which saves the career, and the game is closed.</summary>
+    private static void ChooseATeamAndClose(string data)
+    {
+        using var first = GameProcess.Start(data);
+        first.PressButton("ConfirmTeamButton");
+        Thread.Sleep(300);
+        Assert.True(first.Close(Wait));
+    }
+
     [SkippableFact]
     public void AChosenTeamIsSavedToTheFileAndTheNextRunContinuesTheCareer()
     {
         var data = Directory.CreateTempSubdirectory("gaffer-test-").FullName;
         try
         {
-            using (var first = GameProcess.Start(data))
-            {
-                first.PressButton("ConfirmTeamButton");
-                Thread.Sleep(300);
-                Assert.True(first.Close(Wait));
-            }
+            ChooseATeamAndClose(data);
             var prefs = File.ReadAllText(Path.Combine(data, "prefs.json"));
             Assert.Matches("\"playerTeam\": *[0-9]+", prefs);
             using var second = GameProcess.Start(data);
@@ -64,12 +68,7 @@ public class PreferenceFileWindowTests
         var data = Directory.CreateTempSubdirectory("gaffer-test-").FullName;
         try
         {
-            using (var first = GameProcess.Start(data))
-            {
-                first.PressButton("ConfirmTeamButton");
-                Thread.Sleep(300);
-                Assert.True(first.Close(Wait));
-            }
+            ChooseATeamAndClose(data);
             var path = Path.Combine(data, "prefs.json");
             var saved = File.ReadAllText(path);
             var versionLine = $"\"{SavedCareer.VersionKey}\": \"{GameVersion.Current}\"";
